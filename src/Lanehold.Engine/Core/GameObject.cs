@@ -1,0 +1,1 @@
+namespace Lanehold.Engine; public class GameObject { }
