@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Lanehold.Game;
 
@@ -21,6 +22,13 @@ public sealed class GameSettings
     };
 
     private static readonly string[] Languages = { "", "en", "vi" };
+
+    // People edit this file by hand: let them comment and leave a trailing comma.
+    private static readonly JsonDocumentOptions ReadOptions = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
 
     public string PrimaryAdsAccount { get; set; } = "lanehold-rv-primary-4f2a91";
     public string SecondaryAdsAccount { get; set; } = "lanehold-rv-secondary-c7e035";
@@ -75,11 +83,7 @@ public sealed class GameSettings
 
         try
         {
-            using var doc = JsonDocument.Parse(text, new JsonDocumentOptions
-            {
-                CommentHandling = JsonCommentHandling.Skip,
-                AllowTrailingCommas = true,
-            });
+            using var doc = JsonDocument.Parse(text, ReadOptions);
             if (doc.RootElement.ValueKind != JsonValueKind.Object)
             {
                 Log($"settings: {path} does not hold a JSON object; using defaults");
@@ -96,15 +100,29 @@ public sealed class GameSettings
         return settings;
     }
 
-    /// <summary>Writes the settings beside any existing file atomically. Never throws.</summary>
-    public void Save(string? path = null)
+    /// <summary>
+    /// Writes the player's preferences into the settings file atomically, keeping whatever
+    /// else the file holds. Build settings are not written: a later build's defaults must
+    /// not be pinned by an old copy. Never throws.
+    /// </summary>
+    public void SavePreferences(string? path = null)
     {
         path ??= DefaultPath();
         var tmp = path + ".tmp";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            var json = JsonSerializer.SerializeToUtf8Bytes(this, new JsonSerializerOptions { WriteIndented = true });
+            var root = ReadObject(path) ?? new JsonObject();
+            foreach (var name in new[] { nameof(Language), nameof(Fullscreen), nameof(PauseOnFocusLoss), nameof(KeyBindings) })
+                foreach (var old in root.Select(p => p.Key).Where(k => k.Equals(name, StringComparison.OrdinalIgnoreCase)).ToList())
+                    root.Remove(old);
+            root[nameof(Language)] = Language;
+            root[nameof(Fullscreen)] = Fullscreen;
+            root[nameof(PauseOnFocusLoss)] = PauseOnFocusLoss;
+            var keys = new JsonObject();
+            foreach (var (action, key) in KeyBindings) keys[action] = key;
+            root[nameof(KeyBindings)] = keys;
+            var json = Encoding.UTF8.GetBytes(root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
             using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write))
             {
                 fs.Write(json);
@@ -116,6 +134,18 @@ public sealed class GameSettings
         {
             Log($"settings: cannot write {path} ({e.Message})");
             try { File.Delete(tmp); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+        }
+    }
+
+    private static JsonObject? ReadObject(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path), null, ReadOptions) as JsonObject : null;
+        }
+        catch (JsonException)
+        {
+            return null;
         }
     }
 

@@ -92,17 +92,21 @@ public class GameSettingsTests : StateTestBase
     }
 
     [Fact]
-    public void Saved_preferences_load_back()
+    public void Saved_preferences_load_back_and_other_entries_stay()
     {
+        var path = Path.Combine(Dir, "sub", "settings.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, "{ \"leaderboardId\": \"mine\", \"fullscreen\": false, // hand-written\n }");
         var s = new GameSettings { Language = "en", Fullscreen = true };
         s.KeyBindings["Skill1"] = "K";
-        var path = Path.Combine(Dir, "sub", "settings.json");
-        s.Save(path);
+        s.SavePreferences(path);
+
         var back = GameSettings.Load(path);
         Assert.Equal("en", back.Language);
         Assert.True(back.Fullscreen);
         Assert.Equal("K", back.KeyBindings["Skill1"]);
-        Assert.Equal(s.GiftCodes, back.GiftCodes);
+        Assert.Equal("mine", back.LeaderboardId);
+        Assert.DoesNotContain("GiftCodes", File.ReadAllText(path));
         Assert.Empty(Logged);
     }
 
