@@ -44,6 +44,7 @@ public class GameManagerTests : StateTestBase
         var fields = typeof(GameManager).GetFields(BindingFlags.Public | BindingFlags.Static)
             .Where(f => !f.IsInitOnly && !f.IsLiteral).ToArray();
         var before = fields.ToDictionary(f => f.Name, f => Snapshot(f.GetValue(null)));
+        _ = new Lanehold.Engine.World();
 
         foreach (var f in fields)
         {

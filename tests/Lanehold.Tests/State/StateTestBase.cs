@@ -28,6 +28,8 @@ public abstract class StateTestBase : IDisposable
         JsonSaveStore.Log = _storeLog;
         SaveGame.Log = _saveLog;
         GameSettings.Log = _settingsLog;
+        SaveGameController.instance = null;
+        SaveGameController.Store = null;
         GameManager.ResetToDefaults();
         try { Directory.Delete(Dir, recursive: true); } catch (IOException) { }
         GC.SuppressFinalize(this);
