@@ -58,7 +58,7 @@ public sealed class UiSprites : IRegistrar
         float s = c.Width;
         if (button)
             c.FillCircleOutlined(s / 2, s / 2, s / 2 - 6, Paint.Linear(new Vector2(0, 6), new Vector2(0, s - 6), Color.Hex(0x5ab8f0), Color.Hex(0x2460b8)), Color.Hex(0x0e2a5a), 4);
-        var ink = button ? Color.White : Color.Hex(on ? 0x3a9a2a : 0xb03a2a);
+        var ink = button ? Color.White : Color.Hex(on ? 0x3a9a2au : 0xb03a2au);
         float k = s / 100f;
         c.FillPolygon(new[] { new Vector2(24 * k, 40 * k), new Vector2(38 * k, 40 * k), new Vector2(54 * k, 26 * k), new Vector2(54 * k, 74 * k), new Vector2(38 * k, 60 * k), new Vector2(24 * k, 60 * k) }, ink);
         if (on)

@@ -48,7 +48,7 @@ public class LeaderboardTests
             using var client = listener.AcceptTcpClient();
             using var stream = client.GetStream();
             var buf = new byte[4096];
-            stream.Read(buf, 0, buf.Length);
+            stream.ReadAtLeast(buf, 1, throwOnEndOfStream: false);
             var bytes = Encoding.UTF8.GetBytes(body);
             var head = $"HTTP/1.1 {status} X\r\nContent-Length: {bytes.Length}\r\nConnection: close\r\n\r\n";
             stream.Write(Encoding.ASCII.GetBytes(head));

@@ -45,12 +45,18 @@ public static class BackgroundPainter
         Func<float, float> ridge = x => h * (0.62f - 0.25f * t.FarHeight) + Wave(x, 1, 70 * t.FarHeight, 3, 4, 11) + MathF.Abs(Wave(x, 5, 30, 7));
         c.FillPolygon(Ridge(h, ridge), Paint.Vertical(h * 0.2f, h, top, bottom));
         // snow caps or glowing seams on the peaks
+        // snow caps (or glowing seams) follow the ridge down from the peaks
         var snow = Color.Hex(t.FarSnow);
-        for (int x = 0; x < W; x += 4)
+        float line = h * 0.5f;
+        var cap = new List<Vector2>();
+        for (int x = 0; x <= W; x += 4) cap.Add(new Vector2(x, ridge(x) - 1));
+        for (int x = W; x >= 0; x -= 4)
         {
             float y = ridge(x);
-            if (y < h * 0.5f) c.FillRect(x, y, 4, (h * 0.5f - y) * 0.35f, snow.WithAlpha(t.Glow ? 0.45f : 0.85f));
+            cap.Add(new Vector2(x, y + MathF.Max(0, line - y) * (0.3f + 0.12f * MathF.Sin(x * 0.05f))));
         }
+        c.FillPolygon(cap.ToArray(), snow.WithAlpha(t.Glow ? 0.5f : 0.9f));
+        c.FillPolygon(Ridge(h, x => ridge(x) + 18 + Wave(x, 4, 10, 9, 17)), bottom.Shade(-0.12f).WithAlpha(0.55f));
         if (t.Glow)
             for (int i = 0; i < 4; i++)
                 Wrapped(140 + i * 256, 60, x => c.GlowCircle(x, ridge(x) + 10, 60, Color.Hex(t.Accent).WithAlpha(0.5f)));
