@@ -33,7 +33,7 @@ public sealed class SkeletonAnimation : Renderer
     /// <summary>Name of the animation on track 0, or null.</summary>
     public string? AnimationName => _current?.animation.name;
 
-    protected internal override void Awake()
+    public override void Awake()
     {
         if (!string.IsNullOrEmpty(startAnimation) && skeletonData != null) SetAnimation(startAnimation!, startLoop);
     }

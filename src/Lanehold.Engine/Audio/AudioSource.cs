@@ -40,7 +40,7 @@ public sealed class AudioSource : Component
         _voice = 0;
     }
 
-    protected internal override void OnDestroy() => Stop();
+    public override void OnDestroy() => Stop();
 }
 
 /// <summary>The master volume of everything heard.</summary>

@@ -37,20 +37,20 @@ public abstract class Component
     /// <summary>Enabled on an object that is active in the hierarchy.</summary>
     public bool isActiveAndEnabled => _enabled && !_destroyed && gameObject.activeInHierarchy;
 
-    public bool IsAlive() => !_destroyed && !gameObject._destroyed;
+    public bool IsAlive() => !_destroyed && gameObject.IsAlive();
 
-    protected internal virtual void Awake() { }
-    protected internal virtual void OnEnable() { }
-    protected internal virtual void Start() { }
-    protected internal virtual void Update() { }
-    protected internal virtual void OnDisable() { }
-    protected internal virtual void OnDestroy() { }
+    public virtual void Awake() { }
+    public virtual void OnEnable() { }
+    public virtual void Start() { }
+    public virtual void Update() { }
+    public virtual void OnDisable() { }
+    public virtual void OnDestroy() { }
     /// <summary>A trigger contact began with <paramref name="other"/> (reported once per contact).</summary>
-    protected internal virtual void OnTriggerEnter2D(BoxCollider2D other) { }
+    public virtual void OnTriggerEnter2D(BoxCollider2D other) { }
     /// <summary>A solid body landed on or hit <paramref name="other"/>.</summary>
-    protected internal virtual void OnCollisionEnter2D(BoxCollider2D other) { }
-    protected internal virtual void OnApplicationPause(bool paused) { }
-    protected internal virtual void OnApplicationQuit() { }
+    public virtual void OnCollisionEnter2D(BoxCollider2D other) { }
+    public virtual void OnApplicationPause(bool paused) { }
+    public virtual void OnApplicationQuit() { }
 
     public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>

@@ -20,7 +20,7 @@ public sealed class Joystick : Component
     private bool _moving;
     private const float DeadZone = 0.25f;
 
-    protected internal override void Update()
+    public override void Update()
     {
         var input = gameObject.world.Input;
         var center = transform.position2;
@@ -57,7 +57,7 @@ public sealed class Joystick : Component
         }
     }
 
-    protected internal override void OnDisable()
+    public override void OnDisable()
     {
         _dragging = false;
         if (knob != null) knob.localPosition = new Vector3(0, 0, knob.localPosition.Z);
