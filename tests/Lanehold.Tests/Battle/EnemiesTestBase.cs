@@ -52,6 +52,7 @@ public abstract class EnemiesTestBase : IDisposable
         box.size = new Vector2(width, 3f);
         box.offset = new Vector2(0f, 1.5f);
         var house = go.AddComponent<MyHouse>();
+        house.clipHealthHouse = go.CreateChild("bar").AddComponent<SpriteRenderer>();
         GameManager.AllUnit.Add(go);
         return house;
     }
