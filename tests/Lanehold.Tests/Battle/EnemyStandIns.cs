@@ -44,7 +44,7 @@ public static class EnemyStandIns
     {
         if (_done) return;
         _done = true;
-        for (int k = 0; k < EnemyTemplates.KindCount; k++) Rig("Enemy/" + k, () => Character(k));
+        for (int k = 0; k < EnemyTemplates.KindCount; k++) { int kind = k; Rig("Enemy/" + kind, () => Character(kind)); }
         foreach (var (name, events) in EffectEvents) Rig("Enemy/" + name, () => Effect(name, events));
         foreach (var name in EnemyTuning.Projectiles.Keys) Rig("Enemy/" + name, () => Effect(name, Array.Empty<(string, float)>()));
 
