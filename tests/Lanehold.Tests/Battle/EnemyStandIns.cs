@@ -38,12 +38,11 @@ public static class EnemyStandIns
     /// <summary>Paths this process stood in for (so art checks can tell real rigs from stand-ins).</summary>
     public static readonly HashSet<string> StoodIn = new();
 
-    private static bool _done;
-
     public static void Ensure()
     {
-        if (_done) return;
-        _done = true;
+        // other tests may wipe the catalogues; put the enemy side back first
+        if (!SpriteCatalog.Has(EnemyTemplates.BarBack)) new EnemySprites().Register();
+        if (!Resources.Has(EnemyTemplates.PathOf(0))) new EnemyTemplates().Register();
         for (int k = 0; k < EnemyTemplates.KindCount; k++) { int kind = k; Rig("Enemy/" + kind, () => Character(kind)); }
         foreach (var (name, events) in EffectEvents) Rig("Enemy/" + name, () => Effect(name, events));
         foreach (var name in EnemyTuning.Projectiles.Keys) Rig("Enemy/" + name, () => Effect(name, Array.Empty<(string, float)>()));
