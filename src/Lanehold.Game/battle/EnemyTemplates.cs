@@ -12,7 +12,7 @@ public sealed class EnemyTemplates : IRegistrar
     public RegistrarStage Stage => RegistrarStage.Templates;
 
     public const int KindCount = 18;
-    public const string BarBack = "Enemy/hpBack", BarFront = "Enemy/hpFront";
+    public const string BarBack = EnemyHudSprites.BarBack, BarFront = EnemyHudSprites.BarFront;
 
     public static string PathOf(int kind) => "Enemy/" + kind;
 
