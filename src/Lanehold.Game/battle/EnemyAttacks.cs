@@ -139,10 +139,7 @@ public sealed partial class Enemy
         if (skeleton != null) skeleton.FlipX = true;
     }
 
-    /// <summary>
-    /// A shot that does not home by itself is thrown at the target's chest; with no target left it flies
-    /// straight on.
-    /// </summary>
+    /// <summary>An aimed shot is thrown at the target's chest; with no target left it flies straight on.</summary>
     private static void Launch(GameObject shot, string name, Transform? target)
     {
         if (!EnemyTuning.Projectiles.TryGetValue(name, out var kind) || kind.launchSpeed <= 0f) return;

@@ -145,6 +145,9 @@ public class EnemiesBehaviourTests : EnemiesTestBase
         {
             Assert.Equal(e.damageEnemy, b.damageBl);
             if (targetGone) Assert.Null(b.posP);
+            // whatever happened to its target, a shot keeps flying ahead
+            var body = b.GetComponent<Rigidbody2D>();
+            if (b.typeOfbullet != 11) Assert.True(body!.velocity.X < -1f, $"{b.name} stands still");
         }
     }
 
