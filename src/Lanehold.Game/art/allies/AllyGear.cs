@@ -1,0 +1,4 @@
+namespace Lanehold.Game;
+
+/// <summary>What a unit kind carries: the gear decides its parts and how it attacks.</summary>
+public enum AllyGear { MaceShield, Rifle, LongRifle, Flamer, Staff, Mortar, Mech }

@@ -1,0 +1,18 @@
+using Lanehold.Engine;
+
+namespace Lanehold.Game;
+
+/// <summary>Registers the seven unit rigs "Unit/0" … "Unit/6".</summary>
+public sealed class AllyRigs : IRegistrar
+{
+    public RegistrarStage Stage => RegistrarStage.Rigs;
+
+    public void Register()
+    {
+        foreach (var k in AllyLook.Kinds)
+        {
+            var look = k;
+            SkeletonLibrary.Register(AllyTemplates.PathOf(look.Kind), () => AllyRig.Build(look));
+        }
+    }
+}

@@ -1,0 +1,18 @@
+using Lanehold.Engine;
+
+namespace Lanehold.Game;
+
+/// <summary>A look-only effect (a muzzle flash): it goes away when its animation has played once.</summary>
+public sealed class RemoveWhenDone : Component
+{
+    private SkeletonAnimation? _anim;
+
+    public override void Awake()
+    {
+        _anim = GetComponentInChildren<SkeletonAnimation>(true);
+        if (_anim != null) _anim.Complete += Done;
+        else Destroy(gameObject);
+    }
+
+    private void Done(TrackEntry entry) => Destroy(gameObject);
+}
