@@ -37,6 +37,11 @@ public sealed class UnitCard : Component
     /// <summary>The tutorial's free Sniper comes on the stage numbered 3 at this tutorial stage.</summary>
     public const int TutorialStage = 5, TutorialStageIndex = 2, TutorialKind = 2;
 
+    /// <summary>Card size on the HUD, and where its texts sit.</summary>
+    public static readonly Vector2 Size = new(1.3f, 1.5f);
+    public static readonly Vector3 TextAt = new(0.05f, -0.56f, -0.02f);
+    public const string BackSprite = "ally_card", ShadeSprite = "ally_card_shade";
+
     private BoxCollider2D? _touch;
     private int _shownCount = int.MinValue;
     private WaitForSeconds? _cooldownStep;
@@ -145,5 +150,59 @@ public sealed class UnitCard : Component
         }
         Layermask?.SetActive(false);
         if (_touch != null) _touch.enabled = true;
+    }
+
+    /// <summary>
+    /// Builds a card object of its own under <paramref name="parent"/> (a HUD that has no card slots of
+    /// its own): touch collider (disabled), key 1 … 4, the hidden text group and the hidden overlay.
+    /// </summary>
+    public static UnitCard Build(Transform parent, int slot)
+    {
+        var go = new GameObject("Card" + slot) { layer = Layers.UI };
+        go.transform.SetParent(parent, false);
+        var back = go.AddComponent<SpriteRenderer>();
+        back.sprite = BackSprite;
+        back.size = Size;
+        back.sortingLayerName = "Layer1";
+        back.sortingOrder = 10;
+        var touch = go.AddComponent<BoxCollider2D>();
+        touch.size = Size;
+        touch.enabled = false;
+        go.AddComponent<Button>().hotkey = Key.Digit1 + slot;
+
+        var texts = go.CreateChild("textMesh", TextAt);
+        var countText = Text(texts, "count", TextAnchor.Right, Color.White);
+        var maxText = Text(texts, "max", TextAnchor.Left, Color.Hex(0xffd860));
+        texts.SetActive(false);
+
+        var mask = go.CreateChild("Layermask", new Vector3(0f, 0f, -0.03f));
+        var shade = mask.AddComponent<SpriteRenderer>();
+        shade.sprite = ShadeSprite;
+        shade.size = Size;
+        shade.sortingLayerName = "Layer1";
+        shade.sortingOrder = 14;
+        shade.clipRect = Rect.Unit;
+        mask.SetActive(false);
+
+        var card = go.AddComponent<UnitCard>();
+        card.typeOfCard = slot;
+        card.textMesh = texts;
+        card.Layermask = mask;
+        card.ClipUnit = shade;
+        card.textMeshCount = countText;
+        card.textMeshMax = maxText;
+        return card;
+    }
+
+    private static TextMesh Text(GameObject group, string name, TextAnchor anchor, Color color)
+    {
+        var t = group.CreateChild(name).AddComponent<TextMesh>();
+        t.anchor = anchor;
+        t.fontSize = 0.34f;
+        t.color = color;
+        t.outlineWidth = 0.07f;
+        t.sortingLayerName = "Layer1";
+        t.sortingOrder = 20;
+        return t;
     }
 }

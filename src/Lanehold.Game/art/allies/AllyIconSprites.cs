@@ -30,6 +30,9 @@ public sealed class AllyIconSprites : IRegistrar
         SpriteCatalog.Register(BarFill, 90, 12, 100f, c =>
             c.FillRoundRect(0, 0, c.Width, c.Height, 4, Paint.Vertical(0, c.Height, Color.Hex(0x9af0ff), Color.Hex(0x3ac0e0), Color.Hex(0x1a7ab0))));
         SpriteCatalog.Register(Poison, 60, 60, 100f, PaintPoison);
+        SpriteCatalog.Register(UnitCard.BackSprite, 130, 150, 100f, PaintCard);
+        SpriteCatalog.Register(UnitCard.ShadeSprite, 130, 150, 100f, c =>
+            c.FillRoundRect(3, 3, c.Width - 6, c.Height - 6, 12, Color.Hex(0x05060c).WithAlpha(0.72f)));
     }
 
     private static void PaintIcon(Canvas c, AllyLook k)
@@ -82,6 +85,15 @@ public sealed class AllyIconSprites : IRegistrar
             case AllyGearSprites.Mortar: AllyGearSprites.PaintMortar(c, k0, w, h); break;
         }
         c.PopTransform();
+    }
+
+    /// <summary>A card: a steel-blue panel with a gold rim and a dark strip for the count.</summary>
+    private static void PaintCard(Canvas c)
+    {
+        float w = c.Width, h = c.Height;
+        c.FillRoundRectOutlined(3, 3, w - 6, h - 6, 12, Paint.Vertical(3, h, Color.Hex(0x3a5a8a), Color.Hex(0x22344f), Color.Hex(0x141e30)), Color.Hex(0xe2b43c), 4f);
+        c.FillRoundRect(10, h - 34, w - 20, 24, 8, Color.Hex(0x0a0e18).WithAlpha(0.75f));
+        c.StrokePolyline(new Vector2[] { new(12, 12), new(w - 12, 12) }, 2f, Color.White.WithAlpha(0.25f));
     }
 
     private static void PaintPoison(Canvas c)
