@@ -40,9 +40,7 @@ public static class EnemyStandIns
 
     public static void Ensure()
     {
-        // other tests may wipe the catalogues; put the enemy side back first
-        if (!SpriteCatalog.Has(EnemyTemplates.BarBack)) new EnemyHudSprites().Register();
-        if (!Resources.Has(EnemyTemplates.PathOf(0))) new EnemyTemplates().Register();
+        // called after every world set-up: a wiped catalogue has been registered afresh without them
         for (int k = 0; k < EnemyTemplates.KindCount; k++) { int kind = k; Rig("Enemy/" + kind, () => Character(kind)); }
         foreach (var (name, events) in EffectEvents) Rig("Enemy/" + name, () => Effect(name, events));
         foreach (var name in EnemyTuning.Projectiles.Keys) Rig("Enemy/" + name, () => Effect(name, Array.Empty<(string, float)>()));
