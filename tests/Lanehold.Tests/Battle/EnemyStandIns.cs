@@ -35,9 +35,6 @@ public static class EnemyStandIns
         ["atkEnemy17"] = new[] { ("attack", 0.5f) },
     };
 
-    /// <summary>Paths this process stood in for (so art checks can tell real rigs from stand-ins).</summary>
-    public static readonly HashSet<string> StoodIn = new();
-
     public static void Ensure()
     {
         // called after every world set-up: a wiped catalogue has been registered afresh without them
@@ -73,14 +70,12 @@ public static class EnemyStandIns
     private static void Rig(string path, Func<SkeletonData> build)
     {
         if (SkeletonLibrary.Has(path)) return;
-        StoodIn.Add(path);
         SkeletonLibrary.Register(path, build);
     }
 
     private static void Template(string path, Func<GameObject> build)
     {
         if (Resources.Has(path)) return;
-        StoodIn.Add(path);
         Resources.Register(path, build);
     }
 
