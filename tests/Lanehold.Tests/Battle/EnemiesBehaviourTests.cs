@@ -157,14 +157,21 @@ public class EnemiesBehaviourTests : EnemiesTestBase
         House(9f);
         var e = Spawn(1, 10.2f);
         GameObject? shot = null, fx = null;
+        Vector2 velocity = default;
+        bool mirrored = false;
         StepWatching(40, () =>
         {
-            shot ??= World.Objects.FirstOrDefault(o => o.IsAlive() && o.name == "Enemy/blEnemy1");
+            if (shot == null)
+            {
+                shot = World.Objects.FirstOrDefault(o => o.IsAlive() && o.name == "Enemy/blEnemy1");
+                velocity = shot?.GetComponent<Rigidbody2D>()!.velocity ?? default;
+                mirrored = shot?.GetComponent<SkeletonAnimation>()!.FlipX ?? false;
+            }
             fx ??= World.Objects.FirstOrDefault(o => o.IsAlive() && o.name == "Enemy/atkEnemy1");
         });
         Assert.NotNull(shot);
-        Assert.Equal(-4f, shot!.GetComponent<Rigidbody2D>()!.velocity.X, 0.001f);
-        Assert.True(shot.GetComponent<SkeletonAnimation>()!.FlipX);
+        Assert.Equal(-4f, velocity.X, 0.001f);
+        Assert.True(mirrored);
         Assert.NotNull(fx);
         Assert.Same(e.transform, fx!.transform.parent);
         Assert.Equal(-1f, fx.transform.localScale.X);
