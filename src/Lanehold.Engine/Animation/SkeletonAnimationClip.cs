@@ -1,0 +1,256 @@
+namespace Lanehold.Engine;
+
+/// <summary>How a key moves to the next one.</summary>
+public enum KeyCurve { Linear, Smooth, EaseIn, EaseOut, Stepped }
+
+public struct BoneKey
+{
+    public float time, x, y, rotation, scaleX, scaleY;
+    public KeyCurve curve;
+}
+
+public struct SlotKey
+{
+    public float time;
+    public Color color;
+    /// <summary>Sprite shown from this key on (a frame swap), or null to keep the part's own.</summary>
+    public string? sprite;
+    public KeyCurve curve;
+}
+
+/// <summary>Keys of one bone: offsets added to the set-up pose (scales multiply).</summary>
+public sealed class BoneTimeline
+{
+    public int bone;
+    public readonly List<BoneKey> keys = new();
+}
+
+/// <summary>Keys of one part: tint and alpha, and frame swaps.</summary>
+public sealed class SlotTimeline
+{
+    public int slot;
+    public readonly List<SlotKey> keys = new();
+}
+
+/// <summary>A named moment of an animation ("attack1_1": the hit).</summary>
+public readonly struct AnimEventKey
+{
+    public readonly string name;
+    public readonly float time;
+    public AnimEventKey(string name, float time) { this.name = name; this.time = time; }
+}
+
+/// <summary>
+/// One named animation: its length in seconds, bone keys, part keys and events at fixed times.
+/// The builder methods take keys as (time, values…) in order of time.
+/// </summary>
+public sealed class SkeletonAnimationClip
+{
+    public readonly SkeletonData data;
+    public readonly string name;
+    public readonly float duration;
+    public readonly List<BoneTimeline> boneTimelines = new();
+    public readonly List<SlotTimeline> slotTimelines = new();
+    public readonly List<AnimEventKey> events = new();
+
+    internal SkeletonAnimationClip(SkeletonData data, string name, float duration)
+    {
+        this.data = data;
+        this.name = name;
+        this.duration = duration;
+    }
+
+    private BoneTimeline BoneLine(string bone)
+    {
+        int i = data.BoneIndex(bone);
+        foreach (var t in boneTimelines) if (t.bone == i) return t;
+        var line = new BoneTimeline { bone = i };
+        boneTimelines.Add(line);
+        return line;
+    }
+
+    private SlotTimeline SlotLine(string slot)
+    {
+        int i = data.SlotIndex(slot);
+        foreach (var t in slotTimelines) if (t.slot == i) return t;
+        var line = new SlotTimeline { slot = i };
+        slotTimelines.Add(line);
+        return line;
+    }
+
+    /// <summary>Full pose keys for a bone: (time, dx, dy, rotation, scaleX, scaleY).</summary>
+    public SkeletonAnimationClip Pose(string bone, KeyCurve curve, params (float t, float x, float y, float rot, float sx, float sy)[] keys)
+    {
+        var line = BoneLine(bone);
+        foreach (var k in keys)
+            Insert(line.keys, new BoneKey { time = k.t, x = k.x, y = k.y, rotation = k.rot, scaleX = k.sx, scaleY = k.sy, curve = curve });
+        return this;
+    }
+
+    /// <summary>Rotation keys (degrees added to the set-up pose), smooth between keys.</summary>
+    public SkeletonAnimationClip Rotate(string bone, params (float t, float deg)[] keys) => Rotate(bone, KeyCurve.Smooth, keys);
+
+    public SkeletonAnimationClip Rotate(string bone, KeyCurve curve, params (float t, float deg)[] keys)
+    {
+        var line = BoneLine(bone);
+        foreach (var k in keys) Merge(line, k.t, curve, (ref BoneKey b) => b.rotation = k.deg);
+        return this;
+    }
+
+    /// <summary>Translation keys (units added to the set-up pose).</summary>
+    public SkeletonAnimationClip Move(string bone, params (float t, float x, float y)[] keys) => Move(bone, KeyCurve.Smooth, keys);
+
+    public SkeletonAnimationClip Move(string bone, KeyCurve curve, params (float t, float x, float y)[] keys)
+    {
+        var line = BoneLine(bone);
+        foreach (var k in keys) Merge(line, k.t, curve, (ref BoneKey b) => { b.x = k.x; b.y = k.y; });
+        return this;
+    }
+
+    /// <summary>Scale keys (factors of the set-up pose).</summary>
+    public SkeletonAnimationClip Scale(string bone, params (float t, float sx, float sy)[] keys) => Scale(bone, KeyCurve.Smooth, keys);
+
+    public SkeletonAnimationClip Scale(string bone, KeyCurve curve, params (float t, float sx, float sy)[] keys)
+    {
+        var line = BoneLine(bone);
+        foreach (var k in keys) Merge(line, k.t, curve, (ref BoneKey b) => { b.scaleX = k.sx; b.scaleY = k.sy; });
+        return this;
+    }
+
+    /// <summary>Alpha keys of a part (its tint keeps its colour).</summary>
+    public SkeletonAnimationClip Alpha(string slot, params (float t, float a)[] keys)
+    {
+        var line = SlotLine(slot);
+        var baseColor = data.slots[line.slot].color;
+        foreach (var k in keys) InsertSlot(line, new SlotKey { time = k.t, color = baseColor.WithAlpha(k.a), curve = KeyCurve.Linear });
+        return this;
+    }
+
+    /// <summary>Tint keys of a part (colour with alpha).</summary>
+    public SkeletonAnimationClip Tint(string slot, params (float t, Color c)[] keys)
+    {
+        var line = SlotLine(slot);
+        foreach (var k in keys) InsertSlot(line, new SlotKey { time = k.t, color = k.c, curve = KeyCurve.Linear });
+        return this;
+    }
+
+    /// <summary>Frame swaps of a part: from each key's time on, it shows that sprite.</summary>
+    public SkeletonAnimationClip Frames(string slot, params (float t, string sprite)[] keys)
+    {
+        var line = SlotLine(slot);
+        var baseColor = data.slots[line.slot].color;
+        foreach (var k in keys)
+        {
+            // a frame key keeps the colour the part has at that time
+            var color = baseColor;
+            foreach (var e in line.keys) if (e.time <= k.t) color = e.color;
+            InsertSlot(line, new SlotKey { time = k.t, color = color, sprite = k.sprite, curve = KeyCurve.Stepped });
+        }
+        return this;
+    }
+
+    /// <summary>A named event at a time within the animation.</summary>
+    public SkeletonAnimationClip Event(string eventName, float time)
+    {
+        events.Add(new AnimEventKey(eventName, Math.Clamp(time, 0f, duration)));
+        events.Sort((a, b) => a.time.CompareTo(b.time));
+        return this;
+    }
+
+    private delegate void Setter(ref BoneKey key);
+
+    private static void Merge(BoneTimeline line, float t, KeyCurve curve, Setter set)
+    {
+        for (int i = 0; i < line.keys.Count; i++)
+        {
+            if (MathF.Abs(line.keys[i].time - t) < 1e-5f)
+            {
+                var k = line.keys[i];
+                set(ref k);
+                k.curve = curve;
+                line.keys[i] = k;
+                return;
+            }
+        }
+        // a new key starts from the pose the timeline has at that moment, so separate channels combine
+        var fresh = Sample(line, t);
+        fresh.time = t;
+        fresh.curve = curve;
+        set(ref fresh);
+        Insert(line.keys, fresh);
+    }
+
+    private static void Insert(List<BoneKey> keys, BoneKey k)
+    {
+        int i = keys.FindIndex(e => e.time > k.time);
+        if (i < 0) keys.Add(k); else keys.Insert(i, k);
+    }
+
+    private static void InsertSlot(SlotTimeline line, SlotKey k)
+    {
+        line.keys.RemoveAll(e => MathF.Abs(e.time - k.time) < 1e-5f && (e.sprite == null) == (k.sprite == null));
+        int i = line.keys.FindIndex(e => e.time > k.time);
+        if (i < 0) line.keys.Add(k); else line.keys.Insert(i, k);
+    }
+
+    internal static float Shape(KeyCurve curve, float u) => curve switch
+    {
+        KeyCurve.Linear => u,
+        KeyCurve.Smooth => u * u * (3f - 2f * u),
+        KeyCurve.EaseIn => u * u,
+        KeyCurve.EaseOut => 1f - (1f - u) * (1f - u),
+        KeyCurve.Stepped => 0f,
+        _ => u,
+    };
+
+    /// <summary>The bone offsets at time t (identity offsets with no keys).</summary>
+    public static BoneKey Sample(BoneTimeline line, float t)
+    {
+        var keys = line.keys;
+        if (keys.Count == 0) return new BoneKey { scaleX = 1f, scaleY = 1f };
+        if (t <= keys[0].time) return keys[0];
+        for (int i = 0; i < keys.Count - 1; i++)
+        {
+            var a = keys[i];
+            var b = keys[i + 1];
+            if (t < b.time)
+            {
+                float u = Shape(a.curve, (t - a.time) / Math.Max(1e-6f, b.time - a.time));
+                return new BoneKey
+                {
+                    time = t,
+                    x = a.x + (b.x - a.x) * u,
+                    y = a.y + (b.y - a.y) * u,
+                    rotation = a.rotation + (b.rotation - a.rotation) * u,
+                    scaleX = a.scaleX + (b.scaleX - a.scaleX) * u,
+                    scaleY = a.scaleY + (b.scaleY - a.scaleY) * u,
+                };
+            }
+        }
+        return keys[^1];
+    }
+
+    /// <summary>The part's colour and sprite at time t.</summary>
+    public static void SampleSlot(SlotTimeline line, float t, ref Color color, ref string sprite)
+    {
+        var keys = line.keys;
+        if (keys.Count == 0) return;
+        // frame swaps: the last sprite key at or before t
+        for (int i = keys.Count - 1; i >= 0; i--)
+            if (keys[i].sprite != null && keys[i].time <= t + 1e-6f) { sprite = keys[i].sprite!; break; }
+        // colour: interpolate between colour keys
+        if (t <= keys[0].time) { color = keys[0].color; return; }
+        for (int i = 0; i < keys.Count - 1; i++)
+        {
+            var a = keys[i];
+            var b = keys[i + 1];
+            if (t < b.time)
+            {
+                float u = b.sprite != null && a.color == b.color ? 0f : (t - a.time) / Math.Max(1e-6f, b.time - a.time);
+                color = a.color.Lerp(b.color, u);
+                return;
+            }
+        }
+        color = keys[^1].color;
+    }
+}

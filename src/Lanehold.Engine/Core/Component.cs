@@ -1,0 +1,100 @@
+using System.Collections;
+using System.Numerics;
+
+namespace Lanehold.Engine;
+
+/// <summary>
+/// Base of every component. Life order, once per component:
+///   Awake      inside Instantiate (or AddComponent on a live object), before the placer gets the object back;
+///   OnEnable   right after Awake, and whenever the component or its object becomes active again;
+///   Start      once, at the start of the next frame, before the first Update, so the placer's fields are set;
+///   Update     every frame while enabled and active;
+///   OnDisable  when disabled, deactivated or destroyed;
+///   OnDestroy  when the object (or the component) is destroyed, at the end of the frame.
+/// Contacts, animation callbacks, delayed calls and routines all run on the same frame loop.
+/// </summary>
+public abstract class Component
+{
+    public GameObject gameObject { get; internal set; } = null!;
+    public Transform transform => gameObject.transform;
+    public string tag => gameObject.tag;
+    public string name => gameObject.name;
+
+    private bool _enabled = true;
+    internal bool _awake, _started, _destroyed, _enabledCalled, _queuedStart;
+
+    public bool enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value) return;
+            _enabled = value;
+            gameObject.world.OnComponentEnabledChanged(this);
+        }
+    }
+
+    /// <summary>Enabled on an object that is active in the hierarchy.</summary>
+    public bool isActiveAndEnabled => _enabled && !_destroyed && gameObject.activeInHierarchy;
+
+    public bool IsAlive() => !_destroyed && gameObject.IsAlive();
+
+    public virtual void Awake() { }
+    public virtual void OnEnable() { }
+    public virtual void Start() { }
+    public virtual void Update() { }
+    public virtual void OnDisable() { }
+    public virtual void OnDestroy() { }
+    /// <summary>A trigger contact began with <paramref name="other"/> (reported once per contact).</summary>
+    public virtual void OnTriggerEnter2D(BoxCollider2D other) { }
+    /// <summary>A solid body landed on or hit <paramref name="other"/>.</summary>
+    public virtual void OnCollisionEnter2D(BoxCollider2D other) { }
+    public virtual void OnApplicationPause(bool paused) { }
+    public virtual void OnApplicationQuit() { }
+
+    public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
+        gameObject.GetComponentInChildren<T>(includeInactive);
+
+    // --- routines and delayed calls: both count scaled time (unless asked otherwise) and die with the object.
+
+    /// <summary>Starts a routine; it runs at once up to its first wait.</summary>
+    public Routine StartCoroutine(IEnumerator routine) => gameObject.world.Scheduler.Start(this, routine);
+    public void StopCoroutine(Routine? routine) { if (routine != null) gameObject.world.Scheduler.Stop(routine); }
+    public void StopAllCoroutines() => gameObject.world.Scheduler.StopAll(this);
+
+    /// <summary>Calls the parameterless method named <paramref name="methodName"/> after <paramref name="delay"/> seconds.</summary>
+    public void Invoke(string methodName, float delay) =>
+        gameObject.world.Scheduler.Invoke(this, methodName, delay, MethodCache.Get(this, methodName));
+
+    /// <summary>Calls <paramref name="action"/> after the delay under the given name (cancellable by name).</summary>
+    public void Invoke(string callName, float delay, Action action) =>
+        gameObject.world.Scheduler.Invoke(this, callName, delay, action);
+
+    public void CancelInvoke(string methodName) => gameObject.world.Scheduler.Cancel(this, methodName);
+    public void CancelInvoke() => gameObject.world.Scheduler.CancelAll(this);
+    public bool IsInvoking(string methodName) => gameObject.world.Scheduler.IsPending(this, methodName);
+
+    // --- placing and removing objects
+
+    public static GameObject Instantiate(Template template, Vector3 position, float rotation = 0f, Transform? parent = null) =>
+        template.Instantiate(position, rotation, parent);
+
+    public static GameObject Instantiate(string resourcePath, Vector3 position, float rotation = 0f, Transform? parent = null) =>
+        Resources.Load(resourcePath).Instantiate(position, rotation, parent);
+
+    /// <summary>Destroys the object (and its children) at the end of the frame, or after <paramref name="delay"/> seconds.</summary>
+    public static void Destroy(GameObject? obj, float delay = 0f)
+    {
+        if (obj == null || obj._destroyed) return;
+        obj.world.QueueDestroy(obj, delay);
+    }
+
+    public static void Destroy(Component? component)
+    {
+        if (component == null || component._destroyed) return;
+        component.gameObject.world.QueueDestroy(component);
+    }
+
+    public static void DontDestroyOnLoad(GameObject obj) => obj.world.MakePersistent(obj);
+}

@@ -1,0 +1,150 @@
+using System.Numerics;
+
+namespace Lanehold.Engine;
+
+/// <summary>
+/// A thing in the scene: a name, a tag, a layer, an active flag, a transform and components.
+/// Created objects belong to the current <see cref="World"/>.
+/// </summary>
+public sealed class GameObject
+{
+    public string name;
+    public string tag = "Untagged";
+    private int _layer;
+    private bool _activeSelf = true;
+    internal bool _destroyed;
+    internal bool _building;
+    internal bool _persistent;
+    internal readonly List<Component> _components = new();
+    public readonly Transform transform;
+    public readonly World world;
+
+    public GameObject(string name = "GameObject")
+    {
+        this.name = name;
+        transform = new Transform(this);
+        world = World.Current ?? throw new InvalidOperationException("no world is running");
+        _building = world.IsBuilding;
+        world.Register(this);
+    }
+
+    /// <summary>
+    /// False once the object has been destroyed (readers of battle lists skip such entries), and for an
+    /// object of a world that no longer runs (a finished run or test).
+    /// </summary>
+    public bool IsAlive() => !_destroyed && world == World.Current;
+
+    /// <summary>True for a live object; null-safe, for list readers.</summary>
+    public static bool Alive(GameObject? obj) => obj != null && obj.IsAlive();
+
+    public int layer
+    {
+        get => _layer;
+        set { _layer = value; world.Physics.MarkDirty(); }
+    }
+
+    public bool activeSelf => _activeSelf;
+
+    public bool activeInHierarchy
+    {
+        get
+        {
+            for (var t = transform; t != null; t = t.parent)
+                if (!t.gameObject._activeSelf) return false;
+            return true;
+        }
+    }
+
+    public IReadOnlyList<Component> components => _components;
+
+    public void SetActive(bool value)
+    {
+        if (_activeSelf == value || _destroyed) return;
+        bool wasActive = activeInHierarchy;
+        _activeSelf = value;
+        bool nowActive = activeInHierarchy;
+        if (wasActive != nowActive && !_building) world.OnActiveChanged(this, nowActive);
+        world.Physics.MarkDirty();
+    }
+
+    internal void OnParentChanged() => world.Physics.MarkDirty();
+
+    public T AddComponent<T>() where T : Component, new()
+    {
+        var c = new T();
+        Attach(c);
+        return c;
+    }
+
+    public Component AddComponent(Component c)
+    {
+        Attach(c);
+        return c;
+    }
+
+    private void Attach(Component c)
+    {
+        if (_destroyed) throw new InvalidOperationException($"\"{name}\" is destroyed");
+        c.gameObject = this;
+        _components.Add(c);
+        world.OnComponentAdded(c);
+        if (!_building) world.Wake(c);
+    }
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var c in _components)
+            if (c is T t && !c._destroyed) return t;
+        return null;
+    }
+
+    public bool TryGetComponent<T>(out T component) where T : class
+    {
+        component = GetComponent<T>()!;
+        return component != null;
+    }
+
+    /// <summary>This object's component or the first one found in its children, depth first.</summary>
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (includeInactive || _activeSelf)
+        {
+            var own = GetComponent<T>();
+            if (own != null) return own;
+            foreach (var child in transform.children)
+            {
+                var found = child.gameObject.GetComponentInChildren<T>(includeInactive);
+                if (found != null) return found;
+            }
+        }
+        return null;
+    }
+
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var list = new List<T>();
+        Collect(list, includeInactive);
+        return list;
+    }
+
+    private void Collect<T>(List<T> list, bool includeInactive) where T : class
+    {
+        if (!includeInactive && !_activeSelf) return;
+        foreach (var c in _components)
+            if (c is T t && !c._destroyed) list.Add(t);
+        foreach (var child in transform.children) child.gameObject.Collect(list, includeInactive);
+    }
+
+    /// <summary>Creates a child object at a local position.</summary>
+    public GameObject CreateChild(string childName, Vector3 localPos = default)
+    {
+        var go = new GameObject(childName);
+        go.transform.SetParent(transform, false);
+        go.transform.localPosition = localPos;
+        return go;
+    }
+
+    public static GameObject? FindWithTag(string tag) => World.Current?.FindWithTag(tag);
+
+    public override string ToString() => $"GameObject({name})";
+}

@@ -1,0 +1,104 @@
+using System.Numerics;
+
+namespace Lanehold.Engine;
+
+/// <summary>
+/// Position, rotation about z (degrees) and scale of an object, relative to its parent.
+/// World values follow the parent chain; z only orders drawing.
+/// </summary>
+public sealed class Transform
+{
+    public readonly GameObject gameObject;
+    private Vector3 _localPosition;
+    private float _localRotation;
+    private Vector3 _localScale = Vector3.One;
+    private Transform? _parent;
+    internal readonly List<Transform> _children = new();
+
+    internal Transform(GameObject owner) { gameObject = owner; }
+
+    public Transform? parent => _parent;
+    public int childCount => _children.Count;
+    public Transform GetChild(int i) => _children[i];
+    public IReadOnlyList<Transform> children => _children;
+
+    public Vector3 localPosition { get => _localPosition; set => _localPosition = value; }
+    public float localRotation { get => _localRotation; set => _localRotation = value; }
+    public Vector3 localScale { get => _localScale; set => _localScale = value; }
+    /// <summary>Turn about the vertical axis in degrees (a coin spinning): narrows the drawing by its cosine.</summary>
+    public float localSpinY;
+
+    /// <summary>World position.</summary>
+    public Vector3 position
+    {
+        get
+        {
+            if (_parent == null) return _localPosition;
+            var m = _parent.LocalToWorld();
+            var p = Vector2.Transform(new Vector2(_localPosition.X, _localPosition.Y), m);
+            return new Vector3(p.X, p.Y, _localPosition.Z + _parent.position.Z);
+        }
+        set
+        {
+            if (_parent == null) { _localPosition = value; return; }
+            Matrix3x2.Invert(_parent.LocalToWorld(), out var inv);
+            var p = Vector2.Transform(new Vector2(value.X, value.Y), inv);
+            _localPosition = new Vector3(p.X, p.Y, value.Z - _parent.position.Z);
+        }
+    }
+
+    /// <summary>World rotation about z in degrees.</summary>
+    public float rotation
+    {
+        get => _parent == null ? _localRotation : _localRotation + _parent.rotation;
+        set => _localRotation = _parent == null ? value : value - _parent.rotation;
+    }
+
+    /// <summary>World scale (product of the chain; rotation of parents is ignored).</summary>
+    public Vector3 lossyScale => _parent == null ? _localScale : _localScale * _parent.lossyScale;
+
+    public Vector2 position2 => new(position.X, position.Y);
+
+    public Matrix3x2 LocalMatrix() =>
+        Matrix3x2.CreateScale(_localScale.X * (localSpinY == 0f ? 1f : MathF.Cos(localSpinY * MathF.PI / 180f)), _localScale.Y)
+        * Matrix3x2.CreateRotation(_localRotation * MathF.PI / 180f)
+        * Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
+
+    public Matrix3x2 LocalToWorld() => _parent == null ? LocalMatrix() : LocalMatrix() * _parent.LocalToWorld();
+
+    public void Translate(float dx, float dy, float dz = 0) =>
+        _localPosition = new Vector3(_localPosition.X + dx, _localPosition.Y + dy, _localPosition.Z + dz);
+
+    public void Translate(Vector3 d) => Translate(d.X, d.Y, d.Z);
+
+    /// <summary>Re-parents; with <paramref name="worldPositionStays"/> the object keeps its world position.</summary>
+    public void SetParent(Transform? newParent, bool worldPositionStays = true)
+    {
+        if (newParent == _parent) return;
+        for (var p = newParent; p != null; p = p._parent)
+            if (p == this) throw new InvalidOperationException($"cannot parent \"{gameObject.name}\" under its own child");
+        var worldPos = position;
+        var worldRot = rotation;
+        _parent?._children.Remove(this);
+        _parent = newParent;
+        newParent?._children.Add(this);
+        if (worldPositionStays)
+        {
+            position = worldPos;
+            rotation = worldRot;
+        }
+        gameObject.OnParentChanged();
+    }
+
+    /// <summary>Finds a descendant by name (depth first), or null.</summary>
+    public Transform? Find(string name)
+    {
+        foreach (var c in _children)
+        {
+            if (c.gameObject.name == name) return c;
+            var d = c.Find(name);
+            if (d != null) return d;
+        }
+        return null;
+    }
+}

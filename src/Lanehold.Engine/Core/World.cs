@@ -1,0 +1,283 @@
+namespace Lanehold.Engine;
+
+/// <summary>
+/// Everything that runs: objects, their components and the systems that step them.
+/// One frame (<see cref="Step"/>), in order: clock, scene change, set-ups, input, per-frame steps,
+/// delayed calls and routines, physics, animation (events and completions), tweens, destruction.
+/// </summary>
+public sealed class World
+{
+    [ThreadStatic] private static World? _current;
+    public static World? Current => _current;
+
+    public readonly GameTime Time = new();
+    public readonly Scheduler Scheduler;
+    public readonly PhysicsWorld Physics;
+    public readonly AnimationSystem Animation = new();
+    public readonly TweenSystem Tweens = new();
+    public readonly InputState Input = new();
+    public readonly SceneManagerState Scenes = new();
+    public IAudioBackend Audio = new SilentAudio();
+
+    private readonly List<GameObject> _objects = new();
+    private readonly List<Component> _updatables = new();
+    private readonly List<Component> _pendingStart = new();
+    private readonly List<(GameObject obj, double at)> _delayedDestroy = new();
+    private readonly List<GameObject> _destroyNow = new();
+    private readonly List<Component> _destroyComponents = new();
+    private int _buildDepth;
+    private readonly List<GameObject> _built = new();
+
+    public World()
+    {
+        Scheduler = new Scheduler(this);
+        Physics = new PhysicsWorld(this);
+        _current = this;
+    }
+
+    /// <summary>Makes this world the one game code talks to.</summary>
+    public void MakeCurrent() => _current = this;
+
+    public IReadOnlyList<GameObject> Objects => _objects;
+    public int LiveObjectCount { get { int n = 0; foreach (var o in _objects) if (!o._destroyed) n++; return n; } }
+
+    // ----- building templates: awake runs once the whole object is put together
+    internal bool IsBuilding => _buildDepth > 0;
+
+    public void BeginBuild() => _buildDepth++;
+
+    public void EndBuild(GameObject root)
+    {
+        if (--_buildDepth > 0) return;
+        var built = new List<GameObject>(_built);
+        _built.Clear();
+        foreach (var o in built) o._building = false;
+        foreach (var o in built)
+            if (!o._destroyed && o.activeInHierarchy)
+                foreach (var c in o._components.ToArray()) Wake(c);
+    }
+
+    internal void Register(GameObject obj)
+    {
+        _objects.Add(obj);
+        if (obj._building) _built.Add(obj);
+    }
+
+    internal void OnComponentAdded(Component c)
+    {
+        if (c is Collider2DBase) Physics.MarkDirty();
+        if (c is Rigidbody2D rb) Physics.AddBody(rb);
+        if (c is SkeletonAnimation sa) Animation.Add(sa);
+    }
+
+    /// <summary>Awake and enable, when the object is live and active.</summary>
+    internal void Wake(Component c)
+    {
+        if (c._destroyed || !c.gameObject.activeInHierarchy) return;
+        if (!c._awake)
+        {
+            c._awake = true;
+            c.Awake();
+        }
+        if (c.enabled && !c._enabledCalled && !c._destroyed)
+        {
+            c._enabledCalled = true;
+            c.OnEnable();
+        }
+        QueueStart(c);
+    }
+
+    private void QueueStart(Component c)
+    {
+        if (!c._started && !c._queuedStart && c.enabled && !c._destroyed)
+        {
+            c._queuedStart = true;
+            _pendingStart.Add(c);
+        }
+    }
+
+    internal void OnActiveChanged(GameObject obj, bool nowActive)
+    {
+        foreach (var c in obj._components.ToArray())
+        {
+            if (nowActive) Wake(c);
+            else if (c._enabledCalled) { c._enabledCalled = false; c.OnDisable(); }
+        }
+        foreach (var child in obj.transform._children.ToArray())
+            if (child.gameObject.activeSelf) OnActiveChanged(child.gameObject, nowActive);
+    }
+
+    internal void OnComponentEnabledChanged(Component c)
+    {
+        if (c.gameObject._building || c._destroyed) return;
+        if (!c.gameObject.activeInHierarchy) return;
+        if (c.enabled) Wake(c);
+        else if (c._enabledCalled) { c._enabledCalled = false; c.OnDisable(); }
+        if (c is Collider2DBase) Physics.MarkDirty();
+    }
+
+    // ----- lookups
+    public GameObject? FindWithTag(string tag)
+    {
+        foreach (var o in _objects)
+            if (!o._destroyed && o.tag == tag && o.activeInHierarchy) return o;
+        return null;
+    }
+
+    public List<GameObject> FindAllWithTag(string tag)
+    {
+        var list = new List<GameObject>();
+        foreach (var o in _objects)
+            if (!o._destroyed && o.tag == tag && o.activeInHierarchy) list.Add(o);
+        return list;
+    }
+
+    public GameObject? FindByName(string name)
+    {
+        foreach (var o in _objects)
+            if (!o._destroyed && o.name == name) return o;
+        return null;
+    }
+
+    public IEnumerable<T> FindComponents<T>() where T : class
+    {
+        foreach (var o in _objects.ToArray())
+            if (!o._destroyed)
+                foreach (var c in o._components)
+                    if (c is T t && !c._destroyed) yield return t;
+    }
+
+    // ----- persistence across scenes
+    internal void MakePersistent(GameObject obj)
+    {
+        var root = obj.transform;
+        while (root.parent != null) root = root.parent;
+        root.gameObject._persistent = true;
+    }
+
+    // ----- destruction
+    internal void QueueDestroy(GameObject obj, float delay)
+    {
+        if (delay > 0f) _delayedDestroy.Add((obj, Time.time + delay));
+        else _destroyNow.Add(obj);
+    }
+
+    internal void QueueDestroy(Component c) => _destroyComponents.Add(c);
+
+    /// <summary>Destroys at once (scene changes, tests); normal code uses Component.Destroy.</summary>
+    public void DestroyImmediate(GameObject obj)
+    {
+        if (obj._destroyed) return;
+        foreach (var child in obj.transform._children.ToArray()) DestroyImmediate(child.gameObject);
+        foreach (var c in obj._components.ToArray()) DestroyComponentNow(c);
+        obj._destroyed = true;
+        obj.transform.parent?._children.Remove(obj.transform);
+        Scheduler.DropOwnedBy(obj);
+        Tweens.KillTarget(obj);
+        Physics.MarkDirty();
+    }
+
+    private void DestroyComponentNow(Component c)
+    {
+        if (c._destroyed) return;
+        if (c._enabledCalled) { c._enabledCalled = false; c.OnDisable(); }
+        c._destroyed = true;
+        if (c._awake) c.OnDestroy();
+        if (c is Collider2DBase) Physics.MarkDirty();
+    }
+
+    private void ProcessDestroys()
+    {
+        double now = Time.time;
+        for (int i = _delayedDestroy.Count - 1; i >= 0; i--)
+        {
+            if (_delayedDestroy[i].at <= now + 1e-6)
+            {
+                _destroyNow.Add(_delayedDestroy[i].obj);
+                _delayedDestroy.RemoveAt(i);
+            }
+        }
+        while (_destroyNow.Count > 0 || _destroyComponents.Count > 0)
+        {
+            var objs = _destroyNow.ToArray();
+            _destroyNow.Clear();
+            foreach (var o in objs) DestroyImmediate(o);
+            var comps = _destroyComponents.ToArray();
+            _destroyComponents.Clear();
+            foreach (var c in comps) { DestroyComponentNow(c); c.gameObject._components.Remove(c); }
+        }
+        if (_objects.Count > 64 && (Time.frameCount & 31) == 0) Compact();
+    }
+
+    private void Compact()
+    {
+        _objects.RemoveAll(o => o._destroyed);
+        _updatables.RemoveAll(c => c._destroyed || c.gameObject._destroyed);
+    }
+
+    /// <summary>Removes every object that does not survive scene changes.</summary>
+    internal void ClearScene()
+    {
+        foreach (var o in _objects.ToArray())
+            if (!o._destroyed && o.transform.parent == null && !o._persistent) DestroyImmediate(o);
+        _delayedDestroy.RemoveAll(d => d.obj._destroyed);
+        Compact();
+        Input.ClearHandlers();
+    }
+
+    // ----- the frame
+    public void Step()
+    {
+        Time.Advance();
+        Scenes.ApplyPending(this);
+
+        if (_pendingStart.Count > 0)
+        {
+            var starting = _pendingStart.ToArray();
+            _pendingStart.Clear();
+            foreach (var c in starting)
+            {
+                c._queuedStart = false;
+                if (c._started || c._destroyed || c.gameObject._destroyed) continue;
+                if (!c.enabled || !c.gameObject.activeInHierarchy) continue;
+                c._started = true;
+                c.Start();
+                if (UpdateOverrides.Has(c.GetType())) _updatables.Add(c);
+            }
+        }
+
+        Input.Dispatch(this);
+
+        int n = _updatables.Count;
+        for (int i = 0; i < n; i++)
+        {
+            var c = _updatables[i];
+            if (c._destroyed || !c.enabled || c.gameObject._destroyed || !c.gameObject.activeInHierarchy) continue;
+            c.Update();
+        }
+
+        Scheduler.Tick();
+        Physics.Step(Time.deltaTime);
+        Animation.Tick(Time.deltaTime);
+        Tweens.Tick(Time.deltaTime, Time.unscaledDeltaTime);
+        ProcessDestroys();
+        Input.EndFrame();
+    }
+
+    /// <summary>Tells every live component that the application was paused or resumed.</summary>
+    public void SendApplicationPause(bool paused)
+    {
+        foreach (var o in _objects.ToArray())
+            if (!o._destroyed)
+                foreach (var c in o._components.ToArray())
+                    if (c._awake && !c._destroyed) c.OnApplicationPause(paused);
+    }
+
+    public void SendApplicationQuit()
+    {
+        foreach (var o in _objects.ToArray())
+            if (!o._destroyed)
+                foreach (var c in o._components.ToArray())
+                    if (c._awake && !c._destroyed) c.OnApplicationQuit();
+    }
+}

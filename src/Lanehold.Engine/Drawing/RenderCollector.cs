@@ -1,0 +1,20 @@
+namespace Lanehold.Engine;
+
+/// <summary>Gathers what every active renderer draws this frame, sorted back to front.</summary>
+public static class RenderCollector
+{
+    public static void Collect(World world, DrawList list)
+    {
+        list.Clear();
+        var objects = world.Objects;
+        for (int i = 0; i < objects.Count; i++)
+        {
+            var o = objects[i];
+            if (o._destroyed || !o.activeInHierarchy) continue;
+            var comps = o._components;
+            for (int k = 0; k < comps.Count; k++)
+                if (comps[k] is Renderer r && r.enabled && !r._destroyed) r.Collect(list);
+        }
+        list.Sort();
+    }
+}

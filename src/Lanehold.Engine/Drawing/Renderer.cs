@@ -1,0 +1,41 @@
+using System.Numerics;
+
+namespace Lanehold.Engine;
+
+/// <summary>Base of everything drawn: a sorting layer and an order within it; z breaks ties (smaller z in front).</summary>
+public abstract class Renderer : Component
+{
+    private string _sortingLayerName = "Default";
+    internal int _layerIndex = SortingLayers.IndexOf("Default");
+    public int sortingOrder;
+
+    public string sortingLayerName
+    {
+        get => _sortingLayerName;
+        set { _layerIndex = SortingLayers.IndexOf(value); _sortingLayerName = value; }
+    }
+
+    /// <summary>Adds this renderer's items to the frame's list.</summary>
+    public abstract void Collect(DrawList list);
+
+    /// <summary>Adds one sprite quad transformed by <paramref name="m"/>.</summary>
+    internal static void AddQuad(DrawList list, int layer, int order, float z, int spriteId, Matrix3x2 m,
+        Vector2 size, Vector2 pivot, Rect clip, bool flipX, Color color)
+    {
+        float u0 = MathF.Max(0f, clip.x), u1 = MathF.Min(1f, clip.xMax);
+        float v0 = MathF.Max(0f, clip.y), v1 = MathF.Min(1f, clip.yMax);
+        if (u1 <= u0 || v1 <= v0 || color.a <= 0.002f) return;
+        float fx = flipX ? -1f : 1f;
+        float x0 = (u0 - pivot.X) * size.X * fx, x1 = (u1 - pivot.X) * size.X * fx;
+        float y0 = (v0 - pivot.Y) * size.Y, y1 = (v1 - pivot.Y) * size.Y;
+        ref var it = ref list.Add(layer, order, z);
+        it.kind = DrawKind.Sprite;
+        it.spriteId = spriteId;
+        it.p0 = Vector2.Transform(new Vector2(x0, y0), m);
+        it.p1 = Vector2.Transform(new Vector2(x1, y0), m);
+        it.p2 = Vector2.Transform(new Vector2(x1, y1), m);
+        it.p3 = Vector2.Transform(new Vector2(x0, y1), m);
+        it.u0 = u0; it.u1 = u1; it.v0 = v0; it.v1 = v1;
+        it.color = color;
+    }
+}

@@ -1,0 +1,39 @@
+using System.Numerics;
+
+namespace Lanehold.Engine;
+
+/// <summary>
+/// Draws a sprite of the art catalogue by name. Its clip rectangle, in the sprite's unit space, selects the
+/// part shown: (f − 1, 0, 1, 1) shows the left fraction f, which is how bars fill and empty.
+/// </summary>
+public sealed class SpriteRenderer : Renderer
+{
+    private string _sprite = "";
+    private int _spriteId = -1;
+    public Color color = Color.White;
+    public bool flipX;
+    /// <summary>World size; zero takes the sprite's own size.</summary>
+    public Vector2 size;
+    public Rect clipRect = Rect.Unit;
+
+    public string sprite
+    {
+        get => _sprite;
+        set
+        {
+            if (_sprite == value) return;
+            _sprite = value ?? "";
+            _spriteId = string.IsNullOrEmpty(_sprite) ? -1 : SpriteCatalog.IdOf(_sprite);
+        }
+    }
+
+    public int spriteId => _spriteId;
+
+    public override void Collect(DrawList list)
+    {
+        if (_spriteId < 0) return;
+        var info = SpriteCatalog.Get(_spriteId);
+        var s = size == Vector2.Zero ? info.WorldSize : size;
+        AddQuad(list, _layerIndex, sortingOrder, transform.position.Z, _spriteId, transform.LocalToWorld(), s, info.Pivot, clipRect, flipX, color);
+    }
+}

@@ -1,0 +1,146 @@
+using System.Numerics;
+using System.Text;
+
+namespace Lanehold.Engine;
+
+/// <summary>
+/// This frame's input as the host (or a test, or the bot) reports it: the pointer in world units, keys,
+/// typed text and the stick. <see cref="Dispatch"/> turns a touch-down into a report of the topmost
+/// touchable object and presses its button; a button's key does the same.
+/// </summary>
+public sealed class InputState
+{
+    private readonly HashSet<Key> _held = new();
+    private readonly HashSet<Key> _pressed = new();
+    private readonly HashSet<Key> _released = new();
+    private readonly StringBuilder _typed = new();
+    private readonly List<BoxCollider2D> _scratch = new();
+
+    public Vector2 PointerWorld;
+    public bool PointerHeld;
+    public bool PointerPressed;
+    public bool PointerReleased;
+    /// <summary>Stick of a gamepad, x right, y up, each -1..1.</summary>
+    public Vector2 PadStick;
+
+    /// <summary>Every touch-down, with the object touched (null when nothing touchable was there).</summary>
+    public event Action<GameObject?>? TouchDown;
+
+    public bool GetKey(Key k) => _held.Contains(k);
+    public bool GetKeyDown(Key k) => _pressed.Contains(k);
+    public bool GetKeyUp(Key k) => _released.Contains(k);
+    public string TypedText => _typed.ToString();
+    public bool AnyKeyDown => _pressed.Count > 0;
+
+    // ----- feeding (host, tests, bot)
+    public void SetKey(Key k, bool down)
+    {
+        if (down) { if (_held.Add(k)) _pressed.Add(k); }
+        else if (_held.Remove(k)) _released.Add(k);
+    }
+
+    /// <summary>A tap of a key within one frame.</summary>
+    public void TapKey(Key k) { _pressed.Add(k); }
+
+    public void Type(string s) => _typed.Append(s);
+
+    public void SetPointer(Vector2 world, bool held)
+    {
+        PointerWorld = world;
+        if (held && !PointerHeld) PointerPressed = true;
+        if (!held && PointerHeld) PointerReleased = true;
+        PointerHeld = held;
+    }
+
+    /// <summary>Reports a touch-down at a world point this frame (tests and the bot tap like this).</summary>
+    public void Tap(Vector2 world)
+    {
+        PointerWorld = world;
+        PointerPressed = true;
+    }
+
+    internal void ClearHandlers() => TouchDown = null;
+
+    internal void EndFrame()
+    {
+        _pressed.Clear();
+        _released.Clear();
+        _typed.Clear();
+        PointerPressed = false;
+        PointerReleased = false;
+    }
+
+    internal void Dispatch(World world)
+    {
+        if (PointerPressed)
+        {
+            var hit = TopmostAt(world, PointerWorld);
+            Press(hit);
+        }
+        if (_pressed.Count > 0)
+        {
+            Modal? top = null;
+            foreach (var m in world.FindComponents<Modal>())
+                if (m.isActiveAndEnabled && (top == null || m.opened > top.opened)) top = m;
+            foreach (var b in world.FindComponents<Button>())
+            {
+                if (top != null && !IsUnder(b.transform, top.transform)) continue;
+                if (b.hotkey == Key.None || !_pressed.Contains(b.hotkey) && !(b.altHotkey != Key.None && _pressed.Contains(b.altHotkey))) continue;
+                if (!b.isActiveAndEnabled) continue;
+                var col = b.GetComponent<BoxCollider2D>();
+                if (col != null && !col.IsUsable) continue;
+                Press(b.gameObject);
+            }
+        }
+    }
+
+    private static bool IsUnder(Transform t, Transform root)
+    {
+        for (var p = t; p != null; p = p.parent) if (p == root) return true;
+        return false;
+    }
+
+    /// <summary>Reports a touch on an object and presses its buttons.</summary>
+    public void Press(GameObject? obj)
+    {
+        TouchDown?.Invoke(obj);
+        if (obj == null || obj._destroyed) return;
+        foreach (var c in obj._components.ToArray())
+            if (c is Button b && b.isActiveAndEnabled) b.Press();
+    }
+
+    /// <summary>The topmost object with an enabled touch collider (layer "UI") under a world point.</summary>
+    public GameObject? TopmostAt(World world, Vector2 point)
+    {
+        GameObject? best = null;
+        long bestKey = long.MinValue;
+        foreach (var o in world.Objects)
+        {
+            if (o._destroyed || o.layer != Layers.UI || !o.activeInHierarchy) continue;
+            var col = o.GetComponent<BoxCollider2D>();
+            if (col == null || !col.IsUsable || !col.OverlapPoint(point)) continue;
+            var r = o.GetComponent<Renderer>();
+            long key = r != null ? DrawList.Key(r._layerIndex, r.sortingOrder, o.transform.position.Z, 0) : DrawList.Key(0, 0, o.transform.position.Z, 0);
+            if (best == null || key >= bestKey) { best = o; bestKey = key; }
+        }
+        return best;
+    }
+}
+
+/// <summary>Static access for game code.</summary>
+public static class Input
+{
+    private static InputState State => World.Current!.Input;
+    public static bool GetKey(Key k) => State.GetKey(k);
+    public static bool GetKeyDown(Key k) => State.GetKeyDown(k);
+    public static string TypedText => State.TypedText;
+    public static Vector2 PointerWorld => State.PointerWorld;
+    public static bool PointerHeld => State.PointerHeld;
+    public static bool PointerPressed => State.PointerPressed;
+
+    public static event Action<GameObject?> TouchDown
+    {
+        add => State.TouchDown += value;
+        remove => State.TouchDown -= value;
+    }
+}

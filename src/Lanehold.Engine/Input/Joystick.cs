@@ -1,0 +1,70 @@
+using System.Numerics;
+
+namespace Lanehold.Engine;
+
+/// <summary>
+/// The on-screen stick. A drag that starts on it, the keyboard (WASD or arrows), a gamepad stick or a
+/// virtual push (the bot) all report the same events: <see cref="onMove"/> every frame while pushed, and
+/// <see cref="onRelease"/> once when let go. Put it on a "UI" object with a box collider.
+/// </summary>
+public sealed class Joystick : Component
+{
+    public float radius = 1.1f;
+    public Transform? knob;
+    public Action<Vector2>? onMove;
+    public Action? onRelease;
+    /// <summary>A push from code (the bot); null when not pushing.</summary>
+    public Vector2? virtualInput;
+    public Vector2 Value { get; private set; }
+    private bool _dragging;
+    private bool _moving;
+    private const float DeadZone = 0.25f;
+
+    public override void Update()
+    {
+        var input = gameObject.world.Input;
+        var center = transform.position2;
+        if (input.PointerPressed && Vector2.Distance(input.PointerWorld, center) <= radius * 1.4f) _dragging = true;
+        if (!input.PointerHeld && !input.PointerPressed) _dragging = false;
+
+        Vector2 v = Vector2.Zero;
+        if (_dragging)
+        {
+            v = (input.PointerWorld - center) / radius;
+            if (v.Length() < 0.15f) v = Vector2.Zero;
+        }
+        if (v == Vector2.Zero)
+        {
+            float x = (input.GetKey(Key.D) || input.GetKey(Key.Right) ? 1 : 0) - (input.GetKey(Key.A) || input.GetKey(Key.Left) ? 1 : 0);
+            float y = (input.GetKey(Key.W) || input.GetKey(Key.Up) ? 1 : 0) - (input.GetKey(Key.S) || input.GetKey(Key.Down) ? 1 : 0);
+            v = new Vector2(x, y);
+        }
+        if (v == Vector2.Zero && input.PadStick.Length() > DeadZone) v = input.PadStick;
+        if (v == Vector2.Zero && virtualInput.HasValue) v = virtualInput.Value;
+        if (v.Length() > 1f) v = Vector2.Normalize(v);
+        Value = v;
+        if (knob != null) knob.localPosition = new Vector3(v.X * radius * 0.55f, v.Y * radius * 0.55f, knob.localPosition.Z);
+
+        if (v != Vector2.Zero)
+        {
+            _moving = true;
+            onMove?.Invoke(v);
+        }
+        else if (_moving)
+        {
+            _moving = false;
+            onRelease?.Invoke();
+        }
+    }
+
+    public override void OnDisable()
+    {
+        _dragging = false;
+        if (knob != null) knob.localPosition = new Vector3(0, 0, knob.localPosition.Z);
+        if (_moving)
+        {
+            _moving = false;
+            onRelease?.Invoke();
+        }
+    }
+}

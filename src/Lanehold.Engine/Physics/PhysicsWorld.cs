@@ -1,0 +1,273 @@
+using System.Numerics;
+
+namespace Lanehold.Engine;
+
+/// <summary>
+/// Boxes, bodies, landing on the ground, trigger contacts and box casts.
+/// Colliders are indexed by x once per frame (wide ones such as the ground apart), so a cast along the
+/// lane walks outward from its origin and stops as soon as nothing nearer can exist.
+/// </summary>
+public sealed class PhysicsWorld
+{
+    private readonly World _world;
+    private readonly List<Rigidbody2D> _bodies = new();
+    private Entry[] _sorted = Array.Empty<Entry>();
+    private readonly List<BoxCollider2D> _wide = new();
+    private int _count;
+    private long _indexFrame = -1;
+    private bool _dirty = true;
+    private float _maxHalfWidth;
+    private HashSet<long> _contacts = new();
+    private HashSet<long> _nextContacts = new();
+    private readonly List<BoxCollider2D> _scratch = new();
+
+    /// <summary>Layers that falling bodies land on (the ground).</summary>
+    public LayerMask GroundMask;
+
+    /// <summary>How far a collider may move within a frame after indexing and still be found.</summary>
+    public float Margin = 3f;
+
+    private const float WideLimit = 6f;
+
+    private struct Entry
+    {
+        public BoxCollider2D collider;
+        public float x;
+    }
+
+    internal PhysicsWorld(World world) { _world = world; }
+
+    internal void MarkDirty() => _dirty = true;
+    internal void AddBody(Rigidbody2D rb) => _bodies.Add(rb);
+
+    private void EnsureIndex()
+    {
+        if (!_dirty && _indexFrame == _world.Time.frameCount) return;
+        _indexFrame = _world.Time.frameCount;
+        _dirty = false;
+        _wide.Clear();
+        _count = 0;
+        _maxHalfWidth = 0;
+        var objects = _world.Objects;
+        if (_sorted.Length < objects.Count) _sorted = new Entry[Math.Max(64, objects.Count * 2)];
+        for (int i = 0; i < objects.Count; i++)
+        {
+            var o = objects[i];
+            if (o._destroyed || o.layer == Layers.UI) continue;
+            var comps = o._components;
+            for (int k = 0; k < comps.Count; k++)
+            {
+                if (comps[k] is not BoxCollider2D box || box._destroyed) continue;
+                box.GetBounds(out var c, out var h);
+                if (h.X > WideLimit) { _wide.Add(box); continue; }
+                if (_count == _sorted.Length) Array.Resize(ref _sorted, _sorted.Length * 2);
+                _sorted[_count++] = new Entry { collider = box, x = c.X };
+                if (h.X > _maxHalfWidth) _maxHalfWidth = h.X;
+            }
+        }
+        Array.Sort(_sorted, 0, _count, EntryComparer.Instance);
+    }
+
+    private sealed class EntryComparer : IComparer<Entry>
+    {
+        public static readonly EntryComparer Instance = new();
+        public int Compare(Entry a, Entry b)
+        {
+            int c = a.x.CompareTo(b.x);
+            return c != 0 ? c : a.collider._id.CompareTo(b.collider._id);
+        }
+    }
+
+    private int LowerBound(float x)
+    {
+        int lo = 0, hi = _count;
+        while (lo < hi)
+        {
+            int mid = (lo + hi) >> 1;
+            if (_sorted[mid].x < x) lo = mid + 1; else hi = mid;
+        }
+        return lo;
+    }
+
+    /// <summary>
+    /// Sweeps a box of <paramref name="size"/> from <paramref name="origin"/> along <paramref name="direction"/>
+    /// over <paramref name="distance"/>; returns the nearest enabled collider of an active object on the mask
+    /// (distance 0 when it overlaps at the start). The angle is accepted for form: boxes stay axis-aligned.
+    /// </summary>
+    public RaycastHit2D BoxCast(Vector2 origin, Vector2 size, float angle, Vector2 direction, float distance, LayerMask mask)
+    {
+        EnsureIndex();
+        if (direction.LengthSquared() < 1e-12f || !float.IsFinite(origin.X) || !float.IsFinite(origin.Y))
+            return default;
+        direction = Vector2.Normalize(direction);
+        var half = new Vector2(MathF.Abs(size.X), MathF.Abs(size.Y)) * 0.5f;
+        BoxCollider2D? best = null;
+        float bestT = float.PositiveInfinity;
+
+        foreach (var w in _wide) Consider(w, origin, half, direction, distance, mask, ref best, ref bestT);
+
+        float reach = _maxHalfWidth + half.X + Margin;
+        if (direction.X < -1e-6f)
+        {
+            for (int i = LowerBound(origin.X + reach) - 1; i >= 0; i--)
+            {
+                if (_sorted[i].x < origin.X - Math.Min(bestT, distance) - reach) break;
+                Consider(_sorted[i].collider, origin, half, direction, distance, mask, ref best, ref bestT);
+            }
+        }
+        else if (direction.X > 1e-6f)
+        {
+            for (int i = LowerBound(origin.X - reach); i < _count; i++)
+            {
+                if (_sorted[i].x > origin.X + Math.Min(bestT, distance) + reach) break;
+                Consider(_sorted[i].collider, origin, half, direction, distance, mask, ref best, ref bestT);
+            }
+        }
+        else
+        {
+            for (int i = LowerBound(origin.X - reach); i < _count && _sorted[i].x <= origin.X + reach; i++)
+                Consider(_sorted[i].collider, origin, half, direction, distance, mask, ref best, ref bestT);
+        }
+        return best == null ? default : new RaycastHit2D(best, bestT, origin + direction * bestT);
+    }
+
+    private static void Consider(BoxCollider2D box, Vector2 origin, Vector2 half, Vector2 dir, float distance,
+        LayerMask mask, ref BoxCollider2D? best, ref float bestT)
+    {
+        if (!box.IsUsable || !mask.Contains(box.gameObject.layer)) return;
+        box.GetBounds(out var c, out var h);
+        var min = c - h - half;
+        var max = c + h + half;
+        float tmin = 0f, tmax = distance;
+        if (!Slab(origin.X, dir.X, min.X, max.X, ref tmin, ref tmax)) return;
+        if (!Slab(origin.Y, dir.Y, min.Y, max.Y, ref tmin, ref tmax)) return;
+        if (tmin < bestT || (tmin == bestT && best != null && box._id < best._id))
+        {
+            bestT = tmin;
+            best = box;
+        }
+    }
+
+    private static bool Slab(float o, float d, float min, float max, ref float tmin, ref float tmax)
+    {
+        if (MathF.Abs(d) < 1e-9f) return o >= min && o <= max;
+        float t1 = (min - o) / d, t2 = (max - o) / d;
+        if (t1 > t2) (t1, t2) = (t2, t1);
+        if (t1 > tmin) tmin = t1;
+        if (t2 < tmax) tmax = t2;
+        return tmin <= tmax;
+    }
+
+    /// <summary>Every usable collider on the mask whose box overlaps the given box.</summary>
+    public void OverlapBox(Vector2 center, Vector2 half, LayerMask mask, List<BoxCollider2D> results)
+    {
+        EnsureIndex();
+        results.Clear();
+        foreach (var w in _wide) if (Overlaps(w, center, half, mask)) results.Add(w);
+        float reach = _maxHalfWidth + half.X + Margin;
+        for (int i = LowerBound(center.X - reach); i < _count && _sorted[i].x <= center.X + reach; i++)
+            if (Overlaps(_sorted[i].collider, center, half, mask)) results.Add(_sorted[i].collider);
+    }
+
+    private static bool Overlaps(BoxCollider2D box, Vector2 center, Vector2 half, LayerMask mask)
+    {
+        if (!box.IsUsable || !mask.Contains(box.gameObject.layer)) return false;
+        box.GetBounds(out var c, out var h);
+        return MathF.Abs(c.X - center.X) <= h.X + half.X && MathF.Abs(c.Y - center.Y) <= h.Y + half.Y;
+    }
+
+    /// <summary>Moves bodies, lands them on the ground and reports new trigger contacts.</summary>
+    internal void Step(float dt)
+    {
+        _bodies.RemoveAll(b => b._destroyed || b.gameObject._destroyed);
+        if (dt > 0f)
+        {
+            EnsureIndex();
+            foreach (var b in _bodies)
+            {
+                if (b.bodyType != BodyType.Dynamic || !b.isActiveAndEnabled) continue;
+                if (!b.grounded) b.velocity.Y -= Rigidbody2D.Gravity * b.gravityScale * dt;
+                var t = b.transform;
+                var p = t.position;
+                t.position = new Vector3(p.X + b.velocity.X * dt, p.Y + b.velocity.Y * dt, p.Z);
+                Land(b);
+            }
+        }
+        _dirty = true;
+        Contacts();
+    }
+
+    private void Land(Rigidbody2D b)
+    {
+        var box = b.GetComponent<BoxCollider2D>();
+        if (box == null || !box.IsUsable || box.isTrigger || GroundMask.value == 0) { b.grounded = false; return; }
+        box.GetBounds(out var c, out var h);
+        b.grounded = false;
+        OverlapBox(c, new Vector2(h.X, h.Y + 0.5f), GroundMask, _scratch);
+        foreach (var g in _scratch)
+        {
+            if (g.gameObject == b.gameObject || g.isTrigger || !g.IsUsable || !GroundMask.Contains(g.gameObject.layer)) continue;
+            g.GetBounds(out var gc, out var gh);
+            float top = gc.Y + gh.Y;
+            bool overX = MathF.Abs(c.X - gc.X) <= h.X + gh.X;
+            float bottom = c.Y - h.Y;
+            if (overX && bottom <= top && bottom >= gc.Y - gh.Y - 0.5f && b.velocity.Y <= 0f)
+            {
+                var p = b.transform.position;
+                b.transform.position = new Vector3(p.X, p.Y + (top - bottom), p.Z);
+                bool wasMoving = b.velocity.Y < -0.01f;
+                b.velocity = Vector2.Zero;
+                b.grounded = true;
+                if (wasMoving) Notify(b.gameObject, g, collision: true);
+                return;
+            }
+        }
+    }
+
+    private void Contacts()
+    {
+        EnsureIndex();
+        _nextContacts.Clear();
+        foreach (var b in _bodies)
+        {
+            if (!b.isActiveAndEnabled) continue;
+            var mine = b.GetComponent<BoxCollider2D>();
+            if (mine == null || !mine.IsUsable) continue;
+            mine.GetBounds(out var c, out var h);
+            OverlapBox(c, h, new LayerMask(~0), _scratch);
+            foreach (var other in _scratch)
+            {
+                if (other.gameObject == b.gameObject || other.gameObject.layer == Layers.UI) continue;
+                if (!mine.isTrigger && !other.isTrigger) continue;
+                long key = PairKey(mine._id, other._id);
+                if (!_nextContacts.Add(key)) continue;
+                if (_contacts.Contains(key)) continue;
+                Notify(b.gameObject, other, collision: false);
+                if (other.IsAlive() && mine.IsAlive()) Notify(other.gameObject, mine, collision: false);
+            }
+        }
+        (_contacts, _nextContacts) = (_nextContacts, _contacts);
+    }
+
+    private static long PairKey(int a, int b) => a < b ? ((long)a << 32) | (uint)b : ((long)b << 32) | (uint)a;
+
+    private static void Notify(GameObject target, BoxCollider2D other, bool collision)
+    {
+        if (target._destroyed) return;
+        var comps = target._components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            var c = comps[i];
+            if (c._destroyed || !c.enabled || !c._awake) continue;
+            if (collision) c.OnCollisionEnter2D(other); else c.OnTriggerEnter2D(other);
+            if (target._destroyed) return;
+        }
+    }
+}
+
+/// <summary>Static access for game code.</summary>
+public static class Physics2D
+{
+    public static RaycastHit2D BoxCast(Vector2 origin, Vector2 size, float angle, Vector2 direction, float distance, LayerMask mask) =>
+        World.Current!.Physics.BoxCast(origin, size, angle, direction, distance, mask);
+}

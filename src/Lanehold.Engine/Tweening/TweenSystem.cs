@@ -1,0 +1,39 @@
+namespace Lanehold.Engine;
+
+/// <summary>Steps every tween once a frame, scaled or unscaled.</summary>
+public sealed class TweenSystem
+{
+    private readonly List<Tween> _tweens = new();
+    private readonly List<Tween> _adding = new();
+    private bool _ticking;
+
+    public int Count => _tweens.Count;
+
+    internal Tween Add(Tween t)
+    {
+        if (_ticking) _adding.Add(t); else _tweens.Add(t);
+        return t;
+    }
+
+    internal void Tick(float dt, float unscaledDt)
+    {
+        _ticking = true;
+        int n = _tweens.Count;
+        for (int i = 0; i < n; i++)
+        {
+            var t = _tweens[i];
+            if (t.IsActive) t.Tick(t.unscaled ? unscaledDt : dt);
+        }
+        _ticking = false;
+        _tweens.RemoveAll(t => !t.IsActive);
+        if (_adding.Count > 0) { _tweens.AddRange(_adding); _adding.Clear(); }
+    }
+
+    internal void KillTarget(GameObject obj)
+    {
+        foreach (var t in _tweens) if (t.target == obj) t.Kill();
+        foreach (var t in _adding) if (t.target == obj) t.Kill();
+    }
+
+    public void KillAll(GameObject obj) => KillTarget(obj);
+}

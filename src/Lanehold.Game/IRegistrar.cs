@@ -1,0 +1,13 @@
+namespace Lanehold.Game;
+
+/// <summary>
+/// A piece of the catalogue (sprites, rigs, templates, scenes) that registers itself at start-up.
+/// Lower stages run first: sprites, then rigs, then templates, then scenes.
+/// </summary>
+public interface IRegistrar
+{
+    RegistrarStage Stage { get; }
+    void Register();
+}
+
+public enum RegistrarStage { Sprites = 0, Rigs = 1, Templates = 2, Scenes = 3 }

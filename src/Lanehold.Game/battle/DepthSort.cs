@@ -1,0 +1,32 @@
+using Lanehold.Engine;
+
+namespace Lanehold.Game;
+
+/// <summary>
+/// Lane depth: whoever stands lower on the lane is nearer and drawn in front. Put it on the root of a
+/// character; it sets the order of every renderer below it from the root's y each frame.
+/// </summary>
+public sealed class DepthSort : Component
+{
+    /// <summary>Added to the computed order (effects in front of their owner use a small positive bias).</summary>
+    public int bias;
+    private readonly List<Renderer> _renderers = new();
+
+    public override void Start() => Refresh();
+
+    public void Refresh()
+    {
+        _renderers.Clear();
+        _renderers.AddRange(gameObject.GetComponentsInChildren<Renderer>(true));
+    }
+
+    public override void Update()
+    {
+        int order = OrderFor(transform.position.Y) + bias;
+        for (int i = 0; i < _renderers.Count; i++)
+            if (_renderers[i] is not TextMesh) _renderers[i].sortingOrder = order;
+    }
+
+    /// <summary>Sorting order for a lane height: lower is nearer.</summary>
+    public static int OrderFor(float y) => (int)MathF.Round(-y * 100f);
+}
