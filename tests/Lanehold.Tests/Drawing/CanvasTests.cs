@@ -138,10 +138,20 @@ public class CanvasTests
         var fade = Paint.Linear(Vector2.Zero, new Vector2(10, 0), Red, Red.WithAlpha(0));
         AssertColor(Red.WithAlpha(0.5f), fade.At(5, 0));
 
-        var c = new Canvas(120, 10);
-        c.FillRect(0, 0, 120, 10, lin);
-        AssertColor(Red, c.GetPixel(5, 5));
-        AssertColor(blue, c.GetPixel(115, 5));
+        // a small fill samples the paint per pixel, a large one goes through a table
+        foreach (int height in new[] { 10, 80 })
+        {
+            var c = new Canvas(120, height);
+            c.FillRect(0, 0, 120, height, lin);
+            AssertColor(Red, c.GetPixel(5, 5));
+            AssertColor(blue, c.GetPixel(115, 5));
+            AssertColor(new Color(0.745f, 0, 0.255f), c.GetPixel(35, height - 1));
+        }
+        var big = new Canvas(100, 100);
+        big.FillRect(0, 0, 100, 100, rad);
+        AssertColor(Red, big.GetPixel(50, 50), 0.1f);
+        AssertColor(Color.White, big.GetPixel(59, 50), 0.1f);
+        AssertColor(blue, big.GetPixel(95, 95));
     }
 
     [Fact]
