@@ -25,7 +25,7 @@ public sealed class EnemyStatusTemplates : IRegistrar
     {
         var go = new GameObject(Show);
         float life = ShowSeconds;
-        if (TryRig(go, Show, loop: false)) life = go.GetComponent<SkeletonAnimation>()!.skeletonData!.animations.Values.First().duration;
+        if (TryRig(go, Show, loop: false)) life = go.GetComponent<SkeletonAnimation>()!.skeletonData!.animations.Values.FirstOrDefault()?.duration ?? ShowSeconds;
         else
         {
             var sr = go.CreateChild("puff", new Vector3(0f, 0.9f, -0.05f)).AddComponent<SpriteRenderer>();
