@@ -52,6 +52,23 @@ public class EnemiesBehaviourTests : EnemiesTestBase
         Assert.Equal(10f, e.transform.position.X, 0.0001f);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(4, false)]
+    [InlineData(6, false)]
+    [InlineData(9, false)]
+    [InlineData(10, true)]
+    public void Strikes_land_ahead_and_only_the_blade_circle_reaches_behind(int kind, bool behindHit)
+    {
+        GameManager.stage = 10;
+        var ahead = House(9f, width: 0.6f);
+        var behind = House(10.4f, width: 0.6f);
+        var e = Spawn(kind, 10.2f);
+        StepSeconds(1.2f);
+        Assert.Equal(ahead.currentHealthHouse - e.damageEnemy, ahead.healthMaxHouse);
+        Assert.Equal(behindHit ? behind.currentHealthHouse - e.damageEnemy : behind.currentHealthHouse, behind.healthMaxHouse);
+    }
+
     [Fact]
     public void A_target_03_higher_is_not_attacked_until_the_walker_has_climbed_to_it()
     {
