@@ -137,8 +137,7 @@ public sealed class HeroItemTrialTests : HeroTestBase
     public void The_video_result_is_told_in_the_device_language(int result, string language, string title, string message)
     {
         var device = Platform.Device;
-        var shown = new List<(string, string)>();
-        Player.ShowMessageDialog = (t, m) => shown.Add((t, m));
+        MessageDialog.Shown.Clear();
         try
         {
             Platform.Device = new Platform.FixedDevice(language, device.LocalNow);
@@ -146,13 +145,12 @@ public sealed class HeroItemTrialTests : HeroTestBase
             GameManager.BonusGift = 2;
             GameManager.FakeIdSword = 4;
             p.OnAdsFinished(result);
-            Assert.Equal((title, message), Assert.Single(shown));
+            Assert.Equal((title, message), Assert.Single(MessageDialog.Shown));
             Assert.Equal(result == 1 ? 4 : 0, p.idSword);
         }
         finally
         {
             Platform.Device = device;
-            Player.ShowMessageDialog = null;
         }
     }
 
