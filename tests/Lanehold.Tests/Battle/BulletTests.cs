@@ -111,4 +111,18 @@ public sealed class BulletTests : HeroTestBase
         Assert.Equal(4f * 30 / 60f, b.transform.position.X, 2);
         Assert.Equal(-1.5f, b.transform.position.Y, 4);
     }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(4, true)]
+    public void A_fast_shot_does_not_step_over_a_thin_target(int kind, bool fliesOn)
+    {
+        // 100 units a second: 1.7 a frame, more than the target and the bullet are wide together.
+        Plain("EnemyFly", new Vector3(3f, -1.8f, 0f), "EnemyFly", new Vector2(0.3f, 1f));
+        var b = Shot(kind, new Vector3(0f, -1.5f, 0f));
+        b.GetComponent<BoxCollider2D>()!.size = new Vector2(0.2f, 0.2f);
+        b.GetComponent<Rigidbody2D>()!.velocity = new Vector2(100f, 0f);
+        Step(4);
+        Assert.Equal(fliesOn, b.IsAlive());
+    }
 }
