@@ -87,6 +87,7 @@ public sealed partial class Player
         }
         var effect = Instantiate(EffectFolder + name, transform.position + pos, angle, transform);
         FlipEffect(effect, flip);
+        SortOnLane(effect, pos.Y);
         var hitter = effect.GetComponent<FinishAnim>();
         if (idGun == 5)
         {
@@ -116,12 +117,23 @@ public sealed partial class Player
         CheckSound();
         var shot = Instantiate(BulletFolder + name, transform.position + pos, angle);
         if (mirrored) shot.transform.localScale = new Vector3(-1f, 1f, 1f);
+        SortOnLane(shot, pos.Y);
         shot.GetComponent<Rigidbody2D>()?.AddForce(push);
         var bullet = shot.GetComponent<Bullet>();
         if (bullet != null) bullet.damageBl = damagePlayerGun;
         Destroy(shot, BulletLife);
         if (!isPower) countBullet--;
         Checkbangdan();
+    }
+
+    /// <summary>
+    /// Muzzles and bullets leave from above the hero's feet; they are sorted by the lane they were fired
+    /// from, not by their height, so they stay in front of the hero and of what stands behind it.
+    /// </summary>
+    internal static void SortOnLane(GameObject placed, float lift)
+    {
+        var sort = placed.GetComponent<DepthSort>();
+        if (sort != null) sort.bias += (int)MathF.Round(lift * 100f);
     }
 
     public void CheckSound()
