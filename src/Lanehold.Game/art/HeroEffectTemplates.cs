@@ -3,22 +3,6 @@ using Lanehold.Engine;
 
 namespace Lanehold.Game;
 
-/// <summary>How a hero-side template resolves what it shows.</summary>
-internal enum HeroTemplateKind
-{
-    /// <summary>A hit effect: its animation once, resolved by <see cref="FinishAnim"/>.</summary>
-    Effect,
-    /// <summary>A look only (its placer removes it).</summary>
-    Visual,
-    /// <summary>A projectile: trigger box, body, <see cref="Bullet"/> of the given kind.</summary>
-    Projectile,
-}
-
-/// <summary>One hero-side template: path (= rig path), kind, animation and the settings of its kind.</summary>
-internal sealed record HeroTemplateSpec(string path, HeroTemplateKind kind, string animation = HeroEffectTemplates.AnyAnimation,
-    bool loop = false, int typeOfFinish = 0, int bulletKind = 0, float width = 0f, float height = 0f, float gravityScale = 0f,
-    int fixedOrder = 0);
-
 /// <summary>
 /// The hero's sword, skill and muzzle effects, its bullets, the explosion and the special-skill blast.
 /// Rigs are looked up when a template is placed, so the art may register them in any order.

@@ -3,9 +3,6 @@ using Lanehold.Engine;
 
 namespace Lanehold.Game;
 
-/// <summary>What a bullet does after striking: it is used up, flies on, or explodes.</summary>
-internal enum AfterHit { Destroyed, FliesOn, Explodes }
-
 /// <summary>
 /// A projectile of the hero, the units, the towers or the enemies: it resolves its hit on contact, by its
 /// kind. Kinds 0..9 strike the enemies and their base; 10 and up strike the hero, the units and the

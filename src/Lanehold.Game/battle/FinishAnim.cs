@@ -3,13 +3,6 @@ using Lanehold.Engine;
 
 namespace Lanehold.Game;
 
-/// <summary>What a strike does to one target.</summary>
-internal enum StrikeKind { Enemy, Base, Cold, Heal }
-
-/// <summary>One planned effect of a strike on one target.</summary>
-internal readonly record struct Strike(GameObject target, StrikeKind kind, int damage, bool isBullet = false,
-    bool isCold = false, bool lifeSteal = false, float time = 0f);
-
 /// <summary>
 /// The hit resolver of an attack effect of the hero, the units and the towers: at named moments of its
 /// own animation it strikes the enemies in range (and the enemy base), chills them or heals allies,
