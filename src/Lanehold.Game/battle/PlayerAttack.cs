@@ -56,9 +56,10 @@ public sealed partial class Player
 
     // ----- buttons
 
+    // A fallen hero stays down: attack presses in the second before the loss board are ignored.
     public void OnclickAttack()
     {
-        if (isSkill1 || isSkill2) return;
+        if (isSkill1 || isSkill2 || isDeath) return;
         if (isGun)
         {
             isGun = false;
@@ -72,7 +73,7 @@ public sealed partial class Player
 
     public void OnclickGun()
     {
-        if (isSkill1 || isSkill2) return;
+        if (isSkill1 || isSkill2 || isDeath) return;
         if (!isGun)
         {
             isGun = true;
