@@ -24,7 +24,9 @@ public sealed class EnemyStatusTemplates : IRegistrar
     private static GameObject BuildShow()
     {
         var go = new GameObject(Show);
-        if (!TryRig(go, Show, loop: false))
+        float life = ShowSeconds;
+        if (TryRig(go, Show, loop: false)) life = go.GetComponent<SkeletonAnimation>()!.skeletonData!.animations.Values.FirstOrDefault()?.duration ?? ShowSeconds;
+        else
         {
             var sr = go.CreateChild("puff", new Vector3(0f, 0.9f, -0.05f)).AddComponent<SpriteRenderer>();
             sr.sprite = EnemyHudSprites.Puff;
@@ -33,7 +35,7 @@ public sealed class EnemyStatusTemplates : IRegistrar
             Tweens.Fade(sr, 0f, ShowSeconds).SetEase(Ease.InQuad);
         }
         go.AddComponent<DepthSort>().bias = 5;
-        Component.Destroy(go, ShowSeconds);
+        Component.Destroy(go, life);
         return go;
     }
 

@@ -79,6 +79,7 @@ public sealed class HeroGunTests : HeroTestBase
         Assert.Equal(p.damagePlayerGun, bullet.GetComponent<Bullet>()!.damageBl);
         var muzzle = World.Objects.Last(o => o.name == "atkGun1");
         Assert.Same(p.transform, muzzle.transform.parent);
+
     }
 
     [Fact]
@@ -98,6 +99,9 @@ public sealed class HeroGunTests : HeroTestBase
         Assert.Equal(p.transform.position.X + 0.8f, bullet!.transform.position.X, 3);
         Assert.Equal(20f, bullet.GetComponent<Rigidbody2D>()!.velocity.X, 3);
         Assert.Equal(1f, bullet.transform.localScale.X);
+        // It leaves from above the feet yet is drawn in front of the hero.
+        Step();
+        Assert.True(bullet.GetComponent<SkeletonAnimation>()!.sortingOrder > p.skeletonPlayer!.sortingOrder);
     }
 
     [Fact]
