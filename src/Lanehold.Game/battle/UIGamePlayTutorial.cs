@@ -39,8 +39,7 @@ public sealed partial class UIGamePlay
         tuto.transform.localPosition = Vector3.Zero;
     }
 
-    // HEROWIRE: the hero's own mark once its fields are in
-    private GameObject? HeroMark() => null;
+    private GameObject? HeroMark() => Hero()?.NotiRed;
 
     private Player? Hero() => GameObject.Alive(Player) ? Player!.GetComponent<Player>() : null;
 }

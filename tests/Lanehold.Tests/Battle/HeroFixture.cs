@@ -100,12 +100,9 @@ public static class HeroFixture
         ["Charac1Atk/atkGun6"] = ("effects_jiguangqian_qiangkou", new[] { 0.3f }),
     };
 
-    private static bool _done;
-
+    /// <summary>Registers what is missing (again after a test emptied the catalogues).</summary>
     public static void EnsureArt()
     {
-        if (_done) return;
-        _done = true;
         for (int h = 0; h < 3; h++)
             for (int id = 0; id < 6; id++)
             {
