@@ -26,5 +26,6 @@ public static class Catalogue
         // what the art branches have not drawn yet is stood in by the battle tests' own minimal rigs
         HeroFixture.EnsureArt();
         EnemyStandIns.Ensure();
+        BattleStandIns.Ensure();
     }
 }
