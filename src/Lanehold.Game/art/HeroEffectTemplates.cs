@@ -3,21 +3,6 @@ using Lanehold.Engine;
 
 namespace Lanehold.Game;
 
-/// <summary>How a hero-side template resolves what it shows.</summary>
-internal enum HeroTemplateKind
-{
-    /// <summary>A hit effect: its animation once, resolved by <see cref="FinishAnim"/>.</summary>
-    Effect,
-    /// <summary>A look only (its placer removes it).</summary>
-    Visual,
-    /// <summary>A projectile: trigger box, body, <see cref="Bullet"/> of the given kind.</summary>
-    Projectile,
-}
-
-/// <summary>One hero-side template: path (= rig path), kind, animation and the settings of its kind.</summary>
-internal sealed record HeroTemplateSpec(string path, HeroTemplateKind kind, string animation = HeroEffectTemplates.AnyAnimation,
-    bool loop = false, int typeOfFinish = 0, int bulletKind = 0, float width = 0f, float height = 0f, float gravityScale = 0f);
-
 /// <summary>
 /// The hero's sword, skill and muzzle effects, its bullets, the explosion and the special-skill blast.
 /// Rigs are looked up when a template is placed, so the art may register them in any order.
@@ -27,6 +12,7 @@ public sealed class HeroEffectTemplates : IRegistrar
     /// <summary>Plays the rig's own animation ("animation" when it has one).</summary>
     public const string AnyAnimation = "animation";
     public const int EffectBias = 5, BulletBias = 8;
+    public const int SpecialOrder = 950;
 
     private const string Atk = Player.EffectFolder, Bl = Player.BulletFolder;
     private const HeroTemplateKind E = HeroTemplateKind.Effect, V = HeroTemplateKind.Visual, P = HeroTemplateKind.Projectile;
@@ -53,7 +39,8 @@ public sealed class HeroEffectTemplates : IRegistrar
         new(Bl + "bullet4", P, loop: true, bulletKind: 4, width: 0.8f, height: 0.3f),
         new(Bl + "bullet5", P, loop: true, bulletKind: 5, width: 0.55f, height: 0.36f),
         new(Bl + "atkExplode", E, typeOfFinish: 1),
-        new("Special", V),
+        // Screen-wide: drawn over the whole lane rather than sorted into it.
+        new("Special", V, fixedOrder: SpecialOrder),
     };
 
     public RegistrarStage Stage => RegistrarStage.Templates;
@@ -86,7 +73,8 @@ public sealed class HeroEffectTemplates : IRegistrar
                 go.AddComponent<Bullet>().typeOfbullet = spec.bulletKind;
                 break;
         }
-        go.AddComponent<DepthSort>().bias = spec.kind == HeroTemplateKind.Projectile ? BulletBias : EffectBias;
+        if (spec.fixedOrder != 0) anim.sortingOrder = spec.fixedOrder;
+        else go.AddComponent<DepthSort>().bias = spec.kind == HeroTemplateKind.Projectile ? BulletBias : EffectBias;
         return go;
     }
 

@@ -3,9 +3,6 @@ using Lanehold.Engine;
 
 namespace Lanehold.Game;
 
-/// <summary>What a bullet does after striking: it is used up, flies on, or explodes.</summary>
-internal enum AfterHit { Destroyed, FliesOn, Explodes }
-
 /// <summary>
 /// A projectile of the hero, the units, the towers or the enemies: it resolves its hit on contact, by its
 /// kind. Kinds 0..9 strike the enemies and their base; 10 and up strike the hero, the units and the
@@ -35,6 +32,17 @@ public sealed class Bullet : Component
     /// <summary>Set once a bullet that does not fly on has struck, so one bullet never strikes twice.</summary>
     private bool _spent;
 
+    /// <summary>
+    /// Fast shots (an aimed shot can cover well over a unit a frame) would step over a thin target between
+    /// two contact checks; their path since the last frame is swept for what they crossed.
+    /// </summary>
+    private const float SweepFrom = 0.3f;
+    private static LayerMask _sweepMask;
+    private Vector2 _lastPos;
+    private bool _tracking;
+    private BoxCollider2D? _box;
+    private HashSet<BoxCollider2D>? _touched;
+
     public override void Start()
     {
         if (typeOfbullet is 10 or 12)
@@ -44,11 +52,33 @@ public sealed class Bullet : Component
                 Tweens.Move(transform, posP.position + HomingAim, HomingSpeed).SetSpeedBased().SetEase(Ease.Linear);
         }
         Destroy(gameObject, Life);
+        _box = GetComponent<BoxCollider2D>();
+    }
+
+    public override void Update()
+    {
+        if (typeOfbullet >= 10 || _spent || _box == null) return;
+        var now = transform.position2;
+        if (_tracking)
+        {
+            var path = now - _lastPos;
+            float length = path.Length();
+            if (length > SweepFrom)
+            {
+                if (_sweepMask.value == 0) _sweepMask = LayerMask.GetMask("Enemy", "EnemyFly", "MonsterHouse");
+                _box.GetBounds(out var center, out var half);
+                var crossed = Physics2D.BoxCast(_lastPos + (center - now), half * 2f, 0f, path, length, _sweepMask);
+                if (crossed.collider != null && _touched?.Contains(crossed.collider) != true) OnTriggerEnter2D(crossed.collider);
+            }
+        }
+        _lastPos = now;
+        _tracking = true;
     }
 
     public override void OnTriggerEnter2D(BoxCollider2D other)
     {
         if (_spent || !other.IsAlive()) return;
+        if (typeOfbullet < 10) (_touched ??= new HashSet<BoxCollider2D>()).Add(other);
         var target = other.gameObject;
         if (typeOfbullet < 10) HitEnemySide(target);
         else HitPlayerSide(target);

@@ -27,6 +27,8 @@ public sealed partial class Enemy
         bool atTargetX = false, float reach = 0f, bool cold = false)
     {
         public bool NeedsTarget => atTargetX || how == Placing.OnTarget;
+        /// <summary>The template placed.</summary>
+        public string path { get; } = "Enemy/" + name;
     }
 
     private static Placement Fx(string name, float x, float y) => new(Placing.Effect, name, new Vector3(x, y, 0f));
@@ -90,7 +92,7 @@ public sealed partial class Enemy
             case Placing.Effect:
             {
                 var offset = p.atTargetX ? new Vector3(target!.position.X - me.X, 0f, 0f) : p.offset;
-                var fx = Instantiate("Enemy/" + p.name, me + offset);
+                var fx = Instantiate(p.path, me + offset);
                 fx.transform.localScale = new Vector3(-1f, 1f, 1f);
                 fx.transform.SetParent(transform, true);
                 var anim = fx.GetComponent<CompleteAnimEnemy>();
@@ -99,7 +101,7 @@ public sealed partial class Enemy
             }
             case Placing.Pushed:
             {
-                var shot = Instantiate("Enemy/" + p.name, me + p.offset);
+                var shot = Instantiate(p.path, me + p.offset);
                 Mirror(shot);
                 shot.GetComponent<Rigidbody2D>()?.AddForce(new Vector2(-p.force, 0f));
                 var bullet = shot.GetComponent<Bullet>();
@@ -108,7 +110,7 @@ public sealed partial class Enemy
             }
             case Placing.Aimed:
             {
-                var shot = Instantiate("Enemy/" + p.name, me + p.offset);
+                var shot = Instantiate(p.path, me + p.offset);
                 Mirror(shot);
                 var bullet = shot.GetComponent<Bullet>();
                 if (bullet != null)
@@ -122,7 +124,7 @@ public sealed partial class Enemy
             case Placing.OnTarget:
             {
                 var t = target!.position;
-                var bolt = Instantiate("Enemy/" + p.name, new Vector3(t.X, t.Y, 0f));
+                var bolt = Instantiate(p.path, new Vector3(t.X, t.Y, 0f));
                 var bullet = bolt.GetComponent<Bullet>();
                 if (bullet != null) bullet.damageBl = damageEnemy;
                 break;
@@ -139,10 +141,7 @@ public sealed partial class Enemy
         if (skeleton != null) skeleton.FlipX = true;
     }
 
-    /// <summary>
-    /// A shot that does not home by itself is thrown at the target's chest; with no target left it flies
-    /// straight on.
-    /// </summary>
+    /// <summary>An aimed shot is thrown at the target's chest; with no target left it flies straight on.</summary>
     private static void Launch(GameObject shot, string name, Transform? target)
     {
         if (!EnemyTuning.Projectiles.TryGetValue(name, out var kind) || kind.launchSpeed <= 0f) return;

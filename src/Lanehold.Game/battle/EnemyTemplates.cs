@@ -12,9 +12,11 @@ public sealed class EnemyTemplates : IRegistrar
     public RegistrarStage Stage => RegistrarStage.Templates;
 
     public const int KindCount = 18;
-    public const string BarBack = "Enemy/hpBack", BarFront = "Enemy/hpFront";
+    public const string BarBack = EnemyHudSprites.BarBack, BarFront = EnemyHudSprites.BarFront;
 
-    public static string PathOf(int kind) => "Enemy/" + kind;
+    private static readonly string[] Paths = Enumerable.Range(0, KindCount).Select(k => "Enemy/" + k).ToArray();
+
+    public static string PathOf(int kind) => Paths[kind];
 
     /// <summary>Every effect an enemy can place, from the attack table.</summary>
     public static IEnumerable<string> EffectNames =>

@@ -40,13 +40,17 @@ public static class EnemyTuning
         new(4.5f, 0.6f, 1.6f, 4.2f),        // 17 void caller
     };
 
-    /// <summary>An enemy projectile template: its bullet kind, trigger box, and the speed it is thrown at when it does not home by itself.</summary>
+    /// <summary>
+    /// An enemy projectile template: its bullet kind, trigger box, and the speed an aimed shot is thrown at.
+    /// A homing dart's own flight overrides the throw while its target lives; the throw keeps it going
+    /// when the target is gone.
+    /// </summary>
     public readonly record struct Projectile(int typeOfbullet, Vector2 size, Vector2 offset, float launchSpeed = 0f);
 
     public static readonly Dictionary<string, Projectile> Projectiles = new()
     {
         ["blEnemy1"] = new(10, new(0.45f, 0.2f), Vector2.Zero),
-        ["blEnemy2"] = new(12, new(0.45f, 0.2f), Vector2.Zero),
+        ["blEnemy2"] = new(12, new(0.45f, 0.2f), Vector2.Zero, 4.5f),
         ["blEnemy5"] = new(13, new(0.5f, 0.5f), Vector2.Zero, 5f),
         ["atkEnemy7_2"] = new(11, new(0.9f, 1.4f), new(0f, 0.7f)),
     };

@@ -3,13 +3,6 @@ using Lanehold.Engine;
 
 namespace Lanehold.Game;
 
-/// <summary>What a strike does to one target.</summary>
-internal enum StrikeKind { Enemy, Base, Cold, Heal }
-
-/// <summary>One planned effect of a strike on one target.</summary>
-internal readonly record struct Strike(GameObject target, StrikeKind kind, int damage, bool isBullet = false,
-    bool isCold = false, bool lifeSteal = false, float time = 0f);
-
 /// <summary>
 /// The hit resolver of an attack effect of the hero, the units and the towers: at named moments of its
 /// own animation it strikes the enemies in range (and the enemy base), chills them or heals allies,
@@ -129,6 +122,7 @@ public sealed class FinishAnim : Component
         {
             bubble.transform.SetParent(_Player!.transform, false);
             bubble.transform.localPosition = new Vector3(0f, 0.5f, 0f);
+            Player.SortOnLane(bubble, 0.5f);
         }
         Destroy(bubble, ShieldBubbleSeconds);
     }

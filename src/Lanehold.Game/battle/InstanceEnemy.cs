@@ -131,7 +131,7 @@ public sealed class InstanceEnemy : Component
         enemys = kind;
         float heroX = Player != null ? Player.transform.position.X : 0f;
         float x = Rand.Range(heroX + SpawnAheadOfHero, SpawnMaxX);
-        var go = Instantiate("Enemy/" + kind, new Vector3(x, SpawnY, 0f));
+        var go = Instantiate(EnemyTemplates.PathOf(kind), new Vector3(x, SpawnY, 0f));
         Track(go);
         countEnemyInstance++;
     }
@@ -143,7 +143,7 @@ public sealed class InstanceEnemy : Component
         STogetherBoss();
         if (IDBoss is >= 12 and <= 17)
         {
-            var go = Instantiate("Enemy/" + IDBoss, BossPosition);
+            var go = Instantiate(EnemyTemplates.PathOf(IDBoss), BossPosition);
             Track(go);
         }
     }

@@ -4,20 +4,6 @@ using Lanehold.Engine;
 
 namespace Lanehold.Game;
 
-/// <summary>What a hero does at one sword or skill event: a sound, effects placed around it, a routine.</summary>
-internal sealed record SwordMove(string? sound, HeroRoutine routine, params EffectPlacement[] effects)
-{
-    public SwordMove(string? sound, params EffectPlacement[] effects) : this(sound, HeroRoutine.None, effects) { }
-}
-
-/// <summary>An effect of "Charac1Atk/" placed at an offset from the hero; no offset means the sword offset.</summary>
-internal readonly record struct EffectPlacement(string effect, Vector3? at = null);
-
-internal enum HeroRoutine { None, Chain, Shield, FiveStrikes, FifteenStrikes }
-
-/// <summary>One row of the sword event table: an event, the animation it must come from (null: any), per hero.</summary>
-internal sealed record SwordEventRow(string evt, string? anim, SwordMove?[] byHero);
-
 // Attack buttons, the choice of attack animation, the sword event table and the skills.
 public sealed partial class Player
 {
@@ -70,9 +56,10 @@ public sealed partial class Player
 
     // ----- buttons
 
+    // A fallen hero stays down: attack presses in the second before the loss board are ignored.
     public void OnclickAttack()
     {
-        if (isSkill1 || isSkill2) return;
+        if (isSkill1 || isSkill2 || isDeath) return;
         if (isGun)
         {
             isGun = false;
@@ -86,7 +73,7 @@ public sealed partial class Player
 
     public void OnclickGun()
     {
-        if (isSkill1 || isSkill2) return;
+        if (isSkill1 || isSkill2 || isDeath) return;
         if (!isGun)
         {
             isGun = true;

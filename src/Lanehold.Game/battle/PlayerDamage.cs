@@ -68,7 +68,7 @@ public sealed partial class Player
     {
         if (SystemBlood == null) return;
         var number = Instantiate(SystemBlood, transform.position + new Vector3(0f, 0.5f, 0f));
-        var blood = number.GetComponent<TextmeshBlood>();
+        var blood = number.GetComponentInChildren<TextmeshBlood>(true);
         if (blood != null) blood.Blood = value;
     }
 

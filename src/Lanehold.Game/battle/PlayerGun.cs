@@ -4,9 +4,6 @@ using Lanehold.Engine;
 
 namespace Lanehold.Game;
 
-/// <summary>One gun's shot: its muzzle effect and bullet with their offsets (facing right) and the bullet's push.</summary>
-internal readonly record struct GunShot(string muzzle, Vector2 muzzleAt, string? bullet, Vector2 bulletAt, float force);
-
 // Gun shots and the magazine.
 public sealed partial class Player
 {
@@ -87,6 +84,7 @@ public sealed partial class Player
         }
         var effect = Instantiate(EffectFolder + name, transform.position + pos, angle, transform);
         FlipEffect(effect, flip);
+        SortOnLane(effect, pos.Y);
         var hitter = effect.GetComponent<FinishAnim>();
         if (idGun == 5)
         {
@@ -116,12 +114,23 @@ public sealed partial class Player
         CheckSound();
         var shot = Instantiate(BulletFolder + name, transform.position + pos, angle);
         if (mirrored) shot.transform.localScale = new Vector3(-1f, 1f, 1f);
+        SortOnLane(shot, pos.Y);
         shot.GetComponent<Rigidbody2D>()?.AddForce(push);
         var bullet = shot.GetComponent<Bullet>();
         if (bullet != null) bullet.damageBl = damagePlayerGun;
         Destroy(shot, BulletLife);
         if (!isPower) countBullet--;
         Checkbangdan();
+    }
+
+    /// <summary>
+    /// Muzzles and bullets leave from above the hero's feet; they are sorted by the lane they were fired
+    /// from, not by their height, so they stay in front of the hero and of what stands behind it.
+    /// </summary>
+    internal static void SortOnLane(GameObject placed, float lift)
+    {
+        var sort = placed.GetComponent<DepthSort>();
+        if (sort != null) sort.bias += (int)MathF.Round(lift * 100f);
     }
 
     public void CheckSound()

@@ -10,23 +10,6 @@ public sealed partial class Player
     /// <summary>What <see cref="GameManager.BonusGift"/> holds for a sword trial and a gun trial.</summary>
     public const int GiftSwordTrial = 2, GiftGunTrial = 3;
 
-    /// <summary>Title and message of the result dialog per video result, in Vietnamese and in English.</summary>
-    internal static readonly Dictionary<int, (string titleVi, string messageVi, string title, string message)> AdsResultTexts = new()
-    {
-        [1] = ("Chúc mừng", "Chúc mừng bạn đã nhận quà thành công!", "Congratulations", "The Gift has been received successfully!"),
-        [0] = ("Lỗi", "Không hoàn thành Video! Xin thử lại", "Opps", "Not completed Ads! Please try again!"),
-    };
-
-    /// <summary>Any other result code.</summary>
-    internal static readonly (string titleVi, string messageVi, string title, string message) AdsOtherText =
-        ("Lỗi", "Không thể nhận video. Xin quay lại sau!", "Opps", "Faild to load ads! Please try again later!");
-
-    /// <summary>
-    /// The native-style message dialog (title, message) with its one "OK" button; the host's dialog service
-    /// sets it. Unset, the result is only logged.
-    /// </summary>
-    public static Action<string, string>? ShowMessageDialog;
-
     /// <summary>The courier dropped its gift: the offer opens and the battle pauses.</summary>
     public void ShowUI()
     {
@@ -57,11 +40,7 @@ public sealed partial class Player
     {
         if (!IsAlive()) return;
         if (result == 1 && GameManager.BonusGift is GiftSwordTrial or GiftGunTrial) ContinueSuccessAds();
-        var t = AdsResultTexts.TryGetValue(result, out var known) ? known : AdsOtherText;
-        bool vi = Platform.IsVietnamese;
-        string title = vi ? t.titleVi : t.title, message = vi ? t.messageVi : t.message;
-        if (ShowMessageDialog != null) ShowMessageDialog(title, message);
-        else Platform.Log?.Invoke(title + ": " + message);
+        AdsVideoController.ShowResultDialog(result);
     }
 
     public void ContinueSuccessAds()

@@ -52,6 +52,23 @@ public class EnemiesBehaviourTests : EnemiesTestBase
         Assert.Equal(10f, e.transform.position.X, 0.0001f);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(4, false)]
+    [InlineData(6, false)]
+    [InlineData(9, false)]
+    [InlineData(10, true)]
+    public void Strikes_land_ahead_and_only_the_blade_circle_reaches_behind(int kind, bool behindHit)
+    {
+        GameManager.stage = 10;
+        var ahead = House(9f, width: 0.6f);
+        var behind = House(10.4f, width: 0.6f);
+        var e = Spawn(kind, 10.2f);
+        StepSeconds(1.2f);
+        Assert.Equal(ahead.currentHealthHouse - e.damageEnemy, ahead.healthMaxHouse);
+        Assert.Equal(behindHit ? behind.currentHealthHouse - e.damageEnemy : behind.currentHealthHouse, behind.healthMaxHouse);
+    }
+
     [Fact]
     public void A_target_03_higher_is_not_attacked_until_the_walker_has_climbed_to_it()
     {
@@ -145,6 +162,9 @@ public class EnemiesBehaviourTests : EnemiesTestBase
         {
             Assert.Equal(e.damageEnemy, b.damageBl);
             if (targetGone) Assert.Null(b.posP);
+            // whatever happened to its target, a shot keeps flying ahead
+            var body = b.GetComponent<Rigidbody2D>();
+            if (b.typeOfbullet != 11) Assert.True(body!.velocity.X < -1f, $"{b.name} stands still");
         }
     }
 
@@ -154,14 +174,21 @@ public class EnemiesBehaviourTests : EnemiesTestBase
         House(9f);
         var e = Spawn(1, 10.2f);
         GameObject? shot = null, fx = null;
+        Vector2 velocity = default;
+        bool mirrored = false;
         StepWatching(40, () =>
         {
-            shot ??= World.Objects.FirstOrDefault(o => o.IsAlive() && o.name == "Enemy/blEnemy1");
+            if (shot == null)
+            {
+                shot = World.Objects.FirstOrDefault(o => o.IsAlive() && o.name == "Enemy/blEnemy1");
+                velocity = shot?.GetComponent<Rigidbody2D>()!.velocity ?? default;
+                mirrored = shot?.GetComponent<SkeletonAnimation>()!.FlipX ?? false;
+            }
             fx ??= World.Objects.FirstOrDefault(o => o.IsAlive() && o.name == "Enemy/atkEnemy1");
         });
         Assert.NotNull(shot);
-        Assert.Equal(-4f, shot!.GetComponent<Rigidbody2D>()!.velocity.X, 0.001f);
-        Assert.True(shot.GetComponent<SkeletonAnimation>()!.FlipX);
+        Assert.Equal(-4f, velocity.X, 0.001f);
+        Assert.True(mirrored);
         Assert.NotNull(fx);
         Assert.Same(e.transform, fx!.transform.parent);
         Assert.Equal(-1f, fx.transform.localScale.X);

@@ -25,19 +25,23 @@ public class EnemiesCoreTests : EnemiesTestBase
     [InlineData(7, 13)]
     public void A_hit_is_critical_above_80_of_100_and_shows_its_number(int damage, int seed)
     {
-        GameManager.stage = 30; // 14 × 500 = 7000 health: many hits survive
-        var e = Spawn(0, 10f);
+        GameManager.stage = 60; // 1500 × 100 health: every hit survives
+        var e = Spawn(4, 10f);
         Rand.Reseed(seed);
         var rolls = new Random(seed);
         float expectedHealth = e.HealthMaxEnemy;
         var expected = new List<(int blood, bool crit)>();
-        for (int i = 0; i < 40; i++)
+        var drawn = new List<int>();
+        for (int i = 0; i < 300; i++)
         {
-            int d = rolls.Next(0, 100) > 80 ? damage * 3 / 2 : damage;
+            int r = rolls.Next(0, 100);
+            drawn.Add(r);
+            int d = r > 80 ? damage * 3 / 2 : damage;
             expected.Add((d, d > damage));
             expectedHealth -= d;
             e.get_hitPlayer(damage, false, false, false);
         }
+        Assert.Contains(80, drawn); // the edge itself is exercised
         Assert.Equal(expectedHealth, e.HealthMaxEnemy, 0.01f);
         var shown = All<TextmeshBlood>().Select(b => (b.Blood, b.isCrit)).ToList();
         Assert.Equal(expected, shown);

@@ -121,6 +121,19 @@ public class EnemiesWaveTests : EnemiesTestBase
         Assert.False(spawner.IsInvoking(nameof(InstanceEnemy.STogetherBoss)));
     }
 
+    [Fact]
+    public void The_fall_of_the_enemy_base_can_bring_the_boss_early_and_only_once()
+    {
+        var (spawner, _) = Spawner(14);
+        StepSeconds(5f);
+        spawner.AfterMonterHouseExplode();
+        StepSeconds(70f);
+        Assert.Single(GameManager.Enemy, o => o.GetComponent<Enemy>()?.typeOfEnemy == 12);
+        Assert.False(spawner.IsInvoking(nameof(InstanceEnemy.SinhBoss)));
+        Assert.False(spawner.IsInvoking(nameof(InstanceEnemy.S1)));
+        Assert.True(spawner.IsInvoking(nameof(InstanceEnemy.STogetherBoss)));
+    }
+
     [Theory]
     [InlineData(4, "DESTROY")]
     [InlineData(9, "DESTROY")]

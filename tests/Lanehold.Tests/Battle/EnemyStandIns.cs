@@ -35,14 +35,9 @@ public static class EnemyStandIns
         ["atkEnemy17"] = new[] { ("attack", 0.5f) },
     };
 
-    /// <summary>Paths this process stood in for (so art checks can tell real rigs from stand-ins).</summary>
-    public static readonly HashSet<string> StoodIn = new();
-
     public static void Ensure()
     {
-        // other tests may wipe the catalogues; put the enemy side back first
-        if (!SpriteCatalog.Has(EnemyTemplates.BarBack)) new EnemySprites().Register();
-        if (!Resources.Has(EnemyTemplates.PathOf(0))) new EnemyTemplates().Register();
+        // called after every world set-up: a wiped catalogue has been registered afresh without them
         for (int k = 0; k < EnemyTemplates.KindCount; k++) { int kind = k; Rig("Enemy/" + kind, () => Character(kind)); }
         foreach (var (name, events) in EffectEvents) Rig("Enemy/" + name, () => Effect(name, events));
         foreach (var name in EnemyTuning.Projectiles.Keys) Rig("Enemy/" + name, () => Effect(name, Array.Empty<(string, float)>()));
@@ -75,14 +70,12 @@ public static class EnemyStandIns
     private static void Rig(string path, Func<SkeletonData> build)
     {
         if (SkeletonLibrary.Has(path)) return;
-        StoodIn.Add(path);
         SkeletonLibrary.Register(path, build);
     }
 
     private static void Template(string path, Func<GameObject> build)
     {
         if (Resources.Has(path)) return;
-        StoodIn.Add(path);
         Resources.Register(path, build);
     }
 

@@ -37,7 +37,10 @@ public sealed class HeroDamageTests : HeroTestBase
         // A later hit still costs health, but the fallen hero stays down.
         p.get_hitEnemy(100, 0, 0);
         Assert.Equal(583 - 1945 - 45, p.healthMax);
+        p.OnclickGun();
+        p.OnclickAttack();
         StepSeconds(1.5f);
+        Assert.False(p.isGun);
         Assert.Equal("dead", p.skeletonPlayer!.AnimationName);
     }
 

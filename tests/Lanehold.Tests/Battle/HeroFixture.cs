@@ -100,7 +100,7 @@ public static class HeroFixture
         ["Charac1Atk/atkGun6"] = ("effects_jiguangqian_qiangkou", new[] { 0.3f }),
     };
 
-    /// <summary>Registers what is missing (again after a test emptied the catalogues).</summary>
+    /// <summary>Runs before every test: other tests may wipe the shared registries.</summary>
     public static void EnsureArt()
     {
         for (int h = 0; h < 3; h++)
