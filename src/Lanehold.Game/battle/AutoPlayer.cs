@@ -224,7 +224,8 @@ public sealed class AutoPlayer : Component
     private void TapReadyCards()
     {
         foreach (var card in _hud!.Cards)
-            if (Usable(card)) Tap(card);
+            // a card at its kind's limit would place nothing: leave it
+            if (Usable(card) && card!.GetComponent<UnitCard>() is not { IsReady: false }) Tap(card);
     }
 
     // ----- the controls, as a player uses them

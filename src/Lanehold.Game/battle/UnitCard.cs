@@ -152,6 +152,20 @@ public sealed class UnitCard : Component
         if (_touch != null) _touch.enabled = true;
     }
 
+    /// <summary>Puts the card logic on one of the battle HUD's card places, with the parts the place holds.</summary>
+    public static UnitCard Attach(CardSlot slot)
+    {
+        var card = slot.gameObject.AddComponent<UnitCard>();
+        card.typeOfCard = slot.typeOfCard;
+        card._touch = slot.touch ?? card._touch;
+        card.textMesh = slot.textMesh;
+        card.Layermask = slot.Layermask;
+        card.ClipUnit = slot.ClipUnit;
+        card.textMeshMax = slot.textMeshMax;
+        card.textMeshCount = slot.textMeshCount;
+        return card;
+    }
+
     /// <summary>
     /// Builds a card object of its own under <paramref name="parent"/> (a HUD that has no card slots of
     /// its own): touch collider (disabled), key 1 … 4, the hidden text group and the hidden overlay.
