@@ -31,6 +31,7 @@ public static class GameSetup
         Rand.Reseed(seed);
         var world = new World();
         world.Physics.GroundMask = LayerMask.GetMask("Platform");
+        SceneCatalog.AddTo(world.Scenes);
         return world;
     }
 }

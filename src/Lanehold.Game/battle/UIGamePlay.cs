@@ -19,5 +19,6 @@ public sealed class UIGamePlay : Component
     public int Stars;
     public void WinStage() => throw new NotImplementedException();
     public void LoseStage() => throw new NotImplementedException();
+    public void OnclickPause() => throw new NotImplementedException();
     public void checktextSpecialItem() { }
 }
