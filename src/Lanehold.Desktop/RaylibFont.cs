@@ -5,7 +5,7 @@ namespace Lanehold.Desktop;
 
 /// <summary>
 /// The game's font: a TTF with Vietnamese marks found on this machine, loaded with exactly the
-/// letters the game writes (ASCII, every precomposed Vietnamese letter and a few signs). The
+/// letters the game writes (ASCII, Latin-1, every precomposed Vietnamese letter and a few signs). The
 /// built-in font is the last resort; it has no Vietnamese marks.
 /// </summary>
 public static class RaylibFont
@@ -15,11 +15,11 @@ public static class RaylibFont
 
     private static readonly (int from, int to)[] Ranges =
     {
-        (0x20, 0x7E), (0xC0, 0xFF), (0x102, 0x103), (0x110, 0x111), (0x128, 0x129),
+        (0x20, 0x7E), (0xA0, 0xFF), (0x102, 0x103), (0x110, 0x111), (0x128, 0x129),
         (0x168, 0x169), (0x1A0, 0x1A1), (0x1AF, 0x1B0), (0x1EA0, 0x1EF9),
     };
 
-    private const string Signs = "°×÷•…–—’“”";
+    private const string Signs = "°×÷•…–—‘’“”←→↑↓★♥";
 
     public static int[] Codepoints()
     {
