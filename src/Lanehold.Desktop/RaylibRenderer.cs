@@ -31,7 +31,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
     public void Load()
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        var pages = InterimAtlas.Build();
+        var pages = AtlasBuilder.Build();
         _pages = new Texture2D[pages.Count];
         for (int i = 0; i < pages.Count; i++) _pages[i] = Upload(pages[i]);
         var sprites = SpriteCatalog.All;
@@ -49,7 +49,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
         Console.Error.WriteLine($"lanehold: {sprites.Count} sprites painted into {pages.Count} atlas pages in {clock.ElapsedMilliseconds} ms");
     }
 
-    private static Texture2D Upload(InterimPage page)
+    private static Texture2D Upload(AtlasPage page)
     {
         fixed (byte* data = page.Pixels)
         {

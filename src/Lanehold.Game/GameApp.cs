@@ -31,6 +31,9 @@ public sealed class GameApp
         Platform.Device = new DesktopDevice(DesktopDevice.ChooseLanguage(
             options.Lang, GameSettings.Current.Language, Environment.GetEnvironmentVariable));
         Platform.Links = new SystemLinkOpener();
+        var settings = GameSettings.Current;
+        AdsVideoController.Kit = new DesktopAdsKit(settings.PrimaryAdsAccount, settings.SecondaryAdsAccount);
+        LeaderboardController.Service = new LocalGameService(PlayerName());
         GameManager.ResetToDefaults();
         SaveGameController.instance = null;
         SaveGameController.Store = new JsonSaveStore(options.SavePath ?? JsonSaveStore.DefaultPath());
@@ -60,8 +63,11 @@ public sealed class GameApp
     public void Start()
     {
         World.MakeCurrent();
-        var boot = new GameObject("SaveGame");
-        boot.AddComponent<SaveGameController>();
+        // the controllers that live across scenes; a scene that places them again gets no second copy
+        new GameObject("SaveGame").AddComponent<SaveGameController>();
+        AudioController.Create();
+        new GameObject("AdsVideoController").AddComponent<AdsVideoController>();
+        new GameObject("LeaderboardController").AddComponent<LeaderboardController>();
         if (GameOptions.Stage >= 0) GameManager.stage = GameOptions.Stage;
         World.Scenes.LoadNow(World, StartScene);
     }
@@ -127,6 +133,12 @@ public sealed class GameApp
         World.MakeCurrent();
         World.SendApplicationQuit();
         HasQuit = true;
+    }
+
+    private static string PlayerName()
+    {
+        var name = Environment.UserName;
+        return string.IsNullOrWhiteSpace(name) || name == "root" ? "Player" : name;
     }
 
     private UIGamePlay? Battle()
