@@ -19,16 +19,19 @@ public static class GalleryPages
     // the page body: below the header, inside the view
     private static readonly Vector2 BodyMin = new(-8.6f, -4.75f), BodyMax = new(8.6f, 3.7f);
 
+    /// <summary>Book-keeping entries of the catalogues, not art.</summary>
+    private static bool Hidden(string name) => name.StartsWith("__", StringComparison.Ordinal);
+
     public static bool IsBackground(string path) => BackgroundPrefixes.Any(p => path.StartsWith(p, StringComparison.Ordinal));
 
     public static List<(string title, Action<Transform> build)> All()
     {
         var pages = new List<(string, Action<Transform>)>();
-        var rigs = SkeletonLibrary.Paths.OrderBy(p => p, StringComparer.Ordinal).ToList();
+        var rigs = SkeletonLibrary.Paths.Where(p => !Hidden(p)).OrderBy(p => p, StringComparer.Ordinal).ToList();
         var rigSet = rigs.ToHashSet();
-        var templates = Resources.Paths.Where(p => !rigSet.Contains(p) && !IsBackground(p)).OrderBy(p => p, StringComparer.Ordinal).ToList();
+        var templates = Resources.Paths.Where(p => !rigSet.Contains(p) && !IsBackground(p) && !Hidden(p)).OrderBy(p => p, StringComparer.Ordinal).ToList();
         var backgrounds = Resources.Paths.Where(IsBackground).OrderBy(p => p, StringComparer.Ordinal).ToList();
-        var sprites = SpriteCatalog.All.Select(s => s.Name).ToList();
+        var sprites = SpriteCatalog.All.Select(s => s.Name).Where(n => !Hidden(n)).ToList();
 
         AddChunks(pages, "Rigs", rigs, RigsPerPage, (root, chunk) => Grid(root, chunk, 4, 3, RigCell));
         AddChunks(pages, "Templates", templates, TemplatesPerPage, (root, chunk) => Grid(root, chunk, 4, 3, TemplateCell));
@@ -63,7 +66,7 @@ public static class GalleryPages
 
     private static void RigCell(Transform root, string path, Vector2 centre, Vector2 size)
     {
-        var caption = GalleryKit.Text(root, path, centre + new Vector2(0, -size.Y / 2 + 0.34f), 0.17f, color: GalleryKit.Soft);
+        var caption = GalleryKit.Text(root, path, centre + new Vector2(0, -size.Y / 2 + 0.36f), 0.19f, color: GalleryKit.Soft);
         SkeletonData data;
         try { data = SkeletonLibrary.Load(path); }
         catch (Exception e)
@@ -89,7 +92,7 @@ public static class GalleryPages
 
     private static void TemplateCell(Transform root, string path, Vector2 centre, Vector2 size)
     {
-        var caption = GalleryKit.Text(root, path, centre + new Vector2(0, -size.Y / 2 + 0.25f), 0.17f, color: GalleryKit.Soft);
+        var caption = GalleryKit.Text(root, path, centre + new Vector2(0, -size.Y / 2 + 0.26f), 0.19f, color: GalleryKit.Soft);
         var copy = GalleryMirror.Of(path, root, out var error);
         if (copy == null)
         {
@@ -107,12 +110,16 @@ public static class GalleryPages
         var world = info.WorldSize;
         float s = MathF.Min(box.X / world.X, box.Y / world.Y);
         GalleryKit.Sprite(root, name, centre + new Vector2(0, 0.14f), world * s, "Default", 5);
-        var label = name.Length > 22 ? "…" + name[^21..] : name;
-        GalleryKit.Text(root, $"{label}\n{info.WidthPx}×{info.HeightPx}", centre + new Vector2(0, -size.Y / 2 + 0.26f), 0.14f, color: GalleryKit.Soft);
+        var label = name.Length > 20 ? "…" + name[^19..] : name;
+        GalleryKit.Text(root, $"{label}\n{info.WidthPx}×{info.HeightPx}", centre + new Vector2(0, -size.Y / 2 + 0.28f), 0.16f, color: GalleryKit.Soft);
     }
 
     private static void BackgroundPage(Transform root, string path)
     {
+        // the battle shows its sky behind the scenery: pair them the same way (the fifth map shares the fourth sky)
+        var digits = new string(path.Where(char.IsDigit).ToArray());
+        if (int.TryParse(digits, out var n) && SpriteCatalog.Has("sky" + Math.Min(n, 4)))
+            GalleryKit.Sprite(root, "sky" + Math.Min(n, 4), (BodyMin + BodyMax) / 2f, BodyMax - BodyMin, "Background", -29000);
         var copy = GalleryMirror.Of(path, root, out var error);
         if (copy == null)
         {
@@ -120,5 +127,8 @@ public static class GalleryPages
             return;
         }
         GalleryMirror.Fit(copy, (BodyMin + BodyMax) / 2f, BodyMax - BodyMin, 10f);
+        // scenery stands on the bottom edge, with its sky above it
+        if (GalleryMirror.Bounds(copy, out var min, out _))
+            copy.transform.position += new Vector3(0f, BodyMin.Y - min.Y, 0f);
     }
 }
