@@ -11,6 +11,9 @@ public static class BackgroundPainter
 {
     private const int W = BackgroundLayout.TileWidthPx;
 
+    /// <summary>A seed that is the same in every run (string hashes are not).</summary>
+    private static int Seed(BackgroundTheme t) => Array.IndexOf(BackgroundTheme.All, t) + 1;
+
     private static float Wave(float x, int seed, float amp, params int[] freqs)
     {
         float y = 0;
@@ -70,7 +73,7 @@ public static class BackgroundPainter
         var bottom = Color.Hex(t.MidBottom);
         Func<float, float> hill = x => h * 0.72f + Wave(x, 7, 22, 2, 3, 6);
         c.FillPolygon(Ridge(h, hill), Paint.Vertical(h * 0.55f, h, top, bottom));
-        var rnd = new Random(t.Name.GetHashCode() & 0x7fff);
+        var rnd = new Random(Seed(t) * 131 + 7);
         int count = t.Scenery == Scenery.Graves ? 14 : 18;
         for (int i = 0; i < count; i++)
         {
@@ -144,7 +147,7 @@ public static class BackgroundPainter
         int h = c.Height;
         c.FillRect(0, 0, W, h, Paint.Vertical(0, h, Color.Hex(t.RoadTop), Color.Hex(t.RoadBottom)));
         c.Noise(21, 0, 0, W, h, Color.Hex(t.RoadBottom).Shade(-0.3f), 0.25f, 10f);
-        var rnd = new Random(t.Name.GetHashCode() & 0x3fff);
+        var rnd = new Random(Seed(t) * 71 + 3);
         var stone = Color.Hex(t.RoadStone);
         for (int i = 0; i < 46; i++)
         {
