@@ -14,6 +14,8 @@ public sealed class GalleryRigCycler : Component
     public TextMesh? eventLabel;
     public string caption = "";
     public float minSeconds = 1.6f;
+    /// <summary>Called on every event too (the showcase plays a sound on the strike).</summary>
+    public Action<AnimEvent>? onEvent;
 
     private string[] _names = Array.Empty<string>();
     private int _index = -1;
@@ -52,6 +54,7 @@ public sealed class GalleryRigCycler : Component
 
     private void OnEvent(TrackEntry entry, AnimEvent e)
     {
+        onEvent?.Invoke(e);
         if (eventLabel == null) return;
         eventLabel.text = "• " + e.Name;
         eventLabel.color = eventLabel.color.WithAlpha(1f);

@@ -4,9 +4,9 @@ using Lanehold.Engine;
 namespace Lanehold.Game;
 
 /// <summary>
-/// The gallery's first page: the runtime at work. A rig whose events flash, a tween per easing,
+/// The gallery's first page: the runtime at work. A rig whose events flash (its strike is heard), a tween per easing,
 /// English and Vietnamese text, a clipped bar filling and emptying, a button that counts its
-/// clicks and the on-screen stick moving a marker.
+/// clicks (with the click sound) and the on-screen stick moving a marker.
 /// </summary>
 public sealed class GalleryShowcase : Component
 {
@@ -59,6 +59,8 @@ public sealed class GalleryShowcase : Component
         cycler.caption = GalleryRig.Path;
         cycler.animationLabel = GalleryKit.Text(root, "", new Vector2(-6f, -0.3f), 0.2f, color: GalleryKit.Soft);
         cycler.eventLabel = GalleryKit.Text(root, "", new Vector2(-4.4f, 2.6f), 0.36f, color: GalleryKit.Title);
+        // the strike is heard as well as seen
+        cycler.onEvent = e => { if (e.Is("hit")) AudioController.Instance?.SoundPlayer1(); };
     }
 
     private void BuildTweens(Transform root)
@@ -104,6 +106,7 @@ public sealed class GalleryShowcase : Component
         var at = new Vector2(1.1f, -3.85f);
         GalleryKit.Button(root, "Gallery/button", at, new Vector2(2.2f, 0.74f), () =>
         {
+            AudioController.Instance?.SoundbuttonAll();
             clicks++;
             clickLabel.text = $"clicks: {clicks}";
         }, Key.Space);
