@@ -73,10 +73,13 @@ public sealed unsafe class RaylibRenderer : IDisposable
         var camGo = world.FindWithTag("MainCamera");
         var background = camGo?.GetComponent<Lanehold.Engine.Camera>()?.backgroundColor ?? EColor.Hex(0x1b2233);
 
-        Raylib.ClearBackground(Bars);
+        // one full-window fill only (software renderers pay for every pixel): the view's colour, then the bars
         var v = View;
-        Raylib.DrawRectangle((int)v.X, (int)v.Y, (int)MathF.Ceiling(v.Width), (int)MathF.Ceiling(v.Height), ToRaylib(background));
-        Raylib.BeginScissorMode((int)v.X, (int)v.Y, (int)MathF.Ceiling(v.Width), (int)MathF.Ceiling(v.Height));
+        int vx = (int)v.X, vy = (int)v.Y, vw = (int)MathF.Ceiling(v.Width), vh = (int)MathF.Ceiling(v.Height);
+        Raylib.ClearBackground(ToRaylib(background.WithAlpha(1f)));
+        if (vx > 0) { Raylib.DrawRectangle(0, 0, vx, h, Bars); Raylib.DrawRectangle(vx + vw, 0, w - vx - vw, h, Bars); }
+        if (vy > 0) { Raylib.DrawRectangle(0, 0, w, vy, Bars); Raylib.DrawRectangle(0, vy + vh, w, h - vy - vh, Bars); }
+        Raylib.BeginScissorMode(vx, vy, vw, vh);
 
         RenderCollector.Collect(world, _list);
         int quads = 0;
