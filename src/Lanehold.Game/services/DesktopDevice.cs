@@ -7,7 +7,8 @@ public sealed class DesktopDevice : IDeviceInfo
 {
     public DesktopDevice(string language) { Language = language; }
 
-    public string Language { get; }
+    /// <summary>Set again when the player picks another language in the game.</summary>
+    public string Language { get; set; }
     public DateTime LocalNow => DateTime.Now;
 
     // POSIX order: LC_ALL wins over LC_MESSAGES, which wins over LANG
