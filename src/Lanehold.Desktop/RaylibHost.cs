@@ -35,7 +35,9 @@ public sealed class RaylibHost
         Rlgl.DisableBackfaceCulling();        // mirrored sprites wind the other way
         try
         {
-            _renderer.Load();
+            _renderer.LoadFont();
+            _renderer.DrawSplash("Lanehold");
+            _renderer.LoadAtlas();
             _audio = new RaylibAudio();
             _app.World.Audio = _audio;
             if (GameSettings.Current.Fullscreen) Raylib.ToggleBorderlessWindowed();
@@ -76,7 +78,9 @@ public sealed class RaylibHost
             }
             if (steps == MaxStepsPerDraw) acc = Math.Min(acc, Step);
 
-            if (steps > 0 || Raylib.IsWindowResized())
+            // nothing is seen while minimised: keep stepping, skip the drawing
+            bool visible = !Raylib.IsWindowMinimized();
+            if (visible && (steps > 0 || Raylib.IsWindowResized()) || _app.Done)
             {
                 Raylib.BeginDrawing();
                 _renderer.Draw(_app.World);

@@ -28,7 +28,22 @@ public sealed unsafe class RaylibRenderer : IDisposable
     public Letterbox View { get; private set; }
     public int QuadsDrawn { get; private set; }
 
-    public void Load()
+    /// <summary>The font first, so a word can be shown while the art is painted.</summary>
+    public void LoadFont() => _font = RaylibFont.Load();
+
+    /// <summary>One frame saying that the art is being made (painting takes a moment at start-up).</summary>
+    public void DrawSplash(string text)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(new RColor(20, 26, 44, 255));
+        float size = Raylib.GetScreenHeight() / 18f;
+        var m = Raylib.MeasureTextEx(_font, text, size, 0f);
+        var at = new Vector2((Raylib.GetScreenWidth() - m.X) / 2f, (Raylib.GetScreenHeight() - m.Y) / 2f);
+        Raylib.DrawTextEx(_font, text, at, size, 0f, new RColor(255, 233, 168, 255));
+        Raylib.EndDrawing();
+    }
+
+    public void LoadAtlas()
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
         var pages = AtlasBuilder.Build();
@@ -45,7 +60,6 @@ public sealed unsafe class RaylibRenderer : IDisposable
             _uv[i] = new Vector4(s.AtlasX / (float)page.Width, s.AtlasY / (float)page.Height,
                 (s.AtlasX + s.WidthPx) / (float)page.Width, (s.AtlasY + s.HeightPx) / (float)page.Height);
         }
-        _font = RaylibFont.Load();
         Console.Error.WriteLine($"lanehold: {sprites.Count} sprites painted into {pages.Count} atlas pages in {clock.ElapsedMilliseconds} ms");
     }
 
