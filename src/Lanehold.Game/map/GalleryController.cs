@@ -51,5 +51,7 @@ public sealed class GalleryController : Component
         _title.text = _pages[index].title;
         _counter.text = $"{index + 1} / {_pages.Count}";
         _pages[index].build(_page.transform);
+        // a template may stop the clock as it is placed (a pause board); the gallery keeps running
+        Time.timeScale = 1f;
     }
 }

@@ -14,10 +14,10 @@ public static class GalleryMirror
     public static GameObject? Of(string path, Transform parent, out string? error)
     {
         var world = World.Current!;
-        GameObject? placed = null;
+        int before = world.Objects.Count;
         try
         {
-            placed = Resources.Load(path).Instantiate(Vector3.Zero);
+            var placed = Resources.Load(path).Instantiate(Vector3.Zero);
             var copy = Copy(placed.transform, parent);
             error = null;
             return copy;
@@ -29,9 +29,14 @@ public static class GalleryMirror
         }
         finally
         {
-            if (placed != null)
-                try { world.DestroyImmediate(placed); }
+            // the placed object, whatever its set-up placed besides, and the pieces of a failed build
+            for (int i = before; i < world.Objects.Count; i++)
+            {
+                var o = world.Objects[i];
+                if (!o.IsAlive() || o.transform.parent != null) continue;
+                try { world.DestroyImmediate(o); }
                 catch (Exception) { /* its own tear-down failing does not matter to the gallery */ }
+            }
         }
     }
 
