@@ -15,14 +15,13 @@ public static class RaylibInput
 
     private static readonly (Key key, KeyboardKey board)[] Keyboard = BuildKeyboard();
 
-    // gamepad buttons: the face buttons as Pad keys, the d-pad as the arrows, Start also as Esc
+    // gamepad buttons: the face buttons as Pad keys, the d-pad as the arrows
     private static readonly (Key key, GamepadButton button)[] PadButtons =
     {
         (Key.PadA, GamepadButton.RightFaceDown), (Key.PadB, GamepadButton.RightFaceRight),
         (Key.PadX, GamepadButton.RightFaceLeft), (Key.PadY, GamepadButton.RightFaceUp),
         (Key.PadLeftBumper, GamepadButton.LeftTrigger1), (Key.PadRightBumper, GamepadButton.RightTrigger1),
         (Key.PadStart, GamepadButton.MiddleRight), (Key.PadBack, GamepadButton.MiddleLeft),
-        (Key.Escape, GamepadButton.MiddleRight), // Start pauses, as Esc does
         (Key.Up, GamepadButton.LeftFaceUp), (Key.Down, GamepadButton.LeftFaceDown),
         (Key.Left, GamepadButton.LeftFaceLeft), (Key.Right, GamepadButton.LeftFaceRight),
     };
