@@ -22,7 +22,15 @@ public static class Program
             Console.Error.WriteLine(CommandLine.Usage);
             return 2;
         }
-        if (options.Bench) return new BenchRunner(options).Run(Console.Out, Console.Error);
+        if (options.Bench)
+        {
+            try { return new BenchRunner(options).Run(Console.Out, Console.Error); }
+            catch (Exception e)
+            {
+                Console.Error.WriteLine("lanehold bench: stopped by an error: " + e);
+                return 1;
+            }
+        }
 
         var app = GameApp.Create(options, out var error);
         if (app == null)
