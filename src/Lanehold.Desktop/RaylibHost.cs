@@ -27,9 +27,23 @@ public sealed class RaylibHost
 
     public int Run()
     {
+        // without a display raylib's window library fails hard: say so and stop cleanly instead
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            Console.Error.WriteLine("lanehold: no display to open a window on (DISPLAY is not set); use --headless, or run under xvfb-run");
+            _app.Quit();
+            return 1;
+        }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(1280, 720, "Lanehold");
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("lanehold: no window could be opened (no display? try --headless)");
+            _app.Quit();
+            return 1;
+        }
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null); // Esc belongs to the game
         Rlgl.DisableBackfaceCulling();        // mirrored sprites wind the other way
