@@ -24,7 +24,7 @@ public static class GalleryMirror
         }
         catch (Exception e)
         {
-            error = $"{e.GetType().Name}: {e.Message}";
+            error = e.Message;
             return null;
         }
         finally
