@@ -34,6 +34,8 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     private readonly Dictionary<AudioClip, ClipSounds> _clips = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<int, Voice> _voices = new();
     private readonly List<int> _finished = new();
+    // which voice a sound (by its audio buffer) plays for now, so a reused alias drops the old handle
+    private readonly Dictionary<IntPtr, int> _owner = new();
     private int _nextVoice = 1;
     private float _master = 1f;
 
@@ -64,6 +66,12 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         int id = _nextVoice++;
         if (_nextVoice == int.MaxValue) _nextVoice = 1;
         _voices[id] = voice;
+        if (!voice.IsMusic)
+        {
+            var buffer = (IntPtr)voice.Sound.Stream.Buffer;
+            if (_owner.TryGetValue(buffer, out var old)) _voices.Remove(old);
+            _owner[buffer] = id;
+        }
         return id;
     }
 
@@ -125,7 +133,14 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     public void Stop(int voice)
     {
         if (!_voices.Remove(voice, out var v)) return;
+        Forget(voice, v);
         Release(v);
+    }
+
+    private void Forget(int id, Voice v)
+    {
+        if (!v.IsMusic && _owner.TryGetValue((IntPtr)v.Sound.Stream.Buffer, out var owner) && owner == id)
+            _owner.Remove((IntPtr)v.Sound.Stream.Buffer);
     }
 
     private static void Release(Voice v)
@@ -160,7 +175,8 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
             else if (!Raylib.IsSoundPlaying(v.Sound)) _finished.Add(id);
         }
         // a finished one-shot only forgets its handle; the sound itself is reused
-        foreach (var id in _finished) _voices.Remove(id);
+        foreach (var id in _finished)
+            if (_voices.Remove(id, out var v)) Forget(id, v);
     }
 
     public void Dispose()
