@@ -1,0 +1,247 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Lanehold.Game;
+
+/// <summary>
+/// Build settings (advert accounts, leaderboard, links, gift codes) with built-in defaults,
+/// and the player's own preferences. A settings.json in the user's config folder may
+/// override any of them; a bad value keeps its default and says so on the log, never more.
+/// </summary>
+public sealed class GameSettings
+{
+    public const int GiftCodeCount = 12;
+    public const int GiftCodeLength = 12;
+
+    private static readonly string[] DefaultGiftCodes =
+    {
+        "yhqmcejia24j", "3qqc8vbl6vie", "yq8ysv7374nl", "73xovrwg32wq",
+        "b3y8w4vjxg08", "yvuyj1ty8t28", "hg4jv8bfyia7", "0nxqoriaqz20",
+        "2b9x06tv4qm7", "9qb4znt5djk6", "47f64kdi1yad", "c6p3ulv71fwu",
+    };
+
+    private static readonly string[] Languages = { "", "en", "vi" };
+
+    // People edit this file by hand: let them comment and leave a trailing comma.
+    private static readonly JsonDocumentOptions ReadOptions = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
+    public string PrimaryAdsAccount { get; set; } = "lanehold-rv-primary-4f2a91";
+    public string SecondaryAdsAccount { get; set; } = "lanehold-rv-secondary-c7e035";
+    public string LeaderboardId { get; set; } = "lanehold.kills.lifetime";
+    public string MakerPageUrl { get; set; } = "https://lanehold.example/maker";
+    public string WebsiteUrl { get; set; } = "https://lanehold.example/";
+    public IReadOnlyList<string> GiftCodes { get; set; } = (string[])DefaultGiftCodes.Clone();
+
+    /// <summary>"" follows the device; otherwise "en" or "vi".</summary>
+    public string Language { get; set; } = "";
+    public bool Fullscreen { get; set; }
+    public bool PauseOnFocusLoss { get; set; } = true;
+    /// <summary>Action name → key name; an action not listed keeps its default key.</summary>
+    public Dictionary<string, string> KeyBindings { get; set; } = new();
+
+    /// <summary>Where problems with the settings file are reported.</summary>
+    public static Action<string> Log = message => Console.Error.WriteLine(message);
+
+    private static GameSettings? _current;
+
+    /// <summary>The settings in force; loaded from the default place on first use.</summary>
+    public static GameSettings Current
+    {
+        get => _current ??= Load();
+        set => _current = value;
+    }
+
+    public static string DefaultPath()
+    {
+        var config = Environment.GetEnvironmentVariable("XDG_CONFIG_HOME");
+        if (string.IsNullOrEmpty(config) || !Path.IsPathRooted(config))
+            config = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".config");
+        return Path.Combine(config, "lanehold", "settings.json");
+    }
+
+    /// <summary>Reads the settings file (default place when null). Never throws.</summary>
+    public static GameSettings Load(string? path = null)
+    {
+        path ??= DefaultPath();
+        var settings = new GameSettings();
+        string text;
+        try
+        {
+            if (!File.Exists(path)) return settings;
+            text = File.ReadAllText(path, Encoding.UTF8);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log($"settings: cannot read {path} ({e.Message}); using defaults");
+            return settings;
+        }
+
+        try
+        {
+            using var doc = JsonDocument.Parse(text, ReadOptions);
+            if (doc.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                Log($"settings: {path} does not hold a JSON object; using defaults");
+                return settings;
+            }
+            foreach (var p in doc.RootElement.EnumerateObject())
+                settings.Apply(p, path);
+        }
+        catch (JsonException e)
+        {
+            Log($"settings: {path} is not valid JSON ({e.Message}); using defaults");
+            return new GameSettings();
+        }
+        return settings;
+    }
+
+    /// <summary>
+    /// Writes the player's preferences into the settings file atomically, keeping whatever
+    /// else the file holds. Build settings are not written: a later build's defaults must
+    /// not be pinned by an old copy. Never throws.
+    /// </summary>
+    public void SavePreferences(string? path = null)
+    {
+        path ??= DefaultPath();
+        var tmp = path + ".tmp";
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            var root = ReadObject(path) ?? new JsonObject();
+            foreach (var name in new[] { nameof(Language), nameof(Fullscreen), nameof(PauseOnFocusLoss), nameof(KeyBindings) })
+                foreach (var old in root.Select(p => p.Key).Where(k => k.Equals(name, StringComparison.OrdinalIgnoreCase)).ToList())
+                    root.Remove(old);
+            root[nameof(Language)] = Language;
+            root[nameof(Fullscreen)] = Fullscreen;
+            root[nameof(PauseOnFocusLoss)] = PauseOnFocusLoss;
+            var keys = new JsonObject();
+            foreach (var (action, key) in KeyBindings) keys[action] = key;
+            root[nameof(KeyBindings)] = keys;
+            var json = Encoding.UTF8.GetBytes(root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
+            using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write))
+            {
+                fs.Write(json);
+                fs.Flush(flushToDisk: true);
+            }
+            File.Move(tmp, path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log($"settings: cannot write {path} ({e.Message})");
+            try { File.Delete(tmp); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+        }
+    }
+
+    private static JsonObject? ReadObject(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path), null, ReadOptions) as JsonObject : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private void Apply(JsonProperty p, string path)
+    {
+        var v = p.Value;
+        switch (p.Name.ToLowerInvariant())
+        {
+            case "primaryadsaccount": PrimaryAdsAccount = Text(v, p.Name, path) ?? PrimaryAdsAccount; break;
+            case "secondaryadsaccount": SecondaryAdsAccount = Text(v, p.Name, path) ?? SecondaryAdsAccount; break;
+            case "leaderboardid": LeaderboardId = Text(v, p.Name, path) ?? LeaderboardId; break;
+            case "makerpageurl": MakerPageUrl = Https(v, p.Name, path) ?? MakerPageUrl; break;
+            case "websiteurl": WebsiteUrl = Https(v, p.Name, path) ?? WebsiteUrl; break;
+            case "giftcodes": GiftCodes = Codes(v, path) ?? GiftCodes; break;
+            case "language": Language = Lang(v, path) ?? Language; break;
+            case "fullscreen": Fullscreen = Flag(v, p.Name, path) ?? Fullscreen; break;
+            case "pauseonfocusloss": PauseOnFocusLoss = Flag(v, p.Name, path) ?? PauseOnFocusLoss; break;
+            case "keybindings": KeyBindings = Bindings(v, path); break;
+            // Keys of other versions are left alone.
+        }
+    }
+
+    private static string? Text(JsonElement v, string name, string path)
+    {
+        if (v.ValueKind == JsonValueKind.String && !string.IsNullOrWhiteSpace(v.GetString()))
+            return v.GetString();
+        Log($"settings: {path}: \"{name}\" must be a non-empty text; keeping the default");
+        return null;
+    }
+
+    private static string? Https(JsonElement v, string name, string path)
+    {
+        var s = v.ValueKind == JsonValueKind.String ? v.GetString() : null;
+        if (Uri.TryCreate(s, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttps)
+            return s;
+        Log($"settings: {path}: \"{name}\" must be an https address; keeping the default");
+        return null;
+    }
+
+    private static bool? Flag(JsonElement v, string name, string path)
+    {
+        if (v.ValueKind is JsonValueKind.True or JsonValueKind.False) return v.GetBoolean();
+        Log($"settings: {path}: \"{name}\" must be true or false; keeping the default");
+        return null;
+    }
+
+    private static string? Lang(JsonElement v, string path)
+    {
+        var s = v.ValueKind == JsonValueKind.String ? v.GetString() : null;
+        if (s != null && Languages.Contains(s)) return s;
+        Log($"settings: {path}: \"Language\" must be \"\", \"en\" or \"vi\"; following the device");
+        return null;
+    }
+
+    /// <summary>The list is taken whole or not at all, so indices keep meaning the same rewards.</summary>
+    private static string[]? Codes(JsonElement v, string path)
+    {
+        if (v.ValueKind != JsonValueKind.Array || v.GetArrayLength() != GiftCodeCount)
+        {
+            Log($"settings: {path}: \"GiftCodes\" must be a list of {GiftCodeCount} codes; keeping the built-in codes");
+            return null;
+        }
+        var codes = new string[GiftCodeCount];
+        var i = 0;
+        foreach (var e in v.EnumerateArray())
+        {
+            var s = e.ValueKind == JsonValueKind.String ? e.GetString() : null;
+            if (!IsGiftCode(s) || codes.Contains(s))
+            {
+                Log($"settings: {path}: gift code {i + 1} must be {GiftCodeLength} lower-case letters or digits, "
+                    + "different from the others; keeping the built-in codes");
+                return null;
+            }
+            codes[i++] = s!;
+        }
+        return codes;
+    }
+
+    public static bool IsGiftCode(string? s) =>
+        s is { Length: GiftCodeLength } && s.All(c => c is >= 'a' and <= 'z' or >= '0' and <= '9');
+
+    private static Dictionary<string, string> Bindings(JsonElement v, string path)
+    {
+        var map = new Dictionary<string, string>();
+        if (v.ValueKind != JsonValueKind.Object)
+        {
+            Log($"settings: {path}: \"KeyBindings\" must map actions to key names; using the default keys");
+            return map;
+        }
+        foreach (var b in v.EnumerateObject())
+        {
+            if (b.Value.ValueKind == JsonValueKind.String && !string.IsNullOrWhiteSpace(b.Value.GetString()))
+                map[b.Name] = b.Value.GetString()!;
+            else
+                Log($"settings: {path}: key binding \"{b.Name}\" must be a key name; using its default key");
+        }
+        return map;
+    }
+}

@@ -1,0 +1,144 @@
+using System.Collections;
+using System.Reflection;
+using Lanehold.Game;
+
+namespace Lanehold.Tests.State;
+
+public class GameManagerTests : StateTestBase
+{
+    private static object? Field(string name) =>
+        typeof(GameManager).GetField(name, BindingFlags.Public | BindingFlags.Static)!.GetValue(null);
+
+    public static TheoryData<string, object> FreshInstall => new()
+    {
+        { "totalCoin", 10000 }, { "totalGem", 100 }, { "key_sound", 1 }, { "rate", 0 },
+        { "key_stage", 0 }, { "idSword", 0 }, { "idGun", 0 }, { "idPlayer", 0 },
+        { "totalUnitBattle", 2 }, { "Tutorial", 0 }, { "_saveDay", 0 }, { "countAds", 0 },
+        { "countEnemy", 0 }, { "TutorialNoSave", 0 }, { "stage", 0 }, { "countDailyReward", 0 },
+        { "BonusGift", 0 }, { "FakeIdSword", 0 }, { "FakeIdGun", 0 }, { "isWin", false }, { "isLose", false },
+        { "unitListBattle", new[] { -1, -1, -1, -1 } },
+        { "levelCharacter", new[] { 1, 0, 0 } },
+        { "levelWeapon", new[] { 1, 0, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0 } },
+        { "levelUnit", new[] { 1, 0, 0, 0, 0, 0, 0 } },
+        { "levelTower", new[] { 1, 0, 0 } },
+        { "numberMaxUnit", new[] { 1, 3, 1, 2, 1, 1, 1 } },
+        { "numberItems", new[] { 1, 1, 1 } },
+        { "BonusDailyRewards", Enumerable.Repeat(-1, 10).ToArray() },
+        { "receiveMision", new int[25] },
+        { "progressMision", new int[25] },
+        { "star", new int[90] },
+        { "BonusStage", Enumerable.Repeat(-1, 90).ToArray() },
+        { "BonusGiftcode", Enumerable.Repeat(-1, 12).ToArray() },
+        { "numberUnitBattle", new int[7] },
+    };
+
+    [Theory, MemberData(nameof(FreshInstall))]
+    public void Fresh_install_defaults(string field, object expected) => Assert.Equal(expected, Field(field));
+
+    [Fact]
+    public void Battle_lists_start_empty() => Assert.True(GameManager.Enemy.Count == 0 && GameManager.AllUnit.Count == 0);
+
+    [Fact]
+    public void Reset_restores_every_field_after_play_changed_it()
+    {
+        var fields = typeof(GameManager).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(f => !f.IsInitOnly && !f.IsLiteral).ToArray();
+        var before = fields.ToDictionary(f => f.Name, f => Snapshot(f.GetValue(null)));
+        _ = new Lanehold.Engine.World();
+
+        foreach (var f in fields)
+        {
+            object changed = f.GetValue(null) switch
+            {
+                int n => n + 7,
+                bool b => !b,
+                int[] a => a.Select(x => x + 3).ToArray(),
+                string[] s => s.Select(x => x + "x").ToArray(),
+                IList list => Activator.CreateInstance(list.GetType(), new object[] { new[] { new Lanehold.Engine.GameObject() } })!,
+                var other => throw new InvalidOperationException($"no test value for {f.Name} ({other?.GetType()})"),
+            };
+            f.SetValue(null, changed);
+        }
+        GameManager.ResetToDefaults();
+
+        foreach (var f in fields)
+            Assert.True(Equals(before[f.Name], Snapshot(f.GetValue(null))), $"{f.Name} not reset");
+    }
+
+    private static string Snapshot(object? v) => v switch
+    {
+        IEnumerable e and not string => "[" + string.Join(",", e.Cast<object>()) + "]",
+        _ => v?.ToString() ?? "null",
+    };
+
+    [Fact]
+    public void Mission_titles_keep_their_quirks()
+    {
+        Assert.Equal(25, GameManager.nameMissionVN.Length);
+        Assert.Equal(25, GameManager.nameMissionEN.Length);
+        Assert.Equal("Use 10 Attack Potions ", GameManager.nameMissionEN[17]);
+        Assert.Equal("Upgarde Barracks to  5 level", GameManager.nameMissionEN[18]);
+        // The two languages disagree on the potion target, and both are shown as they stand.
+        Assert.Equal("Sử dụng 5 bình máu", GameManager.nameMissionVN[16]);
+        Assert.Equal("Use 8 Healing Potions", GameManager.nameMissionEN[16]);
+        Assert.Equal("Siêu nhân Mega đạt cấp 10", GameManager.nameMissionVN[0]);
+        Assert.Equal("Earn 270 stars", GameManager.nameMissionEN[24]);
+    }
+
+    [Fact]
+    public void Name_tables()
+    {
+        Assert.Equal(new[] { "Duri Rav", "Venus", "Zozo Ded" }, GameManager.nameHero);
+        Assert.Equal(new[] { "Guardian", "Soldier", "Sniper", "Flame", "Nurse", "Artillery", "Robot" }, GameManager.nameUnit);
+    }
+
+    [Theory]
+    [InlineData(0, new[] { 0, 2 })]
+    [InlineData(4, new[] { 0, 1, 2, 5 })]
+    [InlineData(14, new[] { 1, 3, 4, 12 })]
+    [InlineData(41, new[] { 5, 9, 6, 2, 8 })]
+    [InlineData(50, new[] { 9, 6, 2, 11, 10 })]
+    [InlineData(63, new[] { 11, 2, 8, 4, 3 })]
+    [InlineData(68, new[] { 0, 10, 4, 9, 6 })]
+    [InlineData(77, new[] { 11, 4, 2 })]
+    [InlineData(88, new[] { 11, 5, 2, 7 })]
+    [InlineData(89, new[] { 4, 5, 10, 11, 17 })]
+    public void Stage_enemy_rows(int stage, int[] kinds) => Assert.Equal(kinds, GameManager.DataEnemy[stage]);
+
+    [Fact]
+    public void Bosses_stand_last_in_exactly_the_boss_stages()
+    {
+        Assert.Equal(90, GameManager.DataEnemy.Length);
+        for (var s = 0; s < 90; s++)
+        {
+            var row = GameManager.DataEnemy[s];
+            Assert.InRange(row.Length, 2, 5);
+            Assert.All(row[..^1], k => Assert.InRange(k, 0, 11));
+            var expectedBoss = StageKinds.IsBoss(s) ? 12 + s / 15 : -1;
+            Assert.Equal(expectedBoss, row[^1] >= 12 ? row[^1] : -1);
+        }
+    }
+
+    [Fact]
+    public void Stage_kinds_follow_the_index()
+    {
+        var boss = Enumerable.Range(0, 90).Where(StageKinds.IsBoss);
+        var destroy = Enumerable.Range(0, 90).Where(StageKinds.IsDestroy);
+        Assert.Equal(new[] { 14, 29, 44, 59, 74, 89 }, boss);
+        Assert.Equal(new[] { 4, 9, 19, 24, 34, 39, 49, 54, 64, 69, 79, 84 }, destroy);
+        Assert.Equal(StageKind.Normal, StageKinds.Of(13));
+    }
+
+    [Fact]
+    public void Gift_codes_come_from_the_settings_and_are_well_formed()
+    {
+        Assert.Equal(12, GameManager.codeGame.Length);
+        Assert.All(GameManager.codeGame, c => Assert.True(GameSettings.IsGiftCode(c), c));
+        Assert.Equal(12, GameManager.codeGame.Distinct().Count());
+
+        var custom = Enumerable.Range(0, 12).Select(i => $"code{i:00000000}").ToArray();
+        GameSettings.Current = new GameSettings { GiftCodes = custom };
+        GameManager.ResetToDefaults();
+        Assert.Equal(custom, GameManager.codeGame);
+    }
+}

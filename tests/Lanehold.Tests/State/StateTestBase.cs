@@ -1,0 +1,37 @@
+using Lanehold.Engine;
+using Lanehold.Game;
+
+namespace Lanehold.Tests.State;
+
+/// <summary>
+/// Fresh game state, built-in settings, a scratch folder and captured log lines for each
+/// test, so that nothing depends on the machine's own save or settings files.
+/// </summary>
+public abstract class StateTestBase : IDisposable
+{
+    protected readonly string Dir = Path.Combine(Path.GetTempPath(), "lanehold-test-" + Guid.NewGuid().ToString("N"));
+    protected readonly List<string> Logged = new();
+    private readonly Action<string> _storeLog = JsonSaveStore.Log, _saveLog = SaveGame.Log, _settingsLog = GameSettings.Log;
+
+    protected StateTestBase()
+    {
+        Directory.CreateDirectory(Dir);
+        JsonSaveStore.Log = SaveGame.Log = GameSettings.Log = Logged.Add;
+        GameSettings.Current = new GameSettings();
+        GameManager.ResetToDefaults();
+    }
+
+    protected string SavePath => Path.Combine(Dir, "save.json");
+
+    public void Dispose()
+    {
+        JsonSaveStore.Log = _storeLog;
+        SaveGame.Log = _saveLog;
+        GameSettings.Log = _settingsLog;
+        SaveGameController.instance = null;
+        SaveGameController.Store = null;
+        GameManager.ResetToDefaults();
+        try { Directory.Delete(Dir, recursive: true); } catch (IOException) { }
+        GC.SuppressFinalize(this);
+    }
+}
