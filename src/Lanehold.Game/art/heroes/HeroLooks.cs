@@ -11,6 +11,8 @@ public static class HeroLooks
         new()
         {
             Index = 0, Key = "h1",
+            HipHeight = 0.86f, Thigh = 0.41f, Shin = 0.39f, TorsoLength = 0.48f, ShoulderY = 0.4f,
+            UpperArm = 0.28f, ForeArm = 0.27f, BodyWidth = 0.5f, LimbWidth = 0.17f, HeadSize = 0.6f,
             Main = Color.Hex(0x3f74c9), MainDark = Color.Hex(0x23407e), Trim = Color.Hex(0xe8b94a),
             Cloth = Color.Hex(0x2b3b5e), ClothDark = Color.Hex(0x1a243d), Skin = Color.Hex(0xf0c29c),
             Hair = Color.Hex(0x6b3f22), Accent = Color.Hex(0xd83a3a), Cape = Color.Hex(0x2456b8), CapeDark = Color.Hex(0x14306e),
@@ -19,8 +21,8 @@ public static class HeroLooks
         new()
         {
             Index = 1, Key = "h2",
-            HipHeight = 0.95f, Thigh = 0.46f, Shin = 0.44f, TorsoLength = 0.46f, ShoulderY = 0.39f,
-            UpperArm = 0.29f, ForeArm = 0.27f, BodyWidth = 0.36f, LimbWidth = 0.13f, HeadSize = 0.48f,
+            HipHeight = 0.9f, Thigh = 0.44f, Shin = 0.4f, TorsoLength = 0.44f, ShoulderY = 0.37f,
+            UpperArm = 0.27f, ForeArm = 0.26f, BodyWidth = 0.42f, LimbWidth = 0.14f, HeadSize = 0.58f,
             StanceFront = 0.15f, StanceBack = -0.12f, Crouch = 0.02f, Tempo = 0.95f,
             Main = Color.Hex(0x8a4fd0), MainDark = Color.Hex(0x4f2685), Trim = Color.Hex(0xf1d17a),
             Cloth = Color.Hex(0x2a1f3d), ClothDark = Color.Hex(0x170f24), Skin = Color.Hex(0xf6d2bd),
@@ -30,8 +32,8 @@ public static class HeroLooks
         new()
         {
             Index = 2, Key = "h3",
-            HipHeight = 0.9f, Thigh = 0.43f, Shin = 0.41f, TorsoLength = 0.54f, ShoulderY = 0.46f,
-            UpperArm = 0.32f, ForeArm = 0.3f, BodyWidth = 0.52f, LimbWidth = 0.19f, HeadSize = 0.5f,
+            HipHeight = 0.84f, Thigh = 0.4f, Shin = 0.38f, TorsoLength = 0.52f, ShoulderY = 0.44f,
+            UpperArm = 0.3f, ForeArm = 0.29f, BodyWidth = 0.6f, LimbWidth = 0.21f, HeadSize = 0.58f,
             StanceFront = 0.2f, StanceBack = -0.18f, Crouch = 0.05f, Tempo = 1.08f,
             Main = Color.Hex(0x3a3d48), MainDark = Color.Hex(0x1d1e26), Trim = Color.Hex(0x9a7b4f),
             Cloth = Color.Hex(0x4a2320), ClothDark = Color.Hex(0x2a1211), Skin = Color.Hex(0xc89474),
