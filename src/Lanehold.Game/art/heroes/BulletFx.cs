@@ -19,7 +19,7 @@ public static class BulletFx
     {
         var (w, h, glow, glowSize, spin) = Shots[n - 1];
         var fx = new FxRig(path, "animation", 0.2f);
-        if (n >= 4) fx.Layer("trail", "fx_trail", 0f, 0f, rot: 90f, tint: glow.WithAlpha(0.8f), w: h * 0.8f, h: 0.9f, partY: -0.45f);
+        if (n >= 4) fx.Layer("trail", "fx_trail", 0f, 0f, rot: 90f, tint: glow.WithAlpha(0.8f), w: h * 0.8f, h: 0.9f, partY: 0.45f);
         fx.Layer("glow", "fx_glow", -w * 0.3f, 0f, tint: glow, w: glowSize + w, h: glowSize)
           .Layer("shot", $"fx_bullet{n}", 0f, 0f, w: w, h: h, partX: n == 4 ? 0f : -w * 0.5f + h * 0.4f)
           .Grow("glow", (0f, 1f, 1f), (0.5f, 1.15f, 1.2f), (1f, 1f, 1f))

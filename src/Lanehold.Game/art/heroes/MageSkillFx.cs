@@ -110,7 +110,7 @@ public static class MageSkillFx
             float t0 = 0.04f + 0.055f * i;
             float t1 = Math.Min(0.97f, t0 + 0.16f);
             float s = 0.7f + 0.2f * (i % 3);
-            fx.Layer(n, "fx_shard", x - 1.3f, 3.8f, rot: -70f, w: 0.28f * s, h: 0.7f * s)
+            fx.Layer(n, "fx_shard", x - 1.3f, 3.8f, rot: 20f, w: 0.28f * s, h: 0.7f * s)
               .Slide(n, KeyCurve.EaseIn, (t0, 0f, 0f), (t1, 1.3f, -3.55f))
               .Fade(n, (0f, 0f), (t0, 0f), (t0 + 0.02f, 1f), (t1, 1f), (Math.Min(1f, t1 + 0.03f), 0f), (1f, 0f));
             string c = "crack" + i;

@@ -10,11 +10,11 @@ namespace Lanehold.Game;
 public static class SwordArcFx
 {
     /// <summary>The crescent sprite's size and the circle its outer edge follows (sprite-local units).</summary>
-    public const float ArcW = 2f, ArcH = 2.7f;
-    private static readonly Vector2 OuterCentre = new(-0.4426f, 0f);
-    private const float OuterR = 1.3826f;
+    public const float ArcW = 1.9f, ArcH = 2.2f;
+    private static readonly Vector2 OuterCentre = new(-0.1618f, 0f);
+    private const float OuterR = 1.1118f;
     /// <summary>How far ahead of its pivot the crescent's chord sits.</summary>
-    private const float ChordAhead = 0.6f;
+    private const float ChordAhead = 0.75f;
 
     public const float HitAt = 0.35f;
 
@@ -22,7 +22,7 @@ public static class SwordArcFx
     public static SkeletonData Slash(string path, string evt, FxPalette pal, float from, float to, float size = 1f, float length = 0.5f)
     {
         var fx = new FxRig(path, "animation", length);
-        Arc(fx, "a", pal, new Vector2(0.32f, 1.05f), from, to, size, 0f);
+        Arc(fx, "a", pal, new Vector2(0.3f, 1.1f), from, to, size, 0f);
         Sparks(fx, "a", pal, size, 5);
         return fx.Event(evt, HitAt).Done();
     }
