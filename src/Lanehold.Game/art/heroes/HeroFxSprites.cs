@@ -21,7 +21,7 @@ public sealed class HeroFxSprites : IRegistrar
         {
             var p = pal;
             float thick = p.Key == "gold" ? 0.4f : p.Key == "violet" ? 0.26f : 0.3f;
-            t.Add((p.Sprite("slash"), 200, 270, c => FxPainters.Crescent(c, p.Core, p.Main, p.Deep, thick)));
+            t.Add((p.Sprite("slash"), 190, 220, c => FxPainters.Crescent(c, p.Core, p.Main, p.Deep, thick)));
             t.Add((p.Sprite("thrust"), 300, 50, c => FxPainters.Streak(c, p.Core, p.Main, p.Deep)));
         }
         var blue = FxPalette.Blue;
@@ -29,7 +29,7 @@ public sealed class HeroFxSprites : IRegistrar
         var gold = FxPalette.Gold;
         var frost = FxPalette.Frost;
         var laser = FxPalette.Laser;
-        t.Add(("fx_slashcore", 200, 270, c => FxPainters.Crescent(c, Color.White, Color.White, Color.White, 0.12f)));
+        t.Add(("fx_slashcore", 190, 220, c => FxPainters.Crescent(c, Color.White, Color.White, Color.White, 0.12f)));
         t.Add((blue.Sprite("wave"), 170, 330, c => FxPainters.Crescent(c, blue.Core, blue.Main, blue.Deep, 0.55f)));
         t.Add((violet.Sprite("wave"), 80, 160, c => FxPainters.Crescent(c, violet.Core, violet.Main, violet.Deep, 0.5f)));
         t.Add(("fx_glow", 128, 128, FxPainters.Glow));

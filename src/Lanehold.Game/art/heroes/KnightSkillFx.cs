@@ -21,7 +21,7 @@ public static class KnightSkillFx
             string n = "wave" + i;
             float lag = 0.07f * i, a = 1f - 0.33f * i;
             fx.Layer(n, pal.Sprite("wave"), 0.2f, y, tint: Color.White.WithAlpha(a), w: 1.7f, h: 3.3f)
-              .Slide(n, KeyCurve.EaseOut, (lag, 0f, 0f), (0.4f + lag, 3.3f - 0.5f * i, 0f), (1f, 3.9f - 0.6f * i, 0f))
+              .Slide(n, KeyCurve.EaseOut, (lag, 0f, 0f), (0.4f + lag, 3.95f - 0.55f * i, 0f), (1f, 4.5f - 0.6f * i, 0f))
               .Grow(n, KeyCurve.EaseOut, (lag, 0.35f, 0.55f), (0.4f + lag, 1f, 1f), (1f, 1.1f, 1.12f))
               .Fade(n, (0f, 0f), (lag + 0.06f, 1f), (0.6f, 1f), (1f, 0f));
         }
