@@ -15,11 +15,11 @@ public static class KnightSkillFx
         var pal = FxPalette.Blue;
         var fx = new FxRig(path, "animation", 0.8f);
         const float y = 1.25f;
-        fx.Layer("trail", "fx_trail", 0.2f, y, rot: 90f, tint: pal.Main.WithAlpha(0.6f), w: 1.1f, h: 3.6f, partY: -1.6f);
+        fx.Layer("trail", "fx_trail", 0.2f, y, rot: 90f, tint: pal.Main.WithAlpha(0.3f), w: 0.9f, h: 3.6f, partY: -1.6f);
         for (int i = 2; i >= 0; i--)
         {
             string n = "wave" + i;
-            float lag = 0.07f * i, a = 1f - 0.33f * i;
+            float lag = 0.07f * i, a = 1f - 0.38f * i;
             fx.Layer(n, pal.Sprite("wave"), 0.2f, y, tint: Color.White.WithAlpha(a), w: 1.7f, h: 3.3f)
               .Slide(n, KeyCurve.EaseOut, (lag, 0f, 0f), (0.4f + lag, 3.95f - 0.55f * i, 0f), (1f, 4.5f - 0.6f * i, 0f))
               .Grow(n, KeyCurve.EaseOut, (lag, 0.35f, 0.55f), (0.4f + lag, 1f, 1f), (1f, 1.1f, 1.12f))

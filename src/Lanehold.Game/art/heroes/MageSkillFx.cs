@@ -54,17 +54,17 @@ public static class MageSkillFx
     {
         var pal = FxPalette.Violet;
         var fx = new FxRig(path, "bat1", 1.3f);
-        for (int i = 0; i < 10; i++)
+        for (int i = 0; i < 12; i++)
         {
             string n = "bat" + i;
-            float phase = i / 10f;
-            float lag = 0.04f * i;
+            float phase = i / 12f;
+            float lag = 0.033f * i;
             float h = 0.8f + 0.25f * (i % 4);
             var a = new Vector2(-4.4f + 0.3f * (i % 3), 2.8f + 0.35f * (i % 4));
             var b = new Vector2(-1.2f + 2.4f * phase, 2.4f - 0.3f * (i % 3));
-            var c = new Vector2(0.2f + 3.2f * ((i * 7) % 10) / 10f, h + 0.6f);
-            var d = new Vector2(0.6f + 3.8f * ((i * 3) % 10) / 10f, 0.35f);
-            float s = 0.45f + 0.08f * (i % 3);
+            var c = new Vector2(0.2f + 3.2f * ((i * 7) % 12) / 12f, h + 0.6f);
+            var d = new Vector2(0.6f + 3.8f * ((i * 5) % 12) / 12f, 0.35f);
+            float s = 0.6f + 0.12f * (i % 3);
             fx.Layer(n, "fx_bat_a", a.X, a.Y, tint: Color.White, w: s * 1.6f, h: s)
               .Slide(n, KeyCurve.Smooth, (0f, 0f, 0f), (0.35f + lag, b.X - a.X, b.Y - a.Y), (0.62f + lag * 0.5f, c.X - a.X, c.Y - a.Y), (0.86f, d.X - a.X, d.Y - a.Y))
               .Turn(n, (0f, -8f), (0.35f + lag, 10f), (0.62f, -15f), (0.86f, -40f))
@@ -100,9 +100,14 @@ public static class MageSkillFx
               .Grow(n, (0f, 0.6f, 0.5f), (0.4f, 1f, 1f), (1f, 1.15f, 1.1f))
               .Fade(n, (0f, 0f), (0.15f + 0.05f * i, 0.85f), (0.8f, 0.75f), (1f, 0f));
         }
-        fx.Layer("swirl", "fx_slashcore", 3f, 1.4f, rot: 90f, tint: pal.Main.WithAlpha(0.7f), w: 2f, h: 6.2f)
-          .Grow("swirl", (0f, 0.3f, 0.8f), (0.5f, 1f, 1f), (1f, 0.6f, 1.05f))
-          .Fade("swirl", (0f, 0f), (0.2f, 0.7f), (0.7f, 0.5f), (1f, 0f));
+        for (int i = 0; i < 3; i++)
+        {
+            string n = "frost" + i;
+            float x = 1.2f + 2f * i, at = 0.25f * (i + 1);
+            fx.Layer(n, "fx_glow", x, 0.35f, tint: pal.Main.WithAlpha(0.85f), w: 2.4f, h: 1f)
+              .Grow(n, KeyCurve.EaseOut, (at - 0.08f, 0.3f, 0.3f), (at + 0.05f, 1.2f, 1.2f), (Math.Min(1f, at + 0.25f), 1.4f, 1.3f))
+              .Fade(n, (0f, 0f), (at - 0.08f, 0f), (at, 1f), (Math.Min(1f, at + 0.25f), 0f), (1f, 0f));
+        }
         for (int i = 0; i < 15; i++)
         {
             string n = "shard" + i;
@@ -122,7 +127,7 @@ public static class MageSkillFx
         {
             string n = "flake" + i;
             float x = 0.4f + 0.75f * i;
-            fx.Layer(n, "fx_snow", x, 2.6f - 0.2f * (i % 3), w: 0.16f, h: 0.16f)
+            fx.Layer(n, "fx_snow", x + 0.3f * (i % 3), 2.9f - 0.45f * ((i * 5) % 4), w: 0.14f + 0.04f * (i % 2), h: 0.14f + 0.04f * (i % 2))
               .Slide(n, KeyCurve.Linear, (0f, 0f, 0f), (1f, 0.9f, -2.2f))
               .Turn(n, KeyCurve.Linear, (0f, 0f), (1f, 240f))
               .Fade(n, (0f, 0f), (0.1f, 1f), (0.85f, 1f), (1f, 0f));

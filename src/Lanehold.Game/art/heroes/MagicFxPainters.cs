@@ -120,7 +120,7 @@ public static class MagicFxPainters
             float y0 = h * i / bands, u = Math.Clamp((i + 0.5f) / bands / 0.45f, 0f, 1f);
             c.FillRect(0, y0, w, h / bands + 0.5f, across.WithOpacity(u * u * (3f - 2f * u)));
         }
-        c.FillEllipse(w * 0.5f, h - w * 0.25f, w * 0.48f, w * 0.22f, pal.Core.WithAlpha(0.9f));
+        SoftEllipse(c, w * 0.5f, h - w * 0.22f, w * 0.48f, w * 0.2f, pal.Core.WithAlpha(0.9f));
     }
 
     /// <summary>A golden sword of light, point down at the bottom edge.</summary>

@@ -17,12 +17,12 @@ public static class SwordAnimations
         // 1: overhead diagonal chop
         var wind1 = r with { Lean = -6f, HipY = -0.04f, Nod = -4f, ArmF = 165f, ForeF = 35f, Wrist = 25f, ArmB = 20f, ForeB = 60f, Cape = 10f };
         var hit1 = r with { Lean = 14f, HipX = 0.06f, HipY = -0.09f, FootF = new(0.1f, 0f), Nod = 6f, ArmF = 72f, ForeF = 5f, Wrist = -77f, ArmB = -40f, ForeB = 40f, Cape = 14f };
-        var end1 = hit1 with { Lean = 16f, HipY = -0.1f, ArmF = 40f, Wrist = -92f, Cape = 20f };
+        var end1 = hit1 with { Lean = 16f, HipY = -0.1f, ArmF = 45f, Wrist = -72f, Cape = 20f };
         Swing(data, k, sword, "attack1", 0.45f * tempo, ("attack1_1", 0.4f), ("attack1_change", 0.68f),
             (0f, r, KeyCurve.EaseOut), (0.28f, wind1, KeyCurve.Linear), (0.43f, hit1, KeyCurve.EaseOut), (0.6f, end1, KeyCurve.Smooth), (1f, r, KeyCurve.Linear));
 
         // 2: rising backhand from low to high
-        var wind2 = r with { Lean = 12f, HipY = -0.09f, FootF = new(0.06f, 0f), ArmF = 15f, ForeF = 20f, Wrist = -110f, ArmB = -25f, ForeB = 30f, Cape = 8f };
+        var wind2 = r with { Lean = 12f, HipY = -0.09f, FootF = new(0.06f, 0f), ArmF = 40f, ForeF = 15f, Wrist = -92f, ArmB = -25f, ForeB = 30f, Cape = 8f };
         var hit2 = r with { Lean = -4f, HipY = -0.03f, FootF = new(0.06f, 0f), Nod = -6f, ArmF = 150f, ForeF = 20f, Wrist = -30f, ArmB = 30f, ForeB = 50f, Cape = 16f };
         var end2 = hit2 with { ArmF = 165f, ForeF = 25f, Wrist = -25f };
         Swing(data, k, sword, "attack2", 0.45f * tempo, ("attack1_2", 0.4f), ("attack2_change", 0.68f),
@@ -39,7 +39,7 @@ public static class SwordAnimations
         // 4: leaping overhead smash
         var crouch4 = r with { HipY = -0.16f, Lean = 6f, ArmF = 185f, ForeF = 40f, Wrist = 15f, ArmB = 40f, ForeB = 60f };
         var air4 = crouch4 with { RootY = 0.3f, RootX = 0.08f, HipY = -0.05f, FootF = new(0.05f, 0.12f), FootB = new(-0.02f, 0.16f), Lean = -8f, ArmF = 200f, ForeF = 30f, Wrist = 20f, Cape = 30f };
-        var hit4 = r with { RootX = 0.12f, HipY = -0.2f, Lean = 28f, Nod = 8f, FootF = new(0.1f, 0f), ArmF = 55f, ForeF = 0f, Wrist = -100f, ArmB = -30f, ForeB = 30f, Cape = 35f };
+        var hit4 = r with { RootX = 0.12f, HipY = -0.2f, Lean = 28f, Nod = 8f, FootF = new(0.1f, 0f), ArmF = 60f, ForeF = 0f, Wrist = -62f, ArmB = -30f, ForeB = 30f, Cape = 35f };
         var end4 = hit4 with { HipY = -0.18f, Lean = 24f };
         Swing(data, k, sword, "attack4", 0.55f * tempo, ("attack1_4", 0.56f),
             (0f, r, KeyCurve.Smooth), (0.25f, crouch4, KeyCurve.EaseOut), (0.44f, air4, KeyCurve.EaseIn), (0.56f, hit4, KeyCurve.Smooth), (0.74f, end4, KeyCurve.Smooth), (1f, r, KeyCurve.Linear));
