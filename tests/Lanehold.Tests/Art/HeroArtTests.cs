@@ -246,4 +246,25 @@ public class HeroArtTests
                 if (canvas.GetPixel(x, y).a > 0.1f) painted++;
         Assert.True(painted > canvas.Width * canvas.Height / 50, $"{name} paints {painted} pixels");
     }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 3)]
+    [InlineData(2, 5)]
+    public void The_published_muzzle_point_is_where_the_drawn_gun_fires_from(int hero, int gun)
+    {
+        var world = GameSetup.NewWorld(1);
+        var anim = new GameObject("hero").AddComponent<SkeletonAnimation>();
+        anim.skeletonData = SkeletonLibrary.Load(HeroRigs.GunPath(hero, gun));
+        foreach (var (name, up) in new[] { ("attack1", false), ("attack145", true) })
+        {
+            var entry = anim.SetAnimation(name, false)!;
+            entry.loopTime = GunAnimations.FireAt;
+            var drawn = Vector2.Transform(GunLooks.Of(gun).Muzzle, anim.BoneWorldMatrix(HeroBones.Weapon));
+            var published = HeroRig.MuzzlePoint(hero, gun, up);
+            Assert.True(Vector2.Distance(drawn, published) < 0.01f, $"{name}: drawn {drawn}, published {published}");
+            Assert.InRange(published.Y, 1.0f, 2.0f);
+        }
+        _ = world;
+    }
 }

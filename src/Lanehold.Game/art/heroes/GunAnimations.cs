@@ -36,7 +36,8 @@ public static class GunAnimations
         Charged(data, k, gun, "skill2", hold with { Aim = hold.Aim + 55f, Lean = -6f, Nod = -12f });
     }
 
-    private static HeroPose Up(HeroPose hold) => hold with { Aim = hold.Aim + UpAim, Lean = hold.Lean - 4f, Nod = -12f, HipY = 0.01f };
+    /// <summary>The shooting pose turned up at a flyer.</summary>
+    public static HeroPose Up(HeroPose hold) => hold with { Aim = hold.Aim + UpAim, Lean = hold.Lean - 4f, Nod = -12f, HipY = 0.01f };
 
     /// <summary>One shot: the event on the first frames, then the kick and the settle.</summary>
     private static void Shot(SkeletonData data, HeroLook k, GunLook gun, string name, HeroPose aim, string[]? hide)

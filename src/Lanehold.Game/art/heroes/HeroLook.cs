@@ -16,6 +16,8 @@ public sealed class HeroLook
     public float HipHeight = 0.92f, Thigh = 0.44f, Shin = 0.42f;
     public float TorsoLength = 0.5f, ShoulderY = 0.42f, UpperArm = 0.3f, ForeArm = 0.28f;
     public float BodyWidth = 0.42f, LimbWidth = 0.15f, HeadSize = 0.5f;
+    /// <summary>Extra room painted above the head (horns, crests) and the shoulder guard's spread past the arm.</summary>
+    public float HeadTop, PauldronSpread = 0.16f;
     /// <summary>Where the feet stand apart (ankle x of the near and far foot) and how low the hip sits.</summary>
     public float StanceFront = 0.16f, StanceBack = -0.14f, Crouch = 0.03f;
     /// <summary>Multiplies the length of swings and skills: a heavy fighter swings a little slower.</summary>

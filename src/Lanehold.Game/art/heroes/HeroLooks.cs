@@ -33,7 +33,7 @@ public static class HeroLooks
         {
             Index = 2, Key = "h3",
             HipHeight = 0.84f, Thigh = 0.4f, Shin = 0.38f, TorsoLength = 0.52f, ShoulderY = 0.44f,
-            UpperArm = 0.3f, ForeArm = 0.29f, BodyWidth = 0.6f, LimbWidth = 0.21f, HeadSize = 0.58f,
+            UpperArm = 0.3f, ForeArm = 0.29f, BodyWidth = 0.6f, LimbWidth = 0.21f, HeadSize = 0.58f, HeadTop = 0.14f, PauldronSpread = 0.28f,
             StanceFront = 0.2f, StanceBack = -0.18f, Crouch = 0.05f, Tempo = 1.08f,
             Main = Color.Hex(0x3a3d48), MainDark = Color.Hex(0x1d1e26), Trim = Color.Hex(0x9a7b4f),
             Cloth = Color.Hex(0x4a2320), ClothDark = Color.Hex(0x2a1211), Skin = Color.Hex(0xc89474),

@@ -28,7 +28,7 @@ public static class HeroParts
         float torsoH = k.TorsoLength + 0.14f;
         list.Add(Part("torso", B.Torso, PartKind.Torso, k, k.BodyWidth + 0.08f, torsoH, 0, torsoH * 0.5f - 0.08f, false));
         list.Add(Part("tasset", B.Hip, PartKind.Tasset, k, k.BodyWidth + 0.1f, 0.3f, 0.02f, -0.07f, false));
-        list.Add(Part("head", B.Head, PartKind.Head, k, k.HeadSize + 0.06f, k.HeadSize + 0.14f, 0.02f, k.HeadSize * 0.44f, false));
+        list.Add(Part("head", B.Head, PartKind.Head, k, k.HeadSize + 0.06f, k.HeadSize + 0.14f + k.HeadTop, 0.02f, k.HeadSize * 0.44f + k.HeadTop * 0.5f, false));
         return list;
     }
 
@@ -41,7 +41,7 @@ public static class HeroParts
             Part("armF", B.ArmF, PartKind.UpperArm, k, arm, k.UpperArm + arm, 0, -k.UpperArm * 0.5f, false),
             Part("foreF", B.ForeF, PartKind.ForeArm, k, fore, k.ForeArm + fore, 0, -k.ForeArm * 0.5f, false),
             Part("handF", B.HandF, PartKind.Hand, k, 0.14f, 0.14f, 0, 0, false),
-            Part("pauldron", B.ArmF, PartKind.Pauldron, k, arm + 0.16f, 0.24f, 0, -0.03f, false),
+            Part("pauldron", B.ArmF, PartKind.Pauldron, k, arm + k.PauldronSpread, 0.24f + (k.PauldronSpread - 0.16f) * 0.6f, 0, -0.03f, false),
         };
     }
 

@@ -53,6 +53,27 @@ public static class HeroRig
         };
     }
 
+    /// <summary>
+    /// Where a gun's muzzle is, from the hero's feet, at the moment a shot fires (level, or aimed up at a
+    /// flyer), facing right: the place a flash or bullet should leave from to come out of the drawn gun.
+    /// </summary>
+    public static Vector2 MuzzlePoint(int hero, int gun, bool aimedUp)
+    {
+        var k = HeroLooks.Of(hero);
+        var g = GunLooks.Of(gun);
+        var hold = GunHold(k, g);
+        var p = aimedUp ? GunAnimations.Up(hold) : hold;
+        static Matrix3x2 M(float x, float y, float deg) => Matrix3x2.CreateRotation(deg * MathF.PI / 180f) * Matrix3x2.CreateTranslation(x, y);
+        var m = M(p.RootX, p.RootY, p.RootTilt);
+        m = M(p.HipX, k.HipHeight + p.HipY - k.Crouch, 0f) * m;
+        m = M(0f, 0.02f, -p.Lean) * m;
+        m = M(p.ShoulderShift.X, k.ShoulderY + p.ShoulderShift.Y, p.Aim) * m;
+        m = M(ShoulderF.X, ShoulderF.Y, p.ArmF) * m;
+        m = M(0f, -k.UpperArm, p.ForeF) * m;
+        m = M(0f, -k.ForeArm, p.Wrist) * m;
+        return Vector2.Transform(g.Muzzle, m);
+    }
+
     private static SkeletonData Skeleton(string path, HeroLook k)
     {
         var data = new SkeletonData(path)

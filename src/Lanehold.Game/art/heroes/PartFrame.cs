@@ -30,7 +30,7 @@ public readonly struct PartFrame
     public static PartFrame Head(HeroLook k, float w, float h)
     {
         float size = k.HeadSize * 100f;
-        var neck = new Vector2(w * 0.5f - 2f, h * 0.5f + size * 0.44f);
+        var neck = new Vector2(w * 0.5f - 2f, h * 0.5f + size * 0.44f + k.HeadTop * 50f);
         var skull = neck + new Vector2(2f, -size * 0.47f);
         return new PartFrame(w, h, 0, 0, 0, 0, neck, skull, size * 0.36f);
     }

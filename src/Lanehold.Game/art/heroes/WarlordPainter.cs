@@ -134,7 +134,7 @@ public sealed class WarlordPainter : IHeroPainter
         var o = k.Outline;
         var horn = Paint.Linear(f.P(0, -10), f.P(10, -40), Bone.Shade(-0.35f), Bone, Bone.Shade(0.3f));
         // the far horn behind the helm
-        Poly(c, horn, o, 2f, f.P(-14, -12), f.P(-20, -26), f.P(-14, -38), f.P(-12, -30), f.P(-8, -18));
+        Poly(c, horn, o, 2f, f.P(-12, -14), f.P(-22, -24), f.P(-24, -36), f.P(-17, -44), f.P(-16, -34), f.P(-10, -25), f.P(-4, -20));
         // a closed great helm, squared at the jaw
         Poly(c, Across(f.P(-22, 0).X, f.P(24, 0).X, k.Main), o,
             f.P(-20, -12), f.P(-12, -21), f.P(4, -23), f.P(18, -16), f.P(24, -4), f.P(25, 10), f.P(20, 22), f.P(2, 25), f.P(-14, 22), f.P(-22, 8));
@@ -148,7 +148,8 @@ public sealed class WarlordPainter : IHeroPainter
         c.Line(f.P(18, 1).X, f.P(18, 1).Y, f.P(18, 14).X, f.P(18, 14).Y, f.S(2.2f), k.MainDark);
         for (int i = 0; i < 3; i++) c.FillCircle(f.P(20, 8 + 4 * i).X, f.P(20, 8 + 4 * i).Y, 1.1f, k.MainDark);
         Sheen(c, f.P(-12, -14).X, f.P(-12, -14).Y, f.P(0, -19).X, f.P(0, -19).Y, 2.4f, 0.35f);
-        // the near horn sweeping up and forward
-        Poly(c, horn, o, 2f, f.P(-4, -14), f.P(-8, -28), f.P(2, -40), f.P(12, -44), f.P(6, -36), f.P(2, -26), f.P(6, -17));
+        // the near horn sweeping out, up and forward
+        Poly(c, horn, o, 2f, f.P(-2, -16), f.P(-10, -27), f.P(-6, -39), f.P(5, -46), f.P(17, -47), f.P(8, -41), f.P(2, -33), f.P(4, -27), f.P(10, -20));
+        c.Line(f.P(-4, -29).X, f.P(-4, -29).Y, f.P(2, -37).X, f.P(2, -37).Y, 1.2f, Bone.Shade(-0.4f));
     }
 }
