@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lanehold.Engine;
 
 /// <summary>Whole-buffer processing shared by the effect synth and the music composer.</summary>
@@ -53,6 +55,7 @@ public static class AudioEffects
     }
 
     /// <summary>Feedback echo; the buffer must already hold room for the tail.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Echo(float[] buffer, int delay, float feedback, float mix)
     {
         if (delay <= 0 || mix <= 0f) return;
@@ -62,6 +65,7 @@ public static class AudioEffects
     }
 
     /// <summary>Echo of a looping buffer: the repeats wrap round, so the loop point stays seamless.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void EchoLooped(float[] buffer, int delay, float feedback, float mix, int repeats = 6)
     {
         if (delay <= 0 || mix <= 0f || buffer.Length == 0) return;
@@ -108,6 +112,7 @@ public static class AudioEffects
     }
 
     /// <summary>Adds source × gain into target from offset; with wrap, what runs past the end continues at the start.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void MixInto(float[] target, float[] source, int offset, float gain, bool wrap = false)
     {
         int n = target.Length;

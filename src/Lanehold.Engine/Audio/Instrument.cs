@@ -24,21 +24,26 @@ public sealed record Instrument
     public float gain { get; init; } = 1f;
 
     /// <summary>The layer that plays a note of this pitch, held for the given seconds.</summary>
-    public SoundLayer Note(float frequency, float held) => new()
+    public SoundLayer Note(float frequency, float held)
     {
-        wave = wave,
-        duty = duty,
-        frequency = frequency,
-        duration = held + envelope.release,
-        envelope = envelope,
-        lowPass = lowPass,
-        lowPassEnd = lowPassEnd,
-        highPass = highPass,
-        vibratoRate = vibratoRate,
-        vibratoDepth = vibratoDepth,
-        fmRatio = fmRatio,
-        fmDepth = fmDepth,
-        fmDepthEnd = fmDepthEnd,
-        drive = drive,
-    };
+        // a struck sound shorter than its decay still needs a moment to let go, or it ends on a click
+        var env = envelope.release < 0.015f ? envelope with { release = 0.015f } : envelope;
+        return new SoundLayer
+        {
+            wave = wave,
+            duty = duty,
+            frequency = frequency,
+            duration = held + env.release,
+            envelope = env,
+            lowPass = lowPass,
+            lowPassEnd = lowPassEnd,
+            highPass = highPass,
+            vibratoRate = vibratoRate,
+            vibratoDepth = vibratoDepth,
+            fmRatio = fmRatio,
+            fmDepth = fmDepth,
+            fmDepthEnd = fmDepthEnd,
+            drive = drive,
+        };
+    }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lanehold.Engine;
 
 /// <summary>
@@ -27,6 +29,7 @@ public static class Synth
     }
 
     /// <summary>One layer on its own, from its own time 0, at unit gain (start and gain are the mixer's business).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] RenderLayer(SoundLayer layer, int sampleRate, int seed)
     {
         int n = Math.Max(0, (int)MathF.Ceiling(layer.duration * sampleRate));
@@ -119,6 +122,9 @@ public static class Synth
             if (layer.drive > 0f) v = MathF.Tanh(v * layer.drive) * driveScale;
             output[i] = v;
         }
+        // a layer cut before its envelope has died away would click: close the last moment smoothly
+        int ramp = Math.Min(n, sampleRate / 600);
+        for (int i = 0; i < ramp; i++) output[n - 1 - i] *= i / (float)ramp;
         return output;
     }
 }

@@ -29,24 +29,16 @@ public sealed partial class Canvas
             for (int y = y0; y < y1; y++) _mask.AsSpan(y * w + x0, n).Clear();
             return;
         }
-        var step = new Vector2(inv.M11, inv.M12);
+        if (!solid)
+        {
+            CompositeGradient(paint, blend, inv, x0, y0, x1, y1);
+            return;
+        }
         for (int y = y0; y < y1; y++)
         {
             var mask = _mask.AsSpan(y * w + x0, n);
             var px = _px.AsSpan(y * w + x0, n);
-            if (!solid)
-            {
-                var local = Vector2.Transform(new Vector2(x0 + 0.5f, y + 0.5f), inv);
-                for (int i = 0; i < mask.Length; i++, local += step)
-                {
-                    float m = mask[i];
-                    if (m <= 0) continue;
-                    mask[i] = 0;
-                    var s = paint.PremulAt(local.X, local.Y) * m;
-                    px[i] = blend == Blend.Over ? s + px[i] * (1 - s.W) : Atop(s, px[i]);
-                }
-            }
-            else if (blend == Blend.Atop)
+            if (blend == Blend.Atop)
             {
                 for (int i = 0; i < mask.Length; i++)
                 {
@@ -71,6 +63,40 @@ public sealed partial class Canvas
                         px[i] = s + px[i] * (1 - s.W);
                     }
                 }
+            }
+        }
+    }
+
+    private const int TableSize = 1024;
+    private Vector4[]? _table;
+
+    /// <summary>Gradient compositing. Big areas read the colour from a table of the gradient
+    /// (1024 steps, far below one 8-bit level apart) and step t along the row for linear ones.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void CompositeGradient(in Paint paint, Blend blend, Matrix3x2 inv, int x0, int y0, int x1, int y1)
+    {
+        int w = Width, n = x1 - x0;
+        var step = new Vector2(inv.M11, inv.M12);
+        bool useTable = (long)n * (y1 - y0) > 4 * TableSize;
+        var table = _table ??= new Vector4[TableSize];
+        if (useTable) paint.FillTable(table);
+        bool linear = paint.IsLinear;
+        float dt = linear ? paint.LinearStep(step) : 0;
+        for (int y = y0; y < y1; y++)
+        {
+            var mask = _mask.AsSpan(y * w + x0, n);
+            var px = _px.AsSpan(y * w + x0, n);
+            var local = Vector2.Transform(new Vector2(x0 + 0.5f, y + 0.5f), inv);
+            float t = paint.GradientT(local.X, local.Y);
+            for (int i = 0; i < mask.Length; i++, local += step, t += dt)
+            {
+                float m = mask[i];
+                if (m <= 0) continue;
+                mask[i] = 0;
+                float tt = linear ? t : paint.GradientT(local.X, local.Y);
+                var s = useTable ? table[(int)(Clamp01(tt) * (TableSize - 1) + 0.5f)] : paint.Sample(tt);
+                s *= m;
+                px[i] = blend == Blend.Over ? s + px[i] * (1 - s.W) : Atop(s, px[i]);
             }
         }
     }

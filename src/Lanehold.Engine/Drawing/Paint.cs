@@ -87,26 +87,29 @@ public readonly struct Paint
 
     internal Vector4 PremulSolid => _solid;
 
-    internal Vector4 PremulAt(float x, float y)
+    internal Vector4 PremulAt(float x, float y) => _kind == Kind.Solid ? _solid : Sample(GradientT(x, y));
+
+    internal bool IsLinear => _kind == Kind.Linear;
+
+    /// <summary>Where a point falls along the gradient: 0 at the start or centre, 1 at the end or rim.</summary>
+    internal float GradientT(float x, float y)
     {
-        float t;
-        switch (_kind)
-        {
-            case Kind.Solid: return _solid;
-            case Kind.Linear:
-                if (_radius == 0) return _solid;
-                t = (x - _p0.X) * _axis.X + (y - _p0.Y) * _axis.Y;
-                break;
-            default:
-                if (_radius == 0) return _solid;
-                float dx = x - _p0.X, dy = y - _p0.Y;
-                t = MathF.Sqrt(dx * dx + dy * dy) / _radius;
-                break;
-        }
-        return Sample(t);
+        if (_radius == 0) return 1f;   // solid, or a gradient with no length: the last stop
+        if (_kind == Kind.Linear) return (x - _p0.X) * _axis.X + (y - _p0.Y) * _axis.Y;
+        float dx = x - _p0.X, dy = y - _p0.Y;
+        return MathF.Sqrt(dx * dx + dy * dy) / _radius;
     }
 
-    private Vector4 Sample(float t)
+    /// <summary>How much a linear gradient's t changes over one step in local space.</summary>
+    internal float LinearStep(Vector2 step) => _radius == 0 ? 0 : step.X * _axis.X + step.Y * _axis.Y;
+
+    /// <summary>Samples the gradient evenly over t in 0..1, for painting large areas quickly.</summary>
+    internal void FillTable(Span<Vector4> table)
+    {
+        for (int i = 0; i < table.Length; i++) table[i] = _kind == Kind.Solid ? _solid : Sample(i / (float)(table.Length - 1));
+    }
+
+    internal Vector4 Sample(float t)
     {
         var offs = _offsets!;
         var cols = _stops!;

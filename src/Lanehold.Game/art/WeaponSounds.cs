@@ -67,7 +67,7 @@ public static class WeaponSounds
 
         // sword: air cut by the blade, then the ring of steel
         ["atkPlayer1"] = new SoundRecipe(
-            Whoosh(0.22f, 600f, 2600f, gain: 2f),
+            Whoosh(0.2f, 900f, 5000f, gain: 2f),
             Bell(2200f, 0.1f, 0.28f, 0.35f, 1.414f, 3f),
             Tone(Sine, 3310f, 0.2f, Hit(0.2f, 0.001f, 3f)) with { start = 0.1f, gain = 0.15f },
             Hiss(0.04f, Hit(0.04f, 0.0005f)) with { start = 0.1f, highPass = 5000f, gain = 0.3f })

@@ -138,10 +138,20 @@ public class CanvasTests
         var fade = Paint.Linear(Vector2.Zero, new Vector2(10, 0), Red, Red.WithAlpha(0));
         AssertColor(Red.WithAlpha(0.5f), fade.At(5, 0));
 
-        var c = new Canvas(120, 10);
-        c.FillRect(0, 0, 120, 10, lin);
-        AssertColor(Red, c.GetPixel(5, 5));
-        AssertColor(blue, c.GetPixel(115, 5));
+        // a small fill samples the paint per pixel, a large one goes through a table
+        foreach (int height in new[] { 10, 80 })
+        {
+            var c = new Canvas(120, height);
+            c.FillRect(0, 0, 120, height, lin);
+            AssertColor(Red, c.GetPixel(5, 5));
+            AssertColor(blue, c.GetPixel(115, 5));
+            AssertColor(new Color(0.745f, 0, 0.255f), c.GetPixel(35, height - 1));
+        }
+        var big = new Canvas(100, 100);
+        big.FillRect(0, 0, 100, 100, rad);
+        AssertColor(Red, big.GetPixel(50, 50), 0.1f);
+        AssertColor(Color.White, big.GetPixel(59, 50), 0.1f);
+        AssertColor(blue, big.GetPixel(95, 95));
     }
 
     [Fact]
@@ -185,6 +195,34 @@ public class CanvasTests
         Assert.Equal(0.5f, c.GetPixel(20, 20).a, 3);  // the corner, covered by two segments
         Assert.Equal(0.5f, c.GetPixel(12, 20).a, 3);
         Assert.Equal(0f, c.GetPixel(30, 30).a);
+
+        // where two segments meet in a straight line, the soft edge stays as soft as elsewhere
+        var d = new Canvas(40, 40);
+        d.StrokePolyline([new(5, 20), new(20, 20), new(35, 20)], 3, Red);
+        Assert.Equal(0.5f, d.GetPixel(10, 18).a, 2);
+        Assert.Equal(0.5f, d.GetPixel(19, 18).a, 2);
+        Assert.Equal(0.5f, d.GetPixel(20, 18).a, 2);
+    }
+
+    // the edge y = 10 - (x - 0.5)/5 crosses several pixels per row, off the pixel corners;
+    // mirrored about the diagonal it becomes steep, one pixel per row, the rasteriser's other path
+    [Theory]
+    [InlineData(5, 8, 0.025f)]
+    [InlineData(7, 8, 0.4f)]
+    [InlineData(10, 7, 0.025f)]
+    [InlineData(5, 9, 0.975f)]
+    [InlineData(5, 7, 0f)]
+    public void Edge_pixels_get_their_exact_covered_area(int x, int y, float expected)
+    {
+        Vector2[] wedge = [new(0.5f, 10), new(25.5f, 5), new(25.5f, 10)];
+        var shallow = new Canvas(30, 12);
+        shallow.FillPolygon(wedge, Color.White);
+        var steep = new Canvas(12, 30);
+        steep.PushTransform(new Matrix3x2(0, 1, 1, 0, 0, 0));   // swaps x and y
+        steep.FillPolygon(wedge, Color.White);
+        steep.PopTransform();
+        Assert.Equal(expected, shallow.GetPixel(x, y).a, 3);
+        Assert.Equal(expected, steep.GetPixel(y, x).a, 3);
     }
 
     [Fact]
@@ -265,6 +303,13 @@ public class CanvasTests
         var c = new Canvas(20, 20);
         c.FillCircle(0, 10, 8, Red);
         c.FillPolygon([new(-30, -5), new(25, -5), new(25, 3), new(-30, 3)], Red);
+        // an arrowhead poking in from the left: its slanted edges cross the border
+        var arrow = new Canvas(20, 20);
+        arrow.FillPolygon([new(-20, 0), new(10, 10), new(-20, 20)], Red);
+        Assert.Equal(0, arrow.GetPixel(0, 5).a);
+        Assert.Equal(1, arrow.GetPixel(0, 8).a);
+        Assert.Equal(1, arrow.GetPixel(5, 10).a);
+        Assert.Equal(0, arrow.GetPixel(5, 6).a);
         Assert.Equal(1, c.GetPixel(0, 10).a);
         Assert.Equal(1, c.GetPixel(5, 10).a);
         Assert.Equal(0, c.GetPixel(9, 10).a);

@@ -9,8 +9,8 @@ public class LifecycleTests : EngineFixture
     public void Steps_run_in_life_order_and_setup_sees_the_placers_fields()
     {
         Probe.Log.Clear();
-        Resources.Clear();
-        Resources.Register("Test/probe", () => { var g = new GameObject("p"); g.AddComponent<Probe>(); return g; });
+        if (!Resources.Has("Test/probe"))
+            Resources.Register("Test/probe", () => { var g = new GameObject("p"); g.AddComponent<Probe>(); return g; });
         var obj = Resources.Load("Test/probe").Instantiate(Vector3.Zero);
         Assert.Equal(new[] { "awake 0", "enable" }, Probe.Log);
         obj.GetComponent<Probe>()!.placed = 5;
