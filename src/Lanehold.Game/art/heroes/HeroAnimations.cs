@@ -89,8 +89,8 @@ public static class HeroAnimations
             ForeB = 50f, Cape = 30f, FootF = new(0.06f, 0.05f),
         };
         var buckle = hit with { RootX = -0.12f, RootTilt = 12f, HipY = -0.26f, Lean = -8f, Nod = 10f, ArmB = -60f, FootF = new(0.1f, 0f) };
-        var fall = buckle with { RootX = -0.25f, RootTilt = 80f, RootY = 0.12f, HipY = -0.06f, Lean = -4f, Nod = -10f, ArmF = 40f, ForeF = 30f, ArmB = 120f, ForeB = 20f, Cape = 80f };
-        var lie = fall with { RootTilt = 88f, RootY = 0.2f, Nod = -4f, ArmF = 30f, ForeF = 15f, ArmB = 140f, ForeB = 10f, Cape = 90f, FootF = new(0.14f, 0.04f) };
+        var fall = buckle with { RootX = -0.25f, RootTilt = 80f, RootY = 0.12f, HipY = -0.02f, Lean = -4f, Nod = -10f, ArmF = 40f, ForeF = 30f, ArmB = 120f, ForeB = 20f, Cape = 20f, FootF = new(0.1f, 0.02f) };
+        var lie = fall with { RootTilt = 88f, RootY = 0.2f, HipY = 0.04f, Nod = -4f, ArmF = 30f, ForeF = 15f, ArmB = 140f, ForeB = 10f, Cape = 4f, FootF = new(0.12f, 0f), FootB = new(0.1f, 0f) };
         var rest = lie with { RootTilt = 85f, RootY = 0.16f };
         // the weapon falls flat beside the body
         hit.Wrist = ready.Wrist - 20f;

@@ -8,7 +8,7 @@ public sealed class HeroSprites : IRegistrar
     public RegistrarStage Stage => RegistrarStage.Sprites;
 
     /// <summary>The painter of each hero, by hero index.</summary>
-    public static readonly IHeroPainter[] Painters = { new KnightPainter(), new MagePainter(), new WarlordPainter() };
+    public static readonly HeroPainter[] Painters = { new KnightPainter(), new MagePainter(), new WarlordPainter() };
 
     public void Register()
     {

@@ -5,70 +5,58 @@ using static Lanehold.Game.PaintKit;
 namespace Lanehold.Game;
 
 /// <summary>Hero 1: a sword-mage in a violet coat over light silver armour, long lilac hair and a gold circlet.</summary>
-public sealed class MagePainter : IHeroPainter
+public sealed class MagePainter : HeroPainter
 {
     private static readonly Color Silver = Color.Hex(0xd8dcef);
 
-    public void PaintPart(Canvas c, HeroLook k, PartKind part)
+    protected override void UpperArm(Canvas c, HeroLook k, float w, float h)
     {
-        float w = c.Width, h = c.Height;
         var o = k.Outline;
-        switch (part)
-        {
-            case PartKind.UpperArm:
-                Limb(c, w / 2, w / 2, h - w / 2, w - 1.5f, w - 4.5f, k.Main, o);
-                Band(c, w / 2, h - w / 2 - 2, w - 3.5f, 4.5f, k.Trim, o);
-                c.Line(w * 0.62f, w / 2 + 3, w * 0.6f, h - w / 2 - 6, 1.2f, k.MainDark);
-                break;
-            case PartKind.ForeArm:
-                Limb(c, w / 2, w / 2, h - w / 2, w - 4.5f, w - 5f, k.Skin, o);
-                Limb(c, w / 2, h * 0.5f, h - w / 2, w - 3.5f, w - 2.5f, k.Main, o);
-                Band(c, w / 2, h * 0.5f, w - 2.5f, 4f, k.Trim, o);
-                break;
-            case PartKind.Hand:
-                c.FillCircleOutlined(w / 2, h / 2, w / 2 - 2.5f, Ball(w / 2, h / 2, w / 2 - 2.5f, k.Main.Shade(0.1f)), o, Line);
-                break;
-            case PartKind.Thigh:
-                Limb(c, w / 2, w / 2, h - w / 2, w - 1.5f, w - 4f, k.Cloth, o);
-                Sheen(c, w * 0.35f, w / 2 + 3, w * 0.38f, h - w, 1.6f, 0.25f);
-                break;
-            case PartKind.Shin:
-                Limb(c, w / 2, w / 2, h - w / 2, w - 1.5f, w - 5f, k.Main, o);
-                Poly(c, Down(2, 12, k.Trim), o, 2f, V(1.5f, 3), V(w - 1.5f, 1.5f), V(w - 2.5f, 9), V(w * 0.5f, 12), V(2.5f, 9));
-                c.FillCircle(w * 0.5f, 7, 1.8f, k.Accent);
-                Sheen(c, w * 0.34f, 14, w * 0.38f, h - w / 2 - 6, 1.6f, 0.45f);
-                break;
-            case PartKind.Foot:
-                Poly(c, Across(0, w, k.Main.Shade(-0.05f)), o, V(5, 1.5f), V(14, 1.5f), V(15, 8), V(w - 1.5f, h - 4.5f), V(w - 3, h - 2), V(9, h - 2), V(8, h - 5.5f), V(4, h - 5.5f), V(4, h - 1.5f), V(2, h - 1.5f), V(3, 8));
-                c.Line(6, h - 5.5f, w - 5, h - 4, 1.4f, k.Trim);
-                break;
-            case PartKind.Torso:
-                Torso(c, k);
-                break;
-            case PartKind.Tasset:
-                Skirt(c, k);
-                break;
-            case PartKind.Head:
-                Head(c, k);
-                break;
-            case PartKind.HairBack:
-                HairBack(c, k);
-                break;
-            case PartKind.Pauldron:
-                c.FillEllipseOutlined(w / 2, h * 0.5f, w / 2 - 4, h * 0.36f, Ball(w / 2, h * 0.45f, w / 2 - 4, Silver), o, Line);
-                c.StrokeArc(w / 2, h * 0.5f, w / 2 - 6, 20, 140, 2.2f, k.Trim);
-                c.FillCircle(w / 2, h * 0.42f, 2.2f, k.Accent);
-                break;
-            case PartKind.Cape:
-                Sash(c, k);
-                break;
-        }
+        Limb(c, w / 2, w / 2, h - w / 2, w - 1.5f, w - 4.5f, k.Main, o);
+        Band(c, w / 2, h - w / 2 - 2, w - 3.5f, 4.5f, k.Trim, o);
+        c.Line(w * 0.62f, w / 2 + 3, w * 0.6f, h - w / 2 - 6, 1.2f, k.MainDark);
     }
 
-    private static void Torso(Canvas c, HeroLook k)
+    protected override void ForeArm(Canvas c, HeroLook k, float w, float h)
+    {
+        var o = k.Outline;
+        Limb(c, w / 2, w / 2, h - w / 2, w - 4.5f, w - 5f, k.Skin, o);
+        Limb(c, w / 2, h * 0.5f, h - w / 2, w - 3.5f, w - 2.5f, k.Main, o);
+        Band(c, w / 2, h * 0.5f, w - 2.5f, 4f, k.Trim, o);
+    }
+
+    protected override void Hand(Canvas c, HeroLook k, float w, float h)
+    {
+        var o = k.Outline;
+        c.FillCircleOutlined(w / 2, h / 2, w / 2 - 2.5f, Ball(w / 2, h / 2, w / 2 - 2.5f, k.Main.Shade(0.1f)), o, Line);
+    }
+
+    protected override void Thigh(Canvas c, HeroLook k, float w, float h)
+    {
+        var o = k.Outline;
+        Limb(c, w / 2, w / 2, h - w / 2, w - 1.5f, w - 4f, k.Cloth, o);
+        Sheen(c, w * 0.35f, w / 2 + 3, w * 0.38f, h - w, 1.6f, 0.25f);
+    }
+
+    protected override void Shin(Canvas c, HeroLook k, float w, float h)
+    {
+        var o = k.Outline;
+        Limb(c, w / 2, w / 2, h - w / 2, w - 1.5f, w - 5f, k.Main, o);
+        Poly(c, Down(2, 12, k.Trim), o, 2f, V(1.5f, 3), V(w - 1.5f, 1.5f), V(w - 2.5f, 9), V(w * 0.5f, 12), V(2.5f, 9));
+        c.FillCircle(w * 0.5f, 7, 1.8f, k.Accent);
+        Sheen(c, w * 0.34f, 14, w * 0.38f, h - w / 2 - 6, 1.6f, 0.45f);
+    }
+
+    protected override void Foot(Canvas c, HeroLook k, float w, float h)
+    {
+        var o = k.Outline;
+        Poly(c, Across(0, w, k.Main.Shade(-0.05f)), o, V(5, 1.5f), V(14, 1.5f), V(15, 8), V(w - 1.5f, h - 4.5f), V(w - 3, h - 2), V(9, h - 2), V(8, h - 5.5f), V(4, h - 5.5f), V(4, h - 1.5f), V(2, h - 1.5f), V(3, 8));
+        c.Line(6, h - 5.5f, w - 5, h - 4, 1.4f, k.Trim);
+    }
+
+    protected override void Torso(Canvas c, HeroLook k, float w, float h)
     {
         var f = PartFrame.Torso(k, c.Width, c.Height);
-        float w = f.W, h = f.H;
         var o = k.Outline;
         float chest = f.ShoulderY + 9, waist = f.WaistY - 10;
         var coat = new[]
@@ -95,9 +83,8 @@ public sealed class MagePainter : IHeroPainter
         c.Line(w * 0.2f, f.ShoulderY, w * 0.2f, waist - 2, 1.6f, k.Trim);
     }
 
-    private static void Skirt(Canvas c, HeroLook k)
+    protected override void Tasset(Canvas c, HeroLook k, float w, float h)
     {
-        float w = c.Width, h = c.Height;
         var o = k.Outline;
         Vector2 P(float fx, float y) => V(w * fx, y);
         // long back tail, then the short front panel
@@ -109,7 +96,7 @@ public sealed class MagePainter : IHeroPainter
         c.FillRoundRectOutlined(w * 0.12f, 0.5f, w * 0.8f, 5, 2, Down(0, 5, k.Trim), o, 1.6f);
     }
 
-    private static void Head(Canvas c, HeroLook k)
+    protected override void Head(Canvas c, HeroLook k, float w, float h)
     {
         var f = PartFrame.Head(k, c.Width, c.Height);
         var o = k.Outline;
@@ -139,9 +126,8 @@ public sealed class MagePainter : IHeroPainter
         c.FillCircle(f.P(11, 11).X, f.P(11, 11).Y, f.S(2.4f), Color.Hex(0xff8aa8, 0.35f));
     }
 
-    private static void HairBack(Canvas c, HeroLook k)
+    protected override void HairBack(Canvas c, HeroLook k, float w, float h)
     {
-        float w = c.Width, h = c.Height;
         var hair = Paint.Linear(V(w, 0), V(0, h), k.Hair.Shade(0.1f), k.Hair.Shade(-0.2f), k.Hair.Shade(-0.45f));
         Poly(c, hair, k.Outline,
             V(w * 0.55f, 2), V(w - 2, 8), V(w - 4, h * 0.4f), V(w * 0.75f, h * 0.7f), V(w * 0.62f, h - 2), V(w * 0.45f, h * 0.82f),
@@ -151,9 +137,16 @@ public sealed class MagePainter : IHeroPainter
         Sheen(c, w * 0.7f, 14, w * 0.7f, h * 0.35f, 2f, 0.4f);
     }
 
-    private static void Sash(Canvas c, HeroLook k)
+    protected override void Pauldron(Canvas c, HeroLook k, float w, float h)
     {
-        float w = c.Width, h = c.Height;
+        var o = k.Outline;
+        c.FillEllipseOutlined(w / 2, h * 0.5f, w / 2 - 4, h * 0.36f, Ball(w / 2, h * 0.45f, w / 2 - 4, Silver), o, Line);
+        c.StrokeArc(w / 2, h * 0.5f, w / 2 - 6, 20, 140, 2.2f, k.Trim);
+        c.FillCircle(w / 2, h * 0.42f, 2.2f, k.Accent);
+    }
+
+    protected override void Cape(Canvas c, HeroLook k, float w, float h)
+    {
         var o = k.Outline;
         Poly(c, Paint.Linear(V(0, 0), V(w, h * 0.3f), k.CapeDark, k.Cape, k.Cape.Shade(0.2f)), o,
             V(w * 0.4f, 2), V(w - 3, 3), V(w - 2, h * 0.5f), V(w * 0.8f, h - 3), V(w * 0.55f, h * 0.8f), V(w * 0.3f, h - 8), V(2, h * 0.62f));
@@ -161,4 +154,5 @@ public sealed class MagePainter : IHeroPainter
         c.Line(w * 0.55f, h * 0.15f, w * 0.5f, h * 0.75f, 1.6f, k.CapeDark);
         c.Line(w * 0.75f, h * 0.15f, w * 0.75f, h * 0.7f, 1.4f, k.CapeDark);
     }
+
 }

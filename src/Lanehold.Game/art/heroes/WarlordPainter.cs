@@ -5,90 +5,67 @@ using static Lanehold.Game.PaintKit;
 namespace Lanehold.Game;
 
 /// <summary>Hero 2: a heavy warrior in black plate with bronze rivets, ember-lit seams, a horned helm and a ragged cape.</summary>
-public sealed class WarlordPainter : IHeroPainter
+public sealed class WarlordPainter : HeroPainter
 {
     private static readonly Color Bone = Color.Hex(0xe6dcc4);
 
-    public void PaintPart(Canvas c, HeroLook k, PartKind part)
+    protected override void UpperArm(Canvas c, HeroLook k, float w, float h)
     {
-        float w = c.Width, h = c.Height;
         var o = k.Outline;
-        switch (part)
+        Limb(c, w / 2, w / 2, h - w / 2, w - 2, w - 4, k.Main, o);
+        Ember(c, k, w * 0.6f, w / 2 + 4, w * 0.58f, h - w / 2 - 6);
+        Rivets(c, k, w / 2, w / 2 + 4, 2);
+    }
+
+    protected override void ForeArm(Canvas c, HeroLook k, float w, float h)
+    {
+        var o = k.Outline;
+        // heavy gauntlet flaring at the wrist, spikes along its back
+        for (int i = 0; i < 2; i++)
         {
-            case PartKind.UpperArm:
-                Limb(c, w / 2, w / 2, h - w / 2, w - 2, w - 4, k.Main, o);
-                Ember(c, k, w * 0.6f, w / 2 + 4, w * 0.58f, h - w / 2 - 6);
-                Rivets(c, k, w / 2, w / 2 + 4, 2);
-                break;
-            case PartKind.ForeArm:
-                // heavy gauntlet flaring at the wrist, spikes along its back
-                for (int i = 0; i < 2; i++)
-                {
-                    float y = h * (0.45f + 0.2f * i);
-                    Poly(c, Bone, o, 1.6f, V(3, y), V(-2 + 2, y + 3), V(3.5f, y + 6));
-                }
-                Limb(c, w / 2, w / 2, h - w / 2, w - 4, w - 1.5f, k.Main, o);
-                Band(c, w / 2, h - w / 2 - 5, w - 1, 6, k.Trim, o);
-                Ember(c, k, w * 0.58f, w / 2 + 3, w * 0.58f, h - w / 2 - 12);
-                break;
-            case PartKind.Hand:
-                c.FillCircleOutlined(w / 2, h / 2, w / 2 - 1.5f, Ball(w / 2, h / 2, w / 2 - 1.5f, k.Main.Shade(0.1f)), o, Line);
-                c.Line(w / 2, h / 2 - 3, w / 2 + 3.5f, h / 2 + 1, 1.3f, k.MainDark);
-                break;
-            case PartKind.Thigh:
-                Limb(c, w / 2, w / 2, h - w / 2, w - 1.5f, w - 4, k.Main, o);
-                Rivets(c, k, w / 2, w / 2 + 5, 2);
-                c.FillCircleOutlined(w / 2, h - w / 2, w * 0.36f, Ball(w / 2, h - w / 2, w * 0.36f, k.Trim), o, Line * 0.8f);
-                Poly(c, Bone, o, 1.4f, V(w * 0.62f, h - w / 2 - 3), V(w - 0.5f, h - w / 2), V(w * 0.62f, h - w / 2 + 3));
-                break;
-            case PartKind.Shin:
-                Limb(c, w / 2, w / 2, h - w / 2, w - 2.5f, w - 5, k.Main, o);
-                Ember(c, k, w * 0.55f, w / 2 + 6, w * 0.55f, h - w / 2 - 8);
-                c.FillStar(w * 0.55f, h * 0.45f, 3.6f, 1.5f, 4, k.Accent.Shade(0.3f));
-                Sheen(c, w * 0.3f, w / 2 + 4, w * 0.33f, h - w / 2 - 6, 1.8f, 0.3f);
-                break;
-            case PartKind.Foot:
-                KnightPainter.Boot(c, k.Main, k.Trim, o);
-                Poly(c, Bone, o, 1.2f, V(w - 3, h - 7), V(w - 0.5f, h - 5), V(w - 3, h - 3.5f));
-                break;
-            case PartKind.Torso:
-                Torso(c, k);
-                break;
-            case PartKind.Tasset:
-                Tasset(c, k);
-                break;
-            case PartKind.Head:
-                Head(c, k);
-                break;
-            case PartKind.Pauldron:
-                // a massive layered pauldron with two spikes
-                Poly(c, Bone, o, 1.6f, V(w * 0.3f, h * 0.3f), V(w * 0.22f, 0.5f), V(w * 0.42f, h * 0.25f));
-                Poly(c, Bone, o, 1.6f, V(w * 0.55f, h * 0.25f), V(w * 0.62f, 0.5f), V(w * 0.7f, h * 0.3f));
-                KnightPainter.Pauldron(c, k.Main, k.Trim, o, w, h);
-                Rivets(c, k, w / 2, h * 0.42f, 1, 5);
-                break;
-            case PartKind.Cape:
-                KnightPainter.Cape(c, k.Cape, k.CapeDark, k.Trim, o, w, h, ragged: true);
-                break;
+            float y = h * (0.45f + 0.2f * i);
+            Poly(c, Bone, o, 1.6f, V(3, y), V(-2 + 2, y + 3), V(3.5f, y + 6));
         }
+        Limb(c, w / 2, w / 2, h - w / 2, w - 4, w - 1.5f, k.Main, o);
+        Band(c, w / 2, h - w / 2 - 5, w - 1, 6, k.Trim, o);
+        Ember(c, k, w * 0.58f, w / 2 + 3, w * 0.58f, h - w / 2 - 12);
     }
 
-    /// <summary>A glowing seam of ember light between plates.</summary>
-    private static void Ember(Canvas c, HeroLook k, float x0, float y0, float x1, float y1)
+    protected override void Hand(Canvas c, HeroLook k, float w, float h)
     {
-        c.Line(x0, y0, x1, y1, 3f, k.Accent.WithAlpha(0.35f));
-        c.Line(x0, y0, x1, y1, 1.3f, k.Accent.Shade(0.35f));
+        var o = k.Outline;
+        c.FillCircleOutlined(w / 2, h / 2, w / 2 - 1.5f, Ball(w / 2, h / 2, w / 2 - 1.5f, k.Main.Shade(0.1f)), o, Line);
+        c.Line(w / 2, h / 2 - 3, w / 2 + 3.5f, h / 2 + 1, 1.3f, k.MainDark);
     }
 
-    private static void Rivets(Canvas c, HeroLook k, float cx, float y, int count, float gap = 4f)
+    protected override void Thigh(Canvas c, HeroLook k, float w, float h)
     {
-        for (int i = 0; i < count; i++) c.FillCircle(cx - gap * (count - 1) * 0.5f + gap * i, y, 1.3f, k.Trim.Shade(0.2f));
+        var o = k.Outline;
+        Limb(c, w / 2, w / 2, h - w / 2, w - 1.5f, w - 4, k.Main, o);
+        Rivets(c, k, w / 2, w / 2 + 5, 2);
+        c.FillCircleOutlined(w / 2, h - w / 2, w * 0.36f, Ball(w / 2, h - w / 2, w * 0.36f, k.Trim), o, Line * 0.8f);
+        Poly(c, Bone, o, 1.4f, V(w * 0.62f, h - w / 2 - 3), V(w - 0.5f, h - w / 2), V(w * 0.62f, h - w / 2 + 3));
     }
 
-    private static void Torso(Canvas c, HeroLook k)
+    protected override void Shin(Canvas c, HeroLook k, float w, float h)
+    {
+        var o = k.Outline;
+        Limb(c, w / 2, w / 2, h - w / 2, w - 2.5f, w - 5, k.Main, o);
+        Ember(c, k, w * 0.55f, w / 2 + 6, w * 0.55f, h - w / 2 - 8);
+        c.FillStar(w * 0.55f, h * 0.45f, 3.6f, 1.5f, 4, k.Accent.Shade(0.3f));
+        Sheen(c, w * 0.3f, w / 2 + 4, w * 0.33f, h - w / 2 - 6, 1.8f, 0.3f);
+    }
+
+    protected override void Foot(Canvas c, HeroLook k, float w, float h)
+    {
+        var o = k.Outline;
+        KnightPainter.Boot(c, k.Main, k.Trim, o);
+        Poly(c, Bone, o, 1.2f, V(w - 3, h - 7), V(w - 0.5f, h - 5), V(w - 3, h - 3.5f));
+    }
+
+    protected override void Torso(Canvas c, HeroLook k, float w, float h)
     {
         var f = PartFrame.Torso(k, c.Width, c.Height);
-        float w = f.W, h = f.H;
         var o = k.Outline;
         float chest = f.ShoulderY + 12, belt = f.WaistY - 7;
         var body = new[]
@@ -114,9 +91,8 @@ public sealed class WarlordPainter : IHeroPainter
         c.FillCircle(w * 0.64f + 7.5f, belt + 3, 1.3f, k.ClothDark);
     }
 
-    private static void Tasset(Canvas c, HeroLook k)
+    protected override void Tasset(Canvas c, HeroLook k, float w, float h)
     {
-        float w = c.Width, h = c.Height;
         var o = k.Outline;
         Vector2 P(float fx, float y) => V(w * fx, y);
         Poly(c, Paint.Vertical(2, h, k.Cloth, k.ClothDark), o, P(0.2f, 2), P(0.8f, 2), P(0.76f, h - 2), P(0.5f, h - 6), P(0.24f, h - 1));
@@ -128,7 +104,7 @@ public sealed class WarlordPainter : IHeroPainter
         }
     }
 
-    private static void Head(Canvas c, HeroLook k)
+    protected override void Head(Canvas c, HeroLook k, float w, float h)
     {
         var f = PartFrame.Head(k, c.Width, c.Height);
         var o = k.Outline;
@@ -152,4 +128,33 @@ public sealed class WarlordPainter : IHeroPainter
         Poly(c, horn, o, 2f, f.P(-2, -16), f.P(-10, -27), f.P(-6, -39), f.P(5, -46), f.P(17, -47), f.P(8, -41), f.P(2, -33), f.P(4, -27), f.P(10, -20));
         c.Line(f.P(-4, -29).X, f.P(-4, -29).Y, f.P(2, -37).X, f.P(2, -37).Y, 1.2f, Bone.Shade(-0.4f));
     }
+
+    protected override void Pauldron(Canvas c, HeroLook k, float w, float h)
+    {
+        var o = k.Outline;
+        // a massive layered pauldron with two spikes
+        Poly(c, Bone, o, 1.6f, V(w * 0.3f, h * 0.3f), V(w * 0.22f, 0.5f), V(w * 0.42f, h * 0.25f));
+        Poly(c, Bone, o, 1.6f, V(w * 0.55f, h * 0.25f), V(w * 0.62f, 0.5f), V(w * 0.7f, h * 0.3f));
+        KnightPainter.Pauldron(c, k.Main, k.Trim, o, w, h);
+        Rivets(c, k, w / 2, h * 0.42f, 1, 5);
+    }
+
+    protected override void Cape(Canvas c, HeroLook k, float w, float h)
+    {
+        var o = k.Outline;
+        KnightPainter.Cape(c, k.Cape, k.CapeDark, k.Trim, o, w, h, ragged: true);
+    }
+
+    /// <summary>A glowing seam of ember light between plates.</summary>
+    private static void Ember(Canvas c, HeroLook k, float x0, float y0, float x1, float y1)
+    {
+        c.Line(x0, y0, x1, y1, 3f, k.Accent.WithAlpha(0.35f));
+        c.Line(x0, y0, x1, y1, 1.3f, k.Accent.Shade(0.35f));
+    }
+
+    private static void Rivets(Canvas c, HeroLook k, float cx, float y, int count, float gap = 4f)
+    {
+        for (int i = 0; i < count; i++) c.FillCircle(cx - gap * (count - 1) * 0.5f + gap * i, y, 1.3f, k.Trim.Shade(0.2f));
+    }
+
 }
