@@ -5,23 +5,9 @@ using static Lanehold.Game.PaintKit;
 namespace Lanehold.Game;
 
 /// <summary>Paints the six guns pointing +x, the grip where the near hand holds it, and the glow of the energy guns.</summary>
-public sealed class GunSprites : IRegistrar
+public static class GunSprites
 {
-    public RegistrarStage Stage => RegistrarStage.Sprites;
-
     private static readonly Color Ink = Color.Hex(0x15131c);
-
-    public void Register()
-    {
-        foreach (var g in GunLooks.All)
-        {
-            var look = g;
-            SpriteCatalog.Register(g.Sprite, Px(g.SpriteW), Px(g.SpriteH), 100f, c => Gun(c, look));
-            if (g.Glows) SpriteCatalog.Register(g.GlowSprite, Px(g.GlowW), Px(g.GlowH), 100f, c => Glow(c, look));
-        }
-    }
-
-    private static int Px(float units) => (int)MathF.Round(units * 100f);
 
     public static void Gun(Canvas c, GunLook g)
     {

@@ -7,23 +7,9 @@ namespace Lanehold.Game;
 /// <summary>
 /// Paints the six swords pointing +x, the grip where the hand holds it, and the halo of the glowing ones.
 /// </summary>
-public sealed class SwordSprites : IRegistrar
+public static class SwordSprites
 {
-    public RegistrarStage Stage => RegistrarStage.Sprites;
-
     private static readonly Color Ink = Color.Hex(0x15131c);
-
-    public void Register()
-    {
-        foreach (var s in SwordLooks.All)
-        {
-            var look = s;
-            SpriteCatalog.Register(s.Sprite, Px(s.SpriteW), Px(s.SpriteH), 100f, c => Sword(c, look));
-            if (s.Glows) SpriteCatalog.Register(s.GlowSprite, Px(s.GlowW), Px(s.GlowH), 100f, c => Glow(c, look));
-        }
-    }
-
-    private static int Px(float units) => (int)MathF.Round(units * 100f);
 
     public static void Sword(Canvas c, SwordLook s)
     {
