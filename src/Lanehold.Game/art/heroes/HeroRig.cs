@@ -20,6 +20,9 @@ public static class HeroRig
         var data = Skeleton(path, look);
         if (sword.Glows)
             data.Part("weaponGlow", B.Weapon, sword.GlowSprite, x: sword.BladeCenter);
+        // swing blurs, hidden until a strike shows one
+        data.Part("smearUp", B.Weapon, sword.SmearSprite(true), x: sword.SmearW * 0.5f, y: sword.SmearH * 0.5f - 0.01f, color: Color.White.WithAlpha(0f));
+        data.Part("smearDown", B.Weapon, sword.SmearSprite(false), x: sword.SmearW * 0.5f, y: -sword.SmearH * 0.5f + 0.01f, color: Color.White.WithAlpha(0f));
         data.Part("weapon", B.Weapon, sword.Sprite, x: sword.CenterX);
         Over(data, look);
         HeroAnimations.AddCommon(data, look, HeroPose.SwordReady, holdsGun: false);

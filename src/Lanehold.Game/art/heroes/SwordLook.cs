@@ -22,6 +22,9 @@ public sealed class SwordLook
     public Color Glow = Color.Clear;
 
     public string Sprite => $"sw{Id}_blade";
+    public string SmearSprite(bool up) => up ? $"sw{Id}_smear_up" : $"sw{Id}_smear_down";
+    /// <summary>Colour of the blur a swing leaves: the glow of a glowing blade, else its bright edge.</summary>
+    public Color SmearColor => Glows ? Glow.WithAlpha(1f) : Edge;
     public string GlowSprite => $"sw{Id}_glow";
     public bool Glows => Glow.a > 0f;
     /// <summary>Whole painted length, and the grip's distance from the pommel end.</summary>
@@ -35,6 +38,11 @@ public sealed class SwordLook
     public float CenterX => SpriteW * 0.5f - (Pad + GripFromPommel);
     public float GlowW => Blade + 0.34f;
     public float GlowH => Width + 0.4f;
+    /// <summary>The swing blur: a fan from the grip out to the tip, opening this many degrees.</summary>
+    public const float SmearAngle = 34f;
+    public float SmearW => Length - GripFromPommel + 0.06f;
+    public float SmearH => SmearW * MathF.Sin(SmearAngle * MathF.PI / 180f) + 0.04f;
+
     /// <summary>Centre of the blade (and its glow) from the grip.</summary>
     public float BladeCenter => Hilt * 0.5f + Blade * 0.5f;
 }

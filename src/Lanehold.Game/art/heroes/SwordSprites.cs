@@ -144,6 +144,27 @@ public static class SwordSprites
         }
     }
 
+    /// <summary>
+    /// The blur a swing leaves behind the blade: a fan from the grip (at the left edge) opening up or
+    /// down from the blade, strongest at the tip's path and right behind the blade.
+    /// </summary>
+    public static void Smear(Canvas c, SwordLook s, bool up)
+    {
+        float w = c.Width, h = c.Height, r = w - 2;
+        var apex = up ? V(0, h - 1) : V(0, 1);
+        var col = s.SmearColor;
+        var radial = Paint.Radial(apex, r, (0f, col.WithAlpha(0f)), (0.3f, col.WithAlpha(0f)), (0.75f, col.WithAlpha(0.55f)), (0.95f, col.Lerp(Color.White, 0.6f).WithAlpha(0.9f)), (1f, Color.White.WithAlpha(0.2f)));
+        // nested fans, each a little wider: the blur thickens towards the blade with no seams
+        const int fans = 16;
+        for (int i = 1; i <= fans; i++)
+        {
+            float a1 = SwordLook.SmearAngle * i / fans;
+            var pts = new List<Vector2> { apex };
+            pts.AddRange(Arc(apex, r, r, 0f, up ? -a1 : a1, 6));
+            c.FillPolygon(pts.ToArray(), radial.WithOpacity(0.09f));
+        }
+    }
+
     /// <summary>A soft halo the length of the blade.</summary>
     public static void Glow(Canvas c, SwordLook s)
     {

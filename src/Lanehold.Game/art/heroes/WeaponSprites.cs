@@ -14,6 +14,8 @@ public sealed class WeaponSprites : IRegistrar
             var look = s;
             Add(s.Sprite, s.SpriteW, s.SpriteH, c => SwordSprites.Sword(c, look));
             if (s.Glows) Add(s.GlowSprite, s.GlowW, s.GlowH, c => SwordSprites.Glow(c, look));
+            Add(s.SmearSprite(true), s.SmearW, s.SmearH, c => SwordSprites.Smear(c, look, up: true));
+            Add(s.SmearSprite(false), s.SmearW, s.SmearH, c => SwordSprites.Smear(c, look, up: false));
         }
         foreach (var g in GunLooks.All)
         {
