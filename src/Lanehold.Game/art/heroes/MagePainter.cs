@@ -87,13 +87,15 @@ public sealed class MagePainter : HeroPainter
     {
         var o = k.Outline;
         Vector2 P(float fx, float y) => V(w * fx, y);
-        // long back tail, then the short front panel
-        Poly(c, Paint.Vertical(2, h, k.Main.Shade(-0.1f), k.MainDark), o, P(0.08f, 2), P(0.5f, 2), P(0.46f, h - 2), P(0.22f, h - 5), P(0.02f, h - 1));
-        c.Line(w * 0.06f, h - 3, w * 0.44f, h - 4, 1.6f, k.Trim);
-        Poly(c, Paint.Vertical(2, h, k.Cloth.Shade(0.1f), k.ClothDark), o, P(0.3f, 2), P(0.78f, 2), P(0.74f, h * 0.6f), P(0.34f, h * 0.62f));
-        Poly(c, Paint.Vertical(2, h * 0.7f, k.Main.Shade(0.1f), k.Main.Shade(-0.2f)), o, P(0.55f, 2), P(0.96f, 3), P(0.9f, h * 0.55f), P(0.7f, h * 0.7f), P(0.56f, h * 0.45f));
-        c.Line(w * 0.6f, h * 0.47f, w * 0.88f, h * 0.53f, 1.6f, k.Trim);
-        c.FillRoundRectOutlined(w * 0.12f, 0.5f, w * 0.8f, 5, 2, Down(0, 5, k.Trim), o, 1.6f);
+        // the coat's long back tail, then a flared skirt with a gold hem and a slit at the front
+        Poly(c, Paint.Vertical(2, h, k.Main.Shade(-0.15f), k.MainDark), o, P(0.12f, 2), P(0.45f, 2), P(0.36f, h - 1.5f), P(0.2f, h - 6), P(0.02f, h - 2));
+        c.Line(w * 0.05f, h - 3.5f, w * 0.34f, h - 3f, 1.6f, k.Trim);
+        var skirt = new[] { P(0.2f, 2), P(0.86f, 2), P(0.98f, h * 0.62f), P(0.8f, h * 0.68f), P(0.62f, h * 0.58f), P(0.42f, h * 0.7f), P(0.1f, h * 0.64f) };
+        Poly(c, Across(w * 0.1f, w, k.Main), o, skirt);
+        c.StrokePolyline(new[] { P(0.12f, h * 0.6f), P(0.42f, h * 0.66f), P(0.62f, h * 0.54f), P(0.8f, h * 0.64f), P(0.96f, h * 0.58f) }, 1.8f, k.Trim);
+        c.Line(w * 0.45f, 6, w * 0.42f, h * 0.62f, 1.2f, k.MainDark);
+        c.Line(w * 0.7f, 6, w * 0.76f, h * 0.58f, 1.2f, k.MainDark);
+        c.FillRoundRectOutlined(w * 0.16f, 0.5f, w * 0.74f, 5, 2, Down(0, 5, k.Trim), o, 1.6f);
     }
 
     protected override void Head(Canvas c, HeroLook k, float w, float h)
