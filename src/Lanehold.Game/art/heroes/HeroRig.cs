@@ -26,6 +26,7 @@ public static class HeroRig
         data.Part("weapon", B.Weapon, sword.Sprite, x: sword.CenterX);
         Over(data, look);
         HeroAnimations.AddCommon(data, look, HeroPose.SwordReady, holdsGun: false);
+        if (sword.Glows) PulseGlow(data);
         SwordAnimations.Add(data, look, sword);
         return data;
     }
@@ -38,8 +39,21 @@ public static class HeroRig
         Over(data, look);
         var hold = GunHold(look, gun);
         HeroAnimations.AddCommon(data, look, hold with { Aim = hold.Aim - 12f }, holdsGun: true);
+        if (gun.Glows) PulseGlow(data);
         GunAnimations.Add(data, look, gun, hold);
         return data;
+    }
+
+    /// <summary>A glowing weapon breathes at rest and dims as its bearer falls.</summary>
+    private static void PulseGlow(SkeletonData data)
+    {
+        foreach (var name in new[] { "stand", "walk" })
+        {
+            float d = data.animations[name].duration;
+            data.animations[name].Alpha("weaponGlow", (0f, 0.55f), (d * 0.5f, 0.85f), (d, 0.55f));
+        }
+        float dead = data.animations["dead"].duration;
+        data.animations["dead"].Alpha("weaponGlow", (0f, 0.7f), (dead, 0.15f));
     }
 
     /// <summary>Both hands on the gun, barrel level: the near hand on the grip, the far one on the foregrip.</summary>
