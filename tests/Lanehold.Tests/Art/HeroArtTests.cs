@@ -82,22 +82,21 @@ public class HeroArtTests
             Assert.Empty(data.animations[anim].events);
 
         var legs = HeroBones.LegParts.ToHashSet();
-        var (anim1, shows1) = Shown(data, "attack1");
-        Assert.Equal(data.slots.Select(s => s.name).ToHashSet(), shows1);
+        // a standing shot shows the whole figure
+        Assert.Equal(data.slots.Select(s => s.name).ToHashSet(), Shown(data, "attack1"));
         foreach (var name in new[] { "walkattack", "walkback" })
-            Assert.Equal(legs, Shown(data, name).shown);
+            Assert.Equal(legs, Shown(data, name));
         foreach (var name in new[] { "attack_body", "attack_body45" })
         {
-            var shown = Shown(data, name).shown;
+            var shown = Shown(data, name);
             Assert.Empty(shown.Intersect(legs));
             Assert.Contains("torso", shown);
             Assert.Contains("weapon", shown);
         }
-        _ = anim1;
     }
 
     /// <summary>The parts an animation leaves visible halfway through.</summary>
-    private static (string anim, HashSet<string> shown) Shown(SkeletonData data, string anim)
+    private static HashSet<string> Shown(SkeletonData data, string anim)
     {
         var clip = data.animations[anim];
         var shown = new HashSet<string>();
@@ -109,7 +108,7 @@ public class HeroArtTests
                 if (line.slot == i) SkeletonAnimationClip.SampleSlot(line, clip.duration * 0.5f, ref color, ref sprite);
             if (color.a > 0.01f) shown.Add(data.slots[i].name);
         }
-        return (anim, shown);
+        return shown;
     }
 
     [Theory]
@@ -118,7 +117,7 @@ public class HeroArtTests
     [InlineData("Charac3Gun/4")]
     public void Heroes_stand_on_the_ground_about_two_units_tall_and_aim_up_at_flyers(string path)
     {
-        var world = GameSetup.NewWorld(1);
+        GameSetup.NewWorld(1);
         var anim = new GameObject("hero").AddComponent<SkeletonAnimation>();
         anim.skeletonData = SkeletonLibrary.Load(path);
         var look = HeroLooks.Of(path[6] - '1');
@@ -138,7 +137,6 @@ public class HeroArtTests
         anim.SetAnimation("stand", true);
         float top = anim.BoneWorldMatrix(HeroBones.Head).Translation.Y + look.HeadSize;
         Assert.InRange(top, 1.75f, 2.05f);
-        _ = world;
         if (!path.Contains("Gun")) return;
         float Aim(string a)
         {
@@ -204,7 +202,7 @@ public class HeroArtTests
     /// <summary>The furthest +x any drawn corner reaches at the effect's hit.</summary>
     private static float Reach(string path, string animName)
     {
-        var world = GameSetup.NewWorld(1);
+        GameSetup.NewWorld(1);
         var anim = new GameObject("fx").AddComponent<SkeletonAnimation>();
         anim.skeletonData = SkeletonLibrary.Load(path);
         float best = 0f;
@@ -222,7 +220,6 @@ public class HeroArtTests
                 best = MathF.Max(best, MathF.Max(MathF.Max(it.p0.X, it.p1.X), MathF.Max(it.p2.X, it.p3.X)));
             }
         }
-        _ = world;
         return best;
     }
 
@@ -253,7 +250,7 @@ public class HeroArtTests
     [InlineData(2, 5)]
     public void The_published_muzzle_point_is_where_the_drawn_gun_fires_from(int hero, int gun)
     {
-        var world = GameSetup.NewWorld(1);
+        GameSetup.NewWorld(1);
         var anim = new GameObject("hero").AddComponent<SkeletonAnimation>();
         anim.skeletonData = SkeletonLibrary.Load(HeroRigs.GunPath(hero, gun));
         foreach (var (name, up) in new[] { ("attack1", false), ("attack145", true) })
@@ -265,6 +262,5 @@ public class HeroArtTests
             Assert.True(Vector2.Distance(drawn, published) < 0.01f, $"{name}: drawn {drawn}, published {published}");
             Assert.InRange(published.Y, 1.0f, 2.0f);
         }
-        _ = world;
     }
 }
