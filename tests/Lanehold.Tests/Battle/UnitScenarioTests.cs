@@ -1,0 +1,34 @@
+using Lanehold.Engine;
+using Lanehold.Game;
+using Xunit;
+
+namespace Lanehold.Tests.Battle;
+
+public sealed class UnitScenarioTests
+{
+    /// <summary>A save that owns every unit kind, with a full squad.</summary>
+    private static void OwnsEveryUnit()
+    {
+        GameManager.levelUnit = new[] { 3, 3, 3, 3, 3, 3, 3 };
+        GameManager.unitListBattle = new[] { 0, 1, 3, 5 };
+    }
+
+    [Fact]
+    public void The_bot_wins_stage_six_with_units_on_the_field()
+    {
+        using var battle = new BattleScenario(stage: 5, autoplay: true, seed: 1, prepare: OwnsEveryUnit);
+        var cards = battle.World.FindComponents<UnitCard>().OrderBy(c => c.typeOfCard).ToList();
+        Assert.Equal(4, cards.Count);
+        int mostOut = 0;
+        while (!battle.Over && battle.Frames < 36000)
+        {
+            battle.Step();
+            mostOut = Math.Max(mostOut, battle.World.FindComponents<Unit>().Count(u => u.IsAlive() && !u.isDeath));
+        }
+        Assert.True(battle.Ui.checkWin, $"not won after {battle.Frames} frames; kills {battle.Spawner.countEnemyDie}");
+        Assert.True(mostOut >= 3, $"at most {mostOut} units out at once");
+        Assert.Contains(battle.World.FindComponents<Unit>(), u => u.IsAlive() && !u.isDeath);
+        // the cards counted what was summoned
+        Assert.All(cards, c => Assert.Equal(GameManager.numberUnitBattle[c.Kind].ToString(), c.textMeshCount!.text));
+    }
+}
