@@ -20,7 +20,7 @@ public sealed class TutorialTests
         Assert.Same(b.Ui.gameObject, b.Ui.tuto.GetComponent<Tutorial>()!.UIGamePlayController);
         b.World.Input.TapKey(Key.Escape);
         b.Step();
-        Assert.Empty(b.Live("UIGamePlay/systemPause"));
+        Assert.Empty(b.World.FindComponents<SystemPause>());
     }
 
     [Fact]
