@@ -27,7 +27,9 @@ public static class GameSetup
                 .Select(t => (IRegistrar)Activator.CreateInstance(t)!)
                 .OrderBy(r => r.Stage).ThenBy(r => r.GetType().FullName, StringComparer.Ordinal)
                 .ToList();
-            foreach (var r in registrars) r.Register();
+            // scenes live in their own catalogue, which nothing wipes: they are registered once
+            foreach (var r in registrars)
+                if (!_done || r.Stage != RegistrarStage.Scenes) r.Register();
             _done = true;
         }
     }

@@ -181,7 +181,6 @@ public sealed class PhysicsWorld
     internal void Step(float dt)
     {
         _bodies.RemoveAll(b => b._destroyed || b.gameObject._destroyed);
-        foreach (var b in _bodies) b.lastStep = Vector2.Zero;
         if (dt > 0f)
         {
             EnsureIndex();
@@ -191,8 +190,7 @@ public sealed class PhysicsWorld
                 if (!b.grounded) b.velocity.Y -= Rigidbody2D.Gravity * b.gravityScale * dt;
                 var t = b.transform;
                 var p = t.position;
-                b.lastStep = b.velocity * dt;
-                t.position = new Vector3(p.X + b.lastStep.X, p.Y + b.lastStep.Y, p.Z);
+                t.position = new Vector3(p.X + b.velocity.X * dt, p.Y + b.velocity.Y * dt, p.Z);
                 Land(b);
             }
         }
@@ -231,7 +229,7 @@ public sealed class PhysicsWorld
     {
         EnsureIndex();
         _nextContacts.Clear();
-        // Contact handlers may place objects with bodies (effects, bullets) or run casts of their own:
+        // Contact handlers may place objects with bodies (effects, bullets) or look for overlaps themselves:
         // walk a fixed count and a private copy of the overlaps.
         int bodies = _bodies.Count;
         for (int bi = 0; bi < bodies; bi++)
@@ -241,12 +239,6 @@ public sealed class PhysicsWorld
             var mine = b.GetComponent<BoxCollider2D>();
             if (mine == null || !mine.IsUsable) continue;
             mine.GetBounds(out var c, out var h);
-            if (mine.isTrigger && b.lastStep != Vector2.Zero)
-            {
-                // a fast trigger (a bullet) covers its whole path this step, so it cannot jump over a thin target
-                c -= b.lastStep * 0.5f;
-                h += new Vector2(MathF.Abs(b.lastStep.X), MathF.Abs(b.lastStep.Y)) * 0.5f;
-            }
             OverlapBox(c, h, new LayerMask(~0), _scratch);
             _touching.Clear();
             _touching.AddRange(_scratch);

@@ -19,8 +19,6 @@ public sealed class Rigidbody2D : Component
     public BodyType bodyType = BodyType.Dynamic;
     /// <summary>Set while resting on the ground.</summary>
     public bool grounded { get; internal set; }
-    /// <summary>How far the last physics step moved the body (fast triggers test the path, not just the end).</summary>
-    internal Vector2 lastStep;
 
     public void AddForce(Vector2 force) => velocity += force * PushStep / (mass > 0 ? mass : 1f);
 }

@@ -21,6 +21,18 @@ public sealed class BattleTemplates : IRegistrar
         Resources.Register("UIGamePlay/TextBloodCrit", () => Number("TextBloodCrit", true));
         Resources.Register(UIGamePlay.BabyPath, Baby);
         Resources.Register(Tutorial.TemplatePath, Hand);
+        SystemWin.PlaceTutorialHand = HandOnWinBoard;
+    }
+
+    /// <summary>After the first battle the tour points at the win board's back button.</summary>
+    private static void HandOnWinBoard(SystemWin win)
+    {
+        if (win.btnBack == null) return;
+        var hand = UIGamePlay.Place(Tutorial.TemplatePath, win.btnBack.position, win.btnBack);
+        if (hand == null) return;
+        hand.transform.localPosition = Vector3.Zero;
+        var tutorial = hand.GetComponent<Tutorial>();
+        if (tutorial != null) tutorial.SystemWin = win.gameObject;
     }
 
     /// <summary>A base: its building, a waving banner and a health bar above it.</summary>

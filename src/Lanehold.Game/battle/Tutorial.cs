@@ -62,7 +62,6 @@ public sealed class Tutorial : Component
     {
         var found = Find(GameManager.Tutorial, GameManager.TutorialNoSave);
         if (found is not { } step) return;
-        // The last row moves only the stage on; N = 0 there is its own value, not a change.
         GameManager.TutorialNoSave = step.newN;
         if (step.newT >= 0) GameManager.Tutorial = step.newT;
         if (step.closeBox) StartCoroutine(CloseBox());
@@ -92,8 +91,11 @@ public sealed class Tutorial : Component
                     case nameof(UIGamePlay.OnclickUnit1tutorial): battle.OnclickUnit1tutorial(); break;
                 }
                 break;
+            case Target.Win:
+                SystemWin?.GetComponent<SystemWin>()?.OnclickBack();
+                break;
             default:
-                // The shop, map and result boards take their lessons from here once they are in the game.
+                // the shop and map boards take their lessons from here once they are in the game
                 break;
         }
     }

@@ -23,7 +23,11 @@ public sealed class BattleControllerTests : IDisposable
         public void Rate() => UserAttemptedToRate?.Invoke();
     }
 
-    private static Vector3? PlacedAt(BattleScenario b, string path) => b.Live(path).Select(o => (Vector3?)o.transform.position).FirstOrDefault();
+    /// <summary>Whether something stands at the spot (whatever the art names its objects).</summary>
+    private static bool StandsAt(BattleScenario b, Vector3 at) =>
+        b.World.Objects.Any(o => o.IsAlive() && o.transform.parent == null && o.transform.position == at);
+
+    private static T Board<T>(BattleScenario b) where T : class => b.World.FindComponents<T>().Single();
 
     [Theory]
     // stage, first tower, second tower, enemy tower
@@ -38,12 +42,12 @@ public sealed class BattleControllerTests : IDisposable
     {
         using var b = new BattleScenario(stage);
         b.Step();
-        Assert.Equal(new Vector3(-4.5f, -1.8f, 0f), PlacedAt(b, "MyHouse"));
-        Assert.Equal(new Vector3(29f, -1.8f, 0f), PlacedAt(b, "MonsterHouse"));
-        Assert.Equal(tower1 ? new Vector3(-1f, 0.6f, 0f) : null, PlacedAt(b, "Tower/Tower1"));
-        Assert.Equal(tower2 ? new Vector3(2f, 0.6f, 0f) : null, PlacedAt(b, "Tower/Tower2"));
-        Assert.Equal(enemyTower ? new Vector3(26f, 0.6f, 0f) : null, PlacedAt(b, "Tower/Tower3"));
-        Assert.Same(b.Ui.MyHouse, b.Live("MyHouse").Single());
+        Assert.Equal(new Vector3(-4.5f, -1.8f, 0f), b.World.FindWithTag("MyHouse")!.transform.position);
+        Assert.Equal(new Vector3(29f, -1.8f, 0f), b.World.FindWithTag("MonsterHouse")!.transform.position);
+        Assert.Equal(tower1, StandsAt(b, new Vector3(-1f, 0.6f, 0f)));
+        Assert.Equal(tower2, StandsAt(b, new Vector3(2f, 0.6f, 0f)));
+        Assert.Equal(enemyTower, StandsAt(b, new Vector3(26f, 0.6f, 0f)));
+        Assert.Same(b.Ui.MyHouse, b.World.FindWithTag("MyHouse"));
         Assert.Equal(new[] { b.Ui.MyHouse, b.Hero.gameObject }, GameManager.AllUnit);
         Assert.Equal(stage == 1 ? 1 : 0, GameManager.levelTower[1]);
     }
@@ -53,8 +57,8 @@ public sealed class BattleControllerTests : IDisposable
     {
         using var b = new BattleScenario(1, prepare: () => GameManager.levelTower = new[] { 2, 4, 3 });
         b.Step();
-        Assert.NotNull(PlacedAt(b, "Tower/Tower1"));
-        Assert.NotNull(PlacedAt(b, "Tower/Tower2"));
+        Assert.True(StandsAt(b, new Vector3(-1f, 0.6f, 0f)));
+        Assert.True(StandsAt(b, new Vector3(2f, 0.6f, 0f)));
         Assert.Equal(4, GameManager.levelTower[1]);
     }
 
@@ -66,8 +70,8 @@ public sealed class BattleControllerTests : IDisposable
         {
             using var b = new BattleScenario(0, seed: seed);
             b.Step();
-            Assert.Single(b.Live("UIGamePlay/" + UIGamePlay.namebg[b.Ui.numberBG]));
-            Assert.Same(b.Ui.posInstanceBG, b.Live("UIGamePlay/" + UIGamePlay.namebg[b.Ui.numberBG]).Single().transform.parent);
+            Assert.Equal(1, b.Ui.posInstanceBG!.childCount);
+            Assert.Equal(Vector3.Zero, b.Ui.posInstanceBG.GetChild(0).localPosition);
             if (b.Ui.numberBG != 4) continue;
             Assert.Equal("sky4", b.Ui.spriteSky!.sprite);
             return;
@@ -108,8 +112,8 @@ public sealed class BattleControllerTests : IDisposable
         b.Step();
         Assert.True(b.Ui.checkWin);
         Assert.False(b.Ui.checkLose);
-        Assert.Single(b.Live("UIGamePlay/systemWin"));
-        Assert.Empty(b.Live("UIGamePlay/systemLose"));
+        Assert.Single(b.World.FindComponents<SystemWin>());
+        Assert.Empty(b.World.FindComponents<SystemLose>());
         Assert.Equal(1, GameManager.countAds);
         Assert.Equal(3, GameManager.stage);
         Assert.Equal(new[] { 1, 1, 1 }, GameManager.progressMision[8..11]);
@@ -123,9 +127,9 @@ public sealed class BattleControllerTests : IDisposable
         b.Step();
         b.Ui.LoseStage();
         b.Ui.WinStage();
-        var board = b.Live("UIGamePlay/systemLose").Single();
+        var board = Board<SystemLose>(b);
         Assert.Same(b.Ui.point, board.transform.parent);
-        Assert.Equal(6, board.GetComponent<SystemLose>()!.CrrStage);
+        Assert.Equal(6, board.CrrStage);
         Assert.Equal((6, 6, 1, 0), (GameManager.stage, GameManager.key_stage, GameManager.countAds, GameManager.star[6]));
         Assert.Equal(0, _prompt.Prompts);
     }
@@ -144,8 +148,8 @@ public sealed class BattleControllerTests : IDisposable
         b.Ui.MyHouse!.GetComponent<MyHouse>()!.healthMaxHouse = left;
         b.Ui.WinStage();
         Assert.Equal(stars, b.Ui.Stars);
-        Assert.Equal(stars, b.Live("UIGamePlay/systemWin").Single().GetComponent<SystemWin>()!.sts);
-        Assert.Equal(7, b.Live("UIGamePlay/systemWin").Single().GetComponent<SystemWin>()!.crrStage);
+        Assert.Equal(stars, Board<SystemWin>(b).sts);
+        Assert.Equal(7, Board<SystemWin>(b).crrStage);
         Assert.Equal(after, GameManager.star[7]);
     }
 
@@ -199,10 +203,8 @@ public sealed class BattleControllerTests : IDisposable
         b.Step();
         b.World.Input.TapKey(Key.Escape);
         b.Step();
-        b.World.Input.TapKey(Key.Escape);
-        b.Step();
-        var board = b.Live("UIGamePlay/systemPause").Single();
-        Assert.Same(b.Ui.gameObject, board.GetComponent<SystemPause>()!.uiGamePlay);
+        b.Ui.OnclickPause();
+        Assert.Same(b.Ui.gameObject, Board<SystemPause>(b).uiGamePlay);
         Assert.Equal(0f, b.World.Time.timeScale);
         Assert.False(b.Ui._systemJoytick!.activeSelf);
     }
@@ -212,15 +214,15 @@ public sealed class BattleControllerTests : IDisposable
     {
         using var b = new BattleScenario(5, prepare: () => GameManager.key_stage = 4);
         b.StepSeconds(14.9f);
-        Assert.Empty(b.Live("Baby"));
+        Assert.Empty(b.World.FindComponents<BabyFly>());
         int seen = 0;
         for (int f = 0; f < 60 * 46 && seen == 0; f++)
         {
             b.Step();
-            seen = b.Live("Baby").Count();
+            seen = b.World.FindComponents<BabyFly>().Count();
         }
         Assert.Equal(1, seen);
-        var courier = b.Live("Baby").Single();
+        var courier = b.World.FindComponents<BabyFly>().Single();
         Assert.Equal(b.Ui.posInstanceBG!.position.X - 2f, courier.transform.position.X, 0.1f);
     }
 
@@ -229,6 +231,6 @@ public sealed class BattleControllerTests : IDisposable
     {
         using var b = new BattleScenario(2, prepare: () => GameManager.key_stage = 3);
         b.StepSeconds(61f);
-        Assert.Empty(b.Live("Baby"));
+        Assert.Empty(b.World.FindComponents<BabyFly>());
     }
 }

@@ -95,7 +95,7 @@ public sealed class CameraAndControlsTests
         Assert.True(b.Hero.isGun);
         b.StepSeconds(2f);
         Assert.False(b.Hero.isAttack);
-        b.World.Input.Press(b.Ui.Pause);
+        b.World.Input.Press(b.Ui._systemJoytick);
         b.World.Input.Press(null);
         Assert.False(b.Hero.isAttack);
         b.World.Input.TapKey(Key.J);

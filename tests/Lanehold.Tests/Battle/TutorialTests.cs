@@ -20,7 +20,7 @@ public sealed class TutorialTests
         Assert.Same(b.Ui.gameObject, b.Ui.tuto.GetComponent<Tutorial>()!.UIGamePlayController);
         b.World.Input.TapKey(Key.Escape);
         b.Step();
-        Assert.Empty(b.Live("UIGamePlay/systemPause"));
+        Assert.Empty(b.World.FindComponents<SystemPause>());
     }
 
     [Fact]
@@ -69,5 +69,22 @@ public sealed class TutorialTests
         Assert.Equal((t, n), (GameManager.Tutorial, GameManager.TutorialNoSave));
         Assert.False(b.Hero.isAttack);
         Assert.Same(b.Ui.btnAtk, b.Ui.tuto!.transform.parent);
+    }
+
+    [Fact]
+    public void After_the_first_battle_the_hand_points_at_the_win_board_s_way_back()
+    {
+        using var b = FirstBattle();
+        b.Step();
+        GameManager.Tutorial = 1;
+        GameManager.TutorialNoSave = 10;
+        b.Ui.WinStage();
+        b.Step();
+        var win = b.World.FindComponents<SystemWin>().Single();
+        var hand = b.World.FindComponents<Tutorial>().Single(t => t.SystemWin != null);
+        Assert.Same(win.btnBack, hand.transform.parent);
+        b.World.Input.Press(hand.Hand!.gameObject);
+        Assert.Equal(0, GameManager.TutorialNoSave);
+        Assert.True(b.World.Scenes.IsPending);
     }
 }
