@@ -25,7 +25,11 @@ public sealed class BenchRunner
 
     private readonly List<Template> _crowdKinds = new();
 
-    public BenchRunner(CommandLine options) => Options = options;
+    public BenchRunner(CommandLine options)
+    {
+        Options = options;
+        BattleBench.Install(this);
+    }
 
     public int Run(TextWriter output, TextWriter log)
     {
