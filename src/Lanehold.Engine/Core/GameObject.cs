@@ -40,7 +40,14 @@ public sealed class GameObject
     public int layer
     {
         get => _layer;
-        set { _layer = value; world.Physics.MarkDirty(); }
+        set
+        {
+            if (_layer == value) return;
+            _layer = value;
+            // only colliders already indexed sit under the old layer
+            foreach (var c in _components)
+                if (c is Collider2DBase) { world.Physics.MarkDirty(); break; }
+        }
     }
 
     public bool activeSelf => _activeSelf;
@@ -63,11 +70,23 @@ public sealed class GameObject
         bool wasActive = activeInHierarchy;
         _activeSelf = value;
         bool nowActive = activeInHierarchy;
+        // the index holds inactive objects' colliders too (casts skip them), so it stays as it is
         if (wasActive != nowActive && !_building) world.OnActiveChanged(this, nowActive);
-        world.Physics.MarkDirty();
     }
 
-    internal void OnParentChanged() => world.Physics.MarkDirty();
+    /// <summary>A new parent can move colliders far at once: the index is rebuilt when this branch has any.</summary>
+    internal void OnParentChanged()
+    {
+        if (HasCollider()) world.Physics.MarkDirty();
+    }
+
+    private bool HasCollider()
+    {
+        foreach (var c in _components) if (c is Collider2DBase) return true;
+        var children = transform._children;
+        for (int i = 0; i < children.Count; i++) if (children[i].gameObject.HasCollider()) return true;
+        return false;
+    }
 
     public T AddComponent<T>() where T : Component, new()
     {
@@ -111,9 +130,11 @@ public sealed class GameObject
         {
             var own = GetComponent<T>();
             if (own != null) return own;
-            foreach (var child in transform.children)
+            // by index over the list itself: enumerating the read-only view would box an enumerator
+            var children = transform._children;
+            for (int i = 0; i < children.Count; i++)
             {
-                var found = child.gameObject.GetComponentInChildren<T>(includeInactive);
+                var found = children[i].gameObject.GetComponentInChildren<T>(includeInactive);
                 if (found != null) return found;
             }
         }
@@ -127,12 +148,17 @@ public sealed class GameObject
         return list;
     }
 
+    /// <summary>Adds this object's and its children's components to <paramref name="results"/> (no list is made).</summary>
+    public void GetComponentsInChildren<T>(bool includeInactive, List<T> results) where T : class =>
+        Collect(results, includeInactive);
+
     private void Collect<T>(List<T> list, bool includeInactive) where T : class
     {
         if (!includeInactive && !_activeSelf) return;
         foreach (var c in _components)
             if (c is T t && !c._destroyed) list.Add(t);
-        foreach (var child in transform.children) child.gameObject.Collect(list, includeInactive);
+        var children = transform._children;
+        for (int i = 0; i < children.Count; i++) children[i].gameObject.Collect(list, includeInactive);
     }
 
     /// <summary>Creates a child object at a local position.</summary>

@@ -24,8 +24,19 @@ public sealed class Scheduler
     public int PendingCalls => _calls.Count;
     public int RunningRoutines => _routines.Count;
 
-    public void Invoke(Component owner, string name, float delay, Action action) =>
-        _calls.Add(new Call { owner = owner, name = name, at = _world.Time.time + Math.Max(0f, delay), action = action });
+    // Calls that have run or been cancelled are kept for reuse: blinking and spawning reschedule all the time.
+    private readonly Stack<Call> _spare = new();
+
+    public void Invoke(Component owner, string name, float delay, Action action)
+    {
+        var call = _spare.Count > 0 ? _spare.Pop() : new Call();
+        call.owner = owner;
+        call.name = name;
+        call.at = _world.Time.time + Math.Max(0f, delay);
+        call.action = action;
+        call.cancelled = false;
+        _calls.Add(call);
+    }
 
     public void Cancel(Component owner, string name)
     {
@@ -80,7 +91,16 @@ public sealed class Scheduler
                 c.action();
             }
         }
-        _calls.RemoveAll(c => c.cancelled);
+        int kept = 0;
+        for (int i = 0; i < _calls.Count; i++)
+        {
+            var c = _calls[i];
+            if (!c.cancelled) { _calls[kept++] = c; continue; }
+            c.owner = null!;
+            c.action = null!;
+            _spare.Push(c);
+        }
+        _calls.RemoveRange(kept, _calls.Count - kept);
 
         _resumeNow.Clear();
         count = _routines.Count;

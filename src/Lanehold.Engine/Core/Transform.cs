@@ -13,7 +13,9 @@ public sealed class Transform
     private float _localRotation;
     private Vector3 _localScale = Vector3.One;
     private Transform? _parent;
-    internal readonly List<Transform> _children = new();
+    // Most objects never get a child: they share one empty list until their first child comes.
+    private static readonly List<Transform> NoChildren = new(0);
+    internal List<Transform> _children = NoChildren;
 
     internal Transform(GameObject owner) { gameObject = owner; }
 
@@ -81,7 +83,11 @@ public sealed class Transform
         var worldRot = rotation;
         _parent?._children.Remove(this);
         _parent = newParent;
-        newParent?._children.Add(this);
+        if (newParent != null)
+        {
+            if (ReferenceEquals(newParent._children, NoChildren)) newParent._children = new List<Transform>();
+            newParent._children.Add(this);
+        }
         if (worldPositionStays)
         {
             position = worldPos;

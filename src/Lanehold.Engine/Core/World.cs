@@ -49,12 +49,33 @@ public sealed class World
     public void EndBuild(GameObject root)
     {
         if (--_buildDepth > 0) return;
-        var built = new List<GameObject>(_built);
+        var built = Rent(_objectLists);
+        built.AddRange(_built);
         _built.Clear();
         foreach (var o in built) o._building = false;
         foreach (var o in built)
             if (!o._destroyed && o.activeInHierarchy)
-                foreach (var c in o._components.ToArray()) Wake(c);
+            {
+                var comps = Rent(_componentLists);
+                comps.AddRange(o._components);
+                foreach (var c in comps) Wake(c);
+                Return(_componentLists, comps);
+            }
+        Return(_objectLists, built);
+    }
+
+    // Scratch lists for the copies the frame takes before calling out (a callee may add or destroy):
+    // rented and given back, so spawning and destroying do not allocate; nested calls rent their own.
+    private readonly Stack<List<GameObject>> _objectLists = new();
+    private readonly Stack<List<Component>> _componentLists = new();
+    private readonly Stack<List<Transform>> _transformLists = new();
+
+    private static List<T> Rent<T>(Stack<List<T>> pool) => pool.Count > 0 ? pool.Pop() : new List<T>();
+
+    private static void Return<T>(Stack<List<T>> pool, List<T> list)
+    {
+        list.Clear();
+        pool.Push(list);
     }
 
     internal void Register(GameObject obj)
@@ -65,7 +86,7 @@ public sealed class World
 
     internal void OnComponentAdded(Component c)
     {
-        if (c is Collider2DBase) Physics.MarkDirty();
+        if (c is BoxCollider2D box) Physics.AddCollider(box);
         if (c is Rigidbody2D rb) Physics.AddBody(rb);
         if (c is SkeletonAnimation sa) Animation.Add(sa);
     }
@@ -113,7 +134,6 @@ public sealed class World
         if (!c.gameObject.activeInHierarchy) return;
         if (c.enabled) Wake(c);
         else if (c._enabledCalled) { c._enabledCalled = false; c.OnDisable(); }
-        if (c is Collider2DBase) Physics.MarkDirty();
     }
 
     // ----- lookups
@@ -168,13 +188,21 @@ public sealed class World
     public void DestroyImmediate(GameObject obj)
     {
         if (obj._destroyed) return;
-        foreach (var child in obj.transform._children.ToArray()) DestroyImmediate(child.gameObject);
-        foreach (var c in obj._components.ToArray()) DestroyComponentNow(c);
+        if (obj.transform._children.Count > 0)
+        {
+            var children = Rent(_transformLists);
+            children.AddRange(obj.transform._children);
+            foreach (var child in children) DestroyImmediate(child.gameObject);
+            Return(_transformLists, children);
+        }
+        var comps = Rent(_componentLists);
+        comps.AddRange(obj._components);
+        foreach (var c in comps) DestroyComponentNow(c);
+        Return(_componentLists, comps);
         obj._destroyed = true;
         obj.transform.parent?._children.Remove(obj.transform);
         Scheduler.DropOwnedBy(obj);
         Tweens.KillTarget(obj);
-        Physics.MarkDirty();
     }
 
     private void DestroyComponentNow(Component c)
@@ -183,7 +211,7 @@ public sealed class World
         if (c._enabledCalled) { c._enabledCalled = false; c.OnDisable(); }
         c._destroyed = true;
         if (c._awake) c.OnDestroy();
-        if (c is Collider2DBase) Physics.MarkDirty();
+        // destroyed and disabled colliders stay in the index until it is next built: casts skip them
     }
 
     private void ProcessDestroys()
@@ -199,12 +227,16 @@ public sealed class World
         }
         while (_destroyNow.Count > 0 || _destroyComponents.Count > 0)
         {
-            var objs = _destroyNow.ToArray();
+            var objs = Rent(_objectLists);
+            objs.AddRange(_destroyNow);
             _destroyNow.Clear();
             foreach (var o in objs) DestroyImmediate(o);
-            var comps = _destroyComponents.ToArray();
+            Return(_objectLists, objs);
+            var comps = Rent(_componentLists);
+            comps.AddRange(_destroyComponents);
             _destroyComponents.Clear();
             foreach (var c in comps) { DestroyComponentNow(c); c.gameObject._components.Remove(c); }
+            Return(_componentLists, comps);
         }
         if (_objects.Count > 64 && (Time.frameCount & 31) == 0) Compact();
     }
@@ -233,7 +265,8 @@ public sealed class World
 
         if (_pendingStart.Count > 0)
         {
-            var starting = _pendingStart.ToArray();
+            var starting = Rent(_componentLists);
+            starting.AddRange(_pendingStart);
             _pendingStart.Clear();
             foreach (var c in starting)
             {
@@ -244,6 +277,7 @@ public sealed class World
                 c.Start();
                 if (UpdateOverrides.Has(c.GetType())) _updatables.Add(c);
             }
+            Return(_componentLists, starting);
         }
 
         Input.Dispatch(this);

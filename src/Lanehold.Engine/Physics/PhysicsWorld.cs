@@ -4,19 +4,23 @@ namespace Lanehold.Engine;
 
 /// <summary>
 /// Boxes, bodies, landing on the ground, trigger contacts and box casts.
-/// Colliders are indexed by x once per frame (wide ones such as the ground apart), so a cast along the
-/// lane walks outward from its origin and stops as soon as nothing nearer can exist.
+/// Colliders are indexed by x once per frame, by layer (wide ones such as the ground apart), so a cast along
+/// the lane walks outward from its origin over the layers it looks for and stops as soon as nothing nearer
+/// can exist. Colliders added during the frame are slotted in without rebuilding the index.
 /// </summary>
 public sealed class PhysicsWorld
 {
     private readonly World _world;
     private readonly List<Rigidbody2D> _bodies = new();
-    private Entry[] _sorted = Array.Empty<Entry>();
+    // One sorted run of colliders per layer, so a cast walks only the layers its mask names, and one of
+    // the triggers, which are all a solid body can report a contact with.
+    private readonly Lane[] _layers = new Lane[32];
+    private readonly Lane _triggers = new();
+    private int _usedLayers;
     private readonly List<BoxCollider2D> _wide = new();
-    private int _count;
+    private readonly List<BoxCollider2D> _added = new();
     private long _indexFrame = -1;
     private bool _dirty = true;
-    private float _maxHalfWidth;
     private HashSet<long> _contacts = new();
     private HashSet<long> _nextContacts = new();
     private readonly List<BoxCollider2D> _scratch = new();
@@ -36,59 +40,119 @@ public sealed class PhysicsWorld
         public float x;
     }
 
-    internal PhysicsWorld(World world) { _world = world; }
+    /// <summary>Colliders sorted by the x of their centre when indexed, and the widest half-width among them.</summary>
+    private sealed class Lane
+    {
+        public Entry[] items = new Entry[8];
+        public int count;
+        public float maxHalf;
 
+        public void Clear()
+        {
+            Array.Clear(items, 0, count);
+            count = 0;
+            maxHalf = 0f;
+        }
+
+        public void Append(BoxCollider2D box, float x, float halfWidth)
+        {
+            if (count == items.Length) Array.Resize(ref items, items.Length * 2);
+            items[count++] = new Entry { collider = box, x = x };
+            if (halfWidth > maxHalf) maxHalf = halfWidth;
+        }
+
+        /// <summary>Puts one collider in its place (one added since the lane was sorted).</summary>
+        public void Insert(BoxCollider2D box, float x, float halfWidth)
+        {
+            var e = new Entry { collider = box, x = x };
+            int at = LowerBound(x);
+            while (at < count && ByX(items[at], e) < 0) at++;
+            if (count == items.Length) Array.Resize(ref items, items.Length * 2);
+            Array.Copy(items, at, items, at + 1, count - at);
+            items[at] = e;
+            count++;
+            if (halfWidth > maxHalf) maxHalf = halfWidth;
+        }
+
+        // a span sort with a cached comparison: Array.Sort with a comparer wraps it in a new delegate each call
+        public void Sort() => items.AsSpan(0, count).Sort(ByX);
+
+        public int LowerBound(float x)
+        {
+            int lo = 0, hi = count;
+            while (lo < hi)
+            {
+                int mid = (lo + hi) >> 1;
+                if (items[mid].x < x) lo = mid + 1; else hi = mid;
+            }
+            return lo;
+        }
+    }
+
+    internal PhysicsWorld(World world)
+    {
+        _world = world;
+        for (int i = 0; i < _layers.Length; i++) _layers[i] = new Lane();
+    }
+
+    /// <summary>Everything is indexed again at the next query (a layer or a parent changed).</summary>
     internal void MarkDirty() => _dirty = true;
+
+    /// <summary>A new collider: put into the index at the next query, without rebuilding it.</summary>
+    internal void AddCollider(BoxCollider2D box) => _added.Add(box);
+
     internal void AddBody(Rigidbody2D rb) => _bodies.Add(rb);
 
     private void EnsureIndex()
     {
-        if (!_dirty && _indexFrame == _world.Time.frameCount) return;
+        if (!_dirty && _indexFrame == _world.Time.frameCount)
+        {
+            if (_added.Count > 0) IndexAdded();
+            return;
+        }
         _indexFrame = _world.Time.frameCount;
         _dirty = false;
+        _added.Clear();
         _wide.Clear();
-        _count = 0;
-        _maxHalfWidth = 0;
+        for (int l = 0; l < _layers.Length; l++) if ((_usedLayers & (1 << l)) != 0) _layers[l].Clear();
+        _triggers.Clear();
+        _usedLayers = 0;
         var objects = _world.Objects;
-        if (_sorted.Length < objects.Count) _sorted = new Entry[Math.Max(64, objects.Count * 2)];
         for (int i = 0; i < objects.Count; i++)
         {
             var o = objects[i];
             if (o._destroyed || o.layer == Layers.UI) continue;
             var comps = o._components;
             for (int k = 0; k < comps.Count; k++)
-            {
-                if (comps[k] is not BoxCollider2D box || box._destroyed) continue;
-                box.GetBounds(out var c, out var h);
-                if (h.X > WideLimit) { _wide.Add(box); continue; }
-                if (_count == _sorted.Length) Array.Resize(ref _sorted, _sorted.Length * 2);
-                _sorted[_count++] = new Entry { collider = box, x = c.X };
-                if (h.X > _maxHalfWidth) _maxHalfWidth = h.X;
-            }
+                if (comps[k] is BoxCollider2D box && !box._destroyed) Place(box, false);
         }
-        Array.Sort(_sorted, 0, _count, EntryComparer.Instance);
+        for (int l = 0; l < _layers.Length; l++) if ((_usedLayers & (1 << l)) != 0) _layers[l].Sort();
+        _triggers.Sort();
     }
 
-    private sealed class EntryComparer : IComparer<Entry>
+    private void IndexAdded()
     {
-        public static readonly EntryComparer Instance = new();
-        public int Compare(Entry a, Entry b)
-        {
-            int c = a.x.CompareTo(b.x);
-            return c != 0 ? c : a.collider._id.CompareTo(b.collider._id);
-        }
+        foreach (var box in _added)
+            if (!box._destroyed && !box.gameObject._destroyed && box.gameObject.layer != Layers.UI) Place(box, true);
+        _added.Clear();
     }
 
-    private int LowerBound(float x)
+    private void Place(BoxCollider2D box, bool insert)
     {
-        int lo = 0, hi = _count;
-        while (lo < hi)
-        {
-            int mid = (lo + hi) >> 1;
-            if (_sorted[mid].x < x) lo = mid + 1; else hi = mid;
-        }
-        return lo;
+        box.GetBounds(out var c, out var h);
+        if (h.X > WideLimit) { _wide.Add(box); return; }
+        int layer = box.gameObject.layer & 31;
+        _usedLayers |= 1 << layer;
+        if (insert) _layers[layer].Insert(box, c.X, h.X); else _layers[layer].Append(box, c.X, h.X);
+        if (!box.isTrigger) return;
+        if (insert) _triggers.Insert(box, c.X, h.X); else _triggers.Append(box, c.X, h.X);
     }
+
+    private static readonly Comparison<Entry> ByX = (a, b) =>
+    {
+        int c = a.x.CompareTo(b.x);
+        return c != 0 ? c : a.collider._id.CompareTo(b.collider._id);
+    };
 
     /// <summary>
     /// Sweeps a box of <paramref name="size"/> from <paramref name="origin"/> along <paramref name="direction"/>
@@ -106,30 +170,40 @@ public sealed class PhysicsWorld
         float bestT = float.PositiveInfinity;
 
         foreach (var w in _wide) Consider(w, origin, half, direction, distance, mask, ref best, ref bestT);
+        int layers = _usedLayers & mask.value;
+        for (int l = 0; layers != 0; l++, layers >>= 1)
+            if ((layers & 1) != 0) Sweep(_layers[l], origin, half, direction, distance, mask, ref best, ref bestT);
+        return best == null ? default : new RaycastHit2D(best, bestT, origin + direction * bestT);
+    }
 
-        float reach = _maxHalfWidth + half.X + Margin;
+    /// <summary>Walks one lane outward from the origin, stopping once nothing nearer than the best can be left.</summary>
+    private void Sweep(Lane lane, Vector2 origin, Vector2 half, Vector2 direction, float distance, LayerMask mask,
+        ref BoxCollider2D? best, ref float bestT)
+    {
+        var items = lane.items;
+        int count = lane.count;
+        float reach = lane.maxHalf + half.X + Margin;
         if (direction.X < -1e-6f)
         {
-            for (int i = LowerBound(origin.X + reach) - 1; i >= 0; i--)
+            for (int i = lane.LowerBound(origin.X + reach) - 1; i >= 0; i--)
             {
-                if (_sorted[i].x < origin.X - Math.Min(bestT, distance) - reach) break;
-                Consider(_sorted[i].collider, origin, half, direction, distance, mask, ref best, ref bestT);
+                if (items[i].x < origin.X - Math.Min(bestT, distance) - reach) break;
+                Consider(items[i].collider, origin, half, direction, distance, mask, ref best, ref bestT);
             }
         }
         else if (direction.X > 1e-6f)
         {
-            for (int i = LowerBound(origin.X - reach); i < _count; i++)
+            for (int i = lane.LowerBound(origin.X - reach); i < count; i++)
             {
-                if (_sorted[i].x > origin.X + Math.Min(bestT, distance) + reach) break;
-                Consider(_sorted[i].collider, origin, half, direction, distance, mask, ref best, ref bestT);
+                if (items[i].x > origin.X + Math.Min(bestT, distance) + reach) break;
+                Consider(items[i].collider, origin, half, direction, distance, mask, ref best, ref bestT);
             }
         }
         else
         {
-            for (int i = LowerBound(origin.X - reach); i < _count && _sorted[i].x <= origin.X + reach; i++)
-                Consider(_sorted[i].collider, origin, half, direction, distance, mask, ref best, ref bestT);
+            for (int i = lane.LowerBound(origin.X - reach); i < count && items[i].x <= origin.X + reach; i++)
+                Consider(items[i].collider, origin, half, direction, distance, mask, ref best, ref bestT);
         }
-        return best == null ? default : new RaycastHit2D(best, bestT, origin + direction * bestT);
     }
 
     private static void Consider(BoxCollider2D box, Vector2 origin, Vector2 half, Vector2 dir, float distance,
@@ -165,9 +239,26 @@ public sealed class PhysicsWorld
         EnsureIndex();
         results.Clear();
         foreach (var w in _wide) if (Overlaps(w, center, half, mask)) results.Add(w);
-        float reach = _maxHalfWidth + half.X + Margin;
-        for (int i = LowerBound(center.X - reach); i < _count && _sorted[i].x <= center.X + reach; i++)
-            if (Overlaps(_sorted[i].collider, center, half, mask)) results.Add(_sorted[i].collider);
+        int layers = _usedLayers & mask.value;
+        for (int l = 0; layers != 0; l++, layers >>= 1)
+            if ((layers & 1) != 0) Gather(_layers[l], center, half, mask, results);
+    }
+
+    /// <summary>Every usable trigger whose box overlaps the given box (all that a solid body can touch).</summary>
+    private void OverlapTriggers(Vector2 center, Vector2 half, List<BoxCollider2D> results)
+    {
+        results.Clear();
+        var all = new LayerMask(~0);
+        foreach (var w in _wide) if (w.isTrigger && Overlaps(w, center, half, all)) results.Add(w);
+        Gather(_triggers, center, half, all, results);
+    }
+
+    private void Gather(Lane lane, Vector2 center, Vector2 half, LayerMask mask, List<BoxCollider2D> results)
+    {
+        var items = lane.items;
+        float reach = lane.maxHalf + half.X + Margin;
+        for (int i = lane.LowerBound(center.X - reach); i < lane.count && items[i].x <= center.X + reach; i++)
+            if (Overlaps(items[i].collider, center, half, mask)) results.Add(items[i].collider);
     }
 
     private static bool Overlaps(BoxCollider2D box, Vector2 center, Vector2 half, LayerMask mask)
@@ -239,7 +330,8 @@ public sealed class PhysicsWorld
             var mine = b.GetComponent<BoxCollider2D>();
             if (mine == null || !mine.IsUsable) continue;
             mine.GetBounds(out var c, out var h);
-            OverlapBox(c, h, new LayerMask(~0), _scratch);
+            if (mine.isTrigger) OverlapBox(c, h, new LayerMask(~0), _scratch);
+            else OverlapTriggers(c, h, _scratch);
             _touching.Clear();
             _touching.AddRange(_scratch);
             foreach (var other in _touching)
