@@ -22,6 +22,8 @@ public sealed class BenchRunner
     public Action<GameApp>? Prepare;
     /// <summary>Work done before every frame, outside the timing (keeping the crowd topped up, say).</summary>
     public Action<GameApp>? BeforeFrame;
+    /// <summary>A line saying what the timed run held, printed before the figures.</summary>
+    public Func<string>? Describe;
 
     private readonly List<Template> _crowdKinds = new();
 
@@ -118,6 +120,7 @@ public sealed class BenchRunner
         output.WriteLine($"frames: {Options.Frames} (first {Math.Min(WarmUpFrames, Options.Frames / 10)} left out as warm-up), stage index {Options.Stage}, seed {Options.Seed}, crowd {Options.Crowd}");
         output.WriteLine($"step: median {r["median_ms"]} ms, p99 {r["p99_ms"]} ms, max {r["max_ms"]} ms; {r["fps"]} frames/s");
         output.WriteLine($"memory: {r["bytes_per_frame"]} bytes allocated per frame; collections gen0 {r["gc0"]}, gen1 {r["gc1"]}, gen2 {r["gc2"]}; peak working set {r["peak_mb"]} MB");
+        if (Describe != null) output.WriteLine(Describe());
         output.WriteLine("bench: " + r.ToJsonString());
     }
 

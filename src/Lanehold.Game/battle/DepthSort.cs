@@ -17,7 +17,7 @@ public sealed class DepthSort : Component
     public void Refresh()
     {
         _renderers.Clear();
-        _renderers.AddRange(gameObject.GetComponentsInChildren<Renderer>(true));
+        gameObject.GetComponentsInChildren(true, _renderers);
     }
 
     public override void Update()

@@ -55,7 +55,11 @@ public sealed class FinishAnim : Component
     private static readonly HashSet<string> BatAnimations = new() { "bat1", "bat2", "bat3", "bat4" };
 
     /// <summary>The strikes of the event being resolved; filled by the strike modes, then applied.</summary>
-    private readonly List<Strike> _planned = new();
+    // Shared by every effect (one thread, and a plan is made and applied in one go): an effect's own
+    // lists would be grown afresh by every effect placed.
+    private static readonly List<Strike> _planned = new();
+    private static readonly List<Strike> Applying = new();
+    private static bool _applyingShared;
 
     public override void Start()
     {
@@ -262,9 +266,21 @@ public sealed class FinishAnim : Component
     private void End()
     {
         if (_planOnly) return;
-        var strikes = _planned.ToArray();
+        // applied from a copy (a strike may end in a death that reaches back here); the copy is kept for reuse
+        bool shared = !_applyingShared;
+        var strikes = shared ? Applying : new List<Strike>();
+        _applyingShared = true;
+        strikes.AddRange(_planned);
         _planned.Clear();
-        foreach (var s in strikes) Apply(s);
+        try
+        {
+            foreach (var s in strikes) Apply(s);
+        }
+        finally
+        {
+            strikes.Clear();
+            if (shared) _applyingShared = false;
+        }
     }
 
     private static void Apply(Strike s)
@@ -299,7 +315,8 @@ public sealed class FinishAnim : Component
         return _enemies;
     }
 
-    private readonly List<GameObject> _enemies = new();
+    /// <summary>Shared like the plan: strikes are only planned while it is walked, never applied.</summary>
+    private static readonly List<GameObject> _enemies = new();
 
     private float DistanceTo(GameObject other) => Vector2.Distance(other.transform.position2, transform.position2);
 

@@ -32,6 +32,18 @@ public static class UnitAttackTable
         new(1, true, 7, UnitStrike.Effect, "atkUnit6", Vector3.Zero),
     };
 
+    // Paths are joined once: an attack should not build a string each time it fires.
+    private static readonly Dictionary<string, string> EffectPaths = new(), BulletPaths = new();
+
+    public static string PathOf(string effect) => Joined(EffectPaths, EffectFolder, effect);
+    public static string BulletPathOf(string bullet) => Joined(BulletPaths, BulletFolder, bullet);
+
+    private static string Joined(Dictionary<string, string> cache, string folder, string name)
+    {
+        if (!cache.TryGetValue(name, out var path)) cache[name] = path = folder + name;
+        return path;
+    }
+
     public static UnitAttack Of(int kind) => Kinds[Math.Clamp(kind, 0, Kinds.Length - 1)];
 
     /// <summary>The kinds' attack sounds, SoundUnit1 … SoundUnit7.</summary>

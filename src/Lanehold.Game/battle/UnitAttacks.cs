@@ -79,7 +79,7 @@ public sealed partial class Unit
 
     private void LoadResourceEffect(string name, Vector3 pos)
     {
-        var effect = Instantiate(UnitAttackTable.EffectFolder + name, transform.position + pos);
+        var effect = Instantiate(UnitAttackTable.PathOf(name), transform.position + pos);
         var hitter = effect.GetComponent<FinishAnim>();
         if (hitter == null) return;
         hitter.isright = true;
@@ -87,11 +87,11 @@ public sealed partial class Unit
     }
 
     private void LoadResourceBulletEffect(string name, Vector3 pos, float angle) =>
-        Instantiate(UnitAttackTable.EffectFolder + name, transform.position + pos, angle);
+        Instantiate(UnitAttackTable.PathOf(name), transform.position + pos, angle);
 
     private void LoadBullet(string name, Vector3 Pos, float force, float angle, Vector2 dir)
     {
-        var bullet = Instantiate(UnitAttackTable.BulletFolder + name, transform.position + Pos, angle);
+        var bullet = Instantiate(UnitAttackTable.BulletPathOf(name), transform.position + Pos, angle);
         bullet.GetComponent<Rigidbody2D>()?.AddForce(dir * force);
         var b = bullet.GetComponent<Bullet>();
         if (b != null) b.damageBl = damageUnit;

@@ -47,6 +47,7 @@ public sealed class UnitCard : Component
     private WaitForSeconds? _cooldownStep;
     private float _cooldownStepFor = -1f;
     private static readonly WaitForSeconds GapWait = new(SpawnGap);
+    private static readonly string[] UnitPaths = Enumerable.Range(0, Unit.KindCount).Select(k => UnitFolder + k).ToArray();
     private static readonly string[] Numbers = Enumerable.Range(0, 100).Select(i => i.ToString()).ToArray();
 
     /// <summary>The unit kind in this card's slot, or −1.</summary>
@@ -87,7 +88,7 @@ public sealed class UnitCard : Component
     /// <summary>The lesson of the stage numbered 3: a free Sniper on the field and a Sniper card in the squad.</summary>
     private void TutorialSniper()
     {
-        var sniper = Instantiate(UnitFolder + TutorialKind, SpawnAt);
+        var sniper = Instantiate(UnitPaths[TutorialKind], SpawnAt);
         GameManager.AllUnit.Add(sniper);
         GameManager.numberUnitBattle[TutorialKind] += 1;
         var slots = GameManager.unitListBattle;
@@ -124,7 +125,7 @@ public sealed class UnitCard : Component
             // compared again before each unit: deaths and other summons in between count
             if (GameManager.numberUnitBattle[kind] < GameManager.numberMaxUnit[kind])
             {
-                var unit = Instantiate(UnitFolder + kind, SpawnAt);
+                var unit = Instantiate(UnitPaths[kind], SpawnAt);
                 GameManager.AllUnit.Add(unit);
                 GameManager.numberUnitBattle[kind] += 1;
             }
