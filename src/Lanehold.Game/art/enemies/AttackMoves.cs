@@ -3,7 +3,7 @@ using Lanehold.Engine;
 namespace Lanehold.Game.Art;
 
 /// <summary>The motions an attack animation can show.</summary>
-public enum AttackMove { Claw, Bayonet, Smash, Thrust, Punch, Cast, Summon, Whirl, Breath, Roar, Stomp }
+public enum AttackMove { Claw, Bayonet, Smash, Thrust, Punch, Cast, Summon, Whirl, Breath, Roar, Stomp, Shoot }
 
 /// <summary>
 /// Attack animations of two-legged enemies: each a wind-up, a fast strike that fires "attack1_1", a short
@@ -28,6 +28,7 @@ public static class AttackMoves
         [AttackMove.Breath] = Breath,
         [AttackMove.Roar] = Roar,
         [AttackMove.Stomp] = Stomp,
+        [AttackMove.Shoot] = Shoot,
     };
 
     public static void Add(SkeletonData d, HumanoidShape s, string name, AttackSpec spec)
@@ -148,8 +149,10 @@ public static class AttackMoves
         float w = hit - 0.2f, h = hit + 0.2f;
         k.Mov("hip", (w, -0.04f, 0.03f), (hit, 0.06f, -0.02f), (h, 0.05f, -0.02f));
         k.Rot("torso", (w, 10f), (hit, -12f), (h, -10f));
-        k.Rot("armF", (w, F(s, 160f)), (hit, F(s, 75f)), (h, F(s, 80f)));
-        k.Rot("foreF", (w, 10f), (hit, -10f), (h, -6f));
+        k.Rot("armF", (w, F(s, 130f)), (hit, F(s, 78f)), (h, F(s, 82f)));
+        k.Rot("foreF", (w, -8f), (hit, -12f), (h, -8f));
+        // the wrist keeps a held staff upright while raised, then tips it at the target
+        k.Rot("handF", (w, -80f), (hit, -62f), (h, -58f));
         k.Rot("armB", (w, B(s, 120f)), (hit, B(s, 35f)), (h, B(s, 40f)));
         k.Rot("foreB", (w, 30f), (hit, 40f));
         k.Rot("head", (w, 14f), (hit, -8f), (h, -6f));
@@ -230,5 +233,16 @@ public static class AttackMoves
         k.Rot("armB", (w, B(s, 140f)), (hit, B(s, 30f)), (h, B(s, 35f)));
         k.Rot("head", (w, 12f), (hit, -14f));
         k.Squash("torso", hit, 1.07f, 0.93f, 0.12f);
+    }
+
+    private static void Shoot(Keys k, HumanoidShape s, float hit)
+    {
+        float w = hit - 0.18f, h = hit + 0.14f;
+        k.Rot("armF", (w, 4f), (hit, 6f), (hit + 0.05f, 26f), (h, 10f));
+        k.Rot("foreF", (w, -6f), (hit, -8f), (hit + 0.05f, 10f), (h, 0f));
+        k.Rot("torso", (w, -6f), (hit, -8f), (hit + 0.06f, 10f), (h, 4f));
+        k.Rot("head", (w, -6f), (hit, -8f), (hit + 0.06f, 6f));
+        k.Rot("armB", (w, B(s, 60f)), (hit, B(s, 62f)), (h, B(s, 40f)));
+        k.Mov("base", (w, 0.04f, 0.02f), (hit, 0.05f, 0.02f), (hit + 0.06f, -0.1f, 0.05f), (h, -0.04f, 0.02f));
     }
 }

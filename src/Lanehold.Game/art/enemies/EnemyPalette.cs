@@ -28,7 +28,7 @@ public sealed record EnemyPalette(
     public static readonly EnemyPalette Wraith = new(
         Color.Hex(0xb9a6f0), Color.Hex(0x5b3f9e), Color.Hex(0xe2d6ff), Color.Hex(0x8f86b0), Color.Hex(0x7ff5ff), Color.Hex(0xc07bff));
     public static readonly EnemyPalette Ogre = new(
-        Color.Hex(0xb89466), Color.Hex(0x6e4b2c), Color.Hex(0x3f3a34), Color.Hex(0x8a8d92), Color.Hex(0xff3a2a), Color.Hex(0xffa040));
+        Color.Hex(0xa58aa8), Color.Hex(0x6e4b2c), Color.Hex(0x3f3a34), Color.Hex(0x8a8d92), Color.Hex(0xff3a2a), Color.Hex(0xffa040));
     public static readonly EnemyPalette Wasp = new(
         Color.Hex(0xf2c230), Color.Hex(0x2a2424), Color.Hex(0xbfe8ff), Color.Hex(0x5a5a60), Color.Hex(0xff3a3a), Color.Hex(0x8dff4a));
     public static readonly EnemyPalette Yeti = new(

@@ -16,7 +16,7 @@ public static class HumanoidRig
         var d = new SkeletonData(path);
         Bones(d, s);
         Parts(d, s);
-        Walk(d, s);
+        if (s.Hover > 0) Fly(d, s); else Walk(d, s);
         Stand(d, s);
         Hurt(d.Animation("hurt1", 0.35f));
         Dead(d, s);
@@ -27,12 +27,14 @@ public static class HumanoidRig
 
     private static void Bones(SkeletonData d, HumanoidShape s)
     {
-        d.Bone("base", "root", 0f, 0f);
+        d.Bone("base", "root", 0f, s.Hover);
         d.Bone("hip", "base", 0f, s.HipY);
+        // a flyer's legs hang bent
+        float knee = s.Hover > 0 ? 30f : 0f;
         foreach (var (side, x) in new[] { ("B", -s.HipX), ("F", s.HipX) })
         {
-            d.Bone("thigh" + side, "hip", x, 0f);
-            d.Bone("shin" + side, "thigh" + side, 0f, -s.Thigh);
+            d.Bone("thigh" + side, "hip", x, 0f, knee * 0.5f);
+            d.Bone("shin" + side, "thigh" + side, 0f, -s.Thigh, -knee);
             d.Bone("foot" + side, "shin" + side, 0f, -s.Shin);
         }
         if (s.RobeH > 0) d.Bone("skirt", "hip", 0f, 0.04f);
@@ -51,11 +53,15 @@ public static class HumanoidRig
     private static void Parts(SkeletonData d, HumanoidShape s)
     {
         string p = s.Id + "_";
+        CommonSprites.AddShadow(d, s.ShadowW);
         Extras(d, s, ExtraLayer.Back);
         Arm(d, s, "B", Far);
         if (s.Weapon is { BackHand: true }) WeaponPart(d, s, "handB");
-        Leg(d, s, "B", Far);
-        Leg(d, s, "F", Color.White);
+        if (!s.Legless)
+        {
+            Leg(d, s, "B", Far);
+            Leg(d, s, "F", Color.White);
+        }
         Extras(d, s, ExtraLayer.BehindTorso);
         if (s.RobeH > 0) d.Part("robe", "skirt", p + "robe", 0f, -s.RobeH * 0.5f);
         d.Part("torso", "torso", p + "torso", 0f, s.SpriteTorsoY);
@@ -117,13 +123,30 @@ public static class HumanoidRig
         a.Rotate("torso", (0f, -3f), (0.2f, 0f), (0.4f, -3f), (0.6f, 0f), (0.8f, -3f));
         a.Rotate("head", (0f, 2f), (0.2f, -1f), (0.4f, 2f), (0.6f, -1f), (0.8f, 2f));
         if (s.RobeH > 0) a.Rotate("skirt", (0f, 5f), (0.4f, -5f), (0.8f, 5f));
-        foreach (var w in s.Sways) RigMotion.Wave(a, w.Bone, w.Amp, w.Phase);
+        foreach (var w in s.Sways) RigMotion.Wave(a, w.Bone, w.Amp, w.Phase, w.Cycles);
+    }
+
+    /// <summary>Floating forward: a slow bob, dangling legs, a lean into the motion and the robe streaming.</summary>
+    private static void Fly(SkeletonData d, HumanoidShape s)
+    {
+        var a = d.Animation("walk", 0.8f);
+        RigMotion.Bob(a, "base", 0.08f);
+        a.Rotate("torso", (0f, -6f), (0.4f, -9f), (0.8f, -6f));
+        a.Rotate("thighF", (0f, 12f), (0.4f, 20f), (0.8f, 12f));
+        a.Rotate("shinF", (0f, -30f), (0.4f, -40f), (0.8f, -30f));
+        a.Rotate("thighB", (0f, 4f), (0.4f, 14f), (0.8f, 4f));
+        a.Rotate("shinB", (0f, -36f), (0.4f, -26f), (0.8f, -36f));
+        a.Rotate("armB", (0f, 6f), (0.4f, -6f), (0.8f, 6f));
+        a.Rotate("head", (0f, 3f), (0.4f, -2f), (0.8f, 3f));
+        if (s.RobeH > 0) a.Rotate("skirt", (0f, 10f), (0.4f, 16f), (0.8f, 10f));
+        foreach (var w in s.Sways) RigMotion.Wave(a, w.Bone, w.Amp, w.Phase, w.Cycles);
     }
 
     private static void Stand(SkeletonData d, HumanoidShape s)
     {
         var a = d.Animation("stand", 1f);
         RigMotion.Bob(a, "hip", -0.02f);
+        if (s.Hover > 0) RigMotion.Bob(a, "base", 0.1f);
         a.Scale("torso", (0f, 1f, 1f), (0.5f, 1.02f, 1.03f), (1f, 1f, 1f));
         a.Rotate("torso", (0f, 0f), (0.5f, -2f), (1f, 0f));
         a.Rotate("head", (0f, 0f), (0.5f, 4f), (1f, 0f));
@@ -133,7 +156,7 @@ public static class HumanoidRig
         a.Rotate("shinF", (0f, 0f), (0.5f, -5f), (1f, 0f));
         a.Rotate("thighB", (0f, 0f), (0.5f, 3f), (1f, 0f));
         a.Rotate("shinB", (0f, 0f), (0.5f, -5f), (1f, 0f));
-        foreach (var w in s.Sways) RigMotion.Wave(a, w.Bone, w.Amp * 0.5f, w.Phase);
+        foreach (var w in s.Sways) RigMotion.Wave(a, w.Bone, w.Cycles > 1 ? w.Amp : w.Amp * 0.5f, w.Phase, w.Cycles);
     }
 
     /// <summary>A flinch away from the hit with a red flash.</summary>
@@ -151,7 +174,7 @@ public static class HumanoidRig
     {
         var a = d.Animation("dead1", 0.8f);
         a.Rotate("base", KeyCurve.EaseIn, (0f, 0f), (0.12f, 4f), (0.5f, 84f));
-        a.Move("base", (0f, 0f, 0f), (0.5f, -0.12f, s.LegW * 0.5f));
+        a.Move("base", KeyCurve.EaseIn, (0f, 0f, 0f), (0.5f, -0.12f, s.LegW * 0.5f - s.Hover));
         a.Rotate("torso", (0f, 0f), (0.12f, 18f), (0.5f, 8f));
         a.Rotate("head", (0f, 0f), (0.12f, 22f), (0.5f, -8f), (0.8f, -12f));
         a.Rotate("armF", (0f, 0f), (0.2f, 110f), (0.5f, 80f));

@@ -3,7 +3,7 @@ using Lanehold.Engine;
 namespace Lanehold.Game.Art;
 
 /// <summary>How a kind's limbs are painted.</summary>
-public enum LimbLook { Flesh, Bone, Fur, Armor, Scale, Rock, Sleeve }
+public enum LimbLook { Flesh, Bone, Fur, Armor, Scale, Rock, Sleeve, Wrapped }
 
 /// <summary>Where an extra part sits in the drawing order of a humanoid.</summary>
 public enum ExtraLayer { Back, BehindTorso, OverTorso, OverHead, Front }
@@ -15,8 +15,9 @@ public sealed record ExtraPart(string Name, string Bone, float X, float Y, float
 /// <summary>A bone added for extras, so animations can wave a tail or a cape.</summary>
 public sealed record ExtraBone(string Name, string Parent, float X, float Y, float Rot = 0f);
 
-/// <summary>An extra bone that waves while walking and standing (degrees, phase as a fraction of the cycle).</summary>
-public sealed record Sway(string Bone, float Amp, float Phase);
+/// <summary>An extra bone that waves while walking and standing (degrees, phase as a fraction of the cycle;
+/// wings beat several cycles per loop).</summary>
+public sealed record Sway(string Bone, float Amp, float Phase, int Cycles = 1);
 
 /// <summary>A held weapon: sprite size in units, drawn pointing right; grip distance behind the sprite's centre;
 /// angle relative to the hand (0 = across the forearm, pointing forward when the arm hangs).</summary>
@@ -44,23 +45,34 @@ public sealed class HumanoidShape
     public float ShoulderX = 0.08f, ShoulderDrop = 0.06f;
     public float UpperArm = 0.3f, Forearm = 0.28f, ArmW = 0.14f, HandW = 0.15f, HandH = 0.15f;
     public (float Upper, float Fore) RestF = (8f, 12f), RestB = (-6f, 10f);
-    public LimbLook Limbs = LimbLook.Flesh;
+    public LimbLook ArmLook = LimbLook.Flesh, LegLook = LimbLook.Flesh;
+    /// <summary>Forearm and shin looks when they differ from the upper limb (bare bone under a sleeve).</summary>
+    public LimbLook? ForeLook, ShinLook;
+    /// <summary>Colours of the limb parts; the skin when not given.</summary>
+    public Color? ArmC, ForeC, ThighC, ShinC;
     /// <summary>Robe hung from the hip over the thighs (width, height); zero for none.</summary>
     public float RobeW, RobeH;
 
     public required Action<Canvas> Head;
     public required Action<Canvas> Body;
     public Action<Canvas>? Hand, Foot, Robe;
+    /// <summary>The head with its mouth open, for attacks that bite or breathe.</summary>
+    public Action<Canvas>? HeadOpen;
     public WeaponArt? Weapon;
 
     public required AttackSpec Attack;
     public AttackSpec? Attack2;
 
     public float Stride = 24f, ArmSwing = 22f;
+    /// <summary>Height the whole body floats above its feet point (flyers and spirits); 0 walks.</summary>
+    public float Hover;
+    /// <summary>No legs are drawn: the robe or body trails to the ground.</summary>
+    public bool Legless;
     public readonly List<ExtraBone> ExtraBones = new();
     public readonly List<ExtraPart> Extras = new();
     public readonly List<Sway> Sways = new();
 
+    public float ShadowW => MathF.Max(0.8f, TorsoW * 1.7f);
     public float HipY => Thigh + Shin + Ankle;
     public float SpriteTorsoH => TorsoH > 0 ? TorsoH : Torso + 0.12f;
     public float SpriteTorsoY => TorsoH > 0 ? TorsoY : Torso * 0.5f - 0.02f;

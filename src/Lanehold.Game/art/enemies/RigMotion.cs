@@ -9,12 +9,13 @@ public static class RigMotion
     public static readonly Color HurtFlash = new(1f, 0.45f, 0.42f, 1f);
 
     /// <summary>A looping sine wave on a bone: rotation keys at quarter cycles.</summary>
-    public static void Wave(SkeletonAnimationClip clip, string bone, float amp, float phase)
+    public static void Wave(SkeletonAnimationClip clip, string bone, float amp, float phase, int cycles = 1)
     {
         float len = clip.duration;
-        var keys = new (float, float)[5];
-        for (int k = 0; k <= 4; k++)
-            keys[k] = (k * len / 4f, amp * MathF.Sin(2f * MathF.PI * (k / 4f + phase)));
+        int n = 4 * cycles;
+        var keys = new (float, float)[n + 1];
+        for (int k = 0; k <= n; k++)
+            keys[k] = (k * len / n, amp * MathF.Sin(2f * MathF.PI * (k / 4f + phase)));
         clip.Rotate(bone, keys);
     }
 
