@@ -17,10 +17,19 @@ public static class EnemyArtTable
         EnemyArt.Humanoid(9, LizardArt.Shape),
         EnemyArt.Humanoid(10, BruteArt.Shape),
         EnemyArt.Humanoid(11, DruidArt.Shape),
+        EnemyArt.Humanoid(12, MinotaurArt.Shape),
+        EnemyArt.Humanoid(13, DragonArt.Shape),
+        EnemyArt.Humanoid(14, DemonArt.Shape),
+        EnemyArt.Humanoid(15, TitanArt.Shape),
+        EnemyArt.Humanoid(16, GolemArt.Shape),
+        EnemyArt.Humanoid(17, LichArt.Shape),
     };
 
-    public static IEnumerable<EnemyArt> All => Characters;
+    public static readonly IReadOnlyList<EnemyArt> Effects =
+        EnemyEffects.All().Concat(BossEffects.All()).Concat(EnemyMissiles.All()).ToList();
+
+    public static IEnumerable<EnemyArt> All => Characters.Concat(Effects);
 
     /// <summary>Sprites shared by several rigs (effect pieces), painted once.</summary>
-    public static readonly IReadOnlyList<Action> SharedSprites = new Action[] { CommonSprites.Register };
+    public static readonly IReadOnlyList<Action> SharedSprites = new Action[] { CommonSprites.Register, FxShapes.Register, FxElements.Register };
 }
