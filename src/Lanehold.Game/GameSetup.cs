@@ -6,13 +6,20 @@ namespace Lanehold.Game;
 public static class GameSetup
 {
     private static bool _done;
+    private const string Sentinel = "__catalogue";
     private static readonly object Gate = new();
 
     public static void Init()
     {
         lock (Gate)
         {
-            if (_done) return;
+            // tests may wipe the shared registries; then everything is registered again
+            if (_done && SpriteCatalog.Has(Sentinel) && Resources.Has(Sentinel)) return;
+            SpriteCatalog.Reset();
+            Resources.Clear();
+            SkeletonLibrary.Clear();
+            SpriteCatalog.Register(Sentinel, 1, 1, 1f, _ => { });
+            Resources.Register(Sentinel, () => new GameObject(Sentinel));
             GameLayers.Define();
             var registrars = typeof(GameSetup).Assembly.GetTypes()
                 .Where(t => typeof(IRegistrar).IsAssignableFrom(t) && t is { IsAbstract: false, IsInterface: false })

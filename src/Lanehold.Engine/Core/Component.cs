@@ -37,7 +37,7 @@ public abstract class Component
     /// <summary>Enabled on an object that is active in the hierarchy.</summary>
     public bool isActiveAndEnabled => _enabled && !_destroyed && gameObject.activeInHierarchy;
 
-    public bool IsAlive() => !_destroyed && !gameObject._destroyed;
+    public bool IsAlive() => !_destroyed && gameObject.IsAlive();
 
     public virtual void Awake() { }
     public virtual void OnEnable() { }

@@ -28,11 +28,14 @@ public sealed class GameObject
         world.Register(this);
     }
 
-    /// <summary>False once the object has been destroyed (readers of battle lists skip such entries).</summary>
-    public bool IsAlive() => !_destroyed;
+    /// <summary>
+    /// False once the object has been destroyed (readers of battle lists skip such entries), and for an
+    /// object of a world that no longer runs (a finished run or test).
+    /// </summary>
+    public bool IsAlive() => !_destroyed && world == World.Current;
 
     /// <summary>True for a live object; null-safe, for list readers.</summary>
-    public static bool Alive(GameObject? obj) => obj != null && !obj._destroyed;
+    public static bool Alive(GameObject? obj) => obj != null && obj.IsAlive();
 
     public int layer
     {

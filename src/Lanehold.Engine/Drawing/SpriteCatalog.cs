@@ -2,35 +2,50 @@ using System.Numerics;
 
 namespace Lanehold.Engine;
 
-// placeholder until the canvas branch lands (same public surface)
-public sealed class Canvas { public Canvas(int w, int h) { Width = w; Height = h; Pixels = new byte[w * h * 4]; } public int Width, Height; public byte[] Pixels; }
-
-public sealed class SpriteInfo
-{
-    public string Name = "";
-    public int Id;
-    public int WidthPx, HeightPx;
-    public float PixelsPerUnit;
-    public Vector2 Pivot = new(0.5f, 0.5f);
-    public Action<Canvas> Paint = _ => { };
-    public Vector2 WorldSize => new(WidthPx / PixelsPerUnit, HeightPx / PixelsPerUnit);
-    public int Page, AtlasX, AtlasY;
-}
-
+/// <summary>Every sprite the game can draw, by name, each with the code that paints it.</summary>
 public static class SpriteCatalog
 {
-    private static readonly List<SpriteInfo> List = new();
-    private static readonly Dictionary<string, SpriteInfo> ByName = new();
-    public static void Register(string name, int widthPx, int heightPx, float pixelsPerUnit, Action<Canvas> paint, Vector2? pivot = null)
+    private static readonly List<SpriteInfo> Sprites = new();
+    private static readonly Dictionary<string, SpriteInfo> ByName = new(StringComparer.Ordinal);
+
+    public static IReadOnlyList<SpriteInfo> All => Sprites;
+
+    /// <summary>Adds a sprite; ids follow registration order. The pivot is a fraction of the
+    /// sprite from its top-left, the centre when not given.</summary>
+    public static void Register(string name, int widthPx, int heightPx, float pixelsPerUnit, Action<Canvas> paint,
+        Vector2? pivot = null)
     {
-        if (ByName.ContainsKey(name)) throw new InvalidOperationException($"sprite \"{name}\" registered twice");
-        var s = new SpriteInfo { Name = name, Id = List.Count, WidthPx = widthPx, HeightPx = heightPx, PixelsPerUnit = pixelsPerUnit, Paint = paint, Pivot = pivot ?? new(0.5f, 0.5f) };
-        List.Add(s); ByName[name] = s;
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        ArgumentNullException.ThrowIfNull(paint);
+        if (ByName.ContainsKey(name)) throw new InvalidOperationException($"sprite \"{name}\" is registered twice");
+        if (widthPx <= 0 || heightPx <= 0)
+            throw new ArgumentOutOfRangeException(nameof(widthPx), $"sprite \"{name}\" has size {widthPx}x{heightPx}");
+        if (!(pixelsPerUnit > 0) || !float.IsFinite(pixelsPerUnit))
+            throw new ArgumentOutOfRangeException(nameof(pixelsPerUnit), $"sprite \"{name}\" has {pixelsPerUnit} pixels per unit");
+        var p = pivot ?? new Vector2(0.5f, 0.5f);
+        if (!float.IsFinite(p.X) || !float.IsFinite(p.Y))
+            throw new ArgumentOutOfRangeException(nameof(pivot), $"sprite \"{name}\" has pivot {p}");
+        var info = new SpriteInfo(name, Sprites.Count, widthPx, heightPx, pixelsPerUnit, p, paint);
+        Sprites.Add(info);
+        ByName.Add(name, info);
     }
-    public static bool Has(string name) => ByName.ContainsKey(name);
-    public static SpriteInfo Get(string name) => ByName.TryGetValue(name, out var s) ? s : throw new KeyNotFoundException($"unknown sprite \"{name}\"");
+
+    public static bool Has(string name) => name != null && ByName.ContainsKey(name);
+
+    public static SpriteInfo Get(string name) =>
+        name != null && ByName.TryGetValue(name, out var s) ? s : throw Unknown(name);
+
     public static int IdOf(string name) => Get(name).Id;
-    public static SpriteInfo Get(int id) => List[id];
-    public static IReadOnlyList<SpriteInfo> All => List;
-    public static void Reset() { List.Clear(); ByName.Clear(); }
+
+    public static SpriteInfo Get(int id) =>
+        (uint)id < (uint)Sprites.Count ? Sprites[id] : throw new KeyNotFoundException($"unknown sprite id {id}");
+
+    /// <summary>Forgets every sprite (tests start from an empty catalogue).</summary>
+    public static void Reset()
+    {
+        Sprites.Clear();
+        ByName.Clear();
+    }
+
+    private static KeyNotFoundException Unknown(string? name) => new($"unknown sprite \"{name}\"");
 }

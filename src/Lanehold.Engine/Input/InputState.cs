@@ -79,8 +79,12 @@ public sealed class InputState
         }
         if (_pressed.Count > 0)
         {
+            Modal? top = null;
+            foreach (var m in world.FindComponents<Modal>())
+                if (m.isActiveAndEnabled && (top == null || m.opened > top.opened)) top = m;
             foreach (var b in world.FindComponents<Button>())
             {
+                if (top != null && !IsUnder(b.transform, top.transform)) continue;
                 if (b.hotkey == Key.None || !_pressed.Contains(b.hotkey) && !(b.altHotkey != Key.None && _pressed.Contains(b.altHotkey))) continue;
                 if (!b.isActiveAndEnabled) continue;
                 var col = b.GetComponent<BoxCollider2D>();
@@ -88,6 +92,12 @@ public sealed class InputState
                 Press(b.gameObject);
             }
         }
+    }
+
+    private static bool IsUnder(Transform t, Transform root)
+    {
+        for (var p = t; p != null; p = p.parent) if (p == root) return true;
+        return false;
     }
 
     /// <summary>Reports a touch on an object and presses its buttons.</summary>

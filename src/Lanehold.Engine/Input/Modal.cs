@@ -1,0 +1,13 @@
+namespace Lanehold.Engine;
+
+/// <summary>
+/// Marks a board that takes the input while it is open: keys then reach only the buttons inside the
+/// newest open board, so the battle's keys do nothing behind a pause or result board.
+/// </summary>
+public sealed class Modal : Component
+{
+    internal static long _counter;
+    internal long opened;
+
+    public override void OnEnable() => opened = ++_counter;
+}

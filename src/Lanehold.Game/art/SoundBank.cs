@@ -1,0 +1,46 @@
+using Lanehold.Engine;
+
+namespace Lanehold.Game;
+
+/// <summary>
+/// The game's clips, effects and music alike, each rendered from its recipe on first use and kept.
+/// Safe to call from a loading thread while the game asks for clips.
+/// </summary>
+public static class SoundBank
+{
+    private static readonly Dictionary<string, AudioClip> Cache = new(StringComparer.Ordinal);
+    private static readonly object Gate = new();
+
+    public static IEnumerable<string> Names => SoundRecipes.All.Keys.Concat(MusicRecipes.All.Keys);
+
+    public static AudioClip Get(string name)
+    {
+        lock (Gate)
+        {
+            if (Cache.TryGetValue(name, out var clip)) return clip;
+        }
+        // render outside the lock so a long music track does not hold up effects asked for meanwhile
+        var made = Render(name);
+        lock (Gate)
+        {
+            if (Cache.TryGetValue(name, out var clip)) return clip;
+            Cache[name] = made;
+            return made;
+        }
+    }
+
+    /// <summary>Renders every clip now (at start-up, spread over the cores), so none is made in the middle of play.</summary>
+    public static void RenderAll()
+    {
+        // longest first, so the music tracks do not end up waiting at the back of the queue
+        var names = MusicRecipes.All.Keys.Concat(SoundRecipes.All.Keys).ToArray();
+        Parallel.ForEach(names, name => Get(name));
+    }
+
+    private static AudioClip Render(string name)
+    {
+        if (SoundRecipes.All.TryGetValue(name, out var recipe)) return Synth.Render(recipe, name);
+        if (MusicRecipes.All.TryGetValue(name, out var music)) return MusicComposer.Render(music, name);
+        throw new KeyNotFoundException($"unknown sound \"{name}\"");
+    }
+}

@@ -1,0 +1,19 @@
+using Lanehold.Engine;
+
+namespace Lanehold.Game;
+
+/// <summary>
+/// Scene changes asked for by the boards. A scene that this build does not have yet (the map, the shop)
+/// leads to the next battle instead, so a board never strands the player.
+/// </summary>
+public static class SceneFlow
+{
+    public static string Go(string scene)
+    {
+        var scenes = World.Current!.Scenes;
+        var target = scenes.Has(scene) ? scene : "GamePlay";
+        if (target == "GamePlay" && GameManager.stage >= GameManager.StageCount) GameManager.stage = GameManager.StageCount - 1;
+        scenes.Load(target);
+        return target;
+    }
+}

@@ -1,0 +1,70 @@
+using Lanehold.Engine;
+
+namespace Lanehold.Tests.Drawing;
+
+public sealed class AtlasBuilderTests : IDisposable
+{
+    public AtlasBuilderTests() => SpriteCatalog.Reset();
+
+    public void Dispose() => SpriteCatalog.Reset();
+
+    private static Color ColourOf(int i) => Color.Hex((uint)(0x102030 + i * 0x030507) & 0xFFFFFF);
+
+    [Fact]
+    public void Packs_every_sprite_inside_a_page_without_overlap_and_copies_its_pixels()
+    {
+        var rng = new Random(3);
+        for (int i = 0; i < 80; i++)
+        {
+            int id = i;
+            SpriteCatalog.Register($"s{i}", rng.Next(1, 200), rng.Next(1, 200), 100,
+                c => c.FillRect(0, 0, c.Width, c.Height, ColourOf(id)));
+        }
+        var pages = AtlasBuilder.Build(SpriteCatalog.All, 512);
+        Assert.True(pages.Count > 1, "the sprites should need several 512 pages");
+        var all = SpriteCatalog.All;
+        foreach (var s in all)
+        {
+            var page = pages[s.Page];
+            // the repeated border pixel on each side must fit as well
+            Assert.InRange(s.AtlasX, 1, page.Width - s.WidthPx - 1);
+            Assert.InRange(s.AtlasY, 1, page.Height - s.HeightPx - 1);
+            int o = (s.AtlasY * page.Width + s.AtlasX) * 4;
+            int ext = ((s.AtlasY + s.HeightPx) * page.Width + s.AtlasX - 1) * 4; // below-left corner
+            var want = ColourOf(s.Id);
+            foreach (int at in new[] { o, ext })
+                Assert.Equal(new[] { (byte)MathF.Round(want.r * 255), (byte)MathF.Round(want.g * 255), (byte)MathF.Round(want.b * 255), (byte)255 },
+                    page.Pixels[at..(at + 4)]);
+        }
+        for (int i = 0; i < all.Count; i++)
+        for (int j = i + 1; j < all.Count; j++)
+        {
+            SpriteInfo a = all[i], b = all[j];
+            if (a.Page != b.Page) continue;
+            bool apart = a.AtlasX + a.WidthPx + AtlasBuilder.Padding <= b.AtlasX || b.AtlasX + b.WidthPx + AtlasBuilder.Padding <= a.AtlasX
+                      || a.AtlasY + a.HeightPx + AtlasBuilder.Padding <= b.AtlasY || b.AtlasY + b.HeightPx + AtlasBuilder.Padding <= a.AtlasY;
+            Assert.True(apart, $"{a} and {b} overlap on page {a.Page}");
+        }
+    }
+
+    [Fact]
+    public void A_sprite_larger_than_a_page_is_an_error_naming_it()
+    {
+        SpriteCatalog.Register("small", 10, 10, 100, _ => { });
+        SpriteCatalog.Register("mountain", 2047, 300, 100, _ => { });
+        var e = Assert.Throws<InvalidOperationException>(() => AtlasBuilder.Build());
+        Assert.Contains("\"mountain\"", e.Message);
+    }
+
+    [Fact]
+    public void PaintOne_runs_the_painter_and_names_a_failing_one()
+    {
+        SpriteCatalog.Register("dot", 16, 16, 100, c => c.FillCircle(8, 8, 5, Color.White));
+        SpriteCatalog.Register("broken", 16, 16, 100, _ => throw new ArgumentException("bad colour"));
+        var dot = AtlasBuilder.PaintOne(SpriteCatalog.Get("dot"));
+        Assert.Equal(1, dot.GetPixel(8, 8).a);
+        var e = Assert.Throws<InvalidOperationException>(() => AtlasBuilder.PaintOne(SpriteCatalog.Get("broken")));
+        Assert.Contains("\"broken\"", e.Message);
+        Assert.Contains("bad colour", e.Message);
+    }
+}

@@ -1,0 +1,86 @@
+using System.Numerics;
+using Lanehold.Engine;
+
+namespace Lanehold.Tests.Engine;
+
+public class AnimationTests : EngineFixture
+{
+    private static SkeletonData Rig()
+    {
+        var d = new SkeletonData("test").Bone("arm", "root", 0, 1);
+        d.Animation("swing", 0.5f).Rotate("arm", (0f, 0f), (0.5f, 90f)).Event("hit", 0.25f);
+        d.Animation("stand", 1f).Event("start", 0f);
+        return d;
+    }
+
+    private (SkeletonAnimation anim, List<string> log) Make()
+    {
+        var g = new GameObject("rig");
+        var a = g.AddComponent<SkeletonAnimation>();
+        a.skeletonData = Rig();
+        var log = new List<string>();
+        a.Event += (e, ev) => log.Add($"{ev.Name}@{e.Name}");
+        a.Complete += e => log.Add($"complete {e.Name}");
+        return (a, log);
+    }
+
+    [Fact]
+    public void Events_fire_on_every_loop_and_completion_at_each_loop_end()
+    {
+        var (a, log) = Make();
+        a.SetAnimation("swing", true);
+        RunSeconds(1.3f);
+        Assert.Equal(new[] { "hit@swing", "complete swing", "hit@swing", "complete swing", "hit@swing" }, log);
+    }
+
+    [Fact]
+    public void A_one_shot_completes_once_and_holds_its_last_pose()
+    {
+        var (a, log) = Make();
+        a.SetAnimation("swing", false);
+        RunSeconds(2f);
+        Assert.Equal(new[] { "hit@swing", "complete swing" }, log);
+        Assert.Equal("swing", a.AnimationName);
+        var m = a.BoneWorldMatrix("arm");
+        Assert.Equal(MathF.PI / 2f, MathF.Atan2(m.M12, m.M11), 3);
+    }
+
+    [Fact]
+    public void Events_at_time_zero_fire_and_a_handler_may_switch_animation()
+    {
+        var (a, log) = Make();
+        a.Complete += e => { if (e.Name == "swing") a.SetAnimation("stand", true); };
+        a.SetAnimation("swing", false);
+        RunSeconds(0.6f);
+        Assert.Equal(new[] { "hit@swing", "complete swing", "start@stand" }, log);
+    }
+
+    [Fact]
+    public void Initialize_drops_callbacks_and_strict_mode_names_a_missing_animation()
+    {
+        var (a, log) = Make();
+        a.Initialize();
+        a.SetAnimation("swing", false);
+        RunSeconds(1f);
+        Assert.Empty(log);
+        SkeletonAnimation.Strict = true;
+        try
+        {
+            var e = Assert.Throws<KeyNotFoundException>(() => a.SetAnimation("fly", true));
+            Assert.Contains("\"fly\"", e.Message);
+        }
+        finally { SkeletonAnimation.Strict = false; }
+    }
+
+    [Fact]
+    public void Skeleton_time_scale_slows_playback()
+    {
+        var (a, log) = Make();
+        a.timeScale = 0.1f;
+        a.SetAnimation("swing", false);
+        RunSeconds(2f);
+        Assert.Empty(log);
+        RunSeconds(1f);
+        Assert.Single(log);
+    }
+}

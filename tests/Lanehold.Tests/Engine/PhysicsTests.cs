@@ -1,0 +1,89 @@
+using System.Numerics;
+using Lanehold.Engine;
+using Lanehold.Game;
+
+namespace Lanehold.Tests.Engine;
+
+public class PhysicsTests : EngineFixture
+{
+    private GameObject Box(string name, string layer, float x, float y = 0f, float w = 1f, float h = 1f)
+    {
+        var g = new GameObject(name) { layer = GameLayers.Of(layer) };
+        g.transform.position = new Vector3(x, y, 0);
+        var c = g.AddComponent<BoxCollider2D>();
+        c.size = new Vector2(w, h);
+        return g;
+    }
+
+    [Fact]
+    public void Box_cast_returns_the_nearest_collider_on_the_mask()
+    {
+        Box("far", "Enemy", -8f);
+        Box("near", "Enemy", -3f);
+        Box("unit", "Unit", -1f);
+        var hit = Physics2D.BoxCast(Vector2.Zero, new Vector2(0.1f, 5), 0, new Vector2(-1, 0), 50, LayerMask.AllExcept("Unit"));
+        Assert.Equal("near", hit.gameObject!.name);
+        Assert.Equal(2.45f, hit.distance, 3);
+        var behind = Physics2D.BoxCast(Vector2.Zero, new Vector2(0.1f, 5), 0, new Vector2(1, 0), 50, LayerMask.AllExcept("Unit"));
+        Assert.False(behind);
+    }
+
+    [Fact]
+    public void Box_cast_skips_disabled_colliders_inactive_objects_and_far_boxes()
+    {
+        var a = Box("disabled", "Enemy", -2f);
+        a.GetComponent<BoxCollider2D>()!.enabled = false;
+        var b = Box("inactive", "Enemy", -3f);
+        b.SetActive(false);
+        Box("target", "Enemy", -4f);
+        var hit = Physics2D.BoxCast(Vector2.Zero, new Vector2(0.1f, 5), 0, new Vector2(-1, 0), 50, LayerMask.GetMask("Enemy"));
+        Assert.Equal("target", hit.gameObject!.name);
+        var shortCast = Physics2D.BoxCast(Vector2.Zero, new Vector2(0.1f, 5), 0, new Vector2(-1, 0), 3, LayerMask.GetMask("Enemy"));
+        Assert.False(shortCast);
+    }
+
+    [Fact]
+    public void Box_cast_overlapping_at_the_start_reports_distance_zero_and_wide_ground_is_found()
+    {
+        Box("here", "Enemy", 0.2f);
+        var hit = Physics2D.BoxCast(Vector2.Zero, new Vector2(0.1f, 5), 0, new Vector2(-1, 0), 50, LayerMask.GetMask("Enemy"));
+        Assert.Equal(0f, hit.distance);
+        Box("ground", "Platform", 15f, -3f, 54f, 0.6f);
+        var down = Physics2D.BoxCast(new Vector2(20, 0), new Vector2(0.1f, 0.1f), 0, new Vector2(0, -1), 10, LayerMask.GetMask("Platform"));
+        Assert.Equal("ground", down.gameObject!.name);
+    }
+
+    private sealed class ContactCounter : Component
+    {
+        public int enters;
+        public override void OnTriggerEnter2D(BoxCollider2D other) => enters++;
+    }
+
+    [Fact]
+    public void A_trigger_contact_is_reported_once_and_again_after_leaving()
+    {
+        var bullet = Box("bullet", "Bullet", -2f, 0, 0.2f, 0.2f);
+        bullet.GetComponent<BoxCollider2D>()!.isTrigger = true;
+        var body = bullet.AddComponent<Rigidbody2D>();
+        body.gravityScale = 0;
+        var counter = bullet.AddComponent<ContactCounter>();
+        Box("enemy", "Enemy", 0f);
+        body.AddForce(new Vector2(800, 0));
+        Assert.Equal(16f, body.velocity.X, 3); // 800 × 0.02 ÷ 1
+        Run(12);
+        Assert.Equal(1, counter.enters);
+        Run(20);
+        Assert.Equal(1, counter.enters);
+    }
+
+    [Fact]
+    public void A_falling_solid_body_lands_on_the_ground_and_stays()
+    {
+        Box("ground", "Platform", 15f, -3f, 54f, 0.6f);
+        var piece = Box("piece", "Item", 0f, 0f, 0.2f, 0.2f);
+        var body = piece.AddComponent<Rigidbody2D>();
+        RunSeconds(2f);
+        Assert.Equal(-2.6f, piece.transform.position.Y, 2);
+        Assert.True(body.grounded);
+    }
+}
