@@ -115,6 +115,13 @@ public static class AttackMoves
         k.Rot("armB", (w, B(s, 192f)), (hit, B(s, 62f)), (h, B(s, 55f)));
         k.Rot("foreB", (w, 30f), (hit, -4f), (h, 0f));
         k.Rot("head", (w, 16f), (hit, -14f), (h, -10f));
+        if (s.Weapon != null)
+        {
+            // the wrist cocks in the wind-up and snaps so the weapon meets the ground ahead, however it is held at rest
+            float strike = s.Lean - 30f + 60f + s.RestF.Fore - 4f + s.Weapon.Angle;
+            float snap = -25f - strike;
+            k.Rot("handF", (w, 15f), (hit, snap), (h, snap * 0.9f));
+        }
         k.Squash("torso", hit, 1.05f, 0.95f, 0.12f);
         Lunge(k, w, hit, 0.18f, 0.14f);
     }

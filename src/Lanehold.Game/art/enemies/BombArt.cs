@@ -7,7 +7,7 @@ public static class BombArt
 {
     private static readonly EnemyPalette Pal = EnemyPalette.Bomb;
     private const string Id = "en8_";
-    private const float BodyR = 0.42f, BodyY = 0.56f;
+    private const float BodyR = 0.4f, BodyY = 0.5f;
 
     public static readonly EnemyArt Art = new("Enemy/8", Sprites, Rig);
 
@@ -15,7 +15,7 @@ public static class BombArt
     {
         HumanoidSprites.Part(Id + "body", BodyR * 2, BodyR * 2, Body(false));
         HumanoidSprites.Part(Id + "body_hot", BodyR * 2, BodyR * 2, Body(true));
-        HumanoidSprites.Part(Id + "fuse", 0.16f, 0.26f, Fuse);
+        HumanoidSprites.Part(Id + "fuse", 0.14f, 0.22f, Fuse);
         HumanoidSprites.Part(Id + "spark", 0.3f, 0.3f, Spark);
         HumanoidSprites.Part(Id + "foot", 0.24f, 0.16f, Foot);
     }
@@ -26,12 +26,12 @@ public static class BombArt
         d.Bone("base", "root", 0f, 0f);
         d.Bone("body", "base", 0f, BodyY);
         d.Bone("fuse", "body", -0.06f, BodyR * 0.9f, 14f);
-        d.Bone("spark", "fuse", 0f, 0.22f);
+        d.Bone("spark", "fuse", 0f, 0.19f);
         d.Bone("footB", "base", -0.14f, 0.08f);
         d.Bone("footF", "base", 0.14f, 0.08f);
         CommonSprites.AddShadow(d, 0.9f);
         d.Part("footB", "footB", Id + "foot", 0.04f, 0f, color: HumanoidRig.Far);
-        d.Part("fuse", "fuse", Id + "fuse", 0f, 0.1f);
+        d.Part("fuse", "fuse", Id + "fuse", 0f, 0.08f);
         d.Part("body", "body", Id + "body");
         d.Part("footF", "footF", Id + "foot", 0.04f, 0f);
         d.Part("spark", "spark", Id + "spark");

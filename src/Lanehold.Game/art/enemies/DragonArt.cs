@@ -14,7 +14,7 @@ public static class DragonArt
         var s = new HumanoidShape
         {
             Id = "en13", Pal = Pal,
-            Thigh = 0.74f, Shin = 0.7f, Ankle = 0.12f, LegW = 0.5f, HipX = 0.18f, FootL = 0.62f, FootH = 0.28f,
+            Thigh = 0.7f, Shin = 0.64f, Ankle = 0.12f, LegW = 0.5f, HipX = 0.18f, FootL = 0.62f, FootH = 0.3f,
             Torso = 1.1f, TorsoW = 1.2f, TorsoH = 1.4f, TorsoY = 0.5f, Lean = -22f,
             HeadW = 1.2f, HeadH = 0.86f, HeadX = 0.62f, HeadY = 0.42f, ShoulderX = 0.24f, ShoulderDrop = 0.3f,
             UpperArm = 0.46f, Forearm = 0.42f, ArmW = 0.3f, HandW = 0.4f, HandH = 0.44f,
@@ -25,8 +25,8 @@ public static class DragonArt
             Attack2 = new AttackSpec(AttackMove.Roar, 1f, 0.5f),
             Stride = 18f, ArmSwing = 8f,
         };
-        s.ExtraBones.Add(new ExtraBone("wingB", "torso", -0.1f, 1.0f, 10f));
-        s.ExtraBones.Add(new ExtraBone("wingF", "torso", -0.2f, 0.96f, -4f));
+        s.ExtraBones.Add(new ExtraBone("wingB", "torso", -0.1f, 0.72f, 10f));
+        s.ExtraBones.Add(new ExtraBone("wingF", "torso", -0.2f, 0.68f, -4f));
         s.ExtraBones.Add(new ExtraBone("tail", "hip", -0.3f, 0.1f));
         s.Extras.Add(new ExtraPart("wingB", "wingB", -0.6f, 0.5f, 0f, 1.6f, 1.5f, ImpArt.Wing(Pal.Skin.Shade(-0.45f)), ExtraLayer.Back));
         s.Extras.Add(new ExtraPart("tail", "tail", -0.9f, -0.5f, 16f, 2.0f, 0.9f, Tail, ExtraLayer.Back));

@@ -14,9 +14,9 @@ public static class GolemArt
         var s = new HumanoidShape
         {
             Id = "en16", Pal = Pal,
-            Thigh = 0.68f, Shin = 0.64f, Ankle = 0.14f, LegW = 0.6f, HipX = 0.26f, FootL = 0.7f, FootH = 0.32f,
-            Torso = 1.5f, TorsoW = 1.76f, TorsoH = 1.7f, TorsoY = 0.66f, Lean = -14f,
-            HeadW = 0.74f, HeadH = 0.64f, HeadX = 0.4f, HeadY = 0.02f, ShoulderX = 0.3f, ShoulderDrop = 0.3f,
+            Thigh = 0.74f, Shin = 0.7f, Ankle = 0.14f, LegW = 0.6f, HipX = 0.26f, FootL = 0.7f, FootH = 0.32f,
+            Torso = 1.66f, TorsoW = 1.76f, TorsoH = 1.86f, TorsoY = 0.74f, Lean = -12f,
+            HeadW = 0.74f, HeadH = 0.64f, HeadX = 0.42f, HeadY = 0.08f, ShoulderX = 0.3f, ShoulderDrop = 0.3f,
             UpperArm = 0.8f, Forearm = 0.78f, ArmW = 0.6f, HandW = 0.82f, HandH = 0.78f,
             RestF = (14f, 14f), RestB = (-6f, 12f),
             ArmLook = LimbLook.Rock, LegLook = LimbLook.Rock,

@@ -86,7 +86,7 @@ public static class HumanoidRig
         string p = s.Id + "_";
         d.Part("thigh" + side, "thigh" + side, p + "thigh", 0f, -s.Thigh * 0.5f, color: tint);
         d.Part("shin" + side, "shin" + side, p + "shin", 0f, -s.Shin * 0.5f, color: tint);
-        d.Part("foot" + side, "foot" + side, p + "foot", s.FootL * 0.22f, -s.Ankle + s.FootH * 0.5f, color: tint);
+        d.Part("foot" + side, "foot" + side, p + "foot", s.FootL * 0.22f, -s.AnkleH + s.FootH * 0.5f, color: tint);
     }
 
     private static void WeaponPart(SkeletonData d, HumanoidShape s, string hand)

@@ -73,7 +73,9 @@ public sealed class HumanoidShape
     public readonly List<Sway> Sways = new();
 
     public float ShadowW => MathF.Max(0.8f, TorsoW * 1.7f);
-    public float HipY => Thigh + Shin + Ankle;
+    /// <summary>Height of the ankle joint: never so low that the shin's rounded end shows under the sole.</summary>
+    public float AnkleH => MathF.Max(Ankle, LegW * 0.45f + 0.02f);
+    public float HipY => Thigh + Shin + AnkleH;
     public float SpriteTorsoH => TorsoH > 0 ? TorsoH : Torso + 0.12f;
     public float SpriteTorsoY => TorsoH > 0 ? TorsoY : Torso * 0.5f - 0.02f;
 

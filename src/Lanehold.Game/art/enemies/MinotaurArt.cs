@@ -21,7 +21,7 @@ public static class MinotaurArt
             RestF = (12f, 16f), RestB = (-10f, 14f),
             LegLook = LimbLook.Fur, ThighC = Pal.Skin.Shade(-0.15f), ShinC = Pal.Skin.Shade(-0.25f), ForeLook = LimbLook.Wrapped,
             Head = Head, Body = Body, Foot = Hoof,
-            Weapon = new WeaponArt(2.3f, 1.1f, 0.6f, -60f, Axe),
+            Weapon = new WeaponArt(2.3f, 1.1f, 0.5f, 40f, Axe),
             Attack = new AttackSpec(AttackMove.Smash, 1f, 0.5f),
             Attack2 = new AttackSpec(AttackMove.Stomp, 1f, 0.5f),
             Stride = 16f, ArmSwing = 12f,

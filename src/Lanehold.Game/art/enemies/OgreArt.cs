@@ -17,7 +17,7 @@ public static class OgreArt
         RestF = (12f, 14f), RestB = (-8f, 12f),
         ThighC = Pal.Skin, ShinC = Pal.Skin, ForeLook = LimbLook.Wrapped, ShinLook = LimbLook.Wrapped,
         Head = Head, Body = Body, Foot = Foot,
-        Weapon = new WeaponArt(1.3f, 0.42f, 0.42f, -58f, Club),
+        Weapon = new WeaponArt(1.3f, 0.42f, 0.42f, -40f, Club),
         Attack = new AttackSpec(AttackMove.Smash, 0.9f, 0.5f),
         Stride = 18f, ArmSwing = 14f,
     };
