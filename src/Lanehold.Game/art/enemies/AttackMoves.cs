@@ -88,7 +88,9 @@ public static class AttackMoves
         k.Rot("torso", (w, 14f), (hit, -22f), (h, -18f));
         k.Rot("armF", (w, F(s, 175f)), (hit, F(s, 20f)), (h, F(s, 5f)));
         k.Rot("foreF", (w, 40f), (hit, -8f), (h, 0f));
-        k.Rot("handF", (w, 25f), (hit, -25f), (h, -10f));
+        // a held blade ends its cut pointing ahead, just below level
+        float level = s.Weapon == null ? 0f : -15f - (s.Lean - 22f + 20f + s.RestF.Fore - 8f - 25f + s.Weapon.Angle);
+        k.Rot("handF", (w, 25f), (hit, -25f + level), (h, -10f + level));
         k.Rot("armB", (w, B(s, -40f)), (hit, B(s, 70f)), (h, B(s, 55f)));
         k.Rot("head", (w, 12f), (hit, -10f), (h, -6f));
         Lunge(k, w, hit, 0.14f, 0.12f);
@@ -103,6 +105,8 @@ public static class AttackMoves
         k.Rot("armB", (w, -18f), (hit, 24f), (hit + 0.07f, 14f), (h, 14f));
         k.Rot("foreB", (w, -6f), (hit, -16f), (h, -8f));
         k.Rot("head", (w, 4f), (hit, -6f), (h, -2f));
+        // the wrist keeps the musket level through the lunge
+        k.Rot("handF", (w, 20f), (hit, 4f), (hit + 0.07f, -4f), (h, 0f));
         Lunge(k, w, hit, 0.2f, 0.16f);
     }
 
@@ -135,6 +139,8 @@ public static class AttackMoves
         k.Rot("armB", (w, -30f), (hit, 36f), (h, 30f));
         k.Rot("foreB", (w, -10f), (hit, -20f), (h, -14f));
         k.Rot("head", (w, 6f), (hit, -6f));
+        // the wrist keeps the shaft level as the arm draws back and drives forward
+        k.Rot("handF", (w, 48f), (hit, 2f), (h, -2f));
         Lunge(k, w, hit, 0.18f, 0.22f);
     }
 
