@@ -70,13 +70,7 @@ public static class BossEffects
         var fx = new FxRig(path, 0.7f);
         fx.Part("glow", FxShapes.Glow, 0.6f, 0.6f, 0f, 4f, 3f, Fire.WithAlpha(0.7f));
         fx.Burst("glow", 0f, 0.3f, 0.3f, 1f, 0.4f, 1f);
-        for (int i = 0; i < 8; i++)
-        {
-            string p = "tongue" + i;
-            float ang = -100f + i * 28f;
-            fx.Part(p, FxElements.Flame, 0.6f, 0.5f, ang, 0.7f, 1.2f, null, "root", 0f, 0.6f);
-            fx.Burst(p, i * 0.02f, 0.35f + i * 0.02f, (0.5f, 0.1f), (1f, 1.3f), 0.45f, 0.9f);
-        }
+        EnemyEffects.Radiate(fx, "tongue", FxElements.Flame, 8, 0.6f, 0.5f, -100f, 28f, (0.7f, 1.2f, 0.6f), 0.02f, (0.5f, 0.1f), (1f, 1.3f), 0.35f, 0.45f, 0.9f);
         fx.Part("ball", FxElements.Fireball, 0.6f, 0.6f, 0f, 2.2f, 2.2f);
         fx.Burst("ball", 0f, 0.25f, 0.2f, 1f, 0.3f, 0.7f);
         fx.Spin("ball", 90f);

@@ -62,6 +62,19 @@ public static class EnemyEffects
         }
     }
 
+    /// <summary>Pieces fanning out from one point, each growing out of it along its own angle, one after another.</summary>
+    public static void Radiate(FxRig fx, string name, string sprite, int count, float x, float y, float fromDeg, float stepDeg,
+        (float w, float h, float reach) piece, float stagger, (float x, float y) s0, (float x, float y) s1, float grow, float f0, float f1)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            string n = name + i;
+            float t0 = i * stagger;
+            fx.Part(n, sprite, x, y, fromDeg + i * stepDeg, piece.w, piece.h - (i % 2) * piece.h * 0.25f, null, "root", 0f, piece.reach);
+            fx.Burst(n, t0, t0 + grow, s0, s1, f0, f1);
+        }
+    }
+
     /// <summary>A ring lying flat on the ground, spreading out.</summary>
     public static void GroundRing(FxRig fx, string name, float x, float y, float radius, Color c, float t0, float t1)
     {
@@ -137,13 +150,7 @@ public static class EnemyEffects
         var fx = new FxRig(path, 0.6f);
         fx.Part("mist", FxShapes.Glow, 0.3f, 0.2f, 0f, 2.2f, 1.6f, Frost.WithAlpha(0.7f));
         fx.Burst("mist", 0f, 0.4f, 0.3f, 1f, 0.4f, 1f);
-        for (int i = 0; i < 6; i++)
-        {
-            string n = "shard" + i;
-            float ang = -80f + i * 26f;
-            fx.Part(n, FxElements.Shard, 0.2f, 0.1f, ang, 0.24f, 0.7f - (i % 2) * 0.2f, null, "root", 0f, 0.3f);
-            fx.Burst(n, i * 0.03f, 0.3f + i * 0.03f, (1f, 0.1f), (1f, 1f), 0.6f, 1f);
-        }
+        Radiate(fx, "shard", FxElements.Shard, 6, 0.2f, 0.1f, -80f, 26f, (0.24f, 0.7f, 0.3f), 0.03f, (1f, 0.1f), (1f, 1f), 0.3f, 0.6f, 1f);
         for (int i = 0; i < 5; i++)
         {
             string n = "flake" + i;

@@ -39,15 +39,8 @@ public static class LichArt
         // crown of tall points with green gems
         Ink.Poly(k, gold, f.Pts(0.18f, 0.36f, 0.16f, 0.1f, 0.3f, 0.24f, 0.4f, 0f, 0.52f, 0.22f, 0.66f, 0.02f, 0.74f, 0.24f, 0.88f, 0.1f, 0.86f, 0.36f));
         for (int i = 0; i < 3; i++) k.FillCircle(f.X(0.3f + i * 0.22f), f.Y(0.3f), f.S(0.035f), Pal.Eye);
-        Ink.Ellipse(k, f.X(0.52f), f.Y(0.54f), f.Sw(0.36f), f.Sh(0.22f), Pal.Skin);
-        Ink.Poly(k, Pal.Skin, f.Pts(0.4f, 0.64f, 0.88f, 0.62f, 0.86f, 0.9f, 0.48f, 0.92f));
-        for (int i = 0; i < 5; i++) Ink.Crease(k, 1.6f, f.P(0.52f + i * 0.07f, 0.74f), f.P(0.52f + i * 0.07f, 0.88f));
-        Ink.Crease(k, 1.8f, f.P(0.48f, 0.8f), f.P(0.87f, 0.8f));
-        k.FillEllipse(f.X(0.7f), f.Y(0.54f), f.Sw(0.1f), f.Sh(0.08f), Ink.O);
-        Ink.Eye(k, f.X(0.71f), f.Y(0.54f), f.S(0.05f), Pal.Eye);
-        Ink.Flat(k, Ink.O, f.Pts(0.84f, 0.62f, 0.9f, 0.68f, 0.83f, 0.7f));
+        SkullPainter.Paint(k, f, 0.52f, 0.54f, 0.36f, 0.22f, Pal.Skin, Pal.Eye);
         Ink.RoundRect(k, f.X(0.14f), f.Y(0.34f), f.Sw(0.74f), f.Sh(0.07f), 4f, gold, 2f);
-        Ink.Crease(k, 1.6f, f.P(0.3f, 0.46f), f.P(0.4f, 0.56f), f.P(0.36f, 0.64f));
         Ink.Shine(k, f.X(0.6f), f.Y(0.44f), f.Sw(0.12f), f.Sh(0.04f), 0.4f);
     }
 

@@ -26,14 +26,7 @@ public static class RiflemanArt
     {
         var f = new PartFrame(k);
         // skull under a tall shako
-        Ink.Ellipse(k, f.X(0.48f), f.Y(0.62f), f.Sw(0.4f), f.Sh(0.25f), Pal.Skin);
-        Ink.Poly(k, Pal.Skin, f.Pts(0.42f, 0.74f, 0.92f, 0.72f, 0.9f, 0.98f, 0.5f, 0.98f));
-        for (int i = 0; i < 5; i++) Ink.Crease(k, 1.3f, f.P(0.54f + i * 0.075f, 0.8f), f.P(0.54f + i * 0.075f, 0.94f));
-        Ink.Crease(k, 1.4f, f.P(0.5f, 0.86f), f.P(0.9f, 0.86f));
-        k.FillEllipse(f.X(0.72f), f.Y(0.62f), f.Sw(0.12f), f.Sh(0.08f), Ink.O);
-        Ink.Eye(k, f.X(0.73f), f.Y(0.62f), f.S(0.055f), Pal.Eye);
-        Ink.Flat(k, Ink.O, f.Pts(0.88f, 0.7f, 0.95f, 0.77f, 0.86f, 0.78f));
-        Ink.Crease(k, 1.5f, f.P(0.3f, 0.58f), f.P(0.4f, 0.66f));
+        SkullPainter.Paint(k, f, 0.48f, 0.62f, 0.4f, 0.25f, Pal.Skin, Pal.Eye);
         Ink.Poly(k, Pal.Cloth.Shade(-0.45f), f.Pts(0.12f, 0.12f, 0.82f, 0.16f, 0.86f, 0.5f, 0.1f, 0.5f));
         Ink.Poly(k, Color.Hex(0x1e1a22), f.Pts(0.06f, 0.46f, 1f, 0.48f, 0.98f, 0.56f, 0.1f, 0.55f));
         k.FillRect(f.X(0.13f), f.Y(0.4f), f.Sw(0.72f), f.Sh(0.04f), Pal.Trim);
