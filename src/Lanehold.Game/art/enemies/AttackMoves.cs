@@ -74,11 +74,11 @@ public static class AttackMoves
     private static float F(HumanoidShape s, float deg) => deg - s.RestF.Upper;
     private static float B(HumanoidShape s, float deg) => deg - s.RestB.Upper;
 
-    private static void Lunge(Keys k, float w, float hit, float hold, float dx)
+    private static void Lunge(Keys k, float w, float hit, float hold, float dx, float crouch = 0f)
     {
-        k.Mov("hip", (w, -dx * 0.5f, -0.03f), (hit, dx, -0.06f), (hit + hold, dx * 0.9f, -0.05f));
-        k.Rot("thighF", (w, -6f), (hit, 24f), (hit + hold, 20f));
-        k.Rot("shinF", (w, -8f), (hit, -26f), (hit + hold, -22f));
+        k.Mov("hip", (w, -dx * 0.5f, -0.03f), (hit, dx, -0.06f - crouch), (hit + hold, dx * 0.9f, -0.05f - crouch));
+        k.Rot("thighF", (w, -6f), (hit, 24f + crouch * 60f), (hit + hold, 20f + crouch * 60f));
+        k.Rot("shinF", (w, -8f), (hit, -26f - crouch * 110f), (hit + hold, -22f - crouch * 110f));
         k.Rot("thighB", (w, 8f), (hit, -16f), (hit + hold, -14f));
     }
 
@@ -113,10 +113,12 @@ public static class AttackMoves
     private static void Smash(Keys k, HumanoidShape s, float hit)
     {
         float w = hit - 0.2f, h = hit + 0.18f;
-        k.Rot("torso", (w, 18f), (hit, -30f), (h, -26f));
-        k.Rot("armF", (w, F(s, 200f)), (hit, F(s, 60f)), (h, F(s, 52f)));
+        // bare fists reach lower than a weapon must: the body folds further and crouches
+        float down = s.Weapon == null ? 16f : 0f;
+        k.Rot("torso", (w, 18f), (hit, -30f - down), (h, -26f - down));
+        k.Rot("armF", (w, F(s, 200f)), (hit, F(s, 60f - down)), (h, F(s, 52f - down)));
         k.Rot("foreF", (w, 30f), (hit, -4f), (h, 0f));
-        k.Rot("armB", (w, B(s, 192f)), (hit, B(s, 62f)), (h, B(s, 55f)));
+        k.Rot("armB", (w, B(s, 192f)), (hit, B(s, 62f - down)), (h, B(s, 55f - down)));
         k.Rot("foreB", (w, 30f), (hit, -4f), (h, 0f));
         k.Rot("head", (w, 16f), (hit, -14f), (h, -10f));
         if (s.Weapon != null)
@@ -127,7 +129,7 @@ public static class AttackMoves
             k.Rot("handF", (w, 15f), (hit, snap), (h, snap * 0.9f));
         }
         k.Squash("torso", hit, 1.05f, 0.95f, 0.12f);
-        Lunge(k, w, hit, 0.18f, 0.14f);
+        Lunge(k, w, hit, 0.18f, 0.14f, down * 0.012f);
     }
 
     private static void Thrust(Keys k, HumanoidShape s, float hit)

@@ -50,8 +50,8 @@ public static class BossEffects
         {
             string p = "flame" + i;
             float t0 = i * 0.06f, s = 0.6f + i * 0.12f;
-            fx.Part(p, FxElements.Flame, 1.0f, 3.0f, -70f, s, s * 1.5f);
-            fx.Path(p, KeyCurve.EaseIn, (0f, 0f, 0f), (t0, 0f, 0f), (t0 + 0.35f, 1.6f + i * 0.2f, -2.4f - (i % 2) * 0.2f), (1f, 2.2f + i * 0.2f, -2.5f));
+            fx.Part(p, FxElements.Flame, 0.7f, 2.0f, -70f, s, s * 1.5f);
+            fx.Path(p, KeyCurve.EaseIn, (0f, 0f, 0f), (t0, 0f, 0f), (t0 + 0.35f, 1.3f + i * 0.2f, -1.5f - (i % 2) * 0.15f), (1f, 1.9f + i * 0.2f, -1.55f));
             fx.Burst(p, t0, t0 + 0.35f, 0.3f, 1.2f, t0 + 0.4f, Math.Min(1f, t0 + 0.65f));
         }
         fx.Part("pool", FxShapes.Glow, 2.6f, 0.3f, 0f, 3.4f, 1.2f, Fire.WithAlpha(0.8f));
@@ -101,8 +101,8 @@ public static class BossEffects
     private static SkeletonData DarkSlash(string path)
     {
         var fx = new FxRig(path, 0.55f);
-        EnemyEffects.Slash(fx, "slash", FxShapes.Slash, 1.0f, 0.8f, -12f, 2.2f, 2.4f, Dark, 0.15f, 0.4f);
-        fx.Part("edge", FxShapes.Slash, 1.1f, 0.8f, -12f, 1.8f, 1.6f, DarkCore.WithAlpha(0.8f));
+        EnemyEffects.Slash(fx, "slash", FxShapes.Slash, 1.2f, 1.0f, -14f, 2.8f, 3.0f, Dark, 0.15f, 0.4f);
+        fx.Part("edge", FxShapes.Slash, 1.3f, 1.0f, -14f, 2.3f, 2.1f, DarkCore.WithAlpha(0.8f));
         fx.Burst("edge", 0.18f, 0.4f, (0.3f, 0.8f), (1f, 1f), 0.45f, 0.9f);
         EnemyEffects.Flash(fx, "hit", 2.0f, 0.6f, 0.8f, Dark, 0.38f, 0.9f);
         return fx.Event("effects_dkl_skill1", 0.4f).Data;
@@ -147,7 +147,7 @@ public static class BossEffects
     {
         var fx = new FxRig(path, 1.0f);
         // the crack runs out from the golem's fists to the end of its reach
-        fx.Part("crack", FxElements.Crack, 0.4f, 0.06f, 0f, 4.8f, 0.5f, px: 2.4f);
+        fx.Part("crack", FxElements.Crack, 0.4f, 0.06f, 0f, 4.8f, 0.8f, px: 2.4f);
         fx.Burst("crack", 0f, 0.4f, (0.05f, 1f), (1f, 1f), 0.75f, 1f);
         for (int i = 0; i < 4; i++)
         {

@@ -85,21 +85,23 @@ public static class EnemyEffects
     private static SkeletonData Claw(string path)
     {
         var fx = new FxRig(path, 0.4f);
-        fx.Part("claw", FxShapes.Claw, 0.85f, 0.95f, -34f, 1.3f, 0.85f, ClawGreen);
-        fx.Part("clawCore", FxShapes.Claw, 0.88f, 0.95f, -34f, 1.15f, 0.6f, Color.White);
+        fx.Part("claw", FxShapes.Claw, 0.7f, 0.8f, -34f, 1.5f, 1.0f, ClawGreen);
+        fx.Part("clawCore", FxShapes.Claw, 0.73f, 0.8f, -34f, 1.3f, 0.7f, Color.White);
         fx.Burst("claw", 0.12f, 0.4f, (0.2f, 1f), (1f, 1f), 0.5f, 1f);
         fx.Burst("clawCore", 0.12f, 0.4f, (0.2f, 1f), (1f, 1f), 0.4f, 0.85f);
-        Flash(fx, "hit", 1.25f, 0.6f, 0.5f, ClawGreen, 0.35f, 0.9f);
+        Flash(fx, "hit", 1.15f, 0.45f, 0.6f, ClawGreen, 0.35f, 0.9f);
         return fx.Event("effectes_xxg", 0.4f).Data;
     }
 
     private static SkeletonData Bayonet(string path)
     {
         var fx = new FxRig(path, 0.35f);
-        fx.Part("thrust", FxShapes.Streak, 0.1f, 0.05f, 0f, 1.4f, 0.26f, Steel, px: 0.7f);
+        // the musket is held above the point the effect is placed at
+        const float y = 0.3f;
+        fx.Part("thrust", FxShapes.Streak, 0.1f, y, 0f, 1.4f, 0.26f, Steel, px: 0.7f);
         fx.Burst("thrust", 0f, 0.3f, (0.2f, 1f), (1f, 1f), 0.4f, 0.9f);
-        Flash(fx, "tip", 1.3f, 0.05f, 0.55f, Steel, 0.25f, 0.9f);
-        Flash(fx, "muzzle", 0.9f, 0.12f, 0.4f, Color.Hex(0xffa040), 0.3f, 0.8f);
+        Flash(fx, "tip", 1.3f, y, 0.55f, Steel, 0.25f, 0.9f);
+        Flash(fx, "muzzle", 0.9f, y + 0.07f, 0.4f, Color.Hex(0xffa040), 0.3f, 0.8f);
         return fx.Event("effects_ddl_attack1", 0.3f).Data;
     }
 
@@ -165,13 +167,14 @@ public static class EnemyEffects
     private static SkeletonData CastFlash(string path)
     {
         var fx = new FxRig(path, 0.5f);
-        fx.Part("rune", FxShapes.Rune, 0.2f, 0f, 0f, 1.6f, 0.8f, Ember);
+        // a circle on the ground below and a flash at the staff's crystal, up and ahead
+        fx.Part("rune", FxShapes.Rune, 0.1f, -0.42f, 0f, 1.6f, 0.8f, Ember);
         fx.Burst("rune", 0f, 0.3f, 0.2f, 1f, 0.5f, 1f);
-        Flash(fx, "flash", 0.2f, 0.5f, 0.9f, Ember, 0f, 0.6f);
+        Flash(fx, "flash", 0.45f, 1.5f, 0.9f, Ember, 0f, 0.6f);
         for (int i = 0; i < 4; i++)
         {
             string n = "ember" + i;
-            fx.Part(n, FxShapes.Spark, -0.4f + i * 0.4f, 0.1f, 0f, 0.18f, 0.18f, Color.Hex(0xffd24a));
+            fx.Part(n, FxShapes.Spark, -0.4f + i * 0.4f, -0.3f, 0f, 0.18f, 0.18f, Color.Hex(0xffd24a));
             fx.Path(n, KeyCurve.EaseOut, (0f, 0f, 0f), (1f, 0.1f, 0.9f + i % 2 * 0.4f));
             fx.Show(n, 0.1f + i * 0.05f, 0.6f, 1f);
         }
@@ -203,16 +206,16 @@ public static class EnemyEffects
     private static SkeletonData SpearStreak(string path)
     {
         var fx = new FxRig(path, 0.3f);
-        fx.Part("streak", FxShapes.Streak, -0.4f, 0f, 0f, 1.8f, 0.3f, Color.Hex(0xe8f4ff), px: 0.9f);
+        fx.Part("streak", FxShapes.Streak, -0.4f, 0.2f, 0f, 1.8f, 0.3f, Color.Hex(0xe8f4ff), px: 0.9f);
         fx.Burst("streak", 0f, 0.35f, (0.1f, 1f), (1f, 1f), 0.4f, 1f);
         for (int i = 0; i < 3; i++)
         {
             string n = "line" + i;
-            fx.Part(n, FxShapes.Streak, -0.6f, (i - 1) * 0.22f, 0f, 1.0f, 0.08f, Color.White.WithAlpha(0.7f), px: 0.5f);
+            fx.Part(n, FxShapes.Streak, -0.6f, 0.2f + (i - 1) * 0.22f, 0f, 1.0f, 0.08f, Color.White.WithAlpha(0.7f), px: 0.5f);
             fx.Path(n, KeyCurve.EaseOut, (0f, 0f, 0f), (1f, 0.6f, 0f));
             fx.Show(n, 0.05f * i, 0.4f, 1f);
         }
-        Flash(fx, "tip", 1.4f, 0f, 0.5f, Color.Hex(0xfff0a0), 0.25f, 0.9f);
+        Flash(fx, "tip", 1.4f, 0.2f, 0.5f, Color.Hex(0xfff0a0), 0.25f, 0.9f);
         return fx.Data;
     }
 

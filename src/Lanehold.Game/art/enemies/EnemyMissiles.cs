@@ -19,9 +19,9 @@ public static class EnemyMissiles
     }
 
     /// <summary>A trail behind a missile that stretches and shrinks as it flies.</summary>
-    private static void Trail(FxRig fx, float length, float width, Color c)
+    private static void Trail(FxRig fx, float length, float width, Color c, float y = 0f)
     {
-        fx.Part("trail", FxElements.Trail, -length * 0.5f, 0f, 0f, length, width, c);
+        fx.Part("trail", FxElements.Trail, -length * 0.5f, y, 0f, length, width, c);
         float L = fx.Clip.duration;
         fx.Clip.Scale("trail", (0f, 1f, 1f), (L * 0.5f, 0.8f, 0.85f), (L, 1f, 1f));
     }
@@ -29,8 +29,9 @@ public static class EnemyMissiles
     private static SkeletonData MusketBall(string path)
     {
         var fx = new FxRig(path, 0.3f);
-        Trail(fx, 0.9f, 0.22f, Smoke.WithAlpha(0.8f));
-        fx.Part("ball", FxElements.Ball, 0f, 0f, 0f, 0.26f, 0.26f);
+        // fired from the musket's muzzle, which stands a little above the point the shot is placed at
+        Trail(fx, 0.9f, 0.22f, Smoke.WithAlpha(0.8f), 0.3f);
+        fx.Part("ball", FxElements.Ball, 0f, 0.3f, 0f, 0.26f, 0.26f);
         return fx.Data;
     }
 

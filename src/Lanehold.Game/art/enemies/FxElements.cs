@@ -74,7 +74,6 @@ public static class FxElements
         k.FillStar(96, 96, 90, 58, 11, Color.Hex(0xe0401a), 8f);
         k.FillStar(96, 96, 74, 50, 9, Fire, 24f);
         k.FillCircle(96, 96, 52, Paint.Radial(c, 52, (0f, Color.White), (0.4f, Color.Hex(0xfff0a0)), (1f, Hot)));
-        k.Speckle(4, 0.004f, Color.Hex(0x5a2a1a).WithAlpha(0.7f), 20, 20, 152, 152, 6f);
     }
 
     private static void PaintShard(Canvas k)
@@ -148,10 +147,12 @@ public static class FxElements
         }
         bottom.Reverse();
         var shape = top.Concat(bottom).ToArray();
-        k.FillPolygon(shape.Select(p => p + new Vector2(0, 0)).ToArray(), Fire.WithAlpha(0.35f));
-        k.StrokePolyline(top.ToArray(), 12, Fire.WithAlpha(0.35f));
-        k.FillPolygonOutlined(shape, Paint.Vertical(20, 60, Color.Hex(0x2a160e), Color.Hex(0x5a2a12)), Color.Hex(0x1a0e08), 2.5f);
-        k.StrokePolyline(top.Select(p => p + new Vector2(0, 8)).ToArray(), 3, Hot);
+        var mid = top.Zip(bottom.AsEnumerable().Reverse(), (a, b) => (a + b) * 0.5f).ToArray();
+        k.StrokePolyline(mid, 40, Fire.WithAlpha(0.25f));
+        k.StrokePolyline(mid, 22, Fire.WithAlpha(0.45f));
+        k.FillPolygonOutlined(shape, Paint.Vertical(20, 60, Color.Hex(0x2a160e), Color.Hex(0x5a2a12)), Color.Hex(0x1a0e08), 3f);
+        k.StrokePolyline(mid, 6, Fire);
+        k.StrokePolyline(mid, 2.5f, Hot);
     }
 
     private static void PaintMeteor(Canvas k)

@@ -20,7 +20,7 @@ public static class ImpArt
             UpperArm = 0.2f, Forearm = 0.2f, ArmW = 0.1f, HandW = 0.1f, HandH = 0.1f,
             RestF = (60f, 30f), RestB = (20f, 40f),
             Head = Head, Body = Body, Foot = Foot,
-            Weapon = new WeaponArt(0.46f, 0.26f, 0.1f, -82f, Crossbow),
+            Weapon = new WeaponArt(0.46f, 0.26f, 0.02f, -82f, Crossbow),
             Attack = new AttackSpec(AttackMove.Shoot, 0.6f, 0.45f),
         };
         s.ExtraBones.Add(new ExtraBone("wingB", "torso", -0.02f, 0.28f, 8f));

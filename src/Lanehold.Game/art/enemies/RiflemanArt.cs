@@ -13,11 +13,11 @@ public static class RiflemanArt
         Thigh = 0.4f, Shin = 0.38f, LegW = 0.15f, Torso = 0.5f, TorsoW = 0.42f, Lean = -4f,
         HeadW = 0.4f, HeadH = 0.56f, HeadX = 0.03f, HeadY = 0.26f,
         UpperArm = 0.3f, Forearm = 0.28f, ArmW = 0.13f, HandW = 0.13f, HandH = 0.13f,
-        RestF = (35f, 55f), RestB = (22f, 62f),
+        RestF = (24f, 62f), RestB = (12f, 70f),
         ArmLook = LimbLook.Sleeve, ArmC = Pal.Cloth, ForeLook = LimbLook.Bone, ForeC = Pal.Skin,
         LegLook = LimbLook.Sleeve, ThighC = Color.Hex(0x3a3440), ShinLook = LimbLook.Bone, ShinC = Pal.Skin,
         Head = Head, Body = Body, Hand = HumanoidSprites.Fist(Pal.Skin), Foot = HumanoidSprites.Boot(Color.Hex(0x2a2228)),
-        Weapon = new WeaponArt(1.36f, 0.2f, 0.28f, -81f, Musket),
+        Weapon = new WeaponArt(1.36f, 0.2f, 0.28f, -78f, Musket),
         Attack = new AttackSpec(AttackMove.Bayonet, 0.65f, 0.4f),
         Stride = 26f, ArmSwing = 6f,
     };
