@@ -170,13 +170,24 @@ public static class FxShapes
     private static void PaintBladeRing(Canvas k)
     {
         k.FillRing(128, 128, 122, 86, Paint.Radial(new Vector2(128, 128), 122, (0.7f, W.WithAlpha(0f)), (0.88f, W.WithAlpha(0.35f)), (1f, W.WithAlpha(0f))));
-        var steel = Color.Hex(0xd8dee8);
+        // six curved blades chasing each other round the ring, each a sickle with a bright edge
+        const int n = 10;
+        var blade = new Vector2[2 * n];
+        var edge = new Vector2[n];
+        for (int j = 0; j < n; j++)
+        {
+            float t = j / (n - 1f), a = (-90f + 44f * t) * MathF.PI / 180f;
+            float outer = 120f, inner = 120f - 26f * MathF.Sin(MathF.PI * MathF.Min(1f, t * 1.3f));
+            blade[j] = new Vector2(128 + MathF.Cos(a) * outer, 128 + MathF.Sin(a) * outer);
+            blade[2 * n - 1 - j] = new Vector2(128 + MathF.Cos(a) * inner, 128 + MathF.Sin(a) * inner);
+            edge[j] = new Vector2(128 + MathF.Cos(a) * (outer - 3), 128 + MathF.Sin(a) * (outer - 3));
+        }
+        var steel = Paint.Radial(new Vector2(128, 128), 122, (0.75f, Color.Hex(0x6a7484)), (0.9f, Color.Hex(0xc8d0dc)), (1f, Color.White));
         for (int i = 0; i < 6; i++)
         {
             k.PushRotation(i * 60f, 128, 128);
-            var blade = new[] { new Vector2(128, 8), new Vector2(176, 20), new Vector2(206, 46), new Vector2(170, 40), new Vector2(128, 34) };
-            k.FillPolygonOutlined(blade, Paint.Linear(new Vector2(128, 8), new Vector2(128, 40), Color.White, steel, Color.Hex(0x7a8494)), EnemyPalette.Outline, 2.5f);
-            k.StrokePolyline(new[] { new Vector2(130, 12), new Vector2(176, 22), new Vector2(200, 44) }, 1.5f, Color.White);
+            k.FillPolygonOutlined(blade, steel, EnemyPalette.Outline, 2.5f);
+            k.StrokePolyline(edge, 2f, Color.White);
             k.PopTransform();
         }
         k.FillCircle(128, 128, 10, W.WithAlpha(0.6f));
