@@ -101,7 +101,7 @@ public static class BombArt
 
     private static Action<Canvas> Body(bool hot) => k =>
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         var iron = hot ? Color.Hex(0xc8402a) : Pal.Skin;
         var ball = Paint.Radial(f.P(0.64f, 0.32f), f.Sw(0.75f), (0f, iron.Shade(0.45f)), (0.35f, iron), (1f, iron.Shade(-0.55f)));
         k.FillCircleOutlined(f.X(0.5f), f.Y(0.5f), f.Sw(0.48f), ball, Ink.O, Ink.OW);
@@ -127,7 +127,7 @@ public static class BombArt
 
     private static void Fuse(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Stroke(k, Ink.O, 7f, f.P(0.5f, 1f), f.P(0.4f, 0.5f), f.P(0.6f, 0.05f));
         Ink.Stroke(k, Color.Hex(0xe8d8a8), 4f, f.P(0.5f, 1f), f.P(0.4f, 0.5f), f.P(0.6f, 0.05f));
         for (int i = 0; i < 3; i++) Ink.Crease(k, 1.2f, f.P(0.36f, 0.3f + i * 0.22f), f.P(0.6f, 0.36f + i * 0.22f));
@@ -135,7 +135,7 @@ public static class BombArt
 
     private static void Spark(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         k.GlowCircle(f.X(0.5f), f.Y(0.5f), f.Sw(0.5f), Pal.Glow.WithAlpha(0.8f));
         k.FillStar(f.X(0.5f), f.Y(0.5f), f.Sw(0.42f), f.Sw(0.12f), 6, Color.Hex(0xffe890));
         k.FillStar(f.X(0.5f), f.Y(0.5f), f.Sw(0.24f), f.Sw(0.08f), 4, Color.White, 45f);
@@ -143,7 +143,7 @@ public static class BombArt
 
     private static void Foot(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, Pal.Cloth, f.Pts(0.04f, 0.1f, 0.5f, 0f, 0.9f, 0.3f, 1f, 1f, 0f, 1f), 2.5f);
         Ink.Shine(k, f.X(0.6f), f.Y(0.3f), f.Sw(0.14f), f.Sh(0.1f), 0.3f);
     }

@@ -24,7 +24,7 @@ public static class BossEffects
 
     private static SkeletonData AxeCleave(string path)
     {
-        var fx = new FxRig(path, 0.6f);
+        var fx = new EffectRig(path, 0.6f);
         EnemyEffects.Slash(fx, "cleave", FxShapes.Slash, 1.4f, 0.9f, -40f, 3.2f, 3.0f, AxeGlow, 0.2f, 0.45f);
         EnemyEffects.Flash(fx, "hit", 2.6f, -0.6f, 1.0f, Color.Hex(0xfff0c0), 0.42f, 0.9f);
         EnemyEffects.DustRoll(fx, "dust", 2.6f, 1.2f, 1.2f, EnemyEffects.Dust, 0.45f, true, 3);
@@ -33,7 +33,7 @@ public static class BossEffects
 
     private static SkeletonData Shockwave(string path)
     {
-        var fx = new FxRig(path, 0.8f);
+        var fx = new EffectRig(path, 0.8f);
         EnemyEffects.Flash(fx, "stamp", 0.6f, 0.3f, 1.4f, Color.Hex(0xffe0b0), 0f, 0.35f);
         EnemyEffects.GroundRing(fx, "ring", 0.6f, 0.05f, 4.2f, Color.Hex(0xffe8c0), 0.05f, 0.7f);
         EnemyEffects.GroundRing(fx, "ring2", 0.6f, 0.05f, 3.0f, AxeGlow, 0.2f, 0.8f);
@@ -44,7 +44,7 @@ public static class BossEffects
     private static SkeletonData FireBreath(string path)
     {
         // flames pour from the jaws (high and behind the origin) down onto the ground ahead
-        var fx = new FxRig(path, 0.9f);
+        var fx = new EffectRig(path, 0.9f);
         const int n = 7;
         for (int i = 0; i < n; i++)
         {
@@ -67,7 +67,7 @@ public static class BossEffects
 
     private static SkeletonData FlameBurst(string path)
     {
-        var fx = new FxRig(path, 0.7f);
+        var fx = new EffectRig(path, 0.7f);
         fx.Part("glow", FxShapes.Glow, 0.6f, 0.6f, 0f, 4f, 3f, Fire.WithAlpha(0.7f));
         fx.Burst("glow", 0f, 0.3f, 0.3f, 1f, 0.4f, 1f);
         EnemyEffects.Radiate(fx, "tongue", FxElements.Flame, 8, 0.6f, 0.5f, -100f, 28f, (0.7f, 1.2f, 0.6f), 0.02f, (0.5f, 0.1f), (1f, 1.3f), 0.35f, 0.45f, 0.9f);
@@ -80,7 +80,7 @@ public static class BossEffects
     private static SkeletonData MeteorFall(string path)
     {
         // the meteor lands on the target's spot at the event, then the blast spreads
-        var fx = new FxRig(path, 1.0f);
+        var fx = new EffectRig(path, 1.0f);
         fx.Part("shadow", CommonSprites.Shadow, 0f, 0f, 0f, 2.4f, 0.7f);
         fx.Burst("shadow", 0f, 0.5f, 0.2f, 1f, 0.5f, 0.6f);
         fx.Part("trail", FxElements.Trail, -2.6f, 6.2f, -62f, 3.0f, 0.9f, Fire.WithAlpha(0.9f), px: -1.3f);
@@ -100,7 +100,7 @@ public static class BossEffects
 
     private static SkeletonData DarkSlash(string path)
     {
-        var fx = new FxRig(path, 0.55f);
+        var fx = new EffectRig(path, 0.55f);
         EnemyEffects.Slash(fx, "slash", FxShapes.Slash, 1.2f, 1.0f, -14f, 2.8f, 3.0f, Dark, 0.15f, 0.4f);
         fx.Part("edge", FxShapes.Slash, 1.3f, 1.0f, -14f, 2.3f, 2.1f, DarkCore.WithAlpha(0.8f));
         fx.Burst("edge", 0.18f, 0.4f, (0.3f, 0.8f), (1f, 1f), 0.45f, 0.9f);
@@ -110,7 +110,7 @@ public static class BossEffects
 
     private static SkeletonData Lightning(string path)
     {
-        var fx = new FxRig(path, 0.6f);
+        var fx = new EffectRig(path, 0.6f);
         fx.Part("sky", FxShapes.Glow, 1.2f, 4.2f, 0f, 2.6f, 1.2f, Storm.WithAlpha(0.5f));
         fx.Burst("sky", 0f, 0.3f, 0.5f, 1f, 0.6f, 1f);
         foreach (var (name, x, w) in new[] { ("bolt", 1.2f, 0.9f), ("bolt2", 1.9f, 0.6f) })
@@ -127,7 +127,7 @@ public static class BossEffects
 
     private static SkeletonData ThunderWave(string path)
     {
-        var fx = new FxRig(path, 0.7f);
+        var fx = new EffectRig(path, 0.7f);
         for (int i = 0; i < 3; i++)
         {
             string n = "wave" + i;
@@ -145,7 +145,7 @@ public static class BossEffects
 
     private static SkeletonData Earthquake(string path)
     {
-        var fx = new FxRig(path, 1.0f);
+        var fx = new EffectRig(path, 1.0f);
         // the crack runs out from the golem's fists to the end of its reach
         fx.Part("crack", FxElements.Crack, 0.4f, 0.06f, 0f, 4.8f, 0.8f, px: 2.4f);
         fx.Burst("crack", 0f, 0.4f, (0.05f, 1f), (1f, 1f), 0.75f, 1f);
@@ -162,7 +162,7 @@ public static class BossEffects
 
     private static SkeletonData SoulVortex(string path)
     {
-        var fx = new FxRig(path, 1.2f);
+        var fx = new EffectRig(path, 1.2f);
         fx.Tilted("floor", FxShapes.Vortex, 0f, 0.1f, 4.0f, 0.32f, Soul.WithAlpha(0.9f));
         fx.Burst("floor", 0f, 0.3f, 0.2f, 1f, 0.75f, 1f);
         fx.Spin("floor", -540f);

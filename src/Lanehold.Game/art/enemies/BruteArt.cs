@@ -36,7 +36,7 @@ public static class BruteArt
 
     private static void Head(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         var bone = Color.Hex(0xe8dcc0);
         Ink.Poly(k, bone, f.Pts(0.3f, 0.3f, 0.1f, 0.16f, 0f, 0f, 0.2f, 0.06f, 0.4f, 0.22f), 2f);
         Ink.Poly(k, bone, f.Pts(0.6f, 0.26f, 0.8f, 0.08f, 0.96f, 0f, 0.9f, 0.18f, 0.7f, 0.36f), 2f);
@@ -51,7 +51,7 @@ public static class BruteArt
 
     private static void Body(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         var plate = Paint.Linear(f.P(0f, 0f), f.P(1f, 0f), (0f, Pal.MetalDark), (0.6f, Pal.Metal), (0.8f, Pal.MetalLight), (1f, Pal.Metal));
         k.FillPolygonOutlined(f.Pts(0.06f, 0.02f, 0.94f, 0.02f, 1f, 0.4f, 0.86f, 0.7f, 0.14f, 0.7f, 0f, 0.4f), plate, Ink.O, Ink.OW);
         Ink.Crease(k, 2f, f.P(0.5f, 0.06f), f.P(0.56f, 0.66f));
@@ -64,7 +64,7 @@ public static class BruteArt
 
     private static void Cleaver(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.RoundRect(k, f.X(0f), f.Y(0.6f), f.Sw(0.32f), f.Sh(0.16f), 3f, Color.Hex(0x3a2a22), 2f);
         Ink.RoundRect(k, f.X(0.28f), f.Y(0.5f), f.Sw(0.05f), f.Sh(0.36f), 2f, Color.Hex(0xe0b040), 1.5f);
         var steel = Paint.Linear(f.P(0f, 0f), f.P(0f, 1f), (0f, Pal.MetalLight), (0.5f, Pal.Metal), (1f, Pal.MetalDark));
@@ -76,7 +76,7 @@ public static class BruteArt
 
     private static void Pauldron(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         var plate = Paint.Linear(f.P(0f, 1f), f.P(1f, 0f), (0f, Pal.MetalDark), (0.6f, Pal.Metal), (1f, Pal.MetalLight));
         k.FillPolygonOutlined(f.Pts(0.04f, 0.7f, 0.1f, 0.2f, 0.5f, 0f, 0.9f, 0.2f, 1f, 0.7f, 0.8f, 0.9f, 0.5f, 1f, 0.2f, 0.9f), plate, Ink.O, Ink.OW);
         Ink.Stroke(k, Pal.Trim, 3f, f.P(0.1f, 0.72f), f.P(0.5f, 0.92f), f.P(0.94f, 0.72f));
@@ -86,7 +86,7 @@ public static class BruteArt
 
     private static void Cape(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, Pal.Trim.Shade(-0.3f), f.Pts(0.3f, 0f, 1f, 0.04f, 0.9f, 0.6f, 1f, 1f, 0.7f, 0.9f, 0.4f, 1f, 0.1f, 0.88f, 0f, 0.4f));
         Ink.Crease(k, 1.8f, f.P(0.5f, 0.1f), f.P(0.4f, 0.8f));
         Ink.Crease(k, 1.8f, f.P(0.75f, 0.1f), f.P(0.72f, 0.7f));

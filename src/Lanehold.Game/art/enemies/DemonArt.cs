@@ -35,7 +35,7 @@ public static class DemonArt
 
     private static void Head(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         var horn = Color.Hex(0x2a2228);
         Ink.Poly(k, horn, f.Pts(0.3f, 0.44f, 0.08f, 0.34f, 0f, 0.1f, 0.12f, 0f, 0.16f, 0.22f, 0.36f, 0.3f));
         Ink.Poly(k, horn, f.Pts(0.56f, 0.34f, 0.76f, 0.24f, 0.8f, 0.04f, 0.9f, 0f, 0.94f, 0.22f, 0.8f, 0.42f, 0.62f, 0.46f));
@@ -54,7 +54,7 @@ public static class DemonArt
 
     private static void Body(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         var plate = Paint.Linear(f.P(0f, 0f), f.P(1f, 0f), (0f, Pal.MetalDark), (0.6f, Pal.Metal), (0.82f, Pal.MetalLight), (1f, Pal.Metal));
         k.FillPolygonOutlined(f.Pts(0.1f, 0.02f, 0.9f, 0.02f, 1f, 0.3f, 0.92f, 0.7f, 0.1f, 0.7f, 0f, 0.3f), plate, Ink.O, Ink.OW);
         // a glowing rift through the breastplate
@@ -69,7 +69,7 @@ public static class DemonArt
 
     private static void Blade(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         k.GlowCircle(f.X(0.66f), f.Y(0.5f), f.Sw(0.34f), Pal.Glow.WithAlpha(0.35f));
         Ink.RoundRect(k, f.X(0f), f.Y(0.42f), f.Sw(0.22f), f.Sh(0.16f), 4f, Color.Hex(0x2a1a20));
         Ink.Poly(k, Pal.MetalDark, f.Pts(0.2f, 0.16f, 0.26f, 0.16f, 0.28f, 0.84f, 0.2f, 0.84f));
@@ -82,7 +82,7 @@ public static class DemonArt
 
     private static void Cape(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         var cloth = Paint.Linear(f.P(0.5f, 0f), f.P(0.5f, 1f), (0f, Pal.Cloth.Shade(0.1f)), (1f, Color.Hex(0x5a0a1a)));
         k.FillPolygonOutlined(f.Pts(0.4f, 0f, 0.9f, 0.02f, 1f, 0.5f, 0.92f, 1f, 0.7f, 0.9f, 0.5f, 1f, 0.28f, 0.88f, 0.06f, 0.98f, 0f, 0.5f, 0.16f, 0.1f), cloth, Ink.O, Ink.OW);
         Ink.Crease(k, 2f, f.P(0.5f, 0.08f), f.P(0.42f, 0.86f));
@@ -92,7 +92,7 @@ public static class DemonArt
 
     private static void Pauldron(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         var plate = Paint.Linear(f.P(0f, 1f), f.P(1f, 0f), (0f, Pal.MetalDark), (0.6f, Pal.Metal), (1f, Pal.MetalLight));
         k.FillPolygonOutlined(f.Pts(0.04f, 0.7f, 0.1f, 0.26f, 0.5f, 0.06f, 0.9f, 0.26f, 1f, 0.7f, 0.5f, 0.96f), plate, Ink.O, Ink.OW);
         Ink.Poly(k, Color.Hex(0xe8dcc0), f.Pts(0.3f, 0.3f, 0.2f, 0f, 0.44f, 0.22f), 2f);

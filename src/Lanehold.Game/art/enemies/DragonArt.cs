@@ -40,7 +40,7 @@ public static class DragonArt
 
     private static Action<Canvas> Head(bool open) => k =>
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         var horn = Pal.Metal;
         Ink.Poly(k, horn, f.Pts(0.3f, 0.3f, 0f, 0.06f, 0.36f, 0.14f), Ink.OW);
         Ink.Poly(k, horn.Shade(-0.2f), f.Pts(0.26f, 0.5f, 0.02f, 0.4f, 0.3f, 0.36f));
@@ -71,7 +71,7 @@ public static class DragonArt
 
     private static void Neck(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, Pal.Skin, f.Pts(0.1f, 1f, 0.2f, 0.4f, 0.4f, 0f, 0.9f, 0.04f, 0.8f, 0.5f, 0.9f, 1f));
         for (int i = 0; i < 4; i++) Ink.RoundRect(k, f.X(0.56f - i * 0.06f), f.Y(0.14f + i * 0.2f), f.Sw(0.36f), f.Sh(0.14f), 5f, Pal.Cloth, 2f);
         Ink.Poly(k, Pal.Trim, f.Pts(0.24f, 0.36f, 0.08f, 0.3f, 0.22f, 0.5f), 2f);
@@ -80,7 +80,7 @@ public static class DragonArt
 
     private static void Body(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, Pal.Skin, f.Pts(0.14f, 0.06f, 0.6f, 0f, 0.94f, 0.16f, 1f, 0.5f, 0.9f, 0.86f, 0.5f, 1f, 0.12f, 0.9f, 0f, 0.46f));
         Ink.Poly(k, Pal.Cloth, f.Pts(0.62f, 0.06f, 0.92f, 0.2f, 0.96f, 0.5f, 0.86f, 0.84f, 0.6f, 0.94f, 0.56f, 0.5f));
         for (int i = 0; i < 6; i++) Ink.Crease(k, 2f, f.P(0.58f + (i % 2) * 0.01f, 0.18f + i * 0.12f), f.P(0.94f - i * 0.014f, 0.2f + i * 0.12f));
@@ -91,7 +91,7 @@ public static class DragonArt
 
     private static void Tail(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, Pal.Skin, f.Pts(1f, 0.06f, 0.7f, 0.24f, 0.4f, 0.5f, 0f, 0.9f, 0.3f, 0.82f, 0.7f, 0.7f, 1f, 0.7f));
         Ink.Poly(k, Pal.Cloth, f.Pts(0.96f, 0.64f, 0.7f, 0.62f, 0.3f, 0.76f, 0.62f, 0.7f, 0.98f, 0.72f), 2f);
         for (int i = 0; i < 5; i++)
@@ -104,7 +104,7 @@ public static class DragonArt
 
     private static void Foot(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         for (int i = 0; i < 3; i++) Ink.Poly(k, Pal.Metal, f.Pts(0.6f + i * 0.12f, 0.6f, 0.74f + i * 0.12f, 0.62f, 0.8f + i * 0.1f, 1f), 2f);
         Ink.Poly(k, Pal.Skin, f.Pts(0.1f, 0f, 0.5f, 0f, 0.62f, 0.4f, 0.9f, 0.64f, 0.88f, 0.9f, 0.04f, 0.9f, 0f, 0.4f));
         Ink.Crease(k, 1.6f, f.P(0.6f, 0.6f), f.P(0.66f, 0.88f));

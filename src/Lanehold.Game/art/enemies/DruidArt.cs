@@ -27,7 +27,7 @@ public static class DruidArt
 
     private static void Head(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         var antler = Color.Hex(0xd8c8a0);
         Ink.Stroke(k, Ink.O, 7f, f.P(0.4f, 0.3f), f.P(0.3f, 0.12f), f.P(0.12f, 0.02f));
         Ink.Stroke(k, Ink.O, 6f, f.P(0.31f, 0.14f), f.P(0.36f, 0f));
@@ -50,7 +50,7 @@ public static class DruidArt
 
     private static void Body(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, Pal.Cloth, f.Pts(0.12f, 0.02f, 0.88f, 0.02f, 1f, 0.5f, 0.94f, 1f, 0.06f, 1f, 0f, 0.5f));
         Ink.Poly(k, Pal.Trim, f.Pts(0.1f, 0f, 0.9f, 0f, 0.7f, 0.3f, 0.3f, 0.3f), 2f);
         for (int i = 0; i < 4; i++)

@@ -29,7 +29,7 @@ public static class EnemyEffects
     public static EnemyArt Fx(string name, Func<string, SkeletonData> build) => EnemyArt.RigOnly("Enemy/" + name, build);
 
     /// <summary>A slash of light: a tinted crescent with a white core, sweeping open then fading.</summary>
-    public static void Slash(FxRig fx, string name, string sprite, float x, float y, float rot, float w, float h, Color c, float t0, float t1)
+    public static void Slash(EffectRig fx, string name, string sprite, float x, float y, float rot, float w, float h, Color c, float t0, float t1)
     {
         fx.Part(name, sprite, x, y, rot, w, h, c.WithAlpha(0.9f));
         fx.Part(name + "Core", sprite, x + 0.04f, y, rot, w * 0.86f, h * 0.7f, Color.White);
@@ -40,7 +40,7 @@ public static class EnemyEffects
     }
 
     /// <summary>A flash: a coloured glow and a white star that pop and fade.</summary>
-    public static void Flash(FxRig fx, string name, float x, float y, float size, Color c, float t0, float t1)
+    public static void Flash(EffectRig fx, string name, float x, float y, float size, Color c, float t0, float t1)
     {
         fx.Part(name + "Glow", FxShapes.Glow, x, y, 0f, size * 2f, size * 2f, c.WithAlpha(0.8f));
         fx.Part(name, FxShapes.Spark, x, y, 0f, size, size, Color.White.Lerp(c, 0.3f));
@@ -50,7 +50,7 @@ public static class EnemyEffects
     }
 
     /// <summary>Puffs rolling outward along the ground from the origin, both ways or forward only.</summary>
-    public static void DustRoll(FxRig fx, string name, float x, float reach, float size, Color c, float t0, bool bothWays, int count = 3)
+    public static void DustRoll(EffectRig fx, string name, float x, float reach, float size, Color c, float t0, bool bothWays, int count = 3)
     {
         for (int i = 0; i < count; i++)
         {
@@ -63,7 +63,7 @@ public static class EnemyEffects
     }
 
     /// <summary>Pieces fanning out from one point, each growing out of it along its own angle, one after another.</summary>
-    public static void Radiate(FxRig fx, string name, string sprite, int count, float x, float y, float fromDeg, float stepDeg,
+    public static void Radiate(EffectRig fx, string name, string sprite, int count, float x, float y, float fromDeg, float stepDeg,
         (float w, float h, float reach) piece, float stagger, (float x, float y) s0, (float x, float y) s1, float grow, float f0, float f1)
     {
         for (int i = 0; i < count; i++)
@@ -76,7 +76,7 @@ public static class EnemyEffects
     }
 
     /// <summary>A ring lying flat on the ground, spreading out.</summary>
-    public static void GroundRing(FxRig fx, string name, float x, float y, float radius, Color c, float t0, float t1)
+    public static void GroundRing(EffectRig fx, string name, float x, float y, float radius, Color c, float t0, float t1)
     {
         fx.Part(name, FxShapes.Ring, x, y, 0f, radius * 2f, radius * 0.5f, c);
         fx.Burst(name, t0, t1, 0.1f, 1f, t0 + (t1 - t0) * 0.5f, t1);
@@ -84,7 +84,7 @@ public static class EnemyEffects
 
     private static SkeletonData Claw(string path)
     {
-        var fx = new FxRig(path, 0.4f);
+        var fx = new EffectRig(path, 0.4f);
         fx.Part("claw", FxShapes.Claw, 0.7f, 0.8f, -34f, 1.5f, 1.0f, ClawGreen);
         fx.Part("clawCore", FxShapes.Claw, 0.73f, 0.8f, -34f, 1.3f, 0.7f, Color.White);
         fx.Burst("claw", 0.12f, 0.4f, (0.2f, 1f), (1f, 1f), 0.5f, 1f);
@@ -95,7 +95,7 @@ public static class EnemyEffects
 
     private static SkeletonData Bayonet(string path)
     {
-        var fx = new FxRig(path, 0.35f);
+        var fx = new EffectRig(path, 0.35f);
         // the musket is held above the point the effect is placed at
         const float y = 0.3f;
         fx.Part("thrust", FxShapes.Streak, 0.1f, y, 0f, 1.4f, 0.26f, Steel, px: 0.7f);
@@ -107,7 +107,7 @@ public static class EnemyEffects
 
     private static SkeletonData Muzzle(string path)
     {
-        var fx = new FxRig(path, 0.3f);
+        var fx = new EffectRig(path, 0.3f);
         Flash(fx, "spark", 0.1f, 0f, 0.55f, Color.Hex(0xffb04a), 0f, 0.6f);
         fx.Part("smoke", FxElements.Smoke, 0.1f, 0.05f, 0f, 0.4f, 0.4f, Color.White.WithAlpha(0.7f));
         fx.Burst("smoke", 0.1f, 1f, 0.4f, 1.2f, 0.3f, 1f);
@@ -117,7 +117,7 @@ public static class EnemyEffects
 
     private static SkeletonData GhostSwipe(string path)
     {
-        var fx = new FxRig(path, 0.45f);
+        var fx = new EffectRig(path, 0.45f);
         Slash(fx, "swipe", FxShapes.Slash, 0.7f, 1.0f, -20f, 1.4f, 1.5f, Ghost, 0.15f, 0.4f);
         for (int i = 0; i < 3; i++)
         {
@@ -131,7 +131,7 @@ public static class EnemyEffects
 
     private static SkeletonData GroundSmash(string path)
     {
-        var fx = new FxRig(path, 0.7f);
+        var fx = new EffectRig(path, 0.7f);
         GroundRing(fx, "ring", 1.6f, 0.05f, 1.6f, Dust.Shade(0.3f), 0f, 0.6f);
         Flash(fx, "impact", 1.6f, 0.2f, 1.0f, Color.Hex(0xfff0c0), 0f, 0.35f);
         DustRoll(fx, "dust", 1.6f, 1.2f, 1.1f, Dust, 0.05f, true, 4);
@@ -149,7 +149,7 @@ public static class EnemyEffects
 
     private static SkeletonData FrostBurst(string path)
     {
-        var fx = new FxRig(path, 0.6f);
+        var fx = new EffectRig(path, 0.6f);
         fx.Part("mist", FxShapes.Glow, 0.3f, 0.2f, 0f, 2.2f, 1.6f, Frost.WithAlpha(0.7f));
         fx.Burst("mist", 0f, 0.4f, 0.3f, 1f, 0.4f, 1f);
         Radiate(fx, "shard", FxElements.Shard, 6, 0.2f, 0.1f, -80f, 26f, (0.24f, 0.7f, 0.3f), 0.03f, (1f, 0.1f), (1f, 1f), 0.3f, 0.6f, 1f);
@@ -166,7 +166,7 @@ public static class EnemyEffects
 
     private static SkeletonData CastFlash(string path)
     {
-        var fx = new FxRig(path, 0.5f);
+        var fx = new EffectRig(path, 0.5f);
         // a circle on the ground below and a flash at the staff's crystal, up and ahead
         fx.Part("rune", FxShapes.Rune, 0.1f, -0.42f, 0f, 1.6f, 0.8f, Ember);
         fx.Burst("rune", 0f, 0.3f, 0.2f, 1f, 0.5f, 1f);
@@ -183,7 +183,7 @@ public static class EnemyEffects
 
     private static SkeletonData BombBlast(string path)
     {
-        var fx = new FxRig(path, 0.8f);
+        var fx = new EffectRig(path, 0.8f);
         fx.Part("glow", FxShapes.Glow, 0f, 0f, 0f, 4f, 4f, Color.Hex(0xff8a2a).WithAlpha(0.7f));
         fx.Burst("glow", 0f, 0.15f, 0.2f, 1f, 0.2f, 0.6f);
         GroundRing(fx, "ring", 0f, -0.7f, 2.1f, Color.Hex(0xffd8a0), 0.05f, 0.5f);
@@ -205,7 +205,7 @@ public static class EnemyEffects
 
     private static SkeletonData SpearStreak(string path)
     {
-        var fx = new FxRig(path, 0.3f);
+        var fx = new EffectRig(path, 0.3f);
         fx.Part("streak", FxShapes.Streak, -0.4f, 0.2f, 0f, 1.8f, 0.3f, Color.Hex(0xe8f4ff), px: 0.9f);
         fx.Burst("streak", 0f, 0.35f, (0.1f, 1f), (1f, 1f), 0.4f, 1f);
         for (int i = 0; i < 3; i++)
@@ -221,7 +221,7 @@ public static class EnemyEffects
 
     private static SkeletonData BladeCircle(string path)
     {
-        var fx = new FxRig(path, 0.7f);
+        var fx = new EffectRig(path, 0.7f);
         fx.Part("blur", FxShapes.Ring, 0f, 1.0f, 0f, 3.0f, 1.3f, Color.Hex(0xffd0c0).WithAlpha(0.8f));
         fx.Burst("blur", 0f, 0.3f, 0.4f, 1f, 0.7f, 1f);
         fx.Tilted("blades", FxShapes.BladeRing, 0f, 1.0f, 3.0f, 0.45f);
@@ -233,7 +233,7 @@ public static class EnemyEffects
 
     private static SkeletonData HealRing(string path)
     {
-        var fx = new FxRig(path, 1.0f);
+        var fx = new EffectRig(path, 1.0f);
         fx.Part("column", FxShapes.Glow, 0f, 1.0f, 0f, 2.6f, 3.0f, Heal.WithAlpha(0.5f));
         fx.Burst("column", 0f, 0.4f, (0.3f, 0.2f), (1f, 1f), 0.6f, 1f);
         GroundRing(fx, "ring", 0f, 0.05f, 2.2f, Heal, 0f, 0.7f);

@@ -19,7 +19,7 @@ public static class EnemyMissiles
     }
 
     /// <summary>A trail behind a missile that stretches and shrinks as it flies.</summary>
-    private static void Trail(FxRig fx, float length, float width, Color c, float y = 0f)
+    private static void Trail(EffectRig fx, float length, float width, Color c, float y = 0f)
     {
         fx.Part("trail", FxElements.Trail, -length * 0.5f, y, 0f, length, width, c);
         float L = fx.Clip.duration;
@@ -28,7 +28,7 @@ public static class EnemyMissiles
 
     private static SkeletonData MusketBall(string path)
     {
-        var fx = new FxRig(path, 0.3f);
+        var fx = new EffectRig(path, 0.3f);
         // fired from the musket's muzzle, which stands a little above the point the shot is placed at
         Trail(fx, 0.9f, 0.22f, Smoke.WithAlpha(0.8f), 0.3f);
         fx.Part("ball", FxElements.Ball, 0f, 0.3f, 0f, 0.26f, 0.26f);
@@ -37,7 +37,7 @@ public static class EnemyMissiles
 
     private static SkeletonData Dart(string path)
     {
-        var fx = new FxRig(path, 0.3f);
+        var fx = new EffectRig(path, 0.3f);
         Trail(fx, 0.7f, 0.14f, Color.Hex(0xffb04a).WithAlpha(0.7f));
         fx.Part("dart", FxElements.Dart, 0f, 0f, 0f, 0.6f, 0.2f);
         return fx.Data;
@@ -45,7 +45,7 @@ public static class EnemyMissiles
 
     private static SkeletonData PoisonOrb(string path)
     {
-        var fx = new FxRig(path, 0.4f);
+        var fx = new EffectRig(path, 0.4f);
         Trail(fx, 1.0f, 0.4f, Venom.WithAlpha(0.6f));
         fx.Part("orb", FxElements.Orb, 0f, 0f, 0f, 0.6f, 0.6f);
         fx.Clip.Scale("orb", (0f, 1f, 1f), (0.1f, 1.1f, 0.92f), (0.2f, 0.94f, 1.08f), (0.3f, 1.08f, 0.94f), (0.4f, 1f, 1f));
@@ -61,7 +61,7 @@ public static class EnemyMissiles
 
     private static SkeletonData FireBolt(string path)
     {
-        var fx = new FxRig(path, 0.6f);
+        var fx = new EffectRig(path, 0.6f);
         fx.Part("mark", FxShapes.Rune, 0f, 0.02f, 0f, 1.3f, 0.6f, Fire.WithAlpha(0.9f));
         fx.Burst("mark", 0f, 0.25f, 0.3f, 1f, 0.5f, 0.8f);
         fx.Part("bolt", FxElements.FireBolt, 0f, 4.2f, 0f, 0.55f, 1.3f, null, "root", 0f, 0.3f);
@@ -75,7 +75,7 @@ public static class EnemyMissiles
 
     private static SkeletonData Appear(string path)
     {
-        var fx = new FxRig(path, 0.5f);
+        var fx = new EffectRig(path, 0.5f);
         EnemyEffects.GroundRing(fx, "ring", 0f, 0.05f, 1.1f, Puff.Shade(0.4f), 0f, 0.6f);
         for (int i = 0; i < 5; i++)
         {
@@ -98,7 +98,7 @@ public static class EnemyMissiles
     /// <summary>Ice round a chilled enemy's feet (hung 0.4 above them), shimmering with drifting snow; loops.</summary>
     private static SkeletonData Cold(string path)
     {
-        var fx = new FxRig(path, 1.2f);
+        var fx = new EffectRig(path, 1.2f);
         float L = fx.Clip.duration;
         fx.Part("frost", FxShapes.Glow, 0f, -0.1f, 0f, 1.6f, 1.1f, Color.Hex(0x9feaff).WithAlpha(0.6f));
         fx.Clip.Scale("frost", (0f, 1f, 1f), (L * 0.5f, 1.12f, 1.08f), (L, 1f, 1f));

@@ -22,7 +22,7 @@ public static class GhoulArt
 
     private static void Head(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, Pal.Skin, f.Pts(0.16f, 0.3f, 0f, 0.2f, 0.1f, 0.52f, 0.24f, 0.5f));
         Ink.Ellipse(k, f.X(0.46f), f.Y(0.42f), f.Sw(0.4f), f.Sh(0.36f), Pal.Skin);
         Ink.Poly(k, Pal.Skin, f.Pts(0.42f, 0.56f, 0.97f, 0.54f, 0.95f, 0.8f, 0.62f, 0.97f, 0.34f, 0.8f));
@@ -43,7 +43,7 @@ public static class GhoulArt
 
     private static void Body(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Ellipse(k, f.X(0.55f), f.Y(0.1f), f.Sw(0.32f), f.Sh(0.12f), Pal.Skin);
         var rag = f.Pts(0.12f, 0.08f, 0.86f, 0.06f, 1f, 0.35f, 0.94f, 0.7f, 1f, 0.98f, 0.85f, 0.9f, 0.72f, 1f,
             0.58f, 0.9f, 0.42f, 1f, 0.28f, 0.9f, 0.12f, 0.99f, 0.04f, 0.7f, 0f, 0.35f);
@@ -60,7 +60,7 @@ public static class GhoulArt
     /// <summary>A bony hand with three long claws curling forward (shared by clawed kinds).</summary>
     public static Action<Canvas> ClawHand(Color skin, Color claw) => k =>
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         for (int i = 0; i < 3; i++)
         {
             float x = 0.22f + i * 0.24f;
@@ -72,7 +72,7 @@ public static class GhoulArt
 
     private static void Foot(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, Pal.Trim.Shade(0.4f), f.Pts(0.82f, 0.55f, 1f, 0.8f, 0.84f, 0.9f), 2f);
         Ink.Poly(k, Pal.Skin, f.Pts(0.1f, 0.05f, 0.42f, 0.05f, 0.55f, 0.4f, 0.9f, 0.6f, 0.92f, 1f, 0.04f, 1f, 0f, 0.5f));
         Ink.Crease(k, 1.4f, f.P(0.6f, 0.7f), f.P(0.66f, 0.98f));

@@ -28,7 +28,7 @@ public static class GolemArt
         return s;
     }
 
-    private static void Moss(Canvas k, PartFrame f, int seed, float x, float y, float w)
+    private static void Moss(Canvas k, PartBox f, int seed, float x, float y, float w)
     {
         var moss = Pal.Cloth;
         Ink.Flat(k, moss, f.Pts(x, y, x + w * 0.5f, y - 0.04f, x + w, y + 0.01f, x + w * 0.9f, y + 0.06f, x + w * 0.6f, y + 0.05f,
@@ -38,7 +38,7 @@ public static class GolemArt
 
     private static void Head(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, Pal.Skin, f.Pts(0.06f, 0.3f, 0.3f, 0.04f, 0.74f, 0f, 0.98f, 0.3f, 0.94f, 0.8f, 0.6f, 1f, 0.14f, 0.9f, 0f, 0.6f), Ink.OW + 1);
         k.Noise(5, 0, 0, k.Width, k.Height, Pal.SkinDark, 0.35f, 8f);
         Ink.Flat(k, Ink.O, f.Pts(0.46f, 0.4f, 0.94f, 0.36f, 0.92f, 0.56f, 0.5f, 0.58f));
@@ -50,7 +50,7 @@ public static class GolemArt
 
     private static void Body(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, Pal.Skin, f.Pts(0.06f, 0.16f, 0.3f, 0f, 0.76f, 0.02f, 0.98f, 0.2f, 1f, 0.56f, 0.88f, 0.86f, 0.56f, 1f, 0.2f, 0.92f, 0f, 0.6f), Ink.OW + 1);
         k.Noise(17, 0, 0, k.Width, k.Height, Pal.SkinDark, 0.4f, 10f);
         // the molten core glows through cracks in the chest
@@ -73,7 +73,7 @@ public static class GolemArt
 
     private static void Fist(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, Pal.Skin, f.Pts(0.1f, 0.14f, 0.5f, 0f, 0.9f, 0.12f, 1f, 0.56f, 0.86f, 0.96f, 0.4f, 1f, 0.04f, 0.8f, 0f, 0.4f), Ink.OW + 1);
         k.Noise(27, 0, 0, k.Width, k.Height, Pal.SkinDark, 0.35f, 8f);
         for (int i = 0; i < 3; i++) Ink.Crease(k, 2.5f, f.P(0.5f + i * 0.15f, 0.56f), f.P(0.46f + i * 0.15f, 0.96f));
@@ -83,7 +83,7 @@ public static class GolemArt
 
     private static void Foot(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, Pal.Skin, f.Pts(0.08f, 0.1f, 0.5f, 0f, 0.74f, 0.24f, 1f, 0.5f, 0.98f, 1f, 0.02f, 1f, 0f, 0.5f), Ink.OW + 1);
         k.Noise(31, 0, 0, k.Width, k.Height, Pal.SkinDark, 0.35f, 8f);
         Ink.Crease(k, 2.5f, f.P(0.6f, 0.5f), f.P(0.64f, 0.98f));
@@ -92,7 +92,7 @@ public static class GolemArt
 
     private static void Boulder(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, Pal.Skin.Shade(0.06f), f.Pts(0.04f, 0.56f, 0.18f, 0.1f, 0.6f, 0f, 0.94f, 0.2f, 1f, 0.7f, 0.7f, 0.98f, 0.24f, 0.94f), Ink.OW + 1);
         k.Noise(37, 0, 0, k.Width, k.Height, Pal.SkinDark, 0.35f, 8f);
         Moss(k, f, 11, 0.2f, 0.12f, 0.6f);

@@ -11,7 +11,7 @@ public static class HumanoidSprites
     public static void Part(string name, float w, float h, Action<Canvas> paint) =>
         SpriteCatalog.Register(name, Px(w), Px(h), Ppu, paint);
 
-    public static int Px(float units) => (int)MathF.Ceiling(units * Ppu) + (int)(2 * PartFrame.Pad);
+    public static int Px(float units) => (int)MathF.Ceiling(units * Ppu) + (int)(2 * PartBox.Pad);
 
     public static void Register(HumanoidShape s)
     {
@@ -34,7 +34,7 @@ public static class HumanoidSprites
     /// <summary>A plain clenched fist with a knuckle line.</summary>
     public static Action<Canvas> Fist(Color c) => k =>
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Ellipse(k, f.X(0.5f), f.Y(0.5f), f.Sw(0.48f), f.Sh(0.48f), c);
         Ink.Crease(k, 1.5f, f.P(0.62f, 0.35f), f.P(0.7f, 0.6f));
         Ink.Shine(k, f.X(0.62f), f.Y(0.32f), f.Sw(0.14f), f.Sh(0.1f));
@@ -43,7 +43,7 @@ public static class HumanoidSprites
     /// <summary>A boot pointing forward, sole at the bottom.</summary>
     public static Action<Canvas> Boot(Color c) => k =>
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         var pts = f.Pts(0.05f, 0.1f, 0.45f, 0.05f, 0.62f, 0.4f, 0.95f, 0.55f, 1f, 0.85f, 0.95f, 1f, 0.05f, 1f, 0f, 0.6f);
         Ink.Poly(k, c, pts);
         k.FillRect(f.X(0.03f), f.Y(0.82f), f.Sw(0.95f), f.Sh(0.16f), c.Shade(-0.45f));

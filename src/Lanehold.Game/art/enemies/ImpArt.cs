@@ -38,7 +38,7 @@ public static class ImpArt
     /// <summary>A bat wing spread up and back from its root at the lower right of the box.</summary>
     public static Action<Canvas> Wing(Color membrane) => k =>
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         var skin = Paint.Linear(f.P(1f, 0.8f), f.P(0f, 0f), (0f, membrane.Shade(0.2f)), (1f, membrane.Shade(-0.2f)));
         k.FillPolygonOutlined(f.Pts(0.92f, 0.8f, 0.7f, 0.1f, 0.3f, 0f, 0f, 0.18f, 0.12f, 0.46f, 0.2f, 0.4f, 0.3f, 0.7f,
             0.42f, 0.58f, 0.56f, 0.92f, 0.7f, 0.76f, 0.86f, 1f), skin, Ink.O, Ink.OW);
@@ -51,7 +51,7 @@ public static class ImpArt
 
     private static void Head(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, Pal.Trim, f.Pts(0.3f, 0.3f, 0.18f, 0f, 0.44f, 0.22f), 2f);
         Ink.Poly(k, Pal.Trim, f.Pts(0.56f, 0.22f, 0.72f, 0f, 0.7f, 0.3f), 2f);
         Ink.Poly(k, Pal.Skin, f.Pts(0.2f, 0.42f, 0f, 0.3f, 0.06f, 0.56f, 0.2f, 0.6f));
@@ -68,7 +68,7 @@ public static class ImpArt
 
     private static void Body(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Ellipse(k, f.X(0.5f), f.Y(0.5f), f.Sw(0.48f), f.Sh(0.48f), Pal.Skin);
         Ink.Ellipse(k, f.X(0.62f), f.Y(0.58f), f.Sw(0.26f), f.Sh(0.3f), Pal.Skin.Shade(0.2f), 0f, 0f);
         Ink.RoundRect(k, f.X(0.02f), f.Y(0.74f), f.Sw(0.96f), f.Sh(0.12f), 3f, Pal.Cloth, 2f);
@@ -77,7 +77,7 @@ public static class ImpArt
 
     private static void Tail(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Stroke(k, Ink.O, 6f, f.P(1f, 0.3f), f.P(0.6f, 0.5f), f.P(0.2f, 0.5f));
         Ink.Stroke(k, Pal.Skin, 3f, f.P(1f, 0.3f), f.P(0.6f, 0.5f), f.P(0.2f, 0.5f));
         Ink.Poly(k, Pal.Skin.Shade(-0.2f), f.Pts(0.24f, 0.5f, 0.1f, 0.1f, 0f, 0.6f, 0.14f, 1f), 2f);
@@ -85,13 +85,13 @@ public static class ImpArt
 
     private static void Foot(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, Pal.Skin, f.Pts(0.1f, 0f, 0.5f, 0f, 0.7f, 0.4f, 1f, 0.7f, 0.8f, 1f, 0f, 1f), 2f);
     }
 
     private static void Crossbow(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         var wood = Color.Hex(0x5a3a2a);
         Ink.RoundRect(k, f.X(0f), f.Y(0.42f), f.Sw(1f), f.Sh(0.18f), 2f, wood, 2f);
         k.StrokeArc(f.X(0.55f), f.Y(0.5f), f.Sh(0.48f), -70f, 140f, 4f, Ink.O);

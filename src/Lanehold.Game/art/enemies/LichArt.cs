@@ -34,7 +34,7 @@ public static class LichArt
 
     private static void Head(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         var gold = Pal.Metal;
         // crown of tall points with green gems
         Ink.Poly(k, gold, f.Pts(0.18f, 0.36f, 0.16f, 0.1f, 0.3f, 0.24f, 0.4f, 0f, 0.52f, 0.22f, 0.66f, 0.02f, 0.74f, 0.24f, 0.88f, 0.1f, 0.86f, 0.36f));
@@ -46,7 +46,7 @@ public static class LichArt
 
     private static void Body(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, Pal.Cloth, f.Pts(0.12f, 0.02f, 0.88f, 0.02f, 1f, 0.5f, 0.94f, 1f, 0.06f, 1f, 0f, 0.5f));
         // ribs show through a torn front
         Ink.Flat(k, Ink.O, f.Pts(0.5f, 0.2f, 0.8f, 0.18f, 0.76f, 0.62f, 0.54f, 0.66f));
@@ -59,7 +59,7 @@ public static class LichArt
 
     private static void Robe(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         var cloth = Paint.Linear(f.P(0.5f, 0f), f.P(0.5f, 1f), (0f, Pal.Cloth), (1f, Pal.Cloth.Shade(-0.4f)));
         k.FillPolygonOutlined(f.Pts(0.2f, 0f, 0.8f, 0f, 0.94f, 0.6f, 1f, 0.96f, 0.82f, 0.86f, 0.7f, 1f, 0.56f, 0.88f, 0.42f, 1f,
             0.28f, 0.88f, 0.14f, 0.98f, 0f, 0.9f, 0.06f, 0.6f), cloth, Ink.O, Ink.OW);
@@ -72,7 +72,7 @@ public static class LichArt
 
     private static void Mantle(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, Pal.Cloth.Shade(0.15f), f.Pts(0f, 0.5f, 0.1f, 0.04f, 0.9f, 0.04f, 1f, 0.5f, 0.8f, 0.96f, 0.6f, 0.7f, 0.4f, 0.96f, 0.2f, 0.7f));
         Ink.Stroke(k, Pal.Metal, 3f, f.P(0.04f, 0.5f), f.P(0.2f, 0.66f), f.P(0.4f, 0.9f), f.P(0.6f, 0.66f), f.P(0.8f, 0.9f), f.P(0.96f, 0.5f));
         Ink.Circle(k, f.X(0.62f), f.Y(0.3f), f.S(0.12f), Pal.Metal);

@@ -25,9 +25,9 @@ public static class LimbPainter
 
     public static Action<Canvas> For(LimbLook look, Color c, int seed) => k =>
     {
-        float w = k.Width - 2 * PartFrame.Pad;
-        var a = new Vector2(k.Width * 0.5f, PartFrame.Pad + w * 0.5f);
-        var b = new Vector2(k.Width * 0.5f, k.Height - PartFrame.Pad - w * 0.5f);
+        float w = k.Width - 2 * PartBox.Pad;
+        var a = new Vector2(k.Width * 0.5f, PartBox.Pad + w * 0.5f);
+        var b = new Vector2(k.Width * 0.5f, k.Height - PartBox.Pad - w * 0.5f);
         Looks[look](k, a, b, w, c, seed);
     };
 

@@ -32,7 +32,7 @@ public static class LizardArt
 
     private static void Head(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, Pal.Glow.Shade(-0.5f), f.Pts(0.04f, 0.3f, 0.1f, 0f, 0.22f, 0.14f, 0.3f, 0f, 0.4f, 0.16f, 0.46f, 0.04f, 0.5f, 0.3f), 2f);
         Ink.Poly(k, Color.Hex(0xe0703a), f.Pts(0f, 0.5f, 0.06f, 0.2f, 0.16f, 0.36f, 0.2f, 0.12f, 0.3f, 0.32f, 0.36f, 0.1f, 0.44f, 0.34f), 2f);
         Ink.Poly(k, Pal.Skin, f.Pts(0.1f, 0.5f, 0.3f, 0.24f, 0.56f, 0.22f, 0.98f, 0.44f, 1f, 0.62f, 0.7f, 0.74f, 0.96f, 0.78f, 0.9f, 0.92f, 0.5f, 1f, 0.16f, 0.86f));
@@ -49,7 +49,7 @@ public static class LizardArt
 
     private static void Body(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, Pal.Skin, f.Pts(0.14f, 0f, 0.84f, 0f, 1f, 0.5f, 0.9f, 1f, 0.1f, 1f, 0f, 0.5f));
         Ink.Poly(k, Pal.Cloth, f.Pts(0.08f, 0.16f, 0.94f, 0.12f, 0.98f, 0.62f, 0.86f, 0.82f, 0.12f, 0.82f, 0.02f, 0.6f));
         Ink.Flat(k, Pal.Trim.WithAlpha(0.8f), f.Pts(0.58f, 0.2f, 0.86f, 0.18f, 0.88f, 0.74f, 0.6f, 0.78f));
@@ -62,7 +62,7 @@ public static class LizardArt
 
     private static void Tail(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, Pal.Skin, f.Pts(1f, 0.05f, 0.6f, 0.2f, 0.25f, 0.5f, 0f, 0.86f, 0.35f, 0.72f, 0.7f, 0.68f, 1f, 0.82f));
         Ink.Stroke(k, Pal.Trim.WithAlpha(0.6f), 2f, f.P(0.95f, 0.78f), f.P(0.6f, 0.66f), f.P(0.3f, 0.7f));
         for (int i = 0; i < 4; i++) Ink.Poly(k, Pal.Glow.Shade(-0.5f), f.Pts(0.8f - i * 0.16f, 0.16f + i * 0.1f, 0.76f - i * 0.16f, 0f + i * 0.12f, 0.7f - i * 0.16f, 0.24f + i * 0.1f), 1.5f);
@@ -70,14 +70,14 @@ public static class LizardArt
 
     private static void Foot(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, Pal.Skin, f.Pts(0.08f, 0.04f, 0.46f, 0.04f, 0.6f, 0.5f, 0.98f, 0.72f, 0.96f, 1f, 0.02f, 1f, 0f, 0.5f));
         Ink.Poly(k, Color.Hex(0xf0ecd0), f.Pts(0.86f, 0.72f, 1f, 0.86f, 0.88f, 0.96f), 1.5f);
     }
 
     private static void Spear(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         var wood = Color.Hex(0x8a6a3a);
         Ink.RoundRect(k, f.X(0f), f.Y(0.4f), f.Sw(0.84f), f.Sh(0.2f), 2f, wood, 2f);
         for (int i = 0; i < 3; i++) k.FillRect(f.X(0.2f + i * 0.22f), f.Y(0.4f), f.Sw(0.02f), f.Sh(0.2f), wood.Shade(-0.35f));

@@ -32,7 +32,7 @@ public static class MinotaurArt
 
     private static void Head(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         var horn = Color.Hex(0xf0e2c0);
         // horns sweep out and up from the brow
         Ink.Poly(k, horn.Shade(-0.2f), f.Pts(0.34f, 0.4f, 0.14f, 0.32f, 0.02f, 0.14f, 0.06f, 0f, 0.18f, 0.2f, 0.38f, 0.28f));
@@ -53,7 +53,7 @@ public static class MinotaurArt
 
     private static void Body(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, Pal.Skin, f.Pts(0.12f, 0.04f, 0.5f, 0f, 0.9f, 0.06f, 1f, 0.3f, 0.92f, 0.6f, 0.84f, 0.8f, 0.16f, 0.8f, 0f, 0.4f));
         Ink.Ellipse(k, f.X(0.66f), f.Y(0.24f), f.Sw(0.22f), f.Sh(0.12f), Pal.Skin.Shade(0.12f), 0f, 2f);
         Ink.Crease(k, 2.2f, f.P(0.52f, 0.36f), f.P(0.7f, 0.4f), f.P(0.84f, 0.36f));
@@ -72,7 +72,7 @@ public static class MinotaurArt
 
     private static void Hoof(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, Pal.Skin.Shade(-0.3f), f.Pts(0.1f, 0f, 0.7f, 0f, 0.76f, 0.4f, 0.16f, 0.44f), 2f);
         Ink.Poly(k, Color.Hex(0x2e2426), f.Pts(0.08f, 0.36f, 0.8f, 0.32f, 1f, 0.7f, 0.96f, 1f, 0.04f, 1f));
         Ink.Crease(k, 2f, f.P(0.66f, 0.5f), f.P(0.7f, 0.98f));
@@ -81,7 +81,7 @@ public static class MinotaurArt
 
     private static void Axe(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         var wood = Color.Hex(0x5a3a26);
         Ink.RoundRect(k, f.X(0f), f.Y(0.44f), f.Sw(0.86f), f.Sh(0.12f), 6f, wood);
         for (int i = 0; i < 4; i++) k.FillRect(f.X(0.04f + i * 0.05f), f.Y(0.44f), f.Sw(0.02f), f.Sh(0.12f), Pal.Cloth.Shade(0.2f));
@@ -98,7 +98,7 @@ public static class MinotaurArt
 
     private static void Pauldron(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, Pal.Cloth, f.Pts(0.04f, 0.7f, 0.12f, 0.2f, 0.5f, 0.02f, 0.88f, 0.2f, 0.98f, 0.7f, 0.5f, 0.96f));
         for (int i = 0; i < 3; i++) Ink.Poly(k, Pal.MetalLight, f.Pts(0.26f + i * 0.22f, 0.3f, 0.34f + i * 0.22f, 0f, 0.42f + i * 0.22f, 0.3f), 2f);
         Ink.Stroke(k, Pal.Trim, 4f, f.P(0.08f, 0.7f), f.P(0.5f, 0.92f), f.P(0.94f, 0.7f));

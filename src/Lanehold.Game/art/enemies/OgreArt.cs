@@ -24,7 +24,7 @@ public static class OgreArt
 
     private static void Head(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Ellipse(k, f.X(0.1f), f.Y(0.48f), f.Sw(0.1f), f.Sh(0.14f), Pal.Skin);
         Ink.Poly(k, Pal.Skin, f.Pts(0.12f, 0.3f, 0.4f, 0.08f, 0.78f, 0.12f, 0.96f, 0.42f, 1f, 0.72f, 0.8f, 0.98f, 0.3f, 0.98f, 0.1f, 0.7f));
         Ink.Flat(k, Pal.SkinDark, f.Pts(0.5f, 0.3f, 0.98f, 0.34f, 0.96f, 0.42f, 0.52f, 0.4f));
@@ -41,7 +41,7 @@ public static class OgreArt
 
     private static void Body(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, Pal.Skin, f.Pts(0.16f, 0.02f, 0.8f, 0f, 0.96f, 0.2f, 1f, 0.55f, 0.9f, 0.8f, 0.5f, 0.86f, 0.1f, 0.8f, 0f, 0.4f));
         Ink.Ellipse(k, f.X(0.66f), f.Y(0.52f), f.Sw(0.32f), f.Sh(0.26f), Pal.Skin.Shade(0.08f));
         Ink.Crease(k, 1.8f, f.P(0.72f, 0.54f), f.P(0.74f, 0.58f));
@@ -55,7 +55,7 @@ public static class OgreArt
 
     private static void Foot(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, Pal.Skin, f.Pts(0.1f, 0.05f, 0.5f, 0.05f, 0.62f, 0.36f, 0.96f, 0.5f, 1f, 1f, 0.02f, 1f, 0f, 0.5f));
         for (int i = 0; i < 3; i++) Ink.Crease(k, 1.4f, f.P(0.66f + i * 0.1f, 0.7f), f.P(0.66f + i * 0.1f, 0.98f));
         k.FillRect(f.X(0.04f), f.Y(0.1f), f.Sw(0.44f), f.Sh(0.2f), Pal.Cloth);
@@ -63,7 +63,7 @@ public static class OgreArt
 
     private static void Club(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         var wood = Color.Hex(0x8a5a30);
         for (int i = 0; i < 4; i++)
         {

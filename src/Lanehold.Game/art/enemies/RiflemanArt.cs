@@ -24,7 +24,7 @@ public static class RiflemanArt
 
     private static void Head(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         // skull under a tall shako
         SkullPainter.Paint(k, f, 0.48f, 0.62f, 0.4f, 0.25f, Pal.Skin, Pal.Eye);
         Ink.Poly(k, Pal.Cloth.Shade(-0.45f), f.Pts(0.12f, 0.12f, 0.82f, 0.16f, 0.86f, 0.5f, 0.1f, 0.5f));
@@ -37,7 +37,7 @@ public static class RiflemanArt
 
     private static void Body(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, Pal.Cloth, f.Pts(0.08f, 0.04f, 0.92f, 0.04f, 1f, 0.7f, 0.9f, 1f, 0.1f, 1f, 0f, 0.7f));
         Ink.Flat(k, Pal.ClothDark, f.Pts(0.08f, 0.72f, 0.9f, 0.72f, 0.92f, 1f, 0.08f, 1f));
         k.Line(f.X(0.12f), f.Y(0.08f), f.X(0.86f), f.Y(0.7f), f.Sw(0.14f), Color.Hex(0xeae4d2));
@@ -51,7 +51,7 @@ public static class RiflemanArt
 
     private static void Musket(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         var wood = Color.Hex(0x7a4a26);
         Ink.Poly(k, wood, f.Pts(0f, 0.35f, 0.12f, 0.3f, 0.58f, 0.38f, 0.6f, 0.62f, 0.2f, 0.66f, 0.04f, 1f, 0f, 0.9f));
         Ink.RoundRect(k, f.X(0.2f), f.Y(0.2f), f.Sw(0.58f), f.Sh(0.22f), 2f, Pal.Metal, 2f);

@@ -6,7 +6,7 @@ namespace Lanehold.Game.Art;
 /// <summary>A skull in profile facing right, for the undead kinds; placed by its cranium's centre and radii.</summary>
 public static class SkullPainter
 {
-    public static void Paint(Canvas k, PartFrame f, float cx, float cy, float rx, float ry, Color bone, Color eye)
+    public static void Paint(Canvas k, PartBox f, float cx, float cy, float rx, float ry, Color bone, Color eye)
     {
         Vector2 P(float u, float v) => f.P(cx + u * rx, cy + v * ry);
         Ink.Ellipse(k, f.X(cx), f.Y(cy), f.Sw(rx), f.Sh(ry), bone);

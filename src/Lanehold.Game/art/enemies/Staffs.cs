@@ -10,7 +10,7 @@ public static class Staffs
 {
     public static Action<Canvas> Paint(Color wood, Color gem, Color glow, StaffHead head) => k =>
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, wood, f.Pts(0f, 0.46f, 0.3f, 0.42f, 0.6f, 0.46f, 0.76f, 0.4f, 0.78f, 0.58f, 0.6f, 0.56f, 0.3f, 0.58f, 0f, 0.56f), 2.5f);
         Ink.Crease(k, 1.2f, f.P(0.2f, 0.5f), f.P(0.5f, 0.52f));
         k.FillRect(f.X(0.52f), f.Y(0.42f), f.Sw(0.04f), f.Sh(0.18f), wood.Shade(0.3f));

@@ -26,7 +26,7 @@ public static class TitanArt
 
     private static void Head(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         // a crown of stone spikes over a stern face with a beard of crackling light
         for (int i = 0; i < 4; i++)
             Ink.Poly(k, Pal.Trim, f.Pts(0.22f + i * 0.16f, 0.3f, 0.28f + i * 0.17f, 0.02f + (i % 2) * 0.08f, 0.36f + i * 0.16f, 0.3f), 2f);
@@ -44,7 +44,7 @@ public static class TitanArt
 
     private static void Body(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, Pal.Skin, f.Pts(0.1f, 0.04f, 0.9f, 0.04f, 1f, 0.3f, 0.9f, 0.74f, 0.12f, 0.76f, 0f, 0.3f));
         k.Noise(21, 0, 0, k.Width, k.Height, Pal.SkinDark, 0.3f, 12f);
         Ink.Crease(k, 2.2f, f.P(0.5f, 0.36f), f.P(0.66f, 0.42f), f.P(0.84f, 0.36f));
@@ -59,7 +59,7 @@ public static class TitanArt
 
     private static void Kilt(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, Pal.Cloth, f.Pts(0.14f, 0f, 0.86f, 0f, 1f, 0.9f, 0.5f, 1f, 0f, 0.9f));
         for (int i = 1; i < 5; i++) Ink.Crease(k, 2f, f.P(0.14f + i * 0.15f, 0.04f), f.P(i * 0.2f, 0.94f));
         Ink.Stroke(k, Pal.Trim, 5f, f.P(0.02f, 0.88f), f.P(0.5f, 0.97f), f.P(0.98f, 0.88f));
@@ -67,7 +67,7 @@ public static class TitanArt
 
     private static void Hammer(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.RoundRect(k, f.X(0f), f.Y(0.44f), f.Sw(0.76f), f.Sh(0.12f), 6f, Color.Hex(0x4a3a30));
         for (int i = 0; i < 3; i++) k.FillRect(f.X(0.1f + i * 0.24f), f.Y(0.44f), f.Sw(0.03f), f.Sh(0.12f), Pal.Trim);
         k.GlowCircle(f.X(0.84f), f.Y(0.5f), f.Sh(0.7f), Pal.Glow.WithAlpha(0.45f));

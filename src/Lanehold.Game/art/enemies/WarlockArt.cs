@@ -27,7 +27,7 @@ public static class WarlockArt
     /// <summary>A hood with a shadowed face and two glowing eyes (casters share it with their own colours).</summary>
     public static Action<Canvas> Hood(Color cloth, Color trim, Color eye, Color shadow) => k =>
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, cloth, f.Pts(0.05f, 0.96f, 0.08f, 0.5f, 0.2f, 0.22f, 0.02f, 0f, 0.5f, 0.1f, 0.8f, 0.24f, 0.98f, 0.6f, 0.92f, 0.98f));
         Ink.Poly(k, shadow, f.Pts(0.5f, 0.46f, 0.82f, 0.38f, 0.95f, 0.62f, 0.9f, 0.94f, 0.56f, 0.92f), 2f);
         Ink.Eye(k, f.X(0.72f), f.Y(0.6f), f.S(0.04f), eye);
@@ -39,7 +39,7 @@ public static class WarlockArt
 
     private static void Body(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, Pal.Cloth, f.Pts(0.12f, 0.02f, 0.88f, 0.02f, 1f, 0.5f, 0.94f, 1f, 0.06f, 1f, 0f, 0.5f));
         Ink.Flat(k, Pal.Trim, f.Pts(0.6f, 0.02f, 0.7f, 0.02f, 0.64f, 0.66f, 0.56f, 0.66f));
         Ink.RoundRect(k, f.X(0.02f), f.Y(0.64f), f.Sw(0.96f), f.Sh(0.1f), 3f, Color.Hex(0x2e1a20), 2f);
@@ -52,7 +52,7 @@ public static class WarlockArt
     /// <summary>A long robe skirt with a trimmed hem, hung from the hip (shared by robed casters).</summary>
     public static Action<Canvas> RobeShape(EnemyPalette pal) => k =>
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, pal.Cloth, f.Pts(0.2f, 0f, 0.8f, 0f, 0.96f, 0.7f, 1f, 0.96f, 0.72f, 0.9f, 0.5f, 1f, 0.28f, 0.9f, 0f, 0.98f, 0.04f, 0.7f));
         Ink.Stroke(k, pal.Trim, 3f, f.P(0.03f, 0.93f), f.P(0.28f, 0.86f), f.P(0.5f, 0.95f), f.P(0.72f, 0.86f), f.P(0.97f, 0.92f));
         Ink.Crease(k, 1.8f, f.P(0.4f, 0.1f), f.P(0.32f, 0.8f));

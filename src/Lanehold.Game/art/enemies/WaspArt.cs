@@ -101,7 +101,7 @@ public static class WaspArt
 
     private static void Thorax(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Ellipse(k, f.X(0.5f), f.Y(0.5f), f.Sw(0.48f), f.Sh(0.46f), Pal.Cloth);
         k.FillEllipse(f.X(0.55f), f.Y(0.34f), f.Sw(0.28f), f.Sh(0.14f), Pal.Skin.WithAlpha(0.9f));
         k.Speckle(3, 0.01f, Pal.Skin.WithAlpha(0.5f), 0, 0, k.Width, k.Height, 1.6f);
@@ -110,7 +110,7 @@ public static class WaspArt
 
     private static void Head(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Stroke(k, Ink.O, 3f, f.P(0.5f, 0.2f), f.P(0.62f, 0f), f.P(0.86f, 0.02f));
         Ink.Stroke(k, Ink.O, 3f, f.P(0.44f, 0.22f), f.P(0.44f, 0.02f), f.P(0.6f, 0.04f));
         Ink.Ellipse(k, f.X(0.5f), f.Y(0.55f), f.Sw(0.44f), f.Sh(0.4f), Pal.Skin);
@@ -123,7 +123,7 @@ public static class WaspArt
 
     private static void Abdomen(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, Pal.Cloth, f.Pts(0.02f, 0.62f, 0.12f, 0.54f, 0.16f, 0.6f, 0.06f, 0.7f), 2f);
         k.GlowCircle(f.X(0.06f), f.Y(0.62f), f.Sh(0.3f), Pal.Glow.WithAlpha(0.7f));
         Ink.Ellipse(k, f.X(0.55f), f.Y(0.48f), f.Sw(0.42f), f.Sh(0.4f), Pal.Skin, -8f);
@@ -139,7 +139,7 @@ public static class WaspArt
 
     private static void Wing(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         var film = Paint.Linear(f.P(1f, 0.5f), f.P(0f, 0.5f), (0f, Pal.Trim.WithAlpha(0.75f)), (1f, Pal.Trim.WithAlpha(0.35f)));
         k.FillEllipse(f.X(0.5f), f.Y(0.5f), f.Sw(0.5f), f.Sh(0.44f), film, -6f);
         k.FillEllipseOutlined(f.X(0.5f), f.Y(0.5f), f.Sw(0.5f), f.Sh(0.44f), Color.Clear, Ink.O.WithAlpha(0.8f), 2f, -6f);
@@ -150,7 +150,7 @@ public static class WaspArt
 
     private static void Legs(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         foreach (var x in new[] { 0.25f, 0.6f })
         {
             Ink.Stroke(k, Ink.O, 5f, f.P(x, 0f), f.P(x + 0.08f, 0.5f), f.P(x - 0.04f, 0.96f));

@@ -31,7 +31,7 @@ public static class WraithArt
 
     private static void Body(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, Pal.Cloth, f.Pts(0.1f, 0.04f, 0.9f, 0.04f, 1f, 0.5f, 0.9f, 1f, 0.1f, 1f, 0f, 0.5f));
         Ink.Stroke(k, Pal.Trim.WithAlpha(0.7f), 2.5f, f.P(0.62f, 0.06f), f.P(0.58f, 0.96f));
         k.FillCircle(f.X(0.6f), f.Y(0.4f), f.S(0.1f), Ink.O.WithAlpha(0.6f));
@@ -43,7 +43,7 @@ public static class WraithArt
     /// <summary>A robe that frays into wisps of mist near the ground.</summary>
     private static void Tatters(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         var mist = Paint.Linear(f.P(0f, 0f), f.P(0f, 1f), (0f, Pal.Cloth), (0.55f, Pal.Cloth.Shade(0.1f)), (1f, Pal.Skin.WithAlpha(0f)));
         var pts = f.Pts(0.22f, 0f, 0.78f, 0f, 0.92f, 0.4f, 1f, 0.72f, 0.86f, 0.64f, 0.82f, 0.96f, 0.66f, 0.7f, 0.52f, 1f,
             0.4f, 0.7f, 0.24f, 0.94f, 0.2f, 0.64f, 0f, 0.8f, 0.08f, 0.4f);
@@ -57,7 +57,7 @@ public static class WraithArt
 
     private static void Lantern(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Stroke(k, Ink.O, 2.5f, f.P(0.5f, 0f), f.P(0.5f, 0.2f));
         k.GlowCircle(f.X(0.5f), f.Y(0.6f), f.Sw(0.5f), Pal.Eye.WithAlpha(0.6f));
         Ink.RoundRect(k, f.X(0.15f), f.Y(0.2f), f.Sw(0.7f), f.Sh(0.14f), 2f, Pal.Metal, 2f);

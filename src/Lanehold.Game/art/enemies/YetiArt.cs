@@ -23,7 +23,7 @@ public static class YetiArt
 
     private static void Head(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, Pal.Metal, f.Pts(0.2f, 0.3f, 0.02f, 0.04f, 0.32f, 0.2f), 2f);
         Ink.Poly(k, Pal.Skin, f.Pts(0.1f, 0.5f, 0.16f, 0.16f, 0.36f, 0.04f, 0.62f, 0.02f, 0.82f, 0.16f, 0.9f, 0.4f,
             0.98f, 0.6f, 0.9f, 0.92f, 0.6f, 1f, 0.3f, 0.94f, 0.06f, 0.8f, 0f, 0.62f));
@@ -39,7 +39,7 @@ public static class YetiArt
 
     private static void Body(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         var fur = f.Pts(0.2f, 0.02f, 0.5f, 0f, 0.82f, 0.06f, 0.96f, 0.22f, 0.92f, 0.34f, 1f, 0.48f, 0.92f, 0.62f, 0.98f, 0.78f,
             0.86f, 0.86f, 0.88f, 1f, 0.7f, 0.92f, 0.56f, 1f, 0.4f, 0.9f, 0.24f, 1f, 0.16f, 0.86f, 0.02f, 0.8f, 0.08f, 0.62f,
             0f, 0.46f, 0.08f, 0.32f, 0.04f, 0.16f);
@@ -54,7 +54,7 @@ public static class YetiArt
 
     private static void IceFist(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Ellipse(k, f.X(0.45f), f.Y(0.35f), f.Sw(0.4f), f.Sh(0.3f), Pal.Skin);
         var ice = Color.Hex(0xbff0ff);
         Ink.Poly(k, ice, f.Pts(0.1f, 0.5f, 0.3f, 0.3f, 0.56f, 0.38f, 0.8f, 0.24f, 1f, 0.56f, 0.82f, 0.98f, 0.5f, 0.84f, 0.24f, 1f));
@@ -65,7 +65,7 @@ public static class YetiArt
 
     private static void Foot(Canvas k)
     {
-        var f = new PartFrame(k);
+        var f = new PartBox(k);
         Ink.Poly(k, Pal.Skin, f.Pts(0.06f, 0.02f, 0.5f, 0f, 0.62f, 0.36f, 0.94f, 0.5f, 1f, 1f, 0f, 1f));
         Ink.Flat(k, Pal.Cloth, f.Pts(0.1f, 0.82f, 0.98f, 0.82f, 1f, 1f, 0.06f, 1f));
         for (int i = 0; i < 3; i++) Ink.Poly(k, Pal.Trim, f.Pts(0.7f + i * 0.1f, 0.84f, 0.76f + i * 0.1f, 0.84f, 0.8f + i * 0.1f, 1f), 1.5f);

@@ -7,13 +7,13 @@ namespace Lanehold.Game.Art;
 /// Painter coordinates as fractions of a part's box (inside a small margin that leaves room for the
 /// outline), so one painter fits any size the body shape asks for.
 /// </summary>
-public readonly struct PartFrame
+public readonly struct PartBox
 {
     public const float Pad = 3f;
     public readonly Canvas K;
     public readonly float W, H;
 
-    public PartFrame(Canvas k)
+    public PartBox(Canvas k)
     {
         K = k;
         W = k.Width - 2 * Pad;

@@ -1,7 +1,7 @@
 namespace Lanehold.Game.Art;
 
 /// <summary>Paints the enemy side's parts and effect pieces into the sprite catalogue.</summary>
-public sealed class EnemySprites : IRegistrar
+public sealed class EnemyArtSprites : IRegistrar
 {
     public RegistrarStage Stage => RegistrarStage.Sprites;
 
