@@ -18,14 +18,14 @@ public static class WraithArt
             Thigh = 0.32f, Shin = 0.3f, Torso = 0.52f, TorsoW = 0.5f, Lean = -12f,
             HeadW = 0.5f, HeadH = 0.58f, HeadX = 0.04f, HeadY = 0.2f,
             UpperArm = 0.32f, Forearm = 0.34f, ArmW = 0.15f, HandW = 0.22f, HandH = 0.28f,
-            RestF = (30f, 30f), RestB = (10f, 40f),
+            RestF = (30f, 30f), RestB = (12f, 26f),
             ArmLook = LimbLook.Sleeve, ArmC = Pal.Cloth, ForeC = Pal.Cloth.Shade(0.1f),
             RobeW = 0.72f, RobeH = 0.9f, Robe = Tatters,
             Head = Hood, Body = Body, Hand = GhoulArt.ClawHand(Pal.Skin, Pal.Trim),
             Attack = new AttackSpec(AttackMove.Claw, 0.7f, 0.45f),
             ArmSwing = 10f,
         };
-        s.Extras.Add(new ExtraPart("lantern", "handB", 0.02f, -0.2f, 0f, 0.24f, 0.36f, Lantern, ExtraLayer.Back));
+        s.Extras.Add(new ExtraPart("lantern", "handB", 0.02f, -0.26f, 0f, 0.26f, 0.42f, Lantern, ExtraLayer.OverTorso));
         return s;
     }
 
@@ -58,13 +58,14 @@ public static class WraithArt
     private static void Lantern(Canvas k)
     {
         var f = new PartBox(k);
-        Ink.Stroke(k, Ink.O, 2.5f, f.P(0.5f, 0f), f.P(0.5f, 0.2f));
-        k.GlowCircle(f.X(0.5f), f.Y(0.6f), f.Sw(0.5f), Pal.Eye.WithAlpha(0.6f));
-        Ink.RoundRect(k, f.X(0.15f), f.Y(0.2f), f.Sw(0.7f), f.Sh(0.14f), 2f, Pal.Metal, 2f);
-        k.FillRoundRect(f.X(0.2f), f.Y(0.34f), f.Sw(0.6f), f.Sh(0.5f), 3f, Pal.Eye.WithAlpha(0.8f));
-        Ink.Stroke(k, Ink.O, 2.5f, f.P(0.2f, 0.34f), f.P(0.2f, 0.84f));
-        Ink.Stroke(k, Ink.O, 2.5f, f.P(0.8f, 0.34f), f.P(0.8f, 0.84f));
-        k.FillCircle(f.X(0.5f), f.Y(0.58f), f.Sw(0.12f), Color.White);
-        Ink.RoundRect(k, f.X(0.15f), f.Y(0.84f), f.Sw(0.7f), f.Sh(0.14f), 2f, Pal.Metal, 2f);
+        // a ring and chain from the claw, a capped cage, a soul flame inside
+        k.StrokeArc(f.X(0.5f), f.Y(0.06f), f.Sw(0.14f), 180f, 360f, 2.5f, Ink.O);
+        Ink.Stroke(k, Ink.O, 2.5f, f.P(0.5f, 0.1f), f.P(0.5f, 0.24f));
+        k.GlowCircle(f.X(0.5f), f.Y(0.6f), f.Sw(0.6f), Pal.Eye.WithAlpha(0.55f));
+        Ink.Poly(k, Pal.Metal, f.Pts(0.22f, 0.36f, 0.5f, 0.22f, 0.78f, 0.36f), 2f);
+        k.FillEllipse(f.X(0.5f), f.Y(0.6f), f.Sw(0.3f), f.Sh(0.22f), Pal.Eye.WithAlpha(0.7f));
+        k.FillPolygon(f.Pts(0.5f, 0.44f, 0.62f, 0.66f, 0.5f, 0.76f, 0.38f, 0.66f), Color.White);
+        foreach (var x in new[] { 0.22f, 0.5f, 0.78f }) Ink.Stroke(k, Ink.O, 2f, f.P(x, 0.36f), f.P(0.5f + (x - 0.5f) * 1.1f, 0.6f), f.P(x, 0.84f));
+        Ink.Poly(k, Pal.Metal, f.Pts(0.26f, 0.82f, 0.74f, 0.82f, 0.64f, 0.94f, 0.36f, 0.94f), 2f);
     }
 }
