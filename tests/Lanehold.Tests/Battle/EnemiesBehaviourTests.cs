@@ -1,0 +1,250 @@
+using System.Numerics;
+using Lanehold.Engine;
+using Lanehold.Game;
+
+namespace Lanehold.Tests.Battle;
+
+/// <summary>How enemies look ahead, close in, change lane, attack, and what their strikes place.</summary>
+public class EnemiesBehaviourTests : EnemiesTestBase
+{
+    private List<string> Starts(Enemy e, int frames)
+    {
+        var starts = new List<string>();
+        TrackEntry? last = null;
+        StepWatching(frames, () =>
+        {
+            var now = e.skeletonEnemy!.Current;
+            if (now != null && now != last) starts.Add(now.Name);
+            last = now;
+        });
+        return starts;
+    }
+
+    private bool Placed(string template) => World.Objects.Any(o => o.IsAlive() && o.name == template);
+
+    [Fact]
+    public void A_walker_attacks_at_once_then_waits_after_each_attack()
+    {
+        GameManager.stage = 10;
+        var front = House(9f);
+        var behind = House(11f);
+        var e = Spawn(0, 10f);
+        var ends = new List<double>();
+        var startsAt = new List<double>();
+        e.skeletonEnemy!.Complete += t => { if (t.Name == "attack1") ends.Add(World.Time.time); };
+        TrackEntry? last = null;
+        StepWatching(60 * 6, () =>
+        {
+            var now = e.skeletonEnemy.Current;
+            if (now != null && now != last && now.Name == "attack1") startsAt.Add(World.Time.time);
+            last = now;
+        });
+        Assert.True(startsAt.Count >= 3);
+        Assert.True(startsAt[0] <= 2.0 / 60.0 + 1e-6, $"first attack at {startsAt[0]}");
+        for (int i = 1; i < startsAt.Count; i++)
+        {
+            double wait = startsAt[i] - ends[i - 1];
+            Assert.InRange(wait, 1.5, 1.5 + 2.5 / 60.0);
+        }
+        // every strike hit the base ahead for the enemy's damage, never the one behind
+        Assert.Equal(front.currentHealthHouse - 127 * ends.Count, front.healthMaxHouse);
+        Assert.Equal(behind.currentHealthHouse, behind.healthMaxHouse);
+        Assert.Equal(10f, e.transform.position.X, 0.0001f);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(4, false)]
+    [InlineData(6, false)]
+    [InlineData(9, false)]
+    [InlineData(10, true)]
+    public void Strikes_land_ahead_and_only_the_blade_circle_reaches_behind(int kind, bool behindHit)
+    {
+        GameManager.stage = 10;
+        var ahead = House(9f, width: 0.6f);
+        var behind = House(10.4f, width: 0.6f);
+        var e = Spawn(kind, 10.2f);
+        StepSeconds(1.2f);
+        Assert.Equal(ahead.currentHealthHouse - e.damageEnemy, ahead.healthMaxHouse);
+        Assert.Equal(behindHit ? behind.currentHealthHouse - e.damageEnemy : behind.currentHealthHouse, behind.healthMaxHouse);
+    }
+
+    [Fact]
+    public void A_target_03_higher_is_not_attacked_until_the_walker_has_climbed_to_it()
+    {
+        House(8.5f, -1.5f);
+        var e = Spawn(0, 9.5f, -1.8f);
+        var ys = new List<float>();
+        bool attackedTooEarly = false;
+        StepWatching(40, () =>
+        {
+            float gap = -1.5f - e.transform.position.Y;
+            if (e.skeletonEnemy!.AnimationName == "attack1" && ys.Count > 0 && -1.5f - ys[^1] > 0.2f + 1e-4f) attackedTooEarly = true;
+            ys.Add(e.transform.position.Y);
+        });
+        Assert.False(attackedTooEarly);
+        Assert.True(ys[0] > -1.8f && ys[0] < -1.79f, "steps upward at once");
+        Assert.True(e.transform.position.X < 9.5f, "and leftward");
+        Assert.Equal("attack1", e.skeletonEnemy!.AnimationName);
+        Assert.InRange(-1.5f - e.transform.position.Y, 0f, 0.2f + 1e-4f);
+    }
+
+    [Theory]
+    [InlineData(-1.05f, -0.3f)]
+    [InlineData(-2.45f, -3.2f)]
+    public void Lane_changes_stop_at_the_lane_edges(float startY, float targetY)
+    {
+        House(6f, targetY);
+        var e = Spawn(0, 9f, startY);
+        float lo = startY, hi = startY;
+        StepWatching(90, () =>
+        {
+            lo = MathF.Min(lo, e.transform.position.Y);
+            hi = MathF.Max(hi, e.transform.position.Y);
+        });
+        float oneStep = 0.5f * e.speed / 60f + 1e-5f;
+        Assert.InRange(hi, -100f, -1f + oneStep);
+        Assert.InRange(lo, -2.5f - oneStep, 100f);
+        Assert.True(e.transform.position.X < 9f - 1f);
+    }
+
+    [Fact]
+    public void A_bomb_jumps_once_onto_its_target()
+    {
+        var house = House(9f);
+        var e = Spawn(8, 10.2f);
+        var starts = Starts(e, 60 * 6);
+        Assert.True(e.isJump);
+        Assert.Equal(9f, e.transform.position.X, 0.001f);
+        Assert.Equal(1, starts.Count(s => s == "attack1"));
+        // the blast spares the player's base
+        Assert.Equal(house.currentHealthHouse, house.healthMaxHouse);
+    }
+
+    [Theory]
+    [InlineData(16, 12.2f, false)]
+    [InlineData(12, 11.5f, true)]
+    [InlineData(13, 11.5f, true)]
+    public void Bosses_alternate_moves_except_the_earth_shaker(int kind, float x, bool usesSecond)
+    {
+        House(9f);
+        var e = Spawn(kind, x);
+        var starts = Starts(e, 60 * 80);
+        Assert.True(starts.Count(s => s == "attack1") >= 8);
+        Assert.Equal(usesSecond, starts.Contains("attack2"));
+    }
+
+    [Theory]
+    [InlineData(7, false, new[] { "Enemy/atkEnemy7", "Enemy/atkEnemy7_2" }, new string[0])]
+    [InlineData(7, true, new[] { "Enemy/atkEnemy7" }, new[] { "Enemy/atkEnemy7_2" })]
+    [InlineData(2, true, new[] { "Enemy/atkEnemy2", "Enemy/blEnemy2" }, new string[0])]
+    [InlineData(5, true, new[] { "Enemy/blEnemy5" }, new string[0])]
+    [InlineData(1, false, new[] { "Enemy/atkEnemy1", "Enemy/blEnemy1" }, new string[0])]
+    public void A_strike_places_what_it_can_even_when_its_target_is_gone(int kind, bool targetGone, string[] placed, string[] notPlaced)
+    {
+        GameManager.stage = 10;
+        var house = House(9f);
+        House(4.5f); // still ahead, out of reach: the attack under way plays on
+        var e = Spawn(kind, 10.2f);
+        Step(2);
+        Assert.Equal("attack1", e.skeletonEnemy!.AnimationName);
+        if (targetGone) World.DestroyImmediate(house.gameObject);
+        bool seen = false;
+        var all = new HashSet<string>();
+        StepWatching(40, () =>
+        {
+            foreach (var o in World.Objects) if (o.IsAlive()) all.Add(o.name);
+            seen |= World.FindComponents<Bullet>().Any();
+        });
+        foreach (var p in placed) Assert.Contains(p, all);
+        foreach (var p in notPlaced) Assert.DoesNotContain(p, all);
+        foreach (var b in World.FindComponents<Bullet>())
+        {
+            Assert.Equal(e.damageEnemy, b.damageBl);
+            if (targetGone) Assert.Null(b.posP);
+            // whatever happened to its target, a shot keeps flying ahead
+            var body = b.GetComponent<Rigidbody2D>();
+            if (b.typeOfbullet != 11) Assert.True(body!.velocity.X < -1f, $"{b.name} stands still");
+        }
+    }
+
+    [Fact]
+    public void A_pushed_shot_flies_ahead_and_an_effect_follows_its_enemy()
+    {
+        House(9f);
+        var e = Spawn(1, 10.2f);
+        GameObject? shot = null, fx = null;
+        Vector2 velocity = default;
+        bool mirrored = false;
+        StepWatching(40, () =>
+        {
+            if (shot == null)
+            {
+                shot = World.Objects.FirstOrDefault(o => o.IsAlive() && o.name == "Enemy/blEnemy1");
+                velocity = shot?.GetComponent<Rigidbody2D>()!.velocity ?? default;
+                mirrored = shot?.GetComponent<SkeletonAnimation>()!.FlipX ?? false;
+            }
+            fx ??= World.Objects.FirstOrDefault(o => o.IsAlive() && o.name == "Enemy/atkEnemy1");
+        });
+        Assert.NotNull(shot);
+        Assert.Equal(-4f, velocity.X, 0.001f);
+        Assert.True(mirrored);
+        Assert.NotNull(fx);
+        Assert.Same(e.transform, fx!.transform.parent);
+        Assert.Equal(-1f, fx.transform.localScale.X);
+    }
+
+    [Fact]
+    public void A_healer_heals_the_enemy_ahead_of_it()
+    {
+        GameManager.stage = 10;
+        var hurt = Spawn(4, 10f);
+        var healer = Spawn(11, 12.2f);
+        Rand.Reseed(5);
+        hurt.get_hitPlayer(1000, false, false, false);
+        float before = hurt.HealthMaxEnemy;
+        Step(60);
+        Assert.Equal(MathF.Min(before + healer.damageEnemy, hurt.currentHealthEnemy), hurt.HealthMaxEnemy);
+        Assert.Contains(World.Objects, o => o.name == "Enemy/atkEnemy11");
+    }
+
+    [Fact]
+    public void A_ghost_stays_veiled_far_out_and_shows_itself_near_the_base_or_a_light()
+    {
+        var far = Spawn(3, 20f);
+        var near = Spawn(3, 3.05f);
+        var lit = Spawn(3, 15f);
+        var light = new GameObject("light") { layer = GameLayers.Of("UnitLight") };
+        light.transform.position = new Vector3(12.5f, -1.8f, 0f);
+        light.AddComponent<BoxCollider2D>().offset = new Vector2(0f, 0.5f);
+        Step(10);
+        Assert.True(far.isGhost);
+        Assert.False(far.GetComponent<BoxCollider2D>()!.enabled);
+        Assert.False(near.isGhost);
+        Assert.True(near.GetComponent<BoxCollider2D>()!.enabled);
+        Assert.Equal(1f, near.skeletonEnemy!.color.a);
+        Assert.False(lit.isGhost);
+        far.get_hitPlayer(100, true, false, false);
+        Assert.Equal(far.currentHealthEnemy, far.HealthMaxEnemy);
+    }
+
+    [Fact]
+    public void At_the_end_of_a_battle_enemies_fall_on_a_win_and_stand_on_a_loss()
+    {
+        var a = Spawn(0, 10f);
+        int killed = 0;
+        a.EnemyKilled += (_, _) => killed++;
+        GameManager.isLose = true;
+        Step(2);
+        Assert.Equal("stand", a.skeletonEnemy!.AnimationName);
+        Assert.Equal(10f, a.transform.position.X, 0.0001f);
+        GameManager.isLose = false;
+        GameManager.isWin = true;
+        Step(2);
+        Assert.Equal("dead1", a.skeletonEnemy.AnimationName);
+        StepSeconds(2f);
+        Assert.False(a.gameObject.IsAlive());
+        Assert.Equal(0, killed);
+        Assert.Equal(0, GameManager.countEnemy);
+    }
+}

@@ -1,0 +1,109 @@
+using System.Numerics;
+using Lanehold.Engine;
+using Lanehold.Game;
+
+namespace Lanehold.Tests.Battle;
+
+/// <summary>The enemy side's templates load, carry what their code needs, and their rigs fire the events the code acts on.</summary>
+public class EnemiesTemplatesTests : EnemiesTestBase
+{
+    /// <summary>Every template the enemy code places.</summary>
+    public static IEnumerable<object[]> PlacedPaths()
+    {
+        var paths = new List<string> { "EffShow", "EffCold", "itemDrop", "UIGamePlay/TextBlood", "UIGamePlay/TextBloodCrit", "UIGamePlay/Coin" };
+        for (int k = 0; k < EnemyTemplates.KindCount; k++) paths.Add(EnemyTemplates.PathOf(k));
+        foreach (var a in Enemy.Attacks)
+            foreach (var p in a.first.Concat(a.second ?? Array.Empty<Enemy.Placement>()))
+                if (p.how != Enemy.Placing.Melee) paths.Add("Enemy/" + p.name);
+        return paths.Distinct().Select(p => new object[] { p });
+    }
+
+    [Theory]
+    [MemberData(nameof(PlacedPaths))]
+    public void Every_placed_template_loads(string path)
+    {
+        var go = Component.Instantiate(path, new Vector3(5f, -1.8f, 0f));
+        Step(2);
+        Assert.True(go.IsAlive() || path.StartsWith("Enemy/atk"), path);
+    }
+
+    [Theory]
+    [InlineData(0, "Enemy", false)]
+    [InlineData(2, "EnemyFly", false)]
+    [InlineData(5, "EnemyFly", false)]
+    [InlineData(8, "Enemy", false)]
+    [InlineData(11, "Enemy", false)]
+    [InlineData(12, "Enemy", true)]
+    [InlineData(17, "Enemy", true)]
+    public void Enemy_templates_carry_their_parts(int kind, string tagAndLayer, bool boss)
+    {
+        var go = Component.Instantiate(EnemyTemplates.PathOf(kind), new Vector3(10f, -1.8f, 0f));
+        var e = go.GetComponent<Enemy>()!;
+        Assert.Equal(kind, e.typeOfEnemy);
+        Assert.Equal(tagAndLayer, go.tag);
+        Assert.Equal(GameLayers.Of(tagAndLayer), go.layer);
+        var box = go.GetComponent<BoxCollider2D>()!;
+        Assert.False(box.isTrigger);
+        Assert.NotNull(e.attack);
+        // the look-ahead starts clear of the enemy's own body
+        Assert.True(e.attack!.position.X < 10f - box.size.X / 2f);
+        Assert.InRange(e.attack.position.Y, box.offset.Y - box.size.Y / 2f - 1.8f, box.offset.Y + box.size.Y / 2f - 1.8f);
+        Assert.NotNull(e.clipHealthEnemy);
+        Assert.True(e.clipHealthEnemy!.transform.position.Y > -1.8f + box.offset.Y + box.size.Y / 2f);
+        Assert.NotNull(go.transform.Find("skeleton")!.gameObject.GetComponent<SkeletonAnimation>());
+        Assert.NotNull(go.GetComponent<DepthSort>());
+        var t = EnemyTuning.Kinds[kind];
+        Assert.Equal(t.distanceAttack, e.distanceAttack);
+        if (boss) Assert.True(e.distanceAttack > EnemyTuning.Kinds[0].distanceAttack);
+        // every animation the behaviour plays exists on the rig
+        var rig = e.skeletonEnemy!.skeletonData!;
+        foreach (var anim in new[] { "walk", "stand", "attack1", "dead1", "hurt1" }) Assert.True(rig.HasAnimation(anim), anim);
+        Assert.Equal(boss && kind != 16, rig.HasAnimation("attack2"));
+        Assert.Contains(rig.animations["attack1"].events, ev => ev.name == Enemy.HitEvent);
+    }
+
+    [Fact]
+    public void Enemy_bullets_are_triggers_without_gravity()
+    {
+        foreach (var (name, shot) in EnemyTuning.Projectiles)
+        {
+            var go = Component.Instantiate("Enemy/" + name, Vector3.Zero);
+            Assert.Equal(shot.typeOfbullet, go.GetComponent<Bullet>()!.typeOfbullet);
+            Assert.True(go.GetComponent<BoxCollider2D>()!.isTrigger);
+            Assert.Equal(0f, go.GetComponent<Rigidbody2D>()!.gravityScale);
+            Assert.True(shot.typeOfbullet >= 10);
+        }
+    }
+
+    [Fact]
+    public void Every_event_of_the_effect_table_is_fired_by_some_enemy_effect()
+    {
+        var fired = new HashSet<string>();
+        foreach (var name in EnemyTemplates.EffectNames)
+        {
+            var go = Component.Instantiate("Enemy/" + name, Vector3.Zero);
+            Assert.NotNull(go.GetComponent<CompleteAnimEnemy>());
+            var rig = go.GetComponent<SkeletonAnimation>()!;
+            Assert.NotNull(rig.AnimationName); // plays by itself
+            foreach (var clip in rig.skeletonData!.animations.Values)
+                foreach (var ev in clip.events) fired.Add(ev.name);
+        }
+        // the tower flame is the towers' own; the enemy knight's meteor fires it too
+        foreach (var evt in CompleteAnimEnemy.Events.Keys) Assert.Contains(evt, fired);
+    }
+
+    [Fact]
+    public void An_effect_strikes_at_its_event_and_leaves_when_its_animation_ends()
+    {
+        GameManager.stage = 10;
+        var left = House(4f);
+        var right = House(6f);
+        var fx = Component.Instantiate("Enemy/atkEnemy0", new Vector3(5f, -1.8f, 0f)).GetComponent<CompleteAnimEnemy>()!;
+        fx.damage = 40;
+        var length = fx.skeletonAnim!.Current!.animation.duration;
+        StepSeconds(length + 0.1f);
+        Assert.Equal(left.currentHealthHouse - 40, left.healthMaxHouse);
+        Assert.Equal(right.currentHealthHouse, right.healthMaxHouse);
+        Assert.False(fx.gameObject.IsAlive());
+    }
+}
