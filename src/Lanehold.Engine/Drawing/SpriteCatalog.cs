@@ -41,6 +41,21 @@ public static class SpriteCatalog
         (uint)id < (uint)Sprites.Count ? Sprites[id] : throw new KeyNotFoundException($"unknown sprite id {id}");
 
     /// <summary>Forgets every sprite (tests start from an empty catalogue).</summary>
+    /// <summary>Everything registered so far, to put back with <see cref="Restore"/> (tests that need an empty catalogue).</summary>
+    public static IReadOnlyList<SpriteInfo> Snapshot() => Sprites.ToArray();
+
+    /// <summary>Puts back a snapshot taken earlier, ids and all.</summary>
+    public static void Restore(IReadOnlyList<SpriteInfo> snapshot)
+    {
+        Sprites.Clear();
+        ByName.Clear();
+        foreach (var s in snapshot)
+        {
+            Sprites.Add(s);
+            ByName[s.Name] = s;
+        }
+    }
+
     public static void Reset()
     {
         Sprites.Clear();

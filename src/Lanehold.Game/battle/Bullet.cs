@@ -1,11 +1,143 @@
+using System.Numerics;
 using Lanehold.Engine;
 
 namespace Lanehold.Game;
 
-// Shell: the hero developer fills this in.
+/// <summary>
+/// A projectile of the hero, the units, the towers or the enemies: it resolves its hit on contact, by its
+/// kind. Kinds 0..9 strike the enemies and their base; 10 and up strike the hero, the units and the
+/// player's base. The spawner sets the damage (and a homing bullet's target).
+/// </summary>
 public sealed class Bullet : Component
 {
+    /// <summary>Kind, set on the template.</summary>
     public int typeOfbullet;
+    /// <summary>Target of a homing enemy bullet.</summary>
     public Transform? posP;
     public int damageBl;
+
+    public const float Life = 0.8f;
+    public const float HomingSpeed = 4.5f;
+    public static readonly Vector3 HomingAim = new(-1f, 0.3f, 0f);
+    public const string Explosion = "atkExplode";
+
+    /// <summary>Kinds 0..9: whether they strike at all, and what follows a strike.</summary>
+    private static readonly (bool strikes, AfterHit after)[] PlayerSideKinds =
+    {
+        (true, AfterHit.Destroyed), (true, AfterHit.Destroyed), (true, AfterHit.Destroyed), (true, AfterHit.Destroyed),
+        (true, AfterHit.FliesOn), (true, AfterHit.Explodes), (true, AfterHit.Explodes), (true, AfterHit.FliesOn),
+        (false, AfterHit.FliesOn), (false, AfterHit.FliesOn),
+    };
+
+    /// <summary>Set once a bullet that does not fly on has struck, so one bullet never strikes twice.</summary>
+    private bool _spent;
+
+    /// <summary>
+    /// Fast shots (an aimed shot can cover well over a unit a frame) would step over a thin target between
+    /// two contact checks; their path since the last frame is swept for what they crossed.
+    /// </summary>
+    private const float SweepFrom = 0.3f;
+    private static LayerMask _sweepMask;
+    private Vector2 _lastPos;
+    private bool _tracking;
+    private BoxCollider2D? _box;
+    private HashSet<BoxCollider2D>? _touched;
+
+    public override void Start()
+    {
+        if (typeOfbullet is 10 or 12)
+        {
+            // A target already gone leaves the bullet flying on as it was fired.
+            if (posP != null && posP.gameObject.IsAlive())
+                Tweens.Move(transform, posP.position + HomingAim, HomingSpeed).SetSpeedBased().SetEase(Ease.Linear);
+        }
+        Destroy(gameObject, Life);
+        _box = GetComponent<BoxCollider2D>();
+    }
+
+    public override void Update()
+    {
+        if (typeOfbullet >= 10 || _spent || _box == null) return;
+        var now = transform.position2;
+        if (_tracking)
+        {
+            var path = now - _lastPos;
+            float length = path.Length();
+            if (length > SweepFrom)
+            {
+                if (_sweepMask.value == 0) _sweepMask = LayerMask.GetMask("Enemy", "EnemyFly", "MonsterHouse");
+                _box.GetBounds(out var center, out var half);
+                var crossed = Physics2D.BoxCast(_lastPos + (center - now), half * 2f, 0f, path, length, _sweepMask);
+                if (crossed.collider != null && _touched?.Contains(crossed.collider) != true) OnTriggerEnter2D(crossed.collider);
+            }
+        }
+        _lastPos = now;
+        _tracking = true;
+    }
+
+    public override void OnTriggerEnter2D(BoxCollider2D other)
+    {
+        if (_spent || !other.IsAlive()) return;
+        if (typeOfbullet < 10) (_touched ??= new HashSet<BoxCollider2D>()).Add(other);
+        var target = other.gameObject;
+        if (typeOfbullet < 10) HitEnemySide(target);
+        else HitPlayerSide(target);
+    }
+
+    private void HitEnemySide(GameObject target)
+    {
+        if (typeOfbullet < 0) return;
+        var (strikes, after) = typeOfbullet < PlayerSideKinds.Length ? PlayerSideKinds[typeOfbullet] : (false, AfterHit.FliesOn);
+        if (!strikes) return;
+        switch (target.tag)
+        {
+            case "Enemy":
+            case "EnemyFly":
+                target.GetComponent<Enemy>()?.get_hitPlayer(damageBl, true, false, false);
+                break;
+            case "MonsterHouse":
+                target.GetComponent<MonsterHouse>()?.get_hit(damageBl);
+                break;
+            default:
+                return;
+        }
+        Finish(after);
+    }
+
+    private void HitPlayerSide(GameObject target)
+    {
+        bool poisons = typeOfbullet is 13 or 14;
+        switch (target.tag)
+        {
+            case "Player":
+                target.GetComponent<Player>()?.get_hitEnemy(damageBl, 0, poisons ? 1 : 0);
+                break;
+            case "Unit":
+                target.GetComponent<Unit>()?.get_hit(damageBl, poisons);
+                break;
+            case "MyHouse":
+                target.GetComponent<MyHouse>()?.get_hitEnemy(damageBl);
+                break;
+            default:
+                return;
+        }
+        Finish(poisons ? AfterHit.FliesOn : AfterHit.Destroyed);
+    }
+
+    private void Finish(AfterHit after)
+    {
+        if (after == AfterHit.FliesOn) return;
+        _spent = true;
+        if (after == AfterHit.Explodes) LoadResource(Explosion);
+        else Destroy(gameObject);
+    }
+
+    /// <summary>Places the explosion "Bullet/" + name where the bullet is, with its damage, and removes the bullet.</summary>
+    public void LoadResource(string name)
+    {
+        var blast = Instantiate(Player.BulletFolder + name, transform.position);
+        var hitter = blast.GetComponent<FinishAnim>();
+        if (hitter != null) hitter.damage = damageBl;
+        Destroy(gameObject);
+    }
 }

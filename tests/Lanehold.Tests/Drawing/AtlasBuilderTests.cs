@@ -4,9 +4,12 @@ namespace Lanehold.Tests.Drawing;
 
 public sealed class AtlasBuilderTests : IDisposable
 {
+    // the catalogue is shared: empty it for these tests and put the game's sprites back afterwards
+    private readonly IReadOnlyList<SpriteInfo> _saved = SpriteCatalog.Snapshot();
+
     public AtlasBuilderTests() => SpriteCatalog.Reset();
 
-    public void Dispose() => SpriteCatalog.Reset();
+    public void Dispose() => SpriteCatalog.Restore(_saved);
 
     private static Color ColourOf(int i) => Color.Hex((uint)(0x102030 + i * 0x030507) & 0xFFFFFF);
 

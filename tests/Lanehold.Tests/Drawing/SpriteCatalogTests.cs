@@ -5,9 +5,12 @@ namespace Lanehold.Tests.Drawing;
 
 public sealed class SpriteCatalogTests : IDisposable
 {
+    // the catalogue is shared: empty it for these tests and put the game's sprites back afterwards
+    private readonly IReadOnlyList<SpriteInfo> _saved = SpriteCatalog.Snapshot();
+
     public SpriteCatalogTests() => SpriteCatalog.Reset();
 
-    public void Dispose() => SpriteCatalog.Reset();
+    public void Dispose() => SpriteCatalog.Restore(_saved);
 
     [Fact]
     public void Sprites_get_ids_in_registration_order()

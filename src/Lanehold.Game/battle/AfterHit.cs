@@ -1,0 +1,4 @@
+namespace Lanehold.Game;
+
+/// <summary>What a bullet does after striking: it is used up, flies on, or explodes.</summary>
+internal enum AfterHit { Destroyed, FliesOn, Explodes }

@@ -1,0 +1,128 @@
+using System.Numerics;
+using Lanehold.Engine;
+using Lanehold.Game;
+
+namespace Lanehold.Tests.Battle;
+
+public sealed class BulletTests : HeroTestBase
+{
+    private static Bullet Shot(int kind, Vector3 at, int damage = 500)
+    {
+        var go = new GameObject("shot") { tag = "Bullet", layer = GameLayers.Of("Bullet") };
+        go.transform.position = at;
+        go.AddComponent<BoxCollider2D>().isTrigger = true;
+        go.AddComponent<Rigidbody2D>().gravityScale = 0f;
+        var b = go.AddComponent<Bullet>();
+        b.typeOfbullet = kind;
+        b.damageBl = damage;
+        return b;
+    }
+
+    public enum After { Destroyed, FliesOn, Explodes }
+
+    [Theory]
+    [InlineData(0, "Enemy", After.Destroyed)]
+    [InlineData(3, "EnemyFly", After.Destroyed)]
+    [InlineData(1, "MonsterHouse", After.Destroyed)]
+    [InlineData(4, "Enemy", After.FliesOn)]
+    [InlineData(7, "MonsterHouse", After.FliesOn)]
+    [InlineData(5, "Enemy", After.Explodes)]
+    [InlineData(6, "EnemyFly", After.Explodes)]
+    [InlineData(8, "Enemy", After.FliesOn)]
+    [InlineData(9, "MonsterHouse", After.FliesOn)]
+    [InlineData(0, "Player", After.FliesOn)]
+    [InlineData(5, "Platform", After.FliesOn)]
+    [InlineData(10, "Unit", After.Destroyed)]
+    [InlineData(12, "MyHouse", After.Destroyed)]
+    [InlineData(13, "Unit", After.FliesOn)]
+    [InlineData(14, "MyHouse", After.FliesOn)]
+    [InlineData(11, "Enemy", After.FliesOn)]
+    [InlineData(10, "Bullet", After.FliesOn)]
+    public void Contact_outcome_by_kind_and_tag(int kind, string tag, After after)
+    {
+        Plain(tag, new Vector3(3f, -1.8f, 0f), box: new Vector2(1f, 1f));
+        int blasts = Live("atkExplode").Count();
+        var b = Shot(kind, new Vector3(3f, -1.5f, 0f));
+        Step(2);
+        Assert.Equal(after != After.Destroyed && after != After.Explodes, b.IsAlive());
+        Assert.Equal(after == After.Explodes ? blasts + 1 : blasts, Live("atkExplode").Count());
+    }
+
+    [Fact]
+    public void An_explosion_takes_the_bullets_damage()
+    {
+        Plain("Enemy", new Vector3(3f, -1.8f, 0f), box: new Vector2(1f, 1f));
+        Shot(5, new Vector3(3f, -1.5f, 0f), damage: 321);
+        Step();
+        Assert.Equal(321, Live("atkExplode").Single().GetComponent<FinishAnim>()!.damage);
+    }
+
+    [Theory]
+    [InlineData(10, 0)]
+    [InlineData(13, 1)]
+    public void Enemy_bullets_strike_the_hero_and_poison_orbs_fly_on(int kind, int poisons)
+    {
+        var p = NewHero();
+        var b = Shot(kind, new Vector3(0f, -1.2f, 0f), damage: 200);
+        Step();
+        Assert.Equal(583 - 145, p.healthMax);
+        Assert.Equal(poisons == 1, p.isPoison);
+        Assert.Equal(poisons == 1, b.IsAlive());
+    }
+
+    [Fact]
+    public void A_bullet_spent_on_one_target_does_not_strike_a_second_in_the_same_moment()
+    {
+        var p = NewHero();
+        var twin = HeroFactory.Create(null);
+        twin.transform.position = p.transform.position;
+        Step();
+        Shot(10, new Vector3(0f, -1.2f, 0f), damage: 200);
+        Step();
+        Assert.Equal(2 * 583 - 145, p.healthMax + twin.healthMax);
+    }
+
+    [Fact]
+    public void Homing_bullets_fly_at_their_target_and_go_after_08_s()
+    {
+        var target = Plain("Player", new Vector3(5f, -0.8f, 0f));
+        var start = new Vector3(0f, -1.5f, 0f);
+        var b = Shot(12, start);
+        b.posP = target.transform;
+        Step(31); // the set-up frame and 30 more
+        var aim = new Vector3(4f, -0.5f, 0f);
+        var p = b.transform.position;
+        Assert.Equal(4.5f * 31f / 60f, Vector3.Distance(start, p), 3);
+        var along = Vector3.Normalize(aim - start);
+        Assert.Equal(0f, Vector3.Cross(along, Vector3.Normalize(p - start)).Length(), 3);
+        StepSeconds(0.3f);
+        Assert.False(b.IsAlive());
+    }
+
+    [Fact]
+    public void A_homing_bullet_whose_target_is_gone_flies_straight_on()
+    {
+        var target = Plain("Player", new Vector3(5f, -1.8f, 0f));
+        var b = Shot(10, new Vector3(0f, -1.5f, 0f));
+        b.posP = target.transform;
+        b.GetComponent<Rigidbody2D>()!.AddForce(new Vector2(200f, 0f));
+        World.DestroyImmediate(target);
+        Step(30);
+        Assert.Equal(4f * 30 / 60f, b.transform.position.X, 2);
+        Assert.Equal(-1.5f, b.transform.position.Y, 4);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(4, true)]
+    public void A_fast_shot_does_not_step_over_a_thin_target(int kind, bool fliesOn)
+    {
+        // 100 units a second: 1.7 a frame, more than the target and the bullet are wide together.
+        Plain("EnemyFly", new Vector3(3f, -1.8f, 0f), "EnemyFly", new Vector2(0.3f, 1f));
+        var b = Shot(kind, new Vector3(0f, -1.5f, 0f));
+        b.GetComponent<BoxCollider2D>()!.size = new Vector2(0.2f, 0.2f);
+        b.GetComponent<Rigidbody2D>()!.velocity = new Vector2(100f, 0f);
+        Step(4);
+        Assert.Equal(fliesOn, b.IsAlive());
+    }
+}

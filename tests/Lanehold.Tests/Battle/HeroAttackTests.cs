@@ -1,0 +1,200 @@
+using System.Numerics;
+using Lanehold.Engine;
+using Lanehold.Game;
+
+namespace Lanehold.Tests.Battle;
+
+public sealed class HeroAttackTests : HeroTestBase
+{
+    [Fact]
+    public void The_sword_combo_chains_one_step_per_press_after_each_chaining_point()
+    {
+        var p = NewHero();
+        p.OnclickAttack();
+        Step();
+        Assert.Equal("attack1", p.skeletonPlayer!.AnimationName);
+        // A press before the chaining point is absorbed by the running swing.
+        var first = p.skeletonPlayer.Current;
+        p.OnclickAttack();
+        Step();
+        Assert.Same(first, p.skeletonPlayer.Current);
+
+        foreach (var (step, next) in new[] { (1, "attack2"), (2, "attack3"), (3, "attack4") })
+        {
+            StepUntil(() => p.countAttack == step && p.chuyen);
+            p.OnclickAttack();
+            Step();
+            Assert.Equal(next, p.skeletonPlayer.AnimationName);
+        }
+        StepUntil(() => !p.isAttack);
+        Assert.Equal(0, p.countAttack);
+        Assert.False(p.chuyen);
+        Assert.True(p.isComplete);
+        Assert.Equal("stand", p.skeletonPlayer.AnimationName);
+    }
+
+    [Fact]
+    public void Without_a_further_press_the_swing_ends_back_at_rest()
+    {
+        var p = NewHero();
+        p.OnclickAttack();
+        StepUntil(() => p.chuyen);
+        StepUntil(() => !p.isAttack);
+        Step(5);
+        Assert.Equal(0, p.countAttack);
+        Assert.Equal("stand", p.skeletonPlayer!.AnimationName);
+    }
+
+    [Theory]
+    [InlineData(0, true, 0f)]
+    [InlineData(2, true, 0.6f)]
+    [InlineData(2, false, -0.6f)]
+    [InlineData(0, false, 0f)]
+    public void Sword_effects_stand_at_the_hero_with_sword_0_and_ahead_with_any_other(int sword, bool right, float dx)
+    {
+        var p = NewHero(sword: sword);
+        p.isright = right;
+        p.transform.position = new Vector3(3f, -1.8f, 0f);
+        p.OnclickAttack();
+        StepUntil(() => Live("attack1_p1").Any());
+        var effect = Live("attack1_p1").Single();
+        Assert.Equal(3f + dx, effect.transform.position.X, 4);
+        Assert.Equal(-1.8f, effect.transform.position.Y, 4);
+        Assert.Null(effect.transform.parent);
+        Assert.Equal(!right, effect.GetComponent<SkeletonAnimation>()!.FlipX);
+        var hitter = effect.GetComponent<FinishAnim>()!;
+        Assert.Equal(right, hitter.isright);
+        Assert.Equal(p.damagePlayerSword, hitter.damage);
+    }
+
+    [Theory]
+    // event, animation, hero → sound, effects placed (in order)
+    [InlineData("attack1_1", "attack1", 0, "SoundPlayer1", "attack1_p1")]
+    [InlineData("attack1_1", "attack1", 1, "SoundPlayer2", "attack1_p2")]
+    [InlineData("attack1_1", "attack1", 2, "SoundPlayer3", "attack1_p3")]
+    [InlineData("attack1_1", "walk", 0, null, "")]
+    [InlineData("attack1_1", "skill1", 0, null, "skill1_p1")]
+    [InlineData("attack1_1", "skill1", 1, null, "skill1_p2")]
+    [InlineData("attack1_1", "skill2", 1, null, "skill2_p2,skill2_p2")]
+    [InlineData("attack1_2", "attack2", 2, "SoundPlayer3", "attack2_p3")]
+    [InlineData("attack1_3", "attack3", 0, "SoundPlayer1_1", "attack3_p1")]
+    [InlineData("attack1_3", "attack3", 1, null, null)]
+    [InlineData("attack1_3", "attack3", 2, "SoundPlayer3", "attack3_p3")]
+    [InlineData("attack1_4", "attack4", 0, "SoundPlayer2", "attack3_p2")]
+    [InlineData("attack1_4", "attack3", 1, "SoundPlayer2", "attack3_p2")]
+    [InlineData("attack1_4", "attack4", 2, "SoundPlayer2", "attack3_p2")]
+    [InlineData("attack2_change", "attack2", 2, null, "")]
+    [InlineData("other", "attack1", 0, null, null)]
+    public void The_sword_event_table(string evt, string anim, int hero, string? sound, string? effects)
+    {
+        var move = Player.SwordMoveFor(evt, anim, hero);
+        if (effects == null)
+        {
+            Assert.Null(move);
+            return;
+        }
+        if (move == null)
+        {
+            Assert.Equal("", effects);
+            return;
+        }
+        Assert.Equal(sound, move.sound);
+        Assert.Equal(effects, string.Join(",", move.effects.Select(e => e.effect)));
+    }
+
+    [Fact]
+    public void Skill_effects_use_their_fixed_offsets_and_hero_0s_second_skill_raises_the_shield()
+    {
+        var p = NewHero();
+        p.transform.position = new Vector3(2f, -1.8f, 0f);
+        p.OnclickSkill1();
+        StepUntil(() => Live("skill1_p1").Any());
+        Assert.Equal(2.6f, Live("skill1_p1").Single().transform.position.X, 4);
+        StepUntil(() => !p.isSkill1);
+        p.OnclickSkill2();
+        StepUntil(() => Live("skill2_p1").Any());
+        Assert.Equal(2f, Live("skill2_p1").Single().transform.position.X, 4);
+        Assert.True(p.isShield);
+    }
+
+    [Fact]
+    public void Hero_1s_second_skill_places_the_storm_on_both_sides()
+    {
+        var p = NewHero(hero: 1);
+        p.transform.position = new Vector3(5f, -1.8f, 0f);
+        p.OnclickSkill2();
+        StepUntil(() => Live("skill2_p2").Any());
+        var xs = Live("skill2_p2").Select(o => o.transform.position.X).OrderBy(x => x).ToArray();
+        Assert.Equal(new[] { 3f, 5f }, xs);
+    }
+
+    [Fact]
+    public void Hero_2s_skills_strike_five_and_fifteen_times_a_tenth_of_a_second_apart()
+    {
+        var p = NewHero(hero: 2);
+        p.transform.position = new Vector3(4f, -1.8f, 0f);
+        p.OnclickSkill1();
+        StepUntil(() => Live("skill1_p3_0").Any());
+        Assert.False(Live("skill1_p3_1").Any());
+        StepSeconds(0.45f);
+        for (int k = 0; k < 5; k++) Assert.True(World.Objects.Any(o => o.name == "skill1_p3_" + k), "pillar " + k);
+
+        StepUntil(() => !p.isSkill1);
+        var seen = new HashSet<GameObject>();
+        p.OnclickSkill2();
+        for (int frame = 0; frame < 200 && seen.Count < 15; frame++)
+        {
+            Step();
+            foreach (var s in Live("skill2_p3").Where(seen.Add))
+            {
+                Assert.InRange(s.transform.position.X, 4f - 5.5f, 4f + 5.5f);
+                Assert.InRange(s.transform.position.Y, -2.5f - 0.05f, -1.2f);
+                Assert.Equal(p.damagePlayerSword, s.GetComponent<Bullet>()!.damageBl);
+            }
+        }
+        Assert.Equal(15, seen.Count);
+        StepSeconds(0.5f);
+        Assert.All(Live("skill2_p3"), s => Assert.Contains(s, seen));
+    }
+
+    [Fact]
+    public void A_skill_switches_to_the_sword_body_keeps_the_magazine_panel_and_cools_down_for_30_s()
+    {
+        var panel = new GameObject("panel");
+        var overlay = new GameObject("overlay");
+        var button = new GameObject("skill1") { layer = Layers.UI };
+        var touch = button.AddComponent<BoxCollider2D>();
+        var p = NewHero(beforeStart: h => { h.systemBullet = panel; h.layermaskblack1 = overlay; h.skill1 = button; });
+        overlay.SetActive(false);
+        p.OnclickGun();
+        StepUntil(() => !p.isAttack);
+        Assert.True(panel.activeSelf);
+        p.OnclickSkill1();
+        Assert.False(p.isGun);
+        Assert.True(p.playerchild[0]!.activeSelf);
+        Assert.False(p.playerchild[1]!.activeSelf);
+        Assert.True(panel.activeSelf);
+        Assert.True(overlay.activeSelf);
+        Assert.False(touch.enabled);
+        StepSeconds(29.5f);
+        Assert.False(touch.enabled);
+        StepSeconds(0.6f);
+        Assert.True(touch.enabled);
+    }
+
+    [Fact]
+    public void Skills_wait_for_a_running_attack_and_for_each_other()
+    {
+        var p = NewHero();
+        p.OnclickAttack();
+        p.OnclickSkill1();
+        Assert.False(p.isSkill1);
+        StepUntil(() => !p.isAttack);
+        p.OnclickSkill1();
+        p.OnclickSkill2();
+        p.OnclickAttack();
+        Assert.True(p.isSkill1);
+        Assert.False(p.isSkill2);
+        Assert.False(p.isAttack);
+    }
+}

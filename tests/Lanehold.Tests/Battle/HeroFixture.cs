@@ -1,0 +1,172 @@
+using System.Numerics;
+using Lanehold.Engine;
+using Lanehold.Game;
+
+namespace Lanehold.Tests.Battle;
+
+/// <summary>
+/// Stand-in rigs with the animation and event names the hero relies on, registered only where the art has
+/// none yet, and a small floating-number template; a fresh world and game state for each test.
+/// </summary>
+public abstract class HeroTestBase : IDisposable
+{
+    protected readonly World World;
+    private readonly bool _strict = SkeletonAnimation.Strict;
+
+    protected HeroTestBase()
+    {
+        World = GameSetup.NewWorld(7);
+        SkeletonAnimation.Strict = true;
+        GameManager.ResetToDefaults();
+        HeroFixture.EnsureArt();
+    }
+
+    public void Dispose()
+    {
+        SkeletonAnimation.Strict = _strict;
+        GameManager.ResetToDefaults();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>A hero of the given kind and weapons (all owned at level 1 unless set before), started.</summary>
+    protected Player NewHero(int hero = 0, int sword = 0, int gun = 0, Action<Player>? beforeStart = null)
+    {
+        GameManager.idPlayer = hero;
+        GameManager.idSword = sword;
+        GameManager.idGun = gun;
+        if (GameManager.levelCharacter[hero] == 0) GameManager.levelCharacter[hero] = 1;
+        if (GameManager.levelWeapon[sword] == 0) GameManager.levelWeapon[sword] = 1;
+        if (GameManager.levelWeapon[gun + 6] == 0) GameManager.levelWeapon[gun + 6] = 1;
+        var p = HeroFactory.Create(null);
+        p.transform.position = new Vector3(0f, -1.8f, 0f);
+        beforeStart?.Invoke(p);
+        World.Step();
+        return p;
+    }
+
+    protected void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++) World.Step();
+    }
+
+    protected void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds * 60f - 1e-3f));
+
+    /// <summary>Steps until the condition holds (failing after a few seconds of game time).</summary>
+    protected void StepUntil(Func<bool> condition, int maxFrames = 600)
+    {
+        for (int i = 0; i < maxFrames; i++)
+        {
+            if (condition()) return;
+            World.Step();
+        }
+        Assert.Fail("condition not reached");
+    }
+
+    protected IEnumerable<GameObject> Live(string name) => World.Objects.Where(o => o.IsAlive() && o.name == name);
+
+    protected static GameObject Plain(string tag, Vector3 at, string? layer = null, Vector2? box = null)
+    {
+        var go = new GameObject(tag) { tag = tag };
+        if (layer != null) go.layer = GameLayers.Of(layer);
+        go.transform.position = at;
+        if (box != null)
+        {
+            var c = go.AddComponent<BoxCollider2D>();
+            c.size = box.Value;
+            c.offset = new Vector2(0f, box.Value.Y / 2f);
+        }
+        return go;
+    }
+}
+
+public static class HeroFixture
+{
+    private static readonly string[] Heroes = { "Charac1", "Charac2", "Charac3" };
+
+    /// <summary>Effect events by template path (fraction of a 0.5 s animation).</summary>
+    private static readonly Dictionary<string, (string evt, float[] at)> EffectEvents = new()
+    {
+        ["Charac1Atk/attack1_p1"] = ("kxcr_tx_attack1", new[] { 0.35f }),
+        ["Charac1Atk/attack2_p1"] = ("kxcr_tx_attack2", new[] { 0.35f }),
+        ["Charac1Atk/attack3_p1"] = ("kxcr_tx_attack3", new[] { 0.35f }),
+        ["Charac1Atk/skill1_p1"] = ("kxcr_tx_skill1", new[] { 0.4f }),
+        ["Charac1Atk/attack1_p2"] = ("effects_txcr_attack1", new[] { 0.35f }),
+        ["Charac1Atk/attack2_p2"] = ("effects_txcr_attack2", new[] { 0.35f }),
+        ["Charac1Atk/attack3_p2"] = ("effects_txcr_attack3", new[] { 0.2f, 0.4f, 0.6f, 0.8f }),
+        ["Charac1Atk/skill2_p2"] = ("effects_txcr_skill2", new[] { 0.25f, 0.5f, 0.75f }),
+        ["Charac1Atk/attack1_p3"] = ("jllcr_tx_attack1", new[] { 0.35f }),
+        ["Charac1Atk/attack2_p3"] = ("jllcr_tx_attack2", new[] { 0.35f }),
+        ["Charac1Atk/attack3_p3"] = ("jllcr_tx_attack3", new[] { 0.35f }),
+        ["Charac1Atk/atkGun6"] = ("effects_jiguangqian_qiangkou", new[] { 0.3f }),
+    };
+
+    /// <summary>Runs before every test: other tests may wipe the shared registries.</summary>
+    public static void EnsureArt()
+    {
+        for (int h = 0; h < 3; h++)
+            for (int id = 0; id < 6; id++)
+            {
+                int hero = h;
+                Rig($"{Heroes[h]}Sword/{id}", d => SwordAnimations(d, hero));
+                Rig($"{Heroes[h]}Gun/{id}", GunAnimations);
+            }
+        for (int k = 0; k < 5; k++)
+            Rig($"Charac1Atk/skill1_p3_{k}", d => d.Animation("animation", 0.5f).Event("effects_hxcr_attack1", 0.15f).Event("effects_hxcr_attack1", 0.3f));
+        foreach (var spec in HeroEffectTemplates.Specs)
+        {
+            var s = spec;
+            Rig(s.path, d =>
+            {
+                var clip = d.Animation(s.animation, 0.5f);
+                if (EffectEvents.TryGetValue(s.path, out var ev))
+                    foreach (var f in ev.at) clip.Event(ev.evt, f * 0.5f);
+            });
+        }
+        if (!Resources.Has(HeroFactory.BloodTemplate))
+            Resources.Register(HeroFactory.BloodTemplate, () =>
+            {
+                var go = new GameObject("TextBlood");
+                go.AddComponent<TextMesh>();
+                go.AddComponent<TextmeshBlood>();
+                return go;
+            });
+    }
+
+    private static void Rig(string path, Action<SkeletonData> fill)
+    {
+        if (SkeletonLibrary.Has(path)) return;
+        SkeletonLibrary.Register(path, () =>
+        {
+            var d = new SkeletonData(path);
+            fill(d);
+            return d;
+        });
+    }
+
+    private static void Common(SkeletonData d)
+    {
+        d.Animation("stand", 1f);
+        d.Animation("walk", 0.8f);
+        d.Animation("dead", 0.8f);
+        d.Animation("skill1", 0.6f).Event("attack1_1", 0.3f);
+        d.Animation("skill2", 0.6f).Event("attack1_1", 0.3f);
+    }
+
+    private static void SwordAnimations(SkeletonData d, int hero)
+    {
+        Common(d);
+        d.Animation("attack1", 0.5f).Event("attack1_1", 0.2f).Event("attack1_change", 0.3f);
+        d.Animation("attack2", 0.5f).Event("attack1_2", 0.2f).Event("attack2_change", 0.3f);
+        d.Animation("attack3", 0.5f).Event(hero == 1 ? "attack1_4" : "attack1_3", 0.2f).Event("attack2_change", 0.3f);
+        d.Animation("attack4", 0.5f).Event("attack1_4", 0.2f);
+    }
+
+    private static void GunAnimations(SkeletonData d)
+    {
+        Common(d);
+        foreach (var n in new[] { "attack1", "attack145", "attack_body", "attack_body45" })
+            d.Animation(n, 0.4f).Event("attack1_1", 0.1f);
+        d.Animation("walkattack", 0.6f);
+        d.Animation("walkback", 0.6f);
+    }
+}
