@@ -18,6 +18,8 @@ public static class SceneCatalog
 
     public static IEnumerable<string> Names => Builders.Keys;
 
+    internal static void Clear() => Builders.Clear();
+
     internal static void AddTo(Lanehold.Engine.SceneManagerState scenes)
     {
         foreach (var (name, build) in Builders) scenes.Register(name, build);

@@ -1,0 +1,100 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Lanehold.Desktop;
+
+/// <summary>
+/// The game's font: a TTF with Vietnamese marks found on this machine, loaded with exactly the
+/// letters the game writes (ASCII, Latin-1, every precomposed Vietnamese letter and a few signs). The
+/// built-in font is the last resort; it has no Vietnamese marks.
+/// </summary>
+public static class RaylibFont
+{
+    /// <summary>Glyph size in the font texture; text is scaled from it with filtering.</summary>
+    public const int BaseSize = 64;
+
+    private static readonly (int from, int to)[] Ranges =
+    {
+        (0x20, 0x7E), (0xA0, 0xFF), (0x102, 0x103), (0x110, 0x111), (0x128, 0x129),
+        (0x168, 0x169), (0x1A0, 0x1A1), (0x1AF, 0x1B0), (0x1EA0, 0x1EF9),
+    };
+
+    private const string Signs = "°×÷•…–—‘’“”←→↑↓★♥";
+
+    public static int[] Codepoints()
+    {
+        var list = new List<int>();
+        foreach (var (from, to) in Ranges)
+            for (int c = from; c <= to; c++) list.Add(c);
+        foreach (var ch in Signs) list.Add(ch);
+        return list.ToArray();
+    }
+
+    public static Font Load()
+    {
+        foreach (var path in Candidates())
+        {
+            if (!File.Exists(path)) continue;
+            var cps = Codepoints();
+            var font = Raylib.LoadFontEx(path, BaseSize, cps, cps.Length);
+            if (Raylib.IsFontValid(font) && font.GlyphCount > 0 && font.Texture.Id != 0)
+            {
+                // small labels are drawn well below the glyph size: mipmaps keep them crisp
+                Raylib.GenTextureMipmaps(ref font.Texture);
+                Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+                return font;
+            }
+        }
+        Console.Error.WriteLine("lanehold: no TrueType font with Vietnamese letters found (install fonts-dejavu); using the built-in font");
+        return Raylib.GetFontDefault();
+    }
+
+    private static IEnumerable<string> Candidates()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            var matched = FontConfigMatch();
+            if (matched != null) yield return matched;
+        }
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        string[] fixedPlaces =
+        {
+            @"C:\Windows\Fonts\arial.ttf", @"C:\Windows\Fonts\segoeui.ttf", @"C:\Windows\Fonts\tahoma.ttf",
+            "/System/Library/Fonts/Supplemental/Arial.ttf", "/Library/Fonts/Arial.ttf", "/System/Library/Fonts/Helvetica.ttc",
+            "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf", "/usr/share/fonts/TTF/DejaVuSans.ttf",
+            "/usr/share/fonts/truetype/noto/NotoSans-Regular.ttf", "/usr/share/fonts/truetype/liberation/LiberationSans-Regular.ttf",
+        };
+        foreach (var p in fixedPlaces) yield return p;
+        foreach (var dir in new[] { "/usr/share/fonts", Path.Combine(home, ".fonts"), Path.Combine(home, ".local", "share", "fonts"), "/System/Library/Fonts" })
+        {
+            if (!Directory.Exists(dir)) continue;
+            string[] files;
+            try { files = Directory.GetFiles(dir, "*.ttf", SearchOption.AllDirectories); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { continue; }
+            Array.Sort(files, StringComparer.Ordinal);
+            foreach (var f in files) yield return f;
+        }
+    }
+
+    /// <summary>fontconfig's best font for Vietnamese, or null (no fc-match, or it answered nothing usable).</summary>
+    private static string? FontConfigMatch()
+    {
+        try
+        {
+            var info = new ProcessStartInfo("fc-match") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            info.ArgumentList.Add("-f");
+            info.ArgumentList.Add("%{file}");
+            info.ArgumentList.Add(":lang=vi");
+            using var p = Process.Start(info);
+            if (p == null) return null;
+            var path = p.StandardOutput.ReadToEnd().Trim();
+            if (!p.WaitForExit(3000)) { p.Kill(); return null; }
+            // raylib reads TrueType and OpenType outlines, not bitmap or collection files
+            return path.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || path.EndsWith(".otf", StringComparison.OrdinalIgnoreCase) ? path : null;
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
+        {
+            return null;
+        }
+    }
+}

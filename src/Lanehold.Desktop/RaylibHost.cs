@@ -1,0 +1,157 @@
+using Lanehold.Engine;
+using Lanehold.Game;
+using Raylib_cs;
+
+namespace Lanehold.Desktop;
+
+/// <summary>
+/// The window: 1280×720, resizable, the 16:9 view letterboxed inside. The simulation runs in fixed
+/// 1/60 s frames from its own clock (VSync off); the window draws once after each batch of frames
+/// and idles otherwise. Losing focus or minimising pauses the battle and saves; closing quits,
+/// saving. F11 switches borderless full screen.
+/// </summary>
+public sealed class RaylibHost
+{
+    private const double Step = 1.0 / 60.0;
+    /// <summary>After a stall (a dragged window, a debugger) the clock catches up this much at most.</summary>
+    private const double MaxCatchUp = 0.25;
+    private const int MaxStepsPerDraw = 4;
+
+    private readonly GameApp _app;
+    private readonly RaylibRenderer _renderer = new();
+    private RaylibAudio? _audio;
+    private bool _hadFocus;
+    private bool _away;
+
+    public RaylibHost(GameApp app) => _app = app;
+
+    public int Run()
+    {
+        // without a display raylib's window library fails hard: say so and stop cleanly instead
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            Console.Error.WriteLine("lanehold: no display to open a window on (DISPLAY is not set); use --headless, or run under xvfb-run");
+            _app.Quit();
+            return 1;
+        }
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(1280, 720, "Lanehold");
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("lanehold: no window could be opened (no display? try --headless)");
+            _app.Quit();
+            return 1;
+        }
+        Raylib.SetWindowMinSize(320, 180);
+        Raylib.SetExitKey(KeyboardKey.Null); // Esc belongs to the game
+        Rlgl.DisableBackfaceCulling();        // mirrored sprites wind the other way
+        try
+        {
+            _renderer.LoadFont();
+            _renderer.DrawSplash("Lanehold");
+            _renderer.LoadAtlas();
+            _audio = new RaylibAudio();
+            _app.World.Audio = _audio;
+            if (GameSettings.Current.Fullscreen) Raylib.ToggleBorderlessWindowed();
+            _app.Start();
+            Loop();
+            return 0;
+        }
+        finally
+        {
+            _app.Quit();
+            _renderer.Dispose();
+            _audio?.Dispose();
+            Raylib.CloseWindow();
+        }
+    }
+
+    private void Loop()
+    {
+        double last = Raylib.GetTime(), acc = 0;
+        var screenshot = _app.Options.Screenshot;
+        while (true)
+        {
+            if (Raylib.WindowShouldClose()) return;
+            WatchFocus();
+            if (Raylib.IsKeyPressed(KeyboardKey.F11)) ToggleFullscreen();
+
+            double now = Raylib.GetTime();
+            acc += Math.Min(now - last, MaxCatchUp);
+            last = now;
+
+            RaylibInput.Poll(_app.World, Letterbox.For(_app.World, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+            int steps = 0;
+            while (acc >= Step && steps < MaxStepsPerDraw && !_app.Done)
+            {
+                _app.Frame();
+                acc -= Step;
+                steps++;
+            }
+            if (steps == MaxStepsPerDraw) acc = Math.Min(acc, Step);
+
+            // nothing is seen while minimised: keep stepping, skip the drawing
+            bool visible = !Raylib.IsWindowMinimized();
+            if (visible && (steps > 0 || Raylib.IsWindowResized()) || _app.Done)
+            {
+                Raylib.BeginDrawing();
+                _renderer.Draw(_app.World);
+                bool isLast = _app.Done;
+                if (isLast && screenshot != null) TakeScreenshot(screenshot);
+                Raylib.EndDrawing();
+                if (isLast) return;
+            }
+            else
+            {
+                // nothing to step yet: give the time back instead of spinning
+                Raylib.WaitTime(Math.Max(0.0005, Step - acc - 0.001));
+                Raylib.PollInputEvents();
+            }
+        }
+    }
+
+    private void WatchFocus()
+    {
+        bool here = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
+        // some window systems (a bare X server) never give focus: only a real loss counts
+        if (here) _hadFocus = true;
+        if (!_hadFocus) return;
+        if (!here && !_away)
+        {
+            _away = true;
+            _app.FocusLost();
+        }
+        else if (here && _away)
+        {
+            _away = false;
+            _app.Resume();
+        }
+    }
+
+    private static void ToggleFullscreen()
+    {
+        Raylib.ToggleBorderlessWindowed();
+        var settings = GameSettings.Current;
+        settings.Fullscreen = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+        settings.SavePreferences();
+    }
+
+    private static void TakeScreenshot(string path)
+    {
+        try
+        {
+            var dir = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"lanehold: cannot make the folder for {path} ({e.Message})");
+        }
+        var image = Raylib.LoadImageFromScreen();
+        bool ok = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        Console.Error.WriteLine(ok ? $"lanehold: screenshot written to {path}" : $"lanehold: could not write the screenshot {path}");
+    }
+}

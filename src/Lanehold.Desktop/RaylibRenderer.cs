@@ -1,0 +1,210 @@
+using System.Numerics;
+using System.Text;
+using Lanehold.Engine;
+using Raylib_cs;
+using EColor = Lanehold.Engine.Color;
+using RColor = Raylib_cs.Color;
+
+namespace Lanehold.Desktop;
+
+/// <summary>
+/// Draws the frame's draw list: sprite quads from the atlas pages (consecutive quads of one page
+/// go out as one batch), text with the game's font and an outline, all through the main camera
+/// and the letterbox. Steady frames allocate nothing: the draw list and the text buffer are reused.
+/// </summary>
+public sealed unsafe class RaylibRenderer : IDisposable
+{
+    private const int RlQuads = 0x0007;
+    private static readonly RColor Bars = new(0, 0, 0, 255);
+
+    private readonly DrawList _list = new();
+    private Texture2D[] _pages = Array.Empty<Texture2D>();
+    private Font _font;
+    private byte[] _utf8 = new byte[256];
+    // per sprite id: page texture id and its texture coordinates (u0, v0 top-left; u1, v1 bottom-right)
+    private uint[] _tex = Array.Empty<uint>();
+    private Vector4[] _uv = Array.Empty<Vector4>();
+
+    public Letterbox View { get; private set; }
+    public int QuadsDrawn { get; private set; }
+
+    /// <summary>The font first, so a word can be shown while the art is painted.</summary>
+    public void LoadFont() => _font = RaylibFont.Load();
+
+    /// <summary>One frame saying that the art is being made (painting takes a moment at start-up).</summary>
+    public void DrawSplash(string text)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(new RColor(20, 26, 44, 255));
+        float size = Raylib.GetScreenHeight() / 18f;
+        var m = Raylib.MeasureTextEx(_font, text, size, 0f);
+        var at = new Vector2((Raylib.GetScreenWidth() - m.X) / 2f, (Raylib.GetScreenHeight() - m.Y) / 2f);
+        Raylib.DrawTextEx(_font, text, at, size, 0f, new RColor(255, 233, 168, 255));
+        Raylib.EndDrawing();
+    }
+
+    public void LoadAtlas()
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var pages = AtlasBuilder.Build();
+        _pages = new Texture2D[pages.Count];
+        for (int i = 0; i < pages.Count; i++) _pages[i] = Upload(pages[i]);
+        var sprites = SpriteCatalog.All;
+        _tex = new uint[sprites.Count];
+        _uv = new Vector4[sprites.Count];
+        for (int i = 0; i < sprites.Count; i++)
+        {
+            var s = sprites[i];
+            var page = pages[s.Page];
+            _tex[i] = _pages[s.Page].Id;
+            _uv[i] = new Vector4(s.AtlasX / (float)page.Width, s.AtlasY / (float)page.Height,
+                (s.AtlasX + s.WidthPx) / (float)page.Width, (s.AtlasY + s.HeightPx) / (float)page.Height);
+        }
+        Console.Error.WriteLine($"lanehold: {sprites.Count} sprites painted into {pages.Count} atlas pages in {clock.ElapsedMilliseconds} ms");
+    }
+
+    private static Texture2D Upload(AtlasPage page)
+    {
+        fixed (byte* data = page.Pixels)
+        {
+            var image = new Image
+            {
+                Data = data, Width = page.Width, Height = page.Height, Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            var tex = Raylib.LoadTextureFromImage(image);
+            Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
+            return tex;
+        }
+    }
+
+    /// <summary>Draws the world into the window (between BeginDrawing and EndDrawing).</summary>
+    public void Draw(World world)
+    {
+        int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        View = Letterbox.For(world, w, h);
+        var camGo = world.FindWithTag("MainCamera");
+        var background = camGo?.GetComponent<Lanehold.Engine.Camera>()?.backgroundColor ?? EColor.Hex(0x1b2233);
+
+        // one full-window fill only (software renderers pay for every pixel): the view's colour, then the bars
+        var v = View;
+        int vx = (int)v.X, vy = (int)v.Y, vw = (int)MathF.Ceiling(v.Width), vh = (int)MathF.Ceiling(v.Height);
+        Raylib.ClearBackground(ToRaylib(background.WithAlpha(1f)));
+        if (vx > 0) { Raylib.DrawRectangle(0, 0, vx, h, Bars); Raylib.DrawRectangle(vx + vw, 0, w - vx - vw, h, Bars); }
+        if (vy > 0) { Raylib.DrawRectangle(0, 0, w, vy, Bars); Raylib.DrawRectangle(0, vy + vh, w, h - vy - vh, Bars); }
+        Raylib.BeginScissorMode(vx, vy, vw, vh);
+
+        RenderCollector.Collect(world, _list);
+        int quads = 0;
+        for (int i = 0; i < _list.Count; i++)
+        {
+            ref var it = ref _list[i];
+            if (it.kind == DrawKind.Sprite) { DrawQuad(ref it); quads++; }
+            else DrawText(ref it);
+        }
+        Rlgl.SetTexture(0);
+        QuadsDrawn = quads;
+        Raylib.EndScissorMode();
+    }
+
+    private void DrawQuad(ref DrawItem it)
+    {
+        if ((uint)it.spriteId >= (uint)_tex.Length) return;
+        var uv = _uv[it.spriteId];
+        // the item's u, v run over the sprite with v up; the page's rows run down
+        float tu0 = uv.X + (uv.Z - uv.X) * it.u0, tu1 = uv.X + (uv.Z - uv.X) * it.u1;
+        float tvTop = uv.Y + (uv.W - uv.Y) * (1f - it.v1), tvBottom = uv.Y + (uv.W - uv.Y) * (1f - it.v0);
+        var v = View;
+        var a = v.WorldToScreen(it.p3); // upper-left
+        var b = v.WorldToScreen(it.p0); // lower-left
+        var c = v.WorldToScreen(it.p1); // lower-right
+        var d = v.WorldToScreen(it.p2); // upper-right
+        var col = ToRaylib(it.color);
+
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(_tex[it.spriteId]);
+        Rlgl.Begin(RlQuads);
+        Rlgl.Color4ub(col.R, col.G, col.B, col.A);
+        Rlgl.TexCoord2f(tu0, tvTop); Rlgl.Vertex2f(a.X, a.Y);
+        Rlgl.TexCoord2f(tu0, tvBottom); Rlgl.Vertex2f(b.X, b.Y);
+        Rlgl.TexCoord2f(tu1, tvBottom); Rlgl.Vertex2f(c.X, c.Y);
+        Rlgl.TexCoord2f(tu1, tvTop); Rlgl.Vertex2f(d.X, d.Y);
+        Rlgl.End();
+    }
+
+    // outline offsets: the eight compass points
+    private static readonly Vector2[] Around =
+    {
+        new(1, 0), new(-1, 0), new(0, 1), new(0, -1),
+        new(0.7071f, 0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, -0.7071f),
+    };
+
+    /// <summary>Text anchored at its point: the anchor picks the horizontal side, the point is the block's vertical middle.</summary>
+    private void DrawText(ref DrawItem it)
+    {
+        var text = it.text;
+        if (string.IsNullOrEmpty(text)) return;
+        var v = View;
+        float size = it.fontSize * v.PixelsPerUnit;
+        if (size < 1f) return;
+        float lineGap = size * 0.15f;
+        int lines = 1;
+        foreach (var ch in text) if (ch == '\n') lines++;
+        float blockHeight = lines * size + (lines - 1) * lineGap;
+        var anchor = v.WorldToScreen(it.p0);
+        float y = anchor.Y - blockHeight / 2f;
+        var fill = ToRaylib(it.color);
+        var outline = ToRaylib(it.outline.WithAlpha(it.outline.a * it.color.a));
+        float ow = it.outlineWidth > 0f && it.outline.a > 0f ? MathF.Max(1f, it.outlineWidth * size) : 0f;
+
+        int start = 0;
+        while (start <= text.Length)
+        {
+            int end = text.IndexOf('\n', start);
+            if (end < 0) end = text.Length;
+            int len = Encode(text.AsSpan(start, end - start));
+            if (len > 0)
+            {
+                fixed (byte* p = _utf8)
+                {
+                    var s = (sbyte*)p;
+                    float width = Raylib.MeasureTextEx(_font, s, size, 0f).X;
+                    float x = it.anchor switch
+                    {
+                        TextAnchor.Left => anchor.X,
+                        TextAnchor.Right => anchor.X - width,
+                        _ => anchor.X - width / 2f,
+                    };
+                    if (ow > 0f)
+                        foreach (var o in Around)
+                            Raylib.DrawTextEx(_font, s, new Vector2(x + o.X * ow, y + o.Y * ow), size, 0f, outline);
+                    Raylib.DrawTextEx(_font, s, new Vector2(x, y), size, 0f, fill);
+                }
+            }
+            y += size + lineGap;
+            start = end + 1;
+        }
+    }
+
+    /// <summary>UTF-8 of one line into the reused buffer, zero-terminated; returns its length.</summary>
+    private int Encode(ReadOnlySpan<char> line)
+    {
+        int need = Encoding.UTF8.GetMaxByteCount(line.Length) + 1;
+        if (need > _utf8.Length) _utf8 = new byte[Math.Max(need, _utf8.Length * 2)];
+        int n = Encoding.UTF8.GetBytes(line, _utf8);
+        _utf8[n] = 0;
+        return n;
+    }
+
+    private static RColor ToRaylib(EColor c) => new(ToByte(c.r), ToByte(c.g), ToByte(c.b), ToByte(c.a));
+
+    private static byte ToByte(float f) => (byte)Math.Clamp((int)(f * 255f + 0.5f), 0, 255);
+
+    public void Dispose()
+    {
+        foreach (var t in _pages) Raylib.UnloadTexture(t);
+        _pages = Array.Empty<Texture2D>();
+        if (_font.Texture.Id != 0 && _font.Texture.Id != Raylib.GetFontDefault().Texture.Id) Raylib.UnloadFont(_font);
+    }
+}

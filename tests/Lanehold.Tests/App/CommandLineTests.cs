@@ -1,0 +1,93 @@
+using Lanehold.Game;
+
+namespace Lanehold.Tests.App;
+
+public class CommandLineTests
+{
+    [Fact]
+    public void A_full_command_line_sets_every_field()
+    {
+        var c = CommandLine.Parse(new[]
+        {
+            "--headless", "--scene", "Shop", "--stage", "89", "--frames", "600", "--seed", "-3",
+            "--save", "/tmp/x.json", "--lang", "VI", "--autoplay",
+        });
+        Assert.True(c.Ok, c.Error);
+        Assert.True(c.Headless);
+        Assert.True(c.AutoPlay);
+        Assert.Equal("Shop", c.Scene);
+        Assert.Equal(89, c.Stage);
+        Assert.Equal(600, c.Frames);
+        Assert.Equal(-3, c.Seed);
+        Assert.Equal("/tmp/x.json", c.SavePath);
+        Assert.Equal("vi", c.Lang);
+        Assert.False(c.Bench);
+    }
+
+    [Fact]
+    public void Defaults_and_the_bench_verb()
+    {
+        var none = CommandLine.Parse(Array.Empty<string>());
+        Assert.True(none.Ok);
+        Assert.Equal((-1, 0, 1, false, false), (none.Stage, none.Frames, none.Seed, none.Headless, none.Bench));
+
+        var bench = CommandLine.Parse(new[] { "bench", "--frames=2000", "--crowd", "300" });
+        Assert.True(bench.Ok, bench.Error);
+        Assert.True(bench.Bench);
+        Assert.Equal(2000, bench.Frames);
+        Assert.Equal(300, bench.Crowd);
+        Assert.Equal("GamePlay", bench.StartScene(_ => true));
+    }
+
+    [Theory]
+    [InlineData("--frames 0", "--frames must be at least 1, not 0")]
+    [InlineData("--frames -5", "--frames must be at least 1, not -5")]
+    [InlineData("--frames ten", "--frames needs a whole number, not \"ten\"")]
+    [InlineData("--frames 99999999999", "--frames needs a whole number, not \"99999999999\"")]
+    [InlineData("--frames", "--frames needs a value")]
+    [InlineData("--frames --headless", "--frames needs a value")]
+    [InlineData("--stage 90", "--stage must be from 0 to 89, not 90")]
+    [InlineData("--stage -1", "--stage must be from 0 to 89, not -1")]
+    [InlineData("--seed 1.5", "--seed needs a whole number, not \"1.5\"")]
+    [InlineData("--lang fr", "--lang must be en or vi, not \"fr\"")]
+    [InlineData("--scene", "--scene needs a value")]
+    [InlineData("--bogus", "unknown option --bogus")]
+    [InlineData("Gallery", "unexpected argument \"Gallery\"")]
+    [InlineData("--headless=yes", "--headless takes no value")]
+    [InlineData("--crowd 10", "--crowd is for lanehold bench only")]
+    [InlineData("bench --crowd 5000", "--crowd must be from 0 to 2000, not 5000")]
+    [InlineData("--headless --screenshot a.png", "--screenshot needs a window: drop --headless")]
+    public void Bad_values_are_refused_with_a_message(string line, string message)
+    {
+        var c = CommandLine.Parse(line.Split(' '));
+        Assert.False(c.Ok);
+        Assert.Equal(message, c.Error);
+    }
+
+    [Fact]
+    public void Empty_paths_are_refused()
+    {
+        Assert.Equal("--save needs a file path", CommandLine.Parse(new[] { "--save", " " }).Error);
+        Assert.Equal("--screenshot needs a file path", CommandLine.Parse(new[] { "--screenshot", "" }).Error);
+    }
+
+    [Theory]
+    [InlineData("", true, "Menu")]
+    [InlineData("", false, "Gallery")]
+    [InlineData("--stage 4", true, "GamePlay")]
+    [InlineData("--stage 4 --scene Shop", true, "Shop")]
+    public void The_first_scene(string line, bool menuExists, string scene)
+    {
+        var c = CommandLine.Parse(line.Length == 0 ? Array.Empty<string>() : line.Split(' '));
+        Assert.Equal(scene, c.StartScene(name => menuExists && name == "Menu"));
+    }
+
+    [Fact]
+    public void Help_wins_over_other_problems()
+    {
+        var c = CommandLine.Parse(new[] { "--crowd", "3", "--help" });
+        Assert.True(c.Help);
+        Assert.True(c.Ok);
+        Assert.Contains("--headless", CommandLine.Usage);
+    }
+}

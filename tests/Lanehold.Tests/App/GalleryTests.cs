@@ -1,0 +1,63 @@
+using Lanehold.Engine;
+using Lanehold.Game;
+using Lanehold.Tests.State;
+
+namespace Lanehold.Tests.App;
+
+public class GalleryTests : StateTestBase
+{
+    private readonly World _world;
+    private readonly GalleryController _gallery;
+
+    public GalleryTests()
+    {
+        _world = GameSetup.NewWorld(1);
+        SaveGameController.Store = new MemorySaveStore();
+        _world.Scenes.LoadNow(_world, GalleryScene.Name);
+        _gallery = _world.FindComponents<GalleryController>().Single();
+    }
+
+    private void Run(int frames) { for (int i = 0; i < frames; i++) _world.Step(); }
+
+    [Fact]
+    public void Every_page_builds_and_runs_and_the_arrow_keys_turn_them()
+    {
+        Assert.True(_gallery.PageCount >= 3);
+        for (int i = 0; i < _gallery.PageCount; i++)
+        {
+            _gallery.ShowPage(i);
+            Run(3);
+            Assert.Equal(i, _gallery.PageIndex);
+        }
+        _world.Input.TapKey(Key.Right);
+        Run(1);
+        Assert.Equal(0, _gallery.PageIndex); // wraps round
+        _world.Input.TapKey(Key.Left);
+        Run(1);
+        Assert.Equal(_gallery.PageCount - 1, _gallery.PageIndex);
+    }
+
+    [Fact]
+    public void The_showcase_button_counts_the_stick_moves_the_marker_and_rig_events_flash()
+    {
+        var page = _world.FindComponents<GalleryShowcase>().Single();
+        _world.Input.TapKey(Key.Space);
+        Run(1);
+        _world.Input.TapKey(Key.Space);
+        Run(1);
+        Assert.Equal(2, page.clicks);
+        Assert.Equal("clicks: 2", page.clickLabel.text);
+
+        float x = page.marker.position.X, y = page.marker.position.Y;
+        _world.Input.SetKey(Key.S, true);
+        Run(20);
+        _world.Input.SetKey(Key.S, false);
+        Assert.True(page.marker.position.Y < y - 0.5f);
+        Assert.Equal(x, page.marker.position.X, 3);
+
+        Run(60);
+        var flash = _world.FindComponents<GalleryRigCycler>().Single().eventLabel!;
+        Assert.Equal("• step", flash.text);
+        Assert.EndsWith("%", page.barLabel.text);
+    }
+}
