@@ -20,6 +20,7 @@ public sealed class PhysicsWorld
     private HashSet<long> _contacts = new();
     private HashSet<long> _nextContacts = new();
     private readonly List<BoxCollider2D> _scratch = new();
+    private readonly List<BoxCollider2D> _touching = new();
 
     /// <summary>Layers that falling bodies land on (the ground).</summary>
     public LayerMask GroundMask;
@@ -228,14 +229,20 @@ public sealed class PhysicsWorld
     {
         EnsureIndex();
         _nextContacts.Clear();
-        foreach (var b in _bodies)
+        // Contact handlers may place objects with bodies (effects, bullets) or look for overlaps themselves:
+        // walk a fixed count and a private copy of the overlaps.
+        int bodies = _bodies.Count;
+        for (int bi = 0; bi < bodies; bi++)
         {
+            var b = _bodies[bi];
             if (!b.isActiveAndEnabled) continue;
             var mine = b.GetComponent<BoxCollider2D>();
             if (mine == null || !mine.IsUsable) continue;
             mine.GetBounds(out var c, out var h);
             OverlapBox(c, h, new LayerMask(~0), _scratch);
-            foreach (var other in _scratch)
+            _touching.Clear();
+            _touching.AddRange(_scratch);
+            foreach (var other in _touching)
             {
                 if (other.gameObject == b.gameObject || other.gameObject.layer == Layers.UI) continue;
                 if (!mine.isTrigger && !other.isTrigger) continue;

@@ -1,10 +1,84 @@
+using System.Numerics;
 using Lanehold.Engine;
 
 namespace Lanehold.Game;
 
-// Shell: the battle-scene developer fills this in (a dying enemy sets these two fields).
+/// <summary>One of the three pieces a killed enemy breaks into: tossed, spinning, then faded out. Looks only.</summary>
 public sealed class ItemDrop : Component
 {
+    public int random;
+    /// <summary>Kind of the enemy that broke (0..11).</summary>
     public int type;
+    /// <summary>Which of its three pieces (0..2).</summary>
     public int index;
+    /// <summary>Burst placed when a big launch ends.</summary>
+    public Template? Eff;
+    public string[][] nameItem = BuildNames();
+    public float a = 1f;
+
+    private SpriteRenderer? _sprite;
+    private Rigidbody2D? _body;
+    private BoxCollider2D? _box;
+
+    public const int Kinds = 12;
+
+    /// <summary>Row t: "t_3", "t_1", "t_2".</summary>
+    public static string[][] BuildNames()
+    {
+        var rows = new string[Kinds][];
+        for (int t = 0; t < Kinds; t++) rows[t] = new[] { $"{t}_3", $"{t}_1", $"{t}_2" };
+        return rows;
+    }
+
+    public override void Awake()
+    {
+        _sprite = GetComponentInChildren<SpriteRenderer>(true);
+        _body = GetComponent<Rigidbody2D>();
+        _box = GetComponent<BoxCollider2D>();
+    }
+
+    public override void Start()
+    {
+        transform.rotation = Rand.Range(30, 300);
+        if (_sprite != null && type >= 0 && type < Kinds && index >= 0 && index < 3) _sprite.sprite = nameItem[type][index];
+        random = Rand.Range(0, 100);
+        if (random < 60)
+        {
+            Push(new Vector2(Rand.Range(-0.4f, 0.4f), Rand.Range(0.8f, 1.2f)) * 350f);
+            if (_box != null) _box.enabled = true;
+            changeColor();
+        }
+        else if (random < 85)
+        {
+            Push(new Vector2(Rand.Range(-0.4f, 0.4f), Rand.Range(0.7f, 0.9f)) * 350f);
+            if (_box != null) _box.enabled = false;
+            changeColor();
+        }
+        else
+        {
+            Push(new Vector2(Rand.Range(-0.6f, 0.1f), Rand.Range(-0.01f, 0.4f)) * 900f);
+            Tweens.Scale(transform, 2.5f, 0.6f).OnComplete(CreateEff);
+        }
+    }
+
+    private void Push(Vector2 force) => _body?.AddForce(force);
+
+    public void CreateEff()
+    {
+        if (Eff != null) Instantiate(Eff, transform.position);
+        changeColor();
+    }
+
+    public void changeColor()
+    {
+        a -= 0.025f;
+        if (_sprite != null) _sprite.color = new Color(1, 1, 1, a);
+        if (a < 0f)
+        {
+            CancelInvoke(nameof(changeColor));
+            Destroy(gameObject);
+            return;
+        }
+        Invoke(nameof(changeColor), 0.05f);
+    }
 }

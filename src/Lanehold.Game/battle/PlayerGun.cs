@@ -70,13 +70,16 @@ public sealed partial class Player
     {
         var target = hit.collider;
         if (target == null || !target.IsAlive()) return;
-        var d = target.transform.position + new Vector3(0f, 1.8f, 0f) - transform.position;
-        float angle = MathF.Atan2(d.Y, d.X) * 180f / MathF.PI;
         var shot = AimedShots[Math.Clamp(idGun, 0, 5)];
         bool left = isMoveAttack;
+        var bulletAt = Lifted(Mirrored(shot.bulletAt, left), shot.muzzleAt, true);
+        // aimed from where the bullet leaves the barrel: the hero's position is its feet, and a line from
+        // the feet, started at the muzzle, would pass over the flyer
+        var d = target.transform.position + new Vector3(0f, 1.8f, 0f) - (transform.position + bulletAt);
+        float angle = MathF.Atan2(d.Y, d.X) * 180f / MathF.PI;
         LoadEffGunUp(shot.muzzle, Lifted(Mirrored(shot.muzzleAt, left), shot.muzzleAt, true), left, left ? -AimedMuzzleAngle : AimedMuzzleAngle);
         if (shot.bullet != null)
-            LoadBulletUp(shot.bullet, Lifted(Mirrored(shot.bulletAt, left), shot.muzzleAt, true), shot.force, angle, new Vector2(d.X, d.Y));
+            LoadBulletUp(shot.bullet, bulletAt, shot.force, angle, new Vector2(d.X, d.Y));
     }
 
     public void LoadEffGun(string name, Vector3 Pos, bool flip) => PlaceMuzzle(name, Pos, flip, 0f);

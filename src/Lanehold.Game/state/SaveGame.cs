@@ -25,7 +25,7 @@ public static class SaveGame
         SaveKey.Number("totalCoin", () => totalCoin, v => totalCoin = v, ValueRange.NotNegative),
         SaveKey.Number("totalGem", () => totalGem, v => totalGem = v, ValueRange.NotNegative),
         SaveKey.Number("totalUnitBattle", () => totalUnitBattle, v => totalUnitBattle = v, new(2, 4)),
-        SaveKey.Number("Tutorial", () => Tutorial, v => Tutorial = v, new(0, 7)),
+        SaveKey.Number("Tutorial", () => GameManager.Tutorial, v => GameManager.Tutorial = v, new(0, 7)),
         SaveKey.Number("_saveDay", () => _saveDay, v => _saveDay = v, ValueRange.NotNegative),
         SaveKey.Number("countAds", () => countAds, v => countAds = v, ValueRange.NotNegative),
         SaveKey.Number("countEnemy", () => countEnemy, v => countEnemy = v, ValueRange.NotNegative),

@@ -1,0 +1,38 @@
+using Lanehold.Engine;
+
+namespace Lanehold.Game;
+
+/// <summary>A coin from a killed enemy: once it reaches the ground it flies to the hero and pays 10 coins.</summary>
+public sealed class CoinDrop : Component
+{
+    public GameObject? _Player;
+
+    public const int Value = 10;
+    private bool _collecting;
+
+    public override void Start()
+    {
+        _Player = GameObject.FindWithTag("Player");
+        Tweens.SpinY(transform, 360f, 3f).SetSpeedBased().SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
+    }
+
+    public override void OnTriggerEnter2D(BoxCollider2D other)
+    {
+        if (_collecting || other.gameObject.tag != "Platform" || !GameObject.Alive(_Player)) return;
+        _collecting = true;
+        var body = GetComponent<Rigidbody2D>();
+        if (body != null)
+        {
+            // The tween carries it from here; gravity would only fight it.
+            body.velocity = default;
+            body.gravityScale = 0f;
+        }
+        Tweens.Move(transform, _Player!.transform.position, 0.5f).SetEase(Ease.Linear).OnComplete(DestroyObj);
+    }
+
+    public void DestroyObj()
+    {
+        GameManager.totalCoin += Value;
+        Destroy(gameObject);
+    }
+}

@@ -1,0 +1,9 @@
+using Lanehold.Engine;
+
+namespace Lanehold.Game;
+
+/// <summary>Removes its object 1.5 s after it appears.</summary>
+public sealed class DeleteSomething : Component
+{
+    public override void Start() => Destroy(gameObject, 1.5f);
+}

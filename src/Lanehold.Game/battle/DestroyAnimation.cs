@@ -1,0 +1,12 @@
+using Lanehold.Engine;
+
+namespace Lanehold.Game;
+
+/// <summary>Removes a short effect a third of a second after it appears.</summary>
+public sealed class DestroyAnimation : Component
+{
+    /// <summary>The effect's animation; the timer does not need it.</summary>
+    public Renderer? animator;
+
+    public override void Start() => Destroy(gameObject, 0.33f);
+}

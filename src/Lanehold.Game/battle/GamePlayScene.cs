@@ -1,0 +1,93 @@
+using System.Numerics;
+using Lanehold.Engine;
+
+namespace Lanehold.Game;
+
+/// <summary>
+/// The battle scene: camera with its follower and the HUD, the ground, the background anchor, the hero,
+/// the wave spawner and the battle controller. Built inside one batch so every set-up sees the finished scene.
+/// </summary>
+public sealed class GamePlayScene : IRegistrar
+{
+    public const string Name = "GamePlay";
+    public static readonly Vector3 HeroStart = new(-2f, -1.8f, 0f);
+    /// <summary>The camera sits this far ahead of the hero (the follower subtracts it, and 2 more).</summary>
+    public static readonly Vector3 CameraOffset = new(-4f, 0f, 0f);
+    public static readonly string[] MusicClips = { "musicBattle1", "musicBattle2" };
+
+    public RegistrarStage Stage => RegistrarStage.Scenes;
+
+    public void Register() => SceneCatalog.Register(Name, Build);
+
+    public static void Build()
+    {
+        var world = World.Current!;
+        world.BeginBuild();
+        GameObject? root = null;
+        try
+        {
+            root = BuildObjects();
+        }
+        finally
+        {
+            world.EndBuild(root!);
+        }
+    }
+
+    private static GameObject BuildObjects()
+    {
+        var cam = new GameObject("Main Camera") { tag = "MainCamera" };
+        cam.transform.position = new Vector3(0f, 0f, -10f);
+        cam.AddComponent<Camera>();
+        var follow = cam.AddComponent<FollowPlayer>();
+        follow.offset = CameraOffset;
+
+        var sky = cam.CreateChild("Sky", new Vector3(0f, 0f, 20f));
+        var skyRenderer = sky.AddComponent<SpriteRenderer>();
+        skyRenderer.sortingLayerName = "Background";
+        skyRenderer.sortingOrder = -1000;
+        skyRenderer.size = new Vector2(18.4f, 10.4f);
+
+        Ground();
+        var bgAnchor = new GameObject("posInstanceBG");
+        var point = cam.CreateChild("point");
+
+        var controller = new GameObject("UIGamePlay") { tag = "UIGamePlay" };
+        var music = controller.AddComponent<AudioSource>();
+        music.loop = true;
+        music.volume = 0.6f;
+        var ui = controller.AddComponent<UIGamePlay>();
+        ui.AudioSelectMap = music;
+        ui.AudioclipALl = MusicClips.Select(n => (AudioClip?)SoundBank.Get(n)).ToArray();
+        ui.spriteSky = skyRenderer;
+        ui.point = point.transform;
+        ui.posInstanceBG = bgAnchor.transform;
+
+        var hero = HeroFactory.Create(null);
+        hero.transform.position = HeroStart;
+        hero._UIGamePlay = ui;
+        hero._CMR = follow;
+        follow.Player = hero.gameObject;
+        ui.Player = hero.gameObject;
+
+        var spawnerObj = new GameObject("InstanceEnemy");
+        var spawner = spawnerObj.AddComponent<InstanceEnemy>();
+        spawner.Player = hero.gameObject;
+        spawner._UIGamePlay = ui;
+
+        var hud = HudBuilder.Build(cam.transform, hero, ui, spawner);
+        cam.transform.position = new Vector3(follow.TargetX(HeroStart.X), 0f, -10f);
+
+        if (GameOptions.AutoPlay) controller.AddComponent<AutoPlayer>().Bind(hero, hud);
+        return controller;
+    }
+
+    /// <summary>The lane's floor: a wide solid box whose top is the ground line.</summary>
+    private static void Ground()
+    {
+        var ground = new GameObject("Ground") { tag = "Platform", layer = GameLayers.Of("Platform") };
+        const float left = -12f, right = 42f, top = -2.7f, depth = 2f;
+        ground.transform.position = new Vector3((left + right) / 2f, top - depth / 2f, 0f);
+        ground.AddComponent<BoxCollider2D>().size = new Vector2(right - left, depth);
+    }
+}

@@ -1,0 +1,21 @@
+using Lanehold.Engine;
+using Lanehold.Game;
+
+namespace Lanehold.Tests.Battle;
+
+/// <summary>
+/// Puts the game's sprites, rigs and templates back, fresh, and stands in for art not drawn yet: a whole
+/// battle needs every entry, and other tests change the process-wide catalogues.
+/// </summary>
+public static class Catalogue
+{
+    public static void Restore()
+    {
+        // an emptied sprite catalogue makes the set-up register everything again
+        SpriteCatalog.Reset();
+        GameSetup.Init();
+        HeroFixture.EnsureArt();
+        EnemyStandIns.Ensure();
+        BattleStandIns.Ensure();
+    }
+}
