@@ -4,7 +4,8 @@ namespace Lanehold.Desktop;
 
 /// <summary>
 /// lanehold: the game in a window, or headless (no raylib at all), or the bench. Bad command
-/// lines print the reason and the usage and exit with 2.
+/// lines print the reason and the usage and exit with 2; an error inside the game prints it,
+/// keeps the progress made so far and exits with 1.
 /// </summary>
 public static class Program
 {
@@ -22,25 +23,17 @@ public static class Program
             Console.Error.WriteLine(CommandLine.Usage);
             return 2;
         }
-        if (options.Bench)
-        {
-            try { return new BenchRunner(options).Run(Console.Out, Console.Error); }
-            catch (Exception e)
-            {
-                Console.Error.WriteLine("lanehold bench: stopped by an error: " + e);
-                return 1;
-            }
-        }
-
-        var app = GameApp.Create(options, out var error);
-        if (app == null)
-        {
-            Console.Error.WriteLine("lanehold: " + error);
-            Console.Error.WriteLine(CommandLine.Usage);
-            return 2;
-        }
+        GameApp? app = null;
         try
         {
+            if (options.Bench) return new BenchRunner(options).Run(Console.Out, Console.Error);
+            app = GameApp.Create(options, out var error);
+            if (app == null)
+            {
+                Console.Error.WriteLine("lanehold: " + error);
+                Console.Error.WriteLine(CommandLine.Usage);
+                return 2;
+            }
             if (options.Headless) return app.RunHeadless(Console.Out);
             // kept out of this method so a headless run never loads the raylib binding
             return RunWindow(app);
@@ -48,8 +41,7 @@ public static class Program
         catch (Exception e)
         {
             Console.Error.WriteLine("lanehold: stopped by an error: " + e);
-            // keep the progress made so far
-            try { app.Quit(); } catch (Exception again) { Console.Error.WriteLine("lanehold: saving failed too: " + again.Message); }
+            try { app?.Quit(); } catch (Exception again) { Console.Error.WriteLine("lanehold: saving failed too: " + again.Message); }
             return 1;
         }
     }

@@ -18,7 +18,9 @@ public sealed class BenchRunner
     public const int WarmUpFrames = 120;
 
     public readonly CommandLine Options;
-    /// <summary>Extra set-up of the battle once it is built (a full squad, say); runs before the first timed frame.</summary>
+    /// <summary>Extra progress to fight with, set before the battle is built (a full squad, say).</summary>
+    public Action<GameApp>? BeforeStart;
+    /// <summary>Extra set-up of the battle once it is built; runs before the first timed frame.</summary>
     public Action<GameApp>? Prepare;
     /// <summary>Work done before every frame, outside the timing (keeping the crowd topped up, say).</summary>
     public Action<GameApp>? BeforeFrame;
@@ -55,11 +57,15 @@ public sealed class BenchRunner
         }
         try
         {
+            // the saved game is still unread here, so a fresh save takes these as its values
+            Veteran();
+            BeforeStart?.Invoke(app);
             app.Start();
             Prepare?.Invoke(app);
             if (o.Crowd > 0) SetUpCrowd(log);
             var result = Measure(app);
             app.Quit();
+            output.WriteLine("battle: " + app.Summary().ToJsonString());
             Print(result, output);
             return 0;
         }
@@ -75,7 +81,7 @@ public sealed class BenchRunner
         int warm = Math.Min(WarmUpFrames, frames / 10);
         var ticks = new long[frames - warm];
         int gc0 = 0, gc1 = 0, gc2 = 0;
-        long bytes = 0, peak = 0;
+        long bytes = 0;
         var clock = new Stopwatch();
         var total = Stopwatch.StartNew();
         long timedStart = 0;
@@ -93,11 +99,12 @@ public sealed class BenchRunner
             app.Frame();
             clock.Stop();
             if (i >= warm) ticks[i - warm] = clock.ElapsedTicks;
-            if ((i & 255) == 0) peak = Math.Max(peak, Environment.WorkingSet);
         }
         long allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
         double wall = (total.ElapsedTicks - timedStart) / (double)Stopwatch.Frequency;
-        peak = Math.Max(peak, Environment.WorkingSet);
+        // the system's own high-water mark: no sampling inside the timed loop
+        long peak;
+        using (var self = Process.GetCurrentProcess()) peak = self.PeakWorkingSet64;
         Array.Sort(ticks);
         double Ms(long t) => t * 1000.0 / Stopwatch.Frequency;
         int n = ticks.Length;
@@ -122,6 +129,22 @@ public sealed class BenchRunner
         output.WriteLine($"memory: {r["bytes_per_frame"]} bytes allocated per frame; collections gen0 {r["gc0"]}, gen1 {r["gc1"]}, gen2 {r["gc2"]}; peak working set {r["peak_mb"]} MB");
         if (Describe != null) output.WriteLine(Describe());
         output.WriteLine("bench: " + r.ToJsonString());
+    }
+
+    /// <summary>
+    /// A player who has everything at its top level and the tour behind them, so the heaviest stage
+    /// is fought for the whole run instead of lost in seconds.
+    /// </summary>
+    public static void Veteran()
+    {
+        Array.Fill(GameManager.levelCharacter, 20);
+        Array.Fill(GameManager.levelWeapon, 10);
+        Array.Fill(GameManager.levelUnit, 10);
+        Array.Fill(GameManager.levelTower, 10);
+        GameManager.key_stage = GameManager.StageCount - 1;
+        GameManager.Tutorial = 1;
+        GameManager.totalUnitBattle = GameManager.unitListBattle.Length;
+        for (int i = 0; i < GameManager.unitListBattle.Length; i++) GameManager.unitListBattle[i] = i;
     }
 
     // ----- the crowd: enemies of the stage's ordinary kinds, kept at a count on the lane

@@ -123,6 +123,8 @@ public sealed class GameApp
         var ui = Battle();
         // a frozen clock means a board is open already (pause, weapon trial); a result board needs no pause
         if (ui == null || ui.checkWin || ui.checkLose || World.Time.timeScale <= 0f) return;
+        foreach (var board in World.FindComponents<Modal>())
+            if (board.isActiveAndEnabled) return;
         ui.OnclickPause();
     }
 

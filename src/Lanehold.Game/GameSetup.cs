@@ -26,9 +26,7 @@ public static class GameSetup
                 .Select(t => (IRegistrar)Activator.CreateInstance(t)!)
                 .OrderBy(r => r.Stage).ThenBy(r => r.GetType().FullName, StringComparer.Ordinal)
                 .ToList();
-            // scenes live in their own catalogue, which nothing wipes: they are registered once
-            foreach (var r in registrars)
-                if (!_done || r.Stage != RegistrarStage.Scenes) r.Register();
+            foreach (var r in registrars) r.Register();
             _done = true;
         }
     }

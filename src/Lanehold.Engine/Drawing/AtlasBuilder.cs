@@ -26,14 +26,15 @@ public static class AtlasBuilder
             int height = Math.Max(1, layouts[i].UsedHeight);
             pages.Add(new AtlasPage(i, pageSize, height, new byte[pageSize * height * 4]));
         }
-        foreach (var s in sprites)
+        // sprites own separate rectangles of their page (and the gap around them), so they paint side by side
+        Parallel.ForEach(sprites, s =>
         {
             var page = pages[s.Page];
             var canvas = PaintOne(s);
             canvas.CopyStraightTo(page.Pixels, page.Width, s.AtlasX, s.AtlasY);
             canvas.Recycle();
             Extrude(page.Pixels, page.Width, s.AtlasX, s.AtlasY, s.WidthPx, s.HeightPx);
-        }
+        });
         return pages;
     }
 

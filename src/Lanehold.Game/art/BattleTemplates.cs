@@ -161,7 +161,7 @@ public sealed class BattleTemplates : IRegistrar
         tutorial.Hand = box;
         Tweens.LocalMoveY(hand.transform, -0.3f, 0.45f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine).SetUpdate(true);
 
-        var hint = hand.CreateChild("Key", new Vector3(0.55f, -0.45f, 0f));
+        var hint = hand.CreateChild("Key", new Vector3(0.1f, -0.95f, 0f));
         var tm = hint.AddComponent<TextMesh>();
         tm.text = "Enter";
         tm.fontSize = 0.26f;

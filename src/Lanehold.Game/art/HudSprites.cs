@@ -206,8 +206,8 @@ public sealed class HudSprites : IRegistrar
         c.FillRoundRect(24, 24, 450, 56, 18, Down(24, 80, Color.Hex(0xffd86a), Color.Hex(0xd08a10)));
         c.FillRoundRect(36, 28, 426, 18, 9, new Color(1, 1, 1, 0.35f));
         // the weapon's stand: a glowing pedestal where the offered icon shows
-        c.GlowCircle(250, 160, 70, Color.Hex(0xfff2a0).WithAlpha(0.55f));
-        c.FillEllipse(250, 205, 80, 14, new Color(0, 0, 0, 0.35f));
+        c.GlowCircle(250, 133, 62, Color.Hex(0xfff2a0).WithAlpha(0.55f));
+        c.FillEllipse(250, 180, 70, 12, new Color(0, 0, 0, 0.35f));
     }
 
     private static void PaintWideButton(Canvas c, Color top, Color bottom, bool play)

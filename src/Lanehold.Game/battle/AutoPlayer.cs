@@ -40,6 +40,8 @@ public sealed class AutoPlayer : Component
     private long _frame;
     private long _lastItem = -Tuning.ItemEvery;
     private readonly List<Enemy> _enemies = new();
+    /// <summary>The enemy base this frame, while it stands.</summary>
+    private GameObject? _house;
 
     public void Bind(Player hero, BattleHud hud)
     {
@@ -62,7 +64,8 @@ public sealed class AutoPlayer : Component
         UseItems(hero, me);
         bool hurt = hero.healthMax < hero.currentHealth * Tuning.RetreatBelow && GameManager.numberItems[1] <= 0;
         bool baseStage = StageKinds.Of(GameManager.stage) != StageKind.Normal;
-        var house = GameObject.FindWithTag("MonsterHouse");
+        _house = GameObject.FindWithTag("MonsterHouse");
+        var house = _house;
         // close to the enemy base in a stage won there, flyers are left alone: the base matters more
         bool skipFlyers = baseStage && house != null && house.transform.position.X - me.X < Tuning.BaseFocus;
         var target = Pick(me, skipFlyers);
@@ -169,7 +172,7 @@ public sealed class AutoPlayer : Component
         {
             // keep a shooting distance: close in from afar, step back from under a flyer
             // a flyer hanging over the enemy base hides behind it from the aim: back off and let it follow
-            if (Flies(target) && at.X > Tuning.BaseShadowX && GameObject.FindWithTag("MonsterHouse") != null) tooClose = Tuning.GunReach + 1f;
+            if (Flies(target) && at.X > Tuning.BaseShadowX && _house != null) tooClose = Tuning.GunReach + 1f;
             float vx = dist > Tuning.GunReach + (tooClose > Tuning.GunReach ? 1.5f : 0f) ? side : dist < tooClose && me.X > Tuning.HomeX ? -side : 0f;
             // backing off keeps the facing only while a shot is under way; turn back to the target between shots
             if (!facing && (vx == 0f || !hero.isAttack)) vx = side;
@@ -202,7 +205,7 @@ public sealed class AutoPlayer : Component
     /// <summary>Nothing to fight: in stages won at the enemy base, march on it and break it; otherwise wait on the lane.</summary>
     private void Advance(Player hero, Vector2 me)
     {
-        var house = GameObject.FindWithTag("MonsterHouse");
+        var house = _house;
         bool goForBase = house != null && StageKinds.Of(GameManager.stage) != StageKind.Normal;
         float vy = MathF.Abs(Tuning.LaneY - me.Y) > Tuning.Level ? MathF.Sign(Tuning.LaneY - me.Y) : 0f;
         if (!goForBase) { Stick(vy != 0f ? Move(0f, vy) : null); return; }

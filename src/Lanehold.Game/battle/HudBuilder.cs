@@ -191,9 +191,9 @@ public static class HudBuilder
         Text(panel.transform, "Title", new Vector2(0f, 1.2f), 0.36f, Color.Hex(0x3a1a04), TextAnchor.Center, HudLayout.OrderPanelTop,
             vi ? "DÙNG THỬ VŨ KHÍ" : "WEAPON TRIAL").outlineColor = new Color(1, 1, 1, 0.5f);
         // the offer itself (which weapon, drawn on the pedestal) is chosen each time the panel is shown
-        var icon = Sprite(panel.transform, "WeaponIcon", "", new Vector2(0f, 0.1f), new Vector2(1.3f, 1.3f), HudLayout.OrderPanelTop);
+        var icon = Sprite(panel.transform, "WeaponIcon", "", HudLayout.TrialIcon.at, HudLayout.TrialIcon.size, HudLayout.OrderPanelTop);
         panel.AddComponent<QuestionVideoAds>().sprite = icon.GetComponent<SpriteRenderer>();
-        Text(panel.transform, "Question", new Vector2(0f, -0.72f), 0.26f, Cream, TextAnchor.Center, HudLayout.OrderPanelTop,
+        Text(panel.transform, "Question", HudLayout.TrialQuestion.at, HudLayout.TrialQuestion.size.Y, Cream, TextAnchor.Center, HudLayout.OrderPanelTop,
             vi ? "Xem video để dùng vũ khí này trong 30 giây?" : "Watch a video to use this weapon for 30 s?");
         var yes = Button(panel.transform, "BtnYes", "hud_btn_yes", HudLayout.TrialYes, hero.OnclickOK, HudLayout.OrderPanelTop);
         Text(yes.transform, "Label", new Vector2(0.2f, 0f), 0.26f, Color.White, TextAnchor.Center, HudLayout.OrderPanelTop + 1, vi ? "XEM" : "WATCH");

@@ -44,8 +44,11 @@ public static class HudLayout
     public static readonly HudSpot Gem = new(new Vector2(6.55f, 4.45f), new Vector2(2.0f, 0.6f));
     public static readonly HudSpot Magazine = new(new Vector2(3.5f, -2.6f), new Vector2(2.7f, 0.72f));
     public static readonly HudSpot TrialPanel = new(new Vector2(0f, 0.6f), new Vector2(5f, 3.3f));
-    public static readonly HudSpot TrialYes = new(new Vector2(-1.15f, -0.55f), new Vector2(1.8f, 0.7f), Key.Y, "Y");
-    public static readonly HudSpot TrialNo = new(new Vector2(1.15f, -0.55f), new Vector2(1.8f, 0.7f), Key.N, "N");
+    /// <summary>The trial panel's parts, relative to the panel.</summary>
+    public static readonly HudSpot TrialIcon = new(0f, 0.32f, 1.1f);
+    public static readonly HudSpot TrialQuestion = new(0f, -0.42f, 0.21f);
+    public static readonly HudSpot TrialYes = new(new Vector2(-1.15f, -1.08f), new Vector2(1.8f, 0.7f), Key.Y, "Y");
+    public static readonly HudSpot TrialNo = new(new Vector2(1.15f, -1.08f), new Vector2(1.8f, 0.7f), Key.N, "N");
     /// <summary>Low-health glow over the whole view.</summary>
     public static readonly HudSpot LowHealth = new(new Vector2(0f, 0f), new Vector2(17.78f, 10f));
 

@@ -44,14 +44,25 @@ public sealed partial class Player
 
     private static Vector3 Mirrored(Vector2 v, bool left) => new(left ? -v.X : v.X, v.Y, 0f);
 
+    /// <summary>
+    /// The shot tables give heights from the hip, but the figure stands on the hero's position: lift each
+    /// muzzle flash and bullet to the drawn muzzle of this hero's gun so shots leave the barrel.
+    /// </summary>
+    private Vector3 Lifted(Vector3 offset, Vector2 tableMuzzle, bool aimed)
+    {
+        float drawn = HeroRig.MuzzlePoint(Math.Clamp(typeOfPlayer, 0, 2), Math.Clamp(idGun, 0, 5), aimed).Y;
+        return offset + new Vector3(0f, drawn - tableMuzzle.Y, 0f);
+    }
+
     private void StraightShot()
     {
         var shot = StraightShots[Math.Clamp(idGun, 0, 5)];
         bool left = isMoveAttack;
-        LoadEffGun(shot.muzzle, Mirrored(shot.muzzleAt, left), left);
+        LoadEffGun(shot.muzzle, Lifted(Mirrored(shot.muzzleAt, left), shot.muzzleAt, false), left);
         if (shot.bullet == null) return;
-        if (left) LoadBulletLeft(shot.bullet, Mirrored(shot.bulletAt, true), shot.force);
-        else LoadBulletRight(shot.bullet, Mirrored(shot.bulletAt, false), shot.force);
+        var at = Lifted(Mirrored(shot.bulletAt, left), shot.muzzleAt, false);
+        if (left) LoadBulletLeft(shot.bullet, at, shot.force);
+        else LoadBulletRight(shot.bullet, at, shot.force);
     }
 
     /// <summary>A shot up at the flying enemy the aiming cast met; gone since, nothing is fired.</summary>
@@ -59,12 +70,16 @@ public sealed partial class Player
     {
         var target = hit.collider;
         if (target == null || !target.IsAlive()) return;
-        var d = target.transform.position + new Vector3(0f, 1.8f, 0f) - transform.position;
-        float angle = MathF.Atan2(d.Y, d.X) * 180f / MathF.PI;
         var shot = AimedShots[Math.Clamp(idGun, 0, 5)];
         bool left = isMoveAttack;
-        LoadEffGunUp(shot.muzzle, Mirrored(shot.muzzleAt, left), left, left ? -AimedMuzzleAngle : AimedMuzzleAngle);
-        if (shot.bullet != null) LoadBulletUp(shot.bullet, Mirrored(shot.bulletAt, left), shot.force, angle, new Vector2(d.X, d.Y));
+        var bulletAt = Lifted(Mirrored(shot.bulletAt, left), shot.muzzleAt, true);
+        // aimed from where the bullet leaves the barrel: the hero's position is its feet, and a line from
+        // the feet, started at the muzzle, would pass over the flyer
+        var d = target.transform.position + new Vector3(0f, 1.8f, 0f) - (transform.position + bulletAt);
+        float angle = MathF.Atan2(d.Y, d.X) * 180f / MathF.PI;
+        LoadEffGunUp(shot.muzzle, Lifted(Mirrored(shot.muzzleAt, left), shot.muzzleAt, true), left, left ? -AimedMuzzleAngle : AimedMuzzleAngle);
+        if (shot.bullet != null)
+            LoadBulletUp(shot.bullet, bulletAt, shot.force, angle, new Vector2(d.X, d.Y));
     }
 
     public void LoadEffGun(string name, Vector3 Pos, bool flip) => PlaceMuzzle(name, Pos, flip, 0f);

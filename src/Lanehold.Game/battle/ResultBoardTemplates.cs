@@ -58,7 +58,7 @@ public sealed class ResultBoardTemplates : IRegistrar
     {
         var (root, panel) = Frame("systemLose", T("DEFEAT", "THẤT BẠI"), new Vector2(9f, 5.4f));
         var lose = root.AddComponent<SystemLose>();
-        var face = BoardKit.Text(panel, "message", T("Your base has fallen...", "Căn cứ đã thất thủ..."), new Vector2(0, 1f), 0.42f, Color.Hex(0x5a2a14), Order + 4);
+        var face = BoardKit.Text(panel, "message", T("The lane is lost... try again!", "Thất bại rồi... thử lại nhé!"), new Vector2(0, 1f), 0.42f, Color.Hex(0x5a2a14), Order + 4);
         face.outlineWidth = 0f;
         BoardKit.Button(panel, "btnBack", T("Map", "Bản đồ"), "ui_btn_blue", new Vector2(-2.7f, -1.3f), new Vector2(2.4f, 0.95f), () => lose.OnclickBack(), Key.M, Order + 5);
         BoardKit.Button(panel, "btnReplay", T("Replay", "Chơi lại"), "ui_btn_green", new Vector2(0, -1.3f), new Vector2(2.4f, 0.95f), () => lose.OnclickReplay(), Key.Enter, Order + 5)

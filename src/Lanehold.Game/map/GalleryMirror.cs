@@ -101,12 +101,44 @@ public static class GalleryMirror
         return list.Count > 0;
     }
 
+    /// <summary>
+    /// The box a rig covers over all its animations (effects grow and move as they play), sampled
+    /// at a few moments of each; the rig is left on its first animation.
+    /// </summary>
+    public static bool RigBounds(SkeletonAnimation rig, out Vector2 min, out Vector2 max)
+    {
+        min = new Vector2(float.MaxValue);
+        max = new Vector2(float.MinValue);
+        bool any = false;
+        var data = rig.skeletonData;
+        if (data == null) return false;
+        const int Samples = 6;
+        foreach (var clip in data.animations.Values)
+        {
+            var entry = rig.SetAnimation(clip.name, true);
+            if (entry == null) continue;
+            for (int k = 0; k <= Samples; k++)
+            {
+                entry.loopTime = clip.duration * k / Samples * 0.999f;
+                if (!Bounds(rig.gameObject, out var a, out var b)) continue;
+                min = Vector2.Min(min, a);
+                max = Vector2.Max(max, b);
+                any = true;
+            }
+        }
+        var first = data.animations.Keys.FirstOrDefault();
+        if (first != null) rig.SetAnimation(first, true);
+        return any;
+    }
+
     /// <summary>Scales and moves the object so what it draws fits the box centred at <paramref name="centre"/>.</summary>
     public static void Fit(GameObject root, Vector2 centre, Vector2 box, float maxScale = 1.5f)
     {
         root.transform.localScale = Vector3.One;
         root.transform.position = new Vector3(centre, 0f);
-        if (!Bounds(root, out var min, out var max)) return;
+        var rig = root.GetComponent<SkeletonAnimation>();
+        bool found = rig != null ? RigBounds(rig, out var min, out var max) : Bounds(root, out min, out max);
+        if (!found) return;
         var size = Vector2.Max(max - min, new Vector2(0.01f));
         float s = MathF.Min(maxScale, MathF.Min(box.X / size.X, box.Y / size.Y));
         var mid = (min + max) / 2f - centre;

@@ -112,6 +112,28 @@ public class GameAppTests : StateTestBase, IDisposable
         Assert.Equal("Gallery", app.World.Scenes.ActiveScene);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Losing_focus_pauses_the_battle_once_when_wanted_and_always_saves(bool pauseOnFocusLoss)
+    {
+        GameSettings.Current.PauseOnFocusLoss = pauseOnFocusLoss;
+        var app = App("--stage", "0");
+        app.Start();
+        for (int i = 0; i < 30; i++) app.Frame();
+        Assert.Equal("GamePlay", app.World.Scenes.ActiveScene);
+        GameManager.totalCoin = 2468;
+
+        app.FocusLost();
+        app.Frame();
+        app.FocusLost();
+        app.Frame();
+        int boards = app.World.FindComponents<SystemPause>().Count(b => b.IsAlive());
+        Assert.Equal(pauseOnFocusLoss ? 1 : 0, boards);
+        Assert.Equal(pauseOnFocusLoss ? 0f : 1f, app.World.Time.timeScale);
+        Assert.Equal(2468, SavedFile().GetProperty("totalCoin").GetInt32());
+    }
+
     [Fact]
     public void An_unknown_scene_is_an_error_naming_the_known_ones()
     {

@@ -216,7 +216,7 @@ public class HeroArtTests
             for (int i = 0; i < list.Count; i++)
             {
                 ref var it = ref list[i];
-                if (it.color.a < 0.5f || SpriteCatalog.Get(it.spriteId).Name.StartsWith("fx_glow")) continue;
+                if (it.color.a < 0.5f || SpriteCatalog.Get(it.spriteId).Name.StartsWith("hfx_glow")) continue;
                 best = MathF.Max(best, MathF.Max(MathF.Max(it.p0.X, it.p1.X), MathF.Max(it.p2.X, it.p3.X)));
             }
         }

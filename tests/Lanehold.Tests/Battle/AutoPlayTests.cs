@@ -14,6 +14,11 @@ public sealed class AutoPlayTests
         Assert.Equal(3, battle.Ui.Stars);
         Assert.Equal(3, GameManager.star[0]);
         Assert.Equal((1, 1), (GameManager.stage, GameManager.key_stage));
+        int coins = GameManager.totalCoin;
+        battle.Step();
+        var board = battle.World.FindComponents<SystemWin>().Single();
+        Assert.Equal((400, 200), (board._bnsCoin, board._bnsCoinExtra));
+        Assert.Equal(coins + 600, GameManager.totalCoin);
     }
 
     /// <summary>A hero a player could have after some time in the shops, so the long stages last.</summary>

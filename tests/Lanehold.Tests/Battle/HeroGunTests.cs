@@ -195,8 +195,9 @@ public sealed class HeroGunTests : HeroTestBase
         Assert.Equal("attack145", p.skeletonPlayer!.AnimationName);
         GameObject? bullet = null;
         StepUntil(() => (bullet = Live("bullet1").FirstOrDefault()) != null);
-        // Aimed at the flyer's body, 1.8 above its feet; the push is the offset times the force, unscaled.
-        var d = new Vector2(3f, 1.8f);
+        // Aimed from the barrel at the flyer's body, 1.8 above its feet; the push is the offset times the force, unscaled.
+        var start = bullet!.transform.position;
+        var d = new Vector2(3f - start.X, -1.8f + 1.8f - start.Y);
         Assert.Equal(MathF.Atan2(d.Y, d.X) * 180f / MathF.PI, bullet!.transform.rotation, 3);
         Assert.Equal(d * 800f * 0.02f, bullet.GetComponent<Rigidbody2D>()!.velocity);
         Assert.Equal(30f, Live("atkGun1").Single().transform.rotation, 3);

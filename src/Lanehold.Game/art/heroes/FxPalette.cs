@@ -17,5 +17,5 @@ public readonly record struct FxPalette(string Key, Color Core, Color Main, Colo
 
     public static readonly FxPalette[] Heroes = { Blue, Violet, Gold };
 
-    public string Sprite(string what) => $"fx_{what}_{Key}";
+    public string Sprite(string what) => $"hfx_{what}_{Key}";
 }

@@ -20,9 +20,9 @@ public static class GunFx
     {
         var (hot, main, size, length, ring) = Flashes[gun];
         var fx = new FxRig(path, "animation", length);
-        fx.Layer("glow", "fx_glow", 0.1f * size, 0f, tint: main.WithAlpha(0.8f), w: 1.2f * size, h: 0.9f * size)
-          .Layer("cone", "fx_flash_cone", 0f, 0f, tint: hot.Lerp(main, 0.35f), w: 0.9f * size, h: 0.45f * size, partX: 0.42f * size)
-          .Layer("star", "fx_flash_star", 0.08f * size, 0f, tint: Color.White, w: 0.6f * size, h: 0.6f * size)
+        fx.Layer("glow", "hfx_glow", 0.1f * size, 0f, tint: main.WithAlpha(0.8f), w: 1.2f * size, h: 0.9f * size)
+          .Layer("cone", "hfx_flash_cone", 0f, 0f, tint: hot.Lerp(main, 0.35f), w: 0.9f * size, h: 0.45f * size, partX: 0.42f * size)
+          .Layer("star", "hfx_flash_star", 0.08f * size, 0f, tint: Color.White, w: 0.6f * size, h: 0.6f * size)
           .Grow("cone", KeyCurve.EaseOut, (0f, 0.4f, 0.6f), (0.25f, 1.1f, 1f), (1f, 0.7f, 0.4f))
           .Fade("cone", (0f, 1f), (0.5f, 0.9f), (1f, 0f))
           .Grow("star", KeyCurve.EaseOut, (0f, 0.5f, 0.5f), (0.3f, 1.15f, 1.15f), (1f, 0.3f, 0.3f))
@@ -31,14 +31,14 @@ public static class GunFx
           .Fade("glow", (0f, 1f), (1f, 0f));
         if (ring)
         {
-            fx.Layer("ring", "fx_ring", 0.15f * size, 0f, tint: main, w: 0.35f * size, h: 0.7f * size)
+            fx.Layer("ring", "hfx_ring", 0.15f * size, 0f, tint: main, w: 0.35f * size, h: 0.7f * size)
               .Grow("ring", KeyCurve.EaseOut, (0f, 0.4f, 0.4f), (1f, 1.8f, 1.8f))
               .Fade("ring", (0f, 1f), (1f, 0f));
         }
         for (int i = 0; i < (gun >= 4 ? 3 : 1); i++)
         {
             string n = "smoke" + i;
-            fx.Layer(n, "fx_smoke", 0.2f * size + 0.1f * i, 0.02f, tint: new Color(1f, 1f, 1f, 0.7f), w: 0.4f * size, h: 0.4f * size)
+            fx.Layer(n, "hfx_smoke", 0.2f * size + 0.1f * i, 0.02f, tint: new Color(1f, 1f, 1f, 0.7f), w: 0.4f * size, h: 0.4f * size)
               .Slide(n, KeyCurve.EaseOut, (0f, 0f, 0f), (1f, 0.25f * size + 0.12f * i, 0.12f * size + 0.05f * i))
               .Grow(n, KeyCurve.EaseOut, (0f, 0.4f, 0.4f), (1f, 1.3f + 0.2f * i, 1.3f + 0.2f * i))
               .Fade(n, (0f, 0f), (0.2f, 0.8f), (1f, 0f));
@@ -52,11 +52,11 @@ public static class GunFx
         var pal = FxPalette.Laser;
         const float reach = 6.2f;
         var fx = new FxRig(path, "animation", 0.5f);
-        fx.Layer("glow", "fx_beam_laser", 0f, 0f, tint: Color.White.WithAlpha(0.8f), w: reach, h: 0.75f, partX: reach * 0.5f)
-          .Layer("core", "fx_beamcore", 0f, 0f, w: reach, h: 0.22f, partX: reach * 0.5f)
-          .Layer("muzzle", "fx_glow", 0.05f, 0f, tint: pal.Main.WithAlpha(0.95f), w: 0.9f, h: 0.9f)
-          .Layer("muzzleStar", "fx_flash_star", 0.05f, 0f, tint: pal.Core, w: 0.6f, h: 0.6f)
-          .Layer("end", "fx_glow", reach, 0f, tint: pal.Main.WithAlpha(0.9f), w: 0.8f, h: 0.8f)
+        fx.Layer("glow", "hfx_beam_laser", 0f, 0f, tint: Color.White.WithAlpha(0.8f), w: reach, h: 0.75f, partX: reach * 0.5f)
+          .Layer("core", "hfx_beamcore", 0f, 0f, w: reach, h: 0.22f, partX: reach * 0.5f)
+          .Layer("muzzle", "hfx_glow", 0.05f, 0f, tint: pal.Main.WithAlpha(0.95f), w: 0.9f, h: 0.9f)
+          .Layer("muzzleStar", "hfx_flash_star", 0.05f, 0f, tint: pal.Core, w: 0.6f, h: 0.6f)
+          .Layer("end", "hfx_glow", reach, 0f, tint: pal.Main.WithAlpha(0.9f), w: 0.8f, h: 0.8f)
           .Grow("glow", KeyCurve.EaseOut, (0f, 0.05f, 0.4f), (0.16f, 1f, 1.1f), (0.5f, 1f, 0.9f), (1f, 1f, 0.05f))
           .Grow("core", KeyCurve.EaseOut, (0f, 0.05f, 0.5f), (0.14f, 1f, 1.2f), (0.5f, 1f, 1f), (1f, 1f, 0.1f))
           .Fade("glow", (0f, 0.6f), (0.1f, 1f), (0.8f, 0.8f), (1f, 0f))

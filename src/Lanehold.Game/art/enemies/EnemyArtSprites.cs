@@ -1,0 +1,13 @@
+namespace Lanehold.Game.Art;
+
+/// <summary>Paints the enemy side's parts and effect pieces into the sprite catalogue.</summary>
+public sealed class EnemyArtSprites : IRegistrar
+{
+    public RegistrarStage Stage => RegistrarStage.Sprites;
+
+    public void Register()
+    {
+        foreach (var shared in EnemyArtTable.SharedSprites) shared();
+        foreach (var art in EnemyArtTable.All) art.Sprites();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Lanehold.Game.Art;
+
+/// <summary>The enemy side's rig paths, for the gallery scene.</summary>
+public static class EnemyGallery
+{
+    public static readonly IReadOnlyList<string> Paths = EnemyArtTable.All.Select(a => a.Path).ToList();
+}

@@ -1,0 +1,18 @@
+using Lanehold.Engine;
+
+namespace Lanehold.Game.Art;
+
+/// <summary>Registers every enemy-side rig under its resource path.</summary>
+public sealed class EnemyRigs : IRegistrar
+{
+    public RegistrarStage Stage => RegistrarStage.Rigs;
+
+    public void Register()
+    {
+        foreach (var art in EnemyArtTable.All)
+        {
+            var a = art;
+            SkeletonLibrary.Register(a.Path, () => a.Rig(a.Path));
+        }
+    }
+}
