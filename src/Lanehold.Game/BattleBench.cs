@@ -43,7 +43,7 @@ public static class BattleBench
 
     /// <summary>What the timed battle held: the most units and enemies on the field at once, and the summons.</summary>
     public static string Describe() =>
-        $"battle: result {GameApp.BattleResult()}, kills {GameManager.countEnemy}, summons {_summons}, most units at once {_mostUnits}, most enemies at once {_mostEnemies}";
+        $"field: result {GameApp.BattleResult()}, kills {GameManager.countEnemy}, summons {_summons}, most units at once {_mostUnits}, most enemies at once {_mostEnemies}";
 
     /// <summary>The player's progress for the bench battle; set before the battle's own set-up runs.</summary>
     public static void Equip()

@@ -148,4 +148,14 @@ public sealed class UnitCardTests : UnitFixture
         Assert.Equal(4, GameManager.levelUnit[2]);
         Assert.Single(Units(2));
     }
+
+    [Theory]
+    [InlineData(1, new[] { 1, 3, 1, 2, 1, 1, 1 })]
+    [InlineData(3, new[] { 2, 4, 2, 3, 1, 1, 1 })]
+    [InlineData(6, new[] { 3, 5, 3, 4, 2, 2, 2 })]
+    [InlineData(10, new[] { 4, 6, 4, 5, 2, 3, 3 })]
+    public void The_bench_squad_has_the_limits_the_unit_shop_gives_at_a_level(int level, int[] limits)
+    {
+        Assert.Equal(limits, BattleBench.LimitsAt(level));
+    }
 }
