@@ -18,6 +18,7 @@ public static class GameSetup
             SpriteCatalog.Reset();
             Resources.Clear();
             SkeletonLibrary.Clear();
+            SceneCatalog.Clear();
             SpriteCatalog.Register(Sentinel, 1, 1, 1f, _ => { });
             Resources.Register(Sentinel, () => new GameObject(Sentinel));
             GameLayers.Define();
