@@ -8,7 +8,7 @@ namespace Lanehold.Game;
 /// joystick and pressing the HUD's buttons. It closes on the nearest enemy and stays on its line, swings
 /// the sword up close, shoots flyers, bombs and far targets, uses skills on crowds, items when the fight
 /// calls for them, summons units when cards are ready, falls back when hurt, and marches on the enemy
-/// base once the lane is clear in stages that are won there.
+/// base once the lane is clear in stages that are won there (in boss stages, once the boss has come).
 /// </summary>
 public sealed class AutoPlayer : Component
 {
@@ -30,6 +30,8 @@ public sealed class AutoPlayer : Component
         public const float BaseShadowX = 25.5f;
         public const float BaseFocus = 8f;
         public const float HomeX = -3f, BaseAttackX = 26.3f, LaneY = -1.8f;
+        /// <summary>In boss stages, until the boss has come, the bot holds the lane short of the enemy base and lets the waves come to it.</summary>
+        public const float HoldX = 18f;
         /// <summary>Veiled ghosts cannot be hurt until they come this near the player's side; wait for them here.</summary>
         public const float GhostWaitX = 0.3f;
         public const int PressEvery = 5, CardEvery = 30, ItemEvery = 90;
@@ -42,6 +44,9 @@ public sealed class AutoPlayer : Component
     private readonly List<Enemy> _enemies = new();
     /// <summary>The enemy base this frame, while it stands.</summary>
     private GameObject? _house;
+    /// <summary>A boss stage whose boss has not come yet: the bot waits for it rather than breaking the base early.</summary>
+    private bool _awaitBoss;
+    private bool _bossCame;
 
     public void Bind(Player hero, BattleHud hud)
     {
@@ -63,7 +68,10 @@ public sealed class AutoPlayer : Component
         Gather();
         UseItems(hero, me);
         bool hurt = hero.healthMax < hero.currentHealth * Tuning.RetreatBelow && GameManager.numberItems[1] <= 0;
-        bool baseStage = StageKinds.Of(GameManager.stage) != StageKind.Normal;
+        var kind = StageKinds.Of(GameManager.stage);
+        if (!_bossCame && _enemies.Exists(e => e.typeOfEnemy >= 12)) _bossCame = true;
+        _awaitBoss = kind == StageKind.Boss && !_bossCame;
+        bool baseStage = kind != StageKind.Normal && !_awaitBoss;
         _house = GameObject.FindWithTag("MonsterHouse");
         var house = _house;
         // close to the enemy base in a stage won there, flyers are left alone: the base matters more
@@ -103,6 +111,7 @@ public sealed class AutoPlayer : Component
         foreach (var e in _enemies)
         {
             if (e.isGhost || skipFlyers && Flies(e)) continue;
+            if (_awaitBoss && e.transform.position.X > Tuning.HoldX) continue;
             float dx = e.transform.position.X - me.X;
             float score = MathF.Abs(dx) - (dx < -0.5f ? 1.5f : 0f);
             if (score < bestScore) { bestScore = score; best = e; }
@@ -206,9 +215,15 @@ public sealed class AutoPlayer : Component
     private void Advance(Player hero, Vector2 me)
     {
         var house = _house;
-        bool goForBase = house != null && StageKinds.Of(GameManager.stage) != StageKind.Normal;
+        bool goForBase = house != null && StageKinds.Of(GameManager.stage) != StageKind.Normal && !_awaitBoss;
         float vy = MathF.Abs(Tuning.LaneY - me.Y) > Tuning.Level ? MathF.Sign(Tuning.LaneY - me.Y) : 0f;
-        if (!goForBase) { Stick(vy != 0f ? Move(0f, vy) : null); return; }
+        if (!goForBase)
+        {
+            // holding for the boss: step back behind the line if the fight carried the hero past it
+            float vx = _awaitBoss && me.X > Tuning.HoldX ? -1f : 0f;
+            Stick(vx != 0f || vy != 0f ? Move(vx, vy) : null);
+            return;
+        }
         if (me.X < Tuning.BaseAttackX) { Stick(Move(1f, vy)); return; }
         if (!hero.isright) { Stick(Move(1f, 0f)); return; }
         Stick(null);

@@ -21,6 +21,25 @@ public sealed class AutoPlayTests
         Assert.Equal(coins + 600, GameManager.totalCoin);
     }
 
+    [Fact]
+    public void In_a_boss_stage_the_bot_fights_the_boss_before_it_breaks_the_base()
+    {
+        using var battle = new BattleScenario(stage: 14, autoplay: true, seed: 1, prepare: () =>
+        {
+            GameManager.levelCharacter[0] = 10;
+            GameManager.levelWeapon[0] = GameManager.levelWeapon[6] = 5;
+        });
+        battle.StepSeconds(59f);
+        var house = battle.World.FindComponents<MonsterHouse>().Single();
+        Assert.False(battle.Over, "decided before the boss came");
+        Assert.Equal(house.currentHealthHouse, house.healthMaxHouse);
+        Assert.True(battle.Hero.transform.position.X <= AutoPlayer.Tuning.HoldX + 1f);
+
+        Assert.True(battle.RunUntilOver(20000), "undecided");
+        Assert.True(battle.Ui.checkWin);
+        Assert.NotNull(battle.Spawner.enemy);
+    }
+
     /// <summary>A hero a player could have after some time in the shops, so the long stages last.</summary>
     private static void Seasoned()
     {
