@@ -9,31 +9,9 @@ namespace Lanehold.Tests.Battle;
 /// puffs) is stood in by tiny templates when the real ones are not registered, so the enemy rules can be
 /// exercised on their own.
 /// </summary>
-public abstract class EnemiesTestBase : IDisposable
+public abstract class EnemiesTestBase : LaneFixture
 {
-    protected readonly World World;
-
-    protected EnemiesTestBase(int seed = 7)
-    {
-        GameManager.ResetToDefaults();
-        World = GameSetup.NewWorld(seed);
-        SkeletonAnimation.Strict = true;
-        EnemyStandIns.Ensure();
-    }
-
-    public void Dispose()
-    {
-        SkeletonAnimation.Strict = false;
-        GameManager.ResetToDefaults();
-        GC.SuppressFinalize(this);
-    }
-
-    protected void Step(int frames = 1)
-    {
-        for (int i = 0; i < frames; i++) World.Step();
-    }
-
-    protected void StepSeconds(float seconds) => Step((int)MathF.Round(seconds * 60f));
+    protected EnemiesTestBase(int seed = 7) : base(seed) { }
 
     /// <summary>Places an enemy of a kind from its template.</summary>
     protected Enemy Spawn(int kind, float x, float y = -1.8f)

@@ -8,42 +8,9 @@ namespace Lanehold.Tests.Battle;
 /// A fresh world and game state for the allied units, cards and towers, with the enemy side's stand-ins
 /// where its art is missing. Targets are plain boxes on a tag and layer, so a test controls where they are.
 /// </summary>
-public abstract class UnitFixture : IDisposable
+public abstract class UnitFixture : LaneFixture
 {
-    protected readonly World World;
-
-    protected UnitFixture(int seed = 3)
-    {
-        GameManager.ResetToDefaults();
-        World = GameSetup.NewWorld(seed);
-        SkeletonAnimation.Strict = true;
-        EnemyStandIns.Ensure();
-    }
-
-    public void Dispose()
-    {
-        SkeletonAnimation.Strict = false;
-        GameManager.ResetToDefaults();
-        GC.SuppressFinalize(this);
-    }
-
-    protected void Step(int frames = 1)
-    {
-        for (int i = 0; i < frames; i++) World.Step();
-    }
-
-    protected void StepSeconds(float seconds) => Step((int)MathF.Round(seconds * 60f));
-
-    /// <summary>Steps until the condition holds (at most <paramref name="maxFrames"/>); false if it never did.</summary>
-    protected bool StepUntil(Func<bool> done, int maxFrames = 600)
-    {
-        for (int i = 0; i < maxFrames; i++)
-        {
-            if (done()) return true;
-            World.Step();
-        }
-        return done();
-    }
+    protected UnitFixture(int seed = 3) : base(seed) { }
 
     protected Unit PlaceUnit(int kind, float x, float y = -1.8f, int level = 1)
     {
