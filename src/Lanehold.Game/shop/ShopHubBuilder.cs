@@ -81,7 +81,7 @@ public static class ShopHubBuilder
         var button = MakeButton(b, size, hub.OnclickAttack, ShopKeys.Battle);
         button.altHotkey = ShopKeys.BattleAlt;
         Sprite(b, "icon", "shop_icon_battle", new Vector2(-size.X / 2f + 0.85f, 0.05f), new Vector2(1.25f, 1.25f), O + 2);
-        Text(b, "label", ShopTexts.Battle, new Vector2(0.45f, 0.06f), 0.58f, Color.White, O + 3);
+        Text(b, "label", ShopTexts.Battle, new Vector2(0.55f, 0.08f), 0.52f, Color.White, O + 3);
         KeyBadge(b, ShopKeys.Battle, new Vector2(size.X / 2f - 0.35f, -size.Y / 2f + 0.3f), BoardKit.KeyName(ShopKeys.Battle) + " / " + BoardKit.KeyName(ShopKeys.BattleAlt));
         // the big button breathes so the way to battle is never missed
         Tweens.Scale(b.transform, new Vector3(1.04f, 1.04f, 1f), 0.8f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);

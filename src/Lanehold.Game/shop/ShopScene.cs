@@ -92,6 +92,7 @@ public sealed class ShopScene : IRegistrar
         figure.transform.localScale = new Vector3(ShopHubLayout.FigureScale, ShopHubLayout.FigureScale, 1f);
         var anim = figure.AddComponent<SkeletonAnimation>();
         anim.sortingOrder = ShopHubLayout.OrderFigure;
+        figure.AddComponent<ShopHeroFigure>();
         return figure;
     }
 }
