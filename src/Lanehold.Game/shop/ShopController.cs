@@ -139,9 +139,20 @@ public sealed class ShopController : Component
 
     public override void Update()
     {
-        if (textMeshcoin != null) textMeshcoin.text = GameManager.totalCoin.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (textMeshGem != null) textMeshGem.text = GameManager.totalGem.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        ShowNumber(textMeshcoin, GameManager.totalCoin, ref _shownCoin);
+        ShowNumber(textMeshGem, GameManager.totalGem, ref _shownGem);
         pointRed?.SetActive(FirstReadyMission() >= 0);
+    }
+
+    // the number is formatted again only when it or the text changed, so a quiet frame makes no new string
+    private (int value, string text) _shownCoin = (0, ""), _shownGem = (0, "");
+
+    private static void ShowNumber(TextMesh? mesh, int value, ref (int value, string text) shown)
+    {
+        if (mesh == null) return;
+        if (shown.value != value || !ReferenceEquals(mesh.text, shown.text))
+            shown = (value, value.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        mesh.text = shown.text;
     }
 
     // ----- boards
