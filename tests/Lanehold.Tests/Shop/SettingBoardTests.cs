@@ -56,4 +56,15 @@ public class SettingBoardTests : ShopFixture
         Run(0.3f);
         Assert.False(setting.gameObject.IsAlive());
     }
+
+    [Fact]
+    public void Without_a_hub_behind_it_the_board_still_sets_the_volume()
+    {
+        var setting = Resources.Load(ShopController.SettingPath).Instantiate().GetComponent<SettingController>()!;
+        World.Step();
+        setting.OnclickSound();
+        Assert.Equal((0, 0f), (GameManager.key_sound, AudioListener.volume));
+        setting.OnclickSound();
+        Assert.Equal((1, 1f), (GameManager.key_sound, AudioListener.volume));
+    }
 }
