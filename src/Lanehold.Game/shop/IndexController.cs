@@ -1,0 +1,12 @@
+using Lanehold.Engine;
+
+namespace Lanehold.Game;
+
+/// <summary>A number on a button that shares its handler with others; the handler reads the tapped button's index.</summary>
+public sealed class IndexController : Component
+{
+    public int index;
+
+    /// <summary>The index carried by a tapped button, or -1 when it carries none.</summary>
+    public static int Of(GameObject? button) => button?.GetComponent<IndexController>()?.index ?? -1;
+}

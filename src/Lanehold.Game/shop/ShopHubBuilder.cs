@@ -1,0 +1,126 @@
+using System.Numerics;
+using Lanehold.Engine;
+
+namespace Lanehold.Game;
+
+/// <summary>Builds the hub's screen pieces and wires them to the hub: every button answers a click and the key shown on it.</summary>
+public static class ShopHubBuilder
+{
+    private const string Layer = "Default";
+    private const int O = ShopHubLayout.OrderUi;
+    private static readonly Color Cream = Color.Hex(0xfff4d8);
+    private static readonly Color KeyInk = new(1f, 0.95f, 0.7f);
+
+    public static void Build(GameObject hubObject, ShopController hub)
+    {
+        var ui = hubObject.CreateChild("UI");
+        TopBar(ui, hub);
+        BoardTiles(ui, hub);
+
+        var mission = Round(ui, "btnMission", "shop_icon_mission", ShopTexts.Missions, ShopHubLayout.Missions, ShopKeys.Missions, hub.OnclickMission);
+        var dot = Sprite(mission, "pointRed", "shop_point_red", ShopHubLayout.RedDotOffset, new Vector2(0.42f, 0.42f), O + 6);
+        dot.AddComponent<PointRedController>().type = 0;
+        hub.pointRed = dot;
+        Round(ui, "btnGiftCode", "shop_icon_giftcode", ShopTexts.GiftCode, ShopHubLayout.GiftCode, ShopKeys.GiftCode, hub.OnclickGiftCode);
+        hub._Gift = Round(ui, "btnGift", "shop_icon_gift", ShopTexts.Gift, ShopHubLayout.Gift, ShopKeys.Gift, hub.OnclickGift);
+        Round(ui, "btnSetting", "shop_icon_setting", ShopTexts.Settings, ShopHubLayout.Settings, ShopKeys.Settings, hub.OnclickSetting);
+        Round(ui, "btnRank", "shop_icon_rank", ShopTexts.Leaderboard, ShopHubLayout.Leaderboard, ShopKeys.Leaderboard, hub.OnClickRank);
+        Round(ui, "btnRate", "shop_icon_rate", ShopTexts.Rate, ShopHubLayout.Rate, ShopKeys.Rate, hub.OpenRate);
+
+        hub.btnAttack = BattleButton(ui, hub).transform;
+    }
+
+    /// <summary>The hero's portrait, name and level; the coin and gem counters.</summary>
+    private static void TopBar(GameObject ui, ShopController hub)
+    {
+        var portrait = Sprite(ui, "spriteIcon", "icon_hero1", ShopHubLayout.Portrait, ShopHubLayout.PortraitSize, O + 2);
+        hub.spriteIcon = portrait.GetComponent<SpriteRenderer>();
+        var name = Text(ui, "heroName", "", ShopHubLayout.HeroName, 0.46f, Cream, O + 3, TextAnchor.Left);
+        var level = Text(ui, "heroLevel", "", ShopHubLayout.HeroLevel, 0.34f, Color.Hex(0xffe14a), O + 3, TextAnchor.Left);
+        ui.AddComponent<ShopHeroCaption>().Bind(name, level);
+
+        hub.textMeshcoin = Counter(ui, "coin", "ui_coin_icon", ShopHubLayout.Coins);
+        hub.textMeshGem = Counter(ui, "gem", "ui_gem_icon", ShopHubLayout.Gems);
+    }
+
+    private static TextMesh Counter(GameObject ui, string name, string icon, Vector2 at)
+    {
+        var pill = Sprite(ui, name + "Pill", "shop_pill", at, ShopHubLayout.PillSize, O + 1);
+        float half = ShopHubLayout.PillSize.X / 2f;
+        Sprite(pill, name + "Icon", icon, new Vector2(-half + 0.2f, 0f), new Vector2(0.86f, 0.86f), O + 3);
+        return Text(pill, name + "Text", "0", new Vector2(-half + 0.8f, 0.01f), 0.42f, Color.White, O + 3, TextAnchor.Left);
+    }
+
+    /// <summary>The five board tiles; each carries its board's number and shares the one handler.</summary>
+    private static void BoardTiles(GameObject ui, ShopController hub)
+    {
+        string[] labels = { ShopTexts.Heroes, ShopTexts.Weapons, ShopTexts.Units, ShopTexts.Towers, ShopTexts.Exchange };
+        string[] names = { "btnChar", "btnWeapon", "btnUnit", "btnTower", "btnExchange" };
+        var size = ShopHubLayout.TileSize;
+        for (int i = 0; i < names.Length; i++)
+        {
+            var tile = Sprite(ui, names[i], "shop_tile", ShopHubLayout.BoardTiles[i], size, O + 1);
+            tile.AddComponent<IndexController>().index = i;
+            MakeButton(tile, size, () => hub.OnclickbtnUpgrade(tile), ShopKeys.Boards[i]);
+            Sprite(tile, "icon", ShopHubLayout.BoardIcons[i], new Vector2(0f, 0.17f), new Vector2(1.05f, 1.05f), O + 2);
+            Text(tile, "label", labels[i], new Vector2(0f, -0.58f), 0.3f, Cream, O + 3);
+            KeyBadge(tile, ShopKeys.Boards[i], new Vector2(size.X / 2f - 0.24f, size.Y / 2f - 0.22f));
+            switch (i)
+            {
+                case 0: hub.btnChar = tile.transform; break;
+                case 1: hub.btnWeapon = tile.transform; break;
+                case 2: hub.btnUnit = tile.transform; break;
+            }
+        }
+    }
+
+    private static GameObject BattleButton(GameObject ui, ShopController hub)
+    {
+        var size = ShopHubLayout.BattleSize;
+        var b = Sprite(ui, "btnAttack", "shop_btn_battle", ShopHubLayout.Battle, size, O + 1);
+        var button = MakeButton(b, size, hub.OnclickAttack, ShopKeys.Battle);
+        button.altHotkey = ShopKeys.BattleAlt;
+        Sprite(b, "icon", "shop_icon_battle", new Vector2(-size.X / 2f + 0.85f, 0.05f), new Vector2(1.25f, 1.25f), O + 2);
+        Text(b, "label", ShopTexts.Battle, new Vector2(0.55f, 0.08f), 0.52f, Color.White, O + 3);
+        KeyBadge(b, ShopKeys.Battle, new Vector2(size.X / 2f - 0.35f, -size.Y / 2f + 0.3f), BoardKit.KeyName(ShopKeys.Battle) + " / " + BoardKit.KeyName(ShopKeys.BattleAlt));
+        // the big button breathes so the way to battle is never missed
+        Tweens.Scale(b.transform, new Vector3(1.04f, 1.04f, 1f), 0.8f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
+        return b;
+    }
+
+    /// <summary>A round side button with its label under it and its key in a corner.</summary>
+    private static GameObject Round(GameObject ui, string name, string icon, string label, Vector2 at, Key key, Action onClick)
+    {
+        var size = ShopHubLayout.RoundSize;
+        var g = Sprite(ui, name, "shop_round", at, size, O + 1);
+        MakeButton(g, size, onClick, key);
+        Sprite(g, "icon", icon, new Vector2(0f, 0.02f), size * 0.66f, O + 2);
+        Text(g, "label", label, new Vector2(0f, -size.Y / 2f - 0.18f), 0.26f, Cream, O + 3);
+        KeyBadge(g, key, new Vector2(size.X / 2f - 0.12f, -size.Y / 2f + 0.14f));
+        return g;
+    }
+
+    private static Button MakeButton(GameObject g, Vector2 size, Action onClick, Key key)
+    {
+        g.layer = Layers.UI;
+        g.AddComponent<BoxCollider2D>().size = size;
+        var b = g.AddComponent<Button>();
+        b.onClick = onClick;
+        b.hotkey = key;
+        return b;
+    }
+
+    private static void KeyBadge(GameObject parent, Key key, Vector2 at, string? caption = null)
+    {
+        string text = caption ?? BoardKit.KeyName(key);
+        var badge = Sprite(parent, "keyBadge", "hud_key", at, new Vector2(0.2f + 0.14f * text.Length, 0.32f), O + 4);
+        Text(badge, "key", text, Vector2.Zero, 0.22f, KeyInk, O + 5);
+    }
+
+    private static GameObject Sprite(GameObject parent, string name, string sprite, Vector2 at, Vector2 size, int order) =>
+        BoardKit.Sprite(parent, name, sprite, at, size, order, Layer);
+
+    private static TextMesh Text(GameObject parent, string name, string text, Vector2 at, float size, Color color, int order,
+        TextAnchor anchor = TextAnchor.Center) =>
+        BoardKit.Text(parent, name, text, at, size, color, order, anchor, Layer);
+}

@@ -1,0 +1,98 @@
+using System.Numerics;
+using Lanehold.Engine;
+
+namespace Lanehold.Game;
+
+/// <summary>
+/// The scene "Shop", the home screen between battles: the camp in front of the barracks with the chosen
+/// hero, the currencies, the board buttons, the side buttons and the way to battle. Built in one batch
+/// so the hub's set-up sees the finished scene.
+/// </summary>
+public sealed class ShopScene : IRegistrar
+{
+    public const string Name = "Shop";
+    public const string Backdrop = "UIGamePlay/Map1";
+    public const string Sky = "sky1";
+    public static readonly string[] MusicClips = { "musicShop", "musicMenu" };
+
+    public RegistrarStage Stage => RegistrarStage.Scenes;
+
+    public void Register() => SceneCatalog.Register(Name, Build);
+
+    public static void Build()
+    {
+        var world = World.Current!;
+        world.BeginBuild();
+        GameObject? root = null;
+        try
+        {
+            root = BuildObjects();
+        }
+        finally
+        {
+            world.EndBuild(root!);
+        }
+    }
+
+    private static GameObject BuildObjects()
+    {
+        var cam = new GameObject("Main Camera") { tag = "MainCamera" };
+        cam.transform.position = new Vector3(0f, 0f, -10f);
+        cam.AddComponent<Camera>().backgroundColor = Color.Hex(0x141a2c);
+        Scenery(cam);
+
+        var hubObject = new GameObject("ShopController");
+        var music = hubObject.AddComponent<AudioSource>();
+        music.loop = true;
+        music.volume = 0.6f;
+        var hub = hubObject.AddComponent<ShopController>();
+        hub.AudioShop = music;
+        foreach (var clip in MusicClips)
+            if (MusicRecipes.All.ContainsKey(clip)) hub.audioMenu.Add(SoundBank.Get(clip));
+
+        hub.playerchild = HeroFigure(hubObject);
+        ShopHubBuilder.Build(hubObject, hub);
+        return hubObject;
+    }
+
+    /// <summary>The sky, the meadow and the barracks behind the hero.</summary>
+    private static void Scenery(GameObject cam)
+    {
+        var sky = cam.CreateChild("Sky", new Vector3(0f, 0f, 20f));
+        var sr = sky.AddComponent<SpriteRenderer>();
+        if (SpriteCatalog.Has(Sky)) sr.sprite = Sky;
+        sr.sortingLayerName = "Background";
+        sr.sortingOrder = -1000;
+        sr.size = new Vector2(18.4f, 10.4f);
+        if (Resources.Has(Backdrop)) Component.Instantiate(Backdrop, Vector3.Zero);
+
+        var house = new GameObject("Barracks");
+        house.transform.position = new Vector3(4.4f, -1.8f + BaseSprites.HouseH / 200f, 0f);
+        var hr = house.AddComponent<SpriteRenderer>();
+        if (SpriteCatalog.Has("battle_myhouse")) hr.sprite = "battle_myhouse";
+        hr.sortingOrder = 20;
+        var flag = house.CreateChild("Flag", new Vector3(0.02f, 3.8f - BaseSprites.HouseH / 200f, 0f));
+        var fr = flag.AddComponent<SpriteRenderer>();
+        if (SpriteCatalog.Has("battle_myhouse_flag")) fr.sprite = "battle_myhouse_flag";
+        fr.sortingOrder = 19;
+        Tweens.Scale(flag.transform, new Vector3(0.82f, 1f, 1f), 0.7f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
+    }
+
+    /// <summary>The chosen hero standing in the camp; the hub gives it its look at set-up.</summary>
+    private static GameObject HeroFigure(GameObject hub)
+    {
+        var at = ShopHubLayout.Figure;
+        var shadow = hub.CreateChild("FigureShadow", new Vector3(at.X, at.Y + 0.02f, 0.1f));
+        var shr = shadow.AddComponent<SpriteRenderer>();
+        shr.sprite = "shop_shadow";
+        shr.size = new Vector2(2.4f, 0.6f);
+        shr.sortingOrder = ShopHubLayout.OrderFigure - 1;
+
+        var figure = hub.CreateChild("playerchild", new Vector3(at.X, at.Y, 0f));
+        figure.transform.localScale = new Vector3(ShopHubLayout.FigureScale, ShopHubLayout.FigureScale, 1f);
+        var anim = figure.AddComponent<SkeletonAnimation>();
+        anim.sortingOrder = ShopHubLayout.OrderFigure;
+        figure.AddComponent<ShopHeroFigure>();
+        return figure;
+    }
+}

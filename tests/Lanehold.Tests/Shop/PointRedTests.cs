@@ -1,0 +1,70 @@
+using Lanehold.Engine;
+using Lanehold.Game;
+
+namespace Lanehold.Tests.Shop;
+
+public class PointRedTests
+{
+    private readonly World _world;
+
+    public PointRedTests()
+    {
+        GameManager.ResetToDefaults();
+        _world = GameSetup.NewWorld();
+    }
+
+    private (GameObject dot, SpriteRenderer sprite) Dot(int type)
+    {
+        // built like a template, so the type is set before the dot wakes
+        _world.BeginBuild();
+        var g = new GameObject("dot");
+        g.transform.position = new System.Numerics.Vector3(1f, 2f, 0f);
+        var r = g.AddComponent<SpriteRenderer>();
+        g.AddComponent<PointRedController>().type = type;
+        _world.EndBuild(g);
+        return (g, r);
+    }
+
+    private void Run(float seconds)
+    {
+        for (int i = 0, n = (int)MathF.Round(seconds * 60f); i < n; i++) _world.Step();
+    }
+
+    [Fact]
+    public void A_blinking_dot_is_bright_a_second_then_dim_and_stops_while_hidden()
+    {
+        var (dot, sprite) = Dot(1);
+        Run(0.5f);
+        Assert.Equal(1f, sprite.color.a);
+        Run(0.6f);
+        Assert.Equal(0.4f, sprite.color.a);
+        Run(0.45f);
+        Assert.Equal(1f, sprite.color.a);
+        Run(1.1f);
+        Assert.Equal(0.4f, sprite.color.a);
+
+        dot.SetActive(false);
+        var c = dot.GetComponent<PointRedController>()!;
+        Assert.False(c.IsInvoking(nameof(PointRedController.Alo)));
+        Run(2f);
+        Assert.Equal(0.4f, sprite.color.a); // nothing ran while hidden
+        dot.SetActive(true);
+        Run(0.1f);
+        Assert.Equal(1f, sprite.color.a);
+    }
+
+    [Fact]
+    public void A_bouncing_dot_rises_by_a_fifth_and_comes_back()
+    {
+        var (dot, _) = Dot(0);
+        _world.Step();
+        Run(0.75f);
+        Assert.Equal(2.2f, dot.transform.position.Y, 2);
+        Run(0.75f);
+        Assert.Equal(2f, dot.transform.position.Y, 2);
+        dot.SetActive(false);
+        dot.SetActive(true); // showing it again starts nothing new
+        Run(0.75f);
+        Assert.Equal(2.2f, dot.transform.position.Y, 2);
+    }
+}

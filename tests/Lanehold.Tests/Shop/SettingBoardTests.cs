@@ -1,0 +1,70 @@
+using Lanehold.Engine;
+using Lanehold.Game;
+
+namespace Lanehold.Tests.Shop;
+
+public class SettingBoardTests : ShopFixture
+{
+    private SettingController OpenFromHub(out ShopController hub)
+    {
+        hub = EnterShop();
+        World.Input.TapKey(ShopKeys.Settings);
+        World.Step();
+        World.Step(); // the board's set-up
+        return World.FindComponents<SettingController>().Single(s => s.IsAlive());
+    }
+
+    [Fact]
+    public void The_board_pops_up_holding_the_hub_and_showing_the_switch()
+    {
+        var setting = OpenFromHub(out var hub);
+        Assert.Same(hub.gameObject, setting.shopcontroller);
+        Assert.True(setting.board!.localScale.X < 0.2f);
+        Run(0.5f);
+        Assert.Equal(1f, setting.board.localScale.X, 3);
+        Assert.Equal(("soundOn", "sound_on"), (setting.spriteSound!.sprite, setting.spritebtnSound!.sprite));
+    }
+
+    [Theory]
+    [InlineData(1, 0, "soundOff", "sound_off", 0f)]
+    [InlineData(0, 1, "soundOn", "sound_on", 1f)]
+    [InlineData(2, 1, "soundOn", "sound_on", 1f)]
+    public void The_switch_flips_and_the_master_volume_follows_at_once(int before, int after, string icon, string face, float volume)
+    {
+        GameManager.key_sound = before;
+        var setting = OpenFromHub(out _);
+        Assert.Equal(before == 1 ? "soundOn" : "soundOff", setting.spriteSound!.sprite);
+        World.Input.TapKey(ShopKeys.SettingSound);
+        World.Step();
+        Assert.Equal(after, GameManager.key_sound);
+        Assert.Equal((icon, face), (setting.spriteSound.sprite, setting.spritebtnSound!.sprite));
+        Assert.Equal(volume, AudioListener.volume);
+    }
+
+    [Fact]
+    public void Keys_behind_the_open_board_do_nothing_and_escape_closes_it()
+    {
+        StandInBoards();
+        var setting = OpenFromHub(out _);
+        World.Input.TapKey(Key.H);
+        World.Step();
+        Assert.Empty(Placed("Shop/0"));
+
+        World.Input.TapKey(ShopKeys.SettingClose);
+        World.Step();
+        Assert.True(setting.IsAlive());
+        Run(0.3f);
+        Assert.False(setting.gameObject.IsAlive());
+    }
+
+    [Fact]
+    public void Without_a_hub_behind_it_the_board_still_sets_the_volume()
+    {
+        var setting = Resources.Load(ShopController.SettingPath).Instantiate().GetComponent<SettingController>()!;
+        World.Step();
+        setting.OnclickSound();
+        Assert.Equal((0, 0f), (GameManager.key_sound, AudioListener.volume));
+        setting.OnclickSound();
+        Assert.Equal((1, 1f), (GameManager.key_sound, AudioListener.volume));
+    }
+}

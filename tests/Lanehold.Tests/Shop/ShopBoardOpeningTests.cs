@@ -1,0 +1,91 @@
+using System.Numerics;
+using Lanehold.Engine;
+using Lanehold.Game;
+
+namespace Lanehold.Tests.Shop;
+
+public class ShopBoardOpeningTests : ShopFixture
+{
+    [Theory]
+    [InlineData(Key.H, "Shop/0", true)]
+    [InlineData(Key.W, "Shop/1", true)]
+    [InlineData(Key.U, "Shop/2", true)]
+    [InlineData(Key.T, "Shop/3", true)]
+    [InlineData(Key.E, "Shop/4", true)]
+    [InlineData(Key.M, "Shop/systemMission", false)]
+    [InlineData(Key.G, "Shop/UIGift", false)]
+    [InlineData(Key.C, "Shop/systemGiftCode", false)]
+    public void Each_button_key_opens_its_board_at_the_centre(Key key, string path, bool getsTheHub)
+    {
+        StandInBoards();
+        AudioController.Create();
+        GameManager.Tutorial = 7;
+        GameManager.countDailyReward = 1; // keep the daily board out of the way
+        var hub = EnterShop();
+        World.Input.TapKey(key);
+        World.Step();
+        var board = Assert.Single(Placed(path));
+        Assert.Equal(Vector3.Zero, board.transform.position);
+        var standIn = board.GetComponent<StandInBoard>()!;
+        Assert.Same(getsTheHub ? hub.gameObject : null, standIn.shopController);
+        Assert.Contains(World.Objects, o => o.IsAlive() && o.name == "Audio: buttonAll");
+    }
+
+    [Fact]
+    public void The_gift_button_hides_itself_when_tapped()
+    {
+        StandInBoards();
+        var hub = EnterShop();
+        hub.OnclickGift();
+        World.Step();
+        Assert.False(hub._Gift!.activeSelf);
+        Assert.Single(Placed(ShopController.GiftPath));
+    }
+
+    [Fact]
+    public void A_board_taps_the_tour_pointer_away_only_during_the_shop_lessons()
+    {
+        StandInBoards();
+        GameManager.Tutorial = 3;
+        var hub = EnterShop();
+        hub.ShowUI(2);
+        World.Step();
+        Assert.Empty(Pointers());
+
+        GameManager.Tutorial = 4;
+        hub.TutorialAttack();
+        World.Step();
+        hub.ShowUI(0);
+        World.Step();
+        var pointer = Assert.Single(Pointers());
+        Assert.Equal(hub.btnAttack!.position.X, pointer.transform.position.X);
+    }
+
+    [Fact]
+    public void A_board_missing_from_the_build_is_logged_and_nothing_else_happens()
+    {
+        GameManager.Tutorial = 1;
+        var hub = EnterShop();
+        int before = World.Objects.Count(o => o.IsAlive());
+        hub.ShowUI(7); // no board has this number
+        World.Step();
+        Assert.Equal(before, World.Objects.Count(o => o.IsAlive()));
+        Assert.NotNull(hub.TutorialPointer); // the pointer stays where it was
+        Assert.Contains(Logged, l => l.Contains("\"Shop/7\""));
+    }
+
+    [Theory]
+    [InlineData("TutorialWeapon", "btnWeapon")]
+    [InlineData("TutorialUnit", "btnUnit")]
+    [InlineData("TutorialAttack", "btnAttack")]
+    public void Closing_a_lesson_board_points_at_the_next_button(string call, string button)
+    {
+        GameManager.Tutorial = 7;
+        var hub = EnterShop();
+        typeof(ShopController).GetMethod(call)!.Invoke(hub, null);
+        World.Step();
+        var pointer = Assert.Single(Pointers());
+        Assert.Equal(World.FindByName(button)!.transform.position.X, pointer.transform.position.X);
+        Assert.Same(hub.gameObject, pointer.ShopController);
+    }
+}
