@@ -3,8 +3,8 @@ using Lanehold.Engine;
 namespace Lanehold.Game;
 
 /// <summary>
-/// Scene changes asked for by the boards. A scene that this build does not have yet (the map, the shop)
-/// leads to the next battle instead, so a board never strands the player.
+/// Scene changes asked for by the boards. A scene that is not registered leads to the next battle instead,
+/// so a board never strands the player.
 /// </summary>
 public static class SceneFlow
 {

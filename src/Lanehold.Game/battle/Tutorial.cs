@@ -91,6 +91,12 @@ public sealed class Tutorial : Component
                     case nameof(UIGamePlay.OnclickUnit1tutorial): battle.OnclickUnit1tutorial(); break;
                 }
                 break;
+            case Target.Shop:
+                var hub = ShopController?.GetComponent<ShopController>();
+                if (hub == null) return;
+                if (step.action == nameof(Game.ShopController.ShowUI)) hub.ShowUI(step.arg);
+                else if (step.action == nameof(Game.ShopController.OnclickAttack)) hub.OnclickAttack();
+                break;
             case Target.Win:
                 SystemWin?.GetComponent<SystemWin>()?.OnclickBack();
                 break;
