@@ -82,14 +82,14 @@ public static class ShopBoardPieces
     }
 
     /// <summary>A square slot button with a picture in it; its collider makes it touchable.</summary>
-    public static Button Slot(GameObject parent, string name, string picture, Vector2 pictureSize, Vector2 pos, float size,
+    public static Button Slot(GameObject parent, string name, string? picture, Vector2 pictureSize, Vector2 pos, float size,
         int index, Key key, Action<GameObject> onClick)
     {
         GameObject? self = null;
         var b = BoardKit.Button(parent, name, "", "shop_slot", pos, new Vector2(size, size), () => onClick(self!), key, Order + 4);
         self = b.gameObject;
         b.gameObject.AddComponent<IndexController>().index = index;
-        BoardKit.Sprite(b.gameObject, "picture", picture, new Vector2(0, 0.08f), pictureSize, Order + 5);
+        if (picture != null) BoardKit.Sprite(b.gameObject, "picture", picture, new Vector2(0, 0.08f), pictureSize, Order + 5);
         return b;
     }
 
