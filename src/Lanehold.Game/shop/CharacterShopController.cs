@@ -32,6 +32,8 @@ public sealed class CharacterShopController : Component
     /// <summary>The shown hero's name, and the mark that it is the one going into battle.</summary>
     public TextMesh? textMeshName;
     public GameObject? markInUse;
+    /// <summary>The marks on the hero buttons of heroes not owned yet.</summary>
+    public GameObject[] iconBuy = Array.Empty<GameObject>();
     public GameObject? shopController;
 
     public const int MaxLevel = 20;
@@ -230,6 +232,7 @@ public sealed class CharacterShopController : Component
         {
             int level = GameManager.levelCharacter[i];
             allCharacText[i].SetActive(level >= 1);
+            At(iconBuy, i)?.SetActive(level < 1);
             if (level >= 1 && At(textMeshallCharac, i) is { } t) t.text = level.ToString();
         }
     }

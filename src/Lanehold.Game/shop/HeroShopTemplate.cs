@@ -31,6 +31,7 @@ public sealed class HeroShopTemplate : IRegistrar
         var buttons = new GameObject[3];
         var badges = new GameObject[3];
         var badgeNumbers = new TextMesh[3];
+        shop.iconBuy = new GameObject[3];
         for (int i = 0; i < 3; i++)
         {
             var b = Slot(panel, "btnHero" + i, Portraits[i], new Vector2(1.45f, 1.45f), new Vector2(-6.65f, 2.3f - i * 2.35f), 2.05f, i,
@@ -39,6 +40,7 @@ public sealed class HeroShopTemplate : IRegistrar
             var name = BoardKit.Text(b.gameObject, "name", GameManager.nameHero[i], new Vector2(0, -0.78f), 0.24f, Color.White, Order + 8);
             name.outlineWidth = 0.06f;
             (badges[i], badgeNumbers[i]) = Badge(b.gameObject, new Vector2(0.68f, 0.78f));
+            shop.iconBuy[i] = BoardKit.Sprite(b.gameObject, "iconBuy", "shop_buy_mark", new Vector2(0.66f, 0.7f), new Vector2(0.6f, 0.6f), Order + 7);
         }
         shop.allbtn = buttons;
         shop.allCharacText = badges;

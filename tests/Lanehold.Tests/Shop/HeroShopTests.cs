@@ -74,7 +74,7 @@ public sealed class HeroShopTests : ShopBoardFixture
         Assert.Equal(("Lv.1", "BUY", "1000", "diamon"), (shop.textMeshLevel!.text, shop.textMeshUpgrade!.text, shop.textMeshPrice!.text, shop.spriteCoin!.sprite));
         Assert.Equal(new[] { "3465", "2475", "330" }, shop.textMeshInfoCurrent.Select(t => t.text));
         Assert.All(shop.textMeshInfoIncrease, t => Assert.False(t.gameObject.activeSelf));
-        Assert.False(shop.allCharacText[2].activeSelf);
+        Assert.Equal((false, true), (shop.allCharacText[2].activeSelf, shop.iconBuy[2].activeSelf));
         Assert.False(shop.btnPick!.activeSelf);
 
         shop.OnclickbtnCharac(shop.allbtn[0]);
