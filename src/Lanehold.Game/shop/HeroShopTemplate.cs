@@ -50,7 +50,7 @@ public sealed class HeroShopTemplate : IRegistrar
         // the hero under view, posing on its stand
         shop.textMeshName = BoardKit.Text(panel, "heroName", "", new Vector2(-2.75f, 2.75f), 0.52f, Color.Hex(0xffe14a), Order + 5);
         shop.playerchild = Figure(panel, new Vector2(-2.75f, -2.2f), 1.45f);
-        shop.pointInstanceItem = panel.CreateChild("pointInstanceItem", new Vector3(-2.75f, 1.1f, 0)).transform;
+        shop.pointInstanceItem = panel.CreateChild("pointInstanceItem", new Vector3(-2.75f, 0.45f, 0)).transform;
         var skills = BoardKit.Text(panel, "skills", T("Skills", "Kỹ năng"), new Vector2(-4.55f, -3.45f), 0.26f, Brown, Order + 5, TextAnchor.Left);
         skills.outlineWidth = 0f;
         shop.spriteSkill1 = BoardKit.Sprite(panel, "skill1", "icon_skill1_p1", new Vector2(-2.6f, -3.45f), new Vector2(0.85f, 0.85f), Order + 5).GetComponent<SpriteRenderer>();
@@ -96,7 +96,7 @@ public sealed class HeroShopTemplate : IRegistrar
         var go = new GameObject("InfoSuccess");
         var pop = go.AddComponent<InfoSuccess>();
         pop.spriteImage = BoardKit.Sprite(go, "icon", "icon_hp", new Vector2(-0.45f, 0), new Vector2(0.6f, 0.6f), Order + 20).GetComponent<SpriteRenderer>();
-        pop.textMesh = BoardKit.Text(go, "text", "+0", new Vector2(-0.1f, 0), 0.44f, Gain, Order + 21, TextAnchor.Left);
+        pop.textMesh = BoardKit.Text(go, "text", "+0", new Vector2(-0.1f, 0), 0.4f, Gain, Order + 21, TextAnchor.Left);
         pop.textMesh.outlineWidth = 0.1f;
         return go;
     }

@@ -63,7 +63,7 @@ public sealed class WeaponShopTemplate : IRegistrar
 
         // the hero holding the weapon under view
         shop.playerchild = Figure(panel, new Vector2(-1.35f, -2.2f), 1.45f);
-        shop.pointInstance = panel.CreateChild("pointInstance", new Vector3(-1.35f, 1.35f, 0)).transform;
+        shop.pointInstance = panel.CreateChild("pointInstance", new Vector3(-1.35f, 0.7f, 0)).transform;
 
         // the weapon's name, level, attack and price on the right
         BoardKit.Sprite(panel, "plate", "shop_plate", new Vector2(4.5f, 0.95f), new Vector2(5.4f, 4.1f), Order + 2);
