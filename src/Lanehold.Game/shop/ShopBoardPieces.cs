@@ -19,6 +19,8 @@ public static class ShopBoardPieces
         var panel = BoardKit.Panel(root, size, Order);
         BoardKit.Sprite(panel, "ribbon", "ui_panel_title", new Vector2(0, size.Y / 2f - 0.05f), new Vector2(6f, 1.35f), Order + 3);
         BoardKit.Text(panel, "title", title, new Vector2(0, size.Y / 2f + 0.03f), 0.56f, Color.White, Order + 4);
+        // small from the start, so the frame before the pop-up begins does not show it whole
+        panel.transform.localScale = new Vector3(0.1f, 0.1f, 0.1f);
         return (root, panel);
     }
 
