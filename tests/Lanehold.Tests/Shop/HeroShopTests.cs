@@ -127,7 +127,7 @@ public sealed class HeroShopTests : ShopBoardFixture
     }
 
     [Fact]
-    public void Keys_reach_the_board_buttons()
+    public void Keys_and_taps_reach_the_board_buttons()
     {
         GameManager.totalGem = 500;
         var shop = Open<CharacterShopController>(HeroShopTemplate.Path);
@@ -141,6 +141,10 @@ public sealed class HeroShopTests : ShopBoardFixture
         World.Input.TapKey(ShopKeys.Pick);
         World.Step();
         Assert.Equal(1, GameManager.idPlayer);
+        var at = shop.allbtn[2].transform.position;
+        World.Input.Tap(new Vector2(at.X, at.Y));
+        World.Step();
+        Assert.Equal(2, shop.IdBtn);
         World.Input.TapKey(ShopKeys.Close);
         Run(0.3f);
         Assert.False(shop.IsAlive());
