@@ -77,6 +77,8 @@ public sealed class WeaponShopTemplate : IRegistrar
         shop.clipInfoWeapon = fill;
         shop.textMeshAttack = value;
         shop.textMeshInfoIncrease = gain;
+        var cap = BoardKit.Text(panel, "maxLevel", T("Top level: ", "Cấp tối đa: ") + WeaponShopController.MaxLevel, new Vector2(4.5f, -0.6f), 0.26f, Brown, Order + 5);
+        cap.outlineWidth = 0f;
 
         var (up, label, icon, price) = PriceButton(panel, new Vector2(5.4f, -2.95f), shop.OnclickUpgradeWeapon);
         shop.btnUpgrade = up.gameObject;
