@@ -2,9 +2,10 @@ using Lanehold.Engine;
 
 namespace Lanehold.Game;
 
-/// <summary>The keys of the hub's buttons and of the settings board, each shown on its button.</summary>
+/// <summary>The keys of the hub's buttons and of the shop's boards, each shown on its button.</summary>
 public static class ShopKeys
 {
+    // ----- the hub
     // board buttons, in board index order: hero, weapon, unit, tower, exchange
     public static readonly Key[] Boards = { Key.H, Key.W, Key.U, Key.T, Key.E };
     public const Key Settings = Key.S;
@@ -17,7 +18,18 @@ public static class ShopKeys
     public const Key Battle = Key.B;
     public const Key BattleAlt = Key.Space;
 
+    // ----- the settings board
     public const Key SettingSound = Key.M;
     public const Key SettingSoundAlt = Key.Enter;
     public const Key SettingClose = Key.Escape;
+
+    // ----- the hero and weapon boards (an open board holds the keys, so these may repeat the hub's)
+    public const Key Upgrade = Key.U;
+    public const Key Pick = Key.P;
+    public const Key Close = Key.Escape;
+    public const Key SwordTab = Key.Q;
+    public const Key GunTab = Key.E;
+
+    /// <summary>The n-th item of a list on a board (heroes, the weapons of the open tab).</summary>
+    public static Key Item(int n) => Key.Digit1 + n;
 }

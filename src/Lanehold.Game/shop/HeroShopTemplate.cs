@@ -1,0 +1,103 @@
+using System.Numerics;
+using Lanehold.Engine;
+using static Lanehold.Game.ShopBoardPieces;
+
+namespace Lanehold.Game;
+
+/// <summary>The hero board "Shop/0" and the upgrade pop-up it shares with the other boards.</summary>
+public sealed class HeroShopTemplate : IRegistrar
+{
+    public const string Path = "Shop/0";
+    public RegistrarStage Stage => RegistrarStage.Templates;
+
+    private static readonly string[] Portraits = { "icon_superman1", "icon_superman2", "icon_superman3" };
+    private static readonly string[] StatIcons = { "icon_hp", "icon_atk", "icon_def" };
+
+    public void Register()
+    {
+        Resources.Register(Path, Build);
+        Resources.Register(InfoSuccess.TemplatePath, BuildPopup);
+    }
+
+    private static GameObject Build()
+    {
+        var size = new Vector2(16f, 8.9f);
+        var (root, panel) = Frame("CharacterShop", T("HEROES", "ANH HÙNG"), size);
+        var shop = root.AddComponent<CharacterShopController>();
+        shop.board = panel.transform;
+        shop.btnClose = CloseButton(panel, new Vector2(size.X / 2f - 0.45f, size.Y / 2f - 0.45f), shop.OnclickClose).transform;
+
+        // the three heroes down the left side
+        var buttons = new GameObject[3];
+        var badges = new GameObject[3];
+        var badgeNumbers = new TextMesh[3];
+        shop.iconBuy = new GameObject[3];
+        for (int i = 0; i < 3; i++)
+        {
+            var b = Slot(panel, "btnHero" + i, Portraits[i], new Vector2(1.45f, 1.45f), new Vector2(-6.65f, 2.3f - i * 2.35f), 2.05f, i,
+                ShopKeys.Item(i), shop.OnclickbtnCharac);
+            buttons[i] = b.gameObject;
+            var name = BoardKit.Text(b.gameObject, "name", GameManager.nameHero[i], new Vector2(0, -0.78f), 0.24f, Color.White, Order + 8);
+            name.outlineWidth = 0.06f;
+            (badges[i], badgeNumbers[i]) = Badge(b.gameObject, new Vector2(0.68f, 0.78f));
+            shop.iconBuy[i] = BoardKit.Sprite(b.gameObject, "iconBuy", "shop_buy_mark", new Vector2(0.66f, 0.7f), new Vector2(0.6f, 0.6f), Order + 7);
+        }
+        shop.allbtn = buttons;
+        shop.allCharacText = badges;
+        shop.textMeshallCharac = badgeNumbers;
+        shop.ImageSelect = BoardKit.Sprite(panel, "ImageSelect", "shop_select", Vector2.Zero, new Vector2(2.35f, 2.35f), Order + 6).transform;
+
+        // the hero under view, posing on its stand
+        shop.textMeshName = BoardKit.Text(panel, "heroName", "", new Vector2(-2.75f, 2.75f), 0.52f, Color.Hex(0xffe14a), Order + 5);
+        shop.playerchild = Figure(panel, new Vector2(-2.75f, -2.2f), 1.45f);
+        shop.pointInstanceItem = panel.CreateChild("pointInstanceItem", new Vector3(-2.75f, 0.45f, 0)).transform;
+        var skills = BoardKit.Text(panel, "skills", T("Skills", "Kỹ năng"), new Vector2(-4.55f, -3.45f), 0.26f, Brown, Order + 5, TextAnchor.Left);
+        skills.outlineWidth = 0f;
+        shop.spriteSkill1 = BoardKit.Sprite(panel, "skill1", "icon_skill1_p1", new Vector2(-2.6f, -3.45f), new Vector2(0.85f, 0.85f), Order + 5).GetComponent<SpriteRenderer>();
+        shop.spriteSkill2 = BoardKit.Sprite(panel, "skill2", "icon_skill2_p1", new Vector2(-1.6f, -3.45f), new Vector2(0.85f, 0.85f), Order + 5).GetComponent<SpriteRenderer>();
+
+        // stats and prices on the right
+        BoardKit.Sprite(panel, "plate", "shop_plate", new Vector2(3.85f, 0.75f), new Vector2(7.3f, 4.9f), Order + 2);
+        var (lv, level, arrow, next) = LevelRow(panel, new Vector2(3.55f, 2.55f));
+        shop.textMeshLv = lv;
+        shop.textMeshLevel = level;
+        shop.Arrow = arrow;
+        shop.textMeshLevelNext = next;
+        string[] labels = { T("Health", "Máu"), T("Attack", "Tấn công"), T("Armor", "Giáp") };
+        shop.clipInfo = new SpriteRenderer[3];
+        shop.textMeshInfoCurrent = new TextMesh[3];
+        shop.InfoIncrease = new GameObject[3];
+        shop.textMeshInfoIncrease = new TextMesh[3];
+        for (int i = 0; i < 3; i++)
+        {
+            var (fill, value, group, gain) = StatRow(panel, "stat" + i, StatIcons[i], ShopSprites.BarFills[i], labels[i],
+                new Vector2(0.75f, 1.55f - i * 1.15f), 4.4f);
+            shop.clipInfo[i] = fill;
+            shop.textMeshInfoCurrent[i] = value;
+            shop.InfoIncrease[i] = group;
+            shop.textMeshInfoIncrease[i] = gain;
+        }
+
+        var (up, label, icon, price) = PriceButton(panel, new Vector2(5.35f, -2.95f), shop.OnclickUgrade);
+        shop.btnUpgrade = up.gameObject;
+        shop.textMeshUpgrade = label;
+        shop.spriteCoin = icon;
+        shop.textMeshPrice = price;
+        shop.btnPick = BoardKit.Button(panel, "btnPick", T("Pick", "Chọn"), "ui_btn_blue", new Vector2(1.75f, -2.95f), new Vector2(2.7f, 1.05f),
+            shop.OnclickPickHero, ShopKeys.Pick, Order + 5).gameObject;
+        shop.markInUse = InUse(panel, new Vector2(1.75f, -2.95f));
+
+        shop.itemSuccess = Resources.Load(InfoSuccess.TemplatePath);
+        return root;
+    }
+
+    private static GameObject BuildPopup()
+    {
+        var go = new GameObject("InfoSuccess");
+        var pop = go.AddComponent<InfoSuccess>();
+        pop.spriteImage = BoardKit.Sprite(go, "icon", "icon_hp", new Vector2(-0.45f, 0), new Vector2(0.6f, 0.6f), Order + 20).GetComponent<SpriteRenderer>();
+        pop.textMesh = BoardKit.Text(go, "text", "+0", new Vector2(-0.1f, 0), 0.4f, Gain, Order + 21, TextAnchor.Left);
+        pop.textMesh.outlineWidth = 0.1f;
+        return go;
+    }
+}

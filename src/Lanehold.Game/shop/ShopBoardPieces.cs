@@ -1,0 +1,113 @@
+using System.Numerics;
+using Lanehold.Engine;
+
+namespace Lanehold.Game;
+
+/// <summary>Pieces the hero and weapon boards share: frame, level row, stat bar, price button, preview figure.</summary>
+public static class ShopBoardPieces
+{
+    /// <summary>Sorting of the boards: under the tour's pointing hand, which is drawn at 98.</summary>
+    public const int Order = 60;
+    public static readonly Color Brown = Color.Hex(0x5a2a14);
+    public static readonly Color Gain = Color.Hex(0x7dff6a);
+
+    public static string T(string en, string vi) => Platform.IsVietnamese ? vi : en;
+
+    public static (GameObject root, GameObject panel) Frame(string name, string title, Vector2 size)
+    {
+        var root = BoardKit.Root(name, null, Order);
+        var panel = BoardKit.Panel(root, size, Order);
+        BoardKit.Sprite(panel, "ribbon", "ui_panel_title", new Vector2(0, size.Y / 2f - 0.05f), new Vector2(6f, 1.35f), Order + 3);
+        BoardKit.Text(panel, "title", title, new Vector2(0, size.Y / 2f + 0.03f), 0.56f, Color.White, Order + 4);
+        // small from the start, so the frame before the pop-up begins does not show it whole
+        panel.transform.localScale = new Vector3(0.1f, 0.1f, 0.1f);
+        return (root, panel);
+    }
+
+    public static Button CloseButton(GameObject panel, Vector2 pos, Action onClick)
+    {
+        var b = BoardKit.Button(panel, "btnClose", "", "ui_close", pos, new Vector2(1.05f, 1.05f), onClick, ShopKeys.Close, Order + 6);
+        return b;
+    }
+
+    /// <summary>"Lv.L → L+1": the label object that the arrow pushes aside, the arrow, the next level.</summary>
+    public static (Transform lv, TextMesh level, GameObject arrow, TextMesh next) LevelRow(GameObject parent, Vector2 pos)
+    {
+        var row = parent.CreateChild("levelRow", new Vector3(pos.X, pos.Y, 0));
+        var lv = row.CreateChild("textMeshLv");
+        var level = BoardKit.Text(lv, "level", "Lv.1", Vector2.Zero, 0.46f, Color.Hex(0xffe14a), Order + 5);
+        var arrow = BoardKit.Sprite(row, "Arrow", "shop_arrow", new Vector2(0.42f, 0), new Vector2(0.54f, 0.36f), Order + 5);
+        var next = BoardKit.Text(row, "next", "2", new Vector2(0.95f, 0), 0.46f, Gain, Order + 5);
+        return (lv.transform, level, arrow, next);
+    }
+
+    /// <summary>A stat row: icon, name, bar with its value on it, and the gain of the next level.</summary>
+    public static (SpriteRenderer fill, TextMesh value, GameObject gainGroup, TextMesh gain) StatRow(GameObject parent, string name,
+        string icon, string fillSprite, string label, Vector2 pos, float barWidth)
+    {
+        var row = parent.CreateChild(name, new Vector3(pos.X, pos.Y, 0));
+        BoardKit.Sprite(row, "icon", icon, new Vector2(0, 0), new Vector2(0.72f, 0.72f), Order + 5);
+        var caption = BoardKit.Text(row, "label", label, new Vector2(0.5f, 0.34f), 0.24f, Brown, Order + 5, TextAnchor.Left);
+        caption.outlineWidth = 0f;
+        float x0 = 0.5f, cx = x0 + barWidth / 2f;
+        BoardKit.Sprite(row, "barBack", "shop_bar_back", new Vector2(cx, -0.08f), new Vector2(barWidth, 0.42f), Order + 4);
+        var fill = BoardKit.Sprite(row, "bar", fillSprite, new Vector2(cx, -0.08f), new Vector2(barWidth, 0.42f), Order + 5).GetComponent<SpriteRenderer>()!;
+        var value = BoardKit.Text(row, "value", "0", new Vector2(cx, -0.08f), 0.28f, Color.White, Order + 7);
+        var group = row.CreateChild("InfoIncrease", new Vector3(x0 + barWidth + 0.15f, -0.08f, 0));
+        var gain = BoardKit.Text(group, "increase", "+ 0", Vector2.Zero, 0.3f, Gain, Order + 6, TextAnchor.Left);
+        return (fill, value, group, gain);
+    }
+
+    /// <summary>The green buy/upgrade button: its label above, the price with its currency icon below.</summary>
+    public static (Button button, TextMesh label, SpriteRenderer icon, TextMesh price) PriceButton(GameObject parent, Vector2 pos, Action onClick)
+    {
+        var size = new Vector2(3.3f, 1.25f);
+        var b = BoardKit.Button(parent, "btnUpgrade", "", "ui_btn_green", pos, size, onClick, ShopKeys.Upgrade, Order + 5);
+        var label = BoardKit.Text(b.gameObject, "textMeshUpgrade", "Upgrade", new Vector2(0, 0.2f), 0.38f, Color.White, Order + 7);
+        var icon = BoardKit.Sprite(b.gameObject, "spriteCoin", "coin", new Vector2(-0.55f, -0.24f), new Vector2(0.38f, 0.38f), Order + 7).GetComponent<SpriteRenderer>()!;
+        var price = BoardKit.Text(b.gameObject, "textMeshPrice", "0", new Vector2(-0.3f, -0.24f), 0.32f, Color.Hex(0xfff4c0), Order + 7, TextAnchor.Left);
+        return (b, label, icon, price);
+    }
+
+    /// <summary>The posing hero on its stand; the figure sorts just above the board.</summary>
+    public static CharacterAnimController Figure(GameObject parent, Vector2 feet, float scale)
+    {
+        BoardKit.Sprite(parent, "stand", "shop_stand", feet + new Vector2(0, -0.05f), new Vector2(3.4f, 0.95f), Order + 3);
+        var fig = parent.CreateChild("playerchild", new Vector3(feet.X, feet.Y, 0));
+        fig.transform.localScale = new Vector3(scale, scale, 1f);
+        var anim = fig.AddComponent<SkeletonAnimation>();
+        anim.sortingLayerName = BoardKit.Layer;
+        anim.sortingOrder = Order + 6;
+        var preview = fig.AddComponent<CharacterAnimController>();
+        preview.sortingOrder = Order + 6;
+        return preview;
+    }
+
+    /// <summary>A square slot button with a picture in it; its collider makes it touchable.</summary>
+    public static Button Slot(GameObject parent, string name, string? picture, Vector2 pictureSize, Vector2 pos, float size,
+        int index, Key key, Action<GameObject> onClick)
+    {
+        GameObject? self = null;
+        var b = BoardKit.Button(parent, name, "", "shop_slot", pos, new Vector2(size, size), () => onClick(self!), key, Order + 4);
+        self = b.gameObject;
+        b.gameObject.AddComponent<IndexController>().index = index;
+        if (picture != null) BoardKit.Sprite(b.gameObject, "picture", picture, new Vector2(0, 0.08f), pictureSize, Order + 5);
+        return b;
+    }
+
+    /// <summary>A level badge in a slot's corner; returns the badge and its number.</summary>
+    public static (GameObject badge, TextMesh number) Badge(GameObject slot, Vector2 pos)
+    {
+        var badge = BoardKit.Sprite(slot, "levelBadge", "shop_badge", pos, new Vector2(0.62f, 0.4f), Order + 7);
+        var number = BoardKit.Text(badge, "number", "1", new Vector2(0, 0.01f), 0.26f, Color.White, Order + 8);
+        return (badge, number);
+    }
+
+    /// <summary>The "chosen" mark shown in place of the pick button.</summary>
+    public static GameObject InUse(GameObject parent, Vector2 pos)
+    {
+        var mark = BoardKit.Sprite(parent, "inUse", "shop_info_back", pos, new Vector2(2.7f, 0.8f), Order + 4);
+        BoardKit.Text(mark, "text", T("Equipped", "Đang dùng"), Vector2.Zero, 0.32f, Color.Hex(0xffe14a), Order + 5);
+        return mark;
+    }
+}

@@ -1,0 +1,286 @@
+using System.Numerics;
+using Lanehold.Engine;
+
+namespace Lanehold.Game;
+
+/// <summary>
+/// The weapon board: six swords and six guns to buy, level to 10 and equip (one of each kind). Levels and the
+/// equipped ids are written to the game state at once.
+/// </summary>
+public sealed class WeaponShopController : Component
+{
+    public GameObject[] SwordAndGun = Array.Empty<GameObject>();
+    public GameObject[] btnOn = Array.Empty<GameObject>();
+    public GameObject[] btnOFF = Array.Empty<GameObject>();
+    public GameObject? btnUpgrade, btnPick;
+    public Transform? btnClose;
+    public CharacterAnimController? playerchild;
+    public GameObject? Arrow;
+    public Transform? textMeshLv;
+    public Transform? ImageSelect;
+    public Transform? board;
+    public GameObject[] allbtn = Array.Empty<GameObject>();
+    public GameObject[] iconBuy = Array.Empty<GameObject>();
+    public GameObject[] allCharacText = Array.Empty<GameObject>();
+    public Template? itemSuccess;
+    public Transform? pointInstance;
+    public SpriteRenderer? spriteCoinAndGem;
+    public SpriteRenderer? clipInfoWeapon;
+    public TextMesh? textMeshLevel, textMeshLevelNext, textMeshPrice, textMeshAttack, textMeshInfoIncrease, textMeshUpgrade;
+    public TextMesh[] textMeshallWeapon = Array.Empty<TextMesh>();
+    public TextMesh[] textMeshNameallWeapon = Array.Empty<TextMesh>();
+    /// <summary>The name of the weapon under view, and the mark that it is the one equipped.</summary>
+    public TextMesh? textMeshName;
+    public GameObject? markInUse;
+    public GameObject? shopController;
+
+    public const int MaxLevel = 10;
+    /// <summary>Levels whose next step is paid in coins; buying and the higher steps cost gems.</summary>
+    public const int FirstCoinLevel = 1, LastCoinLevel = 4;
+    public const int Guns = 6;
+
+    internal static readonly string[] nameAllWeapon =
+    {
+        "Stinger", "Frozen", "Firesoul", "Storm", "Convergence", "Godslayer",
+        "Cosmos", "Shark", "Tremor", "Fury", "Tiger", "Peacekeeper",
+    };
+    internal static readonly int[] attackWeapon = { 55, 990, 1980, 3850, 7480, 11000, 49, 891, 1782, 3465, 6732, 8800 };
+    internal static readonly int[] IncreaseWeapon = { 132, 138, 220, 440, 550, 2200, 119, 138, 198, 396, 495, 1760 };
+    internal static readonly int[] maxAttackWeapon = { 1243, 2376, 3960, 7810, 12430, 30800, 1118, 2138, 3564, 7029, 11187, 24640 };
+    /// <summary>Entry L: the cost of level L to L + 1; entry 0 buys the weapon.</summary>
+    internal static readonly int[][] price =
+    {
+        new[] { 0, 3500, 5700, 10000, 14000, 36, 54, 78, 96, 110 },
+        new[] { 220, 4100, 6800, 12000, 18000, 42, 66, 90, 110, 130 },
+        new[] { 300, 7900, 16000, 24000, 36000, 84, 120, 160, 210, 250 },
+        new[] { 500, 13000, 24000, 40000, 58000, 120, 210, 280, 360, 430 },
+        new[] { 800, 15000, 26000, 50000, 70000, 180, 270, 360, 450, 540 },
+        new[] { 1600, 19000, 32000, 58000, 85000, 180, 320, 430, 540, 640 },
+        new[] { 0, 2900, 4800, 8400, 12000, 30, 45, 65, 80, 95 },
+        new[] { 200, 4100, 6800, 11000, 16000, 42, 66, 90, 110, 130 },
+        new[] { 280, 7900, 12000, 20000, 30000, 84, 120, 160, 210, 250 },
+        new[] { 400, 13000, 20000, 36000, 52000, 120, 210, 280, 360, 430 },
+        new[] { 750, 15000, 24000, 48000, 68000, 180, 270, 360, 450, 540 },
+        new[] { 1500, 18000, 30000, 54000, 80000, 180, 320, 430, 540, 640 },
+    };
+    private static readonly string[] namefolderSword = { "Charac1Sword/", "Charac2Sword/", "Charac3Sword/" };
+    private static readonly string[] namefolderGun = { "Charac1Gun/", "Charac2Gun/", "Charac3Gun/" };
+
+    private int idbtnWeapon;
+    private int idPlayer;
+    private GameObject? tuto;
+
+    public int IdbtnWeapon => idbtnWeapon;
+    public GameObject? Pointer => tuto;
+
+    /// <summary>A weapon's attack at a level from 1 up.</summary>
+    public static int AttackAt(int weapon, int level) => attackWeapon[weapon] + IncreaseWeapon[weapon] * (level - 1);
+
+    public override void Start()
+    {
+        if (board != null) BoardKit.PopIn(board).OnComplete(SetTutorial);
+        else SetTutorial();
+        idbtnWeapon = Math.Clamp(GameManager.idSword, 0, Guns - 1);
+        idPlayer = Math.Clamp(GameManager.idPlayer, 0, 2);
+        for (int i = 0; i < textMeshNameallWeapon.Length && i < nameAllWeapon.Length; i++)
+            textMeshNameallWeapon[i].text = nameAllWeapon[i];
+        if (playerchild != null)
+        {
+            playerchild.idPlayer = idPlayer;
+            playerchild.LoadCharacterWeapon(namefolderSword[idPlayer], idbtnWeapon);
+        }
+        SetInfoWeapon();
+    }
+
+    public void SetTutorial()
+    {
+        if (GameManager.Tutorial != 2 || btnUpgrade == null || !Resources.Has(Tutorial.TemplatePath)) return;
+        // under the board, so the hand's key reaches it while the board holds the input
+        tuto = Instantiate(Tutorial.TemplatePath, btnUpgrade.transform.position, 0f, transform);
+        var hand = tuto.GetComponent<Tutorial>();
+        if (hand != null)
+        {
+            hand.WeaponController = gameObject;
+            hand.ShopController = shopController;
+        }
+    }
+
+    public void OnclickBtnOff(GameObject uiitem)
+    {
+        Click();
+        int tab = IndexController.Of(uiitem);
+        if (tab != 0 && tab != 1) return;
+        if (playerchild != null) playerchild.isGun = tab == 1;
+        playerchild?.LoadCharacterWeapon(tab == 1 ? namefolderGun[idPlayer] : namefolderSword[idPlayer], 0);
+        idbtnWeapon = tab == 1 ? Guns : 0;
+        SetInfoWeapon();
+        for (int i = 0; i < 2; i++)
+        {
+            bool on = i == tab;
+            At(SwordAndGun, i)?.SetActive(on);
+            At(btnOn, i)?.SetActive(on);
+            At(btnOFF, i)?.SetActive(!on);
+        }
+    }
+
+    public void OnclickWeaponSword(GameObject uiitem)
+    {
+        Click();
+        int k = IndexController.Of(uiitem);
+        if (k < 0 || k >= Guns) return;
+        idbtnWeapon = k;
+        if (playerchild != null) playerchild.isGun = false;
+        playerchild?.LoadCharacterWeapon(namefolderSword[idPlayer], k);
+        SetInfoWeapon();
+    }
+
+    public void OnclickWeaponGun(GameObject uiitem)
+    {
+        Click();
+        int k = IndexController.Of(uiitem);
+        if (k < Guns || k >= 2 * Guns) return;
+        idbtnWeapon = k;
+        if (playerchild != null) playerchild.isGun = true;
+        playerchild?.LoadCharacterWeapon(namefolderGun[idPlayer], k - Guns);
+        SetInfoWeapon();
+    }
+
+    public void OnclickUpgradeWeapon()
+    {
+        Click();
+        int w = idbtnWeapon, level = GameManager.levelWeapon[w];
+        if (level <= MaxLevel - 1)
+        {
+            var (cost, gems) = ShopWallet.StepCost(price[w], level, FirstCoinLevel, LastCoinLevel);
+            if (ShopWallet.TrySpend(cost, gems, shopController))
+            {
+                GameManager.levelWeapon[w]++;
+                SetInfoWeapon();
+                if (GameManager.levelWeapon[w] > 1) EffSuccess();
+            }
+        }
+        if (GameManager.Tutorial == 3 && GameObject.Alive(tuto) && btnClose != null)
+            Tweens.Move(tuto!.transform, btnClose.position, 0.25f).SetEase(Ease.Linear);
+    }
+
+    public void OnclickPick()
+    {
+        Click();
+        int w = idbtnWeapon;
+        if (w >= Guns) GameManager.idGun = w - Guns;
+        else
+        {
+            GameManager.idSword = w;
+            Hub()?.LoadCharacterShop();
+        }
+        SetBtnPick();
+    }
+
+    public void OnclickClose()
+    {
+        Click();
+        if (board != null) Tweens.Scale(board, 0.1f, 0.25f).SetEase(Ease.Linear).OnComplete(Delete);
+        else Delete();
+        if (GameManager.Tutorial == 3)
+        {
+            Hub()?.TutorialUnit();
+            if (GameObject.Alive(tuto)) Destroy(tuto);
+            tuto = null;
+        }
+    }
+
+    public void Delete() => Destroy(gameObject);
+
+    public void SetInfoWeapon()
+    {
+        int w = idbtnWeapon, level = GameManager.levelWeapon[w];
+        if (textMeshName != null) textMeshName.text = nameAllWeapon[w];
+        if (textMeshLevel != null) textMeshLevel.text = "Lv." + level;
+        SetLevelWeapon();
+        SetBtnPick();
+        CheckArrow();
+        if (ImageSelect != null && w < allbtn.Length)
+        {
+            ImageSelect.SetParent(allbtn[w].transform, false);
+            ImageSelect.localPosition = Vector3.Zero;
+            ImageSelect.localScale = Vector3.One;
+        }
+        for (int i = 0; i < allbtn.Length; i++)
+        {
+            var col = allbtn[i].GetComponent<BoxCollider2D>();
+            if (col != null) col.enabled = i != w;
+        }
+
+        if (level >= MaxLevel)
+        {
+            textMeshInfoIncrease?.gameObject.SetActive(false);
+            if (textMeshAttack != null) textMeshAttack.text = maxAttackWeapon[w].ToString();
+            Bar(1f);
+            btnUpgrade?.SetActive(false);
+            return;
+        }
+        int attack = AttackAt(w, Math.Max(level, 1));
+        var (cost, gems) = ShopWallet.StepCost(price[w], level, FirstCoinLevel, LastCoinLevel);
+        if (level == 0 && textMeshLevel != null) textMeshLevel.text = "Lv.1";
+        if (textMeshUpgrade != null) textMeshUpgrade.text = level == 0 ? "BUY" : "Upgrade";
+        textMeshInfoIncrease?.gameObject.SetActive(level >= 1);
+        if (level >= 1 && textMeshInfoIncrease != null) textMeshInfoIncrease.text = "+ " + IncreaseWeapon[w];
+        if (textMeshAttack != null) textMeshAttack.text = attack.ToString();
+        Bar((float)attack / maxAttackWeapon[w]);
+        btnUpgrade?.SetActive(true);
+        if (spriteCoinAndGem != null) spriteCoinAndGem.sprite = ShopWallet.Icon(gems);
+        if (textMeshPrice != null) textMeshPrice.text = cost.ToString();
+    }
+
+    public void SetLevelWeapon()
+    {
+        for (int i = 0; i < 2 * Guns; i++)
+        {
+            int level = GameManager.levelWeapon[i];
+            At(allCharacText, i)?.SetActive(level >= 1);
+            At(iconBuy, i)?.SetActive(level < 1);
+            if (level >= 1 && At(textMeshallWeapon, i) is { } t) t.text = level.ToString();
+        }
+    }
+
+    public void SetBtnPick()
+    {
+        int w = idbtnWeapon;
+        bool owned = GameManager.levelWeapon[w] >= 1;
+        bool equipped = w < Guns ? w == GameManager.idSword : w - Guns == GameManager.idGun;
+        btnPick?.SetActive(owned && !equipped);
+        markInUse?.SetActive(owned && equipped);
+    }
+
+    public void CheckArrow()
+    {
+        int level = GameManager.levelWeapon[idbtnWeapon];
+        bool rising = level >= 1 && level <= MaxLevel - 1;
+        Arrow?.SetActive(rising);
+        if (textMeshLv != null) textMeshLv.localPosition = rising ? new Vector3(-0.55f, 0f, 0f) : Vector3.Zero;
+        if (rising && textMeshLevelNext != null) textMeshLevelNext.text = (level + 1).ToString();
+        textMeshLevelNext?.gameObject.SetActive(rising);
+    }
+
+    public void EffSuccess()
+    {
+        AudioController.Instance?.SoundUpgradeSuccess();
+        if (itemSuccess == null || pointInstance == null) return;
+        var pop = Instantiate(itemSuccess, pointInstance.position + new Vector3(0f, 0.5f, 0f));
+        var info = pop.GetComponent<InfoSuccess>();
+        if (info == null) return;
+        info.increase = IncreaseWeapon[idbtnWeapon];
+        info.type = 1;
+    }
+
+    private void Bar(float fraction)
+    {
+        if (clipInfoWeapon != null) clipInfoWeapon.clipRect = new Rect(fraction - 1f, 0f, 1f, 1f);
+    }
+
+    private ShopController? Hub() => GameObject.Alive(shopController) ? shopController!.GetComponent<ShopController>() : null;
+
+    private static void Click() => AudioController.Instance?.SoundbuttonAll();
+
+    private static T? At<T>(T[] items, int i) where T : class => i < items.Length ? items[i] : null;
+}
