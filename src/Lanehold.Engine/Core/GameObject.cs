@@ -10,6 +10,8 @@ public sealed class GameObject
 {
     public string name;
     public string tag = "Untagged";
+    /// <summary>The resource path this object was placed from, when it is the root of a template's instance.</summary>
+    public string? templatePath { get; internal set; }
     private int _layer;
     private bool _activeSelf = true;
     internal bool _destroyed;

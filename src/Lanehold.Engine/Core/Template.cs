@@ -26,6 +26,7 @@ public sealed class Template
         try
         {
             root = _build();
+            root.templatePath = path;
             root.transform.position = position;
             root.transform.rotation = rotation;
             if (parent != null) root.transform.SetParent(parent, true);

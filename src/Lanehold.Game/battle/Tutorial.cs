@@ -76,33 +76,26 @@ public sealed class Tutorial : Component
         if (Hand != null) Hand.enabled = true;
     }
 
+    /// <summary>What each row's action does, on the object the hand was placed for.</summary>
+    public static readonly Dictionary<(Target target, string action), Action<Tutorial, int>> Actions = new()
+    {
+        [(Target.Shop, nameof(Game.ShopController.OnclickAttack))] = (t, _) => On<ShopController>(t.ShopController)?.OnclickAttack(),
+        [(Target.Shop, nameof(Game.ShopController.ShowUI))] = (t, id) => On<ShopController>(t.ShopController)?.ShowUI(id),
+        [(Target.Battle, nameof(UIGamePlay.OnclickAtktutorial))] = (t, _) => On<UIGamePlay>(t.UIGamePlayController)?.OnclickAtktutorial(),
+        [(Target.Battle, nameof(UIGamePlay.OnclickGuntutorial))] = (t, _) => On<UIGamePlay>(t.UIGamePlayController)?.OnclickGuntutorial(),
+        [(Target.Battle, nameof(UIGamePlay.OnclickSkilltutorial))] = (t, _) => On<UIGamePlay>(t.UIGamePlayController)?.OnclickSkilltutorial(),
+        [(Target.Battle, nameof(UIGamePlay.OnclickUnit1tutorial))] = (t, _) => On<UIGamePlay>(t.UIGamePlayController)?.OnclickUnit1tutorial(),
+        [(Target.Win, nameof(Game.SystemWin.OnclickBack))] = (t, _) => On<SystemWin>(t.SystemWin)?.OnclickBack(),
+        [(Target.HeroShop, nameof(CharacterShopController.OnclickUgrade))] = (t, _) => On<CharacterShopController>(t.CharacterController)?.OnclickUgrade(),
+        [(Target.HeroShop, nameof(CharacterShopController.OnclickClose))] = (t, _) => On<CharacterShopController>(t.CharacterController)?.OnclickClose(),
+        [(Target.WeaponShop, nameof(WeaponShopController.OnclickUpgradeWeapon))] = (t, _) => On<WeaponShopController>(t.WeaponController)?.OnclickUpgradeWeapon(),
+        [(Target.WeaponShop, nameof(WeaponShopController.OnclickClose))] = (t, _) => On<WeaponShopController>(t.WeaponController)?.OnclickClose(),
+    };
+
+    private static T? On<T>(GameObject? o) where T : class => GameObject.Alive(o) ? o!.GetComponent<T>() : null;
+
     private void Perform(Step step)
     {
-        switch (step.target)
-        {
-            case Target.Battle:
-                var battle = UIGamePlayController?.GetComponent<UIGamePlay>();
-                if (battle == null) return;
-                switch (step.action)
-                {
-                    case nameof(UIGamePlay.OnclickAtktutorial): battle.OnclickAtktutorial(); break;
-                    case nameof(UIGamePlay.OnclickGuntutorial): battle.OnclickGuntutorial(); break;
-                    case nameof(UIGamePlay.OnclickSkilltutorial): battle.OnclickSkilltutorial(); break;
-                    case nameof(UIGamePlay.OnclickUnit1tutorial): battle.OnclickUnit1tutorial(); break;
-                }
-                break;
-            case Target.Shop:
-                var hub = ShopController?.GetComponent<ShopController>();
-                if (hub == null) return;
-                if (step.action == nameof(Game.ShopController.ShowUI)) hub.ShowUI(step.arg);
-                else if (step.action == nameof(Game.ShopController.OnclickAttack)) hub.OnclickAttack();
-                break;
-            case Target.Win:
-                SystemWin?.GetComponent<SystemWin>()?.OnclickBack();
-                break;
-            default:
-                // the shop and map boards take their lessons from here once they are in the game
-                break;
-        }
+        if (Actions.TryGetValue((step.target, step.action), out var act)) act(this, step.arg);
     }
 }

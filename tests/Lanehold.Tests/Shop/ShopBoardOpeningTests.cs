@@ -26,8 +26,7 @@ public class ShopBoardOpeningTests : ShopFixture
         World.Step();
         var board = Assert.Single(Placed(path));
         Assert.Equal(Vector3.Zero, board.transform.position);
-        var standIn = board.GetComponent<StandInBoard>()!;
-        Assert.Same(getsTheHub ? hub.gameObject : null, standIn.shopController);
+        Assert.Same(getsTheHub ? hub.gameObject : null, HandedHub(board));
         Assert.Contains(World.Objects, o => o.IsAlive() && o.name == "Audio: buttonAll");
     }
 

@@ -71,9 +71,19 @@ public abstract class ShopFixture : IDisposable
         for (int i = 0; i < frames; i++) World.Step();
     }
 
-    /// <summary>Live objects built from a board path (the stand-ins are named after theirs).</summary>
+    /// <summary>Live objects placed from a board path (a stand-in or the real board).</summary>
     protected List<GameObject> Placed(string path) =>
-        World.Objects.Where(o => o.IsAlive() && o.name == path && o.GetComponent<StandInBoard>() != null).ToList();
+        World.Objects.Where(o => o.IsAlive() && o.templatePath == path).ToList();
+
+    /// <summary>The hub's object as a placed board holds it (in a field named "shopController", any capitals).</summary>
+    protected static object? HandedHub(GameObject board)
+    {
+        foreach (var c in board.GetComponentsInChildren<Component>())
+            foreach (var f in c.GetType().GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance))
+                if (string.Equals(f.Name, "shopController", StringComparison.OrdinalIgnoreCase))
+                    return f.GetValue(c) is ShopController h ? h.gameObject : f.GetValue(c);
+        return null;
+    }
 
     protected List<Tutorial> Pointers() => World.FindComponents<Tutorial>().Where(t => t.IsAlive()).ToList();
 
