@@ -63,6 +63,25 @@ public static class DailyCalendar
     /// <summary><see cref="UnlockOn"/> with the day of the device's local date.</summary>
     public static int UnlockToday() => UnlockOn(Platform.Device.LocalNow.DayOfYear);
 
+    /// <summary>The tour step from which the hub opens the calendar and unlocks its days.</summary>
+    public const int FromTutorialStep = 5;
+
+    /// <summary>
+    /// The calendar's part of the hub's set-up, once the tour's shop part is over: on the first hub visit of
+    /// this run, while something is left, opens the board; then unlocks today's reward. The board reads the
+    /// calendar at its own set-up, after this, so a day unlocked now already shows as claimable.
+    /// Returns the board placed, or null.
+    /// </summary>
+    public static GameObject? RunAtHubSetUp()
+    {
+        bool anyLeft = AnyLeft();
+        if (GameManager.Tutorial < FromTutorialStep) return null;
+        var board = GameManager.countDailyReward == 0 && anyLeft ? OpenBoard() : null;
+        UnlockToday();
+        GameManager.countDailyReward++;
+        return board;
+    }
+
     /// <summary>Places the daily reward board as the hub does when it opens it by itself.</summary>
     public static GameObject OpenBoard() => Component.Instantiate(BoardPath, BoardPosition);
 

@@ -44,7 +44,9 @@ public sealed class DailyRewardTemplate : IRegistrar
         float h = CardSize.Y / 2f;
         BoardKit.Text(card, "day", RewardTexts.Day(i), new Vector2(0, h - 0.36f), 0.34f, Color.White, Order + 6);
         BoardKit.Sprite(card, "picture", PictureOf(i), new Vector2(0, 0.32f), new Vector2(1.3f, 1.3f), Order + 5);
-        var amount = BoardKit.Text(card, "amount", RewardTexts.DailyLabel(reward), new Vector2(0, -0.52f), 0.34f, AmountColour(reward.What), Order + 6);
+        var label = RewardTexts.DailyLabel(reward);
+        // long names get a smaller size so they stay on the card
+        var amount = BoardKit.Text(card, "amount", label, new Vector2(0, -0.52f), label.Length > 10 ? 0.28f : 0.34f, AmountColour(reward.What), Order + 6);
         amount.outlineWidth = 0.12f;
 
         var get = BoardKit.Button(card, "btnGet", RewardTexts.Claim, "ui_btn_green", new Vector2(0, -1.06f), new Vector2(2.0f, 0.66f),

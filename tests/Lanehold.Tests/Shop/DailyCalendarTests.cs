@@ -60,4 +60,31 @@ public class DailyCalendarTests : RewardBoardFixture
         Assert.True(board.btnGet[0].activeSelf);
         Assert.False(board.btnGet[1].activeSelf);
     }
+
+    [Fact]
+    public void Before_the_tour_reaches_the_calendar_the_hub_neither_opens_nor_unlocks_it()
+    {
+        GameManager.Tutorial = 4;
+        Assert.Null(DailyCalendar.RunAtHubSetUp());
+        Assert.Equal((0, 0), (GameManager._saveDay, GameManager.countDailyReward));
+        Assert.All(GameManager.BonusDailyRewards, v => Assert.Equal(DailyCalendar.Locked, v));
+    }
+
+    [Fact]
+    public void The_hub_opens_the_board_once_a_run_and_unlocks_one_day_per_day()
+    {
+        GameManager.Tutorial = 7;
+        var first = DailyCalendar.RunAtHubSetUp();
+        Assert.NotNull(first);
+        Assert.Null(DailyCalendar.RunAtHubSetUp()); // same day, same run
+        Device.LocalNow = Device.LocalNow.AddDays(1);
+        Assert.Null(DailyCalendar.RunAtHubSetUp());
+        Assert.Equal(new[] { 0, 0, -1 }, GameManager.BonusDailyRewards.Take(3));
+
+        GameManager.countDailyReward = 0; // the application starts again
+        Assert.NotNull(DailyCalendar.RunAtHubSetUp());
+        Array.Fill(GameManager.BonusDailyRewards, DailyCalendar.Claimed);
+        GameManager.countDailyReward = 0;
+        Assert.Null(DailyCalendar.RunAtHubSetUp());
+    }
 }
