@@ -20,18 +20,6 @@ public sealed class RewardSprites : IRegistrar
 
     public void Register()
     {
-        // pictures other boards name as well: whichever board registers first paints them
-        Shared("coin", 96, 96, c => RewardPainters.Coin(c, 48, 46, 40));
-        Shared("diamon", 96, 96, c => RewardPainters.BlueGem(c, 48, 50, 40));
-        Shared("icon_hero3", 130, 130, HudIcons.Warlord);
-        for (int n = 3; n <= 6; n++)
-        {
-            var gun = GunLooks.Of(n - 1);
-            var sword = SwordLooks.All[n - 1];
-            Shared("icon_gun" + n, 160, 160, c => RewardPainters.GunBadge(c, gun));
-            Shared("icon_sword" + n, 160, 160, c => RewardPainters.SwordBadge(c, sword));
-        }
-
         SpriteCatalog.Register("icon_item_gold10", 200, 200, 100f, RewardPainters.CoinHeap);
         SpriteCatalog.Register("icon_item_diamond20", 200, 200, 100f, RewardPainters.GemHeap);
         SpriteCatalog.Register("lprize_icon_gun2", 160, 160, 100f, c => RewardPainters.PrizeGun(c, GunLooks.Of(DailyCalendar.TremorEntry - 6)));
@@ -54,11 +42,6 @@ public sealed class RewardSprites : IRegistrar
             var theme = t;
             SpriteCatalog.Register(ThemeIcon(theme), 110, 110, 100f, c => ThemeBadge(c, theme));
         }
-    }
-
-    private static void Shared(string name, int w, int h, Action<Canvas> paint)
-    {
-        if (!SpriteCatalog.Has(name)) SpriteCatalog.Register(name, w, h, 100f, paint);
     }
 
     private static void Card(Canvas c, Color top, Color bottom, Color rim)
