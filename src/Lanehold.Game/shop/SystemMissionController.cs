@@ -11,6 +11,9 @@ public sealed class SystemMissionController : Component
     public override void Start()
     {
         if (Board != null) BoardKit.PopIn(Board);
+        // open on the first mission waiting to be claimed, which the hub's red dot pointed at
+        int ready = Missions.FirstReady();
+        if (ready > 0) GetComponent<ScrollList>()?.Show(ready);
     }
 
     public void OnclickClose()

@@ -51,17 +51,29 @@ public class MissionListTests : RewardBoardFixture
         GameManager.progressMision[1] = 10;
         GameManager.progressMision[5] = 45;
         OpenList();
-        Tap(Key.Digit2);
+        Assert.Equal(1, _list.first);
+        Tap(Key.Digit2); // row 2 is not ready: nothing happens
+        Tap(Key.Digit1);
         Assert.Equal(1, GameManager.receiveMision[1]);
         Tap(Key.Down);
         Tap(Key.Down);
-        Tap(Key.Down);
         Assert.Equal("3", _list.rowButtons[5].keyLabel.text);
-        Tap(Key.Digit2); // row 4 is not ready: nothing happens
         Tap(Key.Digit3);
         Assert.Equal(1, GameManager.receiveMision[5]);
-        Assert.Equal(0, GameManager.receiveMision[4]);
+        Assert.Equal(new[] { 0, 0 }, new[] { GameManager.receiveMision[2], GameManager.receiveMision[4] });
         Assert.Equal(100 + 50 + Missions.Rewards[5].amount, GameManager.totalGem);
+    }
+
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(7, 7)]
+    [InlineData(23, 20)]
+    public void The_board_opens_on_the_first_mission_ready_to_claim(int ready, int first)
+    {
+        if (ready >= 0) GameManager.progressMision[ready] = Missions.Goals[ready];
+        OpenList();
+        Assert.Equal(first, _list.first);
+        if (ready >= 0) Assert.True(_list.rows[ready].gameObject.activeSelf);
     }
 
     [Fact]
