@@ -49,12 +49,11 @@ public sealed class DailyRewardTemplate : IRegistrar
         var amount = BoardKit.Text(card, "amount", label, new Vector2(0, -0.52f), label.Length > 10 ? 0.28f : 0.34f, AmountColour(reward.What), Order + 6);
         amount.outlineWidth = 0.12f;
 
-        var get = BoardKit.Button(card, "btnGet", RewardTexts.Claim, "ui_btn_green", new Vector2(0, -1.06f), new Vector2(2.0f, 0.66f),
-            () => { }, RewardKeys.ClaimDay[i], Order + 7);
+        Button get = null!;
+        get = BoardKit.Button(card, "btnGet", RewardTexts.Claim, "ui_btn_green", new Vector2(0, -1.06f), new Vector2(2.0f, 0.66f),
+            () => board.OnclickGet(get.gameObject), RewardKeys.ClaimDay[i], Order + 7);
         get.gameObject.AddComponent<IndexController>().index = i;
-        var getObject = get.gameObject;
-        get.onClick = () => board.OnclickGet(getObject);
-        board.btnGet[i] = getObject;
+        board.btnGet[i] = get.gameObject;
 
         var done = card.CreateChild("received");
         BoardKit.Sprite(done, "shade", "daily_card_dim", Vector2.Zero, CardSize, Order + 9);
