@@ -51,6 +51,7 @@ public static class RaylibInput
         var input = world.Input;
         var mouse = Raylib.GetMousePosition();
         input.SetPointer(view.ScreenToWorld(mouse), Raylib.IsMouseButtonDown(MouseButton.Left));
+        input.Scroll(Raylib.GetMouseWheelMove());
 
         Array.Clear(Down);
         foreach (var (key, board) in Keyboard)

@@ -22,6 +22,8 @@ public sealed class InputState
     public bool PointerReleased;
     /// <summary>Stick of a gamepad, x right, y up, each -1..1.</summary>
     public Vector2 PadStick;
+    /// <summary>Mouse wheel notches turned this frame; positive away from the player (up).</summary>
+    public float WheelDelta { get; private set; }
 
     /// <summary>Every touch-down, with the object touched (null when nothing touchable was there).</summary>
     public event Action<GameObject?>? TouchDown;
@@ -43,6 +45,12 @@ public sealed class InputState
     public void TapKey(Key k) { _pressed.Add(k); }
 
     public void Type(string s) => _typed.Append(s);
+
+    /// <summary>Wheel notches turned since the last frame; several reports before a frame add up.</summary>
+    public void Scroll(float notches)
+    {
+        if (float.IsFinite(notches)) WheelDelta += notches;
+    }
 
     public void SetPointer(Vector2 world, bool held)
     {
@@ -66,6 +74,7 @@ public sealed class InputState
         _pressed.Clear();
         _released.Clear();
         _typed.Clear();
+        WheelDelta = 0f;
         PointerPressed = false;
         PointerReleased = false;
     }
@@ -137,6 +146,7 @@ public static class Input
     public static Vector2 PointerWorld => State.PointerWorld;
     public static bool PointerHeld => State.PointerHeld;
     public static bool PointerPressed => State.PointerPressed;
+    public static float WheelDelta => State.WheelDelta;
 
     public static event Action<GameObject?> TouchDown
     {

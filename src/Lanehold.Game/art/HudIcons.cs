@@ -138,7 +138,7 @@ public sealed class HudIcons : IRegistrar
     }
 
     /// <summary>Hero 2: a black horned helm with ember eyes.</summary>
-    private static void Warlord(Canvas c)
+    internal static void Warlord(Canvas c)
     {
         Backdrop(c, 0xff8a4a, 0x2e0b0b);
         var plate = Down(30, 110, Color.Hex(0x6a6e7c), Color.Hex(0x1d1e26));

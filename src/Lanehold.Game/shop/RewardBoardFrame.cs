@@ -1,0 +1,27 @@
+using System.Numerics;
+using Lanehold.Engine;
+
+namespace Lanehold.Game;
+
+/// <summary>The frame the reward and mission boards share: backdrop, panel, title ribbon and a close button.</summary>
+public static class RewardBoardFrame
+{
+    public static (GameObject root, GameObject panel) Build(string name, string title, Vector2 size, int order)
+    {
+        var root = BoardKit.Root(name, null, order);
+        var panel = BoardKit.Panel(root, size, order);
+        BoardKit.Sprite(panel, "ribbon", "ui_panel_title", new Vector2(0, size.Y / 2f - 0.3f), new Vector2(6.4f, 1.4f), order + 3);
+        BoardKit.Text(panel, "title", title, new Vector2(0, size.Y / 2f - 0.22f), 0.56f, Color.White, order + 4);
+        return (root, panel);
+    }
+
+    /// <summary>The round close button in the panel's top right corner.</summary>
+    public static Button CloseButton(GameObject panel, Vector2 size, Action onClick, int order) =>
+        BoardKit.Button(panel, "btnClose", "", "ui_close", new Vector2(size.X / 2f - 0.35f, size.Y / 2f - 0.35f), new Vector2(0.95f, 0.95f),
+            onClick, RewardKeys.Close, order + 6);
+
+    /// <summary>The key label BoardKit put on a button, so a list can hand the button another key.</summary>
+    public static TextMesh KeyLabel(Button b) =>
+        b.transform.Find("key")?.gameObject.GetComponent<TextMesh>()
+        ?? BoardKit.Text(b.gameObject, "key", "", new Vector2(0, 0), 0.2f, new Color(1, 0.95f, 0.7f), 0);
+}

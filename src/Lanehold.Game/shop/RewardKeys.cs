@@ -1,0 +1,25 @@
+using Lanehold.Engine;
+
+namespace Lanehold.Game;
+
+/// <summary>The keys of the daily reward, receipt and mission boards, kept together so they never clash.</summary>
+public static class RewardKeys
+{
+    public const Key Close = Key.Escape;
+
+    /// <summary>Claim the reward of day i + 1: the number row, 0 standing for day 10.</summary>
+    public static readonly Key[] ClaimDay =
+    {
+        Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5,
+        Key.Digit6, Key.Digit7, Key.Digit8, Key.Digit9, Key.Digit0,
+    };
+
+    public const Key ReceiptOk = Key.Enter;
+    public const Key ReceiptOkAlt = Key.Space;
+
+    /// <summary>Scrolling the mission list one row, or to either end.</summary>
+    public const Key ScrollUp = Key.Up, ScrollDown = Key.Down, ScrollTop = Key.Home, ScrollBottom = Key.End;
+
+    /// <summary>Claim the mission in the n-th visible row of the list.</summary>
+    public static readonly Key[] ClaimRow = { Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5 };
+}

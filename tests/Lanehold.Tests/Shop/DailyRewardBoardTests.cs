@@ -1,0 +1,136 @@
+using Lanehold.Engine;
+using Lanehold.Game;
+
+namespace Lanehold.Tests.Shop;
+
+public class DailyRewardBoardTests : RewardBoardFixture
+{
+    private DailyRewardController OpenBoard(params int[] days)
+    {
+        if (days.Length > 0) GameManager.BonusDailyRewards = days;
+        return Open(DailyCalendar.BoardPath).GetComponent<DailyRewardController>()!;
+    }
+
+    [Fact]
+    public void Three_unclaimed_days_show_three_claim_buttons_and_claimed_days_their_mark()
+    {
+        var board = OpenBoard(1, 0, 0, 0, -1, -1, -1, -1, -1, -1);
+        Assert.Equal(new[] { false, true, true, true, false, false, false, false, false, false }, board.btnGet.Select(b => b.activeSelf));
+        Assert.Equal(new[] { true, false, false, false, false, false, false, false, false, false }, board.received.Select(b => b.activeSelf));
+        Assert.Equal(new[] { false, false, false, false, true, true, true, true, true, true }, board.locked.Select(b => b.activeSelf));
+        Assert.Equal(Enumerable.Range(0, 10), board.btnGet.Select(IndexController.Of));
+    }
+
+    [Theory]
+    [InlineData(0, 1000, 0, 0, 1000)]
+    [InlineData(1, 0, 50, 1, 50)]
+    [InlineData(2, 4000, 0, 0, 4000)]
+    [InlineData(3, 8000, 0, 0, 8000)]
+    [InlineData(5, 0, 100, 1, 100)]
+    [InlineData(6, 15000, 0, 0, 15000)]
+    [InlineData(7, 0, 200, 1, 200)]
+    [InlineData(8, 25000, 0, 0, 25000)]
+    public void Claiming_a_day_pays_it_marks_it_and_shows_the_receipt(int day, int coins, int gems, int kind, int number)
+    {
+        var days = Enumerable.Repeat(-1, 10).ToArray();
+        days[day] = 0;
+        var board = OpenBoard(days);
+        board.OnclickGet(board.btnGet[day]);
+        Run();
+        Assert.Equal(10000 + coins, GameManager.totalCoin);
+        Assert.Equal(100 + gems, GameManager.totalGem);
+        Assert.Equal(1, GameManager.BonusDailyRewards[day]);
+        Assert.False(board.btnGet[day].activeSelf);
+        Assert.True(board.received[day].activeSelf);
+        var receipt = Assert.Single(Receipts());
+        Assert.Equal((kind, number), (receipt.type, receipt.number));
+        Assert.Equal(number.ToString(), receipt.textMeshNumber!.text);
+        Assert.True(board.gameObject.IsAlive()); // the board stays open after a claim
+    }
+
+    [Fact]
+    public void Day_five_makes_Tremor_owned_and_day_ten_gives_the_third_hero()
+    {
+        var board = OpenBoard(1, 1, 1, 1, 0, 1, 1, 1, 1, 0);
+        board.OnclickGet(board.btnGet[4]);
+        Run();
+        Assert.Equal(1, GameManager.levelWeapon[8]);
+        var receipt = Assert.Single(Receipts());
+        Assert.Equal(("lprize_icon_gun2", "1"), (receipt.spriteImage!.sprite, receipt.textMeshNumber!.text));
+        receipt.OnclickOK();
+        Run();
+        Assert.Empty(Receipts());
+
+        board.OnclickGet(board.btnGet[9]);
+        Run();
+        Assert.Equal(1, GameManager.levelCharacter[2]);
+        Assert.Equal("icon_hero3", Assert.Single(Receipts()).spriteImage!.sprite);
+        Assert.False(DailyCalendar.AnyLeft());
+    }
+
+    [Theory]
+    [InlineData(4, 10, 0, 10, 0, 0)]
+    [InlineData(4, 9, 0, 10, 0, 1)]
+    [InlineData(9, 0, 3, 0, 3, 0)]
+    public void A_weapon_at_its_top_or_an_owned_hero_pays_nothing_but_the_day_is_still_claimed(int day, int tremor, int hero, int tremorAfter, int heroAfter, int receipts)
+    {
+        GameManager.levelWeapon[8] = tremor;
+        GameManager.levelCharacter[2] = hero;
+        var days = Enumerable.Repeat(1, 10).ToArray();
+        days[day] = 0;
+        var board = OpenBoard(days);
+        board.OnclickGet(board.btnGet[day]);
+        Run();
+        Assert.Equal((tremorAfter, heroAfter), (GameManager.levelWeapon[8], GameManager.levelCharacter[2]));
+        Assert.Equal(receipts, Receipts().Count);
+        Assert.Equal(1, GameManager.BonusDailyRewards[day]);
+        Assert.True(board.received[day].activeSelf);
+    }
+
+    [Fact]
+    public void The_number_keys_claim_the_days_they_show_and_only_claimable_ones()
+    {
+        var board = OpenBoard(0, -1, 0, -1, -1, -1, -1, -1, -1, -1);
+        Tap(Key.Digit2); // day 2 is locked
+        Assert.Equal(10000, GameManager.totalCoin);
+        Assert.Empty(Receipts());
+        Tap(Key.Digit3);
+        Assert.Equal(14000, GameManager.totalCoin);
+        Assert.Single(Receipts());
+        // the receipt is on top: the board's keys wait until it is gone
+        Tap(Key.Digit1);
+        Assert.Equal(14000, GameManager.totalCoin);
+        Tap(Key.Enter);
+        Assert.Empty(Receipts());
+        Tap(Key.Digit1);
+        Assert.Equal(15000, GameManager.totalCoin);
+        Assert.Equal(new[] { 1, -1, 1 }, GameManager.BonusDailyRewards.Take(3));
+    }
+
+    [Fact]
+    public void A_second_press_on_a_claimed_day_pays_nothing()
+    {
+        var board = OpenBoard(0, -1, -1, -1, -1, -1, -1, -1, -1, -1);
+        board.OnclickGet(board.btnGet[0]);
+        board.OnclickGet(board.btnGet[0]);
+        Run();
+        Assert.Equal(11000, GameManager.totalCoin);
+        Assert.Equal(1, GameManager.BonusDailyRewards[0]);
+        Assert.Single(Receipts());
+    }
+
+    [Fact]
+    public void The_board_pops_open_and_closes_by_its_close_button_or_Escape()
+    {
+        var board = OpenBoard();
+        Assert.True(board.Board!.localScale.X < 0.2f);
+        Run(31);
+        Assert.Equal(1f, board.Board.localScale.X, 3);
+        Tap(Key.Escape);
+        Run(10);
+        Assert.True(board.gameObject.IsAlive());
+        Assert.True(board.Board.localScale.X < 0.8f);
+        Run(8);
+        Assert.False(board.gameObject.IsAlive());
+    }
+}

@@ -1,0 +1,102 @@
+using Lanehold.Engine;
+using Lanehold.Game;
+
+namespace Lanehold.Tests.Shop;
+
+public class MissionTests : RewardBoardFixture
+{
+    [Fact]
+    public void The_derived_counters_copy_hero_levels_stage_barracks_and_stars()
+    {
+        Missions.RefreshDerivedCounters();
+        Assert.Equal(new[] { 1, 0, 0 }, GameManager.progressMision.Take(3));
+
+        GameManager.levelCharacter = new[] { 4, 10, 2 };
+        GameManager.key_stage = 31;
+        GameManager.levelTower[0] = 5;
+        GameManager.star[0] = 3;
+        GameManager.star[89] = 2;
+        GameManager.progressMision[11] = 77; // counted in battle, left alone
+        Missions.RefreshDerivedCounters();
+        var p = GameManager.progressMision;
+        Assert.Equal(new[] { 4, 10, 2, 31, 31, 31, 31, 31 }, p.Take(8));
+        Assert.Equal(5, p[18]);
+        Assert.Equal(new[] { 5, 5, 5, 5, 5 }, p.Skip(20));
+        Assert.Equal(77, p[11]);
+        Assert.Equal(new[] { 1, 3, 4, 18 }, Enumerable.Range(0, 25).Where(Missions.IsReady));
+    }
+
+    [Fact]
+    public void Six_hundred_kills_make_only_the_first_kill_mission_ready_until_it_is_claimed()
+    {
+        for (int m = 11; m <= 15; m++) GameManager.progressMision[m] = 600;
+        Assert.Equal(11, Missions.FirstReady());
+        Assert.Equal(new[] { true, false, false, false, false }, Enumerable.Range(11, 5).Select(Missions.IsReady));
+        GameManager.receiveMision[11] = 1;
+        Assert.False(Missions.AnyReady());
+    }
+
+    [Fact]
+    public void Every_row_of_the_board_carries_its_mission_goal_and_a_reward()
+    {
+        var rows = Open(Missions.BoardPath).GetComponentsInChildren<BonusMission>(includeInactive: true);
+        Assert.Equal(Enumerable.Range(0, 25), rows.Select(r => r.typeOfMission));
+        Assert.Equal(Missions.Goals, rows.Select(r => r.maxClip));
+        Assert.All(rows, r => Assert.True(r.CoinReceive > 0));
+        Assert.Equal(new[] { 10, 10, 10, 15, 30, 45, 60, 75, 100, 500, 1000, 500, 1000, 5000, 10000, 40000, 8, 10, 5, 12, 15, 45, 100, 180, 270 }, Missions.Goals);
+    }
+
+    private BonusMission Row(int m) =>
+        Open(Missions.BoardPath).GetComponentsInChildren<BonusMission>(includeInactive: true).Single(r => r.typeOfMission == m);
+
+    [Theory]
+    [InlineData(11, 250, 0, 0.5f, false, false, "250", "/500")]
+    [InlineData(11, 520, 0, 1f, true, false, "520", "/500")]
+    [InlineData(16, 8, 0, 1f, true, false, "8", "/8")]
+    [InlineData(16, 0, 0, 0f, false, false, "0", "/8")]
+    [InlineData(11, 700, 1, 1f, false, true, "700", "/500")]
+    [InlineData(11, 100, 1, 1f, false, true, "100", "/500")]
+    public void A_row_shows_its_raw_counter_its_bar_and_claim_or_mark(int m, int counter, int claimed, float bar, bool button, bool mark, string count, string max)
+    {
+        GameManager.progressMision[m] = counter;
+        GameManager.receiveMision[m] = claimed;
+        var row = Row(m);
+        row.SetTextAndSprite();
+        Assert.Equal(bar - 1f, row.clip!.clipRect.x, 3);
+        Assert.Equal((button, mark), (row.buttonReceive!.activeSelf, row.received!.activeSelf));
+        Assert.Equal((count, max), (row.texhMeshprogressMission!.text, row.texhMeshMax!.text));
+        Assert.Equal("+" + row.CoinReceive, row.texhMeshCoin!.text);
+        Assert.Equal(GameManager.nameMissionEN[m], row.texhMeshnameMission!.text);
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(11, false)]
+    [InlineData(15, true)]
+    [InlineData(0, true)]
+    public void Claiming_pays_the_row_reward_once_in_its_currency(int m, bool gems)
+    {
+        GameManager.progressMision[m] = Missions.Goals[m];
+        var row = Row(m);
+        Assert.Equal(gems ? 1 : 0, row.typeCoinAndGem == 0 ? 0 : 1);
+        Assert.Equal(gems ? "diamon" : "coin", row.spritecoinAndgem!.sprite);
+        row.OnclickReceive();
+        row.OnclickReceive();
+        Assert.Equal(1, GameManager.receiveMision[m]);
+        Assert.Equal(10000 + (gems ? 0 : row.CoinReceive), GameManager.totalCoin);
+        Assert.Equal(100 + (gems ? row.CoinReceive : 0), GameManager.totalGem);
+        Assert.True(row.received!.activeSelf);
+        Assert.False(row.buttonReceive!.activeSelf);
+        Assert.False(Missions.AnyReady());
+    }
+
+    [Fact]
+    public void Rows_show_names_in_Vietnamese_on_a_Vietnamese_device()
+    {
+        Device.Language = "vi";
+        var row = Row(16);
+        row.SetTextAndSprite();
+        Assert.Equal("Sử dụng 5 bình máu", row.texhMeshnameMission!.text);
+        Assert.Equal("/8", row.texhMeshMax!.text);
+    }
+}

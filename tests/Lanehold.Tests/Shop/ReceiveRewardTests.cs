@@ -1,0 +1,38 @@
+using Lanehold.Engine;
+using Lanehold.Game;
+
+namespace Lanehold.Tests.Shop;
+
+public class ReceiveRewardTests : RewardBoardFixture
+{
+    [Theory]
+    [InlineData(0, "icon_item_gold10", 0.7f)]
+    [InlineData(1, "icon_item_diamond20", 0.7f)]
+    [InlineData(2, "lprize_icon_gun2", 1f)]
+    [InlineData(3, "icon_hero3", 1f)]
+    [InlineData(4, "icon_gun3", 1f)]
+    [InlineData(7, "icon_gun6", 1f)]
+    [InlineData(8, "icon_sword3", 1f)]
+    [InlineData(11, "icon_sword6", 1f)]
+    public void The_receipt_shows_the_picture_of_its_kind_coins_and_gems_smaller(int kind, string picture, float scale)
+    {
+        var r = Resources.Load(ReceiveRewardController.Path).Instantiate(System.Numerics.Vector3.Zero).GetComponent<ReceiveRewardController>()!;
+        r.type = kind;
+        r.number = 250;
+        Run();
+        Assert.Equal(picture, r.spriteImage!.sprite);
+        Assert.Equal(scale, r.spriteImage.transform.localScale.X, 3);
+        Assert.Equal("250", r.textMeshNumber!.text);
+    }
+
+    [Fact]
+    public void An_unknown_kind_shows_no_picture_and_OK_closes_the_receipt()
+    {
+        var r = Resources.Load(ReceiveRewardController.Path).Instantiate(System.Numerics.Vector3.Zero).GetComponent<ReceiveRewardController>()!;
+        r.type = 12;
+        Run();
+        Assert.Equal("", r.spriteImage!.sprite);
+        Tap(Key.Space);
+        Assert.False(r.gameObject.IsAlive());
+    }
+}
