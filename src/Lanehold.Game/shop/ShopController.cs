@@ -17,10 +17,8 @@ public sealed class ShopController : Component
     public SpriteRenderer? spriteIcon;
     private readonly string[] nameIcon = { "icon_hero1", "icon_hero2", "icon_hero3" };
     private readonly string[] namefolderSword = { "Charac1Sword/", "Charac2Sword/", "Charac3Sword/" };
-    private static readonly int[] maxOfMax =
-    {
-        10, 10, 10, 15, 30, 45, 60, 75, 100, 500, 1000, 500, 1000, 5000, 10000, 40000, 8, 10, 5, 12, 15, 45, 100, 180, 270,
-    };
+    // the mission goals live with the missions; the hub reads the same table
+    private static readonly int[] maxOfMax = Missions.Goals;
     private int countStars;
     private SkeletonData? SDAWeapon;
     private bool isGetAll;
@@ -75,16 +73,9 @@ public sealed class ShopController : Component
         LoadCharacterShop();
         PlaceTourPointer();
 
-        isGetAll = false;
-        foreach (var day in GameManager.BonusDailyRewards)
-            if (day == -1 || day == 0) isGetAll = true;
-
-        if (GameManager.Tutorial >= 5)
-        {
-            if (GameManager.countDailyReward == 0 && isGetAll) Place(DailyRewardPath, DailyRewardAt);
-            UnlockDailyReward(Platform.Device.LocalNow.DayOfYear);
-            GameManager.countDailyReward++;
-        }
+        // the calendar opens itself on the first visit of a run and unlocks today's reward
+        isGetAll = DailyCalendar.AnyLeft();
+        DailyCalendar.RunAtHubSetUp();
 
         countStars = RefreshMissionCounters();
     }
@@ -107,35 +98,17 @@ public sealed class ShopController : Component
     }
 
     /// <summary>A new day of the year makes the first locked daily reward claimable; the same day unlocks nothing.</summary>
-    public static void UnlockDailyReward(int dayOfYear)
-    {
-        if (dayOfYear == GameManager._saveDay) return;
-        GameManager._saveDay = dayOfYear;
-        var days = GameManager.BonusDailyRewards;
-        int locked = Array.IndexOf(days, -1);
-        if (locked >= 0) days[locked] = 0;
-    }
+    public static void UnlockDailyReward(int dayOfYear) => DailyCalendar.UnlockOn(dayOfYear);
 
     /// <summary>Copies the progress some missions count (hero levels, stages, the Barracks, stars); returns the star total.</summary>
     public static int RefreshMissionCounters()
     {
-        var p = GameManager.progressMision;
-        for (int i = 3; i <= 7; i++) p[i] = GameManager.key_stage;
-        p[18] = GameManager.levelTower[0];
-        for (int i = 0; i < 3; i++) p[i] = GameManager.levelCharacter[i];
-        int stars = 0;
-        foreach (var s in GameManager.star) stars += s;
-        for (int i = 20; i <= 24; i++) p[i] = stars;
-        return stars;
+        Missions.RefreshDerivedCounters();
+        return Missions.TotalStars();
     }
 
     /// <summary>The first mission that has reached its goal and is not claimed yet, or -1.</summary>
-    public static int FirstReadyMission()
-    {
-        for (int i = 0; i < maxOfMax.Length; i++)
-            if (GameManager.receiveMision[i] == 0 && GameManager.progressMision[i] >= maxOfMax[i]) return i;
-        return -1;
-    }
+    public static int FirstReadyMission() => Missions.FirstReady();
 
     public override void Update()
     {
