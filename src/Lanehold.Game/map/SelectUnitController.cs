@@ -89,7 +89,10 @@ public sealed class SelectUnitController : Component
     public void CheckSelectUnit(int id)
     {
         if ((uint)id < (uint)boxUnit.Length && imageSelectUnit != null)
+        {
+            imageSelectUnit.gameObject.SetActive(true);
             imageSelectUnit.localPosition = boxUnit[id].transform.localPosition;
+        }
         var slots = GameManager.unitListBattle;
         bool picked = false;
         for (int s = 0; s < SlotsOpen(); s++)

@@ -14,6 +14,7 @@ public sealed class StageController : Component
     /// <summary>Ring that marks the furthest unlocked stage, the one to play next.</summary>
     public GameObject? current;
     public TextMesh? textKey;
+    public GameObject? keyCap;
     public Key key;
 
     public const string StarOn = "star", StarOff = "stargray";
@@ -48,11 +49,8 @@ public sealed class StageController : Component
     {
         var button = GetComponent<Button>();
         if (button != null) button.hotkey = live ? key : Key.None;
-        if (textKey != null)
-        {
-            textKey.text = MapKeys.Label(key);
-            textKey.gameObject.SetActive(live);
-        }
+        if (textKey != null) textKey.text = MapKeys.Label(key);
+        keyCap?.SetActive(live);
     }
 
     public void OnclickStage()
