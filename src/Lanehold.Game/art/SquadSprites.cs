@@ -41,8 +41,7 @@ public sealed class SquadSprites : IRegistrar
         SpriteCatalog.Register("squad_boss_card", 140, 205, 100f, c =>
         {
             Card(c, Color.Hex(0xb83a2a), Color.Hex(0x5a1414), Color.Hex(0x2a0606));
-            c.FillRoundRect(10, 10, c.Width - 20, c.Height - 20, 12, new Color(1f, 0.8f, 0.3f, 0.0f));
-            c.FillRing(c.Width / 2f, 30, 18, 14, Color.Hex(0xffd050));
+            c.FillRoundRect(10, c.Height - 44, c.Width - 20, 30, 10, new Color(0.1f, 0.02f, 0.02f, 0.55f));
         });
     }
 

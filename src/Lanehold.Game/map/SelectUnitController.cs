@@ -124,6 +124,10 @@ public sealed class SelectUnitController : Component
         int stage = GameManager.stage;
         if ((uint)stage >= (uint)GameManager.DataEnemy.Length) return;
         var kinds = GameManager.DataEnemy[stage];
+        // the row keeps its own spacing; the row as a whole is centred on the board
+        var at = pointInstanceEnemyStage.localPosition;
+        float scale = pointInstanceEnemyStage.localScale.X;
+        pointInstanceEnemyStage.localPosition = new Vector3(-(EnemyLeft + (kinds.Length - 1) * EnemyStep / 2f) * scale, at.Y, at.Z);
         for (int i = 0; i < kinds.Length; i++)
         {
             var path = EnemyTemplate(kinds[i]);

@@ -16,7 +16,9 @@ public sealed class SquadBoardTemplate : IRegistrar
     public static readonly Vector2 PanelSize = new(13.6f, 8.4f);
     public static readonly Vector2 BoxSize = new(1.45f, 1.8f);
     public const float BoxStep = 1.62f, BoxY = 0.75f, SlotRowY = -1.55f;
-    public static readonly Vector3 EnemyPoint = new(0f, 0.85f, 0f);
+    public static readonly Vector3 EnemyPoint = new(0f, 1.4f, 0f);
+    /// <summary>The enemy cards are shown larger than their spacing alone would allow.</summary>
+    public const float EnemyScale = 1.35f;
 
     private static readonly Color Ink = Color.Hex(0x4a2a12);
     private static readonly Color Gold = Color.Hex(0xffe14a);
@@ -37,8 +39,8 @@ public sealed class SquadBoardTemplate : IRegistrar
             c.OnclickClose, MapKeys.Close, Order + 6);
         close.transform.Find("key")!.localPosition = new Vector3(0.05f, -0.62f, 0f);
 
-        BoardKit.Sprite(panel, "gemIcon", "ui_gem_icon", new Vector2(-5.95f, top - 0.75f), new Vector2(0.55f, 0.55f), Order + 4);
-        c.textMeshGem = BoardKit.Text(panel, "gems", "0", new Vector2(-5.55f, top - 0.75f), 0.4f, Color.Hex(0x8fe8ff), Order + 5, TextAnchor.Left);
+        BoardKit.Sprite(panel, "gemIcon", "ui_gem_icon", new Vector2(-5.45f, top - 0.85f), new Vector2(0.55f, 0.55f), Order + 4);
+        c.textMeshGem = BoardKit.Text(panel, "gems", "0", new Vector2(-5.05f, top - 0.85f), 0.4f, Color.Hex(0x8fe8ff), Order + 5, TextAnchor.Left);
 
         Tabs(panel, c);
         c.stEnemyAndUnit = new[] { UnitPanel(panel, c), EnemyPanel(panel, c) };
@@ -134,9 +136,10 @@ public sealed class SquadBoardTemplate : IRegistrar
     private static GameObject EnemyPanel(GameObject panel, SelectUnitController c)
     {
         var enemies = panel.CreateChild("enemies");
-        var goal = BoardKit.Text(enemies, "goal", MapTexts.Goal(GameManager.stage), new Vector2(0, 1.85f), 0.4f, Ink, Order + 5);
+        var goal = BoardKit.Text(enemies, "goal", MapTexts.Goal(GameManager.stage), new Vector2(0, 2.05f), 0.4f, Ink, Order + 5);
         goal.outlineWidth = 0f;
         c.pointInstanceEnemyStage = enemies.CreateChild("pointInstanceEnemyStage", EnemyPoint).transform;
+        c.pointInstanceEnemyStage.localScale = new Vector3(EnemyScale, EnemyScale, 1f);
         return enemies;
     }
 
