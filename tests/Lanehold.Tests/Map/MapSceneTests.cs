@@ -104,6 +104,18 @@ public class MapSceneTests : MapFixture
         Assert.Single(World.FindComponents<SelectUnitController>(), b => b.IsAlive());
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    public void The_map_music_follows_the_sound_switch_and_time_runs_again(int keySound, bool muted)
+    {
+        GameManager.key_sound = keySound;
+        World.Time.timeScale = 0f;
+        Load("SelectMap");
+        Assert.Equal(muted, Map().AudioSelectMap!.mute);
+        Assert.Equal(1f, World.Time.timeScale);
+    }
+
     [Fact]
     public void The_back_button_leads_to_the_shop()
     {
