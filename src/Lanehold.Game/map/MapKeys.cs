@@ -15,6 +15,9 @@ public static class MapKeys
         Key.A, Key.S, Key.D, Key.F, Key.G,
     };
 
+    /// <summary>Opens the furthest unlocked stage, the one marked to play next.</summary>
+    public const Key NextStage = Key.Enter;
+
     public const Key NextPage = Key.Right, BackPage = Key.Left, BackToShop = Key.Escape;
 
     /// <summary>The seven unit boxes of the squad board, by kind.</summary>

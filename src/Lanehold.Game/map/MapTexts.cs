@@ -42,6 +42,6 @@ public static class MapTexts
         _ => T("Defeat the enemy wave or destroy their base!", "Đánh bại đợt quân địch hoặc phá căn cứ của chúng!"),
     };
 
-    public static string MapHint => T("1–5 · Q–T · A–G  choose a stage      ← →  turn the page      Esc  shop",
-        "1–5 · Q–T · A–G  chọn màn      ← →  lật trang      Esc  cửa hàng");
+    public static string MapHint => T("1–5 · Q–T · A–G  choose a stage      Enter  next stage      ← →  turn the page      Esc  shop",
+        "1–5 · Q–T · A–G  chọn màn      Enter  màn tiếp theo      ← →  lật trang      Esc  cửa hàng");
 }

@@ -48,9 +48,12 @@ public sealed class StageController : Component
     public void SetKeyLive(bool live)
     {
         var button = GetComponent<Button>();
-        if (button != null) button.hotkey = live ? key : Key.None;
         if (textKey != null) textKey.text = MapKeys.Label(key);
         keyCap?.SetActive(live);
+        if (button == null) return;
+        button.hotkey = live ? key : Key.None;
+        // the stage to play next also answers Enter
+        button.altHotkey = live && idStage == GameManager.key_stage ? MapKeys.NextStage : Key.None;
     }
 
     public void OnclickStage()

@@ -88,6 +88,19 @@ public class MapSceneTests : MapFixture
     }
 
     [Fact]
+    public void Enter_opens_the_stage_to_play_next_and_does_not_also_start_it()
+    {
+        GameManager.key_stage = 37;
+        GameManager.Tutorial = 7;
+        Load("SelectMap");
+        Key(MapKeys.NextStage);
+        Steps(2);
+        Assert.Equal(37, GameManager.stage);
+        Assert.NotNull(Board());
+        Assert.Equal("SelectMap", World.Scenes.ActiveScene);
+    }
+
+    [Fact]
     public void A_tap_on_a_stage_remembers_it_and_opens_the_squad_board()
     {
         GameManager.key_stage = 5;
