@@ -31,7 +31,7 @@ public sealed class MenuScene : IRegistrar
         var name = SceneKit.Text(title, "name", MapTexts.Title, new Vector2(0f, 0.22f), 1.55f, Color.Hex(0xffe27a), 8);
         name.outlineColor = Color.Hex(0x3a1a06);
         name.outlineWidth = 0.1f;
-        var tagline = SceneKit.Text(title, "tagline", MapTexts.Tagline, new Vector2(0f, -1.15f), 0.4f, Color.Hex(0xfff4d6), 8);
+        var tagline = SceneKit.Text(title, "tagline", MapTexts.Tagline, new Vector2(0f, -1.5f), 0.4f, Color.Hex(0xfff4d6), 8);
         tagline.outlineColor = Color.Hex(0x2a1408);
         Tweens.LocalMoveY(title.transform, 1.7f, 1.8f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
 
