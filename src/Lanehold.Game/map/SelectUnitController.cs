@@ -213,6 +213,7 @@ public sealed class SelectUnitController : Component
         {
             if (IsUnder(b.transform, hand.transform)) continue;
             b.hotkey = b.altHotkey = Key.None;
+            b.transform.Find("key")?.gameObject.SetActive(false);
             var col = b.GetComponent<BoxCollider2D>();
             if (col != null) col.enabled = false;
         }
