@@ -13,10 +13,10 @@ public sealed class MenuSprites : IRegistrar
         SpriteCatalog.Register("menu_backdrop", 1280, 720, 72f, PaintBackdrop);
         SpriteCatalog.Register("menu_emblem", 960, 360, 100f, PaintEmblem);
         SpriteCatalog.Register("load_frame", 910, 92, 100f, c =>
-            c.FillRoundRectOutlined(4, 4, c.Width - 8, c.Height - 8, 40, Lanehold.Engine.Paint.Vertical(4, c.Height, Color.Hex(0x2a1c12), Color.Hex(0x140c06)), Color.Hex(0xd9a441), 5));
+            c.FillRoundRectOutlined(4, 4, c.Width - 8, c.Height - 8, 40, Paint.Vertical(4, c.Height, Color.Hex(0x2a1c12), Color.Hex(0x140c06)), Color.Hex(0xd9a441), 5));
         SpriteCatalog.Register("load_fill", 860, 50, 100f, c =>
         {
-            c.FillRoundRect(0, 0, c.Width, c.Height, 24, Lanehold.Engine.Paint.Vertical(0, c.Height, Color.Hex(0xfff0a0), Color.Hex(0xf0b030), Color.Hex(0xb06a10)));
+            c.FillRoundRect(0, 0, c.Width, c.Height, 24, Paint.Vertical(0, c.Height, Color.Hex(0xfff0a0), Color.Hex(0xf0b030), Color.Hex(0xb06a10)));
             c.FillRoundRect(12, 6, c.Width - 24, 12, 6, new Color(1, 1, 1, 0.4f));
         });
     }
@@ -24,7 +24,7 @@ public sealed class MenuSprites : IRegistrar
     private static void PaintBackdrop(Canvas c)
     {
         float w = c.Width, h = c.Height;
-        c.FillRect(0, 0, w, h, Lanehold.Engine.Paint.Vertical(0, h * 0.72f, Color.Hex(0x1a2456), Color.Hex(0x5a3a7a), Color.Hex(0xf08a4a), Color.Hex(0xffd08a)));
+        c.FillRect(0, 0, w, h, Paint.Vertical(0, h * 0.72f, Color.Hex(0x1a2456), Color.Hex(0x5a3a7a), Color.Hex(0xf08a4a), Color.Hex(0xffd08a)));
         c.GlowCircle(w * 0.7f, h * 0.6f, 260, new Color(1f, 0.8f, 0.5f, 0.6f));
         c.FillCircle(w * 0.7f, h * 0.6f, 70, Color.Hex(0xfff0c0));
         c.Speckle(5, 0.0009f, new Color(1, 1, 1, 0.8f), 0, 0, w, h * 0.35f, 2.5f, onlyOnPainted: false);
@@ -58,8 +58,8 @@ public sealed class MenuSprites : IRegistrar
 
         // the lane, running from the keep to the horizon on the right
         c.FillPolygon(new[] { new Vector2(0, h), new Vector2(w, h * 0.8f), new Vector2(w, h * 0.86f), new Vector2(w * 0.55f, h) },
-            Lanehold.Engine.Paint.Vertical(h * 0.8f, h, Color.Hex(0x8a6a4a), Color.Hex(0x5a4028)));
-        c.FillRect(0, h * 0.92f, w, h * 0.08f, Lanehold.Engine.Paint.Vertical(h * 0.92f, h, Color.Hex(0x2a3a22), Color.Hex(0x121a10)));
+            Paint.Vertical(h * 0.8f, h, Color.Hex(0x8a6a4a), Color.Hex(0x5a4028)));
+        c.FillRect(0, h * 0.92f, w, h * 0.08f, Paint.Vertical(h * 0.92f, h, Color.Hex(0x2a3a22), Color.Hex(0x121a10)));
         for (int i = 0; i < 60; i++)
         {
             float gx = MapArt.Hash(i, 31) * w, gy = h * 0.92f + MapArt.Hash(i, 32) * 20;
@@ -72,7 +72,7 @@ public sealed class MenuSprites : IRegistrar
             c.Line(x, y, x, y - 44, 3, dark);
             c.FillPolygon(new[] { new Vector2(x, y - 44), new Vector2(x + 26, y - 36), new Vector2(x, y - 28) }, Color.Hex(0xc02a2a));
         }
-        c.FillRect(0, 0, w, h, Lanehold.Engine.Paint.Radial(new Vector2(w / 2, h / 2), w * 0.65f, new Color(0, 0, 0, 0), new Color(0, 0, 0, 0), new Color(0, 0, 0, 0.45f)));
+        c.FillRect(0, 0, w, h, Paint.Radial(new Vector2(w / 2, h / 2), w * 0.65f, new Color(0, 0, 0, 0), new Color(0, 0, 0, 0), new Color(0, 0, 0, 0.45f)));
     }
 
     private static void Ridge(Canvas c, float baseY, float amp, int seed, Color color)
@@ -95,19 +95,19 @@ public sealed class MenuSprites : IRegistrar
         // crossed swords behind the banner
         foreach (var (a, b) in new[] { (new Vector2(150, 330), new Vector2(420, 20)), (new Vector2(810, 330), new Vector2(540, 20)) })
         {
-            c.CapsuleOutlined(a, b, 26, Lanehold.Engine.Paint.Linear(a, b, Color.Hex(0x9aa4b4), Color.Hex(0xf0f4fa)), Color.Hex(0x202630), 4);
+            c.CapsuleOutlined(a, b, 26, Paint.Linear(a, b, Color.Hex(0x9aa4b4), Color.Hex(0xf0f4fa)), Color.Hex(0x202630), 4);
         }
         var banner = new[]
         {
             new Vector2(30, 120), new Vector2(930, 120), new Vector2(880, 190), new Vector2(930, 262), new Vector2(30, 262), new Vector2(80, 190),
         };
         c.FillPolygon(banner.Select(p => p + new Vector2(0, 10)).ToArray(), new Color(0, 0, 0, 0.4f));
-        c.FillPolygonOutlined(banner, Lanehold.Engine.Paint.Vertical(120, 262, Color.Hex(0xc83a2a), Color.Hex(0x7a1414)), edge, 6);
+        c.FillPolygonOutlined(banner, Paint.Vertical(120, 262, Color.Hex(0xc83a2a), Color.Hex(0x7a1414)), edge, 6);
         c.Line(110, 136, 850, 136, 4, new Color(1f, 0.85f, 0.4f, 0.8f));
         c.Line(110, 246, 850, 246, 4, new Color(1f, 0.85f, 0.4f, 0.8f));
         // a shield at the centre top, over the banner
         var shield = new[] { new Vector2(410, 10), new Vector2(550, 10), new Vector2(550, 70), new Vector2(480, 118), new Vector2(410, 70) };
-        c.FillPolygonOutlined(shield, Lanehold.Engine.Paint.Vertical(10, 118, Color.Hex(0x4a7ad0), Color.Hex(0x1a3a88)), Color.Hex(0xe0b040), 6);
+        c.FillPolygonOutlined(shield, Paint.Vertical(10, 118, Color.Hex(0x4a7ad0), Color.Hex(0x1a3a88)), Color.Hex(0xe0b040), 6);
         c.FillStar(480, 56, 30, 13, 5, Color.Hex(0xffe070), -90);
     }
 }

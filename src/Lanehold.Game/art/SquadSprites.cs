@@ -18,7 +18,7 @@ public sealed class SquadSprites : IRegistrar
         });
         SpriteCatalog.Register("squad_tick", 64, 64, 100f, c =>
         {
-            c.FillCircleOutlined(32, 32, 28, Lanehold.Engine.Paint.Vertical(4, 60, Color.Hex(0x8af06a), Color.Hex(0x2a9a2a)), Color.Hex(0x0e3a0e), 4);
+            c.FillCircleOutlined(32, 32, 28, Paint.Vertical(4, 60, Color.Hex(0x8af06a), Color.Hex(0x2a9a2a)), Color.Hex(0x0e3a0e), 4);
             c.StrokePolyline(new[] { new Vector2(18, 33), new Vector2(28, 43), new Vector2(46, 22) }, 8, Color.White);
         });
         SpriteCatalog.Register("squad_highlight", 175, 210, 100f, c =>
@@ -29,7 +29,7 @@ public sealed class SquadSprites : IRegistrar
         });
         SpriteCatalog.Register("squad_slot", 100, 100, 100f, c =>
         {
-            c.FillRoundRectOutlined(4, 4, 92, 92, 16, Lanehold.Engine.Paint.Vertical(4, 96, Color.Hex(0x2a2018), Color.Hex(0x4a3a2a)), Color.Hex(0x1a120a), 4);
+            c.FillRoundRectOutlined(4, 4, 92, 92, 16, Paint.Vertical(4, 96, Color.Hex(0x2a2018), Color.Hex(0x4a3a2a)), Color.Hex(0x1a120a), 4);
             c.FillRoundRect(12, 12, 76, 76, 12, new Color(0, 0, 0, 0.25f));
         });
         SpriteCatalog.Register("squad_slot_locked", 100, 100, 100f, c =>
@@ -50,7 +50,7 @@ public sealed class SquadSprites : IRegistrar
     {
         float w = c.Width, h = c.Height;
         c.FillRoundRect(4, 9, w - 8, h - 10, 16, new Color(0, 0, 0, 0.4f));
-        c.FillRoundRectOutlined(4, 4, w - 8, h - 10, 16, Lanehold.Engine.Paint.Vertical(4, h - 6, top, bottom), rim, 4);
+        c.FillRoundRectOutlined(4, 4, w - 8, h - 10, 16, Paint.Vertical(4, h - 6, top, bottom), rim, 4);
         c.FillRoundRect(12, 12, w - 24, h * 0.42f, 10, new Color(1, 1, 1, 0.08f));
         c.Line(20, 11, w - 20, 11, 2, new Color(1, 1, 1, 0.4f));
     }
