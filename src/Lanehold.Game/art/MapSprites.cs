@@ -23,7 +23,8 @@ public sealed class MapSprites : IRegistrar
             SpriteCatalog.Register(SelectMapScene.PageSprite(p), (int)(SelectMapScene.PageSize.X * PagePpu), (int)(SelectMapScene.PageSize.Y * PagePpu),
                 PagePpu, c => MapPagePainter.PaintPage(c, theme, page));
         }
-        SpriteCatalog.Register("map_node", 128, 128, 100f, PaintNode);
+        SpriteCatalog.Register(StageController.NodeSprite, 128, 128, 100f, c => PaintNode(c, Color.Hex(0x6ad0ff), Color.Hex(0x2a7ad0), Color.Hex(0x163e88)));
+        SpriteCatalog.Register(StageController.BossNodeSprite, 128, 128, 100f, c => PaintNode(c, Color.Hex(0xff8a6a), Color.Hex(0xc82a2a), Color.Hex(0x6a0c12)));
         SpriteCatalog.Register(MapController.LockSprite, 128, 128, 100f, PaintLockedNode);
         SpriteCatalog.Register("map_boss_marker", 96, 96, 100f, PaintBoss);
         SpriteCatalog.Register("map_treasure_marker", 100, 86, 100f, PaintChest);
@@ -62,11 +63,11 @@ public sealed class MapSprites : IRegistrar
         c.FillRect(0, 0, w, h, Paint.Radial(new Vector2(w / 2, h / 2), w * 0.62f, new Color(0, 0, 0, 0), new Color(0, 0, 0, 0), new Color(0, 0, 0, 0.55f)));
     }
 
-    private static void PaintNode(Canvas c)
+    private static void PaintNode(Canvas c, Color light, Color mid, Color dark)
     {
         c.FillEllipse(64, 112, 46, 12, new Color(0, 0, 0, 0.35f));
         c.FillCircleOutlined(64, 62, 54, Paint.Linear(new Vector2(20, 12), new Vector2(108, 116), Color.Hex(0xfff0a0), Color.Hex(0xe0a030), Color.Hex(0x8a5a10)), Color.Hex(0x3a2208), 5);
-        c.FillCircle(64, 62, 42, Paint.Radial(new Vector2(54, 46), 52, Color.Hex(0x6ad0ff), Color.Hex(0x2a7ad0), Color.Hex(0x163e88)));
+        c.FillCircle(64, 62, 42, Paint.Radial(new Vector2(54, 46), 52, light, mid, dark));
         c.FillRing(64, 62, 42, 38, new Color(0.05f, 0.12f, 0.3f, 0.6f));
         c.FillEllipse(50, 40, 20, 10, new Color(1, 1, 1, 0.35f), -25);
     }

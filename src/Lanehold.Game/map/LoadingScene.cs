@@ -28,6 +28,8 @@ public sealed class LoadingScene : IRegistrar
         SceneKit.Sprite(root, "frame", "load_frame", new Vector2(0f, -1.6f), BarSize + new Vector2(0.5f, 0.42f), "Default", 5);
         var bar = SceneKit.Sprite(root, "bar", "load_fill", new Vector2(0f, -1.6f), BarSize, "Default", 6).GetComponent<SpriteRenderer>()!;
         bar.clipRect = new Rect(-1f, 0f, 1f, 1f);
+        var tip = SceneKit.Text(root, "tip", MapTexts.Tip(GameManager.key_stage + GameManager.countAds), new Vector2(0f, -3.1f), 0.3f, Color.Hex(0xfff0c8), 8);
+        tip.outlineColor = Color.Hex(0x1a1008);
         var loading = root.AddComponent<LoadingController>();
         loading.clipBar = bar;
         loading.typeOfLoading = 0;

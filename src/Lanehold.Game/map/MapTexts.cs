@@ -42,6 +42,15 @@ public static class MapTexts
         _ => T("Defeat the enemy wave or destroy their base!", "Đánh bại đợt quân địch hoặc phá căn cứ của chúng!"),
     };
 
+    /// <summary>A tip for the loading screen, the same one for a while of play.</summary>
+    public static string Tip(int n) => (n % 4) switch
+    {
+        0 => T("Tip: pick your squad before each battle — the picks are kept for the next one.", "Mẹo: chọn đội hình trước mỗi trận — lựa chọn được giữ cho trận sau."),
+        1 => T("Tip: every fifteenth stage a boss waits at the end of the map.", "Mẹo: cứ mười lăm màn lại có một trùm chờ ở cuối bản đồ."),
+        2 => T("Tip: keep your base healthy — it decides the stars you earn.", "Mẹo: giữ căn cứ thật khỏe — nó quyết định số sao bạn nhận."),
+        _ => T("Tip: more slots let you take more kinds of units into battle.", "Mẹo: thêm ô giúp bạn mang nhiều loại đồng đội hơn vào trận."),
+    };
+
     public static string MapHint => T("1–5 · Q–T · A–G  choose a stage      Enter  next stage      ← →  turn the page      Esc  shop",
         "1–5 · Q–T · A–G  chọn màn      Enter  màn tiếp theo      ← →  lật trang      Esc  cửa hàng");
 }

@@ -18,6 +18,7 @@ public sealed class StageController : Component
     public Key key;
 
     public const string StarOn = "star", StarOff = "stargray";
+    public const string NodeSprite = "map_node", BossNodeSprite = "map_node_boss";
 
     /// <summary>The three star sprites for <paramref name="n"/> stars earned.</summary>
     public static string[] StarSprites(int n)
@@ -32,7 +33,13 @@ public sealed class StageController : Component
     public override void Start()
     {
         if (textMeshStage != null) textMeshStage.text = (idStage + 1).ToString();
-        if (IsBoss(idStage)) Boss?.SetActive(true);
+        if (IsBoss(idStage))
+        {
+            Boss?.SetActive(true);
+            // a boss stands out on the trail before its marker is even read
+            var face = GetComponent<SpriteRenderer>();
+            if (face != null) face.sprite = BossNodeSprite;
+        }
         else if (IsTreasure(idStage)) Khobau?.SetActive(true);
         int n = (uint)idStage < (uint)GameManager.star.Length ? GameManager.star[idStage] : 0;
         var names = StarSprites(n);

@@ -16,7 +16,7 @@ public sealed class StageTemplate : IRegistrar
     {
         var go = new GameObject("Stage") { layer = Layers.UI };
         var face = go.AddComponent<SpriteRenderer>();
-        face.sprite = "map_node";
+        face.sprite = StageController.NodeSprite;
         face.size = new Vector2(NodeSize, NodeSize);
         face.sortingOrder = 12;
         go.AddComponent<BoxCollider2D>().size = new Vector2(NodeSize, NodeSize);
