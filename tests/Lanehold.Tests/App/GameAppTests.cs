@@ -13,6 +13,7 @@ public class GameAppTests : StateTestBase, IDisposable
     private readonly ILinkOpener _links = Platform.Links;
     private readonly IAdsKit _ads = AdsVideoController.Kit;
     private readonly IGameService? _service = LeaderboardController.Service;
+    private readonly Action<string>? _log = Platform.Log;
 
     public GameAppTests()
     {
@@ -27,6 +28,7 @@ public class GameAppTests : StateTestBase, IDisposable
         Platform.Links = _links;
         AdsVideoController.Kit = _ads;
         LeaderboardController.Service = _service;
+        Platform.Log = _log;
         GameOptions.Reset();
     }
 
@@ -68,7 +70,7 @@ public class GameAppTests : StateTestBase, IDisposable
         using var summary = JsonDocument.Parse(last["summary: ".Length..]);
         var fields = summary.RootElement.EnumerateObject().ToList();
         Assert.Equal(new[] { "scene", "stage", "result", "stars", "kills", "frames", "totalCoin", "totalGem" }, fields.Select(f => f.Name));
-        Assert.Equal("Gallery", fields[0].Value.GetString());
+        Assert.Equal("Menu", fields[0].Value.GetString());
         Assert.Equal("none", fields[2].Value.GetString());
         Assert.Equal(600, fields[5].Value.GetInt32());
         Assert.All(fields.Where(f => f.Name is not ("scene" or "result")), f => Assert.Equal(JsonValueKind.Number, f.Value.ValueKind));

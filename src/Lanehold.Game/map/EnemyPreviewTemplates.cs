@@ -1,0 +1,43 @@
+using System.Numerics;
+using Lanehold.Engine;
+
+namespace Lanehold.Game;
+
+/// <summary>The squad board's enemy cards "SelectMap/0" … "SelectMap/17", one per enemy kind (bosses on a red card).</summary>
+public sealed class EnemyPreviewTemplates : IRegistrar
+{
+    public RegistrarStage Stage => RegistrarStage.Templates;
+
+    public const int Order = SquadBoardTemplate.Order + 5;
+    public static readonly Vector2 CardSize = new(1.4f, 2.05f);
+
+    public void Register()
+    {
+        for (int k = 0; k < EnemyTemplates.KindCount; k++)
+        {
+            int kind = k;
+            Resources.Register(SelectUnitController.EnemyTemplate(kind), () => Build(kind));
+        }
+    }
+
+    private static GameObject Build(int kind)
+    {
+        bool boss = Enemy.IsBoss(kind);
+        var go = new GameObject("EnemyIcon" + kind);
+        var card = BoardKit.Sprite(go, "card", boss ? "squad_boss_card" : "squad_enemy_card", Vector2.Zero, CardSize, Order);
+        var preview = go.AddComponent<EnemyPreview>();
+        preview.card = card.transform;
+        var rigObj = card.CreateChild("rig");
+        var rig = rigObj.AddComponent<SkeletonAnimation>();
+        rig.skeletonData = SkeletonLibrary.Load(EnemyTemplates.PathOf(kind));
+        rig.startAnimation = Enemy.Stand;
+        rig.startLoop = true;
+        rig.FlipX = true;
+        rig.sortingLayerName = BoardKit.Layer;
+        rig.sortingOrder = Order + 1;
+        preview.rig = rig;
+        if (boss)
+            BoardKit.Text(card, "boss", MapTexts.Boss, new Vector2(0, -CardSize.Y / 2f + 0.2f), 0.26f, Color.Hex(0xffe14a), Order + 3);
+        return go;
+    }
+}

@@ -1,0 +1,42 @@
+using System.Collections;
+using Lanehold.Engine;
+
+namespace Lanehold.Game;
+
+/// <summary>The loading screen: the bar fills in 61 steps, then the shop (or the battle) follows.</summary>
+public sealed class LoadingController : Component
+{
+    public SpriteRenderer? clipBar;
+    /// <summary>Growth of the bar per step, in hundredths of its width.</summary>
+    public float a;
+    /// <summary>0: the shop follows; 1: the battle follows.</summary>
+    public int typeOfLoading;
+    public TextMesh? textPercent;
+
+    public const int Steps = 61;
+    public const float StepWait = 0.02f, LastWait = 0.5f;
+
+    public static string NextScene(int typeOfLoading) => typeOfLoading == 1 ? "GamePlay" : "Shop";
+
+    public override void Start()
+    {
+        a = 1.64f;
+        StartCoroutine(Load());
+    }
+
+    private IEnumerator Load()
+    {
+        yield return new WaitForSeconds(StepWait);
+        for (int i = 0; i < Steps; i++)
+        {
+            if (clipBar != null)
+            {
+                var r = clipBar.clipRect;
+                clipBar.clipRect = new Rect(r.x + a / 100f, 0f, 1f, 1f);
+                if (textPercent != null) textPercent.text = Math.Clamp((int)MathF.Round((clipBar.clipRect.x + 1f) * 100f), 0, 100) + "%";
+            }
+            yield return new WaitForSeconds(i < Steps - 1 ? StepWait : LastWait);
+        }
+        SceneFlow.Go(NextScene(typeOfLoading));
+    }
+}

@@ -1,0 +1,48 @@
+using System.Numerics;
+using Lanehold.Engine;
+
+namespace Lanehold.Game;
+
+/// <summary>What the menu, loading and map scenes are built from: the camera, a full-view backdrop, sprites, texts.</summary>
+public static class SceneKit
+{
+    public static GameObject Camera()
+    {
+        var cam = new GameObject("Main Camera") { tag = "MainCamera" };
+        cam.transform.position = new Vector3(0f, 0f, -10f);
+        cam.AddComponent<Lanehold.Engine.Camera>().backgroundColor = Color.Hex(0x141a2c);
+        return cam;
+    }
+
+    /// <summary>A picture filling the view, a little larger so no edge shows on a wider window.</summary>
+    public static GameObject Backdrop(GameObject cam, string sprite)
+    {
+        var g = Sprite(cam, "backdrop", sprite, Vector2.Zero, new Vector2(Lanehold.Engine.Camera.Aspect * 10f + 0.4f, 10.4f), "Background", -100);
+        g.transform.localPosition = new Vector3(0f, 0f, 10f);
+        return g;
+    }
+
+    public static GameObject Sprite(GameObject parent, string name, string sprite, Vector2 at, Vector2 size, string layer, int order)
+    {
+        var g = parent.CreateChild(name, new Vector3(at, 0f));
+        var r = g.AddComponent<SpriteRenderer>();
+        r.sprite = sprite;
+        r.size = size;
+        r.sortingLayerName = layer;
+        r.sortingOrder = order;
+        return g;
+    }
+
+    public static TextMesh Text(GameObject parent, string name, string text, Vector2 at, float size, Color color, int order,
+        TextAnchor anchor = TextAnchor.Center, string layer = "Default")
+    {
+        var t = parent.CreateChild(name, new Vector3(at, 0f)).AddComponent<TextMesh>();
+        t.text = text;
+        t.fontSize = size;
+        t.color = color;
+        t.anchor = anchor;
+        t.sortingLayerName = layer;
+        t.sortingOrder = order;
+        return t;
+    }
+}

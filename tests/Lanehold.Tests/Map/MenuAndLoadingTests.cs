@@ -1,0 +1,70 @@
+using Lanehold.Engine;
+using Lanehold.Game;
+
+namespace Lanehold.Tests.Map;
+
+public class MenuAndLoadingTests : MapFixture
+{
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    [InlineData(2, true)]
+    public void The_menu_music_follows_the_sound_switch(int keySound, bool muted)
+    {
+        GameManager.key_sound = keySound;
+        World.Time.timeScale = 0f;
+        Load("Menu");
+        var menu = One<MenuController>();
+        Assert.Equal(muted, menu.MusicMenu!.mute);
+        Assert.Equal(1f, World.Time.timeScale);
+        Assert.Null(Platform.Log);
+    }
+
+    [Fact]
+    public void Start_leads_through_the_loading_bar_to_the_shop()
+    {
+        Load("Menu");
+        Key(MapKeys.MenuStart);
+        Steps(1);
+        Assert.Equal("LoadingShop", World.Scenes.ActiveScene);
+        var loading = One<LoadingController>();
+        Assert.Equal((1.64f, 0), (loading.a, loading.typeOfLoading));
+        Assert.Equal(-1f, loading.clipBar!.clipRect.x);
+
+        float seconds = 0f;
+        while (World.Scenes.ActiveScene == "LoadingShop" && seconds < 10f)
+        {
+            float x = loading.clipBar.clipRect.x;
+            World.Step();
+            seconds += 1f / 60f;
+            if (loading.IsAlive()) Assert.True(loading.clipBar.clipRect.x >= x, "the bar never shrinks");
+        }
+        Assert.Equal("Shop", World.Scenes.ActiveScene);
+        // 61 steps of 0.02 s after a first 0.02 s, the last one waiting 0.5 s: about 1.7 s in all
+        Assert.InRange(seconds, 1.6f, 2.8f);
+    }
+
+    [Fact]
+    public void The_bar_fills_in_61_steps_of_0_0164()
+    {
+        Load("LoadingShop", 1);
+        var loading = One<LoadingController>();
+        var bar = loading.clipBar!;
+        float last = -1f;
+        int steps = 0;
+        for (int i = 0; i < 200 && World.Scenes.ActiveScene == "LoadingShop"; i++)
+        {
+            World.Step();
+            if (!loading.IsAlive()) break;
+            if (bar.clipRect.x > last + 1e-6f)
+            {
+                Assert.Equal(0.0164f, bar.clipRect.x - last, 4);
+                last = bar.clipRect.x;
+                steps++;
+            }
+        }
+        Assert.Equal(61, steps);
+        Assert.Equal(0.0004f, last, 3);
+        Assert.Equal("100%", loading.textPercent!.text);
+    }
+}
