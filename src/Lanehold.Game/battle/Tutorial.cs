@@ -81,6 +81,9 @@ public sealed class Tutorial : Component
     {
         [(Target.Shop, nameof(Game.ShopController.OnclickAttack))] = (t, _) => On<ShopController>(t.ShopController)?.OnclickAttack(),
         [(Target.Shop, nameof(Game.ShopController.ShowUI))] = (t, id) => On<ShopController>(t.ShopController)?.ShowUI(id),
+        [(Target.SelectMap, nameof(Game.SelectMapController.OnclickStageTutorial))] = (t, id) => On<SelectMapController>(t.SelectMapController)?.OnclickStageTutorial(id),
+        [(Target.SelectMap, nameof(Game.SelectMapController.OnclickUnit))] = (t, _) => On<SelectMapController>(t.SelectMapController)?.OnclickUnit(),
+        [(Target.SelectMap, nameof(Game.SelectMapController.OnclickStartTutorial))] = (t, _) => On<SelectMapController>(t.SelectMapController)?.OnclickStartTutorial(),
         [(Target.Battle, nameof(UIGamePlay.OnclickAtktutorial))] = (t, _) => On<UIGamePlay>(t.UIGamePlayController)?.OnclickAtktutorial(),
         [(Target.Battle, nameof(UIGamePlay.OnclickGuntutorial))] = (t, _) => On<UIGamePlay>(t.UIGamePlayController)?.OnclickGuntutorial(),
         [(Target.Battle, nameof(UIGamePlay.OnclickSkilltutorial))] = (t, _) => On<UIGamePlay>(t.UIGamePlayController)?.OnclickSkilltutorial(),
