@@ -244,6 +244,7 @@ public sealed class UnitShopController : Component
         if (GameManager.Tutorial != 3 || btnUnit2 == null || !Resources.Has(Tutorial.TemplatePath)) return;
         // under the board, so its key reaches it while the board holds the input
         tuto = Instantiate(Tutorial.TemplatePath, btnUnit2.position, 0f, transform);
+        foreach (var r in tuto.GetComponentsInChildren<Renderer>(true)) r.sortingOrder += UpgradeBoardParts.HandOrder;
         var hand = tuto.GetComponent<Tutorial>();
         if (hand != null) hand.UnitController = gameObject;
     }
