@@ -14,9 +14,7 @@ public sealed class UnitShopAnimController : Component
     public int typeOfUnit;
 
     public const string Attack = "attack1", Stand = "stand";
-    public const string DrawLayer = "Layer1";
-    /// <summary>Over the board's panel and the preview itself.</summary>
-    public const int EffectOrder = 190;
+    public const string DrawLayer = BoardKit.Layer;
 
     /// <summary>The Nurse and the Artillery strike where their target stands; the preview has none, so they
     /// strike this far ahead of the figure.</summary>
@@ -137,7 +135,7 @@ public sealed class UnitShopAnimController : Component
         foreach (var r in placed.GetComponentsInChildren<Renderer>(true))
         {
             r.sortingLayerName = DrawLayer;
-            r.sortingOrder = EffectOrder;
+            r.sortingOrder = UpgradeBoardParts.EffectOrder;
         }
     }
 }
