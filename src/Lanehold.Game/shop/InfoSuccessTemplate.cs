@@ -14,9 +14,10 @@ public sealed class InfoSuccessTemplate : IRegistrar
     {
         var go = new GameObject("itemSuccess");
         var info = go.AddComponent<InfoSuccess>();
-        var icon = BoardKit.Sprite(go, "icon", "icon_hp", new Vector2(-0.42f, 0f), new Vector2(0.55f, 0.55f), UpgradeBoardParts.LabelOrder);
+        // blank until its set-up: the placer sets the stat and amount after placing it
+        var icon = BoardKit.Sprite(go, "icon", "", new Vector2(-0.42f, 0f), new Vector2(0.55f, 0.55f), UpgradeBoardParts.LabelOrder);
         info.spriteImage = icon.GetComponent<SpriteRenderer>();
-        info.textMesh = BoardKit.Text(go, "text", "+0", new Vector2(-0.08f, 0f), 0.46f, UpgradeBoardParts.Gain, UpgradeBoardParts.LabelOrder + 1, TextAnchor.Left);
+        info.textMesh = BoardKit.Text(go, "text", "", new Vector2(-0.08f, 0f), 0.46f, UpgradeBoardParts.Gain, UpgradeBoardParts.LabelOrder + 1, TextAnchor.Left);
         info.textMesh.outlineColor = new Color(0.05f, 0.2f, 0.02f, 0.95f);
         return go;
     }

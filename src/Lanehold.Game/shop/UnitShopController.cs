@@ -41,6 +41,7 @@ public sealed class UnitShopController : Component
     public const string PreviewFolder = "Unit/";
     public const float HandMove = 0.25f;
     public static readonly Vector3 ItemOffset = new(0f, 0.5f, 0f);
+    public const float LabelLine = 0.45f;
 
     /// <summary>By the current level 0 … 9: entry 0 buys (gems), 1 … 4 are coin upgrades, 5 … 9 gem upgrades.</summary>
     public static readonly int[][] price =
@@ -217,7 +218,16 @@ public sealed class UnitShopController : Component
             if (label == null) continue;
             label.type = i;
             label.increase = IncreaseinfoUnit[k][i][L - 1] - IncreaseinfoUnit[k][i][L - 2];
+            LineUp(label, i);
         }
+    }
+
+    /// <summary>The three labels rise from one point a moment apart; each reads one line below the one before.</summary>
+    private static void LineUp(InfoSuccess label, int line)
+    {
+        var down = new Vector3(0f, -LabelLine * line, 0f);
+        if (label.spriteImage != null) label.spriteImage.transform.localPosition += down;
+        if (label.textMesh != null) label.textMesh.transform.localPosition += down;
     }
 
     public void OnclickClose()

@@ -46,7 +46,7 @@ public sealed class UnitShopTemplate : IRegistrar
         preview.transform.SetParent(panel.transform, false);
         preview.transform.localPosition = new Vector3(P.StageFloor.X, P.StageFloor.Y, 0f);
         shop.unit = preview;
-        shop.pointInstanceItem = P.Point(panel, "pointInstanceItem", new Vector2(-2.1f, 0.7f));
+        shop.pointInstanceItem = P.Point(panel, "pointInstanceItem", new Vector2(-2.3f, 0.9f));
 
         shop.textMeshName = BoardKit.Text(panel, "name", "", new Vector2(3.55f, 3.05f), 0.6f, Color.White, P.Order + 6);
         var level = P.Level(panel, new Vector2(3.55f, 2.25f));
