@@ -12,10 +12,10 @@ public sealed class UpgradeBoardSprites : IRegistrar
     public const string Coin = "coin", Gem = "diamon";
     public const string IconHp = "icon_hp", IconAtk = "icon_atk", IconDef = "icon_def";
     public const string Barracks = "actor_chengmen", GrenadeTower = "actor_jqt", FlameTower = "actor_pht";
-    public const string Slot = "shop_slot", SlotSelect = "shop_slot_select", Stage = "shop_stage";
-    public const string WideSlot = "shop_slot_wide", WideSlotSelect = "shop_slot_wide_select";
-    public const string BarBack = "shop_bar_back", BarHp = "shop_bar_hp", BarAtk = "shop_bar_atk", BarDef = "shop_bar_def";
-    public const string Arrow = "shop_arrow", Padlock = "shop_padlock", LevelBadge = "shop_level_badge";
+    public const string Slot = "upgrade_slot", SlotSelect = "upgrade_slot_select", Stage = "upgrade_stage";
+    public const string WideSlot = "upgrade_slot_wide", WideSlotSelect = "upgrade_slot_wide_select";
+    public const string BarBack = "upgrade_bar_back", BarHp = "upgrade_bar_hp", BarAtk = "upgrade_bar_atk", BarDef = "upgrade_bar_def";
+    public const string Arrow = "upgrade_arrow", Padlock = "upgrade_padlock", LevelBadge = "upgrade_level_badge";
 
     private static readonly Color Ink = Color.Hex(0x1a1420);
 
