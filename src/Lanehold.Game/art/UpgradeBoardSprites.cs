@@ -16,6 +16,7 @@ public sealed class UpgradeBoardSprites : IRegistrar
     public const string WideSlot = "upgrade_slot_wide", WideSlotSelect = "upgrade_slot_wide_select";
     public const string BarBack = "upgrade_bar_back", BarHp = "upgrade_bar_hp", BarAtk = "upgrade_bar_atk", BarDef = "upgrade_bar_def";
     public const string Arrow = "upgrade_arrow", Padlock = "upgrade_padlock", LevelBadge = "upgrade_level_badge";
+    public const string WalletPlate = "upgrade_wallet_plate";
 
     private static readonly Color Ink = Color.Hex(0x1a1420);
 
@@ -44,6 +45,8 @@ public sealed class UpgradeBoardSprites : IRegistrar
         SpriteCatalog.Register(BarHp, 288, 32, 100f, c => PaintBarFill(c, Color.Hex(0x8cf05a), Color.Hex(0x2a9a2a)));
         SpriteCatalog.Register(BarAtk, 288, 32, 100f, c => PaintBarFill(c, Color.Hex(0xffb85a), Color.Hex(0xc0501a)));
         SpriteCatalog.Register(BarDef, 288, 32, 100f, c => PaintBarFill(c, Color.Hex(0x8adcff), Color.Hex(0x2a70c0)));
+        SpriteCatalog.Register(WalletPlate, 190, 56, 100f, c =>
+            c.FillRoundRectOutlined(3, 3, 184, 50, 24, Paint.Vertical(3, 53, Color.Hex(0x2a1c12).WithAlpha(0.85f), Color.Hex(0x140c08).WithAlpha(0.9f)), Color.Hex(0xd9a441), 2.5f));
         SpriteCatalog.Register(Arrow, 64, 56, 100f, PaintArrow);
         SpriteCatalog.Register(Padlock, 80, 90, 100f, PaintPadlock);
         SpriteCatalog.Register(LevelBadge, 110, 56, 100f, c =>

@@ -38,7 +38,24 @@ public static class UpgradeBoardParts
         var close = BoardKit.Button(panel, "btnClose", "", "ui_close", new Vector2(PanelSize.X / 2f - 0.3f, PanelSize.Y / 2f - 0.25f),
             new Vector2(0.95f, 0.95f), onClose, UpgradeBoardKeys.Close, Order + 5);
         BoardKit.Sprite(panel, "stage", S.Stage, StageCentre, StageSize, Order + 2);
+        Wallet(root, panel);
         return new Frame(root, panel, close);
+    }
+
+    /// <summary>The coin and gem balances on the frame's top edge, left of the title.</summary>
+    private static void Wallet(GameObject root, GameObject panel)
+    {
+        var wallet = root.AddComponent<BoardWallet>();
+        float y = PanelSize.Y / 2f - 0.02f;
+        wallet.textCoin = Balance(panel, "coin", "ui_coin_icon", new Vector2(-6.65f, y));
+        wallet.textGem = Balance(panel, "gem", "ui_gem_icon", new Vector2(-4.6f, y));
+    }
+
+    private static TextMesh Balance(GameObject panel, string name, string icon, Vector2 at)
+    {
+        BoardKit.Sprite(panel, name + "Plate", S.WalletPlate, at + new Vector2(0.55f, 0f), new Vector2(1.9f, 0.56f), Order + 3);
+        BoardKit.Sprite(panel, name + "Icon", icon, at - new Vector2(0.2f, 0f), new Vector2(0.62f, 0.62f), Order + 4);
+        return BoardKit.Text(panel, name + "Balance", "0", at + new Vector2(0.2f, 0f), 0.34f, Color.White, Order + 5, TextAnchor.Left);
     }
 
     public record struct LevelRow(Transform textMeshLv, TextMesh textMeshLevel, GameObject arrow, TextMesh textMeshLevelNext);
