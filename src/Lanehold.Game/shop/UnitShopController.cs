@@ -255,6 +255,8 @@ public sealed class UnitShopController : Component
         // under the board, so its key reaches it while the board holds the input
         tuto = Instantiate(Tutorial.TemplatePath, btnUnit2.position, 0f, transform);
         foreach (var r in tuto.GetComponentsInChildren<Renderer>(true)) r.sortingOrder += UpgradeBoardParts.HandOrder;
+        // the hand answers Enter itself and performs the upgrade when its turn comes: one press, one purchase
+        UpgradeBoardParts.ReleaseKeys(btnUpgrade);
         var hand = tuto.GetComponent<Tutorial>();
         if (hand != null) hand.UnitController = gameObject;
     }

@@ -105,6 +105,16 @@ public static class UpgradeBoardParts
         return new UpgradeButton(go, label, price, coin, max);
     }
 
+    /// <summary>Takes a button's keys away, and the key shown on it.</summary>
+    public static void ReleaseKeys(GameObject? button)
+    {
+        var b = button?.GetComponent<Button>();
+        if (b == null) return;
+        b.hotkey = Key.None;
+        b.altHotkey = Key.None;
+        b.transform.Find("key")?.gameObject.SetActive(false);
+    }
+
     public record struct Slot(GameObject button, GameObject levelGroup, TextMesh level, TextMesh name, GameObject padlock);
 
     /// <summary>One thing on sale: its picture, its name, its level badge or the padlock, and its number key.</summary>

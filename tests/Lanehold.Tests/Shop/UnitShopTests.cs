@@ -159,6 +159,10 @@ public sealed class UnitShopTests : BoardFixture
         var hand = shop.tuto!;
         Assert.Same(shop.gameObject, hand.GetComponent<Tutorial>()!.UnitController);
         Assert.Equal(shop.btnUnit2!.position, hand.transform.position);
+        // Enter is the hand's while it is there: the board's button does not buy with it as well
+        World.Input.TapKey(Key.Enter);
+        Step();
+        Assert.Equal((2, 1, 100), (GameManager.TutorialNoSave, GameManager.levelUnit[0], GameManager.totalGem));
 
         shop.ShowInfoUnitTutorial(1);
         StepSeconds(0.3f);
@@ -176,6 +180,25 @@ public sealed class UnitShopTests : BoardFixture
         shop.OnclickClose();
         Step();
         Assert.False(hand.IsAlive());
+        StepSeconds(0.3f);
+        Assert.False(shop.gameObject.IsAlive());
+    }
+
+    [Fact]
+    public void The_board_answers_the_keys_shown_on_its_buttons()
+    {
+        var shop = Open<UnitShopController>(UnitShopTemplate.Path, b => b.shopController = Hub);
+        StepSeconds(0.5f);
+        World.Input.TapKey(Key.Digit2);
+        Step();
+        Assert.Equal(1, shop.idBtn);
+        World.Input.TapKey(Key.Enter);
+        Step();
+        Assert.Equal((1, 80), (GameManager.levelUnit[1], GameManager.totalGem));
+        World.Input.TapKey(Key.Space);
+        Step();
+        Assert.Equal((2, 5600), (GameManager.levelUnit[1], GameManager.totalCoin));
+        World.Input.TapKey(Key.Escape);
         StepSeconds(0.3f);
         Assert.False(shop.gameObject.IsAlive());
     }
