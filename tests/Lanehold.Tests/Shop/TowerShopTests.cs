@@ -113,4 +113,19 @@ public sealed class TowerShopTests : BoardFixture
         Assert.Equal((1_000_000 - coins, 100_000 - gems), (GameManager.totalCoin, GameManager.totalGem));
         Assert.Equal(10, GameManager.progressMision[18]);
     }
+
+    [Fact]
+    public void The_board_answers_the_keys_shown_on_its_buttons()
+    {
+        var shop = OpenAt(0);
+        World.Input.TapKey(Key.Digit2);
+        Step();
+        Assert.Equal(("actor_jqt", "Grenade Tower"), (shop.spriteTower!.sprite, shop.textMeshName!.text));
+        World.Input.TapKey(Key.Enter);
+        Step();
+        Assert.Equal((1, 0), (GameManager.levelTower[1], GameManager.totalGem));
+        World.Input.TapKey(Key.Escape);
+        StepSeconds(0.3f);
+        Assert.False(shop.gameObject.IsAlive());
+    }
 }
