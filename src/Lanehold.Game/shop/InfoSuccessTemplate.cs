@@ -1,0 +1,24 @@
+using System.Numerics;
+using Lanehold.Engine;
+
+namespace Lanehold.Game;
+
+/// <summary>The rising gain label of the upgrade boards: a stat icon and "+" with the amount.</summary>
+public sealed class InfoSuccessTemplate : IRegistrar
+{
+    public RegistrarStage Stage => RegistrarStage.Templates;
+
+    public void Register() => Resources.Register(UpgradeBoardParts.GainLabelPath, Build);
+
+    private static GameObject Build()
+    {
+        var go = new GameObject("itemSuccess");
+        var info = go.AddComponent<InfoSuccess>();
+        // blank until its set-up: the placer sets the stat and amount after placing it
+        var icon = BoardKit.Sprite(go, "icon", "", new Vector2(-0.42f, 0f), new Vector2(0.55f, 0.55f), UpgradeBoardParts.LabelOrder);
+        info.spriteImage = icon.GetComponent<SpriteRenderer>();
+        info.textMesh = BoardKit.Text(go, "text", "", new Vector2(-0.08f, 0f), 0.46f, UpgradeBoardParts.Gain, UpgradeBoardParts.LabelOrder + 1, TextAnchor.Left);
+        info.textMesh.outlineColor = new Color(0.05f, 0.2f, 0.02f, 0.95f);
+        return go;
+    }
+}

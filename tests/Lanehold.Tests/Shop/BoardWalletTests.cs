@@ -1,0 +1,30 @@
+using Lanehold.Engine;
+using Lanehold.Game;
+using Xunit;
+
+namespace Lanehold.Tests.Shop;
+
+public sealed class BoardWalletTests : BoardFixture
+{
+    [Theory]
+    [InlineData(UnitShopTemplate.Path)]
+    [InlineData(TowerShopTemplate.Path)]
+    public void The_board_shows_the_balances_in_the_colour_the_hub_gives_its_own(string path)
+    {
+        var hub = Hub.GetComponent<ShopController>()!;
+        hub.textMeshcoin = Hub.CreateChild("coin").AddComponent<TextMesh>();
+        hub.textMeshGem = Hub.CreateChild("gem").AddComponent<TextMesh>();
+        var root = Resources.Load(path).Instantiate(System.Numerics.Vector3.Zero);
+        var wallet = root.GetComponent<BoardWallet>()!;
+        wallet.shopController = Hub;
+        Step();
+        Assert.Equal(("10000", "100"), (wallet.textCoin!.text, wallet.textGem!.text));
+        hub.textMeshcoin.color = Color.Red;
+        GameManager.totalGem = 7;
+        Step();
+        Assert.Equal((Color.Red, Color.White, "7"), (wallet.textCoin.color, wallet.textGem.color, wallet.textGem.text));
+        hub.textMeshcoin.color = Color.White;
+        Step();
+        Assert.Equal(Color.White, wallet.textCoin.color);
+    }
+}

@@ -1,0 +1,85 @@
+using System.Numerics;
+using Lanehold.Engine;
+using Lanehold.Game;
+using Xunit;
+
+namespace Lanehold.Tests.Shop;
+
+/// <summary>The unit board's preview attacks once per selection, shows what the kind places, and strikes nothing.</summary>
+public sealed class UpgradePreviewTests : BoardFixture
+{
+    [Theory]
+    [InlineData(0, "atkUnit0", 0, 1.25f)]
+    [InlineData(1, "atkUnit1", 3, 0.4f)]
+    [InlineData(2, "atkUnit2", 1, 0.4f)]
+    [InlineData(3, "atkUnit3", 0, 0.5f)]
+    [InlineData(4, "atkUnit4", 0, 0.5f)]
+    [InlineData(5, "atkUnit5", 0, 2.5f)]
+    [InlineData(6, "atkUnit6", 0, 0f)]
+    public void Each_kind_attacks_once_with_its_effect_and_bullets_drawn_over_the_board(int kind, string effect, int bullets, float ahead)
+    {
+        var shop = Open<UnitShopController>(UnitShopTemplate.Path, b => b.shopController = Hub);
+        StepSeconds(0.5f);
+        var preview = shop.unit!;
+        var anim = preview.GetComponent<SkeletonAnimation>()!;
+        shop.OnclickbtnUnit(shop.allbtn[kind]);
+        Assert.Equal("attack1", anim.AnimationName);
+        Assert.Equal(kind, preview.GetComponent<UnitShopAnimController>()!.typeOfUnit);
+        var placed = PlacedWithin(150);
+        Assert.Equal("stand", anim.AnimationName);
+        var fx = Assert.Single(placed, o => o.name == effect);
+        Assert.Equal(preview.transform.position.X + ahead, fx.transform.position.X, 3);
+        Assert.Equal(bullets, placed.Count(o => o.name == "bulletUnit"));
+        Assert.All(placed.Where(o => o.name == effect || o.name == "bulletUnit"), o =>
+        {
+            Assert.Null(o.GetComponent<FinishAnim>());
+            Assert.Null(o.GetComponent<Bullet>());
+            Assert.All(o.GetComponentsInChildren<Renderer>(true), r =>
+                Assert.Equal((BoardKit.Layer, UpgradeBoardParts.EffectOrder), (r.sortingLayerName, r.sortingOrder)));
+        });
+        // everything it placed has gone again
+        Assert.All(placed.Where(o => o.name == effect || o.name == "bulletUnit"), o => Assert.False(o.IsAlive()));
+    }
+
+    [Fact]
+    public void A_kind_chosen_before_the_preview_is_set_up_still_strikes_once()
+    {
+        var board = Resources.Load(UnitShopTemplate.Path).Instantiate(Vector3.Zero);
+        var preview = board.GetComponent<UnitShopController>()!.unit!.GetComponent<UnitShopAnimController>()!;
+        preview.SetAnimationUnit(UnitShopController.PreviewFolder, 0);
+        Assert.Single(PlacedWithin(90), o => o.name == "atkUnit0");
+    }
+
+    /// <summary>The objects placed on their own (not under another) while stepping, whether or not they are gone by the end.</summary>
+    private List<GameObject> PlacedWithin(int frames)
+    {
+        var placed = new List<GameObject>();
+        var known = World.Objects.ToHashSet();
+        for (int f = 0; f < frames; f++)
+        {
+            Step();
+            foreach (var o in World.Objects)
+                if (known.Add(o) && o.transform.parent == null) placed.Add(o);
+        }
+        return placed;
+    }
+
+    [Theory]
+    [InlineData(0, "icon_hp")]
+    [InlineData(1, "icon_atk")]
+    [InlineData(2, "icon_def")]
+    public void A_gain_label_shows_its_stat_rises_and_goes(int type, string icon)
+    {
+        var label = Component.Instantiate(UpgradeBoardParts.GainLabelPath, new Vector3(1f, 2f, 0f)).GetComponent<InfoSuccess>()!;
+        label.type = type;
+        label.increase = 198;
+        Step();
+        Assert.Equal((icon, "+198"), (label.spriteImage!.sprite, label.textMesh!.text));
+        StepSeconds(0.3f);
+        Assert.True(label.IsAlive());
+        Assert.InRange(label.transform.position.Y, 2.5f, 2.8f);
+        Assert.InRange(label.transform.localScale.X, 0.8f, 0.9f);
+        StepSeconds(0.15f);
+        Assert.False(label.IsAlive());
+    }
+}
