@@ -93,6 +93,9 @@ public sealed class Tutorial : Component
         [(Target.HeroShop, nameof(CharacterShopController.OnclickClose))] = (t, _) => On<CharacterShopController>(t.CharacterController)?.OnclickClose(),
         [(Target.WeaponShop, nameof(WeaponShopController.OnclickUpgradeWeapon))] = (t, _) => On<WeaponShopController>(t.WeaponController)?.OnclickUpgradeWeapon(),
         [(Target.WeaponShop, nameof(WeaponShopController.OnclickClose))] = (t, _) => On<WeaponShopController>(t.WeaponController)?.OnclickClose(),
+        [(Target.UnitShop, nameof(UnitShopController.ShowInfoUnitTutorial))] = (t, id) => On<UnitShopController>(t.UnitController)?.ShowInfoUnitTutorial(id),
+        [(Target.UnitShop, nameof(UnitShopController.OnclickUgrade))] = (t, _) => On<UnitShopController>(t.UnitController)?.OnclickUgrade(),
+        [(Target.UnitShop, nameof(UnitShopController.OnclickClose))] = (t, _) => On<UnitShopController>(t.UnitController)?.OnclickClose(),
     };
 
     private static T? On<T>(GameObject? o) where T : class => GameObject.Alive(o) ? o!.GetComponent<T>() : null;
