@@ -49,11 +49,11 @@ public sealed class GiftBoardTemplates : IRegistrar
         gift.Gem.SetActive(false);
         Plain(panel, "line", T("Watch a short video to take this gift!", "Xem một video ngắn để nhận món quà này!"),
             new Vector2(0, -1.05f), 0.34f, Brown, Order + 4);
-        var watch = BoardKit.Button(panel, "btnWatch", T("Watch", "Xem video"), "ui_btn_green", new Vector2(-1.7f, -2.15f), new Vector2(3f, 0.95f),
+        var watch = BoardKit.Button(panel, "btnWatch", T("Watch", "Xem video"), "ui_btn_green", new Vector2(-1.75f, -2.15f), new Vector2(3.3f, 0.95f),
             () => gift.OnclickWatch(), GiftBoardKeys.Watch, Order + 5);
         Nudge(watch.gameObject, 0.3f);
         BoardKit.Sprite(watch.gameObject, "play", "gift_play", new Vector2(-1.0f, 0.02f), new Vector2(0.62f, 0.62f), Order + 7);
-        BoardKit.Button(panel, "btnNo", T("No, thanks", "Không, cảm ơn"), "ui_btn_grey", new Vector2(1.7f, -2.15f), new Vector2(3f, 0.95f),
+        BoardKit.Button(panel, "btnNo", T("No, thanks", "Không, cảm ơn"), "ui_btn_grey", new Vector2(1.75f, -2.15f), new Vector2(3.3f, 0.95f),
             () => gift.OnclickNO(), GiftBoardKeys.Decline, Order + 5);
         return root;
     }
@@ -126,13 +126,14 @@ public sealed class GiftBoardTemplates : IRegistrar
         var root = new GameObject("Notifice");
         var note = root.AddComponent<Notifice>();
         var plate = root.AddComponent<SpriteRenderer>();
-        plate.sprite = "hud_plate";
+        plate.sprite = "notice_plate";
         plate.size = new Vector2(8.6f, 1.25f);
         plate.sortingLayerName = BoardKit.Layer;
         plate.sortingOrder = NoteOrder;
         note.plate = plate;
         note.textmesh = BoardKit.Text(root, "text", "", Vector2.Zero, 0.38f, Color.Red, NoteOrder + 1);
         note.textmesh.outlineColor = new Color(1, 1, 1, 0.9f);
+        note.textmesh.outlineWidth = 0.04f;
         return root;
     }
 }

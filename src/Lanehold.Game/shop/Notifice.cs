@@ -43,7 +43,8 @@ public sealed class Notifice : Component
             textmesh.color = new Color(1f, 0f, 0f, a);
             textmesh.outlineColor = textmesh.outlineColor.WithAlpha(Math.Max(0f, a) * 0.9f);
         }
-        if (plate != null) plate.color = plate.color.WithAlpha(Math.Max(0f, a) * 0.85f);
+        // the plate stays solid for the first half, so the message reads, then fades out with it
+        if (plate != null) plate.color = plate.color.WithAlpha(Math.Clamp(a * 2f, 0f, 1f));
         if (a < 0f) Destroy(gameObject);
     }
 }
