@@ -57,6 +57,13 @@ public sealed class ExchangeBoardTemplates : IRegistrar
         var tab = panel.CreateChild("tab" + i, new Vector3((i - 0.5f) * 3.6f, PanelSize.Y / 2f - 1.3f, 0));
         tab.layer = Layers.UI;
         tab.AddComponent<BoxCollider2D>().size = size;
+        // touches go to the topmost drawn object: the tab needs a place in the drawing order above the backdrop
+        var hit = tab.AddComponent<SpriteRenderer>();
+        hit.sprite = "ui_white";
+        hit.color = Color.Clear;
+        hit.size = size;
+        hit.sortingLayerName = BoardKit.Layer;
+        hit.sortingOrder = Order + 3;
         tab.AddComponent<IndexController>().index = i;
         var b = tab.AddComponent<Button>();
         b.onClick = () => shop.OnclickBtn(tab);
@@ -78,13 +85,16 @@ public sealed class ExchangeBoardTemplates : IRegistrar
         return BoardKit.Sprite(system, "card" + i, "exchange_card", at, new Vector2(2.6f, 3.7f), Order + 3);
     }
 
-    /// <summary>A green buy button showing its gem price with the gem icon.</summary>
+    /// <summary>A buy button showing its gem price with the gem icon, green while the player can pay.</summary>
     private static void PriceButton(GameObject card, string name, int index, int price, Key key, Action<GameObject> onClick)
     {
-        var b = BoardKit.Button(card, name, price.ToString(), "ui_btn_green", new Vector2(0, -1.28f), new Vector2(2.2f, 0.8f),
+        var b = BoardKit.Button(card, name, price.ToString(), GemPriceTag.Affordable, new Vector2(0, -1.28f), new Vector2(2.2f, 0.8f),
             () => { }, key, Order + 5);
         b.onClick = () => onClick(b.gameObject);
         b.gameObject.AddComponent<IndexController>().index = index;
+        var tag = b.gameObject.AddComponent<GemPriceTag>();
+        tag.price = price;
+        tag.face = b.GetComponent<SpriteRenderer>();
         var label = b.transform.Find("label");
         if (label != null) label.localPosition += new Vector3(0.25f, 0, 0);
         BoardKit.Sprite(b.gameObject, "gem", "ui_gem_icon", new Vector2(-0.45f, 0.02f), new Vector2(0.5f, 0.5f), Order + 7);

@@ -38,6 +38,21 @@ public class ExchangeTests : ShopBoardFixture
         Assert.Equal((0, 10000), (GameManager.totalGem, GameManager.totalCoin));
     }
 
+    [Fact]
+    public void Taps_reach_the_tabs_and_the_buy_buttons_above_the_backdrop()
+    {
+        Steps(40);   // popped open
+        void Tap(GameObject target)
+        {
+            world.Input.Tap(target.transform.position2);
+            world.Step();
+        }
+        Tap(board.btnOFF[1].transform.parent!.gameObject);
+        Assert.Equal(1, board.OpenTab);
+        Tap(board.System[1].GetComponentsInChildren<IndexController>()[2].gameObject);
+        Assert.Equal(new[] { 1, 1, 2 }, GameManager.numberItems);
+    }
+
     [Theory]
     [InlineData(1, 19, new[] { 1, 1, 1 }, 19)]
     [InlineData(1, 20, new[] { 1, 2, 1 }, 0)]
@@ -50,6 +65,15 @@ public class ExchangeTests : ShopBoardFixture
         TapKey(GiftBoardKeys.Items[item]);
         Assert.Equal(items, GameManager.numberItems);
         Assert.Equal(gemsLeft, GameManager.totalGem);
+    }
+
+    [Fact]
+    public void Price_buttons_go_grey_while_the_gems_fall_short()
+    {
+        GameManager.totalGem = 100;
+        world.Step();
+        var faces = board.System[0].GetComponentsInChildren<GemPriceTag>(true).Select(t => t.face!.sprite).ToArray();
+        Assert.Equal(new[] { "ui_btn_green", "ui_btn_green", "ui_btn_grey", "ui_btn_grey" }, faces);
     }
 
     [Fact]

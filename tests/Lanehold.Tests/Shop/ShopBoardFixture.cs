@@ -48,8 +48,8 @@ public abstract class ShopBoardFixture
 
     /// <summary>Kind and amount of every receipt pop-up now open.</summary>
     protected List<(int kind, int number)> Receipts() =>
-        world.Objects.Where(o => o.IsAlive() && o.transform.parent == null && o.name.Contains("Receive"))
-            .Select(RewardReceipt.Read).ToList();
+        world.Objects.Where(o => o.IsAlive() && o.transform.parent == null)
+            .Select(RewardReceipt.Read).Where(r => r != (-1, -1)).ToList();
 
     protected List<Notifice> Notes() => world.FindComponents<Notifice>().Where(n => n.IsAlive()).ToList();
 
