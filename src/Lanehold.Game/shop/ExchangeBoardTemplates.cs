@@ -31,7 +31,7 @@ public sealed class ExchangeBoardTemplates : IRegistrar
         BoardKit.Sprite(panel, "ribbon", "ui_panel_title", new Vector2(0, PanelSize.Y / 2f - 0.1f), new Vector2(6f, 1.35f), Order + 3);
         BoardKit.Text(panel, "title", T("SHOP", "CỬA HÀNG"), new Vector2(0, PanelSize.Y / 2f - 0.02f), 0.52f, Color.White, Order + 4);
 
-        var tabs = new[] { (T("Coins", "Vàng"), "ui_coin_icon"), (T("Items", "Vật phẩm"), "ui_gem_icon") };
+        var tabs = new[] { (T("Coins", "Vàng"), "ui_coin_icon"), (T("Items", "Vật phẩm"), "hud_btn_health") };
         shop.btnOn = new GameObject[tabs.Length];
         shop.btnOFF = new GameObject[tabs.Length];
         shop.System = new GameObject[tabs.Length];
