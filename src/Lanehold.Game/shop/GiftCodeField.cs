@@ -18,6 +18,10 @@ public sealed class GiftCodeField : Component
     public TextMesh? caret;
     /// <summary>The hint shown while the field is empty.</summary>
     public GameObject? placeholder;
+    /// <summary>Room for the text inside the frame, and the text's size while it fits.</summary>
+    public float width = 6.8f, fontSize = 0.62f;
+    // the widest letter is about this much of the font size across, so a line of them still fits
+    private const float WidestLetter = 0.95f;
     private float _eraseHeld, _nextRepeat, _blink;
 
     public string Text => code?.text ?? "";
@@ -105,7 +109,13 @@ public sealed class GiftCodeField : Component
     private void Refresh()
     {
         var text = Text;
-        if (caret != null) caret.text = text + "|";
+        float size = text.Length == 0 ? fontSize : Math.Min(fontSize, width / (text.Length * WidestLetter));
+        if (code != null) code.fontSize = size;
+        if (caret != null)
+        {
+            caret.text = text + "|";
+            caret.fontSize = size;
+        }
         placeholder?.SetActive(text.Length == 0);
         _blink = 0f;
     }
