@@ -88,9 +88,7 @@ public sealed class InputState
         }
         if (_pressed.Count > 0)
         {
-            Modal? top = null;
-            foreach (var m in world.FindComponents<Modal>())
-                if (m.isActiveAndEnabled && (top == null || m.opened > top.opened)) top = m;
+            var top = Modal.Topmost(world);
             foreach (var b in world.FindComponents<Button>())
             {
                 if (top != null && !IsUnder(b.transform, top.transform)) continue;

@@ -10,4 +10,13 @@ public sealed class Modal : Component
     internal long opened;
 
     public override void OnEnable() => opened = ++_counter;
+
+    /// <summary>The newest open board, which takes the keys and the typing; null when none is open.</summary>
+    public static Modal? Topmost(World world)
+    {
+        Modal? top = null;
+        foreach (var m in world.FindComponents<Modal>())
+            if (m.isActiveAndEnabled && (top == null || m.opened > top.opened)) top = m;
+        return top;
+    }
 }

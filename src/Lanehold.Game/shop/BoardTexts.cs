@@ -1,0 +1,16 @@
+using System.Globalization;
+using Lanehold.Engine;
+
+namespace Lanehold.Game;
+
+/// <summary>Small helpers the gift and currency boards share for their labels.</summary>
+public static class BoardTexts
+{
+    public static string T(string en, string vi) => Platform.IsVietnamese ? vi : en;
+
+    private static readonly NumberFormatInfo Dots = new() { NumberGroupSeparator = ".", NumberDecimalDigits = 0 };
+
+    /// <summary>An amount with thousands grouped as the player reads them: 10,000 in English, 10.000 in Vietnamese.</summary>
+    public static string Amount(int n) =>
+        Platform.IsVietnamese ? n.ToString("N0", Dots) : n.ToString("N0", CultureInfo.InvariantCulture);
+}
