@@ -19,20 +19,7 @@ public sealed class GamePlayScene : IRegistrar
 
     public void Register() => SceneCatalog.Register(Name, Build);
 
-    public static void Build()
-    {
-        var world = World.Current!;
-        world.BeginBuild();
-        GameObject? root = null;
-        try
-        {
-            root = BuildObjects();
-        }
-        finally
-        {
-            world.EndBuild(root!);
-        }
-    }
+    public static void Build() => SceneKit.Build(BuildObjects);
 
     private static GameObject BuildObjects()
     {

@@ -3,9 +3,25 @@ using Lanehold.Engine;
 
 namespace Lanehold.Game;
 
-/// <summary>What the menu, loading and map scenes are built from: the camera, a full-view backdrop, sprites, texts.</summary>
+/// <summary>What the scenes are built from: one placement for all their objects, the camera, a full-view backdrop, sprites, texts.</summary>
 public static class SceneKit
 {
+    /// <summary>Builds a scene's objects as one placement, so their set-up finds every field filled in.</summary>
+    public static void Build(Func<GameObject> objects)
+    {
+        var world = World.Current!;
+        world.BeginBuild();
+        GameObject? root = null;
+        try
+        {
+            root = objects();
+        }
+        finally
+        {
+            world.EndBuild(root!);
+        }
+    }
+
     public static GameObject Camera()
     {
         var cam = new GameObject("Main Camera") { tag = "MainCamera" };

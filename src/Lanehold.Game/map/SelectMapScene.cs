@@ -19,20 +19,7 @@ public sealed class SelectMapScene : IRegistrar
 
     public static string PageSprite(int page) => "map_page" + page;
 
-    public static void Build()
-    {
-        var world = World.Current!;
-        world.BeginBuild();
-        GameObject? root = null;
-        try
-        {
-            root = BuildObjects();
-        }
-        finally
-        {
-            world.EndBuild(root!);
-        }
-    }
+    public static void Build() => SceneKit.Build(BuildObjects);
 
     private static GameObject BuildObjects()
     {

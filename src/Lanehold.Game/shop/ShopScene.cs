@@ -19,26 +19,11 @@ public sealed class ShopScene : IRegistrar
 
     public void Register() => SceneCatalog.Register(Name, Build);
 
-    public static void Build()
-    {
-        var world = World.Current!;
-        world.BeginBuild();
-        GameObject? root = null;
-        try
-        {
-            root = BuildObjects();
-        }
-        finally
-        {
-            world.EndBuild(root!);
-        }
-    }
+    public static void Build() => SceneKit.Build(BuildObjects);
 
     private static GameObject BuildObjects()
     {
-        var cam = new GameObject("Main Camera") { tag = "MainCamera" };
-        cam.transform.position = new Vector3(0f, 0f, -10f);
-        cam.AddComponent<Camera>().backgroundColor = Color.Hex(0x141a2c);
+        var cam = SceneKit.Camera();
         Scenery(cam);
 
         var hubObject = new GameObject("ShopController");
