@@ -35,6 +35,8 @@ public static class ShopWallet
         return true;
     }
 
+    public static bool TrySpend((int cost, bool gems) price, GameObject? hub) => TrySpend(price.cost, price.gems, hub);
+
     /// <summary>The price icon for a step paid in that currency.</summary>
     public static string Icon(bool gems) => gems ? "diamon" : "coin";
 }

@@ -177,7 +177,7 @@ public sealed class TowerShopController : Component
     {
         Audio?.SoundbuttonAll();
         int i = idbtn, L = GameManager.levelTower[i];
-        if (L >= 0 && L < MaxLevel && UpgradePurse.Pay(price[i][L], L >= 1 && L <= LastCoinLevel, Hub))
+        if (L >= 0 && L < MaxLevel && ShopWallet.TrySpend(ShopWallet.StepCost(price[i], L, 1, LastCoinLevel), Hub?.gameObject))
         {
             GameManager.levelTower[i] += 1;
             SetInfoTower();

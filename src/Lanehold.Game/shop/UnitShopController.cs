@@ -187,7 +187,7 @@ public sealed class UnitShopController : Component
     {
         Audio?.SoundbuttonAll();
         int k = idBtn, L = GameManager.levelUnit[k];
-        if (L >= 0 && L < MaxLevel && UpgradePurse.Pay(price[k][L], L >= 1 && L <= LastCoinLevel, Hub))
+        if (L >= 0 && L < MaxLevel && ShopWallet.TrySpend(ShopWallet.StepCost(price[k], L, 1, LastCoinLevel), Hub?.gameObject))
         {
             GameManager.levelUnit[k] += 1;
             SetInfoUnit();
