@@ -40,19 +40,27 @@ public static class GalleryMirror
         }
     }
 
+    /// <summary>Scales at or below this are a pop-in's starting size, not the object's own.</summary>
+    private const float PoppedIn = 0.1f;
+
+    /// <summary>Wider than this is a backdrop dimming the whole view behind a board: the gallery leaves it out.</summary>
+    private const float BackdropWidth = 30f;
+
     private static GameObject Copy(Transform source, Transform parent)
     {
         var go = new GameObject(source.gameObject.name);
         go.transform.SetParent(parent, false);
         go.transform.localPosition = source.localPosition;
         go.transform.localRotation = source.localRotation;
-        go.transform.localScale = source.localScale;
+        // a board's panel waits shrunk for its pop-in: the gallery shows it open
+        var scale = source.localScale;
+        go.transform.localScale = MathF.Abs(scale.X) <= PoppedIn && MathF.Abs(scale.Y) <= PoppedIn ? Vector3.One : scale;
         go.transform.localSpinY = source.localSpinY;
         foreach (var c in source.gameObject.components)
         {
             switch (c)
             {
-                case SpriteRenderer s when s.enabled:
+                case SpriteRenderer s when s.enabled && s.size.X < BackdropWidth:
                     var r = go.AddComponent<SpriteRenderer>();
                     r.sprite = s.sprite; r.color = s.color; r.flipX = s.flipX; r.size = s.size; r.clipRect = s.clipRect;
                     r.sortingLayerName = s.sortingLayerName; r.sortingOrder = s.sortingOrder;
