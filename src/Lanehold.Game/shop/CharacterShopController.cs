@@ -124,10 +124,8 @@ public sealed class CharacterShopController : Component
     public void OnclickUgrade()
     {
         UpgradeBoardKit.Click();
-        int level = GameManager.levelCharacter[idBtn];
-        if (level <= MaxLevel - 1 && ShopWallet.TrySpend(Step(level), shopController))
+        if (UpgradeBoardKit.LevelUp(GameManager.levelCharacter, idBtn, MaxLevel, price[idBtn], FirstCoinLevel, LastCoinLevel, shopController))
         {
-            GameManager.levelCharacter[idBtn]++;
             SetInfoPlayer();
             if (GameManager.levelCharacter[idBtn] > 1) StartCoroutine(EffSuccess());
         }

@@ -110,10 +110,9 @@ public sealed class TowerShopController : Component
     public void OnclickUgrade()
     {
         UpgradeBoardKit.Click();
-        int i = idbtn, L = GameManager.levelTower[i];
-        if (L >= 0 && L < MaxLevel && ShopWallet.TrySpend(ShopWallet.StepCost(price[i], L, 1, LastCoinLevel), UpgradeBoardKit.Hub(shopController)?.gameObject))
+        int i = idbtn;
+        if (UpgradeBoardKit.LevelUp(GameManager.levelTower, i, MaxLevel, price[i], 1, LastCoinLevel, UpgradeBoardKit.Hub(shopController)?.gameObject))
         {
-            GameManager.levelTower[i] += 1;
             SetInfoTower();
             if (GameManager.levelTower[i] > 1) EffSuccess();
         }

@@ -119,10 +119,9 @@ public sealed class UnitShopController : Component
     public void OnclickUgrade()
     {
         UpgradeBoardKit.Click();
-        int k = idBtn, L = GameManager.levelUnit[k];
-        if (L >= 0 && L < MaxLevel && ShopWallet.TrySpend(ShopWallet.StepCost(price[k], L, 1, LastCoinLevel), UpgradeBoardKit.Hub(shopController)?.gameObject))
+        int k = idBtn;
+        if (UpgradeBoardKit.LevelUp(GameManager.levelUnit, k, MaxLevel, price[k], 1, LastCoinLevel, UpgradeBoardKit.Hub(shopController)?.gameObject))
         {
-            GameManager.levelUnit[k] += 1;
             SetInfoUnit();
             if (GameManager.levelUnit[k] > 1) StartCoroutine(EffSuccess());
             CheckMaxUnit();

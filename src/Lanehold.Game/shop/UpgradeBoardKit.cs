@@ -26,6 +26,18 @@ public static class UpgradeBoardKit
     public static ShopController? Hub(GameObject? shopController) =>
         GameObject.Alive(shopController) ? shopController!.GetComponent<ShopController>() : null;
 
+    /// <summary>
+    /// Buys or raises thing <paramref name="i"/> one level when it is below the top and the balance holds the
+    /// step's price (see <see cref="ShopWallet.StepCost"/>); a short balance is flashed on the hub instead.
+    /// </summary>
+    public static bool LevelUp(int[] levels, int i, int maxLevel, int[] prices, int firstCoin, int lastCoin, GameObject? hub)
+    {
+        int level = levels[i];
+        if (level < 0 || level >= maxLevel || !ShopWallet.TrySpend(ShopWallet.StepCost(prices, level, firstCoin, lastCoin), hub)) return false;
+        levels[i] = level + 1;
+        return true;
+    }
+
     /// <summary>Grows the board in; the board is built small so its first frame does not show it whole.</summary>
     public static void Open(Transform? panel, Action? shown = null)
     {

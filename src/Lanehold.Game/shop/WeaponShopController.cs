@@ -145,10 +145,9 @@ public sealed class WeaponShopController : Component
     public void OnclickUpgradeWeapon()
     {
         UpgradeBoardKit.Click();
-        int w = idbtnWeapon, level = GameManager.levelWeapon[w];
-        if (level <= MaxLevel - 1 && ShopWallet.TrySpend(Step(level), shopController))
+        int w = idbtnWeapon;
+        if (UpgradeBoardKit.LevelUp(GameManager.levelWeapon, w, MaxLevel, price[w], FirstCoinLevel, LastCoinLevel, shopController))
         {
-            GameManager.levelWeapon[w]++;
             SetInfoWeapon();
             if (GameManager.levelWeapon[w] > 1) EffSuccess();
         }
