@@ -23,14 +23,7 @@ public sealed class HeroShopTests : ShopBoardFixture
     [InlineData(1, 12, 99999, 129, 12, 99999, 129)]
     public void Each_step_costs_its_price_in_its_currency_or_nothing_happens(int hero, int level, int coins, int gems,
         int levelAfter, int coinsAfter, int gemsAfter)
-    {
-        GameManager.levelCharacter[hero] = level;
-        (GameManager.totalCoin, GameManager.totalGem) = (coins, gems);
-        var shop = OpenOn(hero);
-        shop.OnclickUgrade();
-        Assert.Equal((levelAfter, coinsAfter, gemsAfter), (GameManager.levelCharacter[hero], GameManager.totalCoin, GameManager.totalGem));
-        Assert.Equal(levelAfter == level ? 1 : 0, Sounds("error"));
-    }
+        => AssertStep(GameManager.levelCharacter, hero, level, coins, gems, () => OpenOn(hero).OnclickUgrade(), levelAfter, coinsAfter, gemsAfter);
 
     [Fact]
     public void The_display_follows_the_level_of_the_hero_shown()

@@ -1,36 +1,32 @@
-using System.Numerics;
 using Lanehold.Engine;
 using Lanehold.Game;
+using Xunit;
 
 namespace Lanehold.Tests.Shop;
 
-/// <summary>A fresh game with the sound controller, and a board opened as the hub opens it.</summary>
-public abstract class ShopBoardFixture
+/// <summary>A board fixture with the sound controller, counting the sounds and the rising gains a board makes.</summary>
+public abstract class ShopBoardFixture : BoardFixture
 {
-    protected readonly World World;
+    protected ShopBoardFixture() => AudioController.Create();
 
-    protected ShopBoardFixture()
+    protected void Run(float seconds) => Step((int)MathF.Ceiling(seconds * 60f));
+
+    protected int Sounds(string clip) => LiveNamed("Audio: " + clip).Count;
+
+    protected List<InfoSuccess> Popups() => Live<InfoSuccess>();
+
+    /// <summary>
+    /// Sets thing <paramref name="i"/>'s level and the balances, lets <paramref name="upgrade"/> open the board and
+    /// press its upgrade once, then checks the level and balances; a refused step sounds the error once.
+    /// </summary>
+    protected void AssertStep(int[] levels, int i, int level, int coins, int gems, Action upgrade, int levelAfter, int coinsAfter, int gemsAfter)
     {
-        GameManager.ResetToDefaults();
-        World = GameSetup.NewWorld();
-        AudioController.Create();
+        levels[i] = level;
+        (GameManager.totalCoin, GameManager.totalGem) = (coins, gems);
+        upgrade();
+        Assert.Equal((levelAfter, coinsAfter, gemsAfter), (levels[i], GameManager.totalCoin, GameManager.totalGem));
+        Assert.Equal(levelAfter == level ? 1 : 0, Sounds("error"));
     }
-
-    protected T Open<T>(string path) where T : Component
-    {
-        var board = Resources.Load(path).Instantiate(Vector3.Zero).GetComponent<T>()!;
-        World.Step();
-        return board;
-    }
-
-    protected void Run(float seconds)
-    {
-        for (int i = 0; i < (int)MathF.Ceiling(seconds * 60f); i++) World.Step();
-    }
-
-    protected int Sounds(string clip) => World.Objects.Count(o => o.IsAlive() && o.name == "Audio: " + clip);
-
-    protected List<InfoSuccess> Popups() => World.FindComponents<InfoSuccess>().Where(p => p.IsAlive()).ToList();
 
     protected static float BarFraction(SpriteRenderer bar) => bar.clipRect.xMax;
 }

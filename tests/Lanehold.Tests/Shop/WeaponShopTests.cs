@@ -28,14 +28,7 @@ public sealed class WeaponShopTests : ShopBoardFixture
     [InlineData(6, 2, 4799, 999, 2, 4799, 999)]
     public void Each_step_costs_its_price_in_its_currency_or_nothing_happens(int weapon, int level, int coins, int gems,
         int levelAfter, int coinsAfter, int gemsAfter)
-    {
-        GameManager.levelWeapon[weapon] = level;
-        (GameManager.totalCoin, GameManager.totalGem) = (coins, gems);
-        var shop = OpenOn(weapon);
-        shop.OnclickUpgradeWeapon();
-        Assert.Equal((levelAfter, coinsAfter, gemsAfter), (GameManager.levelWeapon[weapon], GameManager.totalCoin, GameManager.totalGem));
-        Assert.Equal(levelAfter == level ? 1 : 0, Sounds("error"));
-    }
+        => AssertStep(GameManager.levelWeapon, weapon, level, coins, gems, () => OpenOn(weapon).OnclickUpgradeWeapon(), levelAfter, coinsAfter, gemsAfter);
 
     [Fact]
     public void A_fresh_game_shows_the_equipped_sword_with_no_pick_and_the_first_upgrade_for_coins()
