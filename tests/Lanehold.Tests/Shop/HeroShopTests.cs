@@ -152,18 +152,8 @@ public sealed class HeroShopTests : ShopBoardFixture
         Run(0.3f);
         Assert.Null(shop.Pointer);
         Run(0.3f);
-        Assert.Equal(shop.btnUpgrade!.transform.position, shop.Pointer!.transform.position);
-        Assert.Same(shop.gameObject, shop.Pointer.GetComponent<Tutorial>()!.CharacterController);
-
+        Assert.Same(shop.gameObject, shop.Pointer!.GetComponent<Tutorial>()!.CharacterController);
         // the hand's tap advances the tour before it upgrades
-        GameManager.Tutorial = 2;
-        shop.OnclickUgrade();
-        Run(0.3f);
-        Assert.Equal(shop.btnClose!.position, shop.Pointer.transform.position);
-        var pointer = shop.Pointer;
-        shop.OnclickClose();
-        Run(0.3f);
-        Assert.False(pointer.IsAlive());
-        Assert.False(shop.IsAlive());
+        AssertHandLeadsToClose(shop, shop.Pointer, shop.btnUpgrade!, shop.btnClose!, 2, shop.OnclickUgrade, shop.OnclickClose);
     }
 }

@@ -28,5 +28,23 @@ public abstract class ShopBoardFixture : BoardFixture
         Assert.Equal(levelAfter == level ? 1 : 0, Sounds("error"));
     }
 
+    /// <summary>
+    /// The lesson's hand stands on the upgrade button; once the tour moves on to <paramref name="next"/> the
+    /// upgrade sends it gliding to the close button, and closing takes it away with the board.
+    /// </summary>
+    protected void AssertHandLeadsToClose(Component shop, GameObject pointer, GameObject upgradeButton, Transform closeButton,
+        int next, Action upgrade, Action close)
+    {
+        Assert.Equal(upgradeButton.transform.position, pointer.transform.position);
+        GameManager.Tutorial = next;
+        upgrade();
+        Run(0.3f);
+        Assert.Equal(closeButton.position, pointer.transform.position);
+        close();
+        Run(0.3f);
+        Assert.False(pointer.IsAlive());
+        Assert.False(shop.IsAlive());
+    }
+
     protected static float BarFraction(SpriteRenderer bar) => bar.clipRect.xMax;
 }

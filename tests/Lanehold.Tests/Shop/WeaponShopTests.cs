@@ -157,17 +157,8 @@ public sealed class WeaponShopTests : ShopBoardFixture
         GameManager.TutorialNoSave = 1;
         var shop = Open<WeaponShopController>(WeaponShopTemplate.Path);
         Run(0.6f);
-        Assert.Equal(shop.btnUpgrade!.transform.position, shop.Pointer!.transform.position);
-        Assert.Same(shop.gameObject, shop.Pointer.GetComponent<Tutorial>()!.WeaponController);
-        GameManager.Tutorial = 3;
-        shop.OnclickUpgradeWeapon();
-        Run(0.3f);
+        Assert.Same(shop.gameObject, shop.Pointer!.GetComponent<Tutorial>()!.WeaponController);
+        AssertHandLeadsToClose(shop, shop.Pointer, shop.btnUpgrade!, shop.btnClose!, 3, shop.OnclickUpgradeWeapon, shop.OnclickClose);
         Assert.Equal(2, GameManager.levelWeapon[0]);
-        Assert.Equal(shop.btnClose!.position, shop.Pointer.transform.position);
-        var pointer = shop.Pointer;
-        shop.OnclickClose();
-        Run(0.3f);
-        Assert.False(pointer.IsAlive());
-        Assert.False(shop.IsAlive());
     }
 }
