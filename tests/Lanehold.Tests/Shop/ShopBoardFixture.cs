@@ -9,24 +9,32 @@ public abstract class ShopBoardFixture : BoardFixture
 {
     protected ShopBoardFixture() => AudioController.Create();
 
+    /// <summary>The hero board, showing that hero.</summary>
+    protected CharacterShopController OpenHeroOn(int hero)
+    {
+        var shop = Open<CharacterShopController>(HeroShopTemplate.Path);
+        if (hero != shop.IdBtn) shop.OnclickbtnCharac(shop.allbtn[hero]);
+        return shop;
+    }
+
+    /// <summary>The weapon board, showing that weapon (on the gun tab for a gun).</summary>
+    protected WeaponShopController OpenWeaponOn(int weapon)
+    {
+        var shop = Open<WeaponShopController>(WeaponShopTemplate.Path);
+        if (weapon >= WeaponShopController.Guns)
+        {
+            shop.OnclickBtnOff(shop.btnOFF[1]);
+            shop.OnclickWeaponGun(shop.allbtn[weapon]);
+        }
+        else shop.OnclickWeaponSword(shop.allbtn[weapon]);
+        return shop;
+    }
+
     protected void Run(float seconds) => Step((int)MathF.Ceiling(seconds * 60f));
 
     protected int Sounds(string clip) => LiveNamed("Audio: " + clip).Count;
 
     protected List<InfoSuccess> Popups() => Live<InfoSuccess>();
-
-    /// <summary>
-    /// Sets thing <paramref name="i"/>'s level and the balances, lets <paramref name="upgrade"/> open the board and
-    /// press its upgrade once, then checks the level and balances; a refused step sounds the error once.
-    /// </summary>
-    protected void AssertStep(int[] levels, int i, int level, int coins, int gems, Action upgrade, int levelAfter, int coinsAfter, int gemsAfter)
-    {
-        levels[i] = level;
-        (GameManager.totalCoin, GameManager.totalGem) = (coins, gems);
-        upgrade();
-        Assert.Equal((levelAfter, coinsAfter, gemsAfter), (levels[i], GameManager.totalCoin, GameManager.totalGem));
-        Assert.Equal(levelAfter == level ? 1 : 0, Sounds("error"));
-    }
 
     /// <summary>
     /// The lesson's hand stands on the upgrade button; once the tour moves on to <paramref name="next"/> the
