@@ -145,12 +145,7 @@ public sealed class CharacterShopController : Component
     {
         UpgradeBoardKit.Click();
         UpgradeBoardKit.Shut(this, board);
-        if (GameManager.Tutorial == 2)
-        {
-            UpgradeBoardKit.Hub(shopController)?.TutorialWeapon();
-            if (GameObject.Alive(tuto)) Destroy(tuto);
-            tuto = null;
-        }
+        UpgradeBoardKit.EndLesson(2, shopController, hub => hub.TutorialWeapon(), ref tuto);
     }
 
     public void Delete() => Destroy(gameObject);

@@ -111,7 +111,7 @@ public sealed class TowerShopController : Component
     {
         UpgradeBoardKit.Click();
         int i = idbtn;
-        if (UpgradeBoardKit.LevelUp(GameManager.levelTower, i, MaxLevel, price[i], 1, LastCoinLevel, UpgradeBoardKit.Hub(shopController)?.gameObject))
+        if (UpgradeBoardKit.LevelUp(GameManager.levelTower, i, MaxLevel, price[i], 1, LastCoinLevel, shopController))
         {
             SetInfoTower();
             if (GameManager.levelTower[i] > 1) EffSuccess();

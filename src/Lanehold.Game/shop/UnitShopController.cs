@@ -120,7 +120,7 @@ public sealed class UnitShopController : Component
     {
         UpgradeBoardKit.Click();
         int k = idBtn;
-        if (UpgradeBoardKit.LevelUp(GameManager.levelUnit, k, MaxLevel, price[k], 1, LastCoinLevel, UpgradeBoardKit.Hub(shopController)?.gameObject))
+        if (UpgradeBoardKit.LevelUp(GameManager.levelUnit, k, MaxLevel, price[k], 1, LastCoinLevel, shopController))
         {
             SetInfoUnit();
             if (GameManager.levelUnit[k] > 1) StartCoroutine(EffSuccess());
@@ -160,12 +160,7 @@ public sealed class UnitShopController : Component
         if (_closing) return;
         _closing = true;
         UpgradeBoardKit.Shut(this, board);
-        if (GameManager.Tutorial == 4)
-        {
-            UpgradeBoardKit.Hub(shopController)?.TutorialAttack();
-            if (tuto != null) Destroy(tuto);
-            tuto = null;
-        }
+        UpgradeBoardKit.EndLesson(4, shopController, hub => hub.TutorialAttack(), ref tuto);
     }
 
     public void Delete() => Destroy(gameObject);

@@ -66,6 +66,16 @@ public static class UpgradeBoardKit
         return Component.Instantiate(Tutorial.TemplatePath, at.Value, 0f, board.transform);
     }
 
+    /// <summary>Closing a board during its lesson hands the tour on to the next lesson and takes the hand away.</summary>
+    public static void EndLesson(int lesson, GameObject? shopController, Action<ShopController> next, ref GameObject? hand)
+    {
+        if (GameManager.Tutorial != lesson) return;
+        var hub = Hub(shopController);
+        if (hub != null) next(hub);
+        if (GameObject.Alive(hand)) Component.Destroy(hand!);
+        hand = null;
+    }
+
     public static void MoveHand(GameObject? hand, Transform? target)
     {
         if (!GameObject.Alive(hand) || target == null) return;

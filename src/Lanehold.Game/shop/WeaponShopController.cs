@@ -171,12 +171,7 @@ public sealed class WeaponShopController : Component
     {
         UpgradeBoardKit.Click();
         UpgradeBoardKit.Shut(this, board);
-        if (GameManager.Tutorial == 3)
-        {
-            UpgradeBoardKit.Hub(shopController)?.TutorialUnit();
-            if (GameObject.Alive(tuto)) Destroy(tuto);
-            tuto = null;
-        }
+        UpgradeBoardKit.EndLesson(3, shopController, hub => hub.TutorialUnit(), ref tuto);
     }
 
     public void Delete() => Destroy(gameObject);
