@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Numerics;
 using Lanehold.Engine;
 
 namespace Lanehold.Game;

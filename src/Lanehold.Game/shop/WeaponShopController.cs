@@ -1,4 +1,3 @@
-using System.Numerics;
 using Lanehold.Engine;
 
 namespace Lanehold.Game;
