@@ -169,7 +169,7 @@ public sealed class CharacterShopController : Component
             At(InfoIncrease, i)?.SetActive(gain != null);
             UpgradeBoardKit.Stat(At(clipInfo, i), At(textMeshInfoCurrent, i), At(textMeshInfoIncrease, i), shown, top, gain);
         }
-        UpgradeBoardKit.Offer(btnUpgrade, textMeshUpgrade, textMeshPrice, spriteCoin, level, MaxLevel, level < MaxLevel ? Step(level) : default);
+        UpgradeBoardKit.Offer(btnUpgrade, textMeshUpgrade, textMeshPrice, spriteCoin, level, MaxLevel, price[idBtn], FirstCoinLevel, LastCoinLevel);
     }
 
     public void SetLevelCharacter() => UpgradeBoardKit.Badges(GameManager.levelCharacter, allCharacText, iconBuy, textMeshallCharac);
@@ -186,9 +186,6 @@ public sealed class CharacterShopController : Component
 
     /// <summary>The three gains rising one after another over the preview.</summary>
     public IEnumerator EffSuccess() => UpgradeBoardKit.Gains(itemSuccess, pointInstanceItem, IncreaseinfoPlayer[idBtn]);
-
-    /// <summary>The price of the shown hero's step up from a level, and whether it is paid in gems.</summary>
-    private (int cost, bool gems) Step(int level) => ShopWallet.StepCost(price[idBtn], level, FirstCoinLevel, LastCoinLevel);
 
     private static T? At<T>(T[] items, int i) where T : class => i < items.Length ? items[i] : null;
 }

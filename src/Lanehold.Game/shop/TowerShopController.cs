@@ -77,7 +77,6 @@ public sealed class TowerShopController : Component
     public void SetInfoTower()
     {
         int i = idbtn, L = GameManager.levelTower[i];
-        var inc = IncreaseTower[i];
         UpgradeBoardKit.LevelText(textMeshLevel, L);
         if (textMeshName != null) textMeshName.text = nameTower[i];
         SetLevelTower();
@@ -85,11 +84,9 @@ public sealed class TowerShopController : Component
         UpgradeBoardKit.Select(ImageSelect, allbtn, i);
         if (textMeshHandAtk != null) textMeshHandAtk.text = nameatkAndH[i];
         maxBadge?.SetActive(L >= MaxLevel);
-        int current = L >= MaxLevel ? maxInfoTower[i] : L >= 1 ? infoTower[i] + inc[L - 1] : infoTower[i];
-        int? gain = L >= 1 && L < MaxLevel ? inc[L] - inc[L - 1] : null;
+        var (current, gain) = UpgradeBoardKit.Growth(L, MaxLevel, infoTower[i], maxInfoTower[i], IncreaseTower[i]);
         UpgradeBoardKit.Stat(clipInfo, textMeshInfoCurrent, textMeshInfoIncrease, current, maxInfoTower[i], gain);
-        UpgradeBoardKit.Offer(btnUpgrade, textMeshUpgrade, textMeshPrice, spriteCoin, L, MaxLevel,
-            L < MaxLevel ? ShopWallet.StepCost(price[i], L, 1, LastCoinLevel) : default);
+        UpgradeBoardKit.Offer(btnUpgrade, textMeshUpgrade, textMeshPrice, spriteCoin, L, MaxLevel, price[i], 1, LastCoinLevel);
     }
 
     public void SetLevelTower() => UpgradeBoardKit.Badges(GameManager.levelTower, allCharacText, iconBuy, textMeshallTower);

@@ -91,14 +91,11 @@ public sealed class UnitShopController : Component
         maxBadge?.SetActive(L >= MaxLevel);
         for (int s = 0; s < 3; s++)
         {
-            var inc = IncreaseinfoUnit[k][s];
             int top = maxinfoUnit[k][s];
-            int current = L >= MaxLevel ? top : L >= 1 ? infoUnit[k][s] + inc[L - 1] : infoUnit[k][s];
-            int? gain = L >= 1 && L < MaxLevel ? inc[L] - inc[L - 1] : null;
+            var (current, gain) = UpgradeBoardKit.Growth(L, MaxLevel, infoUnit[k][s], top, IncreaseinfoUnit[k][s]);
             UpgradeBoardKit.Stat(At(clipInfo, s), At(textMeshInfoCurrent, s), At(textMeshInfoIncrease, s), current, top, gain);
         }
-        UpgradeBoardKit.Offer(btnUpgrade, textMeshUpgrade, textMeshPrice, spriteCoin, L, MaxLevel,
-            L < MaxLevel ? ShopWallet.StepCost(price[k], L, 1, LastCoinLevel) : default);
+        UpgradeBoardKit.Offer(btnUpgrade, textMeshUpgrade, textMeshPrice, spriteCoin, L, MaxLevel, price[k], 1, LastCoinLevel);
     }
 
     /// <summary>The level on each kind's button, or the padlock of a kind not owned yet.</summary>

@@ -126,6 +126,15 @@ public static class UpgradeBoardKit
         Bar(bar, (float)current / top);
     }
 
+    /// <summary>
+    /// A stat that gains the table's entry L − 1 at level L: its value at a level (the top one at the top level,
+    /// the starting one before buying) and the next level's gain, none for a thing not owned or at the top.
+    /// </summary>
+    public static (int current, int? gain) Growth(int level, int maxLevel, int start, int top, int[] added) =>
+        level >= maxLevel ? (top, null)
+        : level >= 1 ? (start + added[level - 1], added[level] - added[level - 1])
+        : (start, null);
+
     public static void Bar(SpriteRenderer? bar, float fraction)
     {
         if (bar != null) bar.clipRect = new Rect(Math.Clamp(fraction, 0f, 1f) - 1f, 0f, 1f, 1f);
@@ -133,10 +142,11 @@ public static class UpgradeBoardKit
 
     /// <summary>The buy/upgrade button for the step up from a level, with its price and currency; gone at the top level.</summary>
     public static void Offer(GameObject? button, TextMesh? word, TextMesh? price, SpriteRenderer? currency, int level, int maxLevel,
-        (int cost, bool gems) step)
+        int[] prices, int firstCoin, int lastCoin)
     {
         button?.SetActive(level < maxLevel);
         if (level >= maxLevel) return;
+        var step = ShopWallet.StepCost(prices, level, firstCoin, lastCoin);
         if (word != null) word.text = level == 0 ? "BUY" : "Upgrade";
         if (price != null) price.text = step.cost.ToString();
         if (currency != null) currency.sprite = ShopWallet.Icon(step.gems);

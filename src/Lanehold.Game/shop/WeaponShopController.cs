@@ -188,7 +188,7 @@ public sealed class WeaponShopController : Component
         bool top = level >= MaxLevel;
         UpgradeBoardKit.Stat(clipInfoWeapon, textMeshAttack, textMeshInfoIncrease,
             top ? maxAttackWeapon[w] : AttackAt(w, Math.Max(level, 1)), maxAttackWeapon[w], level >= 1 && !top ? IncreaseWeapon[w] : null);
-        UpgradeBoardKit.Offer(btnUpgrade, textMeshUpgrade, textMeshPrice, spriteCoinAndGem, level, MaxLevel, top ? default : Step(level));
+        UpgradeBoardKit.Offer(btnUpgrade, textMeshUpgrade, textMeshPrice, spriteCoinAndGem, level, MaxLevel, price[w], FirstCoinLevel, LastCoinLevel);
     }
 
     public void SetLevelWeapon() => UpgradeBoardKit.Badges(GameManager.levelWeapon, allCharacText, iconBuy, textMeshallWeapon);
@@ -210,9 +210,6 @@ public sealed class WeaponShopController : Component
         UpgradeBoardKit.Audio?.SoundUpgradeSuccess();
         UpgradeBoardKit.PopGain(itemSuccess, pointInstance, 1, IncreaseWeapon[idbtnWeapon]);
     }
-
-    /// <summary>The price of the shown weapon's step up from a level, and whether it is paid in gems.</summary>
-    private (int cost, bool gems) Step(int level) => ShopWallet.StepCost(price[idbtnWeapon], level, FirstCoinLevel, LastCoinLevel);
 
     private static T? At<T>(T[] items, int i) where T : class => i < items.Length ? items[i] : null;
 }
