@@ -4,7 +4,7 @@ using static Lanehold.Game.ShopBoardPieces;
 
 namespace Lanehold.Game;
 
-/// <summary>The hero board "Shop/0" and the upgrade pop-up it shares with the other boards.</summary>
+/// <summary>The hero board "Shop/0".</summary>
 public sealed class HeroShopTemplate : IRegistrar
 {
     public const string Path = "Shop/0";
@@ -13,11 +13,7 @@ public sealed class HeroShopTemplate : IRegistrar
     private static readonly string[] Portraits = { "icon_superman1", "icon_superman2", "icon_superman3" };
     private static readonly string[] StatIcons = { "icon_hp", "icon_atk", "icon_def" };
 
-    public void Register()
-    {
-        Resources.Register(Path, Build);
-        Resources.Register(InfoSuccess.TemplatePath, BuildPopup);
-    }
+    public void Register() => Resources.Register(Path, Build);
 
     private static GameObject Build()
     {
@@ -78,15 +74,5 @@ public sealed class HeroShopTemplate : IRegistrar
 
         shop.itemSuccess = Resources.Load(InfoSuccess.TemplatePath);
         return root;
-    }
-
-    private static GameObject BuildPopup()
-    {
-        var go = new GameObject("InfoSuccess");
-        var pop = go.AddComponent<InfoSuccess>();
-        pop.spriteImage = BoardKit.Sprite(go, "icon", "icon_hp", new Vector2(-0.45f, 0), new Vector2(0.6f, 0.6f), Order + 20).GetComponent<SpriteRenderer>();
-        pop.textMesh = BoardKit.Text(go, "text", "+0", new Vector2(-0.1f, 0), 0.4f, Gain, Order + 21, TextAnchor.Left);
-        pop.textMesh.outlineWidth = 0.1f;
-        return go;
     }
 }
