@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Numerics;
 using Lanehold.Engine;
 
 namespace Lanehold.Game;
@@ -85,8 +84,7 @@ public sealed class CharacterShopController : Component
 
     public override void Start()
     {
-        if (board != null) BoardKit.PopIn(board).OnComplete(SetTutorial);
-        else SetTutorial();
+        UpgradeBoardKit.Open(board, SetTutorial);
         idBtn = Math.Clamp(GameManager.idPlayer, 0, 2);
         ShowHero();
     }
@@ -104,10 +102,8 @@ public sealed class CharacterShopController : Component
 
     public void SetTutorial()
     {
-        if (GameManager.Tutorial != 1 || btnUpgrade == null || !Resources.Has(Tutorial.TemplatePath)) return;
-        // under the board, so the hand's key reaches it while the board holds the input
-        tuto = Instantiate(Tutorial.TemplatePath, btnUpgrade.transform.position, 0f, transform);
-        var hand = tuto.GetComponent<Tutorial>();
+        tuto = UpgradeBoardKit.PlaceHand(this, 1, btnUpgrade?.transform.position);
+        var hand = tuto?.GetComponent<Tutorial>();
         if (hand != null)
         {
             hand.CharacterController = gameObject;
@@ -117,7 +113,7 @@ public sealed class CharacterShopController : Component
 
     public void OnclickbtnCharac(GameObject uiitem)
     {
-        Click();
+        UpgradeBoardKit.Click();
         int index = IndexController.Of(uiitem);
         if (index < 0 || index > 2) return;
         idBtn = index;
@@ -126,42 +122,29 @@ public sealed class CharacterShopController : Component
 
     public void OnclickUgrade()
     {
-        Click();
-        int level = GameManager.levelCharacter[idBtn];
-        if (level <= MaxLevel - 1)
+        UpgradeBoardKit.Click();
+        if (UpgradeBoardKit.LevelUp(GameManager.levelCharacter, idBtn, MaxLevel, price[idBtn], FirstCoinLevel, LastCoinLevel, shopController))
         {
-            var (cost, gems) = ShopWallet.StepCost(price[idBtn], level, FirstCoinLevel, LastCoinLevel);
-            if (ShopWallet.TrySpend(cost, gems, shopController))
-            {
-                GameManager.levelCharacter[idBtn]++;
-                SetInfoPlayer();
-                if (GameManager.levelCharacter[idBtn] > 1) StartCoroutine(EffSuccess());
-            }
+            SetInfoPlayer();
+            if (GameManager.levelCharacter[idBtn] > 1) StartCoroutine(EffSuccess());
         }
         for (int i = 0; i < 3; i++) GameManager.progressMision[i] = GameManager.levelCharacter[i];
-        if (GameManager.Tutorial == 2 && GameObject.Alive(tuto) && btnClose != null)
-            Tweens.Move(tuto!.transform, btnClose.position, 0.25f).SetEase(Ease.Linear);
+        if (GameManager.Tutorial == 2) UpgradeBoardKit.MoveHand(tuto, btnClose);
     }
 
     public void OnclickPickHero()
     {
-        Click();
+        UpgradeBoardKit.Click();
         GameManager.idPlayer = idBtn;
-        Hub()?.LoadCharacterShop();
+        UpgradeBoardKit.Hub(shopController)?.LoadCharacterShop();
         SetBtnPick();
     }
 
     public void OnclickClose()
     {
-        Click();
-        if (board != null) Tweens.Scale(board, 0.1f, 0.25f).SetEase(Ease.Linear).OnComplete(Delete);
-        else Delete();
-        if (GameManager.Tutorial == 2)
-        {
-            Hub()?.TutorialWeapon();
-            if (GameObject.Alive(tuto)) Destroy(tuto);
-            tuto = null;
-        }
+        UpgradeBoardKit.Click();
+        UpgradeBoardKit.Shut(this, board);
+        UpgradeBoardKit.EndLesson(2, shopController, hub => hub.TutorialWeapon(), ref tuto);
     }
 
     public void Delete() => Destroy(gameObject);
@@ -172,114 +155,37 @@ public sealed class CharacterShopController : Component
         if (spriteSkill1 != null) spriteSkill1.sprite = nameSpriteSkill1[idBtn];
         if (spriteSkill2 != null) spriteSkill2.sprite = nameSpriteSkill2[idBtn];
         if (textMeshName != null) textMeshName.text = GameManager.nameHero[idBtn];
-        if (textMeshLevel != null) textMeshLevel.text = "Lv." + level;
+        UpgradeBoardKit.LevelText(textMeshLevel, level);
         SetLevelCharacter();
         SetBtnPick();
         CheckArrow();
-        if (ImageSelect != null && idBtn < allbtn.Length)
-        {
-            ImageSelect.SetParent(allbtn[idBtn].transform, false);
-            ImageSelect.localPosition = Vector3.Zero;
-            ImageSelect.localScale = Vector3.One;
-        }
-        for (int i = 0; i < allbtn.Length; i++)
-        {
-            var col = allbtn[i].GetComponent<BoxCollider2D>();
-            if (col != null) col.enabled = i != idBtn;
-        }
+        UpgradeBoardKit.Select(ImageSelect, allbtn, idBtn);
 
         for (int i = 0; i < 3; i++)
         {
-            int shown;
-            if (level >= MaxLevel)
-            {
-                shown = maxinfoPlayer[idBtn][i];
-                Show(At(InfoIncrease, i), false);
-                Bar(i, 1f);
-            }
-            else
-            {
-                shown = StatAt(idBtn, i, Math.Max(level, 1));
-                if (level >= 1)
-                {
-                    Show(At(InfoIncrease, i), true);
-                    // shown again after a hero not yet owned had hidden it
-                    Show(At(textMeshInfoIncrease, i)?.gameObject, true);
-                    if (At(textMeshInfoIncrease, i) is { } inc) inc.text = "+ " + IncreaseinfoPlayer[idBtn][i];
-                }
-                else Show(At(textMeshInfoIncrease, i)?.gameObject, false);
-                Bar(i, (float)shown / maxinfoPlayer[idBtn][i]);
-            }
-            if (At(textMeshInfoCurrent, i) is { } cur) cur.text = shown.ToString();
+            int top = maxinfoPlayer[idBtn][i];
+            int shown = level >= MaxLevel ? top : StatAt(idBtn, i, Math.Max(level, 1));
+            int? gain = level >= 1 && level < MaxLevel ? IncreaseinfoPlayer[idBtn][i] : null;
+            At(InfoIncrease, i)?.SetActive(gain != null);
+            UpgradeBoardKit.Stat(At(clipInfo, i), At(textMeshInfoCurrent, i), At(textMeshInfoIncrease, i), shown, top, gain);
         }
-
-        if (level >= MaxLevel)
-        {
-            Show(btnUpgrade, false);
-            return;
-        }
-        Show(btnUpgrade, true);
-        var (cost, gems) = ShopWallet.StepCost(price[idBtn], level, FirstCoinLevel, LastCoinLevel);
-        if (level == 0 && textMeshLevel != null) textMeshLevel.text = "Lv.1";
-        if (textMeshUpgrade != null) textMeshUpgrade.text = level == 0 ? "BUY" : "Upgrade";
-        if (spriteCoin != null) spriteCoin.sprite = ShopWallet.Icon(gems);
-        if (textMeshPrice != null) textMeshPrice.text = cost.ToString();
+        UpgradeBoardKit.Offer(btnUpgrade, textMeshUpgrade, textMeshPrice, spriteCoin, level, MaxLevel, price[idBtn], FirstCoinLevel, LastCoinLevel);
     }
 
-    public void SetLevelCharacter()
-    {
-        for (int i = 0; i < allCharacText.Length && i < 3; i++)
-        {
-            int level = GameManager.levelCharacter[i];
-            allCharacText[i].SetActive(level >= 1);
-            At(iconBuy, i)?.SetActive(level < 1);
-            if (level >= 1 && At(textMeshallCharac, i) is { } t) t.text = level.ToString();
-        }
-    }
+    public void SetLevelCharacter() => UpgradeBoardKit.Badges(GameManager.levelCharacter, allCharacText, iconBuy, textMeshallCharac);
 
     public void SetBtnPick()
     {
         bool owned = GameManager.levelCharacter[idBtn] > 0;
-        Show(btnPick, owned && idBtn != GameManager.idPlayer);
-        Show(markInUse, owned && idBtn == GameManager.idPlayer);
+        btnPick?.SetActive(owned && idBtn != GameManager.idPlayer);
+        markInUse?.SetActive(owned && idBtn == GameManager.idPlayer);
     }
 
-    public void CheckArrow()
-    {
-        int level = GameManager.levelCharacter[idBtn];
-        bool rising = level >= 1 && level < MaxLevel;
-        Show(Arrow, rising);
-        if (textMeshLv != null) textMeshLv.localPosition = rising ? new Vector3(-0.55f, 0f, 0f) : Vector3.Zero;
-        if (rising && textMeshLevelNext != null) textMeshLevelNext.text = (level + 1).ToString();
-        Show(textMeshLevelNext?.gameObject, rising);
-    }
+    public void CheckArrow() =>
+        UpgradeBoardKit.Arrow(GameManager.levelCharacter[idBtn], MaxLevel, Arrow, textMeshLv, textMeshLevelNext);
 
     /// <summary>The three gains rising one after another over the preview.</summary>
-    public IEnumerator EffSuccess()
-    {
-        AudioController.Instance?.SoundUpgradeSuccess();
-        for (int i = 0; i < 3; i++)
-        {
-            yield return new WaitForSeconds(0.1f);
-            if (itemSuccess == null || pointInstanceItem == null) continue;
-            var pop = Instantiate(itemSuccess, pointInstanceItem.position + new Vector3(0f, 0.5f, 0f));
-            var info = pop.GetComponent<InfoSuccess>();
-            if (info == null) continue;
-            info.type = i;
-            info.increase = IncreaseinfoPlayer[idBtn][i];
-        }
-    }
-
-    private void Bar(int stat, float fraction)
-    {
-        if (At(clipInfo, stat) is { } bar) bar.clipRect = new Rect(fraction - 1f, 0f, 1f, 1f);
-    }
-
-    private ShopController? Hub() => GameObject.Alive(shopController) ? shopController!.GetComponent<ShopController>() : null;
-
-    private static void Click() => AudioController.Instance?.SoundbuttonAll();
+    public IEnumerator EffSuccess() => UpgradeBoardKit.Gains(itemSuccess, pointInstanceItem, IncreaseinfoPlayer[idBtn]);
 
     private static T? At<T>(T[] items, int i) where T : class => i < items.Length ? items[i] : null;
-
-    private static void Show(GameObject? obj, bool on) => obj?.SetActive(on);
 }

@@ -4,7 +4,7 @@ using static Lanehold.Game.ShopBoardPieces;
 
 namespace Lanehold.Game;
 
-/// <summary>The hero board "Shop/0" and the upgrade pop-up it shares with the other boards.</summary>
+/// <summary>The hero board "Shop/0".</summary>
 public sealed class HeroShopTemplate : IRegistrar
 {
     public const string Path = "Shop/0";
@@ -13,19 +13,13 @@ public sealed class HeroShopTemplate : IRegistrar
     private static readonly string[] Portraits = { "icon_superman1", "icon_superman2", "icon_superman3" };
     private static readonly string[] StatIcons = { "icon_hp", "icon_atk", "icon_def" };
 
-    public void Register()
-    {
-        Resources.Register(Path, Build);
-        Resources.Register(InfoSuccess.TemplatePath, BuildPopup);
-    }
+    public void Register() => Resources.Register(Path, Build);
 
     private static GameObject Build()
     {
-        var size = new Vector2(16f, 8.9f);
-        var (root, panel) = Frame("CharacterShop", T("HEROES", "ANH HÙNG"), size);
-        var shop = root.AddComponent<CharacterShopController>();
+        var (shop, root, panel, close) = Board<CharacterShopController>("CharacterShop", T("HEROES", "ANH HÙNG"), s => s.OnclickClose());
         shop.board = panel.transform;
-        shop.btnClose = CloseButton(panel, new Vector2(size.X / 2f - 0.45f, size.Y / 2f - 0.45f), shop.OnclickClose).transform;
+        shop.btnClose = close.transform;
 
         // the three heroes down the left side
         var buttons = new GameObject[3];
@@ -58,11 +52,7 @@ public sealed class HeroShopTemplate : IRegistrar
 
         // stats and prices on the right
         BoardKit.Sprite(panel, "plate", "shop_plate", new Vector2(3.85f, 0.75f), new Vector2(7.3f, 4.9f), Order + 2);
-        var (lv, level, arrow, next) = LevelRow(panel, new Vector2(3.55f, 2.55f));
-        shop.textMeshLv = lv;
-        shop.textMeshLevel = level;
-        shop.Arrow = arrow;
-        shop.textMeshLevelNext = next;
+        (shop.textMeshLv, shop.textMeshLevel, shop.Arrow, shop.textMeshLevelNext) = LevelRow(panel, new Vector2(3.55f, 2.55f));
         string[] labels = { T("Health", "Máu"), T("Attack", "Tấn công"), T("Armor", "Giáp") };
         shop.clipInfo = new SpriteRenderer[3];
         shop.textMeshInfoCurrent = new TextMesh[3];
@@ -78,26 +68,11 @@ public sealed class HeroShopTemplate : IRegistrar
             shop.textMeshInfoIncrease[i] = gain;
         }
 
-        var (up, label, icon, price) = PriceButton(panel, new Vector2(5.35f, -2.95f), shop.OnclickUgrade);
-        shop.btnUpgrade = up.gameObject;
-        shop.textMeshUpgrade = label;
-        shop.spriteCoin = icon;
-        shop.textMeshPrice = price;
-        shop.btnPick = BoardKit.Button(panel, "btnPick", T("Pick", "Chọn"), "ui_btn_blue", new Vector2(1.75f, -2.95f), new Vector2(2.7f, 1.05f),
-            shop.OnclickPickHero, ShopKeys.Pick, Order + 5).gameObject;
-        shop.markInUse = InUse(panel, new Vector2(1.75f, -2.95f));
+        var offer = Offer(panel, new Vector2(5.35f, -2.95f), shop.OnclickUgrade, T("Pick", "Chọn"), new Vector2(1.75f, -2.95f), shop.OnclickPickHero);
+        (shop.btnUpgrade, shop.textMeshUpgrade, shop.spriteCoin, shop.textMeshPrice, shop.btnPick, shop.markInUse) =
+            (offer.upgrade.gameObject, offer.label, offer.icon, offer.price, offer.pick, offer.inUse);
 
         shop.itemSuccess = Resources.Load(InfoSuccess.TemplatePath);
         return root;
-    }
-
-    private static GameObject BuildPopup()
-    {
-        var go = new GameObject("InfoSuccess");
-        var pop = go.AddComponent<InfoSuccess>();
-        pop.spriteImage = BoardKit.Sprite(go, "icon", "icon_hp", new Vector2(-0.45f, 0), new Vector2(0.6f, 0.6f), Order + 20).GetComponent<SpriteRenderer>();
-        pop.textMesh = BoardKit.Text(go, "text", "+0", new Vector2(-0.1f, 0), 0.4f, Gain, Order + 21, TextAnchor.Left);
-        pop.textMesh.outlineWidth = 0.1f;
-        return go;
     }
 }

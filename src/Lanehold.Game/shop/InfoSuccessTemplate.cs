@@ -3,12 +3,19 @@ using Lanehold.Engine;
 
 namespace Lanehold.Game;
 
-/// <summary>The rising gain label of the upgrade boards: a stat icon and "+" with the amount.</summary>
+/// <summary>
+/// The rising gain labels: a stat icon and "+" with the amount, in the hero and weapon boards' size and
+/// sorting, and in the unit and tower boards'.
+/// </summary>
 public sealed class InfoSuccessTemplate : IRegistrar
 {
     public RegistrarStage Stage => RegistrarStage.Templates;
 
-    public void Register() => Resources.Register(UpgradeBoardParts.GainLabelPath, Build);
+    public void Register()
+    {
+        Resources.Register(InfoSuccess.TemplatePath, BuildPopup);
+        Resources.Register(UpgradeBoardParts.GainLabelPath, Build);
+    }
 
     private static GameObject Build()
     {
@@ -19,6 +26,16 @@ public sealed class InfoSuccessTemplate : IRegistrar
         info.spriteImage = icon.GetComponent<SpriteRenderer>();
         info.textMesh = BoardKit.Text(go, "text", "", new Vector2(-0.08f, 0f), 0.46f, UpgradeBoardParts.Gain, UpgradeBoardParts.LabelOrder + 1, TextAnchor.Left);
         info.textMesh.outlineColor = new Color(0.05f, 0.2f, 0.02f, 0.95f);
+        return go;
+    }
+
+    private static GameObject BuildPopup()
+    {
+        var go = new GameObject("InfoSuccess");
+        var pop = go.AddComponent<InfoSuccess>();
+        pop.spriteImage = BoardKit.Sprite(go, "icon", "icon_hp", new Vector2(-0.45f, 0), new Vector2(0.6f, 0.6f), ShopBoardPieces.Order + 20).GetComponent<SpriteRenderer>();
+        pop.textMesh = BoardKit.Text(go, "text", "+0", new Vector2(-0.1f, 0), 0.4f, ShopBoardPieces.Gain, ShopBoardPieces.Order + 21, TextAnchor.Left);
+        pop.textMesh.outlineWidth = 0.1f;
         return go;
     }
 }

@@ -24,6 +24,19 @@ public static class ShopBoardPieces
         return (root, panel);
     }
 
+    /// <summary>The size of the hero and weapon boards' panel.</summary>
+    public static readonly Vector2 BoardSize = new(16f, 8.9f);
+
+    /// <summary>The frame with the board's controller on its root and the close button in the panel's corner, which calls it.</summary>
+    public static (T board, GameObject root, GameObject panel, Button close) Board<T>(string name, string title, Action<T> onClose)
+        where T : Component, new()
+    {
+        var (root, panel) = Frame(name, title, BoardSize);
+        var board = root.AddComponent<T>();
+        var close = CloseButton(panel, new Vector2(BoardSize.X / 2f - 0.45f, BoardSize.Y / 2f - 0.45f), () => onClose(board));
+        return (board, root, panel, close);
+    }
+
     public static Button CloseButton(GameObject panel, Vector2 pos, Action onClick)
     {
         var b = BoardKit.Button(panel, "btnClose", "", "ui_close", pos, new Vector2(1.05f, 1.05f), onClick, ShopKeys.Close, Order + 6);
@@ -81,6 +94,16 @@ public static class ShopBoardPieces
         var preview = fig.AddComponent<CharacterAnimController>();
         preview.sortingOrder = Order + 6;
         return preview;
+    }
+
+    public record struct OfferRow(Button upgrade, TextMesh label, SpriteRenderer icon, TextMesh price, GameObject pick, GameObject inUse);
+
+    /// <summary>The buy/upgrade button, and the pick button with the "chosen" mark that stands in its place.</summary>
+    public static OfferRow Offer(GameObject panel, Vector2 upgradeAt, Action onUpgrade, string pickLabel, Vector2 pickAt, Action onPick)
+    {
+        var (up, label, icon, price) = PriceButton(panel, upgradeAt, onUpgrade);
+        var pick = BoardKit.Button(panel, "btnPick", pickLabel, "ui_btn_blue", pickAt, new Vector2(2.7f, 1.05f), onPick, ShopKeys.Pick, Order + 5);
+        return new OfferRow(up, label, icon, price, pick.gameObject, InUse(panel, pickAt));
     }
 
     /// <summary>A square slot button with a picture in it; its collider makes it touchable.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Lanehold.Engine;
 
 namespace Lanehold.Game;
@@ -39,7 +38,6 @@ public sealed class TowerShopController : Component
     public const int MaxLevel = 10, LastCoinLevel = 4, Buildings = 3;
     /// <summary>The mission entry that follows the Barracks level.</summary>
     public const int BarracksMission = 18;
-    public static readonly Vector3 ItemOffset = new(0f, 0.5f, 0f);
 
     /// <summary>By the current level 0 … 9: entry 0 buys (gems), 1 … 4 are coin upgrades, 5 … 9 gem upgrades.</summary>
     public static readonly int[][] price =
@@ -62,16 +60,9 @@ public sealed class TowerShopController : Component
 
     private bool _closing;
 
-    private ShopController? Hub => shopController != null && shopController.IsAlive() ? shopController.GetComponent<ShopController>() : null;
-    private static AudioController? Audio => AudioController.Instance != null && AudioController.Instance.IsAlive() ? AudioController.Instance : null;
-
     public override void Start()
     {
-        if (board != null)
-        {
-            board.localScale = new Vector3(0.1f, 0.1f, 0.1f);
-            Tweens.Scale(board, Vector3.One, 0.5f).SetEase(Ease.Linear);
-        }
+        UpgradeBoardKit.Open(board);
         for (int i = 0; i < textMeshnameAllTower.Length && i < nameTower.Length; i++) textMeshnameAllTower[i].text = nameTower[i];
         ShowPicture();
         SetInfoTower();
@@ -86,86 +77,25 @@ public sealed class TowerShopController : Component
     public void SetInfoTower()
     {
         int i = idbtn, L = GameManager.levelTower[i];
-        var inc = IncreaseTower[i];
-        if (textMeshLevel != null) textMeshLevel.text = "Lv." + L;
+        UpgradeBoardKit.LevelText(textMeshLevel, L);
         if (textMeshName != null) textMeshName.text = nameTower[i];
         SetLevelTower();
         CheckArrow();
-        if (ImageSelect != null && i < allbtn.Length)
-        {
-            ImageSelect.SetParent(allbtn[i].transform, false);
-            ImageSelect.localPosition = Vector3.Zero;
-            ImageSelect.localScale = Vector3.One;
-        }
+        UpgradeBoardKit.Select(ImageSelect, allbtn, i);
         if (textMeshHandAtk != null) textMeshHandAtk.text = nameatkAndH[i];
-        for (int b = 0; b < allbtn.Length; b++)
-        {
-            var touch = allbtn[b].GetComponent<BoxCollider2D>();
-            if (touch != null) touch.enabled = b != i;
-        }
         maxBadge?.SetActive(L >= MaxLevel);
-        if (L >= MaxLevel)
-        {
-            ShowStat(maxInfoTower[i], null);
-            btnUpgrade?.SetActive(false);
-            return;
-        }
-        if (L >= 1)
-        {
-            if (textMeshUpgrade != null) textMeshUpgrade.text = "Upgrade";
-            ShowStat(infoTower[i] + inc[L - 1], inc[L] - inc[L - 1]);
-            ShowPrice(price[i][L], L > LastCoinLevel);
-            return;
-        }
-        if (textMeshLevel != null) textMeshLevel.text = "Lv.1";
-        if (textMeshUpgrade != null) textMeshUpgrade.text = "BUY";
-        ShowStat(infoTower[i], null);
-        ShowPrice(price[i][0], true);
+        var (current, gain) = UpgradeBoardKit.Growth(L, MaxLevel, infoTower[i], maxInfoTower[i], IncreaseTower[i]);
+        UpgradeBoardKit.Stat(clipInfo, textMeshInfoCurrent, textMeshInfoIncrease, current, maxInfoTower[i], gain);
+        UpgradeBoardKit.Offer(btnUpgrade, textMeshUpgrade, textMeshPrice, spriteCoin, L, MaxLevel, price[i], 1, LastCoinLevel);
     }
 
-    private void ShowStat(int current, int? gain)
-    {
-        if (textMeshInfoCurrent != null) textMeshInfoCurrent.text = current.ToString();
-        if (textMeshInfoIncrease != null)
-        {
-            textMeshInfoIncrease.gameObject.SetActive(gain != null);
-            if (gain != null) textMeshInfoIncrease.text = "+ " + gain;
-        }
-        float fraction = Math.Clamp((float)current / maxInfoTower[idbtn], 0f, 1f);
-        if (clipInfo != null) clipInfo.clipRect = new Rect(fraction - 1f, 0f, 1f, 1f);
-    }
+    public void SetLevelTower() => UpgradeBoardKit.Badges(GameManager.levelTower, allCharacText, iconBuy, textMeshallTower);
 
-    private void ShowPrice(int cost, bool gems)
-    {
-        btnUpgrade?.SetActive(true);
-        if (textMeshPrice != null) textMeshPrice.text = cost.ToString();
-        if (spriteCoin != null) spriteCoin.sprite = gems ? "diamon" : "coin";
-    }
-
-    public void SetLevelTower()
-    {
-        for (int i = 0; i < allCharacText.Length && i < GameManager.levelTower.Length; i++)
-        {
-            bool owned = GameManager.levelTower[i] >= 1;
-            allCharacText[i].SetActive(owned);
-            if (i < iconBuy.Length) iconBuy[i].SetActive(!owned);
-            if (owned && i < textMeshallTower.Length) textMeshallTower[i].text = GameManager.levelTower[i].ToString();
-        }
-    }
-
-    public void CheckArrow()
-    {
-        int L = GameManager.levelTower[idbtn];
-        bool next = L >= 1 && L <= MaxLevel - 1;
-        Arrow?.SetActive(next);
-        if (textMeshLv != null) textMeshLv.localPosition = next ? new Vector3(-0.55f, 0f, 0f) : Vector3.Zero;
-        if (next && textMeshLevelNext != null) textMeshLevelNext.text = (L + 1).ToString();
-        textMeshLevelNext?.gameObject.SetActive(next);
-    }
+    public void CheckArrow() => UpgradeBoardKit.Arrow(GameManager.levelTower[idbtn], MaxLevel, Arrow, textMeshLv, textMeshLevelNext);
 
     public void OnclickBtnTower(GameObject uiitem)
     {
-        Audio?.SoundbuttonAll();
+        UpgradeBoardKit.Click();
         int index = IndexController.Of(uiitem);
         if (index < 0 || index >= Buildings) return;
         idbtn = index;
@@ -175,11 +105,10 @@ public sealed class TowerShopController : Component
 
     public void OnclickUgrade()
     {
-        Audio?.SoundbuttonAll();
-        int i = idbtn, L = GameManager.levelTower[i];
-        if (L >= 0 && L < MaxLevel && ShopWallet.TrySpend(ShopWallet.StepCost(price[i], L, 1, LastCoinLevel), Hub?.gameObject))
+        UpgradeBoardKit.Click();
+        int i = idbtn;
+        if (UpgradeBoardKit.LevelUp(GameManager.levelTower, i, MaxLevel, price[i], 1, LastCoinLevel, shopController))
         {
-            GameManager.levelTower[i] += 1;
             SetInfoTower();
             if (GameManager.levelTower[i] > 1) EffSuccess();
         }
@@ -189,22 +118,17 @@ public sealed class TowerShopController : Component
     /// <summary>The success sound and one rising label with the stat just gained.</summary>
     public void EffSuccess()
     {
-        Audio?.SoundUpgradeSuccess();
-        if (itemSuccess == null || pointInstanceItem == null) return;
+        UpgradeBoardKit.Audio?.SoundUpgradeSuccess();
         int i = idbtn, L = GameManager.levelTower[i];
-        var label = Instantiate(itemSuccess, pointInstanceItem.position + ItemOffset).GetComponent<InfoSuccess>();
-        if (label == null) return;
-        label.type = i == 0 ? 0 : 1;
-        label.increase = IncreaseTower[i][L - 1] - IncreaseTower[i][L - 2];
+        UpgradeBoardKit.PopGain(itemSuccess, pointInstanceItem, i == 0 ? 0 : 1, IncreaseTower[i][L - 1] - IncreaseTower[i][L - 2]);
     }
 
     public void OnclickClose()
     {
-        Audio?.SoundbuttonAll();
+        UpgradeBoardKit.Click();
         if (_closing) return;
         _closing = true;
-        if (board != null) Tweens.Scale(board, new Vector3(0.1f, 0.1f, 0.1f), 0.25f).SetEase(Ease.Linear).OnComplete(Delete);
-        else Delete();
+        UpgradeBoardKit.Shut(this, board);
     }
 
     public void Delete() => Destroy(gameObject);

@@ -16,9 +16,7 @@ public sealed class TowerShopTemplate : IRegistrar
 
     private static GameObject Build()
     {
-        TowerShopController? shop = null;
-        var frame = P.Build("TowerShop", P.T("BUILDINGS", "CÔNG TRÌNH"), () => shop!.OnclickClose());
-        shop = frame.root.AddComponent<TowerShopController>();
+        var (shop, frame) = P.Build<TowerShopController>("TowerShop", P.T("BUILDINGS", "CÔNG TRÌNH"), s => s.OnclickClose());
         var panel = frame.panel;
         shop.board = panel.transform;
 
@@ -27,8 +25,7 @@ public sealed class TowerShopTemplate : IRegistrar
         shop.spriteTower = picture.GetComponent<SpriteRenderer>();
         shop.pointInstanceItem = P.Point(panel, "pointInstanceItem", new Vector2(-2.0f, 1.2f));
 
-        shop.textMeshName = BoardKit.Text(panel, "name", "", new Vector2(3.55f, 3.05f), 0.6f, Color.White, P.Order + 6);
-        var level = P.Level(panel, new Vector2(3.55f, 2.25f));
+        (shop.textMeshName, var level) = P.Heading(panel);
         (shop.textMeshLv, shop.textMeshLevel, shop.Arrow, shop.textMeshLevelNext) = (level.textMeshLv, level.textMeshLevel, level.arrow, level.textMeshLevelNext);
 
         var row = P.Stat(panel, "stat", 1.0f, S.IconHp, S.BarHp, 2.35f, 3.3f);
@@ -42,17 +39,10 @@ public sealed class TowerShopTemplate : IRegistrar
         var up = P.Upgrade(panel, new Vector2(3.3f, -0.9f), () => shop.OnclickUgrade());
         (shop.btnUpgrade, shop.textMeshUpgrade, shop.textMeshPrice, shop.spriteCoin, shop.maxBadge) = (up.button, up.label, up.price, up.currency, up.maxBadge);
 
-        var slots = new P.Slot[TowerShopController.Buildings];
-        var size = new Vector2(3.0f, 1.9f);
-        for (int i = 0; i < slots.Length; i++)
-            slots[i] = P.Item(panel, i, new Vector2((i - 1) * 3.4f, -3.05f), size, S.WideSlot, TowerShopController.nameSprite[i], new Vector2(0.95f, 1.3f),
-                b => shop.OnclickBtnTower(b));
-        shop.allbtn = slots.Select(s => s.button).ToArray();
-        shop.allCharacText = slots.Select(s => s.levelGroup).ToArray();
-        shop.textMeshallTower = slots.Select(s => s.level).ToArray();
-        shop.textMeshnameAllTower = slots.Select(s => s.name).ToArray();
-        shop.iconBuy = slots.Select(s => s.padlock).ToArray();
-        shop.ImageSelect = P.Highlight(panel, S.WideSlotSelect, size + new Vector2(0.16f, 0.16f));
+        var slots = P.Items(panel, TowerShopController.Buildings, 3.4f, new Vector2(3.0f, 1.9f), S.WideSlot, S.WideSlotSelect,
+            i => TowerShopController.nameSprite[i], new Vector2(0.95f, 1.3f), shop.OnclickBtnTower);
+        (shop.allbtn, shop.allCharacText, shop.textMeshallTower, shop.textMeshnameAllTower, shop.iconBuy, shop.ImageSelect) =
+            (slots.buttons, slots.levelGroups, slots.levels, slots.names, slots.padlocks, slots.highlight);
         shop.itemSuccess = Resources.Load(P.GainLabelPath);
         return frame.root;
     }

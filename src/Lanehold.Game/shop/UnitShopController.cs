@@ -39,8 +39,6 @@ public sealed class UnitShopController : Component
 
     public const int MaxLevel = 10, LastCoinLevel = 4, Kinds = 7;
     public const string PreviewFolder = "Unit/";
-    public const float HandMove = 0.25f;
-    public static readonly Vector3 ItemOffset = new(0f, 0.5f, 0f);
     public const float LabelLine = 0.45f;
 
     /// <summary>By the current level 0 … 9: entry 0 buys (gems), 1 … 4 are coin upgrades, 5 … 9 gem upgrades.</summary>
@@ -73,17 +71,9 @@ public sealed class UnitShopController : Component
 
     private bool _closing;
 
-    private ShopController? Hub => shopController != null && shopController.IsAlive() ? shopController.GetComponent<ShopController>() : null;
-    private static AudioController? Audio => AudioController.Instance != null && AudioController.Instance.IsAlive() ? AudioController.Instance : null;
-
     public override void Start()
     {
-        if (board != null)
-        {
-            board.localScale = new Vector3(0.1f, 0.1f, 0.1f);
-            Tweens.Scale(board, Vector3.One, 0.5f).SetEase(Ease.Linear).OnComplete(SetTutorial);
-        }
-        else SetTutorial();
+        UpgradeBoardKit.Open(board, SetTutorial);
         for (int k = 0; k < textmeshnameUnit.Length && k < GameManager.nameUnit.Length; k++)
             textmeshnameUnit[k].text = GameManager.nameUnit[k];
         SetInfoUnit();
@@ -93,85 +83,25 @@ public sealed class UnitShopController : Component
     public void SetInfoUnit()
     {
         int k = idBtn, L = GameManager.levelUnit[k];
-        if (textMeshLevel != null) textMeshLevel.text = "Lv." + L;
+        UpgradeBoardKit.LevelText(textMeshLevel, L);
         if (textMeshName != null) textMeshName.text = GameManager.nameUnit[k];
         SetLevelUnit();
         CheckArrow();
-        if (ImageSelect != null && k < allbtn.Length)
-        {
-            ImageSelect.SetParent(allbtn[k].transform, false);
-            ImageSelect.localPosition = Vector3.Zero;
-            ImageSelect.localScale = Vector3.One;
-        }
-        for (int i = 0; i < allbtn.Length; i++)
-        {
-            var touch = allbtn[i].GetComponent<BoxCollider2D>();
-            if (touch != null) touch.enabled = i != k;
-        }
+        UpgradeBoardKit.Select(ImageSelect, allbtn, k);
         maxBadge?.SetActive(L >= MaxLevel);
-        if (L >= MaxLevel)
+        for (int s = 0; s < 3; s++)
         {
-            for (int s = 0; s < 3; s++) ShowStat(s, maxinfoUnit[k][s], null, 1f);
-            btnUpgrade?.SetActive(false);
-            return;
+            int top = maxinfoUnit[k][s];
+            var (current, gain) = UpgradeBoardKit.Growth(L, MaxLevel, infoUnit[k][s], top, IncreaseinfoUnit[k][s]);
+            UpgradeBoardKit.Stat(At(clipInfo, s), At(textMeshInfoCurrent, s), At(textMeshInfoIncrease, s), current, top, gain);
         }
-        if (L >= 1)
-        {
-            if (textMeshUpgrade != null) textMeshUpgrade.text = "Upgrade";
-            for (int s = 0; s < 3; s++)
-            {
-                var inc = IncreaseinfoUnit[k][s];
-                int current = infoUnit[k][s] + inc[L - 1];
-                ShowStat(s, current, inc[L] - inc[L - 1], (float)current / maxinfoUnit[k][s]);
-            }
-            ShowPrice(price[k][L], L > LastCoinLevel);
-            return;
-        }
-        if (textMeshLevel != null) textMeshLevel.text = "Lv.1";
-        if (textMeshUpgrade != null) textMeshUpgrade.text = "BUY";
-        for (int s = 0; s < 3; s++) ShowStat(s, infoUnit[k][s], null, (float)infoUnit[k][s] / maxinfoUnit[k][s]);
-        ShowPrice(price[k][0], true);
-    }
-
-    private void ShowStat(int s, int current, int? gain, float fraction)
-    {
-        if (s < textMeshInfoCurrent.Length) textMeshInfoCurrent[s].text = current.ToString();
-        if (s < textMeshInfoIncrease.Length)
-        {
-            textMeshInfoIncrease[s].gameObject.SetActive(gain != null);
-            if (gain != null) textMeshInfoIncrease[s].text = "+ " + gain;
-        }
-        if (s < clipInfo.Length) clipInfo[s].clipRect = new Rect(Math.Clamp(fraction, 0f, 1f) - 1f, 0f, 1f, 1f);
-    }
-
-    private void ShowPrice(int cost, bool gems)
-    {
-        btnUpgrade?.SetActive(true);
-        if (textMeshPrice != null) textMeshPrice.text = cost.ToString();
-        if (spriteCoin != null) spriteCoin.sprite = gems ? "diamon" : "coin";
+        UpgradeBoardKit.Offer(btnUpgrade, textMeshUpgrade, textMeshPrice, spriteCoin, L, MaxLevel, price[k], 1, LastCoinLevel);
     }
 
     /// <summary>The level on each kind's button, or the padlock of a kind not owned yet.</summary>
-    public void SetLevelUnit()
-    {
-        for (int k = 0; k < allCharacText.Length && k < GameManager.levelUnit.Length; k++)
-        {
-            bool owned = GameManager.levelUnit[k] >= 1;
-            allCharacText[k].SetActive(owned);
-            if (k < iconBuy.Length) iconBuy[k].SetActive(!owned);
-            if (owned && k < textMeshallUnit.Length) textMeshallUnit[k].text = GameManager.levelUnit[k].ToString();
-        }
-    }
+    public void SetLevelUnit() => UpgradeBoardKit.Badges(GameManager.levelUnit, allCharacText, iconBuy, textMeshallUnit);
 
-    public void CheckArrow()
-    {
-        int L = GameManager.levelUnit[idBtn];
-        bool next = L >= 1 && L <= MaxLevel - 1;
-        Arrow?.SetActive(next);
-        if (textMeshLv != null) textMeshLv.localPosition = next ? new Vector3(-0.55f, 0f, 0f) : Vector3.Zero;
-        if (next && textMeshLevelNext != null) textMeshLevelNext.text = (L + 1).ToString();
-        textMeshLevelNext?.gameObject.SetActive(next);
-    }
+    public void CheckArrow() => UpgradeBoardKit.Arrow(GameManager.levelUnit[idBtn], MaxLevel, Arrow, textMeshLv, textMeshLevelNext);
 
     /// <summary>A kind's button: selects the kind and lets its preview attack once.</summary>
     public void OnclickbtnUnit(GameObject uiitem)
@@ -185,16 +115,15 @@ public sealed class UnitShopController : Component
 
     public void OnclickUgrade()
     {
-        Audio?.SoundbuttonAll();
-        int k = idBtn, L = GameManager.levelUnit[k];
-        if (L >= 0 && L < MaxLevel && ShopWallet.TrySpend(ShopWallet.StepCost(price[k], L, 1, LastCoinLevel), Hub?.gameObject))
+        UpgradeBoardKit.Click();
+        int k = idBtn;
+        if (UpgradeBoardKit.LevelUp(GameManager.levelUnit, k, MaxLevel, price[k], 1, LastCoinLevel, shopController))
         {
-            GameManager.levelUnit[k] += 1;
             SetInfoUnit();
             if (GameManager.levelUnit[k] > 1) StartCoroutine(EffSuccess());
             CheckMaxUnit();
         }
-        if (GameManager.Tutorial == 4) MoveHand(btnClose);
+        if (GameManager.Tutorial == 4) UpgradeBoardKit.MoveHand(tuto, btnClose);
     }
 
     /// <summary>Raises the kind's lane limit when the level just reached is one of its rises.</summary>
@@ -209,17 +138,8 @@ public sealed class UnitShopController : Component
     {
         // the selection may change while the labels come: they belong to the kind just upgraded
         int k = idBtn, L = GameManager.levelUnit[k];
-        Audio?.SoundUpgradeSuccess();
-        for (int i = 0; i < 3; i++)
-        {
-            yield return new WaitForSeconds(0.1f);
-            if (itemSuccess == null || pointInstanceItem == null) continue;
-            var label = Instantiate(itemSuccess, pointInstanceItem.position + ItemOffset).GetComponent<InfoSuccess>();
-            if (label == null) continue;
-            label.type = i;
-            label.increase = IncreaseinfoUnit[k][i][L - 1] - IncreaseinfoUnit[k][i][L - 2];
-            LineUp(label, i);
-        }
+        var gains = IncreaseinfoUnit[k].Select(inc => inc[L - 1] - inc[L - 2]).ToArray();
+        return UpgradeBoardKit.Gains(itemSuccess, pointInstanceItem, gains, LineUp);
     }
 
     /// <summary>The three labels rise from one point a moment apart; each reads one line below the one before.</summary>
@@ -232,18 +152,12 @@ public sealed class UnitShopController : Component
 
     public void OnclickClose()
     {
-        Audio?.SoundbuttonAll();
+        UpgradeBoardKit.Click();
         // a second press while the board shrinks would call the tour's next step twice
         if (_closing) return;
         _closing = true;
-        if (board != null) Tweens.Scale(board, new Vector3(0.1f, 0.1f, 0.1f), 0.25f).SetEase(Ease.Linear).OnComplete(Delete);
-        else Delete();
-        if (GameManager.Tutorial == 4)
-        {
-            Hub?.TutorialAttack();
-            if (tuto != null) Destroy(tuto);
-            tuto = null;
-        }
+        UpgradeBoardKit.Shut(this, board);
+        UpgradeBoardKit.EndLesson(4, shopController, hub => hub.TutorialAttack(), ref tuto);
     }
 
     public void Delete() => Destroy(gameObject);
@@ -251,9 +165,8 @@ public sealed class UnitShopController : Component
     /// <summary>During the tour's unit lesson the hand first points at the Soldier.</summary>
     public void SetTutorial()
     {
-        if (GameManager.Tutorial != 3 || btnUnit2 == null || !Resources.Has(Tutorial.TemplatePath)) return;
-        // under the board, so its key reaches it while the board holds the input
-        tuto = Instantiate(Tutorial.TemplatePath, btnUnit2.position, 0f, transform);
+        tuto = UpgradeBoardKit.PlaceHand(this, 3, btnUnit2?.position);
+        if (tuto == null) return;
         foreach (var r in tuto.GetComponentsInChildren<Renderer>(true)) r.sortingOrder += UpgradeBoardParts.HandOrder;
         // the hand answers Enter itself and performs the upgrade when its turn comes: one press, one purchase
         UpgradeBoardParts.ReleaseKeys(btnUpgrade);
@@ -267,12 +180,8 @@ public sealed class UnitShopController : Component
         idBtn = id;
         unit?.GetComponent<UnitShopAnimController>()?.SetAnimationUnit(PreviewFolder, idBtn);
         SetInfoUnit();
-        MoveHand(btnUpgrade?.transform);
+        UpgradeBoardKit.MoveHand(tuto, btnUpgrade?.transform);
     }
 
-    private void MoveHand(Transform? target)
-    {
-        if (tuto == null || !tuto.IsAlive() || target == null) return;
-        Tweens.Move(tuto.transform, target.position, HandMove).SetEase(Ease.Linear);
-    }
+    private static T? At<T>(T[] items, int i) where T : class => i < items.Length ? items[i] : null;
 }

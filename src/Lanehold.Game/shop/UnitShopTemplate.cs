@@ -35,9 +35,7 @@ public sealed class UnitShopTemplate : IRegistrar
 
     private static GameObject Build()
     {
-        UnitShopController? shop = null;
-        var frame = P.Build("UnitShop", P.T("UNITS", "QUÂN ĐỘI"), () => shop!.OnclickClose());
-        shop = frame.root.AddComponent<UnitShopController>();
+        var (shop, frame) = P.Build<UnitShopController>("UnitShop", P.T("UNITS", "QUÂN ĐỘI"), s => s.OnclickClose());
         var panel = frame.panel;
         shop.board = panel.transform;
         shop.btnClose = frame.close.transform;
@@ -48,8 +46,7 @@ public sealed class UnitShopTemplate : IRegistrar
         shop.unit = preview;
         shop.pointInstanceItem = P.Point(panel, "pointInstanceItem", new Vector2(-2.3f, 0.9f));
 
-        shop.textMeshName = BoardKit.Text(panel, "name", "", new Vector2(3.55f, 3.05f), 0.6f, Color.White, P.Order + 6);
-        var level = P.Level(panel, new Vector2(3.55f, 2.25f));
+        (shop.textMeshName, var level) = P.Heading(panel);
         (shop.textMeshLv, shop.textMeshLevel, shop.Arrow, shop.textMeshLevelNext) = (level.textMeshLv, level.textMeshLevel, level.arrow, level.textMeshLevelNext);
 
         var rows = new[] { "health", "damage", "armour" }
@@ -61,18 +58,11 @@ public sealed class UnitShopTemplate : IRegistrar
         var up = P.Upgrade(panel, new Vector2(3.3f, -1.55f), () => shop.OnclickUgrade());
         (shop.btnUpgrade, shop.textMeshUpgrade, shop.textMeshPrice, shop.spriteCoin, shop.maxBadge) = (up.button, up.label, up.price, up.currency, up.maxBadge);
 
-        var slots = new P.Slot[UnitShopController.Kinds];
-        var size = new Vector2(1.75f, 1.96f);
-        for (int k = 0; k < slots.Length; k++)
-            slots[k] = P.Item(panel, k, new Vector2((k - 3) * 2.1f, -3.05f), size, S.Slot, UnitCard.nameIcon[k], new Vector2(1.25f, 1.25f),
-                b => shop.OnclickbtnUnit(b));
-        shop.allbtn = slots.Select(s => s.button).ToArray();
-        shop.allCharacText = slots.Select(s => s.levelGroup).ToArray();
-        shop.textMeshallUnit = slots.Select(s => s.level).ToArray();
-        shop.textmeshnameUnit = slots.Select(s => s.name).ToArray();
-        shop.iconBuy = slots.Select(s => s.padlock).ToArray();
+        var slots = P.Items(panel, UnitShopController.Kinds, 2.1f, new Vector2(1.75f, 1.96f), S.Slot, S.SlotSelect, k => UnitCard.nameIcon[k],
+            new Vector2(1.25f, 1.25f), shop.OnclickbtnUnit);
+        (shop.allbtn, shop.allCharacText, shop.textMeshallUnit, shop.textmeshnameUnit, shop.iconBuy, shop.ImageSelect) =
+            (slots.buttons, slots.levelGroups, slots.levels, slots.names, slots.padlocks, slots.highlight);
         shop.btnUnit2 = shop.allbtn[1].transform;
-        shop.ImageSelect = P.Highlight(panel, S.SlotSelect, size + new Vector2(0.16f, 0.16f));
         shop.itemSuccess = Resources.Load(P.GainLabelPath);
         return frame.root;
     }

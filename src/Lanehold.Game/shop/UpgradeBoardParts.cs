@@ -42,6 +42,15 @@ public static class UpgradeBoardParts
         return new Frame(root, panel, close);
     }
 
+    /// <summary>The frame with the board's controller on its root; the close button calls the controller.</summary>
+    public static (T board, Frame frame) Build<T>(string name, string title, Action<T> onClose) where T : Component, new()
+    {
+        T? board = null;
+        var frame = Build(name, title, () => onClose(board!));
+        board = frame.root.AddComponent<T>();
+        return (board, frame);
+    }
+
     /// <summary>The coin and gem balances on the frame's top edge, left of the title.</summary>
     private static void Wallet(GameObject root, GameObject panel)
     {
@@ -71,6 +80,10 @@ public static class UpgradeBoardParts
         var next = BoardKit.Text(row, "next", "2", new Vector2(0.5f, 0f), 0.42f, Gain, Order + 6);
         return new LevelRow(lv.transform, level, arrow, next);
     }
+
+    /// <summary>The selected thing's name over the level row, right of the stage.</summary>
+    public static (TextMesh name, LevelRow level) Heading(GameObject panel) =>
+        (BoardKit.Text(panel, "name", "", new Vector2(3.55f, 3.05f), 0.6f, Color.White, Order + 6), Level(panel, new Vector2(3.55f, 2.25f)));
 
     public record struct StatRow(SpriteRenderer icon, SpriteRenderer bar, TextMesh current, TextMesh increase);
 
@@ -134,6 +147,20 @@ public static class UpgradeBoardParts
         var level = BoardKit.Text(group, "number", "1", new Vector2(0.13f, 0f), 0.26f, Color.White, Order + 8);
         var padlock = BoardKit.Sprite(self, "iconBuy", S.Padlock, new Vector2(size.X / 2f - 0.32f, size.Y / 2f - 0.32f), new Vector2(0.4f, 0.45f), Order + 8);
         return new Slot(self, group, level, name, padlock);
+    }
+
+    public record struct SlotRow(GameObject[] buttons, GameObject[] levelGroups, TextMesh[] levels, TextMesh[] names, GameObject[] padlocks,
+        Transform highlight);
+
+    /// <summary>The things on sale in a row along the board's foot, centred, and the frame that marks the selected one.</summary>
+    public static SlotRow Items(GameObject panel, int count, float pitch, Vector2 size, string face, string selectFace,
+        Func<int, string> picture, Vector2 pictureSize, Action<GameObject> onClick)
+    {
+        var slots = new Slot[count];
+        for (int i = 0; i < count; i++)
+            slots[i] = Item(panel, i, new Vector2((i - (count - 1) / 2f) * pitch, -3.05f), size, face, picture(i), pictureSize, onClick);
+        return new SlotRow(slots.Select(s => s.button).ToArray(), slots.Select(s => s.levelGroup).ToArray(), slots.Select(s => s.level).ToArray(),
+            slots.Select(s => s.name).ToArray(), slots.Select(s => s.padlock).ToArray(), Highlight(panel, selectFace, size + new Vector2(0.16f, 0.16f)));
     }
 
     /// <summary>The frame that marks the selected slot; the board moves it from slot to slot.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Lanehold.Engine;
 
 namespace Lanehold.Game;
@@ -78,8 +77,7 @@ public sealed class WeaponShopController : Component
 
     public override void Start()
     {
-        if (board != null) BoardKit.PopIn(board).OnComplete(SetTutorial);
-        else SetTutorial();
+        UpgradeBoardKit.Open(board, SetTutorial);
         idbtnWeapon = Math.Clamp(GameManager.idSword, 0, Guns - 1);
         idPlayer = Math.Clamp(GameManager.idPlayer, 0, 2);
         for (int i = 0; i < textMeshNameallWeapon.Length && i < nameAllWeapon.Length; i++)
@@ -94,10 +92,8 @@ public sealed class WeaponShopController : Component
 
     public void SetTutorial()
     {
-        if (GameManager.Tutorial != 2 || btnUpgrade == null || !Resources.Has(Tutorial.TemplatePath)) return;
-        // under the board, so the hand's key reaches it while the board holds the input
-        tuto = Instantiate(Tutorial.TemplatePath, btnUpgrade.transform.position, 0f, transform);
-        var hand = tuto.GetComponent<Tutorial>();
+        tuto = UpgradeBoardKit.PlaceHand(this, 2, btnUpgrade?.transform.position);
+        var hand = tuto?.GetComponent<Tutorial>();
         if (hand != null)
         {
             hand.WeaponController = gameObject;
@@ -107,7 +103,7 @@ public sealed class WeaponShopController : Component
 
     public void OnclickBtnOff(GameObject uiitem)
     {
-        Click();
+        UpgradeBoardKit.Click();
         int tab = IndexController.Of(uiitem);
         if (tab != 0 && tab != 1) return;
         if (playerchild != null) playerchild.isGun = tab == 1;
@@ -125,7 +121,7 @@ public sealed class WeaponShopController : Component
 
     public void OnclickWeaponSword(GameObject uiitem)
     {
-        Click();
+        UpgradeBoardKit.Click();
         int k = IndexController.Of(uiitem);
         if (k < 0 || k >= Guns) return;
         idbtnWeapon = k;
@@ -136,7 +132,7 @@ public sealed class WeaponShopController : Component
 
     public void OnclickWeaponGun(GameObject uiitem)
     {
-        Click();
+        UpgradeBoardKit.Click();
         int k = IndexController.Of(uiitem);
         if (k < Guns || k >= 2 * Guns) return;
         idbtnWeapon = k;
@@ -147,46 +143,34 @@ public sealed class WeaponShopController : Component
 
     public void OnclickUpgradeWeapon()
     {
-        Click();
-        int w = idbtnWeapon, level = GameManager.levelWeapon[w];
-        if (level <= MaxLevel - 1)
+        UpgradeBoardKit.Click();
+        int w = idbtnWeapon;
+        if (UpgradeBoardKit.LevelUp(GameManager.levelWeapon, w, MaxLevel, price[w], FirstCoinLevel, LastCoinLevel, shopController))
         {
-            var (cost, gems) = ShopWallet.StepCost(price[w], level, FirstCoinLevel, LastCoinLevel);
-            if (ShopWallet.TrySpend(cost, gems, shopController))
-            {
-                GameManager.levelWeapon[w]++;
-                SetInfoWeapon();
-                if (GameManager.levelWeapon[w] > 1) EffSuccess();
-            }
+            SetInfoWeapon();
+            if (GameManager.levelWeapon[w] > 1) EffSuccess();
         }
-        if (GameManager.Tutorial == 3 && GameObject.Alive(tuto) && btnClose != null)
-            Tweens.Move(tuto!.transform, btnClose.position, 0.25f).SetEase(Ease.Linear);
+        if (GameManager.Tutorial == 3) UpgradeBoardKit.MoveHand(tuto, btnClose);
     }
 
     public void OnclickPick()
     {
-        Click();
+        UpgradeBoardKit.Click();
         int w = idbtnWeapon;
         if (w >= Guns) GameManager.idGun = w - Guns;
         else
         {
             GameManager.idSword = w;
-            Hub()?.LoadCharacterShop();
+            UpgradeBoardKit.Hub(shopController)?.LoadCharacterShop();
         }
         SetBtnPick();
     }
 
     public void OnclickClose()
     {
-        Click();
-        if (board != null) Tweens.Scale(board, 0.1f, 0.25f).SetEase(Ease.Linear).OnComplete(Delete);
-        else Delete();
-        if (GameManager.Tutorial == 3)
-        {
-            Hub()?.TutorialUnit();
-            if (GameObject.Alive(tuto)) Destroy(tuto);
-            tuto = null;
-        }
+        UpgradeBoardKit.Click();
+        UpgradeBoardKit.Shut(this, board);
+        UpgradeBoardKit.EndLesson(3, shopController, hub => hub.TutorialUnit(), ref tuto);
     }
 
     public void Delete() => Destroy(gameObject);
@@ -195,53 +179,19 @@ public sealed class WeaponShopController : Component
     {
         int w = idbtnWeapon, level = GameManager.levelWeapon[w];
         if (textMeshName != null) textMeshName.text = nameAllWeapon[w];
-        if (textMeshLevel != null) textMeshLevel.text = "Lv." + level;
+        UpgradeBoardKit.LevelText(textMeshLevel, level);
         SetLevelWeapon();
         SetBtnPick();
         CheckArrow();
-        if (ImageSelect != null && w < allbtn.Length)
-        {
-            ImageSelect.SetParent(allbtn[w].transform, false);
-            ImageSelect.localPosition = Vector3.Zero;
-            ImageSelect.localScale = Vector3.One;
-        }
-        for (int i = 0; i < allbtn.Length; i++)
-        {
-            var col = allbtn[i].GetComponent<BoxCollider2D>();
-            if (col != null) col.enabled = i != w;
-        }
+        UpgradeBoardKit.Select(ImageSelect, allbtn, w);
 
-        if (level >= MaxLevel)
-        {
-            textMeshInfoIncrease?.gameObject.SetActive(false);
-            if (textMeshAttack != null) textMeshAttack.text = maxAttackWeapon[w].ToString();
-            Bar(1f);
-            btnUpgrade?.SetActive(false);
-            return;
-        }
-        int attack = AttackAt(w, Math.Max(level, 1));
-        var (cost, gems) = ShopWallet.StepCost(price[w], level, FirstCoinLevel, LastCoinLevel);
-        if (level == 0 && textMeshLevel != null) textMeshLevel.text = "Lv.1";
-        if (textMeshUpgrade != null) textMeshUpgrade.text = level == 0 ? "BUY" : "Upgrade";
-        textMeshInfoIncrease?.gameObject.SetActive(level >= 1);
-        if (level >= 1 && textMeshInfoIncrease != null) textMeshInfoIncrease.text = "+ " + IncreaseWeapon[w];
-        if (textMeshAttack != null) textMeshAttack.text = attack.ToString();
-        Bar((float)attack / maxAttackWeapon[w]);
-        btnUpgrade?.SetActive(true);
-        if (spriteCoinAndGem != null) spriteCoinAndGem.sprite = ShopWallet.Icon(gems);
-        if (textMeshPrice != null) textMeshPrice.text = cost.ToString();
+        bool top = level >= MaxLevel;
+        UpgradeBoardKit.Stat(clipInfoWeapon, textMeshAttack, textMeshInfoIncrease,
+            top ? maxAttackWeapon[w] : AttackAt(w, Math.Max(level, 1)), maxAttackWeapon[w], level >= 1 && !top ? IncreaseWeapon[w] : null);
+        UpgradeBoardKit.Offer(btnUpgrade, textMeshUpgrade, textMeshPrice, spriteCoinAndGem, level, MaxLevel, price[w], FirstCoinLevel, LastCoinLevel);
     }
 
-    public void SetLevelWeapon()
-    {
-        for (int i = 0; i < 2 * Guns; i++)
-        {
-            int level = GameManager.levelWeapon[i];
-            At(allCharacText, i)?.SetActive(level >= 1);
-            At(iconBuy, i)?.SetActive(level < 1);
-            if (level >= 1 && At(textMeshallWeapon, i) is { } t) t.text = level.ToString();
-        }
-    }
+    public void SetLevelWeapon() => UpgradeBoardKit.Badges(GameManager.levelWeapon, allCharacText, iconBuy, textMeshallWeapon);
 
     public void SetBtnPick()
     {
@@ -252,35 +202,14 @@ public sealed class WeaponShopController : Component
         markInUse?.SetActive(owned && equipped);
     }
 
-    public void CheckArrow()
-    {
-        int level = GameManager.levelWeapon[idbtnWeapon];
-        bool rising = level >= 1 && level <= MaxLevel - 1;
-        Arrow?.SetActive(rising);
-        if (textMeshLv != null) textMeshLv.localPosition = rising ? new Vector3(-0.55f, 0f, 0f) : Vector3.Zero;
-        if (rising && textMeshLevelNext != null) textMeshLevelNext.text = (level + 1).ToString();
-        textMeshLevelNext?.gameObject.SetActive(rising);
-    }
+    public void CheckArrow() =>
+        UpgradeBoardKit.Arrow(GameManager.levelWeapon[idbtnWeapon], MaxLevel, Arrow, textMeshLv, textMeshLevelNext);
 
     public void EffSuccess()
     {
-        AudioController.Instance?.SoundUpgradeSuccess();
-        if (itemSuccess == null || pointInstance == null) return;
-        var pop = Instantiate(itemSuccess, pointInstance.position + new Vector3(0f, 0.5f, 0f));
-        var info = pop.GetComponent<InfoSuccess>();
-        if (info == null) return;
-        info.increase = IncreaseWeapon[idbtnWeapon];
-        info.type = 1;
+        UpgradeBoardKit.Audio?.SoundUpgradeSuccess();
+        UpgradeBoardKit.PopGain(itemSuccess, pointInstance, 1, IncreaseWeapon[idbtnWeapon]);
     }
-
-    private void Bar(float fraction)
-    {
-        if (clipInfoWeapon != null) clipInfoWeapon.clipRect = new Rect(fraction - 1f, 0f, 1f, 1f);
-    }
-
-    private ShopController? Hub() => GameObject.Alive(shopController) ? shopController!.GetComponent<ShopController>() : null;
-
-    private static void Click() => AudioController.Instance?.SoundbuttonAll();
 
     private static T? At<T>(T[] items, int i) where T : class => i < items.Length ? items[i] : null;
 }

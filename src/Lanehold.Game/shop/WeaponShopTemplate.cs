@@ -16,11 +16,9 @@ public sealed class WeaponShopTemplate : IRegistrar
 
     private static GameObject Build()
     {
-        var size = new Vector2(16f, 8.9f);
-        var (root, panel) = Frame("WeaponShop", T("WEAPONS", "VŨ KHÍ"), size);
-        var shop = root.AddComponent<WeaponShopController>();
+        var (shop, root, panel, close) = Board<WeaponShopController>("WeaponShop", T("WEAPONS", "VŨ KHÍ"), s => s.OnclickClose());
         shop.board = panel.transform;
-        shop.btnClose = CloseButton(panel, new Vector2(size.X / 2f - 0.45f, size.Y / 2f - 0.45f), shop.OnclickClose).transform;
+        shop.btnClose = close.transform;
 
         // the two tabs, each in its "on" and "off" look; the list under them
         string[] tabNames = { T("Swords", "Kiếm"), T("Guns", "Súng") };
@@ -68,11 +66,7 @@ public sealed class WeaponShopTemplate : IRegistrar
         // the weapon's name, level, attack and price on the right
         BoardKit.Sprite(panel, "plate", "shop_plate", new Vector2(4.5f, 0.95f), new Vector2(5.4f, 4.1f), Order + 2);
         shop.textMeshName = BoardKit.Text(panel, "weaponName", "", new Vector2(4.5f, 2.4f), 0.5f, Color.Hex(0xffe14a), Order + 5);
-        var (lv, level, arrow, next) = LevelRow(panel, new Vector2(4.25f, 1.45f));
-        shop.textMeshLv = lv;
-        shop.textMeshLevel = level;
-        shop.Arrow = arrow;
-        shop.textMeshLevelNext = next;
+        (shop.textMeshLv, shop.textMeshLevel, shop.Arrow, shop.textMeshLevelNext) = LevelRow(panel, new Vector2(4.25f, 1.45f));
         var (fill, value, _, gain) = StatRow(panel, "attack", "icon_atk", "shop_bar_atk", T("Attack", "Tấn công"), new Vector2(2.2f, 0.2f), 3.2f);
         shop.clipInfoWeapon = fill;
         shop.textMeshAttack = value;
@@ -80,14 +74,9 @@ public sealed class WeaponShopTemplate : IRegistrar
         var cap = BoardKit.Text(panel, "maxLevel", T("Top level: ", "Cấp tối đa: ") + WeaponShopController.MaxLevel, new Vector2(4.5f, -0.6f), 0.26f, Brown, Order + 5);
         cap.outlineWidth = 0f;
 
-        var (up, label, icon, price) = PriceButton(panel, new Vector2(5.4f, -2.95f), shop.OnclickUpgradeWeapon);
-        shop.btnUpgrade = up.gameObject;
-        shop.textMeshUpgrade = label;
-        shop.spriteCoinAndGem = icon;
-        shop.textMeshPrice = price;
-        shop.btnPick = BoardKit.Button(panel, "btnPick", T("Equip", "Trang bị"), "ui_btn_blue", new Vector2(2.15f, -2.95f), new Vector2(2.7f, 1.05f),
-            shop.OnclickPick, ShopKeys.Pick, Order + 5).gameObject;
-        shop.markInUse = InUse(panel, new Vector2(2.15f, -2.95f));
+        var offer = Offer(panel, new Vector2(5.4f, -2.95f), shop.OnclickUpgradeWeapon, T("Equip", "Trang bị"), new Vector2(2.15f, -2.95f), shop.OnclickPick);
+        (shop.btnUpgrade, shop.textMeshUpgrade, shop.spriteCoinAndGem, shop.textMeshPrice, shop.btnPick, shop.markInUse) =
+            (offer.upgrade.gameObject, offer.label, offer.icon, offer.price, offer.pick, offer.inUse);
 
         shop.itemSuccess = Resources.Load(InfoSuccess.TemplatePath);
         return root;

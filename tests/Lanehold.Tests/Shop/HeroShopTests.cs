@@ -6,37 +6,11 @@ namespace Lanehold.Tests.Shop;
 
 public sealed class HeroShopTests : ShopBoardFixture
 {
-    private CharacterShopController OpenOn(int hero)
-    {
-        var shop = Open<CharacterShopController>(HeroShopTemplate.Path);
-        if (hero != shop.IdBtn) shop.OnclickbtnCharac(shop.allbtn[hero]);
-        return shop;
-    }
-
-    [Theory]
-    // hero, level, coins, gems -> level after, coins after, gems after
-    [InlineData(0, 9, 18500, 0, 10, 0, 0)]
-    [InlineData(0, 10, 0, 50, 11, 0, 0)]
-    [InlineData(1, 0, 0, 500, 1, 0, 0)]
-    [InlineData(2, 19, 100, 480, 20, 100, 0)]
-    [InlineData(0, 1, 3699, 999, 1, 3699, 999)]
-    [InlineData(1, 12, 99999, 129, 12, 99999, 129)]
-    public void Each_step_costs_its_price_in_its_currency_or_nothing_happens(int hero, int level, int coins, int gems,
-        int levelAfter, int coinsAfter, int gemsAfter)
-    {
-        GameManager.levelCharacter[hero] = level;
-        (GameManager.totalCoin, GameManager.totalGem) = (coins, gems);
-        var shop = OpenOn(hero);
-        shop.OnclickUgrade();
-        Assert.Equal((levelAfter, coinsAfter, gemsAfter), (GameManager.levelCharacter[hero], GameManager.totalCoin, GameManager.totalGem));
-        Assert.Equal(levelAfter == level ? 1 : 0, Sounds("error"));
-    }
-
     [Fact]
     public void The_display_follows_the_level_of_the_hero_shown()
     {
         GameManager.levelCharacter[1] = 5;
-        var shop = OpenOn(1);
+        var shop = OpenHeroOn(1);
         Assert.Equal(("Lv.5", "6", "Upgrade", "19000", "coin"),
             (shop.textMeshLevel!.text, shop.textMeshLevelNext!.text, shop.textMeshUpgrade!.text, shop.textMeshPrice!.text, shop.spriteCoin!.sprite));
         Assert.Equal(new[] { "4422", "2293", "360" }, shop.textMeshInfoCurrent.Select(t => t.text));
@@ -55,7 +29,7 @@ public sealed class HeroShopTests : ShopBoardFixture
     public void A_hero_at_the_top_level_shows_the_bar_maxima_and_no_upgrade()
     {
         GameManager.levelCharacter[0] = 20;
-        var shop = OpenOn(0);
+        var shop = OpenHeroOn(0);
         Assert.Equal(new[] { "6226", "2671", "577" }, shop.textMeshInfoCurrent.Select(t => t.text));
         Assert.All(shop.clipInfo, bar => Assert.Equal(1f, BarFraction(bar), 4));
         Assert.All(shop.InfoIncrease, g => Assert.False(g.activeSelf));
@@ -70,7 +44,7 @@ public sealed class HeroShopTests : ShopBoardFixture
     [Fact]
     public void A_hero_not_owned_is_offered_for_gems_and_its_gains_come_back_when_an_owned_one_is_shown()
     {
-        var shop = OpenOn(2);
+        var shop = OpenHeroOn(2);
         Assert.Equal(("Lv.1", "BUY", "1000", "diamon"), (shop.textMeshLevel!.text, shop.textMeshUpgrade!.text, shop.textMeshPrice!.text, shop.spriteCoin!.sprite));
         Assert.Equal(new[] { "3465", "2475", "330" }, shop.textMeshInfoCurrent.Select(t => t.text));
         Assert.All(shop.textMeshInfoIncrease, t => Assert.False(t.gameObject.activeSelf));
@@ -85,7 +59,7 @@ public sealed class HeroShopTests : ShopBoardFixture
     public void Buying_shows_no_gains_and_offers_the_pick_and_picking_makes_the_hero_the_chosen_one()
     {
         GameManager.totalGem = 600;
-        var shop = OpenOn(1);
+        var shop = OpenHeroOn(1);
         shop.OnclickUgrade();
         Run(0.5f);
         Assert.Empty(Popups());
@@ -103,7 +77,7 @@ public sealed class HeroShopTests : ShopBoardFixture
     [Fact]
     public void An_upgrade_raises_the_three_gains_one_after_another()
     {
-        var shop = OpenOn(0);
+        var shop = OpenHeroOn(0);
         shop.OnclickUgrade();
         Assert.Equal(1, Sounds("UpgradeSuccess"));
         Run(0.12f);
@@ -119,7 +93,7 @@ public sealed class HeroShopTests : ShopBoardFixture
     [Fact]
     public void The_shown_hero_cannot_be_tapped_again_and_carries_the_frame()
     {
-        var shop = OpenOn(0);
+        var shop = OpenHeroOn(0);
         shop.OnclickbtnCharac(shop.allbtn[2]);
         Assert.Equal(new[] { true, true, false }, shop.allbtn.Select(b => b.GetComponent<BoxCollider2D>()!.enabled));
         Assert.Same(shop.allbtn[2].transform, shop.ImageSelect!.parent);
@@ -159,18 +133,8 @@ public sealed class HeroShopTests : ShopBoardFixture
         Run(0.3f);
         Assert.Null(shop.Pointer);
         Run(0.3f);
-        Assert.Equal(shop.btnUpgrade!.transform.position, shop.Pointer!.transform.position);
-        Assert.Same(shop.gameObject, shop.Pointer.GetComponent<Tutorial>()!.CharacterController);
-
+        Assert.Same(shop.gameObject, shop.Pointer!.GetComponent<Tutorial>()!.CharacterController);
         // the hand's tap advances the tour before it upgrades
-        GameManager.Tutorial = 2;
-        shop.OnclickUgrade();
-        Run(0.3f);
-        Assert.Equal(shop.btnClose!.position, shop.Pointer.transform.position);
-        var pointer = shop.Pointer;
-        shop.OnclickClose();
-        Run(0.3f);
-        Assert.False(pointer.IsAlive());
-        Assert.False(shop.IsAlive());
+        AssertHandLeadsToClose(shop, shop.Pointer, shop.btnUpgrade!, shop.btnClose!, 2, shop.OnclickUgrade, shop.OnclickClose);
     }
 }

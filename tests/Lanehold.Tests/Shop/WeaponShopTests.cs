@@ -5,38 +5,6 @@ namespace Lanehold.Tests.Shop;
 
 public sealed class WeaponShopTests : ShopBoardFixture
 {
-    private WeaponShopController OpenOn(int weapon)
-    {
-        var shop = Open<WeaponShopController>(WeaponShopTemplate.Path);
-        if (weapon >= WeaponShopController.Guns)
-        {
-            shop.OnclickBtnOff(shop.btnOFF[1]);
-            shop.OnclickWeaponGun(shop.allbtn[weapon]);
-        }
-        else shop.OnclickWeaponSword(shop.allbtn[weapon]);
-        return shop;
-    }
-
-    [Theory]
-    // weapon, level, coins, gems -> level after, coins after, gems after
-    [InlineData(0, 1, 3500, 0, 2, 0, 0)]
-    [InlineData(0, 4, 14000, 0, 5, 0, 0)]
-    [InlineData(0, 5, 14000, 36, 6, 14000, 0)]
-    [InlineData(1, 0, 0, 220, 1, 0, 0)]
-    [InlineData(11, 9, 0, 640, 10, 0, 0)]
-    [InlineData(7, 0, 50000, 199, 0, 50000, 199)]
-    [InlineData(6, 2, 4799, 999, 2, 4799, 999)]
-    public void Each_step_costs_its_price_in_its_currency_or_nothing_happens(int weapon, int level, int coins, int gems,
-        int levelAfter, int coinsAfter, int gemsAfter)
-    {
-        GameManager.levelWeapon[weapon] = level;
-        (GameManager.totalCoin, GameManager.totalGem) = (coins, gems);
-        var shop = OpenOn(weapon);
-        shop.OnclickUpgradeWeapon();
-        Assert.Equal((levelAfter, coinsAfter, gemsAfter), (GameManager.levelWeapon[weapon], GameManager.totalCoin, GameManager.totalGem));
-        Assert.Equal(levelAfter == level ? 1 : 0, Sounds("error"));
-    }
-
     [Fact]
     public void A_fresh_game_shows_the_equipped_sword_with_no_pick_and_the_first_upgrade_for_coins()
     {
@@ -64,7 +32,7 @@ public sealed class WeaponShopTests : ShopBoardFixture
     public void The_price_turns_to_gems_from_level_five(int level, string icon, string price)
     {
         GameManager.levelWeapon[0] = level;
-        var shop = OpenOn(0);
+        var shop = OpenWeaponOn(0);
         Assert.Equal((icon, price), (shop.spriteCoinAndGem!.sprite, shop.textMeshPrice!.text));
     }
 
@@ -72,7 +40,7 @@ public sealed class WeaponShopTests : ShopBoardFixture
     public void A_weapon_at_the_top_level_shows_its_bar_maximum_and_no_upgrade()
     {
         GameManager.levelWeapon[1] = 10;
-        var shop = OpenOn(1);
+        var shop = OpenWeaponOn(1);
         Assert.Equal("2376", shop.textMeshAttack!.text);
         Assert.Equal(1f, BarFraction(shop.clipInfoWeapon!), 4);
         Assert.False(shop.btnUpgrade!.activeSelf);
@@ -84,7 +52,7 @@ public sealed class WeaponShopTests : ShopBoardFixture
     public void Buying_a_sword_shows_no_gain_and_picking_it_equips_it()
     {
         GameManager.totalGem = 220;
-        var shop = OpenOn(1);
+        var shop = OpenWeaponOn(1);
         Assert.Equal(("BUY", "Lv.1", "990", "diamon"), (shop.textMeshUpgrade!.text, shop.textMeshLevel!.text, shop.textMeshAttack!.text, shop.spriteCoinAndGem!.sprite));
         Assert.False(shop.textMeshInfoIncrease!.gameObject.activeSelf);
         shop.OnclickUpgradeWeapon();
@@ -99,7 +67,7 @@ public sealed class WeaponShopTests : ShopBoardFixture
     [Fact]
     public void An_upgrade_raises_the_attack_gain()
     {
-        var shop = OpenOn(6);
+        var shop = OpenWeaponOn(6);
         shop.OnclickUpgradeWeapon();
         World.Step();
         var pop = Assert.Single(Popups());
@@ -164,17 +132,8 @@ public sealed class WeaponShopTests : ShopBoardFixture
         GameManager.TutorialNoSave = 1;
         var shop = Open<WeaponShopController>(WeaponShopTemplate.Path);
         Run(0.6f);
-        Assert.Equal(shop.btnUpgrade!.transform.position, shop.Pointer!.transform.position);
-        Assert.Same(shop.gameObject, shop.Pointer.GetComponent<Tutorial>()!.WeaponController);
-        GameManager.Tutorial = 3;
-        shop.OnclickUpgradeWeapon();
-        Run(0.3f);
+        Assert.Same(shop.gameObject, shop.Pointer!.GetComponent<Tutorial>()!.WeaponController);
+        AssertHandLeadsToClose(shop, shop.Pointer, shop.btnUpgrade!, shop.btnClose!, 3, shop.OnclickUpgradeWeapon, shop.OnclickClose);
         Assert.Equal(2, GameManager.levelWeapon[0]);
-        Assert.Equal(shop.btnClose!.position, shop.Pointer.transform.position);
-        var pointer = shop.Pointer;
-        shop.OnclickClose();
-        Run(0.3f);
-        Assert.False(pointer.IsAlive());
-        Assert.False(shop.IsAlive());
     }
 }

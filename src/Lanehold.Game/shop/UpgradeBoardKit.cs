@@ -1,0 +1,189 @@
+using System.Collections;
+using System.Numerics;
+using Lanehold.Engine;
+
+namespace Lanehold.Game;
+
+/// <summary>
+/// What the hero, weapon, unit and tower boards do alike on screen: the selected slot, the level row and its
+/// arrow, stat bars with the next level's gain, the buy/upgrade offer, the level badges, the rising gains
+/// after an upgrade, opening and closing, and the tour's hand.
+/// </summary>
+public static class UpgradeBoardKit
+{
+    /// <summary>How long the tour's hand takes to glide to its next button.</summary>
+    public const float HandMove = 0.25f;
+    /// <summary>Gains rise from a little above the preview, one this many seconds after the other.</summary>
+    public static readonly Vector3 GainOffset = new(0f, 0.5f, 0f);
+    public const float GainGap = 0.1f;
+    /// <summary>Where the current level moves to when the arrow and the next level stand beside it.</summary>
+    public static readonly Vector3 LevelAside = new(-0.55f, 0f, 0f);
+
+    public static AudioController? Audio => AudioController.Instance != null && AudioController.Instance.IsAlive() ? AudioController.Instance : null;
+
+    public static void Click() => Audio?.SoundbuttonAll();
+
+    public static ShopController? Hub(GameObject? shopController) =>
+        GameObject.Alive(shopController) ? shopController!.GetComponent<ShopController>() : null;
+
+    /// <summary>
+    /// Buys or raises thing <paramref name="i"/> one level when it is below the top and the balance holds the
+    /// step's price (see <see cref="ShopWallet.StepCost"/>); a short balance is flashed on the hub instead.
+    /// </summary>
+    public static bool LevelUp(int[] levels, int i, int maxLevel, int[] prices, int firstCoin, int lastCoin, GameObject? hub)
+    {
+        int level = levels[i];
+        if (level < 0 || level >= maxLevel || !ShopWallet.TrySpend(ShopWallet.StepCost(prices, level, firstCoin, lastCoin), hub)) return false;
+        levels[i] = level + 1;
+        return true;
+    }
+
+    /// <summary>Grows the board in; the board is built small so its first frame does not show it whole.</summary>
+    public static void Open(Transform? panel, Action? shown = null)
+    {
+        if (panel != null)
+        {
+            var grow = BoardKit.PopIn(panel);
+            if (shown != null) grow.OnComplete(shown);
+        }
+        else shown?.Invoke();
+    }
+
+    /// <summary>Shrinks the board away, then removes it (at once when it has no panel).</summary>
+    public static void Shut(Component board, Transform? panel)
+    {
+        if (panel != null) BoardKit.Close(board.gameObject, panel);
+        else Component.Destroy(board.gameObject);
+    }
+
+    /// <summary>
+    /// The tour's hand for a board's lesson, under the board so the hand's key reaches it while the board
+    /// holds the input; null outside that lesson.
+    /// </summary>
+    public static GameObject? PlaceHand(Component board, int lesson, Vector3? at)
+    {
+        if (GameManager.Tutorial != lesson || at == null || !Resources.Has(Tutorial.TemplatePath)) return null;
+        return Component.Instantiate(Tutorial.TemplatePath, at.Value, 0f, board.transform);
+    }
+
+    /// <summary>Closing a board during its lesson hands the tour on to the next lesson and takes the hand away.</summary>
+    public static void EndLesson(int lesson, GameObject? shopController, Action<ShopController> next, ref GameObject? hand)
+    {
+        if (GameManager.Tutorial != lesson) return;
+        var hub = Hub(shopController);
+        if (hub != null) next(hub);
+        if (GameObject.Alive(hand)) Component.Destroy(hand!);
+        hand = null;
+    }
+
+    public static void MoveHand(GameObject? hand, Transform? target)
+    {
+        if (!GameObject.Alive(hand) || target == null) return;
+        Tweens.Move(hand!.transform, target.position, HandMove).SetEase(Ease.Linear);
+    }
+
+    /// <summary>The frame goes onto the selected slot, and only the other slots take touches.</summary>
+    public static void Select(Transform? frame, GameObject[] slots, int selected)
+    {
+        if (frame != null && selected >= 0 && selected < slots.Length)
+        {
+            frame.SetParent(slots[selected].transform, false);
+            frame.localPosition = Vector3.Zero;
+            frame.localScale = Vector3.One;
+        }
+        for (int i = 0; i < slots.Length; i++)
+        {
+            var touch = slots[i].GetComponent<BoxCollider2D>();
+            if (touch != null) touch.enabled = i != selected;
+        }
+    }
+
+    /// <summary>"Lv.L"; a thing not owned yet reads as the level buying gives it.</summary>
+    public static void LevelText(TextMesh? text, int level)
+    {
+        if (text != null) text.text = "Lv." + Math.Max(level, 1);
+    }
+
+    /// <summary>"Lv.L → L+1" while a next level exists for a thing owned; the level alone otherwise.</summary>
+    public static void Arrow(int level, int maxLevel, GameObject? arrow, Transform? lv, TextMesh? next)
+    {
+        bool rising = level >= 1 && level < maxLevel;
+        arrow?.SetActive(rising);
+        if (lv != null) lv.localPosition = rising ? LevelAside : Vector3.Zero;
+        if (rising && next != null) next.text = (level + 1).ToString();
+        next?.gameObject.SetActive(rising);
+    }
+
+    /// <summary>A stat row: its value, its bar filled by the value's share of the top one, and "+ gain" (hidden when null).</summary>
+    public static void Stat(SpriteRenderer? bar, TextMesh? value, TextMesh? gainText, int current, int top, int? gain)
+    {
+        if (value != null) value.text = current.ToString();
+        if (gainText != null)
+        {
+            gainText.gameObject.SetActive(gain != null);
+            if (gain != null) gainText.text = "+ " + gain;
+        }
+        Bar(bar, (float)current / top);
+    }
+
+    /// <summary>
+    /// A stat that gains the table's entry L − 1 at level L: its value at a level (the top one at the top level,
+    /// the starting one before buying) and the next level's gain, none for a thing not owned or at the top.
+    /// </summary>
+    public static (int current, int? gain) Growth(int level, int maxLevel, int start, int top, int[] added) =>
+        level >= maxLevel ? (top, null)
+        : level >= 1 ? (start + added[level - 1], added[level] - added[level - 1])
+        : (start, null);
+
+    public static void Bar(SpriteRenderer? bar, float fraction)
+    {
+        if (bar != null) bar.clipRect = new Rect(Math.Clamp(fraction, 0f, 1f) - 1f, 0f, 1f, 1f);
+    }
+
+    /// <summary>The buy/upgrade button for the step up from a level, with its price and currency; gone at the top level.</summary>
+    public static void Offer(GameObject? button, TextMesh? word, TextMesh? price, SpriteRenderer? currency, int level, int maxLevel,
+        int[] prices, int firstCoin, int lastCoin)
+    {
+        button?.SetActive(level < maxLevel);
+        if (level >= maxLevel) return;
+        var step = ShopWallet.StepCost(prices, level, firstCoin, lastCoin);
+        if (word != null) word.text = level == 0 ? "BUY" : "Upgrade";
+        if (price != null) price.text = step.cost.ToString();
+        if (currency != null) currency.sprite = ShopWallet.Icon(step.gems);
+    }
+
+    /// <summary>Each slot's level badge for a thing owned, or the mark that it is still for sale.</summary>
+    public static void Badges(int[] levels, GameObject[] badges, GameObject[] forSale, TextMesh[] numbers)
+    {
+        for (int i = 0; i < levels.Length && i < badges.Length; i++)
+        {
+            bool owned = levels[i] >= 1;
+            badges[i].SetActive(owned);
+            if (i < forSale.Length) forSale[i].SetActive(!owned);
+            if (owned && i < numbers.Length) numbers[i].text = levels[i].ToString();
+        }
+    }
+
+    /// <summary>One rising gain of a stat (0 health, 1 attack, 2 armour) above a point.</summary>
+    public static InfoSuccess? PopGain(Template? item, Transform? at, int type, int increase)
+    {
+        if (item == null || at == null) return null;
+        var gain = Component.Instantiate(item, at.position + GainOffset).GetComponent<InfoSuccess>();
+        if (gain == null) return null;
+        gain.type = type;
+        gain.increase = increase;
+        return gain;
+    }
+
+    /// <summary>The success sound, then the gains of the stats in order, a moment apart.</summary>
+    public static IEnumerator Gains(Template? item, Transform? at, int[] increases, Action<InfoSuccess, int>? placed = null)
+    {
+        Audio?.SoundUpgradeSuccess();
+        for (int i = 0; i < increases.Length; i++)
+        {
+            yield return new WaitForSeconds(GainGap);
+            var gain = PopGain(item, at, i, increases[i]);
+            if (gain != null) placed?.Invoke(gain, i);
+        }
+    }
+}
