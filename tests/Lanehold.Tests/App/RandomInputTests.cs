@@ -1,0 +1,63 @@
+using System.Numerics;
+using Lanehold.Engine;
+using Lanehold.Game;
+
+namespace Lanehold.Tests.App;
+
+/// <summary>
+/// A careless player: random keys, clicks anywhere in view and stray typing in every scene, for a minute of
+/// play each. Nothing may throw, and the progress left behind must be one the save takes back unrepaired.
+/// </summary>
+public sealed class RandomInputTests : IDisposable
+{
+    private readonly Action<string>? _log = Platform.Log;
+    private readonly Action<string> _saveLog = SaveGame.Log;
+
+    [Theory]
+    [InlineData("Menu", 1, 7)]
+    [InlineData("Shop", 2, 0)]
+    [InlineData("Shop", 3, 7)]
+    [InlineData("SelectMap", 4, 7)]
+    [InlineData("GamePlay", 5, 7)]
+    [InlineData("GamePlay", 6, 0)]
+    [InlineData("Gallery", 7, 7)]
+    public void Random_keys_and_clicks_never_break_a_scene_or_the_save(string scene, int seed, int tutorial)
+    {
+        Lanehold.Tests.Battle.Catalogue.Restore();
+        GameManager.ResetToDefaults();
+        GameManager.Tutorial = tutorial;
+        GameManager.key_stage = 20;
+        Platform.Log = _ => { };
+        var world = GameSetup.NewWorld(seed);
+        world.Scenes.LoadNow(world, scene);
+        var rng = new Random(seed);
+        var keys = Enum.GetValues<Key>();
+        for (int frame = 0; frame < 3600; frame++)
+        {
+            if (rng.NextDouble() < 0.2) world.Input.TapKey(keys[rng.Next(keys.Length)]);
+            if (rng.NextDouble() < 0.2)
+            {
+                var at = Camera.main?.transform.position ?? Vector3.Zero;
+                world.Input.Tap(new Vector2(at.X + (float)(rng.NextDouble() * 17.6 - 8.8), at.Y + (float)(rng.NextDouble() * 10 - 5)));
+            }
+            if (rng.NextDouble() < 0.01) world.Input.Type(((char)rng.Next(32, 127)).ToString());
+            world.Step();
+        }
+
+        Assert.True(GameManager.totalCoin >= 0 && GameManager.totalGem >= 0, $"coins {GameManager.totalCoin}, gems {GameManager.totalGem}");
+        var store = new MemorySaveStore();
+        SaveGame.SaveAllGame(store);
+        var repairs = new List<string>();
+        SaveGame.Log = repairs.Add;
+        SaveGame.LoadGame(store);
+        Assert.Empty(repairs);
+    }
+
+    public void Dispose()
+    {
+        Platform.Log = _log;
+        SaveGame.Log = _saveLog;
+        GameManager.ResetToDefaults();
+        GameOptions.Reset();
+    }
+}
