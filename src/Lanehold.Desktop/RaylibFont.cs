@@ -10,8 +10,11 @@ namespace Lanehold.Desktop;
 /// </summary>
 public static class RaylibFont
 {
-    /// <summary>Glyph size in the font texture; text is scaled from it with filtering.</summary>
-    public const int BaseSize = 64;
+    /// <summary>
+    /// Glyph size in the font texture; text is scaled from it with filtering. Large enough for the biggest
+    /// titles: drawn above this size, a glyph picks up the edges of its neighbours in the texture.
+    /// </summary>
+    public const int BaseSize = 128;
 
     private static readonly (int from, int to)[] Ranges =
     {
