@@ -55,7 +55,8 @@ public static class UpgradeBoardParts
     private static void Wallet(GameObject root, GameObject panel)
     {
         var wallet = root.AddComponent<BoardWallet>();
-        float y = PanelSize.Y / 2f - 0.02f;
+        // low enough on the frame to stay clear of the hub's name above the board
+        float y = PanelSize.Y / 2f - 0.38f;
         wallet.textCoin = Balance(panel, "coin", "ui_coin_icon", new Vector2(-6.65f, y));
         wallet.textGem = Balance(panel, "gem", "ui_gem_icon", new Vector2(-4.6f, y));
     }
