@@ -161,10 +161,13 @@ public sealed class BattleTemplates : IRegistrar
         tutorial.Hand = box;
         Tweens.LocalMoveY(hand.transform, -0.3f, 0.45f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine).SetUpdate(true);
 
-        var hint = hand.CreateChild("Key", new Vector3(0.1f, -0.95f, 0f));
+        // on the hand rather than under it: hands on the bottom row of buttons would push it off the view
+        var hint = hand.CreateChild("Key", new Vector3(0.12f, -0.12f, 0f));
         var tm = hint.AddComponent<TextMesh>();
         tm.text = "Enter";
-        tm.fontSize = 0.26f;
+        tm.fontSize = 0.22f;
+        tm.outlineColor = Color.Hex(0x1a1008);
+        tm.outlineWidth = 0.08f;
         tm.sortingLayerName = "Layer1";
         tm.sortingOrder = 99;
         return go;
