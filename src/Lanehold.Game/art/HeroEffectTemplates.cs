@@ -17,7 +17,7 @@ public sealed class HeroEffectTemplates : IRegistrar
     private const string Atk = Player.EffectFolder, Bl = Player.BulletFolder;
     private const HeroTemplateKind E = HeroTemplateKind.Effect, V = HeroTemplateKind.Visual, P = HeroTemplateKind.Projectile;
 
-    internal static readonly HeroTemplateSpec[] Specs =
+    internal static readonly HeroTemplateEntry[] Entries =
     {
         new(Atk + "attack1_p1", E), new(Atk + "attack2_p1", E), new(Atk + "attack3_p1", E),
         new(Atk + "skill1_p1", E),
@@ -47,34 +47,34 @@ public sealed class HeroEffectTemplates : IRegistrar
 
     public void Register()
     {
-        foreach (var spec in Specs) Resources.Register(spec.path, () => Build(spec));
+        foreach (var entry in Entries) Resources.Register(entry.path, () => Build(entry));
     }
 
-    private static GameObject Build(HeroTemplateSpec spec)
+    private static GameObject Build(HeroTemplateEntry entry)
     {
-        string name = spec.path[(spec.path.LastIndexOf('/') + 1)..];
+        string name = entry.path[(entry.path.LastIndexOf('/') + 1)..];
         var go = new GameObject(name);
         var anim = go.AddComponent<SkeletonAnimation>();
-        anim.skeletonData = SkeletonLibrary.Load(spec.path);
-        anim.startAnimation = AnimationOf(anim.skeletonData, spec.animation);
-        anim.startLoop = spec.loop;
-        switch (spec.kind)
+        anim.skeletonData = SkeletonLibrary.Load(entry.path);
+        anim.startAnimation = AnimationOf(anim.skeletonData, entry.animation);
+        anim.startLoop = entry.loop;
+        switch (entry.kind)
         {
             case HeroTemplateKind.Effect:
-                go.AddComponent<FinishAnim>().typeOfFinish = spec.typeOfFinish;
+                go.AddComponent<FinishAnim>().typeOfFinish = entry.typeOfFinish;
                 break;
             case HeroTemplateKind.Projectile:
                 go.tag = "Bullet";
                 go.layer = GameLayers.Of("Bullet");
                 var box = go.AddComponent<BoxCollider2D>();
                 box.isTrigger = true;
-                box.size = new Vector2(spec.width, spec.height);
-                go.AddComponent<Rigidbody2D>().gravityScale = spec.gravityScale;
-                go.AddComponent<Bullet>().typeOfbullet = spec.bulletKind;
+                box.size = new Vector2(entry.width, entry.height);
+                go.AddComponent<Rigidbody2D>().gravityScale = entry.gravityScale;
+                go.AddComponent<Bullet>().typeOfbullet = entry.bulletKind;
                 break;
         }
-        if (spec.fixedOrder != 0) anim.sortingOrder = spec.fixedOrder;
-        else go.AddComponent<DepthSort>().bias = spec.kind == HeroTemplateKind.Projectile ? BulletBias : EffectBias;
+        if (entry.fixedOrder != 0) anim.sortingOrder = entry.fixedOrder;
+        else go.AddComponent<DepthSort>().bias = entry.kind == HeroTemplateKind.Projectile ? BulletBias : EffectBias;
         return go;
     }
 

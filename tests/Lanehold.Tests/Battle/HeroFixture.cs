@@ -112,9 +112,9 @@ public static class HeroFixture
             }
         for (int k = 0; k < 5; k++)
             Rig($"Charac1Atk/skill1_p3_{k}", d => d.Animation("animation", 0.5f).Event("effects_hxcr_attack1", 0.15f).Event("effects_hxcr_attack1", 0.3f));
-        foreach (var spec in HeroEffectTemplates.Specs)
+        foreach (var entry in HeroEffectTemplates.Entries)
         {
-            var s = spec;
+            var s = entry;
             Rig(s.path, d =>
             {
                 var clip = d.Animation(s.animation, 0.5f);

@@ -94,9 +94,9 @@ public sealed class HeroTemplateTests : HeroTestBase
     [Fact]
     public void Effects_end_themselves_and_their_animation_plays_once()
     {
-        foreach (var spec in HeroEffectTemplates.Specs.Where(s => s.kind == HeroTemplateKind.Effect))
+        foreach (var entry in HeroEffectTemplates.Entries.Where(s => s.kind == HeroTemplateKind.Effect))
         {
-            var go = Resources.Load(spec.path).Instantiate(new Vector3(0f, -1.8f, 0f));
+            var go = Resources.Load(entry.path).Instantiate(new Vector3(0f, -1.8f, 0f));
             Assert.False(go.GetComponent<SkeletonAnimation>()!.Current!.loop);
             StepUntil(() => !go.IsAlive(), 60 * 6);
         }

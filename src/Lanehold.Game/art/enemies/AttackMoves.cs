@@ -31,11 +31,11 @@ public static class AttackMoves
         [AttackMove.Shoot] = Shoot,
     };
 
-    public static void Add(SkeletonData d, HumanoidShape s, string name, AttackSpec spec)
+    public static void Add(SkeletonData d, HumanoidShape s, string name, AttackPlan entry)
     {
-        var clip = d.Animation(name, spec.Length);
-        Moves[spec.Move](new Keys(clip), s, spec.HitAt);
-        clip.Event(HitEvent, spec.HitAt * spec.Length);
+        var clip = d.Animation(name, entry.Length);
+        Moves[entry.Move](new Keys(clip), s, entry.HitAt);
+        clip.Event(HitEvent, entry.HitAt * entry.Length);
     }
 
     /// <summary>Bone keys with times as fractions of the clip.</summary>

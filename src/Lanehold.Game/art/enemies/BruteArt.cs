@@ -23,7 +23,7 @@ public static class BruteArt
             ArmLook = LimbLook.Armor, ArmC = Pal.Metal, LegLook = LimbLook.Armor, ThighC = Pal.Cloth, ShinC = Pal.Metal,
             Head = Head, Body = Body, Hand = HumanoidSprites.Fist(Pal.Cloth.Shade(0.2f)), Foot = HumanoidSprites.Boot(Pal.Metal.Shade(-0.3f)),
             Weapon = new WeaponArt(0.96f, 0.4f, 0.3f, BladeAngle, Cleaver),
-            Attack = new AttackSpec(AttackMove.Whirl, 0.8f, 0.45f),
+            Attack = new AttackPlan(AttackMove.Whirl, 0.8f, 0.45f),
             Stride = 18f, ArmSwing = 14f,
         };
         float rad = BladeAngle * MathF.PI / 180f;

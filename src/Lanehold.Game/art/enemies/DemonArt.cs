@@ -22,8 +22,8 @@ public static class DemonArt
             LegLook = LimbLook.Armor, ThighC = Pal.Metal, ShinC = Pal.Metal.Shade(0.1f), ForeLook = LimbLook.Armor, ForeC = Pal.Metal,
             Head = Head, Body = Body, Hand = GhoulArt.ClawHand(Pal.Skin, Pal.Trim), Foot = HumanoidSprites.Boot(Pal.Metal.Shade(-0.2f)),
             Weapon = new WeaponArt(2f, 0.56f, 0.62f, -62f, Blade),
-            Attack = new AttackSpec(AttackMove.Summon, 1f, 0.55f),
-            Attack2 = new AttackSpec(AttackMove.Claw, 0.8f, 0.45f),
+            Attack = new AttackPlan(AttackMove.Summon, 1f, 0.55f),
+            Attack2 = new AttackPlan(AttackMove.Claw, 0.8f, 0.45f),
             Stride = 18f, ArmSwing = 12f,
         };
         s.ExtraBones.Add(new ExtraBone("cape", "torso", -0.2f, 1.0f));

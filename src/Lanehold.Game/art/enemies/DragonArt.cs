@@ -21,8 +21,8 @@ public static class DragonArt
             RestF = (40f, 30f), RestB = (30f, 40f),
             ArmLook = LimbLook.Scale, LegLook = LimbLook.Scale,
             Head = Head(false), HeadOpen = Head(true), Body = Body, Hand = GhoulArt.ClawHand(Pal.Skin, Pal.Metal), Foot = Foot,
-            Attack = new AttackSpec(AttackMove.Breath, 1f, 0.45f),
-            Attack2 = new AttackSpec(AttackMove.Roar, 1f, 0.5f),
+            Attack = new AttackPlan(AttackMove.Breath, 1f, 0.45f),
+            Attack2 = new AttackPlan(AttackMove.Roar, 1f, 0.5f),
             Stride = 18f, ArmSwing = 8f,
         };
         s.ExtraBones.Add(new ExtraBone("wingB", "torso", -0.1f, 0.72f, 10f));

@@ -21,7 +21,7 @@ public static class DruidArt
         RobeW = 0.6f, RobeH = 0.6f, Robe = WarlockArt.RobeShape(Pal),
         Head = Head, Body = Body, Hand = HumanoidSprites.Fist(Pal.Skin), Foot = HumanoidSprites.Boot(Color.Hex(0x4a3422)),
         Weapon = new WeaponArt(1.5f, 0.4f, 0.32f, 16f, Staffs.Paint(Pal.Metal, Color.Hex(0x7aff8a), Pal.Glow, StaffHead.Leaf)),
-        Attack = new AttackSpec(AttackMove.Cast, 0.8f, 0.5f),
+        Attack = new AttackPlan(AttackMove.Cast, 0.8f, 0.5f),
         Stride = 18f, ArmSwing = 8f,
     };
 

@@ -16,7 +16,7 @@ public static class GhoulArt
         RestF = (28f, 22f), RestB = (12f, 28f), FootL = 0.3f, FootH = 0.13f,
         ThighC = Pal.Cloth, ShinC = Pal.Skin,
         Head = Head, Body = Body, Hand = ClawHand(Pal.Skin, Pal.Trim.Shade(0.4f)), Foot = Foot,
-        Attack = new AttackSpec(AttackMove.Claw, 0.7f, 0.45f),
+        Attack = new AttackPlan(AttackMove.Claw, 0.7f, 0.45f),
         Stride = 22f, ArmSwing = 14f,
     };
 

@@ -21,7 +21,7 @@ public static class GolemArt
             RestF = (14f, 14f), RestB = (-6f, 12f),
             ArmLook = LimbLook.Rock, LegLook = LimbLook.Rock,
             Head = Head, Body = Body, Hand = Fist, Foot = Foot,
-            Attack = new AttackSpec(AttackMove.Smash, 1.1f, 0.55f),
+            Attack = new AttackPlan(AttackMove.Smash, 1.1f, 0.55f),
             Stride = 14f, ArmSwing = 10f,
         };
         s.Extras.Add(new ExtraPart("boulder", "armF", 0.06f, -0.04f, 0f, 0.86f, 0.72f, Boulder, ExtraLayer.Front));

@@ -24,7 +24,7 @@ public sealed record Sway(string Bone, float Amp, float Phase, int Cycles = 1);
 public sealed record WeaponArt(float W, float H, float Grip, float Angle, Action<Canvas> Paint, bool BackHand = false);
 
 /// <summary>One attack animation: its motion, length and the moment of the hit (fraction of the length).</summary>
-public sealed record AttackSpec(AttackMove Move, float Length, float HitAt);
+public sealed record AttackPlan(AttackMove Move, float Length, float HitAt);
 
 /// <summary>
 /// Geometry, look and moves of a two-legged enemy. The rig and the sprites are both built from it, so the
@@ -60,8 +60,8 @@ public sealed class HumanoidShape
     public Action<Canvas>? HeadOpen;
     public WeaponArt? Weapon;
 
-    public required AttackSpec Attack;
-    public AttackSpec? Attack2;
+    public required AttackPlan Attack;
+    public AttackPlan? Attack2;
 
     public float Stride = 24f, ArmSwing = 22f;
     /// <summary>Height the whole body floats above its feet point (flyers and spirits); 0 walks.</summary>

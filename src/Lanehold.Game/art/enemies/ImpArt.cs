@@ -21,7 +21,7 @@ public static class ImpArt
             RestF = (60f, 30f), RestB = (20f, 40f),
             Head = Head, Body = Body, Foot = Foot,
             Weapon = new WeaponArt(0.46f, 0.26f, 0.02f, -82f, Crossbow),
-            Attack = new AttackSpec(AttackMove.Shoot, 0.6f, 0.45f),
+            Attack = new AttackPlan(AttackMove.Shoot, 0.6f, 0.45f),
         };
         s.ExtraBones.Add(new ExtraBone("wingB", "torso", -0.02f, 0.28f, 8f));
         s.ExtraBones.Add(new ExtraBone("wingF", "torso", -0.08f, 0.26f, -6f));

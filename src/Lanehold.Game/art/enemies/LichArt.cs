@@ -24,8 +24,8 @@ public static class LichArt
             RobeW = 1.3f, RobeH = 1.36f, Robe = Robe,
             Head = Head, Body = Body, Hand = GhoulArt.ClawHand(Pal.Skin, Pal.Skin.Shade(-0.15f)), Foot = HumanoidSprites.Boot(Pal.Cloth.Shade(-0.3f)),
             Weapon = new WeaponArt(2.6f, 0.7f, 0.5f, 20f, Staffs.Paint(Color.Hex(0x3a3040), Pal.Eye, Pal.Glow, StaffHead.Skull)),
-            Attack = new AttackSpec(AttackMove.Summon, 1f, 0.5f),
-            Attack2 = new AttackSpec(AttackMove.Smash, 0.9f, 0.5f),
+            Attack = new AttackPlan(AttackMove.Summon, 1f, 0.5f),
+            Attack2 = new AttackPlan(AttackMove.Smash, 0.9f, 0.5f),
             Stride = 16f, ArmSwing = 8f,
         };
         s.Extras.Add(new ExtraPart("mantle", "torso", 0.02f, 0.98f, 0f, 1.16f, 0.5f, Mantle, ExtraLayer.OverTorso));

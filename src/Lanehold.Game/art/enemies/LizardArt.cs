@@ -21,7 +21,7 @@ public static class LizardArt
             ArmLook = LimbLook.Scale, LegLook = LimbLook.Scale, FootL = 0.32f,
             Head = Head, Body = Body, Hand = HumanoidSprites.Fist(Pal.Skin), Foot = Foot,
             Weapon = new WeaponArt(1.9f, 0.26f, 0.3f, -86f, Spear),
-            Attack = new AttackSpec(AttackMove.Thrust, 0.65f, 0.45f),
+            Attack = new AttackPlan(AttackMove.Thrust, 0.65f, 0.45f),
             Stride = 26f, ArmSwing = 6f,
         };
         s.ExtraBones.Add(new ExtraBone("tail", "hip", -0.12f, -0.02f));

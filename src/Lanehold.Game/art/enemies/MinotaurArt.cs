@@ -22,8 +22,8 @@ public static class MinotaurArt
             LegLook = LimbLook.Fur, ThighC = Pal.Skin.Shade(-0.15f), ShinC = Pal.Skin.Shade(-0.25f), ForeLook = LimbLook.Wrapped,
             Head = Head, Body = Body, Foot = Hoof,
             Weapon = new WeaponArt(2.3f, 1.1f, 0.5f, 40f, Axe),
-            Attack = new AttackSpec(AttackMove.Smash, 1f, 0.5f),
-            Attack2 = new AttackSpec(AttackMove.Stomp, 1f, 0.5f),
+            Attack = new AttackPlan(AttackMove.Smash, 1f, 0.5f),
+            Attack2 = new AttackPlan(AttackMove.Stomp, 1f, 0.5f),
             Stride = 16f, ArmSwing = 12f,
         };
         s.Extras.Add(new ExtraPart("pauldron", "armF", 0.04f, -0.06f, 0f, 0.6f, 0.5f, Pauldron, ExtraLayer.Front));

@@ -18,7 +18,7 @@ public static class OgreArt
         ThighC = Pal.Skin, ShinC = Pal.Skin, ForeLook = LimbLook.Wrapped, ShinLook = LimbLook.Wrapped,
         Head = Head, Body = Body, Foot = Foot,
         Weapon = new WeaponArt(1.3f, 0.42f, 0.42f, -40f, Club),
-        Attack = new AttackSpec(AttackMove.Smash, 0.9f, 0.5f),
+        Attack = new AttackPlan(AttackMove.Smash, 0.9f, 0.5f),
         Stride = 18f, ArmSwing = 14f,
     };
 

@@ -18,7 +18,7 @@ public static class RiflemanArt
         LegLook = LimbLook.Sleeve, ThighC = Color.Hex(0x3a3440), ShinLook = LimbLook.Bone, ShinC = Pal.Skin,
         Head = Head, Body = Body, Hand = HumanoidSprites.Fist(Pal.Skin), Foot = HumanoidSprites.Boot(Color.Hex(0x2a2228)),
         Weapon = new WeaponArt(1.36f, 0.2f, 0.28f, -78f, Musket),
-        Attack = new AttackSpec(AttackMove.Bayonet, 0.65f, 0.4f),
+        Attack = new AttackPlan(AttackMove.Bayonet, 0.65f, 0.4f),
         Stride = 26f, ArmSwing = 6f,
     };
 

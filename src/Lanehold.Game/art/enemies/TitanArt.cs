@@ -19,8 +19,8 @@ public static class TitanArt
         RobeW = 1.1f, RobeH = 0.86f, Robe = Kilt,
         Head = Head, Body = Body, Foot = HumanoidSprites.Boot(Pal.Trim.Shade(-0.3f)),
         Weapon = new WeaponArt(2.1f, 0.9f, 0.4f, 20f, Hammer),
-        Attack = new AttackSpec(AttackMove.Cast, 1f, 0.5f),
-        Attack2 = new AttackSpec(AttackMove.Stomp, 1f, 0.5f),
+        Attack = new AttackPlan(AttackMove.Cast, 1f, 0.5f),
+        Attack2 = new AttackPlan(AttackMove.Stomp, 1f, 0.5f),
         Stride = 16f, ArmSwing = 10f,
     };
 

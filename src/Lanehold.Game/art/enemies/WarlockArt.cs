@@ -20,7 +20,7 @@ public static class WarlockArt
         RobeW = 0.62f, RobeH = 0.64f, Robe = RobeShape(Pal),
         Head = Head, Body = Body, Hand = HumanoidSprites.Fist(Pal.Skin), Foot = HumanoidSprites.Boot(Color.Hex(0x3a2430)),
         Weapon = new WeaponArt(1.5f, 0.36f, 0.3f, 20f, Staffs.Paint(Color.Hex(0x4a2e22), Pal.Glow, Pal.Eye, StaffHead.Crystal)),
-        Attack = new AttackSpec(AttackMove.Cast, 0.8f, 0.5f),
+        Attack = new AttackPlan(AttackMove.Cast, 0.8f, 0.5f),
         Stride = 18f, ArmSwing = 8f,
     };
 

@@ -22,7 +22,7 @@ public static class WraithArt
             ArmLook = LimbLook.Sleeve, ArmC = Pal.Cloth, ForeC = Pal.Cloth.Shade(0.1f),
             RobeW = 0.72f, RobeH = 0.9f, Robe = Tatters,
             Head = Hood, Body = Body, Hand = GhoulArt.ClawHand(Pal.Skin, Pal.Trim),
-            Attack = new AttackSpec(AttackMove.Claw, 0.7f, 0.45f),
+            Attack = new AttackPlan(AttackMove.Claw, 0.7f, 0.45f),
             ArmSwing = 10f,
         };
         s.Extras.Add(new ExtraPart("lantern", "handB", 0.02f, -0.26f, 0f, 0.26f, 0.42f, Lantern, ExtraLayer.OverTorso));

@@ -17,7 +17,7 @@ public static class YetiArt
         RestF = (22f, 18f), RestB = (8f, 20f),
         ArmLook = LimbLook.Fur, LegLook = LimbLook.Fur,
         Head = Head, Body = Body, Hand = IceFist, Foot = Foot,
-        Attack = new AttackSpec(AttackMove.Punch, 0.7f, 0.45f),
+        Attack = new AttackPlan(AttackMove.Punch, 0.7f, 0.45f),
         Stride = 20f, ArmSwing = 16f,
     };
 
