@@ -1,0 +1,38 @@
+using Lanehold.Engine;
+using Lanehold.Game;
+
+namespace Lanehold.Tests.Shop;
+
+/// <summary>Every board opened from the hub, asked to sell a coin level with no coins, flashes the hub's coin counter and takes nothing.</summary>
+public sealed class ShortageFlashTests : ShopFixture
+{
+    public static TheoryData<int> Boards => new() { 0, 1, 2, 3 };
+
+    [Theory]
+    [MemberData(nameof(Boards))]
+    public void A_board_short_of_coins_flashes_the_hubs_counter(int board)
+    {
+        AudioController.Create();
+        GameManager.Tutorial = 7;
+        GameManager.countDailyReward = 1; // keep the calendar from opening over the hub
+        GameManager.totalCoin = 0;
+        var hub = EnterShop();
+        hub.ShowUI(board);
+        Run(1f);
+        var placed = Assert.Single(Placed("Shop/" + board));
+        switch (board)
+        {
+            case 0: placed.GetComponentInChildren<CharacterShopController>()!.OnclickUgrade(); break;
+            case 1: placed.GetComponentInChildren<WeaponShopController>()!.OnclickUpgradeWeapon(); break;
+            case 2: placed.GetComponentInChildren<UnitShopController>()!.OnclickUgrade(); break;
+            case 3: placed.GetComponentInChildren<TowerShopController>()!.OnclickUgrade(); break;
+        }
+        World.Step();
+
+        Assert.Equal(new Color(1f, 0f, 0f, 1f), hub.textMeshcoin!.color);
+        Assert.Equal(0, GameManager.totalCoin);
+        Assert.Equal(1, board switch { 0 => GameManager.levelCharacter[0], 1 => GameManager.levelWeapon[0], 2 => GameManager.levelUnit[0], _ => GameManager.levelTower[0] });
+        Run(0.5f);
+        Assert.Equal(new Color(1f, 1f, 1f, 1f), hub.textMeshcoin.color);
+    }
+}
