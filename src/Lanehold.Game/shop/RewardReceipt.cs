@@ -1,13 +1,11 @@
 using System.Numerics;
-using System.Reflection;
 using Lanehold.Engine;
 
 namespace Lanehold.Game;
 
 /// <summary>
-/// Places the receipt pop-up of a reward ("Shop/BG_Receive") and tells it what was received. The pop-up's
-/// component belongs to the daily reward board; every board that hands out rewards tells it through its
-/// public whole-number fields <c>type</c> and <c>number</c>, which it reads at its set-up.
+/// Places the receipt pop-up of a reward ("Shop/BG_Receive") and tells it what was received; it reads the
+/// kind and amount at its set-up.
 /// </summary>
 public static class RewardReceipt
 {
@@ -22,29 +20,15 @@ public static class RewardReceipt
             return null;
         }
         var receipt = Component.Instantiate(Path, Vector3.Zero);
-        foreach (var c in receipt.components)
+        if (receipt.GetComponent<ReceiveRewardController>() is { } shown)
         {
-            var type = Field(c, "type");
-            var count = Field(c, "number");
-            if (type == null || count == null) continue;
-            type.SetValue(c, kind);
-            count.SetValue(c, number);
+            shown.type = kind;
+            shown.number = number;
         }
         return receipt;
     }
 
-    /// <summary>The kind and amount a placed receipt was told; (-1, -1) when it has no such fields.</summary>
-    public static (int kind, int number) Read(GameObject receipt)
-    {
-        foreach (var c in receipt.components)
-            if (Field(c, "type") is { } type && Field(c, "number") is { } count)
-                return ((int)type.GetValue(c)!, (int)count.GetValue(c)!);
-        return (-1, -1);
-    }
-
-    private static FieldInfo? Field(Component c, string name)
-    {
-        var f = c.GetType().GetField(name, BindingFlags.Instance | BindingFlags.Public);
-        return f != null && f.FieldType == typeof(int) ? f : null;
-    }
+    /// <summary>The kind and amount a placed receipt was told; (-1, -1) when it is not a receipt.</summary>
+    public static (int kind, int number) Read(GameObject receipt) =>
+        receipt.GetComponent<ReceiveRewardController>() is { } shown ? (shown.type, shown.number) : (-1, -1);
 }

@@ -5,8 +5,7 @@ using Lanehold.Game;
 namespace Lanehold.Tests.Shop;
 
 /// <summary>
-/// A fresh world and game state for one gift or exchange board: English texts, links recorded instead of opened, and
-/// a plain receipt pop-up where the daily reward board's own is not registered.
+/// A fresh world and game state for one gift or exchange board: English texts, links recorded instead of opened.
 /// </summary>
 public abstract class GiftBoardFixture : IDisposable
 {
@@ -22,13 +21,6 @@ public abstract class GiftBoardFixture : IDisposable
         world = GameSetup.NewWorld();
         Platform.Device = new Platform.FixedDevice("en", new DateTime(2026, 3, 1, 12, 0, 0));
         Platform.Links = links;
-        if (!Resources.Has(RewardReceipt.Path))
-            Resources.Register(RewardReceipt.Path, () =>
-            {
-                var go = new GameObject("BG_Receive");
-                go.AddComponent<ReceiptStandIn>();
-                return go;
-            });
     }
 
     public void Dispose()
@@ -63,10 +55,4 @@ public abstract class GiftBoardFixture : IDisposable
             .Select(RewardReceipt.Read).Where(r => r != (-1, -1)).ToList();
 
     protected List<Notifice> Notes() => world.FindComponents<Notifice>().Where(n => n.IsAlive()).ToList();
-
-    public sealed class ReceiptStandIn : Component
-    {
-        public int type;
-        public int number;
-    }
 }
