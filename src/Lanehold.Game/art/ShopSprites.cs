@@ -24,9 +24,9 @@ public sealed class ShopSprites : IRegistrar
         Add("icon_hp", 96, 96, Heart);
         Add("icon_atk", 96, 96, Swords);
         Add("icon_def", 96, 96, ShieldIcon);
-        // the price icons are shared by every board that sells something; whoever registers first paints them
-        if (!SpriteCatalog.Has("coin")) Add("coin", 96, 96, Coin);
-        if (!SpriteCatalog.Has("diamon")) Add("diamon", 96, 96, Diamond);
+        // the price icons of every board that sells something
+        Add("coin", 96, 96, Coin);
+        Add("diamon", 96, 96, Diamond);
         Add("shop_bar_back", 300, 40, c => c.FillRoundRectOutlined(3, 3, 294, 34, 16, Color.Hex(0x2a2030), Ink, 3));
         for (int i = 0; i < BarFills.Length; i++)
         {

@@ -25,11 +25,6 @@ public sealed class UpgradeBoardSprites : IRegistrar
     public void Register()
     {
         // Every board that sells something shows these; whichever board registers them first paints them.
-        Shared(Coin, 96, 96, 100f, c => SpriteCatalog.Get("ui_coin_icon").Paint(c));
-        Shared(Gem, 96, 96, 100f, c => SpriteCatalog.Get("ui_gem_icon").Paint(c));
-        Shared(IconHp, 96, 96, 100f, PaintHeart);
-        Shared(IconAtk, 96, 96, 100f, PaintSword);
-        Shared(IconDef, 96, 96, 100f, PaintShield);
 
         SpriteCatalog.Register(Barracks, BaseSprites.HouseW, BaseSprites.HouseH, 150f, c => SpriteCatalog.Get("battle_myhouse").Paint(c));
         SpriteCatalog.Register(GrenadeTower, 220, 340, 115f, c => PaintTower(c, (TowerSprites.Flag, -23, 265, 1f), (TowerSprites.Base1, 0, 115, 1f), (TowerSprites.Top1, 5, 240, 1f)));
@@ -51,47 +46,6 @@ public sealed class UpgradeBoardSprites : IRegistrar
         SpriteCatalog.Register(Padlock, 80, 90, 100f, PaintPadlock);
         SpriteCatalog.Register(LevelBadge, 110, 56, 100f, c =>
             c.FillRoundRectOutlined(3, 3, 104, 50, 22, Paint.Vertical(3, 53, Color.Hex(0xffe27a), Color.Hex(0xd08a10)), Color.Hex(0x5a3000), 3));
-    }
-
-    private static void Shared(string name, int w, int h, float ppu, Action<Canvas> paint)
-    {
-        if (!SpriteCatalog.Has(name)) SpriteCatalog.Register(name, w, h, ppu, paint);
-    }
-
-    private static void PaintHeart(Canvas c)
-    {
-        var pts = new List<Vector2>();
-        for (int i = 0; i <= 64; i++)
-        {
-            float t = i / 64f * MathF.Tau;
-            float x = 16 * MathF.Pow(MathF.Sin(t), 3);
-            float y = 13 * MathF.Cos(t) - 5 * MathF.Cos(2 * t) - 2 * MathF.Cos(3 * t) - MathF.Cos(4 * t);
-            pts.Add(new Vector2(48 + x * 2.5f, 46 - y * 2.5f));
-        }
-        c.FillPolygonOutlined(pts.ToArray(), Paint.Radial(new Vector2(38, 32), 50, Color.Hex(0xff9a8a), Color.Hex(0xe8302a), Color.Hex(0x8a1010)), Color.Hex(0x4a0808), 4);
-        c.FillEllipse(34, 30, 9, 6, new Color(1, 1, 1, 0.55f), -35);
-    }
-
-    private static void PaintSword(Canvas c)
-    {
-        c.PushRotation(45, 48, 48);
-        var blade = new[] { new Vector2(42, 62), new Vector2(42, 14), new Vector2(48, 4), new Vector2(54, 14), new Vector2(54, 62) };
-        c.FillPolygonOutlined(blade, Paint.Linear(new Vector2(42, 0), new Vector2(54, 0), Color.Hex(0xffffff), Color.Hex(0xc8d2de), Color.Hex(0x7a8898)), Ink, 3.5f);
-        c.Line(48, 14, 48, 60, 2, new Color(1, 1, 1, 0.7f));
-        c.FillRoundRectOutlined(28, 60, 40, 10, 4, Paint.Vertical(60, 70, Color.Hex(0xffd86a), Color.Hex(0xb07a10)), Ink, 3);
-        c.FillRoundRectOutlined(43, 70, 10, 16, 3, Color.Hex(0x6a3a1a), Ink, 3);
-        c.FillCircleOutlined(48, 89, 6, Color.Hex(0xffd86a), Ink, 3);
-        c.PopTransform();
-    }
-
-    private static void PaintShield(Canvas c)
-    {
-        var rim = new[] { new Vector2(48, 6), new Vector2(84, 18), new Vector2(80, 54), new Vector2(48, 90), new Vector2(16, 54), new Vector2(12, 18) };
-        c.FillPolygonOutlined(rim, Paint.Vertical(6, 90, Color.Hex(0xdfe6f0), Color.Hex(0x8a98ac)), Ink, 4);
-        var face = new[] { new Vector2(48, 16), new Vector2(74, 25), new Vector2(71, 52), new Vector2(48, 78), new Vector2(25, 52), new Vector2(22, 25) };
-        c.FillPolygon(face, Paint.Vertical(16, 78, Color.Hex(0x6ab0ff), Color.Hex(0x1a4aa8)));
-        c.FillStar(48, 44, 15, 6.5f, 5, Color.Hex(0xffe27a), -90);
-        c.Line(30, 24, 44, 20, 3, new Color(1, 1, 1, 0.55f));
     }
 
     /// <summary>A tower as it stands on the lane, put together from the lane rig's parts: each part's centre is

@@ -13,21 +13,4 @@ public class RewardArtTests : RewardBoardFixture
             .Concat(Enum.GetValues<Missions.Theme>().Select(RewardSprites.ThemeIcon));
         Assert.All(names, n => Assert.True(SpriteCatalog.Has(n), n));
     }
-
-    [Fact]
-    public void A_shared_picture_painted_by_another_board_is_kept()
-    {
-        var before = SpriteCatalog.Snapshot();
-        try
-        {
-            SpriteCatalog.Restore(before.Where(s => s.Name != "coin").ToList());
-            SpriteCatalog.Register("coin", 8, 8, 100f, _ => { });
-            new SharedRewardSprites().Register();
-            Assert.Equal(8, SpriteCatalog.Get("coin").WidthPx);
-        }
-        finally
-        {
-            SpriteCatalog.Restore(before);
-        }
-    }
 }
