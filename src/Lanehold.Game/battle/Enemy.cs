@@ -6,7 +6,7 @@ namespace Lanehold.Game;
 
 /// <summary>
 /// One enemy of the lane: its statistics, hits, chill, healing, death with drops, and its melee strike.
-/// What it does frame by frame is in EnemyBehaviour, what its attacks place is in EnemyAttacks.
+/// What it does frame by frame is in Enemy.Behaviour.cs, what its attacks place is in Enemy.Attacks.cs.
 /// </summary>
 public sealed partial class Enemy : Component
 {

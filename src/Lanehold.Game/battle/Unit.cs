@@ -7,7 +7,7 @@ namespace Lanehold.Game;
 /// <summary>
 /// An allied soldier summoned by a card: walks right from the player's base, stops for a target in reach
 /// at its own height and attacks on a cooldown; the attack animation's event spawns the hit (see
-/// UnitAttacks). This file holds the stats, taking hits, poison and healing; UnitBehaviour the frame step.
+/// Unit.Attacks.cs). This file holds the stats, taking hits, poison and healing; Unit.Behaviour.cs the frame step.
 /// </summary>
 public sealed partial class Unit : Component
 {
