@@ -9,5 +9,3 @@ public interface IRegistrar
     RegistrarStage Stage { get; }
     void Register();
 }
-
-public enum RegistrarStage { Sprites = 0, Rigs = 1, Templates = 2, Scenes = 3 }

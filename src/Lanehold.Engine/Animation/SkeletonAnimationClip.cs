@@ -1,45 +1,5 @@
 namespace Lanehold.Engine;
 
-/// <summary>How a key moves to the next one.</summary>
-public enum KeyCurve { Linear, Smooth, EaseIn, EaseOut, Stepped }
-
-public struct BoneKey
-{
-    public float time, x, y, rotation, scaleX, scaleY;
-    public KeyCurve curve;
-}
-
-public struct SlotKey
-{
-    public float time;
-    public Color color;
-    /// <summary>Sprite shown from this key on (a frame swap), or null to keep the part's own.</summary>
-    public string? sprite;
-    public KeyCurve curve;
-}
-
-/// <summary>Keys of one bone: offsets added to the set-up pose (scales multiply).</summary>
-public sealed class BoneTimeline
-{
-    public int bone;
-    public readonly List<BoneKey> keys = new();
-}
-
-/// <summary>Keys of one part: tint and alpha, and frame swaps.</summary>
-public sealed class SlotTimeline
-{
-    public int slot;
-    public readonly List<SlotKey> keys = new();
-}
-
-/// <summary>A named moment of an animation ("attack1_1": the hit).</summary>
-public readonly struct AnimEventKey
-{
-    public readonly string name;
-    public readonly float time;
-    public AnimEventKey(string name, float time) { this.name = name; this.time = time; }
-}
-
 /// <summary>
 /// One named animation: its length in seconds, bone keys, part keys and events at fixed times.
 /// The builder methods take keys as (time, values…) in order of time.

@@ -2,27 +2,6 @@ using System.Numerics;
 
 namespace Lanehold.Engine;
 
-/// <summary>A bone of a rig: a name, a parent (-1 for the root) and its set-up pose.</summary>
-public sealed class Bone
-{
-    public string name = "";
-    public int parent = -1;
-    public float x, y, rotation, scaleX = 1f, scaleY = 1f;
-}
-
-/// <summary>A drawn part hung on a bone: a sprite of the art catalogue with its own offset, size and tint.</summary>
-public sealed class Slot
-{
-    public string name = "";
-    public int bone;
-    public string sprite = "";
-    public float x, y, rotation;
-    /// <summary>World size of the part; 0 takes the sprite's own size.</summary>
-    public float width, height;
-    public Color color = Color.White;
-    public bool visible = true;
-}
-
 /// <summary>
 /// A rig made in code: bones, parts in drawing order (first drawn first, so behind), and named animations.
 /// </summary>

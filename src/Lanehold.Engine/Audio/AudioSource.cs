@@ -42,13 +42,3 @@ public sealed class AudioSource : Component
 
     public override void OnDestroy() => Stop();
 }
-
-/// <summary>The master volume of everything heard.</summary>
-public static class AudioListener
-{
-    public static float volume
-    {
-        get => World.Current!.Audio.MasterVolume;
-        set => World.Current!.Audio.MasterVolume = Math.Clamp(value, 0f, 1f);
-    }
-}

@@ -2,10 +2,6 @@ using System.Numerics;
 
 namespace Lanehold.Engine;
 
-public enum DrawKind : byte { Sprite, Text }
-
-public enum TextAnchor : byte { Left, Center, Right }
-
 /// <summary>
 /// One thing to draw this frame, in world units. A sprite is a textured quad with four world corners
 /// (lower-left, lower-right, upper-right, upper-left) and the part of the sprite it shows (u0..u1, v0..v1 in

@@ -2,8 +2,6 @@ using System.Numerics;
 
 namespace Lanehold.Engine;
 
-public enum BodyType { Dynamic, Kinematic, Static }
-
 /// <summary>
 /// A moving body: velocity, gravity scale (gravity is 9.81 down) and mass. A push of force F changes
 /// the velocity once by F × 0.02 ÷ mass, as one 0.02 s physics step would.

@@ -1,25 +1,5 @@
 namespace Lanehold.Engine;
 
-/// <summary>The device as the game sees it: its language and local date.</summary>
-public interface IDeviceInfo
-{
-    /// <summary>Two-letter language code ("vi", "en", …).</summary>
-    string Language { get; }
-    DateTime LocalNow { get; }
-}
-
-/// <summary>Opens a web address outside the game.</summary>
-public interface ILinkOpener
-{
-    /// <summary>False when the address was refused (only http and https are opened).</summary>
-    bool Open(string url);
-}
-
-public interface INetworkStatus
-{
-    bool IsOnline { get; }
-}
-
 /// <summary>The services the game calls on its platform; the host sets real ones, tests set fakes.</summary>
 public static class Platform
 {
@@ -53,11 +33,4 @@ public static class Platform
     {
         public bool IsOnline => false;
     }
-}
-
-/// <summary>Only http and https addresses are ever handed to the system's opener.</summary>
-public static class LinkRules
-{
-    public static bool IsSafe(string? url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var u) && (u.Scheme == Uri.UriSchemeHttp || u.Scheme == Uri.UriSchemeHttps);
 }

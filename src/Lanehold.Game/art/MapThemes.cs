@@ -2,11 +2,6 @@ using Lanehold.Engine;
 
 namespace Lanehold.Game;
 
-/// <summary>What each of the six maps looks like: its ground, its trail and what grows or stands on it.</summary>
-public sealed record MapTheme(uint groundTop, uint groundBottom, uint road, uint roadEdge, uint frame, MapDeco first, MapDeco second, uint accent);
-
-public enum MapDeco { Tree, Bush, Cactus, Dune, Pine, SnowRock, Pool, Reed, Rock, Lava, DeadTree, Crystal }
-
 public static class MapThemes
 {
     public static readonly MapTheme[] All =

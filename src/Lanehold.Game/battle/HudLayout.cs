@@ -3,13 +3,6 @@ using Lanehold.Engine;
 
 namespace Lanehold.Game;
 
-/// <summary>A place on the battle HUD: centre (camera space), size, and the key that presses it.</summary>
-public readonly record struct HudSpot(Vector2 at, Vector2 size, Key key = Key.None, string label = "", Key pad = Key.None)
-{
-    public HudSpot(float x, float y, float size, Key key = Key.None, string label = "", Key pad = Key.None)
-        : this(new Vector2(x, y), new Vector2(size, size), key, label, pad) { }
-}
-
 /// <summary>
 /// Where everything on the battle HUD sits, relative to the camera's centre (the view is 17.78 × 10).
 /// Controls for the right thumb sit bottom right, the stick bottom left, items up the left edge, unit

@@ -1,7 +1,5 @@
 namespace Lanehold.Game;
 
-public enum Scenery { Trees, Cacti, Pines, DeadTrees, Graves }
-
 /// <summary>The look of one battlefield: colours of each layer and what grows on it.</summary>
 public sealed record BackgroundTheme(
     string Name,

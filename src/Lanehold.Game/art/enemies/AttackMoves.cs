@@ -2,9 +2,6 @@ using Lanehold.Engine;
 
 namespace Lanehold.Game.Art;
 
-/// <summary>The motions an attack animation can show.</summary>
-public enum AttackMove { Claw, Bayonet, Smash, Thrust, Punch, Cast, Summon, Whirl, Breath, Roar, Stomp, Shoot }
-
 /// <summary>
 /// Attack animations of two-legged enemies: each a wind-up, a fast strike that fires "attack1_1", a short
 /// hold and a recovery to the rest pose. Keys are written as fractions of the animation's length.

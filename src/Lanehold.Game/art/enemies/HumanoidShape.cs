@@ -2,30 +2,6 @@ using Lanehold.Engine;
 
 namespace Lanehold.Game.Art;
 
-/// <summary>How a kind's limbs are painted.</summary>
-public enum LimbLook { Flesh, Bone, Fur, Armor, Scale, Rock, Sleeve, Wrapped }
-
-/// <summary>Where an extra part sits in the drawing order of a humanoid.</summary>
-public enum ExtraLayer { Back, BehindTorso, OverTorso, OverHead, Front }
-
-/// <summary>A part beyond the standard body (tail, cape, horns, shield, wings): its bone, place and painter.</summary>
-public sealed record ExtraPart(string Name, string Bone, float X, float Y, float Rot, float W, float H,
-    Action<Canvas> Paint, ExtraLayer Layer);
-
-/// <summary>A bone added for extras, so animations can wave a tail or a cape.</summary>
-public sealed record ExtraBone(string Name, string Parent, float X, float Y, float Rot = 0f);
-
-/// <summary>An extra bone that waves while walking and standing (degrees, phase as a fraction of the cycle;
-/// wings beat several cycles per loop).</summary>
-public sealed record Sway(string Bone, float Amp, float Phase, int Cycles = 1);
-
-/// <summary>A held weapon: sprite size in units, drawn pointing right; grip distance behind the sprite's centre;
-/// angle relative to the hand (0 = across the forearm, pointing forward when the arm hangs).</summary>
-public sealed record WeaponArt(float W, float H, float Grip, float Angle, Action<Canvas> Paint, bool BackHand = false);
-
-/// <summary>One attack animation: its motion, length and the moment of the hit (fraction of the length).</summary>
-public sealed record AttackPlan(AttackMove Move, float Length, float HitAt);
-
 /// <summary>
 /// Geometry, look and moves of a two-legged enemy. The rig and the sprites are both built from it, so the
 /// painted parts always fit the bones. Lengths are in world units; angles in degrees, counter-clockwise, with

@@ -2,9 +2,6 @@ using Lanehold.Engine;
 
 namespace Lanehold.Game.Art;
 
-/// <summary>What crowns a caster's staff.</summary>
-public enum StaffHead { Crystal, Leaf, Skull }
-
 /// <summary>Casters' staves, drawn lying right: the butt at the left, the glowing head at the right.</summary>
 public static class Staffs
 {

@@ -3,9 +3,6 @@ using Lanehold.Engine;
 
 namespace Lanehold.Game;
 
-/// <summary>The kinds of gun the painter knows; each gun id picks one.</summary>
-public enum GunKind { Pistol, Rifle, Blaster, Plasma, Cannon, Laser }
-
 /// <summary>
 /// One gun, painted pointing +x. Distances are along the barrel from the grip (where the near hand
 /// holds it); <see cref="Hold"/> is where that hand sits from the shoulder when aiming level.

@@ -1,8 +1,5 @@
 namespace Lanehold.Game;
 
-/// <summary>What a painted body part is; each hero's painter draws every kind in its own style.</summary>
-public enum PartKind { HairBack, Cape, UpperArm, ForeArm, Hand, Thigh, Shin, Foot, Torso, Tasset, Head, Pauldron }
-
 /// <summary>
 /// One body part of a hero rig: the bone it hangs on, its sprite and where the sprite's centre sits
 /// on the bone (world units). Far parts (the limbs on the far side) are drawn darker.

@@ -2,9 +2,6 @@ using Lanehold.Engine;
 
 namespace Lanehold.Game;
 
-/// <summary>The kinds of blade the painter knows; each sword id picks one.</summary>
-public enum BladeKind { Steel, Frost, Flame, Storm, Void, Sun }
-
 /// <summary>
 /// One sword: the painted blade (pointing +x, the grip at the hand) and the glow laid over it.
 /// Lengths in world units.

@@ -1,0 +1,9 @@
+namespace Lanehold.Engine;
+
+/// <summary>A named moment of an animation ("attack1_1": the hit).</summary>
+public readonly struct AnimEventKey
+{
+    public readonly string name;
+    public readonly float time;
+    public AnimEventKey(string name, float time) { this.name = name; this.time = time; }
+}

@@ -1,0 +1,8 @@
+namespace Lanehold.Engine;
+
+/// <summary>Yielded by a routine: resume after this many seconds of scaled game time.</summary>
+public sealed class WaitForSeconds
+{
+    public readonly float seconds;
+    public WaitForSeconds(float seconds) { this.seconds = seconds; }
+}

@@ -1,0 +1,5 @@
+using System.Numerics;
+
+namespace Lanehold.Engine;
+
+public enum DrawKind : byte { Sprite, Text }

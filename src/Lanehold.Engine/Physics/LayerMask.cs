@@ -1,0 +1,23 @@
+namespace Lanehold.Engine;
+
+/// <summary>A set of layers.</summary>
+public readonly struct LayerMask
+{
+    public readonly int value;
+    public LayerMask(int value) { this.value = value; }
+
+    public bool Contains(int layer) => (value & (1 << layer)) != 0;
+
+    public static LayerMask GetMask(params string[] names)
+    {
+        int v = 0;
+        foreach (var n in names) v |= 1 << Layers.NameToLayer(n);
+        return new LayerMask(v);
+    }
+
+    /// <summary>Every layer except the named ones.</summary>
+    public static LayerMask AllExcept(params string[] names) => new(~GetMask(names).value);
+
+    public static implicit operator int(LayerMask m) => m.value;
+    public override string ToString() => $"LayerMask(0x{value:X8})";
+}

@@ -1,0 +1,6 @@
+namespace Lanehold.Engine;
+
+public interface INetworkStatus
+{
+    bool IsOnline { get; }
+}

@@ -1,0 +1,3 @@
+namespace Lanehold.Engine;
+
+public enum LoopType { Restart, Yoyo, Incremental }

@@ -1,0 +1,5 @@
+using Lanehold.Engine;
+
+namespace Lanehold.Game;
+
+public enum MapDeco { Tree, Bush, Cactus, Dune, Pine, SnowRock, Pool, Reed, Rock, Lava, DeadTree, Crystal }

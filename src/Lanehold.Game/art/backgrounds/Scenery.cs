@@ -1,0 +1,3 @@
+namespace Lanehold.Game;
+
+public enum Scenery { Trees, Cacti, Pines, DeadTrees, Graves }

@@ -1,0 +1,6 @@
+using Lanehold.Engine;
+
+namespace Lanehold.Game.Art;
+
+/// <summary>Where an extra part sits in the drawing order of a humanoid.</summary>
+public enum ExtraLayer { Back, BehindTorso, OverTorso, OverHead, Front }

@@ -1,0 +1,6 @@
+using Lanehold.Engine;
+
+namespace Lanehold.Game.Art;
+
+/// <summary>What crowns a caster's staff.</summary>
+public enum StaffHead { Crystal, Leaf, Skull }

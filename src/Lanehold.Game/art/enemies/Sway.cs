@@ -1,0 +1,7 @@
+using Lanehold.Engine;
+
+namespace Lanehold.Game.Art;
+
+/// <summary>An extra bone that waves while walking and standing (degrees, phase as a fraction of the cycle;
+/// wings beat several cycles per loop).</summary>
+public sealed record Sway(string Bone, float Amp, float Phase, int Cycles = 1);

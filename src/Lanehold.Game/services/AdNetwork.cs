@@ -1,0 +1,3 @@
+namespace Lanehold.Game;
+
+public enum AdNetwork { Primary, Secondary }

@@ -1,0 +1,9 @@
+namespace Lanehold.Game;
+
+/// <summary>One advert network's client.</summary>
+public interface IAdsClient
+{
+    bool IsInitialized { get; }
+    void Initialize(Action<bool> onDone);
+    IRewardedAd Rewarded { get; }
+}

@@ -1,0 +1,9 @@
+namespace Lanehold.Game;
+
+/// <summary>The rewarded-video part of one network's client.</summary>
+public interface IRewardedAd
+{
+    void Load(Action<bool> onLoaded);
+    bool IsReady { get; }
+    void Show(Action<RewardResult> onClosed);
+}
