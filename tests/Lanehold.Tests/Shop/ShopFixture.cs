@@ -3,12 +3,6 @@ using Lanehold.Game;
 
 namespace Lanehold.Tests.Shop;
 
-/// <summary>A board the hub can open in a build that lacks the real one: it keeps the hub it was handed.</summary>
-public sealed class StandInBoard : Component
-{
-    public GameObject? shopController;
-}
-
 /// <summary>
 /// The "Shop" scene on a fixed date, with stand-ins for the boards this build does not have; everything
 /// process-wide the tests change (date, network, rating prompt, log, catalogue) is put back afterwards.

@@ -1,0 +1,29 @@
+using System.Collections;
+using Lanehold.Engine;
+
+namespace Lanehold.Tests.Engine;
+
+public sealed class Ticker : Component
+{
+    public int calls;
+    public int steps;
+    public void Tick() => calls++;
+
+    public IEnumerator Steps(float wait)
+    {
+        while (true)
+        {
+            steps++;
+            yield return new WaitForSeconds(wait);
+        }
+    }
+
+    public IEnumerator RealSteps(float wait)
+    {
+        while (true)
+        {
+            steps++;
+            yield return new WaitForSecondsRealtime(wait);
+        }
+    }
+}
