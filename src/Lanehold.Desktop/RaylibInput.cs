@@ -15,10 +15,12 @@ public static class RaylibInput
 
     private static readonly (Key key, KeyboardKey board)[] Keyboard = BuildKeyboard();
 
-    // gamepad buttons: the face buttons as Pad keys, the d-pad as the arrows
+    // gamepad buttons: the face buttons as Pad keys, the d-pad as the arrows; A also confirms and B goes
+    // back (Enter and Esc), so the boards and the map answer the pad as well
     private static readonly (Key key, GamepadButton button)[] PadButtons =
     {
         (Key.PadA, GamepadButton.RightFaceDown), (Key.PadB, GamepadButton.RightFaceRight),
+        (Key.Enter, GamepadButton.RightFaceDown), (Key.Escape, GamepadButton.RightFaceRight),
         (Key.PadX, GamepadButton.RightFaceLeft), (Key.PadY, GamepadButton.RightFaceUp),
         (Key.PadLeftBumper, GamepadButton.LeftTrigger1), (Key.PadRightBumper, GamepadButton.RightTrigger1),
         (Key.PadStart, GamepadButton.MiddleRight), (Key.PadBack, GamepadButton.MiddleLeft),
