@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanehold.Engine;
+using static Lanehold.Game.Lang;
 
 namespace Lanehold.Game;
 
@@ -8,8 +9,6 @@ public sealed class ResultBoardTemplates : IRegistrar
 {
     public RegistrarStage Stage => RegistrarStage.Templates;
     private const int Order = 150;
-
-    private static string T(string en, string vi) => Platform.IsVietnamese ? vi : en;
 
     public void Register()
     {

@@ -1,10 +1,10 @@
+using static Lanehold.Game.Lang;
+
 namespace Lanehold.Game;
 
 /// <summary>The texts of the menu, the map and the squad board, in English and Vietnamese.</summary>
 public static class MapTexts
 {
-    public static string T(string en, string vi) => Lanehold.Engine.Platform.IsVietnamese ? vi : en;
-
     public static string Title => "Lanehold";
     public static string Tagline => T("Hold the lane. Guard the keep.", "Giữ vững chiến tuyến, bảo vệ thành trì.");
     public static string Start => T("Start", "Bắt đầu");

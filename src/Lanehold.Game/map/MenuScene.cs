@@ -40,7 +40,7 @@ public sealed class MenuScene : IRegistrar
             controller.OnclickStart, MapKeys.MenuStart, 20, "Default");
         start.altHotkey = MapKeys.MenuStartAlt;
         Tweens.Scale(start.transform, new Vector3(1.06f, 1.06f, 1f), 0.7f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
-        var hint = SceneKit.Text(holder, "hint", MapTexts.T("Enter / Space", "Enter / Space"), new Vector2(0f, -3.3f), 0.26f, Color.Hex(0xe8eefc), 8);
+        var hint = SceneKit.Text(holder, "hint", Lang.T("Enter / Space", "Enter / Space"), new Vector2(0f, -3.3f), 0.26f, Color.Hex(0xe8eefc), 8);
         hint.outlineColor = Color.Hex(0x101828);
     }
 }

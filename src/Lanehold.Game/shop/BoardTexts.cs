@@ -1,13 +1,12 @@
 using System.Globalization;
 using Lanehold.Engine;
+using static Lanehold.Game.Lang;
 
 namespace Lanehold.Game;
 
 /// <summary>Small helpers the gift and currency boards share for their labels.</summary>
 public static class BoardTexts
 {
-    public static string T(string en, string vi) => Platform.IsVietnamese ? vi : en;
-
     private static readonly NumberFormatInfo Dots = new() { NumberGroupSeparator = ".", NumberDecimalDigits = 0 };
 
     /// <summary>An amount with thousands grouped as the player reads them: 10,000 in English, 10.000 in Vietnamese.</summary>

@@ -22,21 +22,11 @@ public sealed class CharacterAnimController : Component
     private SkeletonAnimation? skeletonAnimation;
     private SkeletonData? skeletonDataAsset;
 
-    public const string EffectFolder = "Charac1Atk/";
-    public const string BulletFolder = "Bullet/";
     /// <summary>A preview's bullet vanishes before it leaves the figure's corner of the board.</summary>
     public const float BulletLife = 0.16f;
 
-    /// <summary>What each gun fires: muzzle effect, where (facing right), bullet and its push.</summary>
-    internal static readonly GunShot[] Shots =
-    {
-        new("atkGun1", new(1.1f, 0.75f), "bullet1", new(1.1f, 0.75f), 800f),
-        new("atkGun2", new(0.8f, 0.35f), "bullet2", new(0.8f, 0.35f), 1000f),
-        new("atkGun3", new(1f, 0.4f), "bullet3", new(1f, 0.4f), 1000f),
-        new("atkGun4", new(0.8f, 0.35f), "bullet4", new(0.8f, 0.35f), 1000f),
-        new("atkGun5", new(0.7f, 0.25f), "bullet5", new(0.7f, 0.25f), 1000f),
-        new("atkGun6", new(0.5f, 0.35f), null, default, 0f),
-    };
+    // the preview fires what the hero fires straight ahead in battle
+    private static IReadOnlyList<GunShot> Shots => Player.StraightShots;
 
     /// <summary>Sword swing per hero: its sound and slash effect.</summary>
     private static readonly (Action<AudioController> sound, string slash)[] Slashes =
@@ -98,7 +88,7 @@ public sealed class CharacterAnimController : Component
         if (e.Name != "attack1_1" || trackEntry.animation.name != "attack1") return;
         if (isGun)
         {
-            if (typeOfwp < 0 || typeOfwp >= Shots.Length) return;
+            if (typeOfwp < 0 || typeOfwp >= Shots.Count) return;
             var shot = Shots[typeOfwp];
             var muzzle = Lifted(shot.muzzleAt, shot.muzzleAt);
             LoadEffGun(shot.muzzle, muzzle);
@@ -133,7 +123,7 @@ public sealed class CharacterAnimController : Component
     public GameObject? LoadBullet(string name, Vector3 Pos, float force)
     {
         CheckSound();
-        var path = BulletFolder + name;
+        var path = Player.BulletFolder + name;
         if (!Resources.Has(path)) return null;
         var bullet = Instantiate(path, transform.position + Scaled(Pos));
         bullet.transform.localScale = transform.lossyScale;
@@ -150,7 +140,7 @@ public sealed class CharacterAnimController : Component
 
     private GameObject? PlaceEffect(string name, Vector3 pos, Transform? parent)
     {
-        var path = EffectFolder + name;
+        var path = Player.EffectFolder + name;
         if (!Resources.Has(path)) return null;
         var effect = Instantiate(path, transform.position + Scaled(pos), 0f, parent);
         if (parent == null) effect.transform.localScale = transform.lossyScale;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanehold.Engine;
 using static Lanehold.Game.ShopBoardPieces;
+using static Lanehold.Game.Lang;
 
 namespace Lanehold.Game;
 

@@ -18,6 +18,6 @@ public sealed class ItemCountLabel : Component
         int n = item >= 0 && item < items.Length ? items[item] : 0;
         if (n == _shown || text == null) return;
         _shown = n;
-        text.text = BoardTexts.T("Owned: ", "Đang có: ") + n;
+        text.text = Lang.T("Owned: ", "Đang có: ") + n;
     }
 }

@@ -1,12 +1,11 @@
 using Lanehold.Engine;
+using static Lanehold.Game.Lang;
 
 namespace Lanehold.Game;
 
 /// <summary>The words of the daily reward, receipt and mission boards, in English and Vietnamese.</summary>
 public static class RewardTexts
 {
-    private static string T(string en, string vi) => Platform.IsVietnamese ? vi : en;
-
     public static string DailyTitle => T("DAILY REWARD", "QUÀ HẰNG NGÀY");
     public static string DailyHint => T("Come back each day to unlock the next reward", "Quay lại mỗi ngày để mở quà tiếp theo");
     public static string Day(int index) => T("Day ", "Ngày ") + (index + 1);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanehold.Engine;
+using static Lanehold.Game.Lang;
 
 namespace Lanehold.Game;
 
@@ -10,8 +11,6 @@ public static class ShopBoardPieces
     public const int Order = 60;
     public static readonly Color Brown = Color.Hex(0x5a2a14);
     public static readonly Color Gain = Color.Hex(0x7dff6a);
-
-    public static string T(string en, string vi) => Platform.IsVietnamese ? vi : en;
 
     public static (GameObject root, GameObject panel) Frame(string name, string title, Vector2 size)
     {

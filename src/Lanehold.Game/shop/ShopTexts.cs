@@ -1,12 +1,11 @@
 using Lanehold.Engine;
+using static Lanehold.Game.Lang;
 
 namespace Lanehold.Game;
 
 /// <summary>The hub's and the settings board's own words, in Vietnamese on a Vietnamese device, else English.</summary>
 public static class ShopTexts
 {
-    private static string T(string en, string vi) => Platform.IsVietnamese ? vi : en;
-
     public static string Heroes => T("Heroes", "Anh hùng");
     public static string Weapons => T("Weapons", "Vũ khí");
     public static string Units => T("Units", "Quân lính");

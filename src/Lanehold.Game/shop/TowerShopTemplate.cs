@@ -16,7 +16,7 @@ public sealed class TowerShopTemplate : IRegistrar
 
     private static GameObject Build()
     {
-        var (shop, frame) = P.Build<TowerShopController>("TowerShop", P.T("BUILDINGS", "CÔNG TRÌNH"), s => s.OnclickClose());
+        var (shop, frame) = P.Build<TowerShopController>("TowerShop", Lang.T("BUILDINGS", "CÔNG TRÌNH"), s => s.OnclickClose());
         var panel = frame.panel;
         shop.board = panel.transform;
 

@@ -35,7 +35,7 @@ public sealed class UnitShopTemplate : IRegistrar
 
     private static GameObject Build()
     {
-        var (shop, frame) = P.Build<UnitShopController>("UnitShop", P.T("UNITS", "QUÂN ĐỘI"), s => s.OnclickClose());
+        var (shop, frame) = P.Build<UnitShopController>("UnitShop", Lang.T("UNITS", "QUÂN ĐỘI"), s => s.OnclickClose());
         var panel = frame.panel;
         shop.board = panel.transform;
         shop.btnClose = frame.close.transform;

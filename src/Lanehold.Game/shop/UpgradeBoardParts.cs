@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanehold.Engine;
 using S = Lanehold.Game.UpgradeBoardSprites;
+using static Lanehold.Game.Lang;
 
 namespace Lanehold.Game;
 
@@ -23,8 +24,6 @@ public static class UpgradeBoardParts
     /// <summary>Where the preview stands on the stage floor.</summary>
     public static readonly Vector2 StageFloor = new(-4.3f, -0.55f);
     public static readonly Color Brown = Color.Hex(0x4a2a12), Gold = Color.Hex(0xffe14a), Gain = Color.Hex(0x7dff5a);
-
-    public static string T(string en, string vi) => Platform.IsVietnamese ? vi : en;
 
     public record struct Frame(GameObject root, GameObject panel, Button close);
 
