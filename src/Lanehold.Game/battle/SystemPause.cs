@@ -15,11 +15,8 @@ public sealed class SystemPause : Component
     public override void Start()
     {
         joytick = uiGamePlay?.GetComponent<UIGamePlay>()?._systemJoytick;
-        if (board != null)
-        {
-            board.localScale = new Vector3(0.1f, 0.1f, 0.1f);
-            Tweens.Scale(board, Vector3.One, 0.5f).SetEase(Ease.Linear).SetUpdate(true);
-        }
+        // the pause board pops up while the battle's time stands still
+        if (board != null) BoardKit.PopIn(board, unscaled: true);
         ShowSoundState();
     }
 

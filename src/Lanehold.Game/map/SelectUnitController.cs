@@ -39,8 +39,7 @@ public sealed class SelectUnitController : Component
     {
         if (board != null)
         {
-            board.localScale = new Vector3(0.1f, 0.1f, 0.1f);
-            Tweens.Scale(board, Vector3.One, 0.5f).SetEase(Ease.Linear).OnComplete(checkEnemyStage);
+            BoardKit.PopIn(board).OnComplete(checkEnemyStage);
         }
         else checkEnemyStage();
         if (textMeshQuestion != null) textMeshQuestion.text = MapTexts.Question;
@@ -191,12 +190,7 @@ public sealed class SelectUnitController : Component
     public void OnclickClose()
     {
         AudioController.Instance?.SoundbuttonAll();
-        if (board == null)
-        {
-            Delete();
-            return;
-        }
-        Tweens.Scale(board, new Vector3(0.1f, 0.1f, 0.1f), 0.25f).SetEase(Ease.Linear).OnComplete(Delete);
+        BoardKit.ShrinkThen(board, Delete);
     }
 
     public void Delete() => Destroy(gameObject);

@@ -99,8 +99,18 @@ public static class BoardKit
         return Tweens.Scale(panel, Vector3.One, 0.5f).SetEase(Ease.Linear).SetUpdate(unscaled);
     }
 
-    /// <summary>Closing: scale to 0.1 over 0.25 s, then the board is destroyed.</summary>
+    /// <summary>The closing of every board: scale to 0.1 over 0.25 s, linear.</summary>
+    public static Tween Shrink(Transform panel, bool unscaled = false) =>
+        Tweens.Scale(panel, new Vector3(0.1f, 0.1f, 0.1f), 0.25f).SetEase(Ease.Linear).SetUpdate(unscaled);
+
+    /// <summary>Closing a board whose last step is its own: the shrink first when it has a panel.</summary>
+    public static void ShrinkThen(Transform? panel, Action done)
+    {
+        if (panel == null) done();
+        else Shrink(panel).OnComplete(done);
+    }
+
+    /// <summary>Closing: the shrink, then the board is destroyed.</summary>
     public static void Close(GameObject board, Transform panel, bool unscaled = false) =>
-        Tweens.Scale(panel, new Vector3(0.1f, 0.1f, 0.1f), 0.25f).SetEase(Ease.Linear).SetUpdate(unscaled)
-            .OnComplete(() => Component.Destroy(board));
+        Shrink(panel, unscaled).OnComplete(() => Component.Destroy(board));
 }

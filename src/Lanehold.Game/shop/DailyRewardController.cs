@@ -49,24 +49,12 @@ public sealed class DailyRewardController : Component
         GameManager.BonusDailyRewards[id] += 1;
     }
 
-    public GameObject LoadBoardReceive(int types, int numbers)
-    {
-        var receipt = Instantiate(ReceiveRewardController.Path, System.Numerics.Vector3.Zero);
-        var r = receipt.GetComponent<ReceiveRewardController>()!;
-        r.type = types;
-        r.number = numbers;
-        return receipt;
-    }
+    public GameObject? LoadBoardReceive(int types, int numbers) => RewardReceipt.Place(types, numbers);
 
     public void OnclickClose()
     {
         AudioController.Instance?.SoundbuttonAll();
-        if (Board == null)
-        {
-            Delete();
-            return;
-        }
-        Tweens.Scale(Board, 0.1f, 0.25f).SetEase(Ease.Linear).OnComplete(Delete);
+        BoardKit.ShrinkThen(Board, Delete);
     }
 
     public void Delete() => Destroy(gameObject);

@@ -75,8 +75,7 @@ public sealed class DiamonAndGoldShopController : Component
         if (_closing) return;
         _closing = true;
         AudioController.Instance?.SoundbuttonAll();
-        if (board == null) Delete();
-        else Tweens.Scale(board, 0.1f, 0.25f).SetEase(Ease.Linear).OnComplete(Delete);
+        BoardKit.ShrinkThen(board, Delete);
     }
 
     public void Delete() => Destroy(gameObject);

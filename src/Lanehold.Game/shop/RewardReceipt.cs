@@ -9,7 +9,7 @@ namespace Lanehold.Game;
 /// </summary>
 public static class RewardReceipt
 {
-    public const string Path = "Shop/BG_Receive";
+    public const string Path = ReceiveRewardController.Path;
 
     public static GameObject? Place(int kind, int number)
     {

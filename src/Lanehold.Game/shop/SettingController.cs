@@ -33,12 +33,7 @@ public sealed class SettingController : Component
     public void OnclickClose()
     {
         AudioController.Instance?.SoundbuttonAll();
-        if (board == null)
-        {
-            Delete();
-            return;
-        }
-        Tweens.Scale(board, new Vector3(0.1f, 0.1f, 0.1f), 0.25f).SetEase(Ease.Linear).OnComplete(Delete);
+        BoardKit.ShrinkThen(board, Delete);
     }
 
     public void Delete() => Destroy(gameObject);

@@ -19,12 +19,7 @@ public sealed class SystemMissionController : Component
     public void OnclickClose()
     {
         AudioController.Instance?.SoundbuttonAll();
-        if (Board == null)
-        {
-            Delete();
-            return;
-        }
-        Tweens.Scale(Board, 0.1f, 0.25f).SetEase(Ease.Linear).OnComplete(Delete);
+        BoardKit.ShrinkThen(Board, Delete);
     }
 
     public void Delete() => Destroy(gameObject);
