@@ -97,4 +97,20 @@ public abstract class Component
     }
 
     public static void DontDestroyOnLoad(GameObject obj) => obj.world.MakePersistent(obj);
+
+    /// <summary>
+    /// Keeps one live copy of a component that outlives scenes: a later copy destroys its own object
+    /// (a copy left in an earlier world is not alive and is replaced). True when this copy is kept.
+    /// </summary>
+    protected bool KeepSingle<T>(ref T? instance) where T : Component
+    {
+        if (instance != null && instance != this && instance.IsAlive())
+        {
+            Destroy(gameObject);
+            return false;
+        }
+        instance = (T)this;
+        DontDestroyOnLoad(gameObject);
+        return true;
+    }
 }

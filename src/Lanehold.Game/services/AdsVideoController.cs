@@ -16,13 +16,7 @@ public sealed class AdsVideoController : Component
 
     public override void Awake()
     {
-        if (instance != null && instance.IsAlive() && instance != this)
-        {
-            Destroy(gameObject);
-            return;
-        }
-        instance = this;
-        DontDestroyOnLoad(gameObject);
+        KeepSingle(ref instance);
     }
 
     public override void Start()

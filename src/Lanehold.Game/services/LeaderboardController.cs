@@ -12,13 +12,7 @@ public sealed class LeaderboardController : Component
 
     public override void Awake()
     {
-        if (instance != null && instance.IsAlive() && instance != this)
-        {
-            Destroy(gameObject);
-            return;
-        }
-        instance = this;
-        DontDestroyOnLoad(gameObject);
+        KeepSingle(ref instance);
     }
 
     public static void ShowLeaderboard()

@@ -38,13 +38,7 @@ public sealed class AudioController : Component
 
     public override void Awake()
     {
-        if (Instance != null && Instance.IsAlive() && Instance != this)
-        {
-            Destroy(gameObject);
-            return;
-        }
-        Instance = this;
-        DontDestroyOnLoad(gameObject);
+        KeepSingle(ref Instance);
     }
 
     public override void OnDestroy()

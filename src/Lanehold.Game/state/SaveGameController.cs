@@ -20,14 +20,7 @@ public sealed class SaveGameController : Component
 
     public override void Awake()
     {
-        // A controller left in another world (an earlier run in this process) does not count.
-        if (instance != null && instance != this && instance.IsAlive() && instance.gameObject.world == gameObject.world)
-        {
-            Destroy(gameObject);
-            return;
-        }
-        instance = this;
-        DontDestroyOnLoad(gameObject);
+        if (!KeepSingle(ref instance)) return;
         _store = Store ??= new JsonSaveStore(JsonSaveStore.DefaultPath());
         LoadGame();
     }
