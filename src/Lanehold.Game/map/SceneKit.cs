@@ -38,27 +38,11 @@ public static class SceneKit
         return g;
     }
 
-    public static GameObject Sprite(GameObject parent, string name, string sprite, Vector2 at, Vector2 size, string layer, int order)
-    {
-        var g = parent.CreateChild(name, new Vector3(at, 0f));
-        var r = g.AddComponent<SpriteRenderer>();
-        r.sprite = sprite;
-        r.size = size;
-        r.sortingLayerName = layer;
-        r.sortingOrder = order;
-        return g;
-    }
+    // the same pieces as the boards', on the scene's own layers
+    public static GameObject Sprite(GameObject parent, string name, string sprite, Vector2 at, Vector2 size, string layer, int order) =>
+        BoardKit.Sprite(parent, name, sprite, at, size, order, layer);
 
     public static TextMesh Text(GameObject parent, string name, string text, Vector2 at, float size, Color color, int order,
-        TextAnchor anchor = TextAnchor.Center, string layer = "Default")
-    {
-        var t = parent.CreateChild(name, new Vector3(at, 0f)).AddComponent<TextMesh>();
-        t.text = text;
-        t.fontSize = size;
-        t.color = color;
-        t.anchor = anchor;
-        t.sortingLayerName = layer;
-        t.sortingOrder = order;
-        return t;
-    }
+        TextAnchor anchor = TextAnchor.Center, string layer = "Default") =>
+        BoardKit.Text(parent, name, text, at, size, color, order, anchor, layer);
 }
