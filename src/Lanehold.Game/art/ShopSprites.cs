@@ -25,7 +25,7 @@ public sealed class ShopSprites : IRegistrar
         Add("icon_atk", 96, 96, Swords);
         Add("icon_def", 96, 96, ShieldIcon);
         // the price icons of every board that sells something
-        Add("coin", 96, 96, Coin);
+        Add("coin", 96, 96, UiSprites.PaintCoin);
         Add("diamon", 96, 96, Diamond);
         Add("shop_bar_back", 300, 40, c => c.FillRoundRectOutlined(3, 3, 294, 34, 16, Color.Hex(0x2a2030), Ink, 3));
         for (int i = 0; i < BarFills.Length; i++)
@@ -81,13 +81,6 @@ public sealed class ShopSprites : IRegistrar
         var inner = P(48, 20, 70, 28, 68, 48, 60, 64, 48, 74, 36, 64, 28, 48, 26, 28);
         c.FillPolygon(inner, Down(20, 74, Color.Hex(0xe8f4ff), Color.Hex(0x7aa8e0)));
         c.FillStar(48, 46, 15, 7, 5, Gold, -90);
-    }
-
-    private static void Coin(Canvas c)
-    {
-        c.FillCircleOutlined(48, 50, 40, Paint.Radial(new Vector2(38, 38), 50, Color.Hex(0xfff3a0), Color.Hex(0xf5c020), Color.Hex(0xc07a00)), Color.Hex(0x6a3c00), 4);
-        c.FillRing(48, 50, 30, 25, Color.Hex(0xd89a10));
-        c.FillStar(48, 50, 16, 7, 5, Color.Hex(0xfff8d0), -90);
     }
 
     private static void Diamond(Canvas c)

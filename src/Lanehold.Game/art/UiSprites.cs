@@ -36,7 +36,7 @@ public sealed class UiSprites : IRegistrar
         SpriteCatalog.Register("soundOff", 100, 100, 100f, c => PaintSpeaker(c, false, false));
     }
 
-    private static void PaintCoin(Canvas c)
+    internal static void PaintCoin(Canvas c)
     {
         c.FillCircleOutlined(48, 50, 40, Paint.Radial(new Vector2(38, 38), 50, Color.Hex(0xfff3a0), Color.Hex(0xf5c020), Color.Hex(0xc07a00)), Color.Hex(0x6a3c00), 4);
         c.FillRing(48, 50, 30, 25, Color.Hex(0xd89a10));
