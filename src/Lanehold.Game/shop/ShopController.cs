@@ -17,8 +17,6 @@ public sealed class ShopController : Component
     public SpriteRenderer? spriteIcon;
     private readonly string[] nameIcon = { "icon_hero1", "icon_hero2", "icon_hero3" };
     private readonly string[] namefolderSword = { "Charac1Sword/", "Charac2Sword/", "Charac3Sword/" };
-    // the mission goals live with the missions; the hub reads the same table
-    private static readonly int[] maxOfMax = Missions.Goals;
     private int countStars;
     private SkeletonData? SDAWeapon;
     private bool isGetAll;
@@ -35,16 +33,12 @@ public sealed class ShopController : Component
 
     public const string BoardPrefix = "Shop/";
     public const string SettingPath = "Shop/systemSetting";
-    public const string MissionPath = "Shop/systemMission";
+    public const string MissionPath = Missions.BoardPath;
     public const string GiftPath = "Shop/UIGift";
     public const string GiftCodePath = "Shop/systemGiftCode";
-    public const string DailyRewardPath = "Shop/DailyReward";
-    public static readonly Vector3 DailyRewardAt = new(0f, 0f, -2f);
+    public const string DailyRewardPath = DailyCalendar.BoardPath;
     /// <summary>The animation the hub's hero figure idles in.</summary>
     public const string FigureAnimation = "stand";
-
-    /// <summary>Goal of each mission, indexed like the mission arrays (the mission board reads them too).</summary>
-    public static IReadOnlyList<int> MissionGoals => maxOfMax;
 
     /// <summary>The tour's pointer the hub placed and still holds, if any.</summary>
     public GameObject? TutorialPointer => tuto != null && tuto.IsAlive() ? tuto : null;
@@ -96,9 +90,6 @@ public sealed class ShopController : Component
                 break;
         }
     }
-
-    /// <summary>A new day of the year makes the first locked daily reward claimable; the same day unlocks nothing.</summary>
-    public static void UnlockDailyReward(int dayOfYear) => DailyCalendar.UnlockOn(dayOfYear);
 
     /// <summary>Copies the progress some missions count (hero levels, stages, the Barracks, stars); returns the star total.</summary>
     public static int RefreshMissionCounters()
