@@ -44,7 +44,6 @@ public class SettingBoardTests : ShopFixture
     [Fact]
     public void Keys_behind_the_open_board_do_nothing_and_escape_closes_it()
     {
-        StandInBoards();
         var setting = OpenFromHub(out _);
         World.Input.TapKey(Key.H);
         World.Step();

@@ -17,7 +17,6 @@ public class ShopBoardOpeningTests : ShopFixture
     [InlineData(Key.C, "Shop/systemGiftCode", false)]
     public void Each_button_key_opens_its_board_at_the_centre(Key key, string path, bool getsTheHub)
     {
-        StandInBoards();
         AudioController.Create();
         GameManager.Tutorial = 7;
         GameManager.countDailyReward = 1; // keep the daily board out of the way
@@ -33,7 +32,6 @@ public class ShopBoardOpeningTests : ShopFixture
     [Fact]
     public void The_gift_button_hides_itself_when_tapped()
     {
-        StandInBoards();
         var hub = EnterShop();
         hub.OnclickGift();
         World.Step();
@@ -44,7 +42,6 @@ public class ShopBoardOpeningTests : ShopFixture
     [Fact]
     public void A_board_taps_the_tour_pointer_away_only_during_the_shop_lessons()
     {
-        StandInBoards();
         GameManager.Tutorial = 3;
         var hub = EnterShop();
         hub.ShowUI(2);

@@ -45,7 +45,6 @@ public class ShopHubTests : ShopFixture
     [Fact]
     public void A_first_launch_opens_no_daily_board_and_unlocks_nothing()
     {
-        StandInBoards();
         EnterShop();
         Assert.Empty(Placed(ShopController.DailyRewardPath));
         Assert.All(GameManager.BonusDailyRewards, d => Assert.Equal(-1, d));
@@ -55,7 +54,6 @@ public class ShopHubTests : ShopFixture
     [Fact]
     public void Each_new_day_unlocks_one_reward_and_the_board_opens_once_per_start()
     {
-        StandInBoards();
         GameManager.Tutorial = 7;
         EnterShop();
         var board = Assert.Single(Placed(ShopController.DailyRewardPath));
@@ -81,7 +79,6 @@ public class ShopHubTests : ShopFixture
     [Fact]
     public void With_every_reward_claimed_the_board_stays_shut()
     {
-        StandInBoards();
         GameManager.Tutorial = 7;
         Array.Fill(GameManager.BonusDailyRewards, 1);
         var hub = EnterShop();
