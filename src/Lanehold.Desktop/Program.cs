@@ -1,4 +1,4 @@
-using Lanehold.Game;
+using Lanehold.Game.App;
 
 namespace Lanehold.Desktop;
 

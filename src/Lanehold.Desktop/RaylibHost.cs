@@ -1,5 +1,6 @@
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.App;
+using Lanehold.Game.State;
 using Raylib_cs;
 
 namespace Lanehold.Desktop;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art;
 
 /// <summary>Small drawing helpers shared by the battle's painters (pixel space, y down).</summary>
 public static class ArtShapes

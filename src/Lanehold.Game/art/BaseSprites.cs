@@ -1,8 +1,8 @@
 using System.Numerics;
 using Lanehold.Engine;
-using static Lanehold.Game.ArtShapes;
+using static Lanehold.Game.Art.ArtShapes;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art;
 
 /// <summary>The two bases (the player's fortified barracks, the enemy's spiked fortress), their banners and bars.</summary>
 public sealed class BaseSprites : IRegistrar

@@ -1,6 +1,7 @@
 using Lanehold.Engine;
+using Lanehold.Game.Battle;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art;
 
 /// <summary>
 /// The courier: a small winged messenger carrying a gift crate on a rope. "stand" hovers with the crate,

@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art;
 
 /// <summary>
 /// The gallery's demo figure: "walk" (events "step" on each footfall) and "attack" (wind-up,

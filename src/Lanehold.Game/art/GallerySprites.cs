@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art;
 
 /// <summary>The gallery's own pieces: panels, the demo figure, the bar, the button, the stick.</summary>
 public sealed class GallerySprites : IRegistrar

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art;
 
 /// <summary>Pictures of the gift, gift-code and currency boards: the gift box, coin and gem piles, the code field, tabs and cards.</summary>
 public sealed class GiftSprites : IRegistrar

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Lanehold.Engine;
-using static Lanehold.Game.ArtShapes;
+using static Lanehold.Game.Art.ArtShapes;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art;
 
 /// <summary>The heroes' skill icons and portraits, by the names the battle controller shows.</summary>
 public sealed class HudIcons : IRegistrar

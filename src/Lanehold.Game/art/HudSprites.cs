@@ -1,8 +1,8 @@
 using System.Numerics;
 using Lanehold.Engine;
-using static Lanehold.Game.ArtShapes;
+using static Lanehold.Game.Art.ArtShapes;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art;
 
 /// <summary>The battle HUD's controls: attack and item buttons, plates, the stick, card frames, the magazine and panels.</summary>
 public sealed class HudSprites : IRegistrar

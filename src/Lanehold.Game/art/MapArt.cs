@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art;
 
 /// <summary>Small painted pieces the map, the squad board and the menu share.</summary>
 public static class MapArt

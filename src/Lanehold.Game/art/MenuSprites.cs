@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art;
 
 /// <summary>The title screen: a keep on its hill at dusk, the lane running off to the enemy, and the title banner; the loading bar.</summary>
 public sealed class MenuSprites : IRegistrar

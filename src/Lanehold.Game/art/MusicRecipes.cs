@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art;
 
 /// <summary>
 /// The game's music: two battle loops, the menu theme, the shop tune and the map theme.

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art;
 
 /// <summary>The weapon-trial offer's icons ("drop_icon_sword3" … "drop_icon_gun6") and the video backdrop.</summary>
 public sealed class OfferIconSprites : IRegistrar

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Lanehold.Engine;
-using static Lanehold.Game.ArtShapes;
+using static Lanehold.Game.Art.ArtShapes;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art;
 
 /// <summary>
 /// What a killed enemy breaks into: for each ordinary kind its headgear ("_1"), a weapon fragment ("_2")

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art;
 
 /// <summary>"Effpoison": green bubbles rising from a poisoned hero or unit, looping while the poison lasts.</summary>
 public sealed class PoisonArt : IRegistrar

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Lanehold.Engine;
-using static Lanehold.Game.ArtShapes;
+using Lanehold.Game.Art.Heroes;
+using static Lanehold.Game.Art.ArtShapes;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art;
 
 /// <summary>
 /// Paints the reward pictures: coins and gems singly and in heaps, weapon badges in the colours of the

@@ -1,8 +1,11 @@
 using System.Numerics;
 using Lanehold.Engine;
-using static Lanehold.Game.ArtShapes;
+using Lanehold.Game.Art.Heroes;
+using Lanehold.Game.Shop.Boards.Daily;
+using Lanehold.Game.Shop.Boards.Missions;
+using static Lanehold.Game.Art.ArtShapes;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art;
 
 /// <summary>
 /// The pictures of rewards (currency icons, heaps, weapon badges, the prize gun) and the pieces of the

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Lanehold.Engine;
-using static Lanehold.Game.ArtShapes;
+using static Lanehold.Game.Art.ArtShapes;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art;
 
 /// <summary>The hub's art: hero portraits, button tiles and their icons, the currency pills, the battle button, the red dot.</summary>
 public sealed class ShopHubSprites : IRegistrar

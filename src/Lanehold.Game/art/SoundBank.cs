@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art;
 
 /// <summary>
 /// The game's clips, effects and music alike, each rendered from its recipe on first use and kept.

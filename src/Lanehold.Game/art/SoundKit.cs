@@ -3,7 +3,7 @@ using static Lanehold.Engine.Envelope;
 using static Lanehold.Engine.SoundLayer;
 using static Lanehold.Engine.Waveform;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art;
 
 /// <summary>The building blocks the sound recipes share: note names, bells, brass, thumps and repeats.</summary>
 public static class SoundKit

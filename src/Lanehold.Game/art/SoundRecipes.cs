@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art;
 
 /// <summary>Every sound effect the game plays, by clip name.</summary>
 public static class SoundRecipes

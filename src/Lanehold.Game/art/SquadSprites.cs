@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art;
 
 /// <summary>The squad board's art: unit boxes, lock and tick, the highlight, slot frames and enemy cards.</summary>
 public sealed class SquadSprites : IRegistrar

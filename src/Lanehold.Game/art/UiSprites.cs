@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art;
 
 /// <summary>Panels, buttons, stars and frames shared by the boards and dialogs.</summary>
 public sealed class UiSprites : IRegistrar

@@ -2,9 +2,9 @@ using Lanehold.Engine;
 using static Lanehold.Engine.Envelope;
 using static Lanehold.Engine.SoundLayer;
 using static Lanehold.Engine.Waveform;
-using static Lanehold.Game.SoundKit;
+using static Lanehold.Game.Art.SoundKit;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art;
 
 /// <summary>The attacks of the hero's units, one character each.</summary>
 public static class UnitSounds

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.Art.Allies;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art;
 
 /// <summary>
 /// The pieces of the unit and tower boards: currency and stat icons, the building pictures, the kind

@@ -1,6 +1,7 @@
 using Lanehold.Engine;
+using Lanehold.Game.Art.Heroes;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art;
 
 /// <summary>The badges of the weapons that rewards hand out ("icon_gun3".."icon_gun6", "icon_sword3".."icon_sword6").</summary>
 public sealed class WeaponBadgeSprites : IRegistrar

@@ -2,9 +2,9 @@ using Lanehold.Engine;
 using static Lanehold.Engine.Envelope;
 using static Lanehold.Engine.SoundLayer;
 using static Lanehold.Engine.Waveform;
-using static Lanehold.Game.SoundKit;
+using static Lanehold.Game.Art.SoundKit;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art;
 
 /// <summary>The hero's guns and sword. Shots stay short so rapid fire does not smear into a roar.</summary>
 public static class WeaponSounds

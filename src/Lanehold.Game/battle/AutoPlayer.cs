@@ -1,7 +1,11 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.Battle.Allies;
+using Lanehold.Game.Battle.Enemies;
+using Lanehold.Game.Battle.Hero;
+using Lanehold.Game.State;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Battle;
 
 /// <summary>
 /// The bot that plays a battle (and the attract mode). It plays only as a player would: by pushing the

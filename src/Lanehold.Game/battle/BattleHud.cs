@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Battle;
 
 /// <summary>The battle HUD's controls, for whoever presses them from code (the bot, tests).</summary>
 public sealed class BattleHud

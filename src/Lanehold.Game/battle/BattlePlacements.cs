@@ -1,6 +1,7 @@
 using System.Numerics;
+using Lanehold.Game.State;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Battle;
 
 /// <summary>Where the bases and towers of a battle stand, and which of them a stage gets.</summary>
 public static class BattlePlacements

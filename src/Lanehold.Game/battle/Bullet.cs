@@ -1,7 +1,10 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.Battle.Allies;
+using Lanehold.Game.Battle.Enemies;
+using Lanehold.Game.Battle.Hero;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Battle;
 
 /// <summary>
 /// A projectile of the hero, the units, the towers or the enemies: it resolves its hit on contact, by its

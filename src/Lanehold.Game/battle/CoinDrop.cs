@@ -1,6 +1,7 @@
 using Lanehold.Engine;
+using Lanehold.Game.State;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Battle;
 
 /// <summary>A coin from a killed enemy: once it reaches the ground it flies to the hero and pays 10 coins.</summary>
 public sealed class CoinDrop : Component

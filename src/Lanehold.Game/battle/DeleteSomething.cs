@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Battle;
 
 /// <summary>Removes its object 1.5 s after it appears.</summary>
 public sealed class DeleteSomething : Component

@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Battle;
 
 /// <summary>
 /// Lane depth: whoever stands lower on the lane is nearer and drawn in front. Put it on the root of a

@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Battle;
 
 /// <summary>Removes a short effect a third of a second after it appears.</summary>
 public sealed class DestroyAnimation : Component

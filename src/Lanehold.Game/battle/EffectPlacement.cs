@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Battle;
 
 /// <summary>An effect of "Charac1Atk/" placed at an offset from the hero; no offset means the sword offset.</summary>
 internal readonly record struct EffectPlacement(string effect, Vector3? at = null);

@@ -1,7 +1,11 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.Battle.Allies;
+using Lanehold.Game.Battle.Enemies;
+using Lanehold.Game.Battle.Hero;
+using Lanehold.Game.State;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Battle;
 
 /// <summary>
 /// The hit resolver of an attack effect of the hero, the units and the towers: at named moments of its

@@ -1,7 +1,12 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.Art;
+using Lanehold.Game.Battle.Enemies;
+using Lanehold.Game.Battle.Hero;
+using Lanehold.Game.State;
+using Lanehold.Game.Ui;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Battle;
 
 /// <summary>
 /// The battle scene: camera with its follower and the HUD, the ground, the background anchor, the hero,

@@ -1,8 +1,13 @@
 using System.Numerics;
 using Lanehold.Engine;
-using static Lanehold.Game.HudKit;
+using Lanehold.Game.Battle.Allies;
+using Lanehold.Game.Battle.Enemies;
+using Lanehold.Game.Battle.Hero;
+using Lanehold.Game.Services;
+using Lanehold.Game.State;
+using static Lanehold.Game.Battle.HudKit;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Battle;
 
 /// <summary>
 /// Builds the battle HUD under the camera and hands every part to the hero, the battle controller and the

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Battle;
 
 /// <summary>Building blocks of the battle HUD: sprites, texts and touch buttons on the "Layer1" sorting layer.</summary>
 public static class HudKit

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Battle;
 
 /// <summary>A place on the battle HUD: centre (camera space), size, and the key that presses it.</summary>
 public readonly record struct HudSpot(Vector2 at, Vector2 size, Key key = Key.None, string label = "", Key pad = Key.None)

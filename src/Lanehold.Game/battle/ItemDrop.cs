@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Battle;
 
 /// <summary>One of the three pieces a killed enemy breaks into: tossed, spinning, then faded out. Looks only.</summary>
 public sealed class ItemDrop : Component

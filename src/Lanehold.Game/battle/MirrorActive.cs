@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Battle;
 
 /// <summary>Shows its child while another object is shown (the low-health glow follows the hero's warning mark).</summary>
 public sealed class MirrorActive : Component

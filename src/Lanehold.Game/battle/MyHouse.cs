@@ -1,7 +1,8 @@
 using System.Collections;
 using Lanehold.Engine;
+using Lanehold.Game.State;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Battle;
 
 /// <summary>The player's base at the left end of the lane; its fall loses the battle, its health at a win gives the stars.</summary>
 public sealed class MyHouse : Component

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Battle;
 
 /// <summary>Far scenery drifts with the camera by a fraction, so the battlefield has depth.</summary>
 public sealed class ParallaxLayer : Component

@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Battle;
 
 /// <summary>A look-only effect (a muzzle flash): it goes away when its animation has played once.</summary>
 public sealed class RemoveWhenDone : Component

@@ -1,6 +1,8 @@
 using Lanehold.Engine;
+using Lanehold.Game.State;
+using Lanehold.Game.Ui;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Battle;
 
 /// <summary>The loss board: back to the map, the same stage again, or the shop.</summary>
 public sealed class SystemLose : Component

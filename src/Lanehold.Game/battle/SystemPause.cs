@@ -1,7 +1,9 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.State;
+using Lanehold.Game.Ui;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Battle;
 
 /// <summary>The pause board: time stands still until continue; restart, leave or switch the sound.</summary>
 public sealed class SystemPause : Component

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Battle;
 
 /// <summary>A damage number that rises over whoever was hit and vanishes; critical hits also swell.</summary>
 public sealed class TextmeshBlood : Component

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.Battle.Hero;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Battle;
 
 // The four steps of the first battle's guided tour: each tap on the hand does the control's action and
 // moves the hand on to the next control.

@@ -2,8 +2,12 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.Services;
+using Lanehold.Game.State;
+using Lanehold.Game.Tour;
+using Lanehold.Game.Ui;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Battle;
 
 /// <summary>
 /// The battle's controller: sets the stage up (music, background, icons, bases and towers, counters), keeps

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.Battle.Enemies;
+using Lanehold.Game.Ui;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Map;
 
 /// <summary>An enemy's card in the squad board's preview: its rig, standing, fitted into the card.</summary>
 public sealed class EnemyPreview : Component

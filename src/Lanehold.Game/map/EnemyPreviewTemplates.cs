@@ -1,7 +1,11 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.Art;
+using Lanehold.Game.Battle.Enemies;
+using Lanehold.Game.Battle.Templates;
+using Lanehold.Game.Ui;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Map;
 
 /// <summary>The squad board's enemy cards "SelectMap/0" … "SelectMap/17", one per enemy kind (bosses on a red card).</summary>
 public sealed class EnemyPreviewTemplates : IRegistrar

@@ -1,7 +1,8 @@
 using System.Collections;
 using Lanehold.Engine;
+using Lanehold.Game.Ui;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Map;
 
 /// <summary>The loading screen: the bar fills in 61 steps, then the shop (or the battle) follows.</summary>
 public sealed class LoadingController : Component

@@ -1,7 +1,10 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.Art;
+using Lanehold.Game.State;
+using Lanehold.Game.Ui;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Map;
 
 /// <summary>The loading screen "LoadingShop": the title screen dimmed, a bar that fills, then the shop.</summary>
 public sealed class LoadingScene : IRegistrar

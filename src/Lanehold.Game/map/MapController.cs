@@ -1,7 +1,8 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.State;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Map;
 
 /// <summary>
 /// One map page: when first shown it builds a button for each of its unlocked stages, three rows of five;

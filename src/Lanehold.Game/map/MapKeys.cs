@@ -1,6 +1,7 @@
 using Lanehold.Engine;
+using Lanehold.Game.Ui;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Map;
 
 /// <summary>Every key of the menu, the map and the squad board, in one place (each is shown on its control).</summary>
 public static class MapKeys

@@ -1,6 +1,7 @@
-using static Lanehold.Game.Lang;
+using Lanehold.Game.State;
+using static Lanehold.Game.State.Lang;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Map;
 
 /// <summary>The texts of the menu, the map and the squad board, in English and Vietnamese.</summary>
 public static class MapTexts

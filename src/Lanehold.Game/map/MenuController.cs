@@ -1,6 +1,8 @@
 using Lanehold.Engine;
+using Lanehold.Game.State;
+using Lanehold.Game.Ui;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Map;
 
 /// <summary>The start menu: its music, and the start button that leads through the loading bar to the shop.</summary>
 public sealed class MenuController : Component

@@ -1,7 +1,10 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.Art;
+using Lanehold.Game.State;
+using Lanehold.Game.Ui;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Map;
 
 /// <summary>The start menu "Menu": the title screen with the game's name, its music and the start button.</summary>
 public sealed class MenuScene : IRegistrar

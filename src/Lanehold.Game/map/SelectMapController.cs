@@ -1,7 +1,10 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.State;
+using Lanehold.Game.Tour;
+using Lanehold.Game.Ui;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Map;
 
 /// <summary>
 /// The map scene: the pages of fifteen stages up to the furthest unlocked one, the page arrows, the stars

@@ -1,7 +1,10 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.Art;
+using Lanehold.Game.State;
+using Lanehold.Game.Ui;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Map;
 
 /// <summary>
 /// The map scene "SelectMap": six pages of fifteen stages (hidden until the campaign reaches them), the page

@@ -1,7 +1,11 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.Battle.Allies;
+using Lanehold.Game.Shop;
+using Lanehold.Game.State;
+using Lanehold.Game.Ui;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Map;
 
 /// <summary>
 /// The squad board over the map: which owned unit kinds fill the battle's card slots, a further slot for

@@ -1,7 +1,12 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.Art;
+using Lanehold.Game.Battle.Allies;
+using Lanehold.Game.Shop;
+using Lanehold.Game.State;
+using Lanehold.Game.Ui;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Map;
 
 /// <summary>
 /// The squad board "SelectMap/SelectUnit": two tabs (the seven unit boxes with the slot row, and the stage's

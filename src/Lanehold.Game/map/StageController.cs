@@ -1,7 +1,9 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.State;
+using Lanehold.Game.Ui;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Map;
 
 /// <summary>A stage button of the map: its number, the boss or treasure marker, the stars earned.</summary>
 public sealed class StageController : Component

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.Art;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Map;
 
 /// <summary>The stage button "SelectMap/Stage": a stone on the trail with its number, marker, stars and key.</summary>
 public sealed class StageTemplate : IRegistrar

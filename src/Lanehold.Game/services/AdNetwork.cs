@@ -1,3 +1,3 @@
-namespace Lanehold.Game;
+namespace Lanehold.Game.Services;
 
 public enum AdNetwork { Primary, Secondary }

@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Services;
 
 /// <summary>
 /// Rewarded videos through two networks: keeps one loaded on each, shows the Secondary one first,

@@ -1,4 +1,4 @@
-namespace Lanehold.Game;
+namespace Lanehold.Game.Services;
 
 /// <summary>A small web fetch that tells whether an address answers.</summary>
 public static class CheckMyConnection

@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Services;
 
 /// <summary>
 /// The desktop stand-in for the two advert networks: a rewarded "video" drawn in the game. Watching it to

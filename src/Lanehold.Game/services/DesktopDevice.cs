@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Services;
 
 /// <summary>The computer as the game sees it: a language chosen once at start, and the local clock.</summary>
 public sealed class DesktopDevice : IDeviceInfo

@@ -1,4 +1,4 @@
-namespace Lanehold.Game;
+namespace Lanehold.Game.Services;
 
 /// <summary>One advert network's client.</summary>
 public interface IAdsClient

@@ -1,4 +1,4 @@
-namespace Lanehold.Game;
+namespace Lanehold.Game.Services;
 
 /// <summary>The game service behind the leaderboard: sign-in and the leaderboards client.</summary>
 public interface IGameService

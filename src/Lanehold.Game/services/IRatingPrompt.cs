@@ -1,4 +1,4 @@
-namespace Lanehold.Game;
+namespace Lanehold.Game.Services;
 
 /// <summary>The "rate this game" prompt: whether it is showing, showing it, and the player's attempt to rate.</summary>
 public interface IRatingPrompt

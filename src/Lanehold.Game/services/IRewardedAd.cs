@@ -1,4 +1,4 @@
-namespace Lanehold.Game;
+namespace Lanehold.Game.Services;
 
 /// <summary>The rewarded-video part of one network's client.</summary>
 public interface IRewardedAd

@@ -1,6 +1,7 @@
 using Lanehold.Engine;
+using Lanehold.Game.State;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Services;
 
 /// <summary>Signs in to the game service, posts the lifetime kill count and opens the leaderboard screen.</summary>
 public sealed class LeaderboardController : Component

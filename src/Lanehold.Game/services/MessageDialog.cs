@@ -1,7 +1,8 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.Ui;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Services;
 
 /// <summary>
 /// The game's native-style message box: a title, a message and one "OK" button that closes it.

@@ -1,6 +1,7 @@
 using Lanehold.Engine;
+using Lanehold.Game.State;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Services;
 
 /// <summary>
 /// The content of the battle's weapon-trial panel: each time the panel is shown it draws one of eight

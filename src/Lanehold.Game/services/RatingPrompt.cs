@@ -1,4 +1,4 @@
-namespace Lanehold.Game;
+namespace Lanehold.Game.Services;
 
 /// <summary>The rating prompt the game talks to; by default one that never shows anything.</summary>
 public static class RatingPrompt

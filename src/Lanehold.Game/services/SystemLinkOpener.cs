@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Services;
 
 /// <summary>
 /// Opens web addresses with the system's own opener (xdg-open, open, explorer). The address is

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.Ui;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Services;
 
 /// <summary>The in-game rewarded "video": a short animated clip with a countdown, a skip and a close button.</summary>
 public sealed class VideoStandIn : Component

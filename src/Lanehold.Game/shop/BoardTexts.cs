@@ -1,8 +1,8 @@
 using System.Globalization;
 using Lanehold.Engine;
-using static Lanehold.Game.Lang;
+using static Lanehold.Game.State.Lang;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Shop;
 
 /// <summary>Small helpers the gift and currency boards share for their labels.</summary>
 public static class BoardTexts

@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Shop;
 
 /// <summary>A number on a button that shares its handler with others; the handler reads the tapped button's index.</summary>
 public sealed class IndexController : Component

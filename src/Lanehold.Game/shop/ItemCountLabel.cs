@@ -1,6 +1,7 @@
 using Lanehold.Engine;
+using Lanehold.Game.State;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Shop;
 
 /// <summary>Shows how many of one battle item the player holds, kept current while a board is open.</summary>
 public sealed class ItemCountLabel : Component

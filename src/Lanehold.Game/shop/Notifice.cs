@@ -1,6 +1,7 @@
 using Lanehold.Engine;
+using Lanehold.Game.Services;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Shop;
 
 /// <summary>The short red message of the gift-code board: fades out in steps of 0.05 every 0.1 s, then leaves.</summary>
 public sealed class Notifice : Component

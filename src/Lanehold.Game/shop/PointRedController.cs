@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Shop;
 
 /// <summary>
 /// A red notification dot on a button: type 0 bounces up and down for ever, type 1 blinks (1 s bright,

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.Ui;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Shop;
 
 /// <summary>The frame the reward and mission boards share: backdrop, panel, title ribbon and a close button.</summary>
 public static class RewardBoardFrame

@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Shop;
 
 /// <summary>The keys of the daily reward, receipt and mission boards, kept together so they never clash.</summary>
 public static class RewardKeys

@@ -1,7 +1,9 @@
 using Lanehold.Engine;
-using static Lanehold.Game.Lang;
+using Lanehold.Game.Shop.Boards.Daily;
+using Lanehold.Game.State;
+using static Lanehold.Game.State.Lang;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Shop;
 
 /// <summary>The words of the daily reward, receipt and mission boards, in English and Vietnamese.</summary>
 public static class RewardTexts

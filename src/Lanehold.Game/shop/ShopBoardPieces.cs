@@ -1,8 +1,10 @@
 using System.Numerics;
 using Lanehold.Engine;
-using static Lanehold.Game.Lang;
+using Lanehold.Game.Shop.Boards.Heroes;
+using Lanehold.Game.Ui;
+using static Lanehold.Game.State.Lang;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Shop;
 
 /// <summary>Pieces the hero and weapon boards share: frame, level row, stat bar, price button, preview figure.</summary>
 public static class ShopBoardPieces

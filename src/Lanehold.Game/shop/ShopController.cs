@@ -1,8 +1,14 @@
 using System.Collections;
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.Services;
+using Lanehold.Game.Shop.Boards.Daily;
+using Lanehold.Game.Shop.Boards.Missions;
+using Lanehold.Game.State;
+using Lanehold.Game.Tour;
+using Lanehold.Game.Ui;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Shop;
 
 /// <summary>
 /// The hub of the "Shop" scene: currencies, the chosen hero, the boards it opens, the way to the map.

@@ -1,6 +1,7 @@
 using Lanehold.Engine;
+using Lanehold.Game.State;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Shop;
 
 /// <summary>The chosen hero's name and level beside the hub's portrait, kept up with picks and upgrades on the boards.</summary>
 public sealed class ShopHeroCaption : Component

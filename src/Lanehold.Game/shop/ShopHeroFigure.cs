@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Shop;
 
 /// <summary>The hub's hero figure shows off now and then: a swing of its sword, then back to standing.</summary>
 public sealed class ShopHeroFigure : Component

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.Ui;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Shop;
 
 /// <summary>Builds the hub's screen pieces and wires them to the hub: every button answers a click and the key shown on it.</summary>
 public static class ShopHubBuilder

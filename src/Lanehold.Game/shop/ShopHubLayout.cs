@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Shop;
 
 /// <summary>Where the hub's pieces stand on the 16:9 view (10 units tall, centred on the camera).</summary>
 public static class ShopHubLayout

@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Shop;
 
 /// <summary>The keys of the hub's buttons and of the shop's boards, each shown on its button.</summary>
 public static class ShopKeys

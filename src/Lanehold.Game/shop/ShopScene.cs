@@ -1,7 +1,9 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.Art;
+using Lanehold.Game.Ui;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Shop;
 
 /// <summary>
 /// The scene "Shop", the home screen between battles: the camp in front of the barracks with the chosen

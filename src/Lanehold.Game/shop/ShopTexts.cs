@@ -1,7 +1,7 @@
 using Lanehold.Engine;
-using static Lanehold.Game.Lang;
+using static Lanehold.Game.State.Lang;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Shop;
 
 /// <summary>The hub's and the settings board's own words, in Vietnamese on a Vietnamese device, else English.</summary>
 public static class ShopTexts

@@ -1,6 +1,8 @@
 using Lanehold.Engine;
+using Lanehold.Game.State;
+using Lanehold.Game.Ui;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Shop;
 
 /// <summary>
 /// Paying for a level on a board: the price of a step and its currency, and the spending itself, which asks

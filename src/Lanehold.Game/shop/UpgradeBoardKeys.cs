@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Shop;
 
 /// <summary>
 /// The keys of the unit and tower boards, shown on their buttons. None of them is a key the hub opens

@@ -1,8 +1,12 @@
 using System.Collections;
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.Shop.Boards.Receipt;
+using Lanehold.Game.State;
+using Lanehold.Game.Tour;
+using Lanehold.Game.Ui;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Shop;
 
 /// <summary>
 /// What the hero, weapon, unit and tower boards do alike on screen: the selected slot, the level row and its

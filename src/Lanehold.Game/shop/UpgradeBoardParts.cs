@@ -1,9 +1,10 @@
 using System.Numerics;
 using Lanehold.Engine;
-using S = Lanehold.Game.UpgradeBoardSprites;
-using static Lanehold.Game.Lang;
+using Lanehold.Game.Ui;
+using S = Lanehold.Game.Art.UpgradeBoardSprites;
+using static Lanehold.Game.State.Lang;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Shop;
 
 /// <summary>
 /// What the unit and tower boards are built from: the frame with its title and close button, the preview

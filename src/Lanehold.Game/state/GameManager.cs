@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.State;
 
 /// <summary>
 /// The whole game state: progress, currencies, what the player owns and has chosen, the

@@ -2,7 +2,7 @@ using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.State;
 
 /// <summary>
 /// Build settings (advert accounts, leaderboard, links, gift codes) with built-in defaults,

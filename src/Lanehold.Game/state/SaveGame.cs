@@ -1,7 +1,7 @@
 using Lanehold.Engine;
-using static Lanehold.Game.GameManager;
+using static Lanehold.Game.State.GameManager;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.State;
 
 /// <summary>
 /// Copies the saved fields of <see cref="GameManager"/> to and from a save store. A key that

@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.State;
 
 /// <summary>
 /// Keeps the saved game-state fields in the save store: loads them once when the first

@@ -1,4 +1,4 @@
-namespace Lanehold.Game;
+namespace Lanehold.Game.State;
 
 /// <summary>
 /// One saved field: its key (the field's name), whether it is a number or an array of a

@@ -1,4 +1,4 @@
-namespace Lanehold.Game;
+namespace Lanehold.Game.State;
 
 /// <summary>The stage kind follows from the index alone: every fifteenth a boss, every other fifth a destroy stage.</summary>
 public static class StageKinds

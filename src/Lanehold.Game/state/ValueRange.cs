@@ -1,4 +1,4 @@
-namespace Lanehold.Game;
+namespace Lanehold.Game.State;
 
 /// <summary>The values a saved number may take; anything else is repaired from the default.</summary>
 public readonly record struct ValueRange(int Min, int Max)

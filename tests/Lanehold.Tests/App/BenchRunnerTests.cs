@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.App;
+using Lanehold.Game.State;
 using Lanehold.Tests.State;
 
 namespace Lanehold.Tests.App;

@@ -1,6 +1,10 @@
 using System.Text.Json;
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.App;
+using Lanehold.Game.Battle;
+using Lanehold.Game.Services;
+using Lanehold.Game.State;
+using Lanehold.Game.Ui;
 using Lanehold.Tests.State;
 
 namespace Lanehold.Tests.App;

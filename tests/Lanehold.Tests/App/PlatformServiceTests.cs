@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.Services;
 
 namespace Lanehold.Tests.App;
 

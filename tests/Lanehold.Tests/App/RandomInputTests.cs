@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.App;
+using Lanehold.Game.State;
 
 namespace Lanehold.Tests.App;
 

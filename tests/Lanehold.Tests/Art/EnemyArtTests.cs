@@ -1,6 +1,6 @@
 using Lanehold.Engine;
-using Lanehold.Game;
-using Lanehold.Game.Art;
+using Lanehold.Game.App;
+using Lanehold.Game.Art.Enemies;
 
 namespace Lanehold.Tests.Art;
 

@@ -1,6 +1,9 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.Battle;
+using Lanehold.Game.Battle.Enemies;
+using Lanehold.Game.Services;
+using Lanehold.Game.State;
 
 namespace Lanehold.Tests.Battle;
 

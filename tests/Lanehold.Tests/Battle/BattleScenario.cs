@@ -1,5 +1,9 @@
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.App;
+using Lanehold.Game.Battle;
+using Lanehold.Game.Battle.Enemies;
+using Lanehold.Game.Battle.Hero;
+using Lanehold.Game.State;
 
 namespace Lanehold.Tests.Battle;
 

@@ -1,6 +1,11 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.App;
+using Lanehold.Game.Art;
+using Lanehold.Game.Battle;
+using Lanehold.Game.Battle.Enemies;
+using Lanehold.Game.Battle.Hero;
+using Lanehold.Game.State;
 
 namespace Lanehold.Tests.Battle;
 

@@ -1,5 +1,6 @@
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.Battle;
+using Lanehold.Game.State;
 
 namespace Lanehold.Tests.Battle;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Lanehold.Game;
+using Lanehold.Game.Battle;
+using Lanehold.Game.Battle.Enemies;
 
 namespace Lanehold.Tests.Battle;
 

@@ -1,5 +1,7 @@
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.Battle;
+using Lanehold.Game.Battle.Enemies;
+using Lanehold.Game.Battle.Templates;
 
 namespace Lanehold.Tests.Battle;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.Battle;
+using Lanehold.Game.Battle.Hero;
+using Lanehold.Game.Battle.Templates;
 
 namespace Lanehold.Tests.Battle;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.Battle.Hero;
 
 namespace Lanehold.Tests.Battle;
 

@@ -1,5 +1,7 @@
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.Art;
+using Lanehold.Game.Battle;
+using Lanehold.Game.State;
 
 namespace Lanehold.Tests.Battle;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.App;
+using Lanehold.Game.Battle;
+using Lanehold.Game.State;
 
 namespace Lanehold.Tests.Battle;
 

@@ -1,5 +1,7 @@
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.Battle;
+using Lanehold.Game.State;
+using Lanehold.Game.Tour;
 
 namespace Lanehold.Tests.Battle;
 

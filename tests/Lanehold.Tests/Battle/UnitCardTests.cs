@@ -1,6 +1,8 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.App;
+using Lanehold.Game.Battle.Allies;
+using Lanehold.Game.State;
 using Xunit;
 
 namespace Lanehold.Tests.Battle;

@@ -1,5 +1,6 @@
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.Battle.Allies;
+using Lanehold.Game.State;
 using Xunit;
 
 namespace Lanehold.Tests.Battle;

@@ -1,6 +1,10 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.Art;
+using Lanehold.Game.Battle;
+using Lanehold.Game.Battle.Enemies;
+using Lanehold.Game.Battle.Templates;
+using Lanehold.Game.State;
 using Xunit;
 
 namespace Lanehold.Tests.Battle;

@@ -10,7 +10,7 @@ public abstract class EngineFixture
 
     protected EngineFixture()
     {
-        world = Lanehold.Game.GameSetup.NewWorld(7);
+        world = Lanehold.Game.App.GameSetup.NewWorld(7);
     }
 
     protected void Run(int frames)

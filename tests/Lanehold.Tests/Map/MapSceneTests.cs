@@ -1,6 +1,8 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.Map;
+using Lanehold.Game.State;
+using Lanehold.Game.Tour;
 
 namespace Lanehold.Tests.Map;
 

@@ -1,5 +1,7 @@
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.App;
+using Lanehold.Game.Services;
+using Lanehold.Game.State;
 
 namespace Lanehold.Tests.Services;
 

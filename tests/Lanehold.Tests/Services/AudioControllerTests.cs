@@ -1,5 +1,7 @@
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.App;
+using Lanehold.Game.State;
+using Lanehold.Game.Ui;
 
 namespace Lanehold.Tests.Services;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.Shop;
+using Lanehold.Game.Shop.Boards.Heroes;
+using Lanehold.Game.Shop.Boards.Weapons;
 
 namespace Lanehold.Tests.Shop;
 

@@ -1,5 +1,8 @@
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.Shop;
+using Lanehold.Game.Shop.Boards.Towers;
+using Lanehold.Game.Shop.Boards.Units;
+using Lanehold.Game.State;
 using Xunit;
 
 namespace Lanehold.Tests.Shop;

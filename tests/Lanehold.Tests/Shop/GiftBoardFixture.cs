@@ -1,6 +1,9 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.App;
+using Lanehold.Game.Shop;
+using Lanehold.Game.Shop.Boards.Receipt;
+using Lanehold.Game.State;
 
 namespace Lanehold.Tests.Shop;
 

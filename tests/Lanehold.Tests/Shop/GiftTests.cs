@@ -1,5 +1,7 @@
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.Services;
+using Lanehold.Game.Shop.Boards.Gift;
+using Lanehold.Game.State;
 
 namespace Lanehold.Tests.Shop;
 

@@ -1,5 +1,7 @@
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.State;
+using Lanehold.Game.Tour;
+using Lanehold.Game.Ui;
 
 namespace Lanehold.Tests.Shop;
 

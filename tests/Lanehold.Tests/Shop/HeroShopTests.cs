@@ -1,6 +1,9 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.Shop;
+using Lanehold.Game.Shop.Boards.Heroes;
+using Lanehold.Game.State;
+using Lanehold.Game.Tour;
 
 namespace Lanehold.Tests.Shop;
 

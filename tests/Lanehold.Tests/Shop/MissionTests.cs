@@ -1,5 +1,6 @@
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.Shop.Boards.Missions;
+using Lanehold.Game.State;
 
 namespace Lanehold.Tests.Shop;
 

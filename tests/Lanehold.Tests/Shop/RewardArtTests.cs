@@ -1,5 +1,7 @@
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.Art;
+using Lanehold.Game.Shop.Boards.Missions;
+using Lanehold.Game.Shop.Boards.Receipt;
 
 namespace Lanehold.Tests.Shop;
 

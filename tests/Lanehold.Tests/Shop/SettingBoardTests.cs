@@ -1,5 +1,7 @@
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.Shop;
+using Lanehold.Game.Shop.Boards.Settings;
+using Lanehold.Game.State;
 
 namespace Lanehold.Tests.Shop;
 

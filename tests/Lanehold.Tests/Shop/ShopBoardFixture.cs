@@ -1,5 +1,9 @@
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.Shop.Boards.Heroes;
+using Lanehold.Game.Shop.Boards.Receipt;
+using Lanehold.Game.Shop.Boards.Weapons;
+using Lanehold.Game.State;
+using Lanehold.Game.Ui;
 using Xunit;
 
 namespace Lanehold.Tests.Shop;

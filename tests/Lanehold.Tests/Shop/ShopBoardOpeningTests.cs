@@ -1,6 +1,8 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.Shop;
+using Lanehold.Game.State;
+using Lanehold.Game.Ui;
 
 namespace Lanehold.Tests.Shop;
 

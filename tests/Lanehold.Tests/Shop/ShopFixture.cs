@@ -1,5 +1,9 @@
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.App;
+using Lanehold.Game.Services;
+using Lanehold.Game.Shop;
+using Lanehold.Game.State;
+using Lanehold.Game.Tour;
 
 namespace Lanehold.Tests.Shop;
 

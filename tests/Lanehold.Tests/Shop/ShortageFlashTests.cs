@@ -1,5 +1,10 @@
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.Shop.Boards.Heroes;
+using Lanehold.Game.Shop.Boards.Towers;
+using Lanehold.Game.Shop.Boards.Units;
+using Lanehold.Game.Shop.Boards.Weapons;
+using Lanehold.Game.State;
+using Lanehold.Game.Ui;
 
 namespace Lanehold.Tests.Shop;
 

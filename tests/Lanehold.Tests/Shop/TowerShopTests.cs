@@ -1,5 +1,7 @@
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.Shop.Boards.Receipt;
+using Lanehold.Game.Shop.Boards.Towers;
+using Lanehold.Game.State;
 using Xunit;
 
 namespace Lanehold.Tests.Shop;

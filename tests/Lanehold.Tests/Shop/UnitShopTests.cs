@@ -1,6 +1,9 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.Shop.Boards.Receipt;
+using Lanehold.Game.Shop.Boards.Units;
+using Lanehold.Game.State;
+using Lanehold.Game.Tour;
 using Xunit;
 
 namespace Lanehold.Tests.Shop;

@@ -1,6 +1,10 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.Battle;
+using Lanehold.Game.Shop;
+using Lanehold.Game.Shop.Boards.Receipt;
+using Lanehold.Game.Shop.Boards.Units;
+using Lanehold.Game.Ui;
 using Xunit;
 
 namespace Lanehold.Tests.Shop;

@@ -1,5 +1,8 @@
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.Shop;
+using Lanehold.Game.Shop.Boards.Weapons;
+using Lanehold.Game.State;
+using Lanehold.Game.Tour;
 
 namespace Lanehold.Tests.Shop;
 

@@ -1,6 +1,6 @@
 using System.Collections;
 using System.Reflection;
-using Lanehold.Game;
+using Lanehold.Game.State;
 
 namespace Lanehold.Tests.State;
 

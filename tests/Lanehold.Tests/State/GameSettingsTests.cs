@@ -1,4 +1,4 @@
-using Lanehold.Game;
+using Lanehold.Game.State;
 
 namespace Lanehold.Tests.State;
 

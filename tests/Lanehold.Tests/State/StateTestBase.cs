@@ -1,5 +1,5 @@
 using Lanehold.Engine;
-using Lanehold.Game;
+using Lanehold.Game.State;
 
 namespace Lanehold.Tests.State;
 

@@ -1,7 +1,8 @@
 using Lanehold.Engine;
-using P = Lanehold.Game.AllyPose;
+using Lanehold.Game.Battle.Templates;
+using P = Lanehold.Game.Art.Allies.AllyPose;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Allies;
 
 /// <summary>
 /// The unit animations, as key poses: walk and stand loops, the run-in ("appear1") and its skidding stop

@@ -1,7 +1,7 @@
 using Lanehold.Engine;
-using S = Lanehold.Game.AllyEffectSprites;
+using S = Lanehold.Game.Art.Allies.AllyEffectSprites;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Allies;
 
 /// <summary>
 /// The effect rigs of the units and towers, each one animation ("animation") that fires its hit events at

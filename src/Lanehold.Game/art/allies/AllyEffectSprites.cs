@@ -1,8 +1,8 @@
 using System.Numerics;
 using Lanehold.Engine;
-using static Lanehold.Game.AllyBodySprites;
+using static Lanehold.Game.Art.Allies.AllyBodySprites;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Allies;
 
 /// <summary>
 /// The pieces the ally effects are animated from: a golden mace arc and sparks, muzzle flashes, tracer

@@ -1,4 +1,4 @@
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Allies;
 
 /// <summary>The allied rigs for the gallery: units, their effects and bullets, and the towers.</summary>
 public static class AllyGallery

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Lanehold.Engine;
-using static Lanehold.Game.AllyBodySprites;
+using static Lanehold.Game.Art.Allies.AllyBodySprites;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Allies;
 
 /// <summary>
 /// What the units carry: the Guardian's mace and kite shield, the rifles, the flame tank and nozzle, the

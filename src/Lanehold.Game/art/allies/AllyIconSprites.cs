@@ -1,7 +1,8 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.Battle.Allies;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Allies;
 
 /// <summary>
 /// The card portraits "icon0" … "icon6" (each kind's bust in a round frame, its weapon beside it), and

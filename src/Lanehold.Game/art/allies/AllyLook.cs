@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Allies;
 
 /// <summary>
 /// One unit kind's look: colours, gear and body proportions (world units; the feet at 0, facing right).

@@ -1,4 +1,4 @@
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Allies;
 
 /// <summary>
 /// A key pose of a unit rig: the body's offset (x, y added to the hip), the whole figure's tilt about the

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Allies;
 
 /// <summary>
 /// Builds a unit kind's rig: bones from the hip (legs, torso, head, both arms, a gun mount and a back

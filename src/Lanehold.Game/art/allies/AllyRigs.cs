@@ -1,6 +1,7 @@
 using Lanehold.Engine;
+using Lanehold.Game.Battle.Templates;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Allies;
 
 /// <summary>Registers the seven unit rigs "Unit/0" … "Unit/6".</summary>
 public sealed class AllyRigs : IRegistrar

@@ -1,7 +1,7 @@
 using Lanehold.Engine;
-using S = Lanehold.Game.TowerSprites;
+using S = Lanehold.Game.Art.Allies.TowerSprites;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Allies;
 
 /// <summary>
 /// Tower rigs, standing on their foot, each with one looping "animation": the Grenade Tower's flag

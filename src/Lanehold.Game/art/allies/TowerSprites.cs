@@ -1,8 +1,8 @@
 using System.Numerics;
 using Lanehold.Engine;
-using static Lanehold.Game.AllyBodySprites;
+using static Lanehold.Game.Art.Allies.AllyBodySprites;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Allies;
 
 /// <summary>
 /// The three towers: the Grenade Tower (blue-roofed stone with a launcher), the Flame Tower (brick with a

@@ -1,4 +1,4 @@
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Backgrounds;
 
 /// <summary>Where the battlefield's layers stand and how far away they seem (0 = with the lane, 1 = with the camera).</summary>
 public static class BackgroundLayout

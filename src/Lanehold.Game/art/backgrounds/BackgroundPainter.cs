@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Backgrounds;
 
 /// <summary>
 /// Paints the tiles of a battlefield. Every tile repeats seamlessly: outlines are sums of whole waves over

@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Backgrounds;
 
 /// <summary>The battlefield tiles of every theme and the four skies "sky1".."sky4".</summary>
 public sealed class BackgroundSprites : IRegistrar

@@ -1,4 +1,4 @@
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Backgrounds;
 
 /// <summary>The look of one battlefield: colours of each layer and what grows on it.</summary>
 public sealed record BackgroundTheme(

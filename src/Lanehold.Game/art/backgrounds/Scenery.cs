@@ -1,3 +1,3 @@
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Backgrounds;
 
 public enum Scenery { Trees, Cacti, Pines, DeadTrees, Graves }

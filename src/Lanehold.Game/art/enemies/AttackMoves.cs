@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game.Art;
+namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>
 /// Attack animations of two-legged enemies: each a wind-up, a fast strike that fires "attack1_1", a short

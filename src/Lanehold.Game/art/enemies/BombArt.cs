@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game.Art;
+namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>Kind 8: a waddling iron bomb with a lit fuse; it leaps on its target, swells red hot and blows.</summary>
 public static class BombArt

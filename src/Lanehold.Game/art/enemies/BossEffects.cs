@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game.Art;
+namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>The bosses' attack effects: bigger, longer and heavier than the ordinary ones.</summary>
 public static class BossEffects

@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game.Art;
+namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>Kind 10: a big armoured brute with a cleaver in each hand who whirls into a blade circle.</summary>
 public static class BruteArt

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lanehold.Engine;
 
-namespace Lanehold.Game.Art;
+namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>Sprites every enemy rig uses: the soft shadow on the ground.</summary>
 public static class CommonSprites

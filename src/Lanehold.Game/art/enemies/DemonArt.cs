@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game.Art;
+namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>Boss 14: a horned demon lord in black armour; it calls a meteor down or cuts with a dark flaming blade.</summary>
 public static class DemonArt

@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game.Art;
+namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>Boss 13: a red drake on two legs, wings folded; it breathes fire and roars out a flame burst.</summary>
 public static class DragonArt

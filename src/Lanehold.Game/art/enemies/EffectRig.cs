@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game.Art;
+namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>
 /// Builds an effect rig: parts each on their own bone under the root, and one animation named "animation"

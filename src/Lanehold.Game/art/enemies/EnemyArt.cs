@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game.Art;
+namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>One rig of the enemy side: its resource path, the sprites it paints and how it is built.</summary>
 public sealed record EnemyArt(string Path, Action Sprites, Func<string, SkeletonData> Rig)

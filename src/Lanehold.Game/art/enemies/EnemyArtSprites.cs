@@ -1,4 +1,4 @@
-namespace Lanehold.Game.Art;
+namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>Paints the enemy side's parts and effect pieces into the sprite catalogue.</summary>
 public sealed class EnemyArtSprites : IRegistrar

@@ -1,4 +1,4 @@
-namespace Lanehold.Game.Art;
+namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>Every rig the enemy side draws, in gallery order.</summary>
 public static class EnemyArtTable

@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game.Art;
+namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>
 /// The ordinary enemies' attack effects. Each is drawn facing right from the point it is placed at (the game

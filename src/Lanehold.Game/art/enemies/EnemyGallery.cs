@@ -1,4 +1,4 @@
-namespace Lanehold.Game.Art;
+namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>The enemy side's rig paths, for the gallery scene.</summary>
 public static class EnemyGallery

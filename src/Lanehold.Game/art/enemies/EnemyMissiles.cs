@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game.Art;
+namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>The enemies' projectiles, the puff an enemy appears in and the ice that holds a chilled one.</summary>
 public static class EnemyMissiles

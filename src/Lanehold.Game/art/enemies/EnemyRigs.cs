@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game.Art;
+namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>Registers every enemy-side rig under its resource path.</summary>
 public sealed class EnemyRigs : IRegistrar

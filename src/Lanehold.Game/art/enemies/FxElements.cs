@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lanehold.Engine;
 
-namespace Lanehold.Game.Art;
+namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>Effect pieces of matter: dust, smoke, flame, blasts, ice, rock, and the enemies' missiles.</summary>
 public static class FxElements

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lanehold.Engine;
 
-namespace Lanehold.Game.Art;
+namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>
 /// Effect pieces of light: glows, rings, slashes, sparks, streaks, bolts. Most are painted white so a part's

@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game.Art;
+namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>Kind 0: a hunched, rag-clad ghoul that rakes with long claws.</summary>
 public static class GhoulArt

@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game.Art;
+namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>Boss 16: a mossy stone golem with a molten core; both fists come down and crack the earth.</summary>
 public static class GolemArt

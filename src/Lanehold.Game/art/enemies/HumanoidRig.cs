@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game.Art;
+namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>
 /// Builds the rig of a two-legged enemy from its <see cref="HumanoidShape"/>: bones, parts in drawing

@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game.Art;
+namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>Registers the painted parts of a two-legged enemy at the sizes its shape gives.</summary>
 public static class HumanoidSprites

@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game.Art;
+namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>Kind 2: a flying imp on bat wings who shoots homing darts from a hand crossbow.</summary>
 public static class ImpArt

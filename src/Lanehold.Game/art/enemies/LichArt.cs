@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game.Art;
+namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>Boss 17: a crowned lich in a tattered robe with a skull staff; it opens a soul vortex or slams the staff down.</summary>
 public static class LichArt

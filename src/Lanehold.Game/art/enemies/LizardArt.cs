@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game.Art;
+namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>Kind 9: a crested lizardman in leather who thrusts a long tasselled spear.</summary>
 public static class LizardArt

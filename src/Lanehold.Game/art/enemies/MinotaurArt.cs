@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game.Art;
+namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>Boss 12: a towering minotaur with a double axe; it cleaves, or stamps out a shockwave.</summary>
 public static class MinotaurArt

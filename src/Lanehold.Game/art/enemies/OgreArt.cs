@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game.Art;
+namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>Kind 4: a big-bellied ogre that brings a spiked club down on the ground.</summary>
 public static class OgreArt

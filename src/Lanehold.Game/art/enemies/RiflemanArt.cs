@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game.Art;
+namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>Kind 1: a skeleton soldier in a red coat who lunges with a bayonet and fires his musket.</summary>
 public static class RiflemanArt

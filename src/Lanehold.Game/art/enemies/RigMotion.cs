@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game.Art;
+namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>Motion pieces every enemy rig family shares: waves, hit flashes and the fade of a death.</summary>
 public static class RigMotion

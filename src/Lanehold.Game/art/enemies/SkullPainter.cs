@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lanehold.Engine;
 
-namespace Lanehold.Game.Art;
+namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>A skull in profile facing right, for the undead kinds; placed by its cranium's centre and radii.</summary>
 public static class SkullPainter

@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game.Art;
+namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>Casters' staves, drawn lying right: the butt at the left, the glowing head at the right.</summary>
 public static class Staffs

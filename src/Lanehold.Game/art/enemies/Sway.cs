@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game.Art;
+namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>An extra bone that waves while walking and standing (degrees, phase as a fraction of the cycle;
 /// wings beat several cycles per loop).</summary>

@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game.Art;
+namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>Boss 15: a storm titan of blue stone with a thunder hammer; it calls lightning or stamps a thunder wave.</summary>
 public static class TitanArt

@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game.Art;
+namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>Kind 7: a hooded warlock in a crimson robe who calls a fire bolt down on his target.</summary>
 public static class WarlockArt

@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game.Art;
+namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>Kind 5: a giant venom wasp that curls its sting forward and spits poison orbs.</summary>
 public static class WaspArt

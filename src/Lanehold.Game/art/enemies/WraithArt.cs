@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game.Art;
+namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>Kind 3: a floating wraith of violet mist carrying a soul lantern; its claws leave a ghostly swipe.</summary>
 public static class WraithArt

@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game.Art;
+namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>Kind 6: a shaggy frost yeti with fists of ice; its punch bursts into frost.</summary>
 public static class YetiArt

@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>The hero's bullets (heads at the origin, flying +x, trails behind) and the shell's explosion.</summary>
 public static class BulletFx

@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>Colours of one family of effects: a bright core, the main hue, a deep edge and its sparks.</summary>
 public readonly record struct FxPalette(string Key, Color Core, Color Main, Color Deep, Color Spark)

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>Muzzle flashes per gun (drawn at their origin, pointing +x) and the laser gun's beam.</summary>
 public static class GunFx

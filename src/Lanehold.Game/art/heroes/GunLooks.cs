@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>Six guns of rising power: pistol, rifle, blaster, plasma gun, hand cannon, laser.</summary>
 public static class GunLooks

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Lanehold.Engine;
-using static Lanehold.Game.PaintKit;
+using static Lanehold.Game.Art.Heroes.PaintKit;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>Paints the six guns pointing +x, the grip where the near hand holds it, and the glow of the energy guns.</summary>
 public static class GunSprites

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>The moves every hero body has whatever it holds: "stand", "walk" and "dead".</summary>
 public static class HeroAnimations

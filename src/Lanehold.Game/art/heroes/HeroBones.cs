@@ -1,4 +1,4 @@
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>Bone and part names shared by the hero rigs, their animations and the tests.</summary>
 public static class HeroBones

@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>Registers the heroes' sword, skill and muzzle effects, their bullets and the special skill blast.</summary>
 public sealed class HeroEffectRigs : IRegistrar

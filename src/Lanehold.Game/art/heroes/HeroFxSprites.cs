@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>Registers the sprites of the hero effects, bullets and special blast.</summary>
 public sealed class HeroFxSprites : IRegistrar

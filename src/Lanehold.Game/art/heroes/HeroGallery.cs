@@ -1,4 +1,4 @@
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>Every rig path the hero art provides, bodies first, for the gallery scene and the art checks.</summary>
 public static class HeroGallery

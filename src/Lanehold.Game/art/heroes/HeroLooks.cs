@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>The three heroes: a blue knight, a violet sword-mage and a dark heavy warrior.</summary>
 public static class HeroLooks

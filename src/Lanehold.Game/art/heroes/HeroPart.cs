@@ -1,4 +1,4 @@
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>
 /// One body part of a hero rig: the bone it hangs on, its sprite and where the sprite's centre sits

@@ -1,6 +1,6 @@
-using B = Lanehold.Game.HeroBones;
+using B = Lanehold.Game.Art.Heroes.HeroBones;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>
 /// The body parts of a hero in drawing order, split around the weapon: parts drawn behind it and

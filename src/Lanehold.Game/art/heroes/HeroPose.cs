@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>
 /// A whole-body pose of a hero rig at one moment. Angles in degrees; limb angles are 0 hanging down

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Lanehold.Engine;
-using B = Lanehold.Game.HeroBones;
+using B = Lanehold.Game.Art.Heroes.HeroBones;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>
 /// Builds a hero's body rig holding a sword or a gun: feet at the origin, facing +x, about 1.9 tall.

@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>Registers the 36 hero bodies: three heroes, each holding each of the six swords and six guns.</summary>
 public sealed class HeroRigs : IRegistrar

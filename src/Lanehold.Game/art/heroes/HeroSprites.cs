@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>Registers the painted body parts of the three heroes, each part at the size its rig hangs it.</summary>
 public sealed class HeroSprites : IRegistrar

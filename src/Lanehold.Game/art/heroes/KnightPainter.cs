@@ -1,8 +1,8 @@
 using System.Numerics;
 using Lanehold.Engine;
-using static Lanehold.Game.PaintKit;
+using static Lanehold.Game.Art.Heroes.PaintKit;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>Hero 0: a knight in steel-blue plate with gold trim, a plumed open helm and a blue cape.</summary>
 public sealed class KnightPainter : HeroPainter

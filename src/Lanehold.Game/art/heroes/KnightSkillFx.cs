@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>Hero 0's skills: a crescent wave thrown forward, and the shield that bursts out and then holds.</summary>
 public static class KnightSkillFx

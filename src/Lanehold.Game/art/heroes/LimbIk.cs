@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>
 /// Two-bone reach for limbs that hang along their bone's -y: a limb angle of 0 points straight down

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Lanehold.Engine;
-using static Lanehold.Game.PaintKit;
+using static Lanehold.Game.Art.Heroes.PaintKit;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>Hero 1: a sword-mage in a violet coat over light silver armour, long lilac hair and a gold circlet.</summary>
 public sealed class MagePainter : HeroPainter

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>Hero 1's magic: rings that roll out in waves, a swarm of spirit bats and an ice storm.</summary>
 public static class MageSkillFx

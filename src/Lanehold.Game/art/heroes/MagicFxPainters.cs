@@ -1,8 +1,8 @@
 using System.Numerics;
 using Lanehold.Engine;
-using static Lanehold.Game.PaintKit;
+using static Lanehold.Game.Art.Heroes.PaintKit;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>Painters of the shaped magic: shields, glyphs, spirit bats, ice, mist, pillars and the sword of light.</summary>
 public static class MagicFxPainters

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>
 /// Landmarks of a hero's torso, tasset or head sprite in pixels, so painters draw to the rig's joints

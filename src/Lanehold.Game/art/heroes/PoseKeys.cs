@@ -1,8 +1,8 @@
 using System.Numerics;
 using Lanehold.Engine;
-using B = Lanehold.Game.HeroBones;
+using B = Lanehold.Game.Art.Heroes.HeroBones;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>Writes a <see cref="HeroPose"/> as keys on every bone of a hero rig, solving the legs onto the feet.</summary>
 public static class PoseKeys

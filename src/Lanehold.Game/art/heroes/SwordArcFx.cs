@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>
 /// The heroes' sword slashes: crescents swept forward (+x) from about chest height, bright at the hit

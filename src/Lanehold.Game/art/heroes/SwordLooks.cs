@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>Six swords of rising power, from plain steel to a blazing sun blade.</summary>
 public static class SwordLooks

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Lanehold.Engine;
-using static Lanehold.Game.PaintKit;
+using static Lanehold.Game.Art.Heroes.PaintKit;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>
 /// Paints the six swords pointing +x, the grip where the hand holds it, and the halo of the glowing ones.

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Lanehold.Engine;
-using static Lanehold.Game.PaintKit;
+using static Lanehold.Game.Art.Heroes.PaintKit;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>Hero 2: a heavy warrior in black plate with bronze rivets, ember-lit seams, a horned helm and a ragged cape.</summary>
 public sealed class WarlordPainter : HeroPainter

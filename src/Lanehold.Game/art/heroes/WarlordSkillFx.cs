@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>Hero 2's skills: pillars of light rising one after another, and swords of light falling from the sky.</summary>
 public static class WarlordSkillFx

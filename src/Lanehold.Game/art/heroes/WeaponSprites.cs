@@ -1,6 +1,6 @@
 using Lanehold.Engine;
 
-namespace Lanehold.Game;
+namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>Registers the painted swords and guns, and the glow of those that shine.</summary>
 public sealed class WeaponSprites : IRegistrar

@@ -1,9 +1,0 @@
-using Lanehold.Engine;
-
-namespace Lanehold.Game;
-
-/// <summary>The game's two languages: a text in the one the player reads.</summary>
-public static class Lang
-{
-    public static string T(string en, string vi) => Platform.IsVietnamese ? vi : en;
-}

@@ -1,0 +1,183 @@
+using System.Diagnostics;
+using System.Numerics;
+using System.Text.Json.Nodes;
+using Lanehold.Engine;
+using Lanehold.Game.State;
+using Lanehold.Game.Ui;
+
+namespace Lanehold.Game.App;
+
+/// <summary>
+/// `lanehold bench`: the heaviest battle, headless, with the bot playing, timed frame by frame.
+/// Prints the step times (median, p99, max), frames per second, bytes allocated per frame,
+/// collection counts and peak memory; the last line is "bench: " and one JSON object.
+/// </summary>
+public sealed class BenchRunner
+{
+    public const int DefaultFrames = 36000; // ten minutes of battle
+    public const int HeaviestStage = 89;
+    /// <summary>Frames left out of the figures while the code warms up.</summary>
+    public const int WarmUpFrames = 120;
+
+    public readonly CommandLine Options;
+    /// <summary>Extra progress to fight with, set before the battle is built (a full squad, say).</summary>
+    public Action<GameApp>? BeforeStart;
+    /// <summary>Extra set-up of the battle once it is built; runs before the first timed frame.</summary>
+    public Action<GameApp>? Prepare;
+    /// <summary>Work done before every frame, outside the timing (keeping the crowd topped up, say).</summary>
+    public Action<GameApp>? BeforeFrame;
+    /// <summary>A line saying what the timed run held, printed before the figures.</summary>
+    public Func<string>? Describe;
+
+    private readonly List<Template> _crowdKinds = new();
+
+    public BenchRunner(CommandLine options)
+    {
+        Options = options;
+        BattleBench.Install(this);
+    }
+
+    public int Run(TextWriter output, TextWriter log)
+    {
+        var o = Options;
+        if (o.Stage < 0) o.Stage = HeaviestStage;
+        if (o.Frames <= 0) o.Frames = DefaultFrames;
+        // the bench never touches the player's own save
+        string? scratch = null;
+        if (o.SavePath == null) o.SavePath = scratch = Path.Combine(Path.GetTempPath(), $"lanehold-bench-{Environment.ProcessId}.json");
+        GameSetup.Init();
+        if (o.Scene == null && !SceneCatalog.Has("GamePlay"))
+        {
+            log.WriteLine("bench: no battle scene yet; timing the gallery instead");
+            o.Scene = "Gallery";
+        }
+        var app = GameApp.Create(o, out var error);
+        if (app == null)
+        {
+            log.WriteLine("lanehold: " + error);
+            return 2;
+        }
+        try
+        {
+            // the saved game is still unread here, so a fresh save takes these as its values
+            Veteran();
+            BeforeStart?.Invoke(app);
+            app.Start();
+            Prepare?.Invoke(app);
+            if (o.Crowd > 0) SetUpCrowd(log);
+            var result = Measure(app);
+            app.Quit();
+            output.WriteLine("battle: " + app.Summary().ToJsonString());
+            Print(result, output);
+            return 0;
+        }
+        finally
+        {
+            if (scratch != null) TryDelete(scratch);
+        }
+    }
+
+    private JsonObject Measure(GameApp app)
+    {
+        int frames = Options.Frames;
+        int warm = Math.Min(WarmUpFrames, frames / 10);
+        var ticks = new long[frames - warm];
+        int gc0 = 0, gc1 = 0, gc2 = 0;
+        long bytes = 0;
+        var clock = new Stopwatch();
+        var total = Stopwatch.StartNew();
+        long timedStart = 0;
+        for (int i = 0; i < frames; i++)
+        {
+            if (i == warm)
+            {
+                gc0 = GC.CollectionCount(0); gc1 = GC.CollectionCount(1); gc2 = GC.CollectionCount(2);
+                bytes = GC.GetAllocatedBytesForCurrentThread();
+                timedStart = total.ElapsedTicks;
+            }
+            if (Options.Crowd > 0) TopUpCrowd(app);
+            BeforeFrame?.Invoke(app);
+            clock.Restart();
+            app.Frame();
+            clock.Stop();
+            if (i >= warm) ticks[i - warm] = clock.ElapsedTicks;
+        }
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        double wall = (total.ElapsedTicks - timedStart) / (double)Stopwatch.Frequency;
+        // the system's own high-water mark: no sampling inside the timed loop
+        long peak;
+        using (var self = Process.GetCurrentProcess()) peak = self.PeakWorkingSet64;
+        Array.Sort(ticks);
+        double Ms(long t) => t * 1000.0 / Stopwatch.Frequency;
+        int n = ticks.Length;
+        return new JsonObject
+        {
+            ["median_ms"] = Math.Round(Ms(ticks[n / 2]), 4),
+            ["p99_ms"] = Math.Round(Ms(ticks[Math.Min(n - 1, (int)(n * 0.99))]), 4),
+            ["max_ms"] = Math.Round(Ms(ticks[n - 1]), 4),
+            ["fps"] = Math.Round(n / Math.Max(wall, 1e-9), 1),
+            ["bytes_per_frame"] = Math.Round(allocated / (double)n, 1),
+            ["gc0"] = GC.CollectionCount(0) - gc0,
+            ["gc1"] = GC.CollectionCount(1) - gc1,
+            ["gc2"] = GC.CollectionCount(2) - gc2,
+            ["peak_mb"] = Math.Round(peak / (1024.0 * 1024.0), 1),
+        };
+    }
+
+    private void Print(JsonObject r, TextWriter output)
+    {
+        output.WriteLine($"frames: {Options.Frames} (first {Math.Min(WarmUpFrames, Options.Frames / 10)} left out as warm-up), stage index {Options.Stage}, seed {Options.Seed}, crowd {Options.Crowd}");
+        output.WriteLine($"step: median {r["median_ms"]} ms, p99 {r["p99_ms"]} ms, max {r["max_ms"]} ms; {r["fps"]} frames/s");
+        output.WriteLine($"memory: {r["bytes_per_frame"]} bytes allocated per frame; collections gen0 {r["gc0"]}, gen1 {r["gc1"]}, gen2 {r["gc2"]}; peak working set {r["peak_mb"]} MB");
+        if (Describe != null) output.WriteLine(Describe());
+        output.WriteLine("bench: " + r.ToJsonString());
+    }
+
+    /// <summary>
+    /// A player who has everything at its top level and the tour behind them, so the heaviest stage
+    /// is fought for the whole run instead of lost in seconds.
+    /// </summary>
+    public static void Veteran()
+    {
+        Array.Fill(GameManager.levelCharacter, 20);
+        Array.Fill(GameManager.levelWeapon, 10);
+        Array.Fill(GameManager.levelUnit, 10);
+        Array.Fill(GameManager.levelTower, 10);
+        GameManager.key_stage = GameManager.StageCount - 1;
+        GameManager.Tutorial = 1;
+        GameManager.totalUnitBattle = GameManager.unitListBattle.Length;
+        for (int i = 0; i < GameManager.unitListBattle.Length; i++) GameManager.unitListBattle[i] = i;
+    }
+
+    // ----- the crowd: enemies of the stage's ordinary kinds, kept at a count on the lane
+
+    private void SetUpCrowd(TextWriter log)
+    {
+        var kinds = GameManager.DataEnemy[Math.Clamp(Options.Stage, 0, GameManager.StageCount - 1)];
+        foreach (var k in kinds)
+            if (k < 12 && Resources.Has("Enemy/" + k)) _crowdKinds.Add(Resources.Load("Enemy/" + k));
+        if (_crowdKinds.Count == 0) log.WriteLine("bench: no enemy templates yet; --crowd has nothing to place");
+    }
+
+    private void TopUpCrowd(GameApp app)
+    {
+        if (_crowdKinds.Count == 0) return;
+        var list = GameManager.Enemy;
+        int live = 0;
+        foreach (var e in list) if (GameObject.Alive(e)) live++;
+        // a few a frame, so a wave of deaths is refilled without one huge frame
+        for (int placed = 0; live < Options.Crowd && placed < 8; placed++, live++)
+        {
+            var t = _crowdKinds[Rand.Range(0, _crowdKinds.Count)];
+            var e = t.Instantiate(new Vector3(Rand.Range(4f, 26f), -1.8f, 0f));
+            list.Add(e);
+        }
+        if (list.Count > Options.Crowd * 4) list.RemoveAll(e => !GameObject.Alive(e));
+    }
+
+    private static void TryDelete(string path)
+    {
+        foreach (var p in new[] { path, path + ".tmp" })
+            try { if (File.Exists(p)) File.Delete(p); } catch (IOException) { }
+    }
+}

@@ -1,4 +1,0 @@
-namespace Lanehold.Game;
-
-/// <summary>What a bullet does after striking: it is used up, flies on, or explodes.</summary>
-internal enum AfterHit { Destroyed, FliesOn, Explodes }

@@ -1,6 +1,0 @@
-using System.Numerics;
-
-namespace Lanehold.Game;
-
-/// <summary>One gun's shot: its muzzle effect and bullet with their offsets (facing right) and the bullet's push.</summary>
-internal readonly record struct GunShot(string muzzle, Vector2 muzzleAt, string? bullet, Vector2 bulletAt, float force);

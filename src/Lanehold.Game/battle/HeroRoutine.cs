@@ -1,4 +1,0 @@
-namespace Lanehold.Game;
-
-/// <summary>What a sword or skill event starts besides its effects.</summary>
-internal enum HeroRoutine { None, Chain, Shield, FiveStrikes, FifteenStrikes }

@@ -1,7 +1,0 @@
-using Lanehold.Engine;
-
-namespace Lanehold.Game;
-
-/// <summary>One planned effect of a strike on one target.</summary>
-internal readonly record struct Strike(GameObject target, StrikeKind kind, int damage, bool isBullet = false,
-    bool isCold = false, bool lifeSteal = false, float time = 0f);

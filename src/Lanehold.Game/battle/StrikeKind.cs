@@ -1,4 +1,0 @@
-namespace Lanehold.Game;
-
-/// <summary>What a strike does to one target.</summary>
-internal enum StrikeKind { Enemy, Base, Cold, Heal }

@@ -1,4 +1,0 @@
-namespace Lanehold.Game;
-
-/// <summary>One row of the sword event table: an event, the animation it must come from (null: any), per hero.</summary>
-internal sealed record SwordEventRow(string evt, string? anim, SwordMove?[] byHero);

@@ -1,9 +1,0 @@
-namespace Lanehold.Game;
-
-/// <summary>Hooks the unit cards onto the battle HUD's card places when the game starts.</summary>
-public sealed class UnitCardBinding : IRegistrar
-{
-    public RegistrarStage Stage => RegistrarStage.Scenes;
-
-    public void Register() => CardSlot.Bind = slot => UnitCard.Attach(slot);
-}

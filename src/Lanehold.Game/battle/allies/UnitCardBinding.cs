@@ -1,0 +1,10 @@
+using Lanehold.Game.Art;
+namespace Lanehold.Game.Battle.Allies;
+
+/// <summary>Hooks the unit cards onto the battle HUD's card places when the game starts.</summary>
+public sealed class UnitCardBinding : IRegistrar
+{
+    public RegistrarStage Stage => RegistrarStage.Scenes;
+
+    public void Register() => CardSlot.Bind = slot => UnitCard.Attach(slot);
+}

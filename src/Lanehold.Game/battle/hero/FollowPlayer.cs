@@ -1,0 +1,33 @@
+using System.Numerics;
+using Lanehold.Engine;
+using Lanehold.Game.State;
+
+namespace Lanehold.Game.Battle.Hero;
+
+/// <summary>The battle camera: keeps the hero in view along the lane and shakes on heavy blows.</summary>
+public sealed class FollowPlayer : Component
+{
+    public GameObject? Player;
+    /// <summary>Only x counts: how far the camera sits behind (negative: ahead of) the hero.</summary>
+    public Vector3 offset;
+    public bool isShake;
+
+    public const float MinX = 0f, MaxX = 25f;
+
+    public override void Update()
+    {
+        if (!GameObject.Alive(Player) || GameManager.isLose || isShake) return;
+        transform.position = new Vector3(TargetX(Player!.transform.position.X), 0f, -10f);
+    }
+
+    /// <summary>Where the camera rests for a hero standing at <paramref name="heroX"/>.</summary>
+    public float TargetX(float heroX) => Math.Clamp(heroX - offset.X - 2f, MinX, MaxX);
+
+    public void ShakeCamera()
+    {
+        isShake = true;
+        Tweens.ShakePosition(transform, 0.4f, 0.25f, 20, 40f, false, false).SetEase(Ease.Linear).OnComplete(Finish);
+    }
+
+    public void Finish() => isShake = false;
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+using Lanehold.Engine;
+using Lanehold.Game.Art;
+using Lanehold.Game.Art.Backgrounds;
+
+namespace Lanehold.Game.Battle.Templates;
+
+/// <summary>"UIGamePlay/Map1".."Map5": the layered battlefields, placed at the battle's background anchor.</summary>
+public sealed class BackgroundTemplates : IRegistrar
+{
+    public RegistrarStage Stage => RegistrarStage.Templates;
+
+    public void Register()
+    {
+        foreach (var theme in BackgroundTheme.All)
+        {
+            var t = theme;
+            Resources.Register("UIGamePlay/" + t.Name, () => Build(t));
+        }
+    }
+
+    private static GameObject Build(BackgroundTheme theme)
+    {
+        var root = new GameObject(theme.Name);
+        foreach (var layer in BackgroundLayout.Layers)
+        {
+            var group = root.CreateChild(layer.Suffix, new Vector3(0, layer.CentreY, 0));
+            if (layer.Parallax > 0f) group.AddComponent<ParallaxLayer>().factor = layer.Parallax;
+            foreach (var x in BackgroundLayout.TileCentres)
+            {
+                var tile = group.CreateChild("tile", new Vector3(x, 0, 0));
+                var r = tile.AddComponent<SpriteRenderer>();
+                r.sprite = BackgroundLayout.SpriteName(theme.Name, layer.Suffix);
+                // a hair wider than the tile so neighbouring tiles never show a seam
+                r.size = new Vector2(BackgroundLayout.TileWidth + 0.02f, layer.HeightPx / BackgroundLayout.PixelsPerUnit);
+                r.sortingLayerName = "Background";
+                r.sortingOrder = layer.Order;
+            }
+        }
+        return root;
+    }
+}

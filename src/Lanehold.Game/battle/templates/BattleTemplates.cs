@@ -1,0 +1,178 @@
+using System.Numerics;
+using Lanehold.Engine;
+using Lanehold.Game.Art;
+using Lanehold.Game.Battle.Enemies;
+using Lanehold.Game.Tour;
+
+namespace Lanehold.Game.Battle.Templates;
+
+/// <summary>The battle's own small templates: the two bases, drops, coins, damage numbers, the courier and the hand.</summary>
+public sealed class BattleTemplates : IRegistrar
+{
+    public RegistrarStage Stage => RegistrarStage.Templates;
+
+    /// <summary>Drawn above every character and effect of the lane.</summary>
+    public const int FloatingOrder = 900;
+
+    public void Register()
+    {
+        Resources.Register(BattlePlacements.MyHousePath, () => Base<MyHouse>("MyHouse", "battle_myhouse", "battle_bar_green", true));
+        Resources.Register(BattlePlacements.MonsterHousePath, () => Base<MonsterHouse>("MonsterHouse", "battle_monsterhouse", "battle_bar_red", false));
+        Resources.Register("itemDrop", ItemDropTemplate);
+        Resources.Register("UIGamePlay/Coin", Coin);
+        Resources.Register("UIGamePlay/TextBlood", () => Number("TextBlood", false));
+        Resources.Register("UIGamePlay/TextBloodCrit", () => Number("TextBloodCrit", true));
+        Resources.Register(UIGamePlay.BabyPath, Baby);
+        Resources.Register(Tutorial.TemplatePath, Hand);
+        SystemWin.PlaceTutorialHand = HandOnWinBoard;
+    }
+
+    /// <summary>After the first battle the tour points at the win board's back button.</summary>
+    private static void HandOnWinBoard(SystemWin win)
+    {
+        if (win.btnBack == null) return;
+        var hand = UIGamePlay.Place(Tutorial.TemplatePath, win.btnBack.position, win.btnBack);
+        if (hand == null) return;
+        hand.transform.localPosition = Vector3.Zero;
+        var tutorial = hand.GetComponent<Tutorial>();
+        if (tutorial != null) tutorial.SystemWin = win.gameObject;
+    }
+
+    /// <summary>A base: its building, a waving banner and a health bar above it.</summary>
+    private static GameObject Base<T>(string name, string art, string bar, bool player) where T : Component, new()
+    {
+        var go = new GameObject(name) { tag = name, layer = GameLayers.Of(name) };
+        var box = go.AddComponent<BoxCollider2D>();
+        box.size = new Vector2(2.8f, 4.3f);
+        box.offset = new Vector2(0f, 2.15f);
+
+        // Sprites hang from their centre; the base's position is its foot.
+        float height = (player ? BaseSprites.HouseH : BaseSprites.FortH) / 100f;
+        var building = go.CreateChild("Building", new Vector3(0f, height / 2f, 0f));
+        var sr = building.AddComponent<SpriteRenderer>();
+        sr.sprite = art;
+        sr.sortingOrder = 20;
+
+        var flag = go.CreateChild("Flag", player ? new Vector3(0.02f, 3.8f, 0f) : new Vector3(0.03f, 3.75f, 0f));
+        var fr = flag.AddComponent<SpriteRenderer>();
+        fr.sprite = art + "_flag";
+        fr.sortingOrder = 19;
+        Tweens.Scale(flag.transform, new Vector3(0.82f, 1f, 1f), 0.7f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
+
+        var back = go.CreateChild("HealthBack", new Vector3(0f, 4.75f, -0.01f));
+        var br = back.AddComponent<SpriteRenderer>();
+        br.sprite = "battle_bar_back";
+        br.sortingOrder = 21;
+        var front = go.CreateChild("Health", new Vector3(0f, 4.75f, -0.02f));
+        var hr = front.AddComponent<SpriteRenderer>();
+        hr.sprite = bar;
+        hr.sortingOrder = 22;
+
+        var logic = go.AddComponent<T>();
+        switch (logic)
+        {
+            case MyHouse h: h.clipHealthHouse = hr; break;
+            case MonsterHouse h: h.clipHealthHouse = hr; break;
+        }
+        return go;
+    }
+
+    private static GameObject ItemDropTemplate()
+    {
+        var go = new GameObject("itemDrop") { layer = GameLayers.Of("Item") };
+        var sr = go.AddComponent<SpriteRenderer>();
+        sr.sprite = "0_1";
+        sr.sortingOrder = 700;
+        go.AddComponent<Rigidbody2D>();
+        var box = go.AddComponent<BoxCollider2D>();
+        box.size = new Vector2(0.34f, 0.34f);
+        var drop = go.AddComponent<ItemDrop>();
+        if (Resources.Has("EffShow")) drop.Eff = Resources.Load("EffShow");
+        return go;
+    }
+
+    private static GameObject Coin()
+    {
+        var go = new GameObject("Coin") { layer = GameLayers.Of("Item") };
+        var sr = go.AddComponent<SpriteRenderer>();
+        sr.sprite = "battle_coin";
+        sr.sortingOrder = 800;
+        go.AddComponent<Rigidbody2D>();
+        var box = go.AddComponent<BoxCollider2D>();
+        box.size = new Vector2(0.34f, 0.34f);
+        box.isTrigger = true;
+        go.AddComponent<CoinDrop>();
+        return go;
+    }
+
+    private static GameObject Number(string name, bool crit)
+    {
+        var go = new GameObject(name);
+        var tm = go.AddComponent<TextMesh>();
+        tm.sortingOrder = FloatingOrder;
+        if (crit)
+        {
+            tm.fontSize = 0.62f;
+            tm.color = Color.Hex(0xff5a1f);
+            tm.outlineColor = Color.Hex(0x3a0800);
+            tm.outlineWidth = 0.14f;
+        }
+        else
+        {
+            tm.fontSize = 0.44f;
+            tm.color = Color.Hex(0xfff3b0);
+            tm.outlineColor = Color.Hex(0x201408);
+            tm.outlineWidth = 0.12f;
+        }
+        var blood = go.AddComponent<TextmeshBlood>();
+        blood.textMeshBlood = tm;
+        blood.isCrit = crit;
+        return go;
+    }
+
+    private static GameObject Baby()
+    {
+        var go = new GameObject("Baby");
+        var rig = go.CreateChild("Courier");
+        var sa = rig.AddComponent<SkeletonAnimation>();
+        sa.skeletonData = SkeletonLibrary.Load(UIGamePlay.BabyPath);
+        sa.startAnimation = "stand";
+        sa.startLoop = true;
+        sa.sortingOrder = 950;
+        go.AddComponent<BabyFly>();
+        return go;
+    }
+
+    /// <summary>The tour's pointing hand: tapping it (or Enter) performs the step it points at.</summary>
+    private static GameObject Hand()
+    {
+        var go = new GameObject("Tutorial");
+        var tutorial = go.AddComponent<Tutorial>();
+        var hand = go.CreateChild("Hand", new Vector3(0.3f, -0.55f, 0f));
+        hand.layer = Layers.UI;
+        var sr = hand.AddComponent<SpriteRenderer>();
+        sr.sprite = "battle_hand";
+        sr.sortingLayerName = "Layer1";
+        sr.sortingOrder = 98;
+        var box = hand.AddComponent<BoxCollider2D>();
+        box.size = new Vector2(1.3f, 1.4f);
+        box.offset = new Vector2(-0.25f, 0.45f);
+        var button = hand.AddComponent<Button>();
+        button.punch = false;
+        button.hotkey = Key.Enter;
+        button.onClick = tutorial.OnclickHandtutorial;
+        tutorial.Hand = box;
+        Tweens.LocalMoveY(hand.transform, -0.3f, 0.45f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine).SetUpdate(true);
+
+        // on the hand rather than under it: hands on the bottom row of buttons would push it off the view
+        var hint = hand.CreateChild("Key", new Vector3(0.12f, -0.12f, 0f));
+        var tm = hint.AddComponent<TextMesh>();
+        tm.text = "Enter";
+        tm.fontSize = 0.22f;
+        tm.outlineColor = Color.Hex(0x1a1008);
+        tm.outlineWidth = 0.08f;
+        tm.sortingLayerName = "Layer1";
+        tm.sortingOrder = 99;
+        return go;
+    }
+}

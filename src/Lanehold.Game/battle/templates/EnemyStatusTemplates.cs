@@ -1,0 +1,66 @@
+using System.Numerics;
+using Lanehold.Engine;
+using Lanehold.Game.Art;
+using Lanehold.Game.Battle.Enemies;
+
+namespace Lanehold.Game.Battle.Templates;
+
+/// <summary>
+/// "EffShow", the puff of an enemy's arrival, and "EffCold", the frost that clings to a chilled enemy.
+/// A rig of the same path is used when the art provides one; otherwise they are drawn from sprites.
+/// </summary>
+public sealed class EnemyStatusTemplates : IRegistrar
+{
+    public RegistrarStage Stage => RegistrarStage.Templates;
+
+    public const string Show = "EffShow", ColdPath = "EffCold";
+    public const float ShowSeconds = 0.5f;
+
+    public void Register()
+    {
+        // registrars run by name, so a template from elsewhere is already in place
+        if (!Resources.Has(Show)) Resources.Register(Show, BuildShow);
+        if (!Resources.Has(ColdPath)) Resources.Register(ColdPath, BuildCold);
+    }
+
+    private static GameObject BuildShow()
+    {
+        var go = new GameObject(Show);
+        float life = ShowSeconds;
+        if (TryRig(go, Show, loop: false)) life = go.GetComponent<SkeletonAnimation>()!.skeletonData!.animations.Values.FirstOrDefault()?.duration ?? ShowSeconds;
+        else
+        {
+            var sr = go.CreateChild("puff", new Vector3(0f, 0.9f, -0.05f)).AddComponent<SpriteRenderer>();
+            sr.sprite = EnemyHudSprites.Puff;
+            sr.transform.localScale = new Vector3(0.6f, 0.6f, 1f);
+            Tweens.Scale(sr.transform, new Vector3(1.4f, 1.4f, 1f), ShowSeconds).SetEase(Ease.OutQuad);
+            Tweens.Fade(sr, 0f, ShowSeconds).SetEase(Ease.InQuad);
+        }
+        go.AddComponent<DepthSort>().bias = 5;
+        Component.Destroy(go, life);
+        return go;
+    }
+
+    private static GameObject BuildCold()
+    {
+        var go = new GameObject(ColdPath);
+        if (!TryRig(go, ColdPath, loop: true))
+        {
+            var sr = go.CreateChild("frost", new Vector3(0f, -0.35f, -0.02f)).AddComponent<SpriteRenderer>();
+            sr.sprite = EnemyHudSprites.Frost;
+            sr.color = Color.White.WithAlpha(0.9f);
+            Tweens.Scale(sr.transform, new Vector3(1.06f, 0.94f, 1f), 0.6f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
+        }
+        return go;
+    }
+
+    private static bool TryRig(GameObject go, string path, bool loop)
+    {
+        if (!SkeletonLibrary.Has(path)) return false;
+        var skeleton = go.AddComponent<SkeletonAnimation>();
+        skeleton.skeletonData = SkeletonLibrary.Load(path);
+        skeleton.startAnimation = skeleton.skeletonData.animations.Keys.FirstOrDefault();
+        skeleton.startLoop = loop;
+        return true;
+    }
+}

@@ -1,0 +1,115 @@
+using System.Numerics;
+using Lanehold.Engine;
+using Lanehold.Game.State;
+
+namespace Lanehold.Game.Shop.Boards.Daily;
+
+/// <summary>
+/// The ten-day reward calendar kept in <see cref="GameManager.BonusDailyRewards"/>: -1 locked, 0 claimable,
+/// 1 claimed. One more day unlocks on each new day of the year the hub is entered; the days are claimed on
+/// the daily reward board in any order, and the calendar never starts over.
+/// </summary>
+public static class DailyCalendar
+{
+    public const int Locked = -1, Claimable = 0, Claimed = 1;
+    public const string BoardPath = "Shop/DailyReward";
+    public static readonly Vector3 BoardPosition = new(0f, 0f, -2f);
+
+    /// <summary>The gun "Tremor": entry 8 of the weapon levels, raised up to this level and no further.</summary>
+    public const int TremorEntry = 8, TremorTop = 10;
+    public const int HeroOfDayTen = 2;
+
+    public enum Payout { Coins, Gems, WeaponLevel, Hero }
+
+    /// <summary>One day's reward and what its receipt shows (picture kind and number).</summary>
+    public readonly record struct Reward(Payout What, int Number, int ReceiptKind);
+
+    public static readonly Reward[] Rewards =
+    {
+        new(Payout.Coins, 1000, 0),
+        new(Payout.Gems, 50, 1),
+        new(Payout.Coins, 4000, 0),
+        new(Payout.Coins, 8000, 0),
+        new(Payout.WeaponLevel, 1, 2),
+        new(Payout.Gems, 100, 1),
+        new(Payout.Coins, 15000, 0),
+        new(Payout.Gems, 200, 1),
+        new(Payout.Coins, 25000, 0),
+        new(Payout.Hero, 1, 3),
+    };
+
+    public static int Count => Rewards.Length;
+
+    /// <summary>True while some day is still locked or waiting to be claimed.</summary>
+    public static bool AnyLeft()
+    {
+        foreach (var v in GameManager.BonusDailyRewards)
+            if (v == Locked || v == Claimable) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// The unlocking the hub runs at its set-up: on a day of the year other than the one saved, remembers the
+    /// day and makes the first locked reward claimable. Returns the index unlocked, or -1.
+    /// </summary>
+    public static int UnlockOn(int dayOfYear)
+    {
+        if (dayOfYear == GameManager._saveDay) return -1;
+        GameManager._saveDay = dayOfYear;
+        int i = Array.IndexOf(GameManager.BonusDailyRewards, Locked);
+        if (i >= 0) GameManager.BonusDailyRewards[i] = Claimable;
+        return i;
+    }
+
+    /// <summary><see cref="UnlockOn"/> with the day of the device's local date.</summary>
+    public static int UnlockToday() => UnlockOn(Platform.Device.LocalNow.DayOfYear);
+
+    /// <summary>The tour step from which the hub opens the calendar and unlocks its days.</summary>
+    public const int FromTutorialStep = 5;
+
+    /// <summary>
+    /// The calendar's part of the hub's set-up, once the tour's shop part is over: on the first hub visit of
+    /// this run, while something is left, opens the board; then unlocks today's reward. The board reads the
+    /// calendar at its own set-up, after this, so a day unlocked now already shows as claimable.
+    /// Returns the board placed, or null.
+    /// </summary>
+    public static GameObject? RunAtHubSetUp()
+    {
+        bool anyLeft = AnyLeft();
+        if (GameManager.Tutorial < FromTutorialStep) return null;
+        var board = GameManager.countDailyReward == 0 && anyLeft ? OpenBoard() : null;
+        UnlockToday();
+        GameManager.countDailyReward++;
+        return board;
+    }
+
+    /// <summary>Places the daily reward board as the hub does when it opens it by itself.</summary>
+    public static GameObject OpenBoard() => Component.Instantiate(BoardPath, BoardPosition);
+
+    /// <summary>
+    /// Pays reward <paramref name="id"/> into the game state. The weapon level is paid only while "Tremor" is
+    /// below its top level, the hero only when not yet owned; false when nothing was paid.
+    /// </summary>
+    public static bool Pay(int id)
+    {
+        var r = Rewards[id];
+        switch (r.What)
+        {
+            case Payout.Coins:
+                GameManager.totalCoin += r.Number;
+                return true;
+            case Payout.Gems:
+                GameManager.totalGem += r.Number;
+                return true;
+            case Payout.WeaponLevel:
+                if (GameManager.levelWeapon[TremorEntry] >= TremorTop) return false;
+                GameManager.levelWeapon[TremorEntry] += r.Number;
+                return true;
+            case Payout.Hero:
+                if (GameManager.levelCharacter[HeroOfDayTen] != 0) return false;
+                GameManager.levelCharacter[HeroOfDayTen] = 1;
+                return true;
+        }
+        return false;
+    }
+}

@@ -1,0 +1,90 @@
+using Lanehold.Engine;
+using Lanehold.Game.State;
+
+namespace Lanehold.Game.Shop.Boards.Missions;
+
+/// <summary>
+/// The 25 missions: goals, rewards and the counters copied from other state. A mission is ready to claim
+/// when its reward is not yet taken (<see cref="GameManager.receiveMision"/> 0) and its counter
+/// (<see cref="GameManager.progressMision"/>, never capped) has reached its goal.
+/// </summary>
+public static class Missions
+{
+    public const string BoardPath = "Shop/systemMission";
+
+    public static readonly int[] Goals =
+    {
+        10, 10, 10, 15, 30, 45, 60, 75, 100, 500, 1000, 500, 1000, 5000, 10000, 40000, 8, 10, 5, 12, 15, 45, 100, 180, 270,
+    };
+
+    public static int Count => Goals.Length;
+
+    /// <summary>What claiming each mission pays: the amount, and whether it is gems (else coins).</summary>
+    public static readonly (int amount, bool gems)[] Rewards =
+    {
+        (50, true), (50, true), (50, true),                                   // a hero at level 10
+        (5000, false), (10000, false), (50, true), (100, true), (150, true),  // stages cleared
+        (10000, false), (100, true), (200, true),                             // battles won
+        (5000, false), (10000, false), (50, true), (100, true), (300, true),  // enemies killed
+        (3000, false), (3000, false), (8000, false), (5000, false),           // potions, barracks, skill
+        (5000, false), (15000, false), (50, true), (100, true), (200, true),  // stars
+    };
+
+    /// <summary>What a mission counts, for the icon of its row.</summary>
+    public enum Theme { Hero, Stages, Wins, Kills, Healing, Power, Barracks, Skill, Stars }
+
+    public static Theme ThemeOf(int m) => m switch
+    {
+        <= 2 => Theme.Hero,
+        <= 7 => Theme.Stages,
+        <= 10 => Theme.Wins,
+        <= 15 => Theme.Kills,
+        16 => Theme.Healing,
+        17 => Theme.Power,
+        18 => Theme.Barracks,
+        19 => Theme.Skill,
+        _ => Theme.Stars,
+    };
+
+    /// <summary>The mission's name in the device language, as stored.</summary>
+    public static string Name(int m) => Platform.IsVietnamese ? GameManager.nameMissionVN[m] : GameManager.nameMissionEN[m];
+
+    public static bool IsReady(int m) => GameManager.receiveMision[m] == 0 && GameManager.progressMision[m] >= Goals[m];
+
+    /// <summary>The first mission ready to claim, or -1; the hub's red dot shows while there is one.</summary>
+    public static int FirstReady()
+    {
+        for (int m = 0; m < Goals.Length; m++)
+            if (IsReady(m)) return m;
+        return -1;
+    }
+
+    public static bool AnyReady() => FirstReady() >= 0;
+
+    /// <summary>
+    /// The counters that are copies of other state, refreshed when the hub starts: hero levels (0 to 2),
+    /// the highest unlocked stage (3 to 7), the Barracks level (18) and the sum of all stars (20 to 24).
+    /// </summary>
+    public static void RefreshDerivedCounters()
+    {
+        var p = GameManager.progressMision;
+        for (int m = 3; m <= 7; m++) p[m] = GameManager.key_stage;
+        p[18] = GameManager.levelTower[0];
+        CopyHeroLevels();
+        int stars = TotalStars();
+        for (int m = 20; m <= 24; m++) p[m] = stars;
+    }
+
+    /// <summary>Counters 0 to 2 follow the hero levels; the hero board calls this after each upgrade.</summary>
+    public static void CopyHeroLevels()
+    {
+        for (int h = 0; h < 3; h++) GameManager.progressMision[h] = GameManager.levelCharacter[h];
+    }
+
+    public static int TotalStars()
+    {
+        int sum = 0;
+        foreach (var s in GameManager.star) sum += s;
+        return sum;
+    }
+}

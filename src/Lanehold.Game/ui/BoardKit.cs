@@ -1,0 +1,116 @@
+using System.Numerics;
+using Lanehold.Engine;
+
+namespace Lanehold.Game.Ui;
+
+/// <summary>
+/// Builds the pieces boards are made of: a dimmed backdrop, a panel that pops up, buttons with labels and
+/// keys, and outlined text. Boards hang under the camera so they stay in view.
+/// </summary>
+public static class BoardKit
+{
+    public const string Layer = "Layer1";
+
+    /// <summary>Where boards are attached: the main camera, else the scene root.</summary>
+    public static Transform? Anchor() => Camera.main?.transform;
+
+    public static GameObject Root(string name, Transform? parent, int order, string layer = Layer)
+    {
+        var root = new GameObject(name);
+        if (parent != null) root.transform.SetParent(parent, false);
+        root.transform.localPosition = new Vector3(0, 0, -1);
+        root.AddComponent<Modal>();
+        var dim = root.CreateChild("dim");
+        var r = dim.AddComponent<SpriteRenderer>();
+        r.sprite = "ui_dim";
+        r.size = new Vector2(40, 24);
+        r.sortingLayerName = layer;
+        r.sortingOrder = order;
+        // the backdrop swallows touches so nothing behind a board reacts
+        dim.layer = Layers.UI;
+        dim.AddComponent<BoxCollider2D>().size = new Vector2(40, 24);
+        return root;
+    }
+
+    public static GameObject Panel(GameObject root, Vector2 size, int order, string layer = Layer)
+    {
+        var panel = root.CreateChild("board");
+        var r = panel.AddComponent<SpriteRenderer>();
+        r.sprite = "ui_panel";
+        r.size = size;
+        r.sortingLayerName = layer;
+        r.sortingOrder = order + 1;
+        return panel;
+    }
+
+    public static TextMesh Text(GameObject parent, string name, string text, Vector2 pos, float size, Color color, int order,
+        TextAnchor anchor = TextAnchor.Center, string layer = Layer)
+    {
+        var g = parent.CreateChild(name, new Vector3(pos.X, pos.Y, 0));
+        var t = g.AddComponent<TextMesh>();
+        t.text = text;
+        t.fontSize = size;
+        t.color = color;
+        t.anchor = anchor;
+        t.sortingLayerName = layer;
+        t.sortingOrder = order;
+        return t;
+    }
+
+    public static GameObject Sprite(GameObject parent, string name, string sprite, Vector2 pos, Vector2 size, int order, string layer = Layer)
+    {
+        var g = parent.CreateChild(name, new Vector3(pos.X, pos.Y, 0));
+        var r = g.AddComponent<SpriteRenderer>();
+        r.sprite = sprite;
+        r.size = size;
+        r.sortingLayerName = layer;
+        r.sortingOrder = order;
+        return g;
+    }
+
+    /// <summary>A button: face sprite, label, the key shown in a corner, a touch collider on the "UI" layer.</summary>
+    public static Button Button(GameObject parent, string name, string label, string face, Vector2 pos, Vector2 size,
+        Action onClick, Key key, int order, string layer = Layer)
+    {
+        var g = Sprite(parent, name, face, pos, size, order, layer);
+        g.layer = Layers.UI;
+        g.AddComponent<BoxCollider2D>().size = size;
+        var b = g.AddComponent<Button>();
+        b.onClick = onClick;
+        b.hotkey = key;
+        Text(g, "label", label, new Vector2(0, 0.02f), size.Y * 0.42f, Color.White, order + 2, TextAnchor.Center, layer);
+        if (key != Key.None)
+            Text(g, "key", KeyName(key), new Vector2(size.X * 0.5f - 0.18f, -size.Y * 0.5f + 0.14f), 0.2f,
+                new Color(1, 0.95f, 0.7f), order + 3, TextAnchor.Right, layer);
+        return b;
+    }
+
+    public static string KeyName(Key k) => k switch
+    {
+        Key.Escape => "Esc", Key.Enter => "Enter", Key.Space => "Space", Key.Backspace => "Bksp",
+        >= Key.Digit0 and <= Key.Digit9 => ((int)(k - Key.Digit0)).ToString(),
+        _ => k.ToString(),
+    };
+
+    /// <summary>The pop-up of every board: scale 0.1 → 1 over 0.5 s, linear.</summary>
+    public static Tween PopIn(Transform panel, bool unscaled = false)
+    {
+        panel.localScale = new Vector3(0.1f, 0.1f, 0.1f);
+        return Tweens.Scale(panel, Vector3.One, 0.5f).SetEase(Ease.Linear).SetUpdate(unscaled);
+    }
+
+    /// <summary>The closing of every board: scale to 0.1 over 0.25 s, linear.</summary>
+    public static Tween Shrink(Transform panel, bool unscaled = false) =>
+        Tweens.Scale(panel, new Vector3(0.1f, 0.1f, 0.1f), 0.25f).SetEase(Ease.Linear).SetUpdate(unscaled);
+
+    /// <summary>Closing a board whose last step is its own: the shrink first when it has a panel.</summary>
+    public static void ShrinkThen(Transform? panel, Action done)
+    {
+        if (panel == null) done();
+        else Shrink(panel).OnComplete(done);
+    }
+
+    /// <summary>Closing: the shrink, then the board is destroyed.</summary>
+    public static void Close(GameObject board, Transform panel, bool unscaled = false) =>
+        Shrink(panel, unscaled).OnComplete(() => Component.Destroy(board));
+}
