@@ -20,12 +20,33 @@ public sealed class AudioController : Component
     public AudioClip? UpgradeSuccess;
     public AudioClip? atkUnit1, atkUnit2, atkUnit3, atkUnit4, atkUnit5, atkUnit6, atkUnit7;
 
-    /// <summary>The clip field names, as the sound bank names the clips.</summary>
-    public static readonly string[] ClipNames =
+    /// <summary>Each clip by the sound bank's name, with the field it fills.</summary>
+    private static readonly (string Name, Action<AudioController, AudioClip?> Set)[] Clips =
     {
-        "buttonAll", "win", "lose", "Coin", "error", "gun1", "gun2", "gun3", "gun4", "gun5", "gun6", "endBullet",
-        "atkPlayer1", "atkPlayer1_1", "atkPlayer2", "atkPlayer3", "UpgradeSuccess",
-        "atkUnit1", "atkUnit2", "atkUnit3", "atkUnit4", "atkUnit5", "atkUnit6", "atkUnit7",
+        ("buttonAll", (a, c) => a.buttonAll = c),
+        ("win", (a, c) => a.win = c),
+        ("lose", (a, c) => a.lose = c),
+        ("Coin", (a, c) => a.Coin = c),
+        ("error", (a, c) => a.error = c),
+        ("gun1", (a, c) => a.gun1 = c),
+        ("gun2", (a, c) => a.gun2 = c),
+        ("gun3", (a, c) => a.gun3 = c),
+        ("gun4", (a, c) => a.gun4 = c),
+        ("gun5", (a, c) => a.gun5 = c),
+        ("gun6", (a, c) => a.gun6 = c),
+        ("endBullet", (a, c) => a.endBullet = c),
+        ("atkPlayer1", (a, c) => a.atkPlayer1 = c),
+        ("atkPlayer1_1", (a, c) => a.atkPlayer1_1 = c),
+        ("atkPlayer2", (a, c) => a.atkPlayer2 = c),
+        ("atkPlayer3", (a, c) => a.atkPlayer3 = c),
+        ("UpgradeSuccess", (a, c) => a.UpgradeSuccess = c),
+        ("atkUnit1", (a, c) => a.atkUnit1 = c),
+        ("atkUnit2", (a, c) => a.atkUnit2 = c),
+        ("atkUnit3", (a, c) => a.atkUnit3 = c),
+        ("atkUnit4", (a, c) => a.atkUnit4 = c),
+        ("atkUnit5", (a, c) => a.atkUnit5 = c),
+        ("atkUnit6", (a, c) => a.atkUnit6 = c),
+        ("atkUnit7", (a, c) => a.atkUnit7 = c),
     };
 
     /// <summary>Builds the controller object with every clip from the sound bank.</summary>
@@ -33,8 +54,7 @@ public sealed class AudioController : Component
     {
         var go = new GameObject("AudioController");
         var a = go.AddComponent<AudioController>();
-        foreach (var name in ClipNames)
-            typeof(AudioController).GetField(name)!.SetValue(a, SoundBank.Get(name));
+        foreach (var (name, set) in Clips) set(a, SoundBank.Get(name));
         return go;
     }
 
