@@ -53,7 +53,7 @@ public static class BattleBench
     /// <summary>The player's progress for the bench battle; set before the battle's own set-up runs.</summary>
     public static void Equip()
     {
-        GameManager.Tutorial = 5;
+        TourProgress.Step = TourStep.SniperLesson;
         GameManager.key_stage = GameManager.StageCount - 1;
         GameManager.levelUnit = Enumerable.Repeat(Level, Unit.KindCount).ToArray();
         GameManager.numberMaxUnit = (int[])LimitsAtTen.Clone();

@@ -144,7 +144,7 @@ public sealed class BenchRunner
         Array.Fill(GameManager.levelUnit, 10);
         Array.Fill(GameManager.levelTower, 10);
         GameManager.key_stage = GameManager.StageCount - 1;
-        GameManager.Tutorial = 1;
+        TourProgress.Step = TourStep.HeroLesson;
         GameManager.totalUnitBattle = GameManager.unitListBattle.Length;
         for (int i = 0; i < GameManager.unitListBattle.Length; i++) GameManager.unitListBattle[i] = i;
     }

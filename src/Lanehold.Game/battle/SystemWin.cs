@@ -29,12 +29,12 @@ public sealed class SystemWin : Component
         11500, 12000, 12000, 12500, 13000, 13500, 14000, 14500, 15000, 30000,
     };
 
-    /// <summary>Placed when the tutorial is at step 1; the battle-scene code fills it in.</summary>
+    /// <summary>Placed when the first battle is won, with the hero lesson next; the battle-scene code fills it in.</summary>
     public static Action<SystemWin>? PlaceTutorialHand;
 
     public override void Start()
     {
-        if (GameManager.Tutorial == 1) PlaceTutorialHand?.Invoke(this);
+        if (TourProgress.Is(TourStep.HeroLesson)) PlaceTutorialHand?.Invoke(this);
         for (int i = 0; i < StarsAll.Length; i++)
         {
             if (i < sts)
@@ -74,6 +74,6 @@ public sealed class SystemWin : Component
     public void OnclickBack()
     {
         AudioController.Instance?.SoundbuttonAll();
-        SceneFlow.Go(GameManager.Tutorial == 1 ? "Shop" : "SelectMap");
+        SceneFlow.Go(TourProgress.Is(TourStep.HeroLesson) ? "Shop" : "SelectMap");
     }
 }

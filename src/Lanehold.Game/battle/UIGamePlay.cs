@@ -4,7 +4,6 @@ using System.Numerics;
 using Lanehold.Engine;
 using Lanehold.Game.Services;
 using Lanehold.Game.State;
-using Lanehold.Game.Tour;
 using Lanehold.Game.Ui;
 
 namespace Lanehold.Game.Battle;
@@ -103,7 +102,7 @@ public sealed partial class UIGamePlay : Component
         if (textMeshGem != null) textMeshGem.text = Num(GameManager.totalGem);
         _Notired = HeroMark();
 
-        if (GameManager.Tutorial == 0) StartTutorialHand();
+        if (TourProgress.Is(TourStep.FirstBattle)) StartTutorialHand();
         if (GameManager.key_stage > 3) StartCoroutine(BabyRoutine());
     }
 
@@ -129,11 +128,10 @@ public sealed partial class UIGamePlay : Component
     {
         if (Pause != null) Pause.SetActive(false);
         if (btnAtk == null) return;
-        tuto = Place(Tutorial.TemplatePath, btnAtk.position, btnAtk);
+        tuto = Place(TourHooks.HandPath, btnAtk.position, btnAtk);
         if (tuto == null) return;
         tuto.transform.localPosition = Vector3.Zero;
-        var hand = tuto.GetComponent<Tutorial>();
-        if (hand != null) hand.UIGamePlayController = gameObject;
+        TourHooks.Bind(tuto, TourBoard.Battle, gameObject);
     }
 
     private IEnumerator BabyRoutine()

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Lanehold.Engine;
 using Lanehold.Game.State;
-using Lanehold.Game.Tour;
 using Lanehold.Game.Ui;
 
 namespace Lanehold.Game.Map;
@@ -61,10 +60,10 @@ public sealed class SelectMapController : Component
         countStars = 0;
         foreach (var s in GameManager.star) countStars += s;
         if (textMeshStars != null) textMeshStars.text = countStars.ToString();
-        if (GameManager.Tutorial == 0 && Map.Count > 0) PlaceTutorial();
-        else if (GameManager.Tutorial == 6)
+        if (TourProgress.Is(TourStep.FirstBattle) && Map.Count > 0) PlaceTutorial();
+        else if (TourProgress.Is(TourStep.SniperLent))
         {
-            GameManager.Tutorial = 7;
+            TourProgress.Step = TourStep.Done;
             GameManager.unitListBattle[3] = -1;
         }
         UpdateArrows();
@@ -73,9 +72,8 @@ public sealed class SelectMapController : Component
 
     private void PlaceTutorial()
     {
-        tuto = Resources.Load(Tutorial.TemplatePath).Instantiate(Vector3.Zero);
-        var hand = tuto.GetComponent<Tutorial>();
-        if (hand != null) hand.SelectMapController = gameObject;
+        tuto = Resources.Load(TourHooks.HandPath).Instantiate(Vector3.Zero);
+        TourHooks.Bind(tuto, TourBoard.SelectMap, gameObject);
         tuto.transform.SetParent(Map[0].transform, false);
         tuto.transform.localPosition = TutorialSpot;
     }

@@ -5,7 +5,6 @@ using Lanehold.Game.Services;
 using Lanehold.Game.Shop.Boards.Daily;
 using Lanehold.Game.Shop.Boards.Missions;
 using Lanehold.Game.State;
-using Lanehold.Game.Tour;
 using Lanehold.Game.Ui;
 
 namespace Lanehold.Game.Shop;
@@ -80,18 +79,18 @@ public sealed class ShopController : Component
         countStars = RefreshMissionCounters();
     }
 
-    /// <summary>The tour's pointer for the current step; step 6 instead ends the tour and frees the lent squad slot.</summary>
+    /// <summary>The tour's pointer for the current step; with the Sniper lent it instead ends the tour and frees the lent squad slot.</summary>
     private void PlaceTourPointer()
     {
-        switch (GameManager.Tutorial)
+        switch (TourProgress.Step)
         {
-            case 0: PointAt(btnAttack); break;
-            case 1: PointAt(btnChar); break;
-            case 2: PointAt(btnWeapon); break;
-            case 3: PointAt(btnUnit); break;
-            case 4: PointAt(btnAttack); break;
-            case 6:
-                GameManager.Tutorial = 7;
+            case TourStep.FirstBattle: PointAt(btnAttack); break;
+            case TourStep.HeroLesson: PointAt(btnChar); break;
+            case TourStep.WeaponLesson: PointAt(btnWeapon); break;
+            case TourStep.UnitLesson: PointAt(btnUnit); break;
+            case TourStep.ToBattle: PointAt(btnAttack); break;
+            case TourStep.SniperLent:
+                TourProgress.Step = TourStep.Done;
                 if (GameManager.unitListBattle.Length > 3) GameManager.unitListBattle[3] = -1;
                 break;
         }
@@ -140,7 +139,7 @@ public sealed class ShopController : Component
         var board = Place(BoardPrefix + id.ToString(System.Globalization.CultureInfo.InvariantCulture), Vector3.Zero);
         if (board == null) return;
         if (id is >= 0 and <= 4) HandOver(board, gameObject);
-        if (GameManager.Tutorial <= 3 && tuto != null)
+        if (TourProgress.IsBefore(TourStep.ToBattle) && tuto != null)
         {
             Destroy(tuto);
             tuto = null;
@@ -274,11 +273,10 @@ public sealed class ShopController : Component
     private void PointAt(Transform? button)
     {
         if (button == null) return;
-        var pointer = Place(Tutorial.TemplatePath, button.position);
+        var pointer = Place(TourHooks.HandPath, button.position);
         if (pointer == null) return;
         tuto = pointer;
-        var hand = pointer.GetComponent<Tutorial>();
-        if (hand != null) hand.ShopController = gameObject;
+        TourHooks.Bind(pointer, TourBoard.Shop, gameObject);
     }
 
     // ----- sound

@@ -3,7 +3,6 @@ using System.Numerics;
 using Lanehold.Engine;
 using Lanehold.Game.Shop.Boards.Receipt;
 using Lanehold.Game.State;
-using Lanehold.Game.Tour;
 using Lanehold.Game.Ui;
 
 namespace Lanehold.Game.Shop;
@@ -64,16 +63,16 @@ public static class UpgradeBoardKit
     /// The tour's hand for a board's lesson, under the board so the hand's key reaches it while the board
     /// holds the input; null outside that lesson.
     /// </summary>
-    public static GameObject? PlaceHand(Component board, int lesson, Vector3? at)
+    public static GameObject? PlaceHand(Component board, TourStep lesson, Vector3? at)
     {
-        if (GameManager.Tutorial != lesson || at == null || !Resources.Has(Tutorial.TemplatePath)) return null;
-        return Component.Instantiate(Tutorial.TemplatePath, at.Value, 0f, board.transform);
+        if (!TourProgress.Is(lesson) || at == null || !Resources.Has(TourHooks.HandPath)) return null;
+        return Component.Instantiate(TourHooks.HandPath, at.Value, 0f, board.transform);
     }
 
-    /// <summary>Closing a board during its lesson hands the tour on to the next lesson and takes the hand away.</summary>
-    public static void EndLesson(int lesson, GameObject? shopController, Action<ShopController> next, ref GameObject? hand)
+    /// <summary>Closing a board once its lesson's upgrade is made hands the tour on to the next lesson and takes the hand away.</summary>
+    public static void EndLesson(TourStep lesson, GameObject? shopController, Action<ShopController> next, ref GameObject? hand)
     {
-        if (GameManager.Tutorial != lesson) return;
+        if (!TourProgress.HasJustDone(lesson)) return;
         var hub = Hub(shopController);
         if (hub != null) next(hub);
         if (GameObject.Alive(hand)) Component.Destroy(hand!);

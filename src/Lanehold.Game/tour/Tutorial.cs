@@ -7,6 +7,7 @@ using Lanehold.Game.Shop.Boards.Heroes;
 using Lanehold.Game.Shop.Boards.Units;
 using Lanehold.Game.Shop.Boards.Weapons;
 using Lanehold.Game.State;
+using Lanehold.Game.Ui;
 
 namespace Lanehold.Game.Tour;
 
@@ -25,40 +26,37 @@ public sealed class Tutorial : Component
     public GameObject? WeaponController;
     public GameObject? UnitController;
 
-    public const string TemplatePath = "Tutorial";
+    public const string TemplatePath = TourHooks.HandPath;
 
-    /// <summary>Which object a step acts on.</summary>
-    public enum Target { Shop, SelectMap, Battle, Win, HeroShop, WeaponShop, UnitShop }
-
-    /// <summary>A row: at progress (T, N) set N (and T, when not −1), then call the action.</summary>
-    public readonly record struct Step(int T, int N, int newN, int newT, bool closeBox, Target target, string action, int arg = 0);
+    /// <summary>A row: at progress (T, N) set N (and T, when given), then call the action.</summary>
+    public readonly record struct Step(TourStep T, int N, int newN, TourStep? newT, bool closeBox, TourBoard target, string action, int arg = 0);
 
     public static readonly Step[] Steps =
     {
-        new(0, 0, 1, -1, false, Target.Shop, "OnclickAttack"),
-        new(0, 1, 2, -1, false, Target.SelectMap, "OnclickStageTutorial", 0),
-        new(0, 2, 3, -1, false, Target.SelectMap, "OnclickUnit"),
-        new(0, 3, 4, -1, false, Target.SelectMap, "OnclickStartTutorial"),
-        new(0, 4, 5, -1, true, Target.Battle, "OnclickAtktutorial"),
-        new(0, 5, 6, -1, true, Target.Battle, "OnclickGuntutorial"),
-        new(0, 6, 7, -1, true, Target.Battle, "OnclickSkilltutorial"),
-        new(0, 7, 10, 1, true, Target.Battle, "OnclickUnit1tutorial"),
-        new(1, 10, 0, -1, false, Target.Win, "OnclickBack"),
-        new(1, 0, 1, -1, false, Target.Shop, "ShowUI", 0),
-        new(1, 1, 10, 2, false, Target.HeroShop, "OnclickUgrade"),
-        new(2, 10, 0, -1, false, Target.HeroShop, "OnclickClose"),
-        new(2, 0, 1, -1, false, Target.Shop, "ShowUI", 1),
-        new(2, 1, 10, 3, false, Target.WeaponShop, "OnclickUpgradeWeapon"),
-        new(3, 10, 0, -1, false, Target.WeaponShop, "OnclickClose"),
-        new(3, 0, 1, -1, false, Target.Shop, "ShowUI", 2),
-        new(3, 1, 2, -1, false, Target.UnitShop, "ShowInfoUnitTutorial", 1),
-        new(3, 2, 10, 4, false, Target.UnitShop, "OnclickUgrade"),
-        new(4, 10, 0, -1, false, Target.UnitShop, "OnclickClose"),
-        new(4, 0, 0, 5, false, Target.Shop, "OnclickAttack"),
+        new(TourStep.FirstBattle, 0, 1, null, false, TourBoard.Shop, "OnclickAttack"),
+        new(TourStep.FirstBattle, 1, 2, null, false, TourBoard.SelectMap, "OnclickStageTutorial", 0),
+        new(TourStep.FirstBattle, 2, 3, null, false, TourBoard.SelectMap, "OnclickUnit"),
+        new(TourStep.FirstBattle, 3, 4, null, false, TourBoard.SelectMap, "OnclickStartTutorial"),
+        new(TourStep.FirstBattle, 4, 5, null, true, TourBoard.Battle, "OnclickAtktutorial"),
+        new(TourStep.FirstBattle, 5, 6, null, true, TourBoard.Battle, "OnclickGuntutorial"),
+        new(TourStep.FirstBattle, 6, 7, null, true, TourBoard.Battle, "OnclickSkilltutorial"),
+        new(TourStep.FirstBattle, 7, 10, TourStep.HeroLesson, true, TourBoard.Battle, "OnclickUnit1tutorial"),
+        new(TourStep.HeroLesson, 10, 0, null, false, TourBoard.Win, "OnclickBack"),
+        new(TourStep.HeroLesson, 0, 1, null, false, TourBoard.Shop, "ShowUI", 0),
+        new(TourStep.HeroLesson, 1, 10, TourStep.WeaponLesson, false, TourBoard.HeroShop, "OnclickUgrade"),
+        new(TourStep.WeaponLesson, 10, 0, null, false, TourBoard.HeroShop, "OnclickClose"),
+        new(TourStep.WeaponLesson, 0, 1, null, false, TourBoard.Shop, "ShowUI", 1),
+        new(TourStep.WeaponLesson, 1, 10, TourStep.UnitLesson, false, TourBoard.WeaponShop, "OnclickUpgradeWeapon"),
+        new(TourStep.UnitLesson, 10, 0, null, false, TourBoard.WeaponShop, "OnclickClose"),
+        new(TourStep.UnitLesson, 0, 1, null, false, TourBoard.Shop, "ShowUI", 2),
+        new(TourStep.UnitLesson, 1, 2, null, false, TourBoard.UnitShop, "ShowInfoUnitTutorial", 1),
+        new(TourStep.UnitLesson, 2, 10, TourStep.ToBattle, false, TourBoard.UnitShop, "OnclickUgrade"),
+        new(TourStep.ToBattle, 10, 0, null, false, TourBoard.UnitShop, "OnclickClose"),
+        new(TourStep.ToBattle, 0, 0, TourStep.SniperLesson, false, TourBoard.Shop, "OnclickAttack"),
     };
 
     /// <summary>The row for a progress pair, or null when the tour has nothing to do there.</summary>
-    public static Step? Find(int t, int n)
+    public static Step? Find(TourStep t, int n)
     {
         foreach (var s in Steps)
             if (s.T == t && s.N == n) return s;
@@ -67,10 +65,10 @@ public sealed class Tutorial : Component
 
     public void OnclickHandtutorial()
     {
-        var found = Find(GameManager.Tutorial, GameManager.TutorialNoSave);
+        var found = Find(TourProgress.Step, GameManager.TutorialNoSave);
         if (found is not { } step) return;
         GameManager.TutorialNoSave = step.newN;
-        if (step.newT >= 0) GameManager.Tutorial = step.newT;
+        if (step.newT is { } next) TourProgress.Step = next;
         if (step.closeBox) StartCoroutine(CloseBox());
         Perform(step);
     }
@@ -84,26 +82,41 @@ public sealed class Tutorial : Component
     }
 
     /// <summary>What each row's action does, on the object the hand was placed for.</summary>
-    public static readonly Dictionary<(Target target, string action), Action<Tutorial, int>> Actions = new()
+    public static readonly Dictionary<(TourBoard target, string action), Action<Tutorial, int>> Actions = new()
     {
-        [(Target.Shop, nameof(Shop.ShopController.OnclickAttack))] = (t, _) => On<ShopController>(t.ShopController)?.OnclickAttack(),
-        [(Target.Shop, nameof(Shop.ShopController.ShowUI))] = (t, id) => On<ShopController>(t.ShopController)?.ShowUI(id),
-        [(Target.SelectMap, nameof(Map.SelectMapController.OnclickStageTutorial))] = (t, id) => On<SelectMapController>(t.SelectMapController)?.OnclickStageTutorial(id),
-        [(Target.SelectMap, nameof(Map.SelectMapController.OnclickUnit))] = (t, _) => On<SelectMapController>(t.SelectMapController)?.OnclickUnit(),
-        [(Target.SelectMap, nameof(Map.SelectMapController.OnclickStartTutorial))] = (t, _) => On<SelectMapController>(t.SelectMapController)?.OnclickStartTutorial(),
-        [(Target.Battle, nameof(UIGamePlay.OnclickAtktutorial))] = (t, _) => On<UIGamePlay>(t.UIGamePlayController)?.OnclickAtktutorial(),
-        [(Target.Battle, nameof(UIGamePlay.OnclickGuntutorial))] = (t, _) => On<UIGamePlay>(t.UIGamePlayController)?.OnclickGuntutorial(),
-        [(Target.Battle, nameof(UIGamePlay.OnclickSkilltutorial))] = (t, _) => On<UIGamePlay>(t.UIGamePlayController)?.OnclickSkilltutorial(),
-        [(Target.Battle, nameof(UIGamePlay.OnclickUnit1tutorial))] = (t, _) => On<UIGamePlay>(t.UIGamePlayController)?.OnclickUnit1tutorial(),
-        [(Target.Win, nameof(Battle.SystemWin.OnclickBack))] = (t, _) => On<SystemWin>(t.SystemWin)?.OnclickBack(),
-        [(Target.HeroShop, nameof(CharacterShopController.OnclickUgrade))] = (t, _) => On<CharacterShopController>(t.CharacterController)?.OnclickUgrade(),
-        [(Target.HeroShop, nameof(CharacterShopController.OnclickClose))] = (t, _) => On<CharacterShopController>(t.CharacterController)?.OnclickClose(),
-        [(Target.WeaponShop, nameof(WeaponShopController.OnclickUpgradeWeapon))] = (t, _) => On<WeaponShopController>(t.WeaponController)?.OnclickUpgradeWeapon(),
-        [(Target.WeaponShop, nameof(WeaponShopController.OnclickClose))] = (t, _) => On<WeaponShopController>(t.WeaponController)?.OnclickClose(),
-        [(Target.UnitShop, nameof(UnitShopController.ShowInfoUnitTutorial))] = (t, id) => On<UnitShopController>(t.UnitController)?.ShowInfoUnitTutorial(id),
-        [(Target.UnitShop, nameof(UnitShopController.OnclickUgrade))] = (t, _) => On<UnitShopController>(t.UnitController)?.OnclickUgrade(),
-        [(Target.UnitShop, nameof(UnitShopController.OnclickClose))] = (t, _) => On<UnitShopController>(t.UnitController)?.OnclickClose(),
+        [(TourBoard.Shop, nameof(Shop.ShopController.OnclickAttack))] = (t, _) => On<ShopController>(t.ShopController)?.OnclickAttack(),
+        [(TourBoard.Shop, nameof(Shop.ShopController.ShowUI))] = (t, id) => On<ShopController>(t.ShopController)?.ShowUI(id),
+        [(TourBoard.SelectMap, nameof(Map.SelectMapController.OnclickStageTutorial))] = (t, id) => On<SelectMapController>(t.SelectMapController)?.OnclickStageTutorial(id),
+        [(TourBoard.SelectMap, nameof(Map.SelectMapController.OnclickUnit))] = (t, _) => On<SelectMapController>(t.SelectMapController)?.OnclickUnit(),
+        [(TourBoard.SelectMap, nameof(Map.SelectMapController.OnclickStartTutorial))] = (t, _) => On<SelectMapController>(t.SelectMapController)?.OnclickStartTutorial(),
+        [(TourBoard.Battle, nameof(UIGamePlay.OnclickAtktutorial))] = (t, _) => On<UIGamePlay>(t.UIGamePlayController)?.OnclickAtktutorial(),
+        [(TourBoard.Battle, nameof(UIGamePlay.OnclickGuntutorial))] = (t, _) => On<UIGamePlay>(t.UIGamePlayController)?.OnclickGuntutorial(),
+        [(TourBoard.Battle, nameof(UIGamePlay.OnclickSkilltutorial))] = (t, _) => On<UIGamePlay>(t.UIGamePlayController)?.OnclickSkilltutorial(),
+        [(TourBoard.Battle, nameof(UIGamePlay.OnclickUnit1tutorial))] = (t, _) => On<UIGamePlay>(t.UIGamePlayController)?.OnclickUnit1tutorial(),
+        [(TourBoard.Win, nameof(Battle.SystemWin.OnclickBack))] = (t, _) => On<SystemWin>(t.SystemWin)?.OnclickBack(),
+        [(TourBoard.HeroShop, nameof(CharacterShopController.OnclickUgrade))] = (t, _) => On<CharacterShopController>(t.CharacterController)?.OnclickUgrade(),
+        [(TourBoard.HeroShop, nameof(CharacterShopController.OnclickClose))] = (t, _) => On<CharacterShopController>(t.CharacterController)?.OnclickClose(),
+        [(TourBoard.WeaponShop, nameof(WeaponShopController.OnclickUpgradeWeapon))] = (t, _) => On<WeaponShopController>(t.WeaponController)?.OnclickUpgradeWeapon(),
+        [(TourBoard.WeaponShop, nameof(WeaponShopController.OnclickClose))] = (t, _) => On<WeaponShopController>(t.WeaponController)?.OnclickClose(),
+        [(TourBoard.UnitShop, nameof(UnitShopController.ShowInfoUnitTutorial))] = (t, id) => On<UnitShopController>(t.UnitController)?.ShowInfoUnitTutorial(id),
+        [(TourBoard.UnitShop, nameof(UnitShopController.OnclickUgrade))] = (t, _) => On<UnitShopController>(t.UnitController)?.OnclickUgrade(),
+        [(TourBoard.UnitShop, nameof(UnitShopController.OnclickClose))] = (t, _) => On<UnitShopController>(t.UnitController)?.OnclickClose(),
     };
+
+    /// <summary>Remembers which object works the controls of a board the hand points at.</summary>
+    public void Attach(TourBoard board, GameObject? controller)
+    {
+        switch (board)
+        {
+            case TourBoard.Shop: ShopController = controller; break;
+            case TourBoard.SelectMap: SelectMapController = controller; break;
+            case TourBoard.Battle: UIGamePlayController = controller; break;
+            case TourBoard.Win: SystemWin = controller; break;
+            case TourBoard.HeroShop: CharacterController = controller; break;
+            case TourBoard.WeaponShop: WeaponController = controller; break;
+            case TourBoard.UnitShop: UnitController = controller; break;
+        }
+    }
 
     private static T? On<T>(GameObject? o) where T : class => GameObject.Alive(o) ? o!.GetComponent<T>() : null;
 

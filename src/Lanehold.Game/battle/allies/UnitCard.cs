@@ -35,8 +35,8 @@ public sealed class UnitCard : Component
     public static readonly Vector3 SpawnAt = new(-5f, -1.8f, 0f);
     public const float SpawnGap = 0.1f;
     public const int CooldownSteps = 100;
-    /// <summary>The tutorial's free Sniper comes on the stage numbered 3 at this tutorial stage.</summary>
-    public const int TutorialStage = 5, TutorialStageIndex = 2, TutorialKind = 2;
+    /// <summary>The tour's free Sniper comes on the stage numbered 3 during the tour's Sniper lesson.</summary>
+    public const int TutorialStageIndex = 2, TutorialKind = 2;
 
     /// <summary>Card size on the HUD, and where its texts sit.</summary>
     public static readonly Vector2 Size = new(1.3f, 1.5f);
@@ -74,7 +74,7 @@ public sealed class UnitCard : Component
 
     public override void Start()
     {
-        if (GameManager.Tutorial == TutorialStage && GameManager.stage == TutorialStageIndex) TutorialSniper();
+        if (TourProgress.Is(TourStep.SniperLesson) && GameManager.stage == TutorialStageIndex) TutorialSniper();
         int kind = Kind;
         if (kind < 0) return;
         var icon = Instantiate(IconTemplate, transform.position, 0f, transform);
@@ -100,7 +100,7 @@ public sealed class UnitCard : Component
             if (GameManager.levelUnit[TutorialKind] == 0) GameManager.levelUnit[TutorialKind] = 1;
             slots[3] = TutorialKind;
         }
-        GameManager.Tutorial += 1;
+        TourProgress.Step = TourStep.SniperLent;
     }
 
     public override void Update()

@@ -2,11 +2,11 @@ using System.Numerics;
 using Lanehold.Engine;
 using Lanehold.Game.Art;
 using Lanehold.Game.Battle.Enemies;
-using Lanehold.Game.Tour;
+using Lanehold.Game.Ui;
 
 namespace Lanehold.Game.Battle.Templates;
 
-/// <summary>The battle's own small templates: the two bases, drops, coins, damage numbers, the courier and the hand.</summary>
+/// <summary>The battle's own small templates: the two bases, drops, coins, damage numbers, the courier, and the tour's hand on the win board.</summary>
 public sealed class BattleTemplates : IRegistrar
 {
     public RegistrarStage Stage => RegistrarStage.Templates;
@@ -23,7 +23,6 @@ public sealed class BattleTemplates : IRegistrar
         Resources.Register("UIGamePlay/TextBlood", () => Number("TextBlood", false));
         Resources.Register("UIGamePlay/TextBloodCrit", () => Number("TextBloodCrit", true));
         Resources.Register(UIGamePlay.BabyPath, Baby);
-        Resources.Register(Tutorial.TemplatePath, Hand);
         SystemWin.PlaceTutorialHand = HandOnWinBoard;
     }
 
@@ -31,11 +30,10 @@ public sealed class BattleTemplates : IRegistrar
     private static void HandOnWinBoard(SystemWin win)
     {
         if (win.btnBack == null) return;
-        var hand = UIGamePlay.Place(Tutorial.TemplatePath, win.btnBack.position, win.btnBack);
+        var hand = UIGamePlay.Place(TourHooks.HandPath, win.btnBack.position, win.btnBack);
         if (hand == null) return;
         hand.transform.localPosition = Vector3.Zero;
-        var tutorial = hand.GetComponent<Tutorial>();
-        if (tutorial != null) tutorial.SystemWin = win.gameObject;
+        TourHooks.Bind(hand, TourBoard.Win, win.gameObject);
     }
 
     /// <summary>A base: its building, a waving banner and a health bar above it.</summary>
@@ -140,39 +138,6 @@ public sealed class BattleTemplates : IRegistrar
         sa.startLoop = true;
         sa.sortingOrder = 950;
         go.AddComponent<BabyFly>();
-        return go;
-    }
-
-    /// <summary>The tour's pointing hand: tapping it (or Enter) performs the step it points at.</summary>
-    private static GameObject Hand()
-    {
-        var go = new GameObject("Tutorial");
-        var tutorial = go.AddComponent<Tutorial>();
-        var hand = go.CreateChild("Hand", new Vector3(0.3f, -0.55f, 0f));
-        hand.layer = Layers.UI;
-        var sr = hand.AddComponent<SpriteRenderer>();
-        sr.sprite = "battle_hand";
-        sr.sortingLayerName = "Layer1";
-        sr.sortingOrder = 98;
-        var box = hand.AddComponent<BoxCollider2D>();
-        box.size = new Vector2(1.3f, 1.4f);
-        box.offset = new Vector2(-0.25f, 0.45f);
-        var button = hand.AddComponent<Button>();
-        button.punch = false;
-        button.hotkey = Key.Enter;
-        button.onClick = tutorial.OnclickHandtutorial;
-        tutorial.Hand = box;
-        Tweens.LocalMoveY(hand.transform, -0.3f, 0.45f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine).SetUpdate(true);
-
-        // on the hand rather than under it: hands on the bottom row of buttons would push it off the view
-        var hint = hand.CreateChild("Key", new Vector3(0.12f, -0.12f, 0f));
-        var tm = hint.AddComponent<TextMesh>();
-        tm.text = "Enter";
-        tm.fontSize = 0.22f;
-        tm.outlineColor = Color.Hex(0x1a1008);
-        tm.outlineWidth = 0.08f;
-        tm.sortingLayerName = "Layer1";
-        tm.sortingOrder = 99;
         return go;
     }
 }

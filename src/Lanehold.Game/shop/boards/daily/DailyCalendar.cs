@@ -64,9 +64,6 @@ public static class DailyCalendar
     /// <summary><see cref="UnlockOn"/> with the day of the device's local date.</summary>
     public static int UnlockToday() => UnlockOn(Platform.Device.LocalNow.DayOfYear);
 
-    /// <summary>The tour step from which the hub opens the calendar and unlocks its days.</summary>
-    public const int FromTutorialStep = 5;
-
     /// <summary>
     /// The calendar's part of the hub's set-up, once the tour's shop part is over: on the first hub visit of
     /// this run, while something is left, opens the board; then unlocks today's reward. The board reads the
@@ -76,7 +73,7 @@ public static class DailyCalendar
     public static GameObject? RunAtHubSetUp()
     {
         bool anyLeft = AnyLeft();
-        if (GameManager.Tutorial < FromTutorialStep) return null;
+        if (!TourProgress.ShopPartOver) return null;
         var board = GameManager.countDailyReward == 0 && anyLeft ? OpenBoard() : null;
         UnlockToday();
         GameManager.countDailyReward++;

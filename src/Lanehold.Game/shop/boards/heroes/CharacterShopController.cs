@@ -1,7 +1,7 @@
 using System.Collections;
 using Lanehold.Engine;
 using Lanehold.Game.State;
-using Lanehold.Game.Tour;
+using Lanehold.Game.Ui;
 
 namespace Lanehold.Game.Shop.Boards.Heroes;
 
@@ -104,13 +104,9 @@ public sealed class CharacterShopController : Component
 
     public void SetTutorial()
     {
-        tuto = UpgradeBoardKit.PlaceHand(this, 1, btnUpgrade?.transform.position);
-        var hand = tuto?.GetComponent<Tutorial>();
-        if (hand != null)
-        {
-            hand.CharacterController = gameObject;
-            hand.ShopController = shopController;
-        }
+        tuto = UpgradeBoardKit.PlaceHand(this, TourStep.HeroLesson, btnUpgrade?.transform.position);
+        TourHooks.Bind(tuto, TourBoard.HeroShop, gameObject);
+        TourHooks.Bind(tuto, TourBoard.Shop, shopController);
     }
 
     public void OnclickbtnCharac(GameObject uiitem)
@@ -131,7 +127,7 @@ public sealed class CharacterShopController : Component
             if (GameManager.levelCharacter[idBtn] > 1) StartCoroutine(EffSuccess());
         }
         for (int i = 0; i < 3; i++) GameManager.progressMision[i] = GameManager.levelCharacter[i];
-        if (GameManager.Tutorial == 2) UpgradeBoardKit.MoveHand(tuto, btnClose);
+        if (TourProgress.HasJustDone(TourStep.HeroLesson)) UpgradeBoardKit.MoveHand(tuto, btnClose);
     }
 
     public void OnclickPickHero()
@@ -146,7 +142,7 @@ public sealed class CharacterShopController : Component
     {
         UpgradeBoardKit.Click();
         UpgradeBoardKit.Shut(this, board);
-        UpgradeBoardKit.EndLesson(2, shopController, hub => hub.TutorialWeapon(), ref tuto);
+        UpgradeBoardKit.EndLesson(TourStep.HeroLesson, shopController, hub => hub.TutorialWeapon(), ref tuto);
     }
 
     public void Delete() => Destroy(gameObject);

@@ -4,7 +4,7 @@ using Lanehold.Engine;
 using Lanehold.Game.Battle.Allies;
 using Lanehold.Game.Shop.Boards.Receipt;
 using Lanehold.Game.State;
-using Lanehold.Game.Tour;
+using Lanehold.Game.Ui;
 
 namespace Lanehold.Game.Shop.Boards.Units;
 
@@ -127,7 +127,7 @@ public sealed class UnitShopController : Component
             if (GameManager.levelUnit[k] > 1) StartCoroutine(EffSuccess());
             CheckMaxUnit();
         }
-        if (GameManager.Tutorial == 4) UpgradeBoardKit.MoveHand(tuto, btnClose);
+        if (TourProgress.HasJustDone(TourStep.UnitLesson)) UpgradeBoardKit.MoveHand(tuto, btnClose);
     }
 
     /// <summary>Raises the kind's lane limit when the level just reached is one of its rises.</summary>
@@ -161,7 +161,7 @@ public sealed class UnitShopController : Component
         if (_closing) return;
         _closing = true;
         UpgradeBoardKit.Shut(this, board);
-        UpgradeBoardKit.EndLesson(4, shopController, hub => hub.TutorialAttack(), ref tuto);
+        UpgradeBoardKit.EndLesson(TourStep.UnitLesson, shopController, hub => hub.TutorialAttack(), ref tuto);
     }
 
     public void Delete() => Destroy(gameObject);
@@ -169,13 +169,12 @@ public sealed class UnitShopController : Component
     /// <summary>During the tour's unit lesson the hand first points at the Soldier.</summary>
     public void SetTutorial()
     {
-        tuto = UpgradeBoardKit.PlaceHand(this, 3, btnUnit2?.position);
+        tuto = UpgradeBoardKit.PlaceHand(this, TourStep.UnitLesson, btnUnit2?.position);
         if (tuto == null) return;
         foreach (var r in tuto.GetComponentsInChildren<Renderer>(true)) r.sortingOrder += UpgradeBoardParts.HandOrder;
         // the hand answers Enter itself and performs the upgrade when its turn comes: one press, one purchase
         UpgradeBoardParts.ReleaseKeys(btnUpgrade);
-        var hand = tuto.GetComponent<Tutorial>();
-        if (hand != null) hand.UnitController = gameObject;
+        TourHooks.Bind(tuto, TourBoard.UnitShop, gameObject);
     }
 
     public void ShowInfoUnitTutorial(int id)

@@ -1,7 +1,7 @@
 using Lanehold.Engine;
 using Lanehold.Game.Shop.Boards.Heroes;
 using Lanehold.Game.State;
-using Lanehold.Game.Tour;
+using Lanehold.Game.Ui;
 
 namespace Lanehold.Game.Shop.Boards.Weapons;
 
@@ -95,13 +95,9 @@ public sealed class WeaponShopController : Component
 
     public void SetTutorial()
     {
-        tuto = UpgradeBoardKit.PlaceHand(this, 2, btnUpgrade?.transform.position);
-        var hand = tuto?.GetComponent<Tutorial>();
-        if (hand != null)
-        {
-            hand.WeaponController = gameObject;
-            hand.ShopController = shopController;
-        }
+        tuto = UpgradeBoardKit.PlaceHand(this, TourStep.WeaponLesson, btnUpgrade?.transform.position);
+        TourHooks.Bind(tuto, TourBoard.WeaponShop, gameObject);
+        TourHooks.Bind(tuto, TourBoard.Shop, shopController);
     }
 
     public void OnclickBtnOff(GameObject uiitem)
@@ -153,7 +149,7 @@ public sealed class WeaponShopController : Component
             SetInfoWeapon();
             if (GameManager.levelWeapon[w] > 1) EffSuccess();
         }
-        if (GameManager.Tutorial == 3) UpgradeBoardKit.MoveHand(tuto, btnClose);
+        if (TourProgress.HasJustDone(TourStep.WeaponLesson)) UpgradeBoardKit.MoveHand(tuto, btnClose);
     }
 
     public void OnclickPick()
@@ -173,7 +169,7 @@ public sealed class WeaponShopController : Component
     {
         UpgradeBoardKit.Click();
         UpgradeBoardKit.Shut(this, board);
-        UpgradeBoardKit.EndLesson(3, shopController, hub => hub.TutorialUnit(), ref tuto);
+        UpgradeBoardKit.EndLesson(TourStep.WeaponLesson, shopController, hub => hub.TutorialUnit(), ref tuto);
     }
 
     public void Delete() => Destroy(gameObject);

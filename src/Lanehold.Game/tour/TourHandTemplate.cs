@@ -1,0 +1,57 @@
+using System.Numerics;
+using Lanehold.Engine;
+using Lanehold.Game.Art;
+using Lanehold.Game.Ui;
+
+namespace Lanehold.Game.Tour;
+
+/// <summary>The tour's pointing hand, and the hook through which the screens below the tour tell it whose controls it works.</summary>
+public sealed class TourHandTemplate : IRegistrar
+{
+    public RegistrarStage Stage => RegistrarStage.Templates;
+
+    public void Register()
+    {
+        Resources.Register(Tutorial.TemplatePath, Hand);
+        TourHooks.Attach = AttachHand;
+    }
+
+    private static void AttachHand(GameObject hand, TourBoard board, GameObject? controller)
+    {
+        var tutorial = hand.GetComponent<Tutorial>();
+        if (tutorial != null) tutorial.Attach(board, controller);
+    }
+
+    /// <summary>The tour's pointing hand: tapping it (or Enter) performs the step it points at.</summary>
+    private static GameObject Hand()
+    {
+        var go = new GameObject("Tutorial");
+        var tutorial = go.AddComponent<Tutorial>();
+        var hand = go.CreateChild("Hand", new Vector3(0.3f, -0.55f, 0f));
+        hand.layer = Layers.UI;
+        var sr = hand.AddComponent<SpriteRenderer>();
+        sr.sprite = "battle_hand";
+        sr.sortingLayerName = "Layer1";
+        sr.sortingOrder = 98;
+        var box = hand.AddComponent<BoxCollider2D>();
+        box.size = new Vector2(1.3f, 1.4f);
+        box.offset = new Vector2(-0.25f, 0.45f);
+        var button = hand.AddComponent<Button>();
+        button.punch = false;
+        button.hotkey = Key.Enter;
+        button.onClick = tutorial.OnclickHandtutorial;
+        tutorial.Hand = box;
+        Tweens.LocalMoveY(hand.transform, -0.3f, 0.45f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine).SetUpdate(true);
+
+        // on the hand rather than under it: hands on the bottom row of buttons would push it off the view
+        var hint = hand.CreateChild("Key", new Vector3(0.12f, -0.12f, 0f));
+        var tm = hint.AddComponent<TextMesh>();
+        tm.text = "Enter";
+        tm.fontSize = 0.22f;
+        tm.outlineColor = Color.Hex(0x1a1008);
+        tm.outlineWidth = 0.08f;
+        tm.sortingLayerName = "Layer1";
+        tm.sortingOrder = 99;
+        return go;
+    }
+}
