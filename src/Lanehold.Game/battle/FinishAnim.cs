@@ -130,7 +130,7 @@ public sealed class FinishAnim : Component
         {
             bubble.transform.SetParent(_Player!.transform, false);
             bubble.transform.localPosition = new Vector3(0f, 0.5f, 0f);
-            Player.SortOnLane(bubble, 0.5f);
+            HeroGun.SortOnLane(bubble, 0.5f);
         }
         Destroy(bubble, ShieldBubbleSeconds);
     }

@@ -88,7 +88,7 @@ public sealed class HeroAttackTests : HeroTestBase
     [InlineData("other", "attack1", 0, null, null)]
     public void The_sword_event_table(string evt, string anim, int hero, string? sound, string? effects)
     {
-        var move = Player.SwordMoveFor(evt, anim, hero);
+        var move = HeroSword.SwordMoveFor(evt, anim, hero);
         if (effects == null)
         {
             Assert.Null(move);

@@ -43,7 +43,7 @@ public sealed class HeroGunTests : HeroTestBase
     [InlineData(0.1f, 0)]
     [InlineData(0f, 0)]
     public void Pips_count_the_thresholds_the_magazine_exceeds(float share, int pips) =>
-        Assert.Equal(pips, Player.PipsFor(share));
+        Assert.Equal(pips, HeroGun.PipsFor(share));
 
     [Fact]
     public void Guns_0_to_4_update_the_pips_at_once_gun_5_at_the_next_refill_tick()

@@ -1,16 +1,42 @@
 using System.Numerics;
 using Lanehold.Engine;
 using Lanehold.Game.State;
+using Lanehold.Game.Ui;
 
 namespace Lanehold.Game.Battle.Hero;
 
 /// <summary>
 /// The hero the player steers: three animated bodies (sword, gun, gun legs), stats from the hero and
 /// weapon levels, movement along the lane, damage, the attacks and skills, items and the weapon trial.
-/// This file holds the fields, the balance tables, the set-up and the looks; the rest is split by concern.
+/// The hero holds the state its parts share, the set-up, the looks and the frame step; each part
+/// (<see cref="HeroStats"/>, <see cref="HeroMovement"/>, <see cref="HeroSword"/>, <see cref="HeroGun"/>,
+/// <see cref="HeroHealth"/>, <see cref="HeroItems"/>, <see cref="HeroTrial"/>) keeps its own, and the
+/// hero hands the buttons, hits and animation callbacks to them.
 /// </summary>
-public sealed partial class Player : Component
+public sealed class Player : Component
 {
+    public const string EffectFolder = "Charac1Atk/";
+    public const string BulletFolder = "Bullet/";
+
+    public readonly HeroStats Stats;
+    public readonly HeroMovement Movement;
+    public readonly HeroSword Sword;
+    public readonly HeroGun Gun;
+    public readonly HeroHealth Health;
+    public readonly HeroItems Items;
+    public readonly HeroTrial Trial;
+
+    public Player()
+    {
+        Stats = new HeroStats(this);
+        Movement = new HeroMovement(this);
+        Sword = new HeroSword(this);
+        Gun = new HeroGun(this);
+        Health = new HeroHealth(this);
+        Items = new HeroItems(this);
+        Trial = new HeroTrial(this);
+    }
+
     public SkeletonAnimation? skeletonPlayer;
     /// <summary>Looks of the bodies: [0] sword body, [1] gun body, [2] gun legs.</summary>
     public SkeletonData?[] SDAWeapon = new SkeletonData?[3];
@@ -30,7 +56,6 @@ public sealed partial class Player : Component
     public LayerMask LayerMask1;
     public FollowPlayer? _CMR;
     public Transform? point;
-    private Routine? _coldRoutine;
     public SpriteRenderer? clipHealth;
     public TextMesh? textMeshmaxBullet, textMeshCountBullet;
     public UIGamePlay? _UIGamePlay;
@@ -55,26 +80,6 @@ public sealed partial class Player : Component
     public int countBullet;
     /// <summary>The least damage any hit deals.</summary>
     public int damageRate;
-
-    public float[] maxBulletGun = { 60, 70, 80, 100, 120, 150 };
-    /// <summary>Base health, damage, armour per hero.</summary>
-    public int[][] infoPlayer =
-    {
-        new[] { 583, 247, 55 },
-        new[] { 2310, 1485, 220 },
-        new[] { 3465, 2475, 330 },
-    };
-    /// <summary>Base damage per weapon: 0..5 swords, 6..11 guns.</summary>
-    public int[] attackWeapon = { 55, 990, 1980, 3850, 7480, 11000, 49, 891, 1782, 3465, 6732, 8800 };
-    /// <summary>Damage added per weapon level, same order.</summary>
-    public int[] IncreaseWeapon = { 132, 138, 220, 440, 550, 2200, 119, 138, 198, 396, 495, 1760 };
-    /// <summary>Health, damage, armour added per hero level.</summary>
-    public int[][] IncreaseinfoPlayer =
-    {
-        new[] { 297, 127, 28 },
-        new[] { 528, 202, 35 },
-        new[] { 803, 432, 45 },
-    };
 
     public bool isAttack;
     public bool isSkill1, isSkill2;
@@ -110,12 +115,12 @@ public sealed partial class Player : Component
         idGun = GameManager.idGun;
         idSword = GameManager.idSword;
         typeOfPlayer = GameManager.idPlayer;
-        _coldRoutine = null;
+        Health.Reset();
         SetskeletonData();
         OnPlayer();
         SetDataPlayer();
         LayerMask1 = LayerMask.AllExcept("Unit", "Player", "Bullet", "Platform", "Item");
-        StartMagazine();
+        Gun.StartMagazine();
         if (_UIGamePlay != null)
         {
             if (_UIGamePlay._systemJoytick != null) _systemJt = _UIGamePlay._systemJoytick;
@@ -133,26 +138,75 @@ public sealed partial class Player : Component
         joy.onRelease = OnStopPlayer;
     }
 
-    // ----- stats
+    public void SetDataPlayer() => Stats.Apply();
 
-    public void SetDataPlayer()
+    // ----- the frame step
+
+    public override void Update()
     {
-        int t = Math.Clamp(typeOfPlayer, 0, 2);
-        int level = GameManager.levelCharacter[t];
-        int health = infoPlayer[t][0] + IncreaseinfoPlayer[t][0] * (level - 1);
-        healthMax = health;
-        currentHealth = health;
-        damagePlayer = infoPlayer[t][1] + IncreaseinfoPlayer[t][1] * (level - 1);
-        armorPlayer = infoPlayer[t][2] + IncreaseinfoPlayer[t][2] * (level - 1);
-        damagePlayerSword = WeaponDamage(idSword);
-        damagePlayerGun = WeaponDamage(idGun + 6);
-        currenSpeed = speed;
-        damageRate = health / 100;
+        Gun.ShowBulletsLeft();
+        if (isDeath || GameManager.isWin || GameManager.isLose)
+        {
+            // The step stops here; a body left with its last velocity would slide off the lane.
+            SetVelocity(Vector2.Zero);
+            return;
+        }
+
+        // read before the step, as the step's own choice reads it
+        bool skill = isSkill1 || isSkill2;
+        Movement.Step();
+        if (isAttack && !skill)
+        {
+            if (isGun) Gun.ChooseAnimation();
+            else Sword.ChooseAnimation();
+        }
+        if (isSkill1 && !isSkill2 && !isAttack) SetAnim("skill1", false);
+        if (isSkill2 && !isSkill1 && !isAttack) SetAnim("skill2", false);
     }
 
-    /// <summary>A hit's damage with the weapon at entry <paramref name="entry"/> of the weapon tables (guns at +6).</summary>
-    private int WeaponDamage(int entry) =>
-        damagePlayer + attackWeapon[entry] + (GameManager.levelWeapon[entry] - 1) * IncreaseWeapon[entry];
+    // ----- what the buttons, the joystick, hits and the other pieces of the battle call
+
+    public void OnclickAttack() => Sword.Press();
+    public void OnclickGun() => Gun.Press();
+    public void OnclickSkill1() => Sword.PressSkill1();
+    public void OnclickSkill2() => Sword.PressSkill2();
+    public void OnclickSkillSpecial() => Items.UseSpecial();
+    public void OnclickHealth() => Items.UseHealth();
+    public void OnclickMana() => Items.UsePower();
+    public void OnMoveJoy(Vector2 v) => Movement.OnMoveJoy(v);
+    public void OnStopPlayer() => Movement.OnStop();
+    public void checkUpdown(int a) => Movement.WalkVelocity(a);
+
+    /// <summary>A hit from the enemy side; iscold 1 slows, isPs 1 poisons.</summary>
+    public void get_hitEnemy(int damage, int iscold, int isPs) => Health.TakeHit(damage, iscold, isPs);
+
+    /// <summary>The life-steal flag of an enemy hit: nothing happens to the hero.</summary>
+    public void LifeStealEnemy() { }
+
+    public void Buff(int HealthBuff) => Health.Buff(HealthBuff);
+
+    public void ShowUI() => Trial.ShowOffer();
+    public void OnclickNo() => Trial.Decline();
+    public void OnclickOK() => Trial.Accept();
+    internal void OnAdsFinished(int result) => Trial.OnAdsFinished(result);
+
+    /// <summary>The slow magazine refill, scheduled under this name.</summary>
+    public void TinhBullet() => Gun.Refill();
+    public void Checkbangdan() => Gun.ShowPips();
+
+    /// <summary>Completion of the shown body's animation.</summary>
+    public void OnAnimationComplete(TrackEntry entry) => Movement.OnAnimationComplete(entry);
+
+    /// <summary>Named moments of the shown body's animation: shots with the gun, hit effects with the sword.</summary>
+    public void OnActiveSkill(TrackEntry trackEntry, AnimEvent e)
+    {
+        if (isGun)
+        {
+            if (e.Name == "attack1_1") Gun.OnShotEvent(trackEntry.Name);
+            return;
+        }
+        Sword.OnEvent(e.Name, trackEntry.Name);
+    }
 
     // ----- looks
 
@@ -205,7 +259,7 @@ public sealed partial class Player : Component
         if (typeWPGS == 1) LoadGun(GunFolders[t]); else LoadSword(SwordFolders[t]);
     }
 
-    private SkeletonAnimation? Body(int i) =>
+    internal SkeletonAnimation? Body(int i) =>
         i < playerchild.Length ? playerchild[i]?.GetComponentInChildren<SkeletonAnimation>(true) : null;
 
     // ----- binding the shown body
@@ -244,7 +298,13 @@ public sealed partial class Player : Component
         skeletonPlayer?.SetAnimation("attack1", true);
     }
 
-    private static void Show(GameObject? obj, bool on) => obj?.SetActive(on);
+    internal static void Show(GameObject? obj, bool on) => obj?.SetActive(on);
+
+    internal static void FlipEffect(GameObject effect, bool flip)
+    {
+        var anim = effect.GetComponentInChildren<SkeletonAnimation>(true);
+        if (anim != null) anim.FlipX = flip;
+    }
 
     // ----- animation operations
 
@@ -268,8 +328,41 @@ public sealed partial class Player : Component
         if (skeletonPlayer != null) skeletonPlayer.FlipX = !isright;
     }
 
-    private void SetVelocity(Vector2 v)
+    internal void SetVelocity(Vector2 v)
     {
         if (_body != null) _body.velocity = v;
+    }
+
+    /// <summary>A fallen hero is no longer hit.</summary>
+    internal void TurnOffCollider()
+    {
+        if (_collider != null) _collider.enabled = false;
+    }
+
+    // ----- sounds
+
+    private static readonly Dictionary<string, Action<AudioController>> Sounds = new()
+    {
+        ["SoundEndBullet"] = a => a.SoundEndBullet(),
+        ["SoundGun1"] = a => a.SoundGun1(),
+        ["SoundGun2"] = a => a.SoundGun2(),
+        ["SoundGun3"] = a => a.SoundGun3(),
+        ["SoundGun4"] = a => a.SoundGun4(),
+        ["SoundGun5"] = a => a.SoundGun5(),
+        ["SoundGun6"] = a => a.SoundGun6(),
+        ["SoundPlayer1"] = a => a.SoundPlayer1(),
+        ["SoundPlayer1_1"] = a => a.SoundPlayer1_1(),
+        ["SoundPlayer2"] = a => a.SoundPlayer2(),
+        ["SoundPlayer3"] = a => a.SoundPlayer3(),
+    };
+
+    /// <summary>Every sound the hero plays, by its name (tests listen here).</summary>
+    internal Action<string>? soundPlayed;
+
+    internal void PlaySound(string name)
+    {
+        soundPlayed?.Invoke(name);
+        var audio = AudioController.Instance;
+        if (audio != null && audio.IsAlive()) Sounds[name](audio);
     }
 }

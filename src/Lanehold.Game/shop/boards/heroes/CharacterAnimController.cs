@@ -31,7 +31,7 @@ public sealed class CharacterAnimController : Component
     public const float BulletLife = 0.16f;
 
     // the preview fires what the hero fires straight ahead in battle
-    private static IReadOnlyList<GunShot> Shots => Player.StraightShots;
+    private static IReadOnlyList<GunShot> Shots => HeroGun.StraightShots;
 
     /// <summary>Sword swing per hero: its sound and slash effect.</summary>
     private static readonly (Action<AudioController> sound, string slash)[] Slashes =

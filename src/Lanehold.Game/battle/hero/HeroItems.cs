@@ -6,8 +6,8 @@ using Lanehold.Game.State;
 
 namespace Lanehold.Game.Battle.Hero;
 
-// The three battle items: the special skill, the health item and the power item.
-public sealed partial class Player
+/// <summary>The three battle items: the special skill, the health item and the power item.</summary>
+public sealed class HeroItems
 {
     public const int SpecialDamage = 50000;
     public const float SpecialSeconds = 2f;
@@ -18,7 +18,11 @@ public sealed partial class Player
     /// <summary>Mission counters fed by each item use, by item index.</summary>
     private static readonly int[] ItemMission = { 19, 16, 17 };
 
-    private bool TakeItem(int item)
+    private readonly Player _p;
+
+    public HeroItems(Player p) { _p = p; }
+
+    private static bool TakeItem(int item)
     {
         if (GameManager.numberItems[item] <= 0) return false;
         GameManager.numberItems[item]--;
@@ -26,41 +30,42 @@ public sealed partial class Player
         return true;
     }
 
-    public void OnclickSkillSpecial()
+    public void UseSpecial()
     {
         if (!TakeItem(0)) return;
-        var blast = Instantiate("Special", PointMiddle?.position ?? transform.position, 0f, PointMiddle);
-        if (PointMiddle != null) blast.transform.localPosition = Vector3.Zero;
-        Destroy(blast, SpecialSeconds);
-        StartCoroutine(SpecialStrike());
-        _UIGamePlay?.checktextSpecialItem();
+        var middle = _p.PointMiddle;
+        var blast = Component.Instantiate("Special", middle?.position ?? _p.transform.position, 0f, middle);
+        if (middle != null) blast.transform.localPosition = Vector3.Zero;
+        Component.Destroy(blast, SpecialSeconds);
+        _p.StartCoroutine(SpecialStrike());
+        _p._UIGamePlay?.checktextSpecialItem();
     }
 
     /// <summary>The joystick rests while the blast plays; then every enemy on the field takes the blow.</summary>
     private IEnumerator SpecialStrike()
     {
-        _systemJt?.SetActive(false);
+        _p._systemJt?.SetActive(false);
         yield return new WaitForSeconds(SpecialSeconds);
         // A battle that ended meanwhile keeps its joystick hidden under the result board.
-        if (!GameManager.isWin && !GameManager.isLose) _systemJt?.SetActive(true);
+        if (!GameManager.isWin && !GameManager.isLose) _p._systemJt?.SetActive(true);
         foreach (var obj in GameManager.Enemy.ToArray())
             if (GameObject.Alive(obj)) obj.GetComponent<Enemy>()?.get_hitPlayer(SpecialDamage, true, false, false);
     }
 
-    public void OnclickHealth()
+    public void UseHealth()
     {
         if (!TakeItem(1)) return;
-        Buff(HealthItemHeal);
-        _UIGamePlay?.checktextSpecialItem();
+        _p.Buff(HealthItemHeal);
+        _p._UIGamePlay?.checktextSpecialItem();
     }
 
-    public void OnclickMana()
+    public void UsePower()
     {
-        if (isPower || GameManager.numberItems[2] <= 0) return;
+        if (_p.isPower || GameManager.numberItems[2] <= 0) return;
         TakeItem(2);
-        isPower = true;
-        StartCoroutine(Power());
-        _UIGamePlay?.checktextSpecialItem();
+        _p.isPower = true;
+        _p.StartCoroutine(Power());
+        _p._UIGamePlay?.checktextSpecialItem();
     }
 
     /// <summary>Ten seconds of free shots: the bodies glow red and animate faster.</summary>
@@ -69,14 +74,14 @@ public sealed partial class Player
         TintBodies(PowerTint, PowerSpeed);
         yield return new WaitForSeconds(PowerSeconds);
         TintBodies(Color.White, 1f);
-        isPower = false;
+        _p.isPower = false;
     }
 
     private void TintBodies(Color color, float timeScale)
     {
         for (int i = 0; i < 3; i++)
         {
-            var body = Body(i);
+            var body = _p.Body(i);
             if (body == null) continue;
             body.color = color;
             body.timeScale = timeScale;

@@ -5,49 +5,53 @@ using Lanehold.Game.State;
 
 namespace Lanehold.Game.Battle.Hero;
 
-// The weapon trial: a stronger sword or gun for 30 s after a watched rewarded video.
-public sealed partial class Player
+/// <summary>The weapon trial: a stronger sword or gun for 30 s after a watched rewarded video.</summary>
+public sealed class HeroTrial
 {
     public const float TrialSeconds = 30f;
     /// <summary>What <see cref="GameManager.BonusGift"/> holds for a sword trial and a gun trial.</summary>
     public const int GiftSwordTrial = 2, GiftGunTrial = 3;
 
+    private readonly Player _p;
+
+    public HeroTrial(Player p) { _p = p; }
+
     /// <summary>The courier dropped its gift: the offer opens and the battle pauses.</summary>
-    public void ShowUI()
+    public void ShowOffer()
     {
-        UiQuestionAdsvideo?.SetActive(true);
-        _systemJt?.SetActive(false);
+        _p.UiQuestionAdsvideo?.SetActive(true);
+        _p._systemJt?.SetActive(false);
         Time.timeScale = 0f;
     }
 
-    public void OnclickNo() => ClosePanel();
+    public void Decline() => ClosePanel();
 
     public void ContinueFailAds() => ClosePanel();
 
-    public void OnclickOK()
+    public void Accept()
     {
-        AdsVideoController.ShowAds(OnAdsFinished);
+        AdsVideoController.ShowAds(_p.OnAdsFinished);
         ClosePanel();
     }
 
     private void ClosePanel()
     {
         Time.timeScale = 1f;
-        UiQuestionAdsvideo?.SetActive(false);
-        _systemJt?.SetActive(true);
+        _p.UiQuestionAdsvideo?.SetActive(false);
+        _p._systemJt?.SetActive(true);
     }
 
     /// <summary>The rewarded video's result: 1 watched to the end, 0 failed.</summary>
-    internal void OnAdsFinished(int result)
+    public void OnAdsFinished(int result)
     {
-        if (!IsAlive()) return;
+        if (!_p.IsAlive()) return;
         if (result == 1 && GameManager.BonusGift is GiftSwordTrial or GiftGunTrial) ContinueSuccessAds();
         AdsVideoController.ShowResultDialog(result);
     }
 
     public void ContinueSuccessAds()
     {
-        StartCoroutine(GameManager.BonusGift == GiftSwordTrial ? SwordTrial() : GunTrial());
+        _p.StartCoroutine(GameManager.BonusGift == GiftSwordTrial ? SwordTrial() : GunTrial());
     }
 
     private IEnumerator SwordTrial()
@@ -64,20 +68,20 @@ public sealed partial class Player
         UseGun(GameManager.idGun);
     }
 
-    // The reload starts the body over; a shown body is bound again at once (see ReloadBody), so the next
-    // press of either button works whichever body is shown.
+    // The reload starts the body over; a shown body is bound again at once (see Player.ReloadBody), so the
+    // next press of either button works whichever body is shown.
     private void UseSword(int id)
     {
-        idSword = id;
-        CheckLoadGunandSword(0);
-        damagePlayerSword = WeaponDamage(idSword);
+        _p.idSword = id;
+        _p.CheckLoadGunandSword(0);
+        _p.damagePlayerSword = _p.Stats.SwordHit();
     }
 
     private void UseGun(int id)
     {
-        idGun = id;
-        CheckLoadGunandSword(1);
-        TinhLaiBullet();
-        damagePlayerGun = WeaponDamage(idGun + 6);
+        _p.idGun = id;
+        _p.CheckLoadGunandSword(1);
+        _p.Gun.RefillMagazine();
+        _p.damagePlayerGun = _p.Stats.GunHit();
     }
 }
