@@ -73,9 +73,9 @@ public class ShopBoardOpeningTests : ShopFixture
     }
 
     [Theory]
-    [InlineData("TutorialWeapon", "btnWeapon")]
-    [InlineData("TutorialUnit", "btnUnit")]
-    [InlineData("TutorialAttack", "btnAttack")]
+    [InlineData(nameof(ShopController.TutorialWeapon), "btnWeapon")]
+    [InlineData(nameof(ShopController.TutorialUnit), "btnUnit")]
+    [InlineData(nameof(ShopController.TutorialAttack), "btnAttack")]
     public void Closing_a_lesson_board_points_at_the_next_button(string call, string button)
     {
         GameManager.Tutorial = 7;
