@@ -4,8 +4,8 @@ using Lanehold.Game.App;
 namespace Lanehold.Tests.Battle;
 
 /// <summary>
-/// Puts the game's sprites, rigs and templates back, fresh, and stands in for art not drawn yet: a whole
-/// battle needs every entry, and other tests change the process-wide catalogues.
+/// Puts the game's sprites, rigs and templates back, fresh: a whole battle needs every entry, and other
+/// tests change the process-wide catalogues.
 /// </summary>
 public static class Catalogue
 {
@@ -14,8 +14,5 @@ public static class Catalogue
         // an emptied sprite catalogue makes the set-up register everything again
         SpriteCatalog.Reset();
         GameSetup.Init();
-        HeroFixture.EnsureArt();
-        EnemyStandIns.Ensure();
-        BattleStandIns.Ensure();
     }
 }

@@ -21,7 +21,6 @@ public abstract class HeroTestBase : IDisposable
         World = GameSetup.NewWorld(7);
         SkeletonAnimation.Strict = true;
         GameManager.ResetToDefaults();
-        HeroFixture.EnsureArt();
     }
 
     public void Dispose()

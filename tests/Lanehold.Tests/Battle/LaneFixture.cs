@@ -5,8 +5,7 @@ using Lanehold.Game.State;
 namespace Lanehold.Tests.Battle;
 
 /// <summary>
-/// A fresh world and game state per test, strict about animation names, with the enemy side's stand-ins
-/// where its art is missing; the enemy and the unit tests build on it.
+/// A fresh world and game state per test, strict about animation names; the enemy and the unit tests build on it.
 /// </summary>
 public abstract class LaneFixture : IDisposable
 {
@@ -17,7 +16,6 @@ public abstract class LaneFixture : IDisposable
         GameManager.ResetToDefaults();
         World = GameSetup.NewWorld(seed);
         SkeletonAnimation.Strict = true;
-        EnemyStandIns.Ensure();
     }
 
     public void Dispose()

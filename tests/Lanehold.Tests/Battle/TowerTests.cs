@@ -10,8 +10,6 @@ namespace Lanehold.Tests.Battle;
 
 public sealed class TowerTests : UnitFixture
 {
-    public TowerTests() => UnitStandIns.Ensure();
-
     private Tower Place(int kind, Vector3 at)
     {
         var go = Component.Instantiate(AllyTuning.Towers[kind].path, at);

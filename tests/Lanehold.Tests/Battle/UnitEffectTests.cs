@@ -13,8 +13,6 @@ namespace Lanehold.Tests.Battle;
 /// <summary>The allied effects fire the events that select their hit, and go away when they have played.</summary>
 public sealed class UnitEffectTests : UnitFixture
 {
-    public UnitEffectTests() => UnitStandIns.Ensure();
-
     [Theory]
     [InlineData("Unit/atkUnit0", 0, new string[0])]
     [InlineData("Unit/atkUnit3", 0, new[] { "effectes_penghuota" })]
