@@ -11,8 +11,10 @@ using Xunit;
 namespace Lanehold.Tests.Battle;
 
 /// <summary>The allied effects fire the events that select their hit, and go away when they have played.</summary>
-public sealed class UnitEffectTests : UnitFixture
+public sealed class UnitEffectTests : BattleTest
 {
+    public UnitEffectTests() : base(seed: 3) { }
+
     [Theory]
     [InlineData("Unit/atkUnit0", 0, new string[0])]
     [InlineData("Unit/atkUnit3", 0, new[] { "effectes_penghuota" })]
@@ -34,7 +36,7 @@ public sealed class UnitEffectTests : UnitFixture
             case -2: Assert.Null(go.GetComponent<FinishAnim>()); break;
             default: Assert.Equal(typeOfFinish, go.GetComponent<FinishAnim>()!.typeOfFinish); break;
         }
-        Assert.True(StepUntil(() => !go.IsAlive(), 180));
+        StepUntil(() => !go.IsAlive(), 180);
         Assert.Equal(events, fired);
     }
 

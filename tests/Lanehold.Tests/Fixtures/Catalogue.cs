@@ -1,7 +1,7 @@
 using Lanehold.Engine;
 using Lanehold.Game.App;
 
-namespace Lanehold.Tests.Battle;
+namespace Lanehold.Tests.Fixtures;
 
 /// <summary>
 /// Puts the game's sprites, rigs and templates back, fresh: a whole battle needs every entry, and other
