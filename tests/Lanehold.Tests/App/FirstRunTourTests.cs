@@ -13,7 +13,7 @@ public sealed class FirstRunTourTests : IDisposable
     [Fact]
     public void The_guided_tour_leads_from_the_menu_through_the_first_battle_and_the_shops_to_the_map()
     {
-        Lanehold.Tests.Battle.Catalogue.Restore();
+        Lanehold.Tests.Fixtures.Catalogue.Restore();
         GameManager.ResetToDefaults();
         Platform.Log = _ => { };
         GameOptions.AutoPlay = true;

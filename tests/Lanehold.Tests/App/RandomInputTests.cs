@@ -24,7 +24,7 @@ public sealed class RandomInputTests : IDisposable
     [InlineData("Gallery", 7, 7)]
     public void Random_keys_and_clicks_never_break_a_scene_or_the_save(string scene, int seed, int tutorial)
     {
-        Lanehold.Tests.Battle.Catalogue.Restore();
+        Lanehold.Tests.Fixtures.Catalogue.Restore();
         GameManager.ResetToDefaults();
         GameManager.Tutorial = tutorial;
         GameManager.key_stage = 20;

@@ -6,7 +6,7 @@ using Lanehold.Game.Battle.Hero;
 
 namespace Lanehold.Tests.Battle;
 
-public sealed class BulletTests : HeroTestBase
+public sealed class BulletTests : BattleTest
 {
     private static Bullet Shot(int kind, Vector3 at, int damage = 500)
     {

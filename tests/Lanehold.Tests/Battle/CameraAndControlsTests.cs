@@ -6,7 +6,7 @@ using Lanehold.Game.State;
 
 namespace Lanehold.Tests.Battle;
 
-public sealed class CameraAndControlsTests
+public sealed class CameraAndControlsTests : BattleTest
 {
     [Theory]
     [InlineData(-5f, 0f)]
@@ -16,67 +16,67 @@ public sealed class CameraAndControlsTests
     [InlineData(26.5f, 25f)]
     public void The_camera_keeps_the_hero_in_view_within_the_lane(float heroX, float cameraX)
     {
-        using var b = new BattleScenario(0);
-        b.Step();
-        b.Hero.transform.position = new Vector3(heroX, -1.8f, 0f);
-        b.Step();
-        Assert.Equal(new Vector3(cameraX, 0f, -10f), b.Camera.transform.position);
+        StartBattle(0);
+        Step();
+        Hero.transform.position = new Vector3(heroX, -1.8f, 0f);
+        Step();
+        Assert.Equal(new Vector3(cameraX, 0f, -10f), Camera.transform.position);
     }
 
     [Fact]
     public void A_shake_holds_the_camera_and_it_catches_up_the_frame_after()
     {
-        using var b = new BattleScenario(0);
-        b.Step();
-        b.Camera.ShakeCamera();
-        b.Hero.transform.position = new Vector3(12f, -1.8f, 0f);
-        b.StepSeconds(0.3f);
-        Assert.True(b.Camera.isShake);
-        Assert.InRange(b.Camera.transform.position.X, -0.3f, 0.3f);
-        b.StepSeconds(0.1f);
-        b.Step();
-        Assert.False(b.Camera.isShake);
-        Assert.Equal(14f, b.Camera.transform.position.X, 0.001f);
+        StartBattle(0);
+        Step();
+        Camera.ShakeCamera();
+        Hero.transform.position = new Vector3(12f, -1.8f, 0f);
+        StepSeconds(0.3f);
+        Assert.True(Camera.isShake);
+        Assert.InRange(Camera.transform.position.X, -0.3f, 0.3f);
+        StepSeconds(0.1f);
+        Step();
+        Assert.False(Camera.isShake);
+        Assert.Equal(14f, Camera.transform.position.X, 0.001f);
     }
 
     [Fact]
     public void After_a_loss_the_camera_stays_where_it_was()
     {
-        using var b = new BattleScenario(0);
-        b.Step();
+        StartBattle(0);
+        Step();
         GameManager.isLose = true;
-        b.Hero.transform.position = new Vector3(15f, -1.8f, 0f);
-        b.Step();
-        Assert.Equal(0f, b.Camera.transform.position.X);
+        Hero.transform.position = new Vector3(15f, -1.8f, 0f);
+        Step();
+        Assert.Equal(0f, Camera.transform.position.X);
     }
 
-    private static (GameObject overlay, SpriteRenderer dark) Overlay(BattleScenario b) =>
-        (b.Hero.layermaskblack1!, b.Hero.layermaskblack1!.GetComponent<SpriteRenderer>()!);
+    private (GameObject overlay, SpriteRenderer dark) Overlay() =>
+        (Hero.layermaskblack1!, Hero.layermaskblack1!.GetComponent<SpriteRenderer>()!);
 
     [Fact]
     public void A_cooldown_overlay_loses_a_thirtieth_a_second_and_hides_after_29_seconds()
     {
-        using var b = new BattleScenario(0);
-        b.Step();
-        var (overlay, dark) = Overlay(b);
+        StartBattle(0);
+        Step();
+        var (overlay, dark) = Overlay();
         overlay.SetActive(true);
         Assert.Equal(-1f / 30f, dark.clipRect.y, 0.0001f);
-        b.StepSeconds(10f);
+        StepSeconds(10f);
         Assert.Equal(-11f / 30f, dark.clipRect.y, 0.0001f);
-        b.StepSeconds(18.9f);
+        StepSeconds(18.9f);
         Assert.True(overlay.activeSelf);
-        b.StepSeconds(0.2f);
+        StepSeconds(0.2f);
         Assert.False(overlay.activeSelf);
     }
 
     [Fact]
     public void Showing_an_overlay_again_starts_from_dark_and_showing_a_shown_one_changes_nothing()
     {
-        using var b = new BattleScenario(0);
-        b.Step();
-        var (overlay, dark) = Overlay(b);
+        StartBattle(0);
+        Step();
+        var (overlay, dark) = Overlay();
         overlay.SetActive(true);
-        b.StepSeconds(5f);
+        StepSeconds(5f);
         overlay.SetActive(true);
         Assert.Equal(-6f / 30f, dark.clipRect.y, 0.0001f);
         overlay.SetActive(false);
@@ -84,44 +84,43 @@ public sealed class CameraAndControlsTests
         Assert.Equal(-1f / 30f, dark.clipRect.y, 0.0001f);
         Assert.Equal(1, overlay.GetComponent<ClipSkill>()!.countTime);
         // the old count must not run on beside the new one
-        b.StepSeconds(1.5f);
+        StepSeconds(1.5f);
         Assert.Equal(2, overlay.GetComponent<ClipSkill>()!.countTime);
     }
 
     [Fact]
     public void A_touch_on_an_attack_button_is_one_swing_and_a_touch_elsewhere_is_none()
     {
-        using var b = new BattleScenario(0);
-        b.Step();
-        b.World.Input.Press(b.Ui.btnGun!.gameObject);
-        Assert.True(b.Hero.isGun);
-        b.StepSeconds(2f);
-        Assert.False(b.Hero.isAttack);
-        b.World.Input.Press(b.Ui._systemJoytick);
-        b.World.Input.Press(null);
-        Assert.False(b.Hero.isAttack);
-        b.World.Input.TapKey(Key.J);
-        b.Step();
-        Assert.True(b.Hero.isAttack);
-        Assert.False(b.Hero.isGun);
+        StartBattle(0);
+        Step();
+        World.Input.Press(Ui.btnGun!.gameObject);
+        Assert.True(Hero.isGun);
+        StepSeconds(2f);
+        Assert.False(Hero.isAttack);
+        World.Input.Press(Ui._systemJoytick);
+        World.Input.Press(null);
+        Assert.False(Hero.isAttack);
+        Press(Key.J);
+        Assert.True(Hero.isAttack);
+        Assert.False(Hero.isGun);
     }
 
     [Fact]
     public void Effects_remove_themselves_on_their_timers()
     {
-        using var b = new BattleScenario(0);
+        StartBattle(0);
         var quick = new GameObject("quick");
         quick.AddComponent<DestroyAnimation>();
         var slow = new GameObject("slow");
         slow.AddComponent<DeleteSomething>();
-        b.Step();
-        b.StepSeconds(0.3f);
+        Step();
+        StepSeconds(0.3f);
         Assert.True(quick.IsAlive());
-        b.StepSeconds(0.05f);
+        StepSeconds(0.05f);
         Assert.False(quick.IsAlive());
-        b.StepSeconds(1.1f);
+        StepSeconds(1.1f);
         Assert.True(slow.IsAlive());
-        b.StepSeconds(0.1f);
+        StepSeconds(0.1f);
         Assert.False(slow.IsAlive());
     }
 }

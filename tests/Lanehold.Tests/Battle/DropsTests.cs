@@ -10,25 +10,15 @@ using Lanehold.Game.State;
 namespace Lanehold.Tests.Battle;
 
 /// <summary>Damage numbers, enemy pieces, coins and the courier, each placed from its template on a bare lane.</summary>
-public sealed class DropsTests : IDisposable
+public sealed class DropsTests : BattleTest
 {
-    private readonly World _world;
-
-    public DropsTests()
+    public DropsTests() : base(seed: 3, strictAnimations: false)
     {
         Catalogue.Restore();
-        GameManager.ResetToDefaults();
-        _world = GameSetup.NewWorld(3);
+        NewWorld(3);
         var ground = new GameObject("Ground") { tag = "Platform", layer = GameLayers.Of("Platform") };
         ground.transform.position = new Vector3(15f, -3.7f, 0f);
         ground.AddComponent<BoxCollider2D>().size = new Vector2(54f, 2f);
-    }
-
-    public void Dispose() => GameManager.ResetToDefaults();
-
-    private void Seconds(float s)
-    {
-        for (int i = 0, n = (int)MathF.Round(s * 60f); i < n; i++) _world.Step();
     }
 
     private static GameObject Place(string path, float x, float y) => Component.Instantiate(path, new Vector3(x, y, 0f));
@@ -40,11 +30,11 @@ public sealed class DropsTests : IDisposable
     {
         var go = Place(crit ? "UIGamePlay/TextBloodCrit" : "UIGamePlay/TextBlood", 2f, -1f);
         go.GetComponent<TextmeshBlood>()!.Blood = 150;
-        Seconds(0.7f);
+        StepSeconds(0.7f);
         Assert.Equal("150", go.GetComponent<TextMesh>()!.text);
         Assert.InRange(go.transform.position.Y, -1f + 1.3f, -1f + 1.5f);
         Assert.Equal(1f + (scale - 1f) * 0.7f / 0.75f, go.transform.localScale.X, 0.03f);
-        Seconds(0.1f);
+        StepSeconds(0.1f);
         Assert.False(go.IsAlive());
     }
 
@@ -56,9 +46,9 @@ public sealed class DropsTests : IDisposable
         int before = GameManager.totalCoin;
         var coin = Place("UIGamePlay/Coin", 3f, -1.3f);
         coin.GetComponent<Rigidbody2D>()!.AddForce(new Vector2(0.2f, 1.4f) * 350f);
-        Seconds(1f);
+        StepSeconds(1f);
         Assert.Equal(before, GameManager.totalCoin);
-        Seconds(2f);
+        StepSeconds(2f);
         Assert.False(coin.IsAlive());
         Assert.Equal(before + 10, GameManager.totalCoin);
     }
@@ -74,10 +64,10 @@ public sealed class DropsTests : IDisposable
             drop.index = i;
             return go;
         }).ToList();
-        _world.Step();
+        World.Step();
         Assert.Equal(new[] { "7_3", "7_1", "7_2" }, pieces.Select(p => p.GetComponent<SpriteRenderer>()!.sprite));
         Assert.All(pieces, p => Assert.InRange(p.transform.rotation, 30f, 299f));
-        Seconds(3.5f);
+        StepSeconds(3.5f);
         Assert.All(pieces, p => Assert.False(p.IsAlive()));
     }
 
@@ -90,12 +80,12 @@ public sealed class DropsTests : IDisposable
             var go = Place("itemDrop", 4f, -1.4f);
             var drop = go.GetComponent<ItemDrop>()!;
             Rand.Reseed(seed);
-            _world.Step();
-            if (drop.random < 85) { _world.DestroyImmediate(go); continue; }
-            Seconds(0.55f);
+            World.Step();
+            if (drop.random < 85) { World.DestroyImmediate(go); continue; }
+            StepSeconds(0.55f);
             Assert.Equal(1f, drop.a);
             Assert.Equal(1f, go.GetComponent<SpriteRenderer>()!.color.a);
-            Seconds(0.2f);
+            StepSeconds(0.2f);
             Assert.True(drop.a < 1f);
             return;
         }
@@ -117,29 +107,29 @@ public sealed class DropsTests : IDisposable
     public void A_courier_right_of_the_hero_drops_at_once_and_the_offer_opens()
     {
         var (courier, fly, panel) = Courier(heroX: 0f, courierX: 3f);
-        _world.Step();
-        _world.Step();
+        World.Step();
+        World.Step();
         Assert.Equal("drop", courier.GetComponentInChildren<SkeletonAnimation>()!.AnimationName);
         Assert.Equal(3f, courier.transform.position.X, 0.001f);
-        Seconds(1.2f);
+        StepSeconds(1.2f);
         Assert.True(fly.isdrop);
         Assert.True(panel.activeSelf);
-        Assert.Equal(0f, _world.Time.timeScale);
+        Assert.Equal(0f, World.Time.timeScale);
     }
 
     [Fact]
     public void After_the_battle_is_decided_the_courier_drops_nothing_and_flies_off_the_field()
     {
         var (courier, fly, panel) = Courier(heroX: 20f, courierX: 18f);
-        Seconds(0.5f);
+        StepSeconds(0.5f);
         Assert.Equal("stand", courier.GetComponentInChildren<SkeletonAnimation>()!.AnimationName);
         Assert.True(courier.transform.position.X > 18.5f);
         GameManager.isWin = true;
-        Seconds(4f);
+        StepSeconds(4f);
         Assert.True(fly.isdrop);
         Assert.False(panel.activeSelf);
         Assert.Equal("stand1", courier.GetComponentInChildren<SkeletonAnimation>()!.AnimationName);
-        Seconds(8f);
+        StepSeconds(8f);
         Assert.False(courier.IsAlive());
     }
 }

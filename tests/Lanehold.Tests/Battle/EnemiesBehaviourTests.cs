@@ -8,7 +8,7 @@ using Lanehold.Game.State;
 namespace Lanehold.Tests.Battle;
 
 /// <summary>How enemies look ahead, close in, change lane, attack, and what their strikes place.</summary>
-public class EnemiesBehaviourTests : EnemiesTestBase
+public class EnemiesBehaviourTests : BattleTest
 {
     private List<string> Starts(Enemy e, int frames)
     {

@@ -5,7 +5,7 @@ using Lanehold.Game.State;
 namespace Lanehold.Tests.Battle;
 
 /// <summary>Hits, criticals, flyers, the ghost, death, chill and healing of a single enemy.</summary>
-public class EnemiesCoreTests : EnemiesTestBase
+public class EnemiesCoreTests : BattleTest
 {
     [Fact]
     public void A_placed_enemy_takes_its_stage_statistics()

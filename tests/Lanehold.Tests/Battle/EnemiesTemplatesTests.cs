@@ -9,7 +9,7 @@ using Lanehold.Game.State;
 namespace Lanehold.Tests.Battle;
 
 /// <summary>The enemy side's templates load, carry what their code needs, and their rigs fire the events the code acts on.</summary>
-public class EnemiesTemplatesTests : EnemiesTestBase
+public class EnemiesTemplatesTests : BattleTest
 {
     /// <summary>Every template the enemy code places.</summary>
     public static IEnumerable<object[]> PlacedPaths()

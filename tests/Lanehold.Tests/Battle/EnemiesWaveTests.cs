@@ -7,9 +7,9 @@ using Lanehold.Game.State;
 namespace Lanehold.Tests.Battle;
 
 /// <summary>The wave spawner's stages, the kill counter, the boss, and both bases falling.</summary>
-public class EnemiesWaveTests : EnemiesTestBase
+public class EnemiesWaveTests : BattleTest
 {
-    private (InstanceEnemy spawner, TextMesh counter) Spawner(int stage)
+    private (InstanceEnemy spawner, TextMesh counter) SpawnerFor(int stage)
     {
         GameManager.stage = stage;
         var hero = new GameObject("hero");
@@ -28,7 +28,7 @@ public class EnemiesWaveTests : EnemiesTestBase
     public void Stage_0_sends_twenty_of_kinds_0_and_2_and_is_won_at_twenty_deaths()
     {
         GameManager.isWin = true; // left over from a past battle: the set-up clears it
-        var (spawner, counter) = Spawner(0);
+        var (spawner, counter) = SpawnerFor(0);
         var spawnTimes = new List<double>();
         var kinds = new HashSet<int>();
         int seen = 0;
@@ -67,7 +67,7 @@ public class EnemiesWaveTests : EnemiesTestBase
     [Fact]
     public void Stage_0_stops_sending_at_the_target_even_when_nobody_dies()
     {
-        var (spawner, _) = Spawner(0);
+        var (spawner, _) = SpawnerFor(0);
         StepSeconds(40f);
         Assert.Equal(20, spawner.countEnemyInstance);
         Assert.False(spawner.win);
@@ -77,7 +77,7 @@ public class EnemiesWaveTests : EnemiesTestBase
     [Fact]
     public void Boss_stage_14_brings_kind_12_at_60_s_then_companions_every_2_to_3_s()
     {
-        var (spawner, counter) = Spawner(14);
+        var (spawner, counter) = SpawnerFor(14);
         Assert.Equal(0, spawner.countEnemyInstance);
         Step();
         Assert.Equal("BOSS", counter.text);
@@ -109,7 +109,7 @@ public class EnemiesWaveTests : EnemiesTestBase
     [Fact]
     public void The_boss_enters_at_its_gate_and_its_death_wins_and_counts()
     {
-        var (spawner, _) = Spawner(14);
+        var (spawner, _) = SpawnerFor(14);
         StepSeconds(60.1f);
         var boss = GameManager.Enemy.Select(o => o.GetComponent<Enemy>()!).Single(e => e.typeOfEnemy == 12);
         Assert.Equal(-1.8f, boss.transform.position.Y);
@@ -126,7 +126,7 @@ public class EnemiesWaveTests : EnemiesTestBase
     [Fact]
     public void The_fall_of_the_enemy_base_can_bring_the_boss_early_and_only_once()
     {
-        var (spawner, _) = Spawner(14);
+        var (spawner, _) = SpawnerFor(14);
         StepSeconds(5f);
         spawner.AfterMonterHouseExplode();
         StepSeconds(70f);
@@ -143,7 +143,7 @@ public class EnemiesWaveTests : EnemiesTestBase
     [InlineData(3, "0/36")]
     public void The_counter_shows_the_stage_kind(int stage, string text)
     {
-        var (_, counter) = Spawner(stage);
+        var (_, counter) = SpawnerFor(stage);
         Step();
         Assert.Equal(text, counter.text);
     }
@@ -151,7 +151,7 @@ public class EnemiesWaveTests : EnemiesTestBase
     [Fact]
     public void A_destroy_stage_keeps_sending_until_the_enemy_base_falls()
     {
-        var (spawner, _) = Spawner(4);
+        var (spawner, _) = SpawnerFor(4);
         var baseGo = new GameObject("MonsterHouse") { tag = "MonsterHouse", layer = GameLayers.Of("MonsterHouse") };
         baseGo.AddComponent<BoxCollider2D>();
         var enemyBase = baseGo.AddComponent<MonsterHouse>();

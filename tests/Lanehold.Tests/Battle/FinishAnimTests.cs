@@ -6,7 +6,7 @@ using Lanehold.Game.State;
 
 namespace Lanehold.Tests.Battle;
 
-public sealed class FinishAnimTests : HeroTestBase
+public sealed class FinishAnimTests : BattleTest
 {
     /// <summary>A bare hit resolver at a point (no animation: its strikes are planned, not played).</summary>
     private FinishAnim Effect(float x, bool right, int damage = 100, int typeOfFinish = 0)

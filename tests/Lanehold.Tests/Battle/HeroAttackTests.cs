@@ -5,7 +5,7 @@ using Lanehold.Game.Battle.Hero;
 
 namespace Lanehold.Tests.Battle;
 
-public sealed class HeroAttackTests : HeroTestBase
+public sealed class HeroAttackTests : BattleTest
 {
     [Fact]
     public void The_sword_combo_chains_one_step_per_press_after_each_chaining_point()

@@ -4,7 +4,7 @@ using Lanehold.Game.State;
 
 namespace Lanehold.Tests.Battle;
 
-public sealed class HeroDamageTests : HeroTestBase
+public sealed class HeroDamageTests : BattleTest
 {
     private int Numbers => World.FindComponents<TextmeshBlood>().Count();
 

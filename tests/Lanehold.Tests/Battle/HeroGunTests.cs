@@ -6,7 +6,7 @@ using Lanehold.Game.State;
 
 namespace Lanehold.Tests.Battle;
 
-public sealed class HeroGunTests : HeroTestBase
+public sealed class HeroGunTests : BattleTest
 {
     private readonly List<string> _sounds = new();
     private GameObject[] _pips = Array.Empty<GameObject>();

@@ -5,7 +5,7 @@ using Lanehold.Game.State;
 
 namespace Lanehold.Tests.Battle;
 
-public sealed class HeroItemTrialTests : HeroTestBase
+public sealed class HeroItemTrialTests : BattleTest
 {
     [Fact]
     public void The_special_skill_blasts_for_two_seconds_under_the_anchor_and_rests_the_joystick()

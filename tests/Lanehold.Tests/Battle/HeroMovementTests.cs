@@ -4,7 +4,7 @@ using Lanehold.Game.Battle.Hero;
 
 namespace Lanehold.Tests.Battle;
 
-public sealed class HeroMovementTests : HeroTestBase
+public sealed class HeroMovementTests : BattleTest
 {
     private static Vector2 Velocity(Player p) => p.GetComponent<Rigidbody2D>()!.velocity;
 

@@ -5,7 +5,7 @@ using Lanehold.Game.State;
 
 namespace Lanehold.Tests.Battle;
 
-public sealed class HeroStatsTests : HeroTestBase
+public sealed class HeroStatsTests : BattleTest
 {
     [Theory]
     // hero, level, sword, sword level, gun, gun level → health, damage, armour, sword hit, gun hit, least damage

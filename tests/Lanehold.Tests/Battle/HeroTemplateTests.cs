@@ -6,7 +6,7 @@ using Lanehold.Game.Battle.Templates;
 
 namespace Lanehold.Tests.Battle;
 
-public sealed class HeroTemplateTests : HeroTestBase
+public sealed class HeroTemplateTests : BattleTest
 {
     private static readonly string[] EffectFolders = { "Charac1Atk/", "Bullet/", "Unit/atk", "Tower/atk" };
 

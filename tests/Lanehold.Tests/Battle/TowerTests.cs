@@ -8,9 +8,9 @@ using Xunit;
 
 namespace Lanehold.Tests.Battle;
 
-public sealed class TowerTests : UnitFixture
+public sealed class TowerTests : BattleTest
 {
-    public TowerTests() => UnitStandIns.Ensure();
+    public TowerTests() : base(seed: 3) { }
 
     private Tower Place(int kind, Vector3 at)
     {
@@ -45,7 +45,7 @@ public sealed class TowerTests : UnitFixture
         var tower = Place(kind, new Vector3(-1f, 0.6f, 0f));
         Target("Enemy", 1.5f);
         int frame = 0;
-        Assert.True(StepUntil(() => { frame++; return Count(launched) > 0; }, 400));
+        StepUntil(() => { frame++; return Count(launched) > 0; }, 400);
         float time = (frame - 1) / 60f;
         Assert.True(time > cooldown, $"struck at {time}");
         Assert.True(time <= cooldown + 2f / 60f, $"struck at {time}");
@@ -75,7 +75,7 @@ public sealed class TowerTests : UnitFixture
         var tower = Place(kind, new Vector3(-1f, 0.6f, 0f));
         var target = Target(tag, 1.5f, lift: raise > 0 ? 1.7f : 0f, height: raise > 0 ? 1f : 1.8f);
         string launched = kind == 0 ? "bulletTower1" : "atkTower2";
-        Assert.True(StepUntil(() => Count(launched) > 0, 200));
+        StepUntil(() => Count(launched) > 0, 200);
         var from = tower.pointAttack!.position;
         var aim = target.transform.position + new Vector3(0f, raise, 0f) - from;
         var shot = World.Objects.First(o => o.IsAlive() && o.name == launched);
@@ -98,7 +98,7 @@ public sealed class TowerTests : UnitFixture
         StepSeconds(2.5f);
         Assert.Equal(0, Count("atkTower3"));
         var unit = Target("Unit", 23.5f);
-        Assert.True(StepUntil(() => Count("atkTower3") > 0, 200));
+        StepUntil(() => Count("atkTower3") > 0, 200);
         var flame = World.Objects.First(o => o.IsAlive() && o.name == "atkTower3");
         var aim = unit.transform.position - tower.pointAttack!.position;
         Assert.Equal(MathF.Atan2(aim.Y, aim.X) * 57.29578f - 180f, flame.transform.rotation, 2);

@@ -7,8 +7,10 @@ using Xunit;
 
 namespace Lanehold.Tests.Battle;
 
-public sealed class UnitCardTests : UnitFixture
+public sealed class UnitCardTests : BattleTest
 {
+    public UnitCardTests() : base(seed: 3) { }
+
     private UnitCard Card(int slot)
     {
         var hud = new GameObject("hud");

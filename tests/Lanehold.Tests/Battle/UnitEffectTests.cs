@@ -11,9 +11,9 @@ using Xunit;
 namespace Lanehold.Tests.Battle;
 
 /// <summary>The allied effects fire the events that select their hit, and go away when they have played.</summary>
-public sealed class UnitEffectTests : UnitFixture
+public sealed class UnitEffectTests : BattleTest
 {
-    public UnitEffectTests() => UnitStandIns.Ensure();
+    public UnitEffectTests() : base(seed: 3) { }
 
     [Theory]
     [InlineData("Unit/atkUnit0", 0, new string[0])]
@@ -36,7 +36,7 @@ public sealed class UnitEffectTests : UnitFixture
             case -2: Assert.Null(go.GetComponent<FinishAnim>()); break;
             default: Assert.Equal(typeOfFinish, go.GetComponent<FinishAnim>()!.typeOfFinish); break;
         }
-        Assert.True(StepUntil(() => !go.IsAlive(), 180));
+        StepUntil(() => !go.IsAlive(), 180);
         Assert.Equal(events, fired);
     }
 

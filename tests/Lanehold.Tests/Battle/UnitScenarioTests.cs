@@ -5,7 +5,7 @@ using Xunit;
 
 namespace Lanehold.Tests.Battle;
 
-public sealed class UnitScenarioTests
+public sealed class UnitScenarioTests : BattleTest
 {
     /// <summary>A save that owns every unit kind, with a full squad.</summary>
     private static void OwnsEveryUnit()
@@ -17,18 +17,18 @@ public sealed class UnitScenarioTests
     [Fact]
     public void The_bot_wins_stage_six_with_units_on_the_field()
     {
-        using var battle = new BattleScenario(stage: 5, autoplay: true, seed: 1, prepare: OwnsEveryUnit);
-        var cards = battle.World.FindComponents<UnitCard>().OrderBy(c => c.typeOfCard).ToList();
+        StartBattle(stage: 5, autoplay: true, seed: 1, prepare: OwnsEveryUnit);
+        var cards = World.FindComponents<UnitCard>().OrderBy(c => c.typeOfCard).ToList();
         Assert.Equal(4, cards.Count);
         int mostOut = 0;
-        while (!battle.Over && battle.Frames < 36000)
+        while (!Over && Frames < 36000)
         {
-            battle.Step();
-            mostOut = Math.Max(mostOut, battle.World.FindComponents<Unit>().Count(u => u.IsAlive() && !u.isDeath));
+            Step();
+            mostOut = Math.Max(mostOut, World.FindComponents<Unit>().Count(u => u.IsAlive() && !u.isDeath));
         }
-        Assert.True(battle.Ui.checkWin, $"not won after {battle.Frames} frames; kills {battle.Spawner.countEnemyDie}");
+        Assert.True(Ui.checkWin, $"not won after {Frames} frames; kills {Spawner.countEnemyDie}");
         Assert.True(mostOut >= 3, $"at most {mostOut} units out at once");
-        Assert.Contains(battle.World.FindComponents<Unit>(), u => u.IsAlive() && !u.isDeath);
+        Assert.Contains(World.FindComponents<Unit>(), u => u.IsAlive() && !u.isDeath);
         // the cards counted what was summoned
         Assert.All(cards, c => Assert.Equal(GameManager.numberUnitBattle[c.Kind].ToString(), c.textMeshCount!.text));
     }

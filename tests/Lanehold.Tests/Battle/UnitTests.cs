@@ -9,8 +9,10 @@ using Xunit;
 
 namespace Lanehold.Tests.Battle;
 
-public sealed class UnitTests : UnitFixture
+public sealed class UnitTests : BattleTest
 {
+    public UnitTests() : base(seed: 3) { }
+
     [Theory]
     [InlineData(0, 1, 990, 88, 132)]
     [InlineData(3, 5, 1026, 2162, 118)]
@@ -97,7 +99,7 @@ public sealed class UnitTests : UnitFixture
         var unit = PlaceUnit(kind, 0f);
         Target(tag, 3f, lift: tag == "EnemyFly" ? 1.7f : 0f, height: tag == "EnemyFly" ? 1f : 1.8f);
         var seen = new List<string?>();
-        Assert.True(StepUntil(() => { seen.Add(unit.Playing); return All<Bullet>().Count > 0; }, 180));
+        StepUntil(() => { seen.Add(unit.Playing); return All<Bullet>().Count > 0; }, 180);
         Assert.Contains(expected, seen);
         Assert.DoesNotContain(expected == "attack1" ? "attack_45" : "attack1", seen);
 
@@ -141,7 +143,7 @@ public sealed class UnitTests : UnitFixture
         guardian.get_hit(500, false);
         guardian.isRun = false;
         float before = guardian.healthMaxUnit;
-        Assert.True(StepUntil(() => guardian.healthMaxUnit > before, 240));
+        StepUntil(() => guardian.healthMaxUnit > before, 240);
         Assert.Equal(Math.Min(990f, before + nurse.damageUnit), guardian.healthMaxUnit);
     }
 
@@ -170,7 +172,7 @@ public sealed class UnitTests : UnitFixture
         var soldier = PlaceUnit(1, 0f);
         Step();
         soldier.get_hit(5000, false);
-        Assert.True(StepUntil(() => !soldier.IsAlive(), 120));
+        StepUntil(() => !soldier.IsAlive(), 120);
     }
 
     [Theory]
@@ -181,7 +183,7 @@ public sealed class UnitTests : UnitFixture
         var gunner = PlaceUnit(5, 0f);
         var target = Target("Enemy", 5f);
         Target("Enemy", 5.5f);                       // found next, so the attack plays on
-        Assert.True(StepUntil(() => gunner.Playing == "attack1", 240));
+        StepUntil(() => gunner.Playing == "attack1", 240);
         if (targetGone) Component.Destroy(target);
         StepSeconds(0.6f);
         Assert.Equal(shells, Count("atkUnit5"));
@@ -205,7 +207,7 @@ public sealed class UnitTests : UnitFixture
         GameManager.Enemy.Add(ghost);
         var enemy = ghost.GetComponent<Enemy>()!;
         Assert.True(enemy.isGhost);
-        bool seen = StepUntil(() => !enemy.isGhost, 45);
+        bool seen = TryStepUntil(() => !enemy.isGhost, 45);
         Assert.Equal(reveals, seen);
     }
 }

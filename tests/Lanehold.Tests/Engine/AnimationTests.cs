@@ -3,7 +3,7 @@ using Lanehold.Engine;
 
 namespace Lanehold.Tests.Engine;
 
-public class AnimationTests : EngineFixture
+public class AnimationTests : GameTest
 {
     private static SkeletonData Rig()
     {
@@ -29,7 +29,7 @@ public class AnimationTests : EngineFixture
     {
         var (a, log) = Make();
         a.SetAnimation("swing", true);
-        RunSeconds(1.3f);
+        StepSeconds(1.3f);
         Assert.Equal(new[] { "hit@swing", "complete swing", "hit@swing", "complete swing", "hit@swing" }, log);
     }
 
@@ -38,7 +38,7 @@ public class AnimationTests : EngineFixture
     {
         var (a, log) = Make();
         a.SetAnimation("swing", false);
-        RunSeconds(2f);
+        StepSeconds(2f);
         Assert.Equal(new[] { "hit@swing", "complete swing" }, log);
         Assert.Equal("swing", a.AnimationName);
         var m = a.BoneWorldMatrix("arm");
@@ -51,7 +51,7 @@ public class AnimationTests : EngineFixture
         var (a, log) = Make();
         a.Complete += e => { if (e.Name == "swing") a.SetAnimation("stand", true); };
         a.SetAnimation("swing", false);
-        RunSeconds(0.6f);
+        StepSeconds(0.6f);
         Assert.Equal(new[] { "hit@swing", "complete swing", "start@stand" }, log);
     }
 
@@ -61,7 +61,7 @@ public class AnimationTests : EngineFixture
         var (a, log) = Make();
         a.Initialize();
         a.SetAnimation("swing", false);
-        RunSeconds(1f);
+        StepSeconds(1f);
         Assert.Empty(log);
         SkeletonAnimation.Strict = true;
         try
@@ -78,9 +78,9 @@ public class AnimationTests : EngineFixture
         var (a, log) = Make();
         a.timeScale = 0.1f;
         a.SetAnimation("swing", false);
-        RunSeconds(2f);
+        StepSeconds(2f);
         Assert.Empty(log);
-        RunSeconds(1f);
+        StepSeconds(1f);
         Assert.Single(log);
     }
 }

@@ -3,7 +3,7 @@ using Lanehold.Engine;
 
 namespace Lanehold.Tests.Engine;
 
-public class LifecycleTests : EngineFixture
+public class LifecycleTests : GameTest
 {
     [Fact]
     public void Steps_run_in_life_order_and_setup_sees_the_placers_fields()
@@ -14,11 +14,11 @@ public class LifecycleTests : EngineFixture
         var obj = Resources.Load("Test/probe").Instantiate(Vector3.Zero);
         Assert.Equal(new[] { "awake 0", "enable" }, Probe.Log);
         obj.GetComponent<Probe>()!.placed = 5;
-        Run(2);
+        Step(2);
         Assert.Equal(new[] { "awake 0", "enable", "start 5", "update", "update" }, Probe.Log);
         Component.Destroy(obj);
         Assert.True(obj.IsAlive());
-        Run(1);
+        Step(1);
         Assert.False(obj.IsAlive());
         Assert.Equal(new[] { "update", "disable", "destroy" }, Probe.Log.Skip(5));
     }
@@ -30,13 +30,13 @@ public class LifecycleTests : EngineFixture
         var child = parent.CreateChild("child");
         child.tag = "Unit";
         Component.Destroy(parent, 0.5f);
-        RunSeconds(0.4f);
+        StepSeconds(0.4f);
         Assert.True(child.IsAlive());
-        RunSeconds(0.2f);
+        StepSeconds(0.2f);
         Assert.False(parent.IsAlive());
         Assert.False(child.IsAlive());
-        Assert.Null(world.FindWithTag("Enemy"));
-        Assert.Null(world.FindWithTag("Unit"));
+        Assert.Null(World.FindWithTag("Enemy"));
+        Assert.Null(World.FindWithTag("Unit"));
     }
 
     [Fact]
@@ -49,16 +49,16 @@ public class LifecycleTests : EngineFixture
     [Fact]
     public void Persistent_objects_survive_scene_changes()
     {
-        world.Scenes.Register("A", () => new GameObject("scene-a"));
-        world.Scenes.Register("B", () => new GameObject("scene-b"));
-        world.Scenes.LoadNow(world, "A");
+        World.Scenes.Register("A", () => new GameObject("scene-a"));
+        World.Scenes.Register("B", () => new GameObject("scene-b"));
+        World.Scenes.LoadNow(World, "A");
         var keeper = new GameObject("keeper");
         Component.DontDestroyOnLoad(keeper);
-        var sceneA = world.FindByName("scene-a")!;
-        world.Scenes.Load("B");
-        Run(1);
+        var sceneA = World.FindByName("scene-a")!;
+        World.Scenes.Load("B");
+        Step(1);
         Assert.False(sceneA.IsAlive());
         Assert.True(keeper.IsAlive());
-        Assert.NotNull(world.FindByName("scene-b"));
+        Assert.NotNull(World.FindByName("scene-b"));
     }
 }

@@ -4,7 +4,7 @@ using Lanehold.Game.Art;
 
 namespace Lanehold.Tests.Engine;
 
-public class PhysicsTests : EngineFixture
+public class PhysicsTests : GameTest
 {
     private GameObject Box(string name, string layer, float x, float y = 0f, float w = 1f, float h = 1f)
     {
@@ -70,9 +70,9 @@ public class PhysicsTests : EngineFixture
         Box("enemy", "Enemy", 0f);
         body.AddForce(new Vector2(800, 0));
         Assert.Equal(16f, body.velocity.X, 3); // 800 × 0.02 ÷ 1
-        Run(12);
+        Step(12);
         Assert.Equal(1, counter.enters);
-        Run(20);
+        Step(20);
         Assert.Equal(1, counter.enters);
     }
 
@@ -82,7 +82,7 @@ public class PhysicsTests : EngineFixture
         Box("ground", "Platform", 15f, -3f, 54f, 0.6f);
         var piece = Box("piece", "Item", 0f, 0f, 0.2f, 0.2f);
         var body = piece.AddComponent<Rigidbody2D>();
-        RunSeconds(2f);
+        StepSeconds(2f);
         Assert.Equal(-2.6f, piece.transform.position.Y, 2);
         Assert.True(body.grounded);
     }

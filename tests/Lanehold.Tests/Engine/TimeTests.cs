@@ -2,7 +2,7 @@ using Lanehold.Engine;
 
 namespace Lanehold.Tests.Engine;
 
-public class TimeTests : EngineFixture
+public class TimeTests : GameTest
 {
     [Fact]
     public void Delayed_calls_fire_once_and_cancel_by_name()
@@ -10,14 +10,14 @@ public class TimeTests : EngineFixture
         var t = new GameObject("t").AddComponent<Ticker>();
         t.Invoke(nameof(Ticker.Tick), 1f);
         Assert.True(t.IsInvoking(nameof(Ticker.Tick)));
-        RunSeconds(0.9f);
+        StepSeconds(0.9f);
         Assert.Equal(0, t.calls);
-        RunSeconds(0.2f);
+        StepSeconds(0.2f);
         Assert.Equal(1, t.calls);
         t.Invoke(nameof(Ticker.Tick), 1f);
         t.CancelInvoke(nameof(Ticker.Tick));
         Assert.False(t.IsInvoking(nameof(Ticker.Tick)));
-        RunSeconds(2f);
+        StepSeconds(2f);
         Assert.Equal(1, t.calls);
     }
 
@@ -28,10 +28,10 @@ public class TimeTests : EngineFixture
         t.Invoke(nameof(Ticker.Tick), 1f);
         t.StartCoroutine(t.Steps(0.5f));
         Assert.Equal(1, t.steps); // runs at once up to its first wait
-        RunSeconds(0.55f);
+        StepSeconds(0.55f);
         Assert.Equal(2, t.steps);
         Component.Destroy(t.gameObject);
-        RunSeconds(3f);
+        StepSeconds(3f);
         Assert.Equal(2, t.steps);
         Assert.Equal(0, t.calls);
     }
@@ -45,14 +45,14 @@ public class TimeTests : EngineFixture
         r.StartCoroutine(r.RealSteps(0.5f));
         var box = new GameObject("box");
         var tween = Tweens.MoveX(box.transform, 10f, 1f).SetEase(Ease.Linear).SetUpdate(true);
-        world.Time.timeScale = 0f;
-        RunSeconds(2f);
+        World.Time.timeScale = 0f;
+        StepSeconds(2f);
         Assert.Equal(1, t.steps);
         Assert.Equal(5, r.steps);
         Assert.Equal(10f, box.transform.position.X, 3);
         Assert.True(tween.IsComplete);
-        world.Time.timeScale = 1f;
-        RunSeconds(0.55f);
+        World.Time.timeScale = 1f;
+        StepSeconds(0.55f);
         Assert.Equal(2, t.steps);
     }
 
@@ -61,10 +61,10 @@ public class TimeTests : EngineFixture
     {
         var t = new GameObject("t").AddComponent<Ticker>();
         var handle = t.StartCoroutine(t.Steps(0.1f));
-        RunSeconds(0.25f);
+        StepSeconds(0.25f);
         t.StopCoroutine(handle);
         int seen = t.steps;
-        RunSeconds(1f);
+        StepSeconds(1f);
         Assert.Equal(seen, t.steps);
         Assert.False(handle.IsRunning);
     }

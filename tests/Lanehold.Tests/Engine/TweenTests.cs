@@ -3,7 +3,7 @@ using Lanehold.Engine;
 
 namespace Lanehold.Tests.Engine;
 
-public class TweenTests : EngineFixture
+public class TweenTests : GameTest
 {
     [Fact]
     public void A_tween_completes_once_at_its_end_value()
@@ -11,9 +11,9 @@ public class TweenTests : EngineFixture
         var g = new GameObject("g");
         int done = 0;
         Tweens.Scale(g.transform, 1.5f, 0.75f).SetEase(Ease.Linear).OnComplete(() => done++);
-        RunSeconds(0.5f);
+        StepSeconds(0.5f);
         Assert.InRange(g.transform.localScale.X, 1.3f, 1.36f);
-        RunSeconds(0.5f);
+        StepSeconds(0.5f);
         Assert.Equal(1.5f, g.transform.localScale.X, 4);
         Assert.Equal(1, done);
     }
@@ -24,9 +24,9 @@ public class TweenTests : EngineFixture
         var g = new GameObject("g");
         int done = 0;
         var t = Tweens.MoveY(g.transform, 5f, 1f).OnComplete(() => done++);
-        RunSeconds(0.2f);
+        StepSeconds(0.2f);
         Component.Destroy(g);
-        RunSeconds(2f);
+        StepSeconds(2f);
         Assert.False(t.IsActive);
         Assert.Equal(0, done);
     }
@@ -45,9 +45,9 @@ public class TweenTests : EngineFixture
         Assert.True(Easing.Apply(Ease.OutBack, 0.6f) > 1f);
         var g = new GameObject("g");
         Tweens.MoveX(g.transform, 2f, 0.5f).SetEase(Ease.Linear).SetLoops(2, LoopType.Yoyo);
-        RunSeconds(0.5f);
+        StepSeconds(0.5f);
         Assert.Equal(2f, g.transform.position.X, 2);
-        RunSeconds(0.5f);
+        StepSeconds(0.5f);
         Assert.Equal(0f, g.transform.position.X, 2);
     }
 
@@ -56,16 +56,16 @@ public class TweenTests : EngineFixture
     {
         var g = new GameObject("g");
         Tweens.Jump(g.transform, new Vector3(4, 0, 0), 3f, 1, 0.4f);
-        RunSeconds(0.2f);
+        StepSeconds(0.2f);
         Assert.InRange(g.transform.position.Y, 2.5f, 3.01f);
-        RunSeconds(0.3f);
+        StepSeconds(0.3f);
         Assert.Equal(new Vector3(4, 0, 0), g.transform.position);
         var cam = new GameObject("cam");
         cam.transform.position = new Vector3(3, 0, -10);
         Tweens.ShakePosition(cam.transform, 0.4f, 0.25f, 20, 40, false, false).SetEase(Ease.Linear);
-        RunSeconds(0.2f);
+        StepSeconds(0.2f);
         Assert.NotEqual(new Vector3(3, 0, -10), cam.transform.position);
-        RunSeconds(0.3f);
+        StepSeconds(0.3f);
         Assert.Equal(new Vector3(3, 0, -10), cam.transform.position);
     }
 }

@@ -70,7 +70,7 @@ public class MapSceneTests : MapFixture
         GameManager.Tutorial = 7;
         Load("SelectMap");
         var map = Map();
-        Key(MapKeys.BackPage);
+        Press(MapKeys.BackPage);
         Assert.Equal(1, map.idMap);
         Assert.Equal((true, true), (map.BackMap!.activeSelf, map.NextMap!.activeSelf));
         Assert.Equal(new[] { new Vector3(15, 0, 0), Vector3.Zero, new Vector3(15, 0, 0) }, map.Map.Take(3).Select(m => m.transform.position));
@@ -83,8 +83,8 @@ public class MapSceneTests : MapFixture
         Assert.Equal(2, map.idMap);
         Assert.False(map.NextMap.activeSelf);
 
-        Key(MapKeys.Stage[2]);
-        Steps(1);
+        Press(MapKeys.Stage[2]);
+        Step(1);
         Assert.Equal(32, GameManager.stage);
         Assert.Single(World.FindComponents<SelectUnitController>(), b => b.IsAlive());
     }
@@ -95,8 +95,8 @@ public class MapSceneTests : MapFixture
         GameManager.key_stage = 37;
         GameManager.Tutorial = 7;
         Load("SelectMap");
-        Key(MapKeys.NextStage);
-        Steps(2);
+        Press(MapKeys.NextStage);
+        Step(2);
         Assert.Equal(37, GameManager.stage);
         Assert.NotNull(Board());
         Assert.Equal("SelectMap", World.Scenes.ActiveScene);
@@ -136,8 +136,8 @@ public class MapSceneTests : MapFixture
     {
         GameManager.Tutorial = 7;
         Load("SelectMap");
-        Key(MapKeys.BackToShop);
-        Steps(1);
+        Press(MapKeys.BackToShop);
+        Step(1);
         Assert.Equal("Shop", World.Scenes.ActiveScene);
     }
 
@@ -151,7 +151,7 @@ public class MapSceneTests : MapFixture
         Assert.Same(map.Map[0].transform, hand.transform.parent);
         Assert.Equal(SelectMapController.TutorialSpot, hand.transform.localPosition);
         // the hand leads: the stage keys wait
-        Key(MapKeys.Stage[0]);
+        Press(MapKeys.Stage[0]);
         Assert.Null(Board());
 
         GameManager.stage = 9;
@@ -160,20 +160,20 @@ public class MapSceneTests : MapFixture
         var board = Board()!;
         Assert.Same(board.boxUnit[0].transform, map.posUnit1);
         Assert.Same(board.btnstart!.transform, map.posStart);
-        Steps(40);
+        Step(40);
         Assert.Equal(map.posUnit1!.position, hand.transform.position);
         // the board's own controls wait for the hand too
-        Key(MapKeys.Start);
+        Press(MapKeys.Start);
         Assert.Equal("SelectMap", World.Scenes.ActiveScene);
 
         map.OnclickUnit();
         Assert.Equal(new[] { 0, -1, -1, -1 }, GameManager.unitListBattle);
         Assert.True(board.imageTick[0].activeSelf);
-        Steps(40);
+        Step(40);
         Assert.Equal(map.posStart!.position, hand.transform.position);
 
         map.OnclickStartTutorial();
-        Steps(1);
+        Step(1);
         Assert.Equal("GamePlay", World.Scenes.ActiveScene);
     }
 

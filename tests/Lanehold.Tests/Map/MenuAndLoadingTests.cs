@@ -25,8 +25,8 @@ public class MenuAndLoadingTests : MapFixture
     public void Start_leads_through_the_loading_bar_to_the_shop()
     {
         Load("Menu");
-        Key(MapKeys.MenuStart);
-        Steps(1);
+        Press(MapKeys.MenuStart);
+        Step(1);
         Assert.Equal("LoadingShop", World.Scenes.ActiveScene);
         var loading = One<LoadingController>();
         Assert.Equal((1.64f, 0), (loading.a, loading.typeOfLoading));

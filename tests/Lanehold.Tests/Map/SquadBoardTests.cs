@@ -11,7 +11,7 @@ public class SquadBoardTests : MapFixture
     {
         GameManager.stage = stage;
         var board = Resources.Load(SelectMapController.BoardTemplate).Instantiate(Vector3.Zero).GetComponent<SelectUnitController>()!;
-        Steps(40);
+        Step(40);
         return board;
     }
 
@@ -90,14 +90,14 @@ public class SquadBoardTests : MapFixture
     {
         GameManager.totalGem = 300;
         var b = Open();
-        Key(MapKeys.BuySlot);
+        Press(MapKeys.BuySlot);
         Assert.True(b.UIQuestion!.activeSelf);
-        Key(MapKeys.Yes);
-        Steps(1);
+        Press(MapKeys.Yes);
+        Step(1);
         Assert.Equal((3, 200), (GameManager.totalUnitBattle, GameManager.totalGem));
         Assert.Equal("", World.Scenes.ActiveScene);
-        Key(MapKeys.BuySlot);
-        Key(MapKeys.No);
+        Press(MapKeys.BuySlot);
+        Press(MapKeys.No);
         Assert.False(b.UIQuestion.activeSelf);
         Assert.Equal(3, GameManager.totalUnitBattle);
         Assert.True(b.IsAlive());
@@ -109,11 +109,11 @@ public class SquadBoardTests : MapFixture
         var b = Open();
         Assert.Equal(new[] { false, true, true, true, true, true, true }, b.imageLock.Select(l => l.activeSelf));
         Tap(b.boxUnit[3].transform.position);
-        Key(MapKeys.Unit[3]);
+        Press(MapKeys.Unit[3]);
         Assert.Equal(new[] { -1, -1, -1, -1 }, GameManager.unitListBattle);
         Tap(b.boxUnit[0].transform.position);
         Assert.Equal(new[] { 0, -1, -1, -1 }, GameManager.unitListBattle);
-        Key(MapKeys.Unit[0]);
+        Press(MapKeys.Unit[0]);
         Assert.Equal(new[] { -1, -1, -1, -1 }, GameManager.unitListBattle);
     }
 
@@ -135,10 +135,10 @@ public class SquadBoardTests : MapFixture
     {
         GameManager.stage = 4;
         var b = Resources.Load(SelectMapController.BoardTemplate).Instantiate(Vector3.Zero).GetComponent<SelectUnitController>()!;
-        Steps(20);
+        Step(20);
         Assert.Empty(b.pointInstanceEnemyStage!.children);
         Assert.InRange(b.board!.localScale.X, 0.1f, 0.99f);
-        Steps(20);
+        Step(20);
         Assert.Equal(4, b.pointInstanceEnemyStage.childCount);
         Assert.Equal(1f, b.board.localScale.X, 3);
     }
@@ -148,10 +148,10 @@ public class SquadBoardTests : MapFixture
     {
         var b = Open();
         Assert.Equal((true, false), (b.stEnemyAndUnit[0].activeSelf, b.stEnemyAndUnit[1].activeSelf));
-        Key(MapKeys.EnemiesTab);
+        Press(MapKeys.EnemiesTab);
         Assert.Equal((false, true), (b.stEnemyAndUnit[0].activeSelf, b.stEnemyAndUnit[1].activeSelf));
         Assert.Equal((false, true, true, false), (b.btnON[0].activeSelf, b.btnON[1].activeSelf, b.btnOFF[0].activeSelf, b.btnOFF[1].activeSelf));
-        Key(MapKeys.UnitsTab);
+        Press(MapKeys.UnitsTab);
         Assert.Equal((true, false), (b.stEnemyAndUnit[0].activeSelf, b.stEnemyAndUnit[1].activeSelf));
     }
 
@@ -159,15 +159,15 @@ public class SquadBoardTests : MapFixture
     public void Close_shrinks_the_board_away_and_start_fights_the_stage()
     {
         var b = Open();
-        Key(MapKeys.Close);
-        Steps(10);
+        Press(MapKeys.Close);
+        Step(10);
         Assert.True(b.IsAlive());
-        Steps(10);
+        Step(10);
         Assert.False(b.IsAlive());
 
         Open(7);
-        Key(MapKeys.Start);
-        Steps(1);
+        Press(MapKeys.Start);
+        Step(1);
         Assert.Equal("GamePlay", World.Scenes.ActiveScene);
         Assert.Equal(7, GameManager.stage);
     }

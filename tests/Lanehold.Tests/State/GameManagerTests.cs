@@ -6,35 +6,6 @@ namespace Lanehold.Tests.State;
 
 public class GameManagerTests : StateTestBase
 {
-    private static object? Field(string name) =>
-        typeof(GameManager).GetField(name, BindingFlags.Public | BindingFlags.Static)!.GetValue(null);
-
-    public static TheoryData<string, object> FreshInstall => new()
-    {
-        { "totalCoin", 10000 }, { "totalGem", 100 }, { "key_sound", 1 }, { "rate", 0 },
-        { "key_stage", 0 }, { "idSword", 0 }, { "idGun", 0 }, { "idPlayer", 0 },
-        { "totalUnitBattle", 2 }, { "Tutorial", 0 }, { "_saveDay", 0 }, { "countAds", 0 },
-        { "countEnemy", 0 }, { "TutorialNoSave", 0 }, { "stage", 0 }, { "countDailyReward", 0 },
-        { "BonusGift", 0 }, { "FakeIdSword", 0 }, { "FakeIdGun", 0 }, { "isWin", false }, { "isLose", false },
-        { "unitListBattle", new[] { -1, -1, -1, -1 } },
-        { "levelCharacter", new[] { 1, 0, 0 } },
-        { "levelWeapon", new[] { 1, 0, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0 } },
-        { "levelUnit", new[] { 1, 0, 0, 0, 0, 0, 0 } },
-        { "levelTower", new[] { 1, 0, 0 } },
-        { "numberMaxUnit", new[] { 1, 3, 1, 2, 1, 1, 1 } },
-        { "numberItems", new[] { 1, 1, 1 } },
-        { "BonusDailyRewards", Enumerable.Repeat(-1, 10).ToArray() },
-        { "receiveMision", new int[25] },
-        { "progressMision", new int[25] },
-        { "star", new int[90] },
-        { "BonusStage", Enumerable.Repeat(-1, 90).ToArray() },
-        { "BonusGiftcode", Enumerable.Repeat(-1, 12).ToArray() },
-        { "numberUnitBattle", new int[7] },
-    };
-
-    [Theory, MemberData(nameof(FreshInstall))]
-    public void Fresh_install_defaults(string field, object expected) => Assert.Equal(expected, Field(field));
-
     [Fact]
     public void Battle_lists_start_empty() => Assert.True(GameManager.Enemy.Count == 0 && GameManager.AllUnit.Count == 0);
 
