@@ -1,5 +1,4 @@
 using Lanehold.Engine;
-using Lanehold.Game.Battle;
 
 namespace Lanehold.Game.Art;
 
@@ -11,11 +10,13 @@ public sealed class CourierRig : IRegistrar
 {
     public RegistrarStage Stage => RegistrarStage.Rigs;
 
-    public void Register() => SkeletonLibrary.Register(UIGamePlay.BabyPath, Build);
+    public const string Path = "UIGamePlay/Baby";
+
+    public void Register() => SkeletonLibrary.Register(Path, Build);
 
     public static SkeletonData Build()
     {
-        var d = new SkeletonData(UIGamePlay.BabyPath)
+        var d = new SkeletonData(Path)
             .Bone("body", "root", 0f, 0f)
             .Bone("wingBack", "body", -0.08f, 0.16f)
             .Bone("wingFront", "body", 0.02f, 0.14f)

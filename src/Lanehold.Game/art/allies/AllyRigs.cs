@@ -1,5 +1,4 @@
 using Lanehold.Engine;
-using Lanehold.Game.Battle.Templates;
 
 namespace Lanehold.Game.Art.Allies;
 
@@ -8,12 +7,14 @@ public sealed class AllyRigs : IRegistrar
 {
     public RegistrarStage Stage => RegistrarStage.Rigs;
 
+    public static string PathOf(int kind) => "Unit/" + kind;
+
     public void Register()
     {
         foreach (var k in AllyLook.Kinds)
         {
             var look = k;
-            SkeletonLibrary.Register(AllyTemplates.PathOf(look.Kind), () => AllyRig.Build(look));
+            SkeletonLibrary.Register(PathOf(look.Kind), () => AllyRig.Build(look));
         }
     }
 }

@@ -20,7 +20,7 @@ public sealed class AllyTemplates : IRegistrar
     public static readonly string[] HitEffects = { "Unit/atkUnit0", "Unit/atkUnit3", "Unit/atkUnit4", "Unit/atkUnit5", "Unit/atkUnit6" };
     public static readonly string[] Muzzles = { "Unit/atkUnit1", "Unit/atkUnit2" };
 
-    public static string PathOf(int kind) => "Unit/" + kind;
+    public static string PathOf(int kind) => AllyRigs.PathOf(kind);
     public static bool RunsIn(int kind) => UnitAttackTable.Of(kind).runIn;
 
     public RegistrarStage Stage => RegistrarStage.Templates;

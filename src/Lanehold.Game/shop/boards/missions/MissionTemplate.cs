@@ -28,6 +28,7 @@ public sealed class MissionTemplate : IRegistrar
         list.visibleCount = Visible;
         list.topY = TopY;
         list.rowStep = RowStep;
+        list.rowKeys = RewardKeys.ClaimRow;
         var rows = panel.CreateChild("rows");
         for (int m = 0; m < Missions.Count; m++)
         {
