@@ -6,10 +6,8 @@ namespace Lanehold.Game.Art;
 /// The courier: a small winged messenger carrying a gift crate on a rope. "stand" hovers with the crate,
 /// "drop" lets the crate fall (its event is the moment the offer opens), "stand1" flies on empty-handed.
 /// </summary>
-public sealed class CourierRig : IRegistrar
+public sealed class CourierRig
 {
-    public RegistrarStage Stage => RegistrarStage.Rigs;
-
     public const string Path = "UIGamePlay/Baby";
 
     public void Register() => SkeletonLibrary.Register(Path, Build);

@@ -7,10 +7,8 @@ namespace Lanehold.Game.Art;
 /// The map scene's art: the table the maps lie on, one painted map per page with its trail of stage spots,
 /// the stage stones, padlocks, boss and treasure markers, stars, page arrows and key caps.
 /// </summary>
-public sealed class MapSprites : IRegistrar
+public sealed class MapSprites
 {
-    public RegistrarStage Stage => RegistrarStage.Sprites;
-
     public const float PagePpu = 80f;
     public const string NodeSprite = "map_node", BossNodeSprite = "map_node_boss", LockSprite = "map_node_locked";
     public const string StarOn = "star", StarOff = "stargray";

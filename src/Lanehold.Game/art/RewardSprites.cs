@@ -10,10 +10,8 @@ namespace Lanehold.Game.Art;
 /// daily reward and mission boards: day cards, the claimed stamp, the padlock, mission rows and bars,
 /// the scroll bar and the icons of the mission themes.
 /// </summary>
-public sealed class RewardSprites : IRegistrar
+public sealed class RewardSprites
 {
-    public RegistrarStage Stage => RegistrarStage.Sprites;
-
     private static readonly Color Ink = Color.Hex(0x1a1420);
 
     /// <summary>The daily calendar's prize gun, Tremor: the third gun (its entry 8 of the weapon levels comes after the six swords).</summary>

@@ -10,12 +10,10 @@ namespace Lanehold.Game.Map;
 /// The map scene "SelectMap": six pages of fifteen stages (hidden until the campaign reaches them), the page
 /// arrows, the way back to the shop, the stars earned and the map's music.
 /// </summary>
-public sealed class SelectMapScene : IRegistrar
+public sealed class SelectMapScene
 {
     public const string Name = "SelectMap";
     public const float ArrowX = 7.55f, TopBarY = 4.35f;
-
-    public RegistrarStage Stage => RegistrarStage.Scenes;
 
     public void Register() => SceneCatalog.Register(Name, Build);
 

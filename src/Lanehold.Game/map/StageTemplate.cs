@@ -5,10 +5,8 @@ using Lanehold.Game.Art;
 namespace Lanehold.Game.Map;
 
 /// <summary>The stage button "SelectMap/Stage": a stone on the trail with its number, marker, stars and key.</summary>
-public sealed class StageTemplate : IRegistrar
+public sealed class StageTemplate
 {
-    public RegistrarStage Stage => RegistrarStage.Templates;
-
     public const float NodeSize = 1.3f;
 
     public void Register() => Resources.Register(SelectMapController.StageTemplate, Build);

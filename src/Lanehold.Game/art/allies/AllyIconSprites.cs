@@ -7,7 +7,7 @@ namespace Lanehold.Game.Art.Allies;
 /// The card portraits "icon0" … "icon6" (each kind's bust in a round frame, its weapon beside it), and
 /// the small parts every unit wears: the health bar and the poison bubbles.
 /// </summary>
-public sealed class AllyIconSprites : IRegistrar
+public sealed class AllyIconSprites
 {
     public const int IconPx = 128;
     public const float IconSize = 1.1f;
@@ -18,8 +18,6 @@ public sealed class AllyIconSprites : IRegistrar
     public const string CardBack = "ally_card", CardShade = "ally_card_shade";
 
     private static Color O => AllyLook.Outline;
-
-    public RegistrarStage Stage => RegistrarStage.Sprites;
 
     public void Register()
     {

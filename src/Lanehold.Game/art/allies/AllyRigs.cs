@@ -3,10 +3,8 @@ using Lanehold.Engine;
 namespace Lanehold.Game.Art.Allies;
 
 /// <summary>Registers the seven unit rigs "Unit/0" … "Unit/6".</summary>
-public sealed class AllyRigs : IRegistrar
+public sealed class AllyRigs
 {
-    public RegistrarStage Stage => RegistrarStage.Rigs;
-
     public static string PathOf(int kind) => "Unit/" + kind;
 
     public void Register()
