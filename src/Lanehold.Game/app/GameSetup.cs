@@ -1,5 +1,10 @@
 using Lanehold.Engine;
 using Lanehold.Game.Art;
+using Lanehold.Game.Battle;
+using Lanehold.Game.Map;
+using Lanehold.Game.Shop;
+using Lanehold.Game.Tools;
+using Lanehold.Game.Tour;
 using Lanehold.Game.Ui;
 
 namespace Lanehold.Game.App;
@@ -24,12 +29,18 @@ public static class GameSetup
             SpriteCatalog.Register(Sentinel, 1, 1, 1f, _ => { });
             Resources.Register(Sentinel, () => new GameObject(Sentinel));
             GameLayers.Define();
-            var registrars = typeof(GameSetup).Assembly.GetTypes()
-                .Where(t => typeof(IRegistrar).IsAssignableFrom(t) && t is { IsAbstract: false, IsInterface: false })
-                .Select(t => (IRegistrar)Activator.CreateInstance(t)!)
-                .OrderBy(r => r.Stage).ThenBy(r => r.GetType().FullName, StringComparer.Ordinal)
-                .ToList();
-            foreach (var r in registrars) r.Register();
+            // sprites before the rigs that draw them, templates before the scenes that place them
+            ArtCatalog.RegisterSprites();
+            BattleCatalog.RegisterSprites();
+            ArtCatalog.RegisterRigs();
+            BattleCatalog.RegisterTemplates();
+            MapCatalog.RegisterTemplates();
+            ShopCatalog.RegisterTemplates();
+            TourCatalog.RegisterTemplates();
+            BattleCatalog.RegisterScenes();
+            MapCatalog.RegisterScenes();
+            ShopCatalog.RegisterScenes();
+            ToolsCatalog.RegisterScenes();
             _done = true;
         }
     }

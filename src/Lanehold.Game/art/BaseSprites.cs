@@ -5,10 +5,8 @@ using static Lanehold.Game.Art.ArtShapes;
 namespace Lanehold.Game.Art;
 
 /// <summary>The two bases (the player's fortified barracks, the enemy's spiked fortress), their banners and bars.</summary>
-public sealed class BaseSprites : IRegistrar
+public sealed class BaseSprites
 {
-    public RegistrarStage Stage => RegistrarStage.Sprites;
-
     public const int HouseW = 320, HouseH = 440;
     public const int FortW = 340, FortH = 450;
 

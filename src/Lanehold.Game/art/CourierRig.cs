@@ -1,5 +1,4 @@
 using Lanehold.Engine;
-using Lanehold.Game.Battle;
 
 namespace Lanehold.Game.Art;
 
@@ -7,15 +6,15 @@ namespace Lanehold.Game.Art;
 /// The courier: a small winged messenger carrying a gift crate on a rope. "stand" hovers with the crate,
 /// "drop" lets the crate fall (its event is the moment the offer opens), "stand1" flies on empty-handed.
 /// </summary>
-public sealed class CourierRig : IRegistrar
+public sealed class CourierRig
 {
-    public RegistrarStage Stage => RegistrarStage.Rigs;
+    public const string Path = "UIGamePlay/Baby";
 
-    public void Register() => SkeletonLibrary.Register(UIGamePlay.BabyPath, Build);
+    public void Register() => SkeletonLibrary.Register(Path, Build);
 
     public static SkeletonData Build()
     {
-        var d = new SkeletonData(UIGamePlay.BabyPath)
+        var d = new SkeletonData(Path)
             .Bone("body", "root", 0f, 0f)
             .Bone("wingBack", "body", -0.08f, 0.16f)
             .Bone("wingFront", "body", 0.02f, 0.14f)

@@ -5,10 +5,8 @@ using static Lanehold.Game.Art.ArtShapes;
 namespace Lanehold.Game.Art;
 
 /// <summary>The coin, the tour's pointing hand and the courier's parts.</summary>
-public sealed class DropSprites : IRegistrar
+public sealed class DropSprites
 {
-    public RegistrarStage Stage => RegistrarStage.Sprites;
-
     private static readonly Color Ink = Color.Hex(0x22160c);
 
     public void Register()

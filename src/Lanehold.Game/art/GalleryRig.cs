@@ -6,11 +6,9 @@ namespace Lanehold.Game.Art;
 /// The gallery's demo figure: "walk" (events "step" on each footfall) and "attack" (wind-up,
 /// strike with the event "hit" and a spark, recovery), so the runtime's events can be watched.
 /// </summary>
-public sealed class GalleryRig : IRegistrar
+public sealed class GalleryRig
 {
     public const string Path = "Gallery/Figure";
-
-    public RegistrarStage Stage => RegistrarStage.Rigs;
 
     public void Register() => SkeletonLibrary.Register(Path, Build);
 

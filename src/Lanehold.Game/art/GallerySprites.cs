@@ -4,10 +4,8 @@ using Lanehold.Engine;
 namespace Lanehold.Game.Art;
 
 /// <summary>The gallery's own pieces: panels, the demo figure, the bar, the button, the stick.</summary>
-public sealed class GallerySprites : IRegistrar
+public sealed class GallerySprites
 {
-    public RegistrarStage Stage => RegistrarStage.Sprites;
-
     private static readonly Color Ink = Color.Hex(0x141821);
 
     public void Register()

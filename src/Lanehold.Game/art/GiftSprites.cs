@@ -4,10 +4,8 @@ using Lanehold.Engine;
 namespace Lanehold.Game.Art;
 
 /// <summary>Pictures of the gift, gift-code and currency boards: the gift box, coin and gem piles, the code field, tabs and cards.</summary>
-public sealed class GiftSprites : IRegistrar
+public sealed class GiftSprites
 {
-    public RegistrarStage Stage => RegistrarStage.Sprites;
-
     private static readonly Color Ink = Color.Hex(0x2a1a0e);
 
     public void Register()

@@ -5,10 +5,8 @@ using static Lanehold.Game.Art.ArtShapes;
 namespace Lanehold.Game.Art;
 
 /// <summary>The heroes' skill icons and portraits, by the names the battle controller shows.</summary>
-public sealed class HudIcons : IRegistrar
+public sealed class HudIcons
 {
-    public RegistrarStage Stage => RegistrarStage.Sprites;
-
     private static readonly Color Ink = Color.Hex(0x1a1420);
     private static readonly Color Gold = Color.Hex(0xffd24a);
     private const int S = 130;

@@ -5,10 +5,8 @@ using static Lanehold.Game.Art.ArtShapes;
 namespace Lanehold.Game.Art;
 
 /// <summary>The battle HUD's controls: attack and item buttons, plates, the stick, card frames, the magazine and panels.</summary>
-public sealed class HudSprites : IRegistrar
+public sealed class HudSprites
 {
-    public RegistrarStage Stage => RegistrarStage.Sprites;
-
     private static readonly Color Ink = Color.Hex(0x1a1420);
     private static readonly Color Gold = Color.Hex(0xffd24a);
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game.Map;
 
 namespace Lanehold.Game.Art;
 
@@ -53,9 +52,9 @@ public static class MapPagePainter
         c.Noise(page * 7 + 4, m, m, w - 2 * m, h - 2 * m, edge.WithAlpha(1f), 0.12f, 10f);
         for (int i = 0; i < trail.Length; i += 3)
             c.FillCircle(trail[i].X, trail[i].Y, 2.6f, edge.WithAlpha(0.55f));
-        for (int i = 0; i < SelectMapController.StagesPerPage; i++)
+        for (int i = 0; i < MapPageLayout.StagesPerPage; i++)
         {
-            var s = Px(new Vector2(MapController.Spot(i).X, MapController.Spot(i).Y));
+            var s = Px(new Vector2(MapPageLayout.Spot(i).X, MapPageLayout.Spot(i).Y));
             c.FillEllipse(s.X, s.Y + 6, 58, 50, edge.WithAlpha(0.45f));
             c.FillEllipse(s.X, s.Y + 2, 52, 44, road.Shade(-0.08f));
         }
@@ -70,11 +69,11 @@ public static class MapPagePainter
         {
             for (int i = 0; i < 5; i++)
             {
-                var s = MapController.Spot(row * 5 + i);
+                var s = MapPageLayout.Spot(row * 5 + i);
                 pts.Add(new Vector2(s.X, s.Y));
             }
             if (row == 2) break;
-            float y = MapController.RowY[row], next = MapController.RowY[row + 1], mid = (y + next) / 2f;
+            float y = MapPageLayout.RowY[row], next = MapPageLayout.RowY[row + 1], mid = (y + next) / 2f;
             pts.Add(new Vector2(4.55f, y - 0.35f));
             pts.Add(new Vector2(3.6f, mid));
             pts.Add(new Vector2(-3.6f, mid));

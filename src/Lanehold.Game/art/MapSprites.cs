@@ -1,6 +1,5 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game.Map;
 
 namespace Lanehold.Game.Art;
 
@@ -8,11 +7,13 @@ namespace Lanehold.Game.Art;
 /// The map scene's art: the table the maps lie on, one painted map per page with its trail of stage spots,
 /// the stage stones, padlocks, boss and treasure markers, stars, page arrows and key caps.
 /// </summary>
-public sealed class MapSprites : IRegistrar
+public sealed class MapSprites
 {
-    public RegistrarStage Stage => RegistrarStage.Sprites;
-
     public const float PagePpu = 80f;
+    public const string NodeSprite = "map_node", BossNodeSprite = "map_node_boss", LockSprite = "map_node_locked";
+    public const string StarOn = "star", StarOff = "stargray";
+
+    public static string PageSprite(int page) => "map_page" + page;
 
     public void Register()
     {
@@ -21,16 +22,16 @@ public sealed class MapSprites : IRegistrar
         {
             var theme = MapThemes.All[p];
             int page = p;
-            SpriteCatalog.Register(SelectMapScene.PageSprite(p), (int)(SelectMapScene.PageSize.X * PagePpu), (int)(SelectMapScene.PageSize.Y * PagePpu),
+            SpriteCatalog.Register(PageSprite(p), (int)(MapPageLayout.PageSize.X * PagePpu), (int)(MapPageLayout.PageSize.Y * PagePpu),
                 PagePpu, c => MapPagePainter.PaintPage(c, theme, page));
         }
-        SpriteCatalog.Register(StageController.NodeSprite, 128, 128, 100f, c => PaintNode(c, Color.Hex(0x6ad0ff), Color.Hex(0x2a7ad0), Color.Hex(0x163e88)));
-        SpriteCatalog.Register(StageController.BossNodeSprite, 128, 128, 100f, c => PaintNode(c, Color.Hex(0xff8a6a), Color.Hex(0xc82a2a), Color.Hex(0x6a0c12)));
-        SpriteCatalog.Register(MapController.LockSprite, 128, 128, 100f, PaintLockedNode);
+        SpriteCatalog.Register(NodeSprite, 128, 128, 100f, c => PaintNode(c, Color.Hex(0x6ad0ff), Color.Hex(0x2a7ad0), Color.Hex(0x163e88)));
+        SpriteCatalog.Register(BossNodeSprite, 128, 128, 100f, c => PaintNode(c, Color.Hex(0xff8a6a), Color.Hex(0xc82a2a), Color.Hex(0x6a0c12)));
+        SpriteCatalog.Register(LockSprite, 128, 128, 100f, PaintLockedNode);
         SpriteCatalog.Register("map_boss_marker", 96, 96, 100f, PaintBoss);
         SpriteCatalog.Register("map_treasure_marker", 100, 86, 100f, PaintChest);
-        SpriteCatalog.Register(StageController.StarOn, 96, 96, 100f, c => MapArt.Star(c, 48, 50, 44, Color.Hex(0xffe14a), Color.Hex(0xff9a00)));
-        SpriteCatalog.Register(StageController.StarOff, 96, 96, 100f, c => MapArt.Star(c, 48, 50, 44, Color.Hex(0x6a7282), Color.Hex(0x3a4150)));
+        SpriteCatalog.Register(StarOn, 96, 96, 100f, c => MapArt.Star(c, 48, 50, 44, Color.Hex(0xffe14a), Color.Hex(0xff9a00)));
+        SpriteCatalog.Register(StarOff, 96, 96, 100f, c => MapArt.Star(c, 48, 50, 44, Color.Hex(0x6a7282), Color.Hex(0x3a4150)));
         SpriteCatalog.Register("map_arrow", 128, 128, 100f, PaintArrow);
         SpriteCatalog.Register("map_current", 160, 160, 100f, PaintCurrent);
         SpriteCatalog.Register("map_keycap", 64, 64, 100f, c =>

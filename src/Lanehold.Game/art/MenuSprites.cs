@@ -4,10 +4,8 @@ using Lanehold.Engine;
 namespace Lanehold.Game.Art;
 
 /// <summary>The title screen: a keep on its hill at dusk, the lane running off to the enemy, and the title banner; the loading bar.</summary>
-public sealed class MenuSprites : IRegistrar
+public sealed class MenuSprites
 {
-    public RegistrarStage Stage => RegistrarStage.Sprites;
-
     public void Register()
     {
         SpriteCatalog.Register("menu_backdrop", 1280, 720, 72f, PaintBackdrop);

@@ -4,10 +4,8 @@ using Lanehold.Engine;
 namespace Lanehold.Game.Art;
 
 /// <summary>The weapon-trial offer's icons ("drop_icon_sword3" … "drop_icon_gun6") and the video backdrop.</summary>
-public sealed class OfferIconSprites : IRegistrar
+public sealed class OfferIconSprites
 {
-    public RegistrarStage Stage => RegistrarStage.Sprites;
-
     /// <summary>Blade and glow colours of swords 3..6 and body and glow colours of guns 3..6, in offer order.</summary>
     private static readonly (uint main, uint glow)[] Swords = { (0xff8a2a, 0xffd060), (0x6ad8ff, 0xd0f4ff), (0xb070ff, 0xf0c8ff), (0xffe070, 0xfff6c0) };
     private static readonly (uint main, uint glow)[] Guns = { (0x5a8cff, 0x9fd0ff), (0x48d070, 0xb8ffb0), (0xc05030, 0xffb070), (0xe03a8a, 0xffb0e0) };

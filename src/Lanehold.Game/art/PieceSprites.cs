@@ -8,10 +8,8 @@ namespace Lanehold.Game.Art;
 /// What a killed enemy breaks into: for each ordinary kind its headgear ("_1"), a weapon fragment ("_2")
 /// and a chunk of its body ("_3"), in that kind's colours.
 /// </summary>
-public sealed class PieceSprites : IRegistrar
+public sealed class PieceSprites
 {
-    public RegistrarStage Stage => RegistrarStage.Sprites;
-
     public enum Head { Cap, Helmet, Horn, Hood, SpikedHelm, Wing, IceHorn, PointedHat, Fuse, Crest, Visor, LeafCrown }
     public enum Weapon { Claw, Rifle, Trident, Scythe, Club, Stinger, IceShard, Wand, Shrapnel, Spear, Blade, Staff }
     public enum Chunk { Bone, Scale, Ember, Wisp, Rock, Carapace, Crystal, Rune, Gear, Scale2, Plate, Seed }

@@ -4,9 +4,8 @@ using Lanehold.Engine;
 namespace Lanehold.Game.Art;
 
 /// <summary>"Effpoison": green bubbles rising from a poisoned hero or unit, looping while the poison lasts.</summary>
-public sealed class PoisonArt : IRegistrar
+public sealed class PoisonArt
 {
-    public RegistrarStage Stage => RegistrarStage.Sprites;
     public const string Path = "Effpoison";
 
     public void Register()

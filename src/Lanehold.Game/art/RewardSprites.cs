@@ -1,8 +1,6 @@
 using System.Numerics;
 using Lanehold.Engine;
 using Lanehold.Game.Art.Heroes;
-using Lanehold.Game.Shop.Boards.Daily;
-using Lanehold.Game.Shop.Boards.Missions;
 using static Lanehold.Game.Art.ArtShapes;
 
 namespace Lanehold.Game.Art;
@@ -12,20 +10,21 @@ namespace Lanehold.Game.Art;
 /// daily reward and mission boards: day cards, the claimed stamp, the padlock, mission rows and bars,
 /// the scroll bar and the icons of the mission themes.
 /// </summary>
-public sealed class RewardSprites : IRegistrar
+public sealed class RewardSprites
 {
-    public RegistrarStage Stage => RegistrarStage.Sprites;
-
     private static readonly Color Ink = Color.Hex(0x1a1420);
 
+    /// <summary>The daily calendar's prize gun, Tremor: the third gun (its entry 8 of the weapon levels comes after the six swords).</summary>
+    public const int PrizeGunLook = 2;
+
     /// <summary>Mission theme icons by theme, as the mission rows name them.</summary>
-    public static string ThemeIcon(Missions.Theme t) => "mission_" + t.ToString().ToLowerInvariant();
+    public static string ThemeIcon(MissionTheme t) => "mission_" + t.ToString().ToLowerInvariant();
 
     public void Register()
     {
         SpriteCatalog.Register("icon_item_gold10", 200, 200, 100f, RewardPainters.CoinHeap);
         SpriteCatalog.Register("icon_item_diamond20", 200, 200, 100f, RewardPainters.GemHeap);
-        SpriteCatalog.Register("lprize_icon_gun2", 160, 160, 100f, c => RewardPainters.PrizeGun(c, GunLooks.Of(DailyCalendar.TremorEntry - 6)));
+        SpriteCatalog.Register("lprize_icon_gun2", 160, 160, 100f, c => RewardPainters.PrizeGun(c, GunLooks.Of(PrizeGunLook)));
 
         SpriteCatalog.Register("daily_card", 240, 300, 100f, c => Card(c, Color.Hex(0x4a7ac8), Color.Hex(0x1e3a78), Color.Hex(0x0e1a3a)));
         SpriteCatalog.Register("daily_card_gold", 240, 300, 100f, c => Card(c, Color.Hex(0xe0a030), Color.Hex(0x8a4a10), Color.Hex(0x3a1a04)));
@@ -40,7 +39,7 @@ public sealed class RewardSprites : IRegistrar
         SpriteCatalog.Register("mission_bar_fill", 420, 40, 100f, BarFill);
         SpriteCatalog.Register("scroll_track", 24, 200, 100f, c => c.FillRoundRect(2, 2, 20, 196, 10, new Color(0.23f, 0.16f, 0.1f, 0.45f)));
         SpriteCatalog.Register("scroll_thumb", 24, 100, 100f, c => c.FillRoundRectOutlined(2, 2, 20, 96, 10, Down(2, 98, Color.Hex(0xf0c060), Color.Hex(0xb07818)), Color.Hex(0x5a3a0a), 2));
-        foreach (var t in Enum.GetValues<Missions.Theme>())
+        foreach (var t in Enum.GetValues<MissionTheme>())
         {
             var theme = t;
             SpriteCatalog.Register(ThemeIcon(theme), 110, 110, 100f, c => ThemeBadge(c, theme));
@@ -101,60 +100,60 @@ public sealed class RewardSprites : IRegistrar
         c.FillRoundRect(12, 8, 396, 9, 5, new Color(1, 1, 1, 0.4f));
     }
 
-    private static void ThemeBadge(Canvas c, Missions.Theme t)
+    private static void ThemeBadge(Canvas c, MissionTheme t)
     {
         var (top, bottom) = t switch
         {
-            Missions.Theme.Hero => (0x7ac0ffu, 0x1f3f7eu),
-            Missions.Theme.Stages => (0x8ae07au, 0x2a6a1eu),
-            Missions.Theme.Wins => (0xffd85au, 0x9a5a10u),
-            Missions.Theme.Kills => (0xf07a5au, 0x7a1a1au),
-            Missions.Theme.Healing => (0xff9ab0u, 0x9a2a4au),
-            Missions.Theme.Power => (0xffa85au, 0x9a3a0au),
-            Missions.Theme.Barracks => (0xc8b08au, 0x5a4428u),
-            Missions.Theme.Skill => (0xc08affu, 0x3a1a7au),
+            MissionTheme.Hero => (0x7ac0ffu, 0x1f3f7eu),
+            MissionTheme.Stages => (0x8ae07au, 0x2a6a1eu),
+            MissionTheme.Wins => (0xffd85au, 0x9a5a10u),
+            MissionTheme.Kills => (0xf07a5au, 0x7a1a1au),
+            MissionTheme.Healing => (0xff9ab0u, 0x9a2a4au),
+            MissionTheme.Power => (0xffa85au, 0x9a3a0au),
+            MissionTheme.Barracks => (0xc8b08au, 0x5a4428u),
+            MissionTheme.Skill => (0xc08affu, 0x3a1a7au),
             _ => (0xfff08au, 0xb08a10u),
         };
         GlossyDisc(c, 55, 55, 51, Color.Hex(top), Color.Hex(bottom), Color.Hex(0xffd24a));
         switch (t)
         {
-            case Missions.Theme.Hero:
+            case MissionTheme.Hero:
                 c.FillCircleOutlined(55, 44, 16, Color.Hex(0xf0c29c), Ink, 3);
                 c.FillRoundRectOutlined(33, 60, 44, 26, 12, Color.Hex(0x3f74c9), Ink, 3);
                 c.FillPolygonOutlined(P(37, 40, 40, 26, 55, 20, 70, 26, 73, 40, 62, 32, 48, 32), Color.Hex(0x8ab4f0), Ink, 3);
                 break;
-            case Missions.Theme.Stages:
+            case MissionTheme.Stages:
                 c.Line(38, 22, 38, 88, 5, Ink);
                 c.FillPolygonOutlined(P(40, 24, 80, 34, 40, 48), Down(24, 48, Color.Hex(0xff6a5a), Color.Hex(0xb02020)), Ink, 3);
                 c.FillEllipse(42, 88, 18, 5, Ink.WithAlpha(0.5f));
                 break;
-            case Missions.Theme.Wins:
+            case MissionTheme.Wins:
                 c.FillPolygonOutlined(P(34, 26, 76, 26, 72, 52, 55, 62, 38, 52), Down(26, 62, Color.Hex(0xfff2a0), Color.Hex(0xe0a020)), Ink, 3);
                 c.FillRect(51, 60, 8, 14, Ink);
                 c.FillRoundRectOutlined(38, 72, 34, 12, 4, Color.Hex(0xb07818), Ink, 3);
                 c.StrokeArc(34, 38, 10, 90, 180, 4, Ink);
                 c.StrokeArc(76, 38, 10, -90, 180, 4, Ink);
                 break;
-            case Missions.Theme.Kills:
+            case MissionTheme.Kills:
                 c.FillCircleOutlined(55, 48, 24, Color.Hex(0xf4efe6), Ink, 3);
                 c.FillRoundRectOutlined(44, 64, 22, 16, 4, Color.Hex(0xf4efe6), Ink, 3);
                 c.FillCircle(46, 48, 7, Ink);
                 c.FillCircle(64, 48, 7, Ink);
                 c.FillPolygon(P(55, 56, 51, 63, 59, 63), Ink);
                 break;
-            case Missions.Theme.Healing:
-            case Missions.Theme.Power:
-                var liquid = t == Missions.Theme.Healing ? Color.Hex(0xff3a5a) : Color.Hex(0xff9a1a);
+            case MissionTheme.Healing:
+            case MissionTheme.Power:
+                var liquid = t == MissionTheme.Healing ? Color.Hex(0xff3a5a) : Color.Hex(0xff9a1a);
                 c.FillRoundRectOutlined(48, 20, 14, 16, 3, Color.Hex(0xc08a5a), Ink, 3);
                 c.FillCircleOutlined(55, 62, 24, Paint.Radial(new Vector2(48, 54), 30, liquid.Shade(0.5f), liquid, liquid.Shade(-0.4f)), Ink, 3);
                 c.FillEllipse(47, 54, 6, 4, new Color(1, 1, 1, 0.6f), -30);
                 break;
-            case Missions.Theme.Barracks:
+            case MissionTheme.Barracks:
                 c.FillRoundRectOutlined(30, 46, 50, 38, 3, Down(46, 84, Color.Hex(0xe8d8b0), Color.Hex(0xa08a5a)), Ink, 3);
                 c.FillPolygonOutlined(P(26, 48, 55, 22, 84, 48), Down(22, 48, Color.Hex(0xd05a3a), Color.Hex(0x8a2a1a)), Ink, 3);
                 c.FillRoundRectOutlined(47, 60, 16, 24, 6, Color.Hex(0x4a2a14), Ink, 2.5f);
                 break;
-            case Missions.Theme.Skill:
+            case MissionTheme.Skill:
                 c.FillPolygonOutlined(P(60, 18, 36, 60, 54, 60, 46, 92, 76, 46, 58, 46, 68, 18), Down(18, 92, Color.Hex(0xfff6a0), Color.Hex(0xffb820)), Ink, 3);
                 break;
             default:

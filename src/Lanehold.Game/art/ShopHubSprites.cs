@@ -5,10 +5,8 @@ using static Lanehold.Game.Art.ArtShapes;
 namespace Lanehold.Game.Art;
 
 /// <summary>The hub's art: hero portraits, button tiles and their icons, the currency pills, the battle button, the red dot.</summary>
-public sealed class ShopHubSprites : IRegistrar
+public sealed class ShopHubSprites
 {
-    public RegistrarStage Stage => RegistrarStage.Sprites;
-
     private static readonly Color Ink = Color.Hex(0x1a1420);
     private static readonly Color Gold = Color.Hex(0xffd24a);
     private const int I = 128;

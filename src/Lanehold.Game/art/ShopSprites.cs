@@ -8,10 +8,8 @@ namespace Lanehold.Game.Art;
 /// The pieces of the hero and weapon boards: stat icons, price icons, stat bars, slots, tabs, the level
 /// arrow and the stand the preview figure poses on.
 /// </summary>
-public sealed class ShopSprites : IRegistrar
+public sealed class ShopSprites
 {
-    public RegistrarStage Stage => RegistrarStage.Sprites;
-
     private static readonly Color Ink = Color.Hex(0x1a1420);
     private static readonly Color Gold = Color.Hex(0xffd24a);
 

@@ -4,10 +4,8 @@ using Lanehold.Engine;
 namespace Lanehold.Game.Art;
 
 /// <summary>The squad board's art: unit boxes, lock and tick, the highlight, slot frames and enemy cards.</summary>
-public sealed class SquadSprites : IRegistrar
+public sealed class SquadSprites
 {
-    public RegistrarStage Stage => RegistrarStage.Sprites;
-
     public void Register()
     {
         SpriteCatalog.Register("squad_box", 145, 180, 100f, c => Card(c, Color.Hex(0x3a5a9a), Color.Hex(0x1a2a52), Color.Hex(0x0a1430)));

@@ -4,10 +4,8 @@ using Lanehold.Engine;
 namespace Lanehold.Game.Art;
 
 /// <summary>Panels, buttons, stars and frames shared by the boards and dialogs.</summary>
-public sealed class UiSprites : IRegistrar
+public sealed class UiSprites
 {
-    public RegistrarStage Stage => RegistrarStage.Sprites;
-
     /// <summary>Button faces by colour name.</summary>
     public static readonly (string name, uint top, uint bottom)[] ButtonFaces =
     {

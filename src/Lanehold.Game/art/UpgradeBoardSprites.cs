@@ -8,7 +8,7 @@ namespace Lanehold.Game.Art;
 /// The pieces of the unit and tower boards: currency and stat icons, the building pictures, the kind
 /// slots with their highlight, the stat bars, the level arrow, the not-owned padlock and the preview stage.
 /// </summary>
-public sealed class UpgradeBoardSprites : IRegistrar
+public sealed class UpgradeBoardSprites
 {
     public const string Coin = "coin", Gem = "diamon";
     public const string IconHp = "icon_hp", IconAtk = "icon_atk", IconDef = "icon_def";
@@ -20,8 +20,6 @@ public sealed class UpgradeBoardSprites : IRegistrar
     public const string WalletPlate = "upgrade_wallet_plate";
 
     private static readonly Color Ink = Color.Hex(0x1a1420);
-
-    RegistrarStage IRegistrar.Stage => RegistrarStage.Sprites;
 
     public void Register()
     {

@@ -4,10 +4,8 @@ using Lanehold.Game.Art.Heroes;
 namespace Lanehold.Game.Art;
 
 /// <summary>The badges of the weapons that rewards hand out ("icon_gun3".."icon_gun6", "icon_sword3".."icon_sword6").</summary>
-public sealed class WeaponBadgeSprites : IRegistrar
+public sealed class WeaponBadgeSprites
 {
-    public RegistrarStage Stage => RegistrarStage.Sprites;
-
     public void Register()
     {
         for (int n = 3; n <= 6; n++)

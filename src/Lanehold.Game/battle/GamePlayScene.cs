@@ -12,15 +12,13 @@ namespace Lanehold.Game.Battle;
 /// The battle scene: camera with its follower and the HUD, the ground, the background anchor, the hero,
 /// the wave spawner and the battle controller. Built inside one batch so every set-up sees the finished scene.
 /// </summary>
-public sealed class GamePlayScene : IRegistrar
+public sealed class GamePlayScene
 {
     public const string Name = "GamePlay";
     public static readonly Vector3 HeroStart = new(-2f, -1.8f, 0f);
     /// <summary>The camera sits this far ahead of the hero (the follower subtracts it, and 2 more).</summary>
     public static readonly Vector3 CameraOffset = new(-4f, 0f, 0f);
     public static readonly string[] MusicClips = { "musicBattle1", "musicBattle2" };
-
-    public RegistrarStage Stage => RegistrarStage.Scenes;
 
     public void Register() => SceneCatalog.Register(Name, Build);
 

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.Art;
 using Lanehold.Game.Services;
 using Lanehold.Game.State;
 using Lanehold.Game.Ui;
@@ -47,7 +48,7 @@ public sealed partial class UIGamePlay : Component
     // The fifth background shares the fourth sky.
     public static readonly string[] nameSky = { "sky1", "sky2", "sky3", "sky4", "sky4" };
 
-    public const string BabyPath = "UIGamePlay/Baby";
+    public const string BabyPath = CourierRig.Path;
     public static readonly Vector3 BabyOffset = new(-2f, 1f, 0f);
 
     private GameObject? _pauseBoard;

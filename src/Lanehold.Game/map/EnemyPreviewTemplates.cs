@@ -1,6 +1,5 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game.Art;
 using Lanehold.Game.Battle.Enemies;
 using Lanehold.Game.Battle.Templates;
 using Lanehold.Game.Ui;
@@ -8,10 +7,8 @@ using Lanehold.Game.Ui;
 namespace Lanehold.Game.Map;
 
 /// <summary>The squad board's enemy cards "SelectMap/0" … "SelectMap/17", one per enemy kind (bosses on a red card).</summary>
-public sealed class EnemyPreviewTemplates : IRegistrar
+public sealed class EnemyPreviewTemplates
 {
-    public RegistrarStage Stage => RegistrarStage.Templates;
-
     public const int Order = SquadBoardTemplate.Order + 5;
     public static readonly Vector2 CardSize = new(1.4f, 2.05f);
 

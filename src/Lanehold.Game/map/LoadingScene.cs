@@ -1,18 +1,15 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game.Art;
 using Lanehold.Game.State;
 using Lanehold.Game.Ui;
 
 namespace Lanehold.Game.Map;
 
 /// <summary>The loading screen "LoadingShop": the title screen dimmed, a bar that fills, then the shop.</summary>
-public sealed class LoadingScene : IRegistrar
+public sealed class LoadingScene
 {
     public const string Name = "LoadingShop";
     public static readonly Vector2 BarSize = new(8.6f, 0.5f);
-
-    public RegistrarStage Stage => RegistrarStage.Scenes;
 
     public void Register() => SceneCatalog.Register(Name, Build);
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.Art;
 using Lanehold.Game.State;
 
 namespace Lanehold.Game.Map;
@@ -14,15 +15,9 @@ public sealed class MapController : Component
     public int checkMap;
     public int max;
 
-    public const float ColumnStep = 1.7f, Left = -3.4f;
-    public static readonly float[] RowY = { 1.85f, 0f, -1.85f };
-    public const string LockSprite = "map_node_locked";
 
     public readonly List<StageController> stages = new();
     private bool _keysLive;
-
-    /// <summary>Where button <paramref name="i"/> of a page sits.</summary>
-    public static Vector3 Spot(int i) => new(i % 5 * ColumnStep + Left, RowY[Math.Min(i / 5, 2)], 0f);
 
     /// <summary>How many stage buttons page <paramref name="page"/> builds for the furthest unlocked stage.</summary>
     public static int ButtonCount(int page, int keyStage)
@@ -41,7 +36,7 @@ public sealed class MapController : Component
             var go = template.Instantiate(Vector3.Zero);
             go.transform.SetParent(transform, false);
             go.transform.localScale = Vector3.One;
-            go.transform.localPosition = Spot(i);
+            go.transform.localPosition = MapPageLayout.Spot(i);
             var stage = go.GetComponent<StageController>()!;
             stage.idStage = i + SelectMapController.StagesPerPage * idMap;
             stage.key = MapKeys.Stage[i];
@@ -50,9 +45,9 @@ public sealed class MapController : Component
         }
         for (int i = max; i < SelectMapController.StagesPerPage; i++)
         {
-            var lockGo = gameObject.CreateChild("locked" + i, Spot(i));
+            var lockGo = gameObject.CreateChild("locked" + i, MapPageLayout.Spot(i));
             var r = lockGo.AddComponent<SpriteRenderer>();
-            r.sprite = LockSprite;
+            r.sprite = MapSprites.LockSprite;
             r.size = new Vector2(1.05f, 1.05f);
             r.sortingOrder = 10;
         }

@@ -7,11 +7,9 @@ using Lanehold.Game.Ui;
 namespace Lanehold.Game.Map;
 
 /// <summary>The start menu "Menu": the title screen with the game's name, its music and the start button.</summary>
-public sealed class MenuScene : IRegistrar
+public sealed class MenuScene
 {
     public const string Name = "Menu";
-
-    public RegistrarStage Stage => RegistrarStage.Scenes;
 
     public void Register() => SceneCatalog.Register(Name, Build);
 

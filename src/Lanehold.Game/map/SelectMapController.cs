@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.Art;
 using Lanehold.Game.State;
 using Lanehold.Game.Ui;
 
@@ -25,7 +26,7 @@ public sealed class SelectMapController : Component
     public GameObject? selectunit;
 
     public const int PageCount = GameManager.StageCount / StagesPerPage;
-    public const int StagesPerPage = 15;
+    public const int StagesPerPage = MapPageLayout.StagesPerPage;
     public const string StageTemplate = "SelectMap/Stage", BoardTemplate = "SelectMap/SelectUnit";
     public static readonly Vector3 Shown = Vector3.Zero, Hidden = new(15f, 0f, 0f);
     /// <summary>Over the first stage button of page 0.</summary>

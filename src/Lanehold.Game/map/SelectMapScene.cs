@@ -10,17 +10,12 @@ namespace Lanehold.Game.Map;
 /// The map scene "SelectMap": six pages of fifteen stages (hidden until the campaign reaches them), the page
 /// arrows, the way back to the shop, the stars earned and the map's music.
 /// </summary>
-public sealed class SelectMapScene : IRegistrar
+public sealed class SelectMapScene
 {
     public const string Name = "SelectMap";
-    public static readonly Vector2 PageSize = new(11.8f, 6.6f);
     public const float ArrowX = 7.55f, TopBarY = 4.35f;
 
-    public RegistrarStage Stage => RegistrarStage.Scenes;
-
     public void Register() => SceneCatalog.Register(Name, Build);
-
-    public static string PageSprite(int page) => "map_page" + page;
 
     public static void Build() => SceneKit.Build(BuildObjects);
 
@@ -43,16 +38,16 @@ public sealed class SelectMapScene : IRegistrar
             page.transform.position = SelectMapController.Hidden;
             page.SetActive(false);
             page.AddComponent<MapController>().idMap = p;
-            SceneKit.Sprite(page, "background", PageSprite(p), Vector2.Zero, PageSize, "Background", 0);
-            SceneKit.Sprite(page, "ribbon", "ui_panel_title", new Vector2(0f, PageSize.Y / 2f + 0.2f), new Vector2(7.4f, 1.3f), "Default", 20);
-            SceneKit.Text(page, "title", MapTexts.MapName(p), new Vector2(0f, PageSize.Y / 2f + 0.26f), 0.38f, Color.White, 21);
+            SceneKit.Sprite(page, "background", MapSprites.PageSprite(p), Vector2.Zero, MapPageLayout.PageSize, "Background", 0);
+            SceneKit.Sprite(page, "ribbon", "ui_panel_title", new Vector2(0f, MapPageLayout.PageSize.Y / 2f + 0.2f), new Vector2(7.4f, 1.3f), "Default", 20);
+            SceneKit.Text(page, "title", MapTexts.MapName(p), new Vector2(0f, MapPageLayout.PageSize.Y / 2f + 0.26f), 0.38f, Color.White, 21);
             map.Map.Add(page);
         }
 
         var hud = new GameObject("Hud");
         BoardKit.Button(hud, "btnBack", MapTexts.Shop, "ui_btn_blue", new Vector2(-7.25f, TopBarY), new Vector2(2.7f, 0.85f),
             map.OnclickbackScene, MapKeys.BackToShop, 30, "Default");
-        SceneKit.Sprite(hud, "starIcon", StageController.StarOn, new Vector2(6.35f, TopBarY), new Vector2(0.75f, 0.75f), "Default", 30);
+        SceneKit.Sprite(hud, "starIcon", MapSprites.StarOn, new Vector2(6.35f, TopBarY), new Vector2(0.75f, 0.75f), "Default", 30);
         map.textMeshStars = SceneKit.Text(hud, "stars", "0", new Vector2(6.85f, TopBarY), 0.5f, Color.Hex(0xffe14a), 31, TextAnchor.Left);
         map.textMeshStars.outlineColor = Color.Hex(0x3a210c);
         map.NextMap = Arrow(hud, "NextMap", ArrowX, false, map.OnclickNextMap, MapKeys.NextPage);

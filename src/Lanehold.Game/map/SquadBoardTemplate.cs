@@ -1,6 +1,5 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game.Art;
 using Lanehold.Game.Battle.Allies;
 using Lanehold.Game.Shop;
 using Lanehold.Game.State;
@@ -12,10 +11,8 @@ namespace Lanehold.Game.Map;
 /// The squad board "SelectMap/SelectUnit": two tabs (the seven unit boxes with the slot row, and the stage's
 /// enemies), the buy-a-slot question, start and close.
 /// </summary>
-public sealed class SquadBoardTemplate : IRegistrar
+public sealed class SquadBoardTemplate
 {
-    public RegistrarStage Stage => RegistrarStage.Templates;
-
     /// <summary>Below the tour's hand, which must stay on top of the board.</summary>
     public const int Order = 40;
     public static readonly Vector2 PanelSize = new(13.6f, 8.4f);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.Art;
 using Lanehold.Game.State;
 using Lanehold.Game.Ui;
 
@@ -19,14 +20,11 @@ public sealed class StageController : Component
     public GameObject? keyCap;
     public Key key;
 
-    public const string StarOn = "star", StarOff = "stargray";
-    public const string NodeSprite = "map_node", BossNodeSprite = "map_node_boss";
-
     /// <summary>The three star sprites for <paramref name="n"/> stars earned.</summary>
     public static string[] StarSprites(int n)
     {
         n = Math.Clamp(n, 0, 3);
-        return new[] { n > 0 ? StarOn : StarOff, n > 1 ? StarOn : StarOff, n > 2 ? StarOn : StarOff };
+        return new[] { n > 0 ? MapSprites.StarOn : MapSprites.StarOff, n > 1 ? MapSprites.StarOn : MapSprites.StarOff, n > 2 ? MapSprites.StarOn : MapSprites.StarOff };
     }
 
     public static bool IsBoss(int idStage) => (idStage + 1) % 15 == 0;
@@ -40,7 +38,7 @@ public sealed class StageController : Component
             Boss?.SetActive(true);
             // a boss stands out on the trail before its marker is even read
             var face = GetComponent<SpriteRenderer>();
-            if (face != null) face.sprite = BossNodeSprite;
+            if (face != null) face.sprite = MapSprites.BossNodeSprite;
         }
         else if (IsTreasure(idStage)) Khobau?.SetActive(true);
         int n = (uint)idStage < (uint)GameManager.star.Length ? GameManager.star[idStage] : 0;

@@ -5,10 +5,8 @@ using Lanehold.Game.Art;
 namespace Lanehold.Game.Map;
 
 /// <summary>The stage button "SelectMap/Stage": a stone on the trail with its number, marker, stars and key.</summary>
-public sealed class StageTemplate : IRegistrar
+public sealed class StageTemplate
 {
-    public RegistrarStage Stage => RegistrarStage.Templates;
-
     public const float NodeSize = 1.3f;
 
     public void Register() => Resources.Register(SelectMapController.StageTemplate, Build);
@@ -17,7 +15,7 @@ public sealed class StageTemplate : IRegistrar
     {
         var go = new GameObject("Stage") { layer = Layers.UI };
         var face = go.AddComponent<SpriteRenderer>();
-        face.sprite = StageController.NodeSprite;
+        face.sprite = MapSprites.NodeSprite;
         face.size = new Vector2(NodeSize, NodeSize);
         face.sortingOrder = 12;
         go.AddComponent<BoxCollider2D>().size = new Vector2(NodeSize, NodeSize);
@@ -46,7 +44,7 @@ public sealed class StageTemplate : IRegistrar
         for (int i = 0; i < 3; i++)
         {
             float y = i == 1 ? -0.66f : -0.6f;
-            stage.stars[i] = Sprite(go, "star" + i, StageController.StarOff, new Vector2((i - 1) * 0.36f, y), new Vector2(0.38f, 0.38f), 18)
+            stage.stars[i] = Sprite(go, "star" + i, MapSprites.StarOff, new Vector2((i - 1) * 0.36f, y), new Vector2(0.38f, 0.38f), 18)
                 .GetComponent<SpriteRenderer>()!;
         }
 

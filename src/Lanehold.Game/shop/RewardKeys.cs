@@ -1,4 +1,5 @@
 using Lanehold.Engine;
+using Lanehold.Game.Ui;
 
 namespace Lanehold.Game.Shop;
 
@@ -18,7 +19,7 @@ public static class RewardKeys
     public const Key ReceiptOkAlt = Key.Space;
 
     /// <summary>Scrolling the mission list one row, or to either end.</summary>
-    public const Key ScrollUp = Key.Up, ScrollDown = Key.Down, ScrollTop = Key.Home, ScrollBottom = Key.End;
+    public const Key ScrollUp = ScrollList.ScrollUp, ScrollDown = ScrollList.ScrollDown, ScrollTop = ScrollList.ScrollTop, ScrollBottom = ScrollList.ScrollBottom;
 
     /// <summary>Claim the mission in the n-th visible row of the list.</summary>
     public static readonly Key[] ClaimRow = { Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5 };

@@ -10,14 +10,12 @@ namespace Lanehold.Game.Shop;
 /// hero, the currencies, the board buttons, the side buttons and the way to battle. Built in one batch
 /// so the hub's set-up sees the finished scene.
 /// </summary>
-public sealed class ShopScene : IRegistrar
+public sealed class ShopScene
 {
     public const string Name = "Shop";
     public const string Backdrop = "UIGamePlay/Map1";
     public const string Sky = "sky1";
     public static readonly string[] MusicClips = { "musicShop", "musicMenu" };
-
-    public RegistrarStage Stage => RegistrarStage.Scenes;
 
     public void Register() => SceneCatalog.Register(Name, Build);
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game.Art;
 using Lanehold.Game.Ui;
 
 namespace Lanehold.Game.Tools;
@@ -9,11 +8,9 @@ namespace Lanehold.Game.Tools;
 /// The scene "Gallery": the runtime at work and every rig, template, sprite and background the
 /// game registers, page by page, so that the art can be looked at and checked.
 /// </summary>
-public sealed class GalleryScene : IRegistrar
+public sealed class GalleryScene
 {
     public const string Name = "Gallery";
-
-    public RegistrarStage Stage => RegistrarStage.Scenes;
 
     public void Register() => SceneCatalog.Register(Name, Build);
 

@@ -6,10 +6,8 @@ using Lanehold.Game.Ui;
 namespace Lanehold.Game.Tour;
 
 /// <summary>The tour's pointing hand, and the hook through which the screens below the tour tell it whose controls it works.</summary>
-public sealed class TourHandTemplate : IRegistrar
+public sealed class TourHandTemplate
 {
-    public RegistrarStage Stage => RegistrarStage.Templates;
-
     public void Register()
     {
         Resources.Register(Tutorial.TemplatePath, Hand);

@@ -1,9 +1,8 @@
-using Lanehold.Game.App;
 namespace Lanehold.Game.Ui;
 
 /// <summary>
 /// The game's scenes by name, registered once per process by the scene registrars; every new
-/// world gets them all (<see cref="GameSetup.NewWorld"/>).
+/// world gets them all.
 /// </summary>
 public static class SceneCatalog
 {

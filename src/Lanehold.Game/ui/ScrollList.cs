@@ -1,6 +1,5 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game.Shop;
 
 namespace Lanehold.Game.Ui;
 
@@ -11,6 +10,9 @@ namespace Lanehold.Game.Ui;
 /// </summary>
 public sealed class ScrollList : Component
 {
+    /// <summary>Scrolling one row, or to either end.</summary>
+    public const Key ScrollUp = Key.Up, ScrollDown = Key.Down, ScrollTop = Key.Home, ScrollBottom = Key.End;
+
     public List<Transform> rows = new();
     public int visibleCount = 5;
     public float topY;
@@ -19,6 +21,8 @@ public sealed class ScrollList : Component
     public int first;
     /// <summary>Per row: its button and the key label on it, given the key of the row's place in view.</summary>
     public List<(Button button, TextMesh keyLabel)> rowButtons = new();
+    /// <summary>The keys of the places in view, top first; a place past the end has no key.</summary>
+    public Key[] rowKeys = Array.Empty<Key>();
     public Transform? thumb;
     public float trackTop, trackBottom;
 
@@ -32,10 +36,10 @@ public sealed class ScrollList : Component
         float wheel = Input.WheelDelta;
         if (wheel > 0.01f) step -= Math.Max(1, (int)MathF.Round(wheel));
         else if (wheel < -0.01f) step += Math.Max(1, (int)MathF.Round(-wheel));
-        if (Input.GetKeyDown(RewardKeys.ScrollUp)) step--;
-        if (Input.GetKeyDown(RewardKeys.ScrollDown)) step++;
-        if (Input.GetKeyDown(RewardKeys.ScrollTop)) step = -rows.Count;
-        if (Input.GetKeyDown(RewardKeys.ScrollBottom)) step = rows.Count;
+        if (Input.GetKeyDown(ScrollUp)) step--;
+        if (Input.GetKeyDown(ScrollDown)) step++;
+        if (Input.GetKeyDown(ScrollTop)) step = -rows.Count;
+        if (Input.GetKeyDown(ScrollBottom)) step = rows.Count;
         if (step != 0) Show(first + step);
     }
 
@@ -53,7 +57,7 @@ public sealed class ScrollList : Component
                 rows[i].localPosition = new Vector3(p.X, topY - slot * rowStep, p.Z);
                 if (i < rowButtons.Count)
                 {
-                    var key = slot < RewardKeys.ClaimRow.Length ? RewardKeys.ClaimRow[slot] : Key.None;
+                    var key = slot < rowKeys.Length ? rowKeys[slot] : Key.None;
                     rowButtons[i].button.hotkey = key;
                     rowButtons[i].keyLabel.text = key == Key.None ? "" : BoardKit.KeyName(key);
                 }

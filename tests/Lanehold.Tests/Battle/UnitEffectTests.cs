@@ -82,6 +82,8 @@ public sealed class UnitEffectTests : BattleTest
             var rig = SkeletonLibrary.Load(AllyTemplates.PathOf(k));
             var wanted = new List<string> { "walk", "stand", "attack1", "dead1" };
             if (AllyTemplates.RunsIn(k)) wanted.AddRange(new[] { "appear1", "appear2" });
+            // the art decides which rigs get a run-in; it has to be the kinds the battle runs in
+            Assert.Equal(AllyTemplates.RunsIn(k), rig.HasAnimation("appear1"));
             if (k is 1 or 2) wanted.Add("attack_45");
             Assert.All(wanted, a => Assert.True(rig.HasAnimation(a), $"Unit/{k} lacks {a}"));
             Assert.Contains(rig.animations["attack1"].events, ev => ev.name == "attack1_1");

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.Art;
 using Lanehold.Game.Map;
 using Lanehold.Game.State;
 using Lanehold.Game.Tour;
@@ -35,7 +36,7 @@ public class MapSceneTests : MapFixture
         var numbers = Numbers(map.Map[page]);
         Assert.Equal(buttons, numbers.Length);
         Assert.Equal(first, numbers[0]);
-        Assert.Equal(15, map.Map[page].GetComponentsInChildren<SpriteRenderer>().Count(r => r.sprite == MapController.LockSprite) + buttons);
+        Assert.Equal(15, map.Map[page].GetComponentsInChildren<SpriteRenderer>().Count(r => r.sprite == MapSprites.LockSprite) + buttons);
         Assert.Equal((back, next), (map.BackMap!.activeSelf, map.NextMap!.activeSelf));
         Assert.All(map.Map.Where(m => m.activeSelf).SelectMany(m => m.GetComponent<MapController>()!.stages), s => Assert.InRange(s.idStage, 0, 89));
     }

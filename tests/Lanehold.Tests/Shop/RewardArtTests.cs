@@ -1,6 +1,5 @@
 using Lanehold.Engine;
 using Lanehold.Game.Art;
-using Lanehold.Game.Shop.Boards.Missions;
 using Lanehold.Game.Shop.Boards.Receipt;
 
 namespace Lanehold.Tests.Shop;
@@ -12,7 +11,7 @@ public class RewardArtTests : RewardBoardFixture
     {
         var names = Enumerable.Range(0, 12).Select(k => ReceiveRewardController.PictureOf(k)!)
             .Concat(new[] { "coin", "diamon", "mission_row_ready" })
-            .Concat(Enum.GetValues<Missions.Theme>().Select(RewardSprites.ThemeIcon));
+            .Concat(Enum.GetValues<MissionTheme>().Select(RewardSprites.ThemeIcon));
         Assert.All(names, n => Assert.True(SpriteCatalog.Has(n), n));
     }
 }

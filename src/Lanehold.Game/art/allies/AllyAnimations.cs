@@ -1,5 +1,4 @@
 using Lanehold.Engine;
-using Lanehold.Game.Battle.Templates;
 using P = Lanehold.Game.Art.Allies.AllyPose;
 
 namespace Lanehold.Game.Art.Allies;
@@ -49,7 +48,7 @@ public static class AllyAnimations
         Keys(Attack(d.Animation("attack1", Timing(k.Gear).length), k.Gear), AttackKeys(k.Gear, hold, 0f));
         if (k.Gear is AllyGear.Rifle or AllyGear.LongRifle)
             Keys(Attack(d.Animation("attack_45", Timing(k.Gear).length), k.Gear), AttackKeys(k.Gear, hold, 40f));
-        if (AllyTemplates.RunsIn(k.Kind))
+        if (k.RunsIn)
         {
             Keys(d.Animation("appear1", 0.48f), Walk(hold, stride * 1.6f, 0.05f, 0.48f, mech ? -8f : -14f, false));
             Keys(d.Animation("appear2", 0.5f), new[]

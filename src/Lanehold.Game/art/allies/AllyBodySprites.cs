@@ -7,14 +7,12 @@ namespace Lanehold.Game.Art.Allies;
 /// Body parts of the seven unit kinds: torso, head, limbs and boots, each drawn with an outline and
 /// top-lit shading. Sizes follow <see cref="AllyLook"/> at 100 pixels a unit, with a small margin.
 /// </summary>
-public sealed class AllyBodySprites : IRegistrar
+public sealed class AllyBodySprites
 {
     public const float Ppu = 100f;
     public const int Pad = 4;
     public const float Ow = 2.6f;
     private static Color O => AllyLook.Outline;
-
-    public RegistrarStage Stage => RegistrarStage.Sprites;
 
     public void Register()
     {

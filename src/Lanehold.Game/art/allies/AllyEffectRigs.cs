@@ -9,7 +9,7 @@ namespace Lanehold.Game.Art.Allies;
 /// flames; the Guardian's arc and the muzzles are looks only. Effects point right; the enemy tower's
 /// flame points left (it is turned toward its target by its placer).
 /// </summary>
-public sealed class AllyEffectRigs : IRegistrar
+public sealed class AllyEffectRigs
 {
     public const string Anim = "animation";
 
@@ -43,8 +43,6 @@ public sealed class AllyEffectRigs : IRegistrar
         ["Bullet/bulletUnit"] = (0.2f, Tracer),
         ["Tower/bulletTower1"] = (0.4f, Spinner),
     };
-
-    public RegistrarStage Stage => RegistrarStage.Rigs;
 
     public void Register()
     {

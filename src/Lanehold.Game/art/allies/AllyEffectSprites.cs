@@ -9,14 +9,12 @@ namespace Lanehold.Game.Art.Allies;
 /// and grenade, flame puffs (orange, and the enemy tower's violet), the green heal ring and crosses, the
 /// falling shell, blast and smoke, and the mech's ground shockwave.
 /// </summary>
-public sealed class AllyEffectSprites : IRegistrar
+public sealed class AllyEffectSprites
 {
     public const string Arc = "fx_ally_arc", Spark = "fx_ally_spark", Muzzle = "fx_ally_muzzle", MuzzleLong = "fx_ally_muzzle_long";
     public const string Tracer = "fx_ally_tracer", Grenade = "fx_ally_grenade", Flame = "fx_ally_flame", DarkFlame = "fx_ally_flame_dark";
     public const string HealRing = "fx_ally_heal_ring", HealCross = "fx_ally_heal_cross", HealGlow = "fx_ally_heal_glow";
     public const string Shell = "fx_ally_shell", Blast = "fx_ally_blast", Smoke = "fx_ally_smoke", Shock = "fx_ally_shock";
-
-    public RegistrarStage Stage => RegistrarStage.Sprites;
 
     public void Register()
     {

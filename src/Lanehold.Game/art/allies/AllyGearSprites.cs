@@ -9,7 +9,7 @@ namespace Lanehold.Game.Art.Allies;
 /// healing staff and kit, the shoulder mortar with its shell pack. Weapons point right (the way the unit
 /// faces); hand-held poles point up.
 /// </summary>
-public sealed class AllyGearSprites : IRegistrar
+public sealed class AllyGearSprites
 {
     public const string Mace = "ally_mace", Shield = "ally_shield", Rifle = "ally_rifle", LongRifle = "ally_longrifle";
     public const string Tank = "ally_tank", Flamer = "ally_flamer", Staff = "ally_staff", Kit = "ally_kit";
@@ -25,8 +25,6 @@ public sealed class AllyGearSprites : IRegistrar
 
     private static Color O => AllyLook.Outline;
     private static readonly Color Gun = Color.Hex(0x3c4048), Wood = Color.Hex(0x8a5a30), Steel = Color.Hex(0xb8c2cc);
-
-    public RegistrarStage Stage => RegistrarStage.Sprites;
 
     public void Register()
     {

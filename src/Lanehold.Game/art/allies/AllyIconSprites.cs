@@ -1,6 +1,5 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game.Battle.Allies;
 
 namespace Lanehold.Game.Art.Allies;
 
@@ -8,31 +7,32 @@ namespace Lanehold.Game.Art.Allies;
 /// The card portraits "icon0" … "icon6" (each kind's bust in a round frame, its weapon beside it), and
 /// the small parts every unit wears: the health bar and the poison bubbles.
 /// </summary>
-public sealed class AllyIconSprites : IRegistrar
+public sealed class AllyIconSprites
 {
     public const int IconPx = 128;
     public const float IconSize = 1.1f;
     public const string BarBack = "ally_bar_back", BarFill = "ally_bar_fill", Poison = "ally_poison";
     public static readonly Vector2 BarSize = new(0.9f, 0.12f);
+    /// <summary>Each kind's card portrait, by kind.</summary>
+    public static readonly string[] Icons = { "icon0", "icon1", "icon2", "icon3", "icon4", "icon5", "icon6" };
+    public const string CardBack = "ally_card", CardShade = "ally_card_shade";
 
     private static Color O => AllyLook.Outline;
-
-    public RegistrarStage Stage => RegistrarStage.Sprites;
 
     public void Register()
     {
         foreach (var k in AllyLook.Kinds)
         {
             var look = k;
-            SpriteCatalog.Register(UnitCard.nameIcon[k.Kind], IconPx, IconPx, IconPx / IconSize, c => PaintIcon(c, look));
+            SpriteCatalog.Register(Icons[k.Kind], IconPx, IconPx, IconPx / IconSize, c => PaintIcon(c, look));
         }
         SpriteCatalog.Register(BarBack, 96, 18, 100f, c =>
             c.FillRoundRectOutlined(2, 2, c.Width - 4, c.Height - 4, 6, Color.Hex(0x1c1a24).WithAlpha(0.85f), Color.Hex(0x0a0a10), 2f));
         SpriteCatalog.Register(BarFill, 90, 12, 100f, c =>
             c.FillRoundRect(0, 0, c.Width, c.Height, 4, Paint.Vertical(0, c.Height, Color.Hex(0x9af0ff), Color.Hex(0x3ac0e0), Color.Hex(0x1a7ab0))));
         SpriteCatalog.Register(Poison, 60, 60, 100f, PaintPoison);
-        SpriteCatalog.Register(UnitCard.BackSprite, 130, 150, 100f, PaintCard);
-        SpriteCatalog.Register(UnitCard.ShadeSprite, 130, 150, 100f, c =>
+        SpriteCatalog.Register(CardBack, 130, 150, 100f, PaintCard);
+        SpriteCatalog.Register(CardShade, 130, 150, 100f, c =>
             c.FillRoundRect(3, 3, c.Width - 6, c.Height - 6, 12, Color.Hex(0x05060c).WithAlpha(0.72f)));
     }
 

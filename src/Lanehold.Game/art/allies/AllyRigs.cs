@@ -1,19 +1,18 @@
 using Lanehold.Engine;
-using Lanehold.Game.Battle.Templates;
 
 namespace Lanehold.Game.Art.Allies;
 
 /// <summary>Registers the seven unit rigs "Unit/0" … "Unit/6".</summary>
-public sealed class AllyRigs : IRegistrar
+public sealed class AllyRigs
 {
-    public RegistrarStage Stage => RegistrarStage.Rigs;
+    public static string PathOf(int kind) => "Unit/" + kind;
 
     public void Register()
     {
         foreach (var k in AllyLook.Kinds)
         {
             var look = k;
-            SkeletonLibrary.Register(AllyTemplates.PathOf(look.Kind), () => AllyRig.Build(look));
+            SkeletonLibrary.Register(PathOf(look.Kind), () => AllyRig.Build(look));
         }
     }
 }

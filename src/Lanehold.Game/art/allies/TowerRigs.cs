@@ -7,11 +7,9 @@ namespace Lanehold.Game.Art.Allies;
 /// Tower rigs, standing on their foot, each with one looping "animation": the Grenade Tower's flag
 /// waves and its launcher sways; the Flame Tower's brazier flickers; the dark crystal floats and pulses.
 /// </summary>
-public sealed class TowerRigs : IRegistrar
+public sealed class TowerRigs
 {
     public const string Anim = "animation";
-
-    public RegistrarStage Stage => RegistrarStage.Rigs;
 
     public void Register()
     {

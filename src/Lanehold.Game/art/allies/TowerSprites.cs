@@ -8,7 +8,7 @@ namespace Lanehold.Game.Art.Allies;
 /// The three towers: the Grenade Tower (blue-roofed stone with a launcher), the Flame Tower (brick with a
 /// burning brazier and nozzle) and the enemy's dark spire with its violet crystal.
 /// </summary>
-public sealed class TowerSprites : IRegistrar
+public sealed class TowerSprites
 {
     public const string Base1 = "tower1_base", Top1 = "tower1_top", Flag = "tower_flag";
     public const string Base2 = "tower2_base", Top2 = "tower2_top";
@@ -23,8 +23,6 @@ public sealed class TowerSprites : IRegistrar
 
     private static Color O => AllyLook.Outline;
     private static readonly Color Stone = Color.Hex(0x9a9488), Brick = Color.Hex(0xa4563a), Dark = Color.Hex(0x3a3046);
-
-    public RegistrarStage Stage => RegistrarStage.Sprites;
 
     public void Register()
     {

@@ -3,10 +3,8 @@ using Lanehold.Engine;
 namespace Lanehold.Game.Art.Backgrounds;
 
 /// <summary>The battlefield tiles of every theme and the four skies "sky1".."sky4".</summary>
-public sealed class BackgroundSprites : IRegistrar
+public sealed class BackgroundSprites
 {
-    public RegistrarStage Stage => RegistrarStage.Sprites;
-
     /// <summary>Skies: top, horizon, sun or moon colour, night.</summary>
     public static readonly (string name, uint top, uint bottom, uint light, bool night)[] Skies =
     {

@@ -1,10 +1,8 @@
 namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>Paints the enemy side's parts and effect pieces into the sprite catalogue.</summary>
-public sealed class EnemyArtSprites : IRegistrar
+public sealed class EnemyArtSprites
 {
-    public RegistrarStage Stage => RegistrarStage.Sprites;
-
     public void Register()
     {
         foreach (var shared in EnemyArtTable.SharedSprites) shared();

@@ -3,10 +3,8 @@ using Lanehold.Engine;
 namespace Lanehold.Game.Art.Enemies;
 
 /// <summary>Registers every enemy-side rig under its resource path.</summary>
-public sealed class EnemyRigs : IRegistrar
+public sealed class EnemyRigs
 {
-    public RegistrarStage Stage => RegistrarStage.Rigs;
-
     public void Register()
     {
         foreach (var art in EnemyArtTable.All)

@@ -3,10 +3,8 @@ using Lanehold.Engine;
 namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>Registers the heroes' sword, skill and muzzle effects, their bullets and the special skill blast.</summary>
-public sealed class HeroEffectRigs : IRegistrar
+public sealed class HeroEffectRigs
 {
-    public RegistrarStage Stage => RegistrarStage.Rigs;
-
     /// <summary>Every effect rig by path, with its builder.</summary>
     public static readonly IReadOnlyList<(string path, Func<string, SkeletonData> build)> Effects = Table();
 

@@ -3,10 +3,8 @@ using Lanehold.Engine;
 namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>Registers the sprites of the hero effects, bullets and special blast.</summary>
-public sealed class HeroFxSprites : IRegistrar
+public sealed class HeroFxSprites
 {
-    public RegistrarStage Stage => RegistrarStage.Sprites;
-
     public static readonly IReadOnlyList<(string name, int w, int h, Action<Canvas> paint)> Sprites = Table();
 
     public void Register()

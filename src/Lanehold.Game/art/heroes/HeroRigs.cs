@@ -3,10 +3,8 @@ using Lanehold.Engine;
 namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>Registers the 36 hero bodies: three heroes, each holding each of the six swords and six guns.</summary>
-public sealed class HeroRigs : IRegistrar
+public sealed class HeroRigs
 {
-    public RegistrarStage Stage => RegistrarStage.Rigs;
-
     public static string SwordPath(int hero, int id) => $"Charac{hero + 1}Sword/{id}";
     public static string GunPath(int hero, int id) => $"Charac{hero + 1}Gun/{id}";
 

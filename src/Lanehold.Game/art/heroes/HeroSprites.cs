@@ -3,10 +3,8 @@ using Lanehold.Engine;
 namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>Registers the painted body parts of the three heroes, each part at the size its rig hangs it.</summary>
-public sealed class HeroSprites : IRegistrar
+public sealed class HeroSprites
 {
-    public RegistrarStage Stage => RegistrarStage.Sprites;
-
     /// <summary>The painter of each hero, by hero index.</summary>
     public static readonly HeroPainter[] Painters = { new KnightPainter(), new MagePainter(), new WarlordPainter() };
 

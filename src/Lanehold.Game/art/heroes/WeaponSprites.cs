@@ -3,10 +3,8 @@ using Lanehold.Engine;
 namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>Registers the painted swords and guns, and the glow of those that shine.</summary>
-public sealed class WeaponSprites : IRegistrar
+public sealed class WeaponSprites
 {
-    public RegistrarStage Stage => RegistrarStage.Sprites;
-
     public void Register()
     {
         foreach (var s in SwordLooks.All)

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.Art.Allies;
 using Lanehold.Game.State;
 
 namespace Lanehold.Game.Battle.Allies;
@@ -18,7 +19,7 @@ public sealed class UnitCard : Component
     public static readonly int[] maxCanOut = { 1, 3, 1, 2, 1, 1, 1 };
     /// <summary>Filled squad slots (counted by the tutorial step).</summary>
     public int count;
-    public static readonly string[] nameIcon = { "icon0", "icon1", "icon2", "icon3", "icon4", "icon5", "icon6" };
+    public static readonly string[] nameIcon = AllyIconSprites.Icons;
     /// <summary>Cooldown in seconds, by kind.</summary>
     public static readonly float[] timeCooldown = { 10f, 15f, 15f, 15f, 20f, 25f, 30f };
     /// <summary>The cooldown overlay (scene).</summary>
@@ -41,7 +42,6 @@ public sealed class UnitCard : Component
     /// <summary>Card size on the HUD, and where its texts sit.</summary>
     public static readonly Vector2 Size = new(1.3f, 1.5f);
     public static readonly Vector3 TextAt = new(0.05f, -0.56f, -0.02f);
-    public const string BackSprite = "ally_card", ShadeSprite = "ally_card_shade";
 
     private BoxCollider2D? _touch;
     private int _shownCount = int.MinValue;
@@ -177,7 +177,7 @@ public sealed class UnitCard : Component
         var go = new GameObject("Card" + slot) { layer = Layers.UI };
         go.transform.SetParent(parent, false);
         var back = go.AddComponent<SpriteRenderer>();
-        back.sprite = BackSprite;
+        back.sprite = AllyIconSprites.CardBack;
         back.size = Size;
         back.sortingLayerName = "Layer1";
         back.sortingOrder = 10;
@@ -193,7 +193,7 @@ public sealed class UnitCard : Component
 
         var mask = go.CreateChild("Layermask", new Vector3(0f, 0f, -0.03f));
         var shade = mask.AddComponent<SpriteRenderer>();
-        shade.sprite = ShadeSprite;
+        shade.sprite = AllyIconSprites.CardShade;
         shade.size = Size;
         shade.sortingLayerName = "Layer1";
         shade.sortingOrder = 14;

@@ -1,10 +1,7 @@
-using Lanehold.Game.Art;
 namespace Lanehold.Game.Battle.Allies;
 
 /// <summary>Hooks the unit cards onto the battle HUD's card places when the game starts.</summary>
-public sealed class UnitCardBinding : IRegistrar
+public sealed class UnitCardBinding
 {
-    public RegistrarStage Stage => RegistrarStage.Scenes;
-
     public void Register() => CardSlot.Bind = slot => UnitCard.Attach(slot);
 }

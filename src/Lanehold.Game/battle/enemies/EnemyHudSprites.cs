@@ -1,14 +1,11 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game.Art;
 
 namespace Lanehold.Game.Battle.Enemies;
 
 /// <summary>Sprites the enemy side draws itself: the health bar, the appearance puff and the frost of a chill.</summary>
-public sealed class EnemyHudSprites : IRegistrar
+public sealed class EnemyHudSprites
 {
-    public RegistrarStage Stage => RegistrarStage.Sprites;
-
     public const string BarBack = "enemy_bar_back", BarFront = "enemy_bar_front", Puff = "enemy_puff", Frost = "enemy_frost";
 
     public void Register()

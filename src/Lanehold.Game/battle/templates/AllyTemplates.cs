@@ -12,7 +12,7 @@ namespace Lanehold.Game.Battle.Templates;
 /// three towers with their flames and grenade, and the card icon "Icon/icon". Each shows the rig of its
 /// own path.
 /// </summary>
-public sealed class AllyTemplates : IRegistrar
+public sealed class AllyTemplates
 {
     public const string BloodTemplate = "UIGamePlay/TextBlood";
     public const string IconTemplate = "Icon/icon";
@@ -20,10 +20,8 @@ public sealed class AllyTemplates : IRegistrar
     public static readonly string[] HitEffects = { "Unit/atkUnit0", "Unit/atkUnit3", "Unit/atkUnit4", "Unit/atkUnit5", "Unit/atkUnit6" };
     public static readonly string[] Muzzles = { "Unit/atkUnit1", "Unit/atkUnit2" };
 
-    public static string PathOf(int kind) => "Unit/" + kind;
+    public static string PathOf(int kind) => AllyRigs.PathOf(kind);
     public static bool RunsIn(int kind) => UnitAttackTable.Of(kind).runIn;
-
-    public RegistrarStage Stage => RegistrarStage.Templates;
 
     public void Register()
     {

@@ -1,15 +1,12 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game.Art;
 using Lanehold.Game.Art.Backgrounds;
 
 namespace Lanehold.Game.Battle.Templates;
 
 /// <summary>"UIGamePlay/Map1".."Map5": the layered battlefields, placed at the battle's background anchor.</summary>
-public sealed class BackgroundTemplates : IRegistrar
+public sealed class BackgroundTemplates
 {
-    public RegistrarStage Stage => RegistrarStage.Templates;
-
     public void Register()
     {
         foreach (var theme in BackgroundTheme.All)

@@ -7,10 +7,8 @@ using Lanehold.Game.Ui;
 namespace Lanehold.Game.Battle.Templates;
 
 /// <summary>The battle's own small templates: the two bases, drops, coins, damage numbers, the courier, and the tour's hand on the win board.</summary>
-public sealed class BattleTemplates : IRegistrar
+public sealed class BattleTemplates
 {
-    public RegistrarStage Stage => RegistrarStage.Templates;
-
     /// <summary>Drawn above every character and effect of the lane.</summary>
     public const int FloatingOrder = 900;
 

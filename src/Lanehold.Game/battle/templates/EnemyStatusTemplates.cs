@@ -1,6 +1,5 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game.Art;
 using Lanehold.Game.Battle.Enemies;
 
 namespace Lanehold.Game.Battle.Templates;
@@ -9,10 +8,8 @@ namespace Lanehold.Game.Battle.Templates;
 /// "EffShow", the puff of an enemy's arrival, and "EffCold", the frost that clings to a chilled enemy.
 /// A rig of the same path is used when the art provides one; otherwise they are drawn from sprites.
 /// </summary>
-public sealed class EnemyStatusTemplates : IRegistrar
+public sealed class EnemyStatusTemplates
 {
-    public RegistrarStage Stage => RegistrarStage.Templates;
-
     public const string Show = "EffShow", ColdPath = "EffCold";
     public const float ShowSeconds = 0.5f;
 

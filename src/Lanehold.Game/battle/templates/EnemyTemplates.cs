@@ -9,10 +9,8 @@ namespace Lanehold.Game.Battle.Templates;
 /// Templates of the enemy side: the eighteen enemies, their attack effects and their projectiles.
 /// Rigs are looked up when a template is placed, so the art may register in any order.
 /// </summary>
-public sealed class EnemyTemplates : IRegistrar
+public sealed class EnemyTemplates
 {
-    public RegistrarStage Stage => RegistrarStage.Templates;
-
     public const int KindCount = 18;
     public const string BarBack = EnemyHudSprites.BarBack, BarFront = EnemyHudSprites.BarFront;
 

@@ -9,7 +9,7 @@ namespace Lanehold.Game.Battle.Templates;
 /// The hero's sword, skill and muzzle effects, its bullets, the explosion and the special-skill blast.
 /// Rigs are looked up when a template is placed, so the art may register them in any order.
 /// </summary>
-public sealed class HeroEffectTemplates : IRegistrar
+public sealed class HeroEffectTemplates
 {
     /// <summary>Plays the rig's own animation ("animation" when it has one).</summary>
     public const string AnyAnimation = "animation";
@@ -44,8 +44,6 @@ public sealed class HeroEffectTemplates : IRegistrar
         // Screen-wide: drawn over the whole lane rather than sorted into it.
         new("Special", V, fixedOrder: SpecialOrder),
     };
-
-    public RegistrarStage Stage => RegistrarStage.Templates;
 
     public void Register()
     {

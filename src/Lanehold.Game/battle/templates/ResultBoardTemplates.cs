@@ -1,15 +1,13 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game.Art;
 using Lanehold.Game.Ui;
 using static Lanehold.Game.State.Lang;
 
 namespace Lanehold.Game.Battle.Templates;
 
 /// <summary>The win, loss and pause boards: "UIGamePlay/systemWin", "UIGamePlay/systemLose", "UIGamePlay/systemPause".</summary>
-public sealed class ResultBoardTemplates : IRegistrar
+public sealed class ResultBoardTemplates
 {
-    public RegistrarStage Stage => RegistrarStage.Templates;
     private const int Order = 150;
 
     public void Register()

@@ -1,16 +1,13 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game.Art;
 using Lanehold.Game.Shop.Boards.Receipt;
 using Lanehold.Game.Ui;
 
 namespace Lanehold.Game.Shop.Boards.Daily;
 
 /// <summary>The daily reward board "Shop/DailyReward": ten day cards in two rows of five.</summary>
-public sealed class DailyRewardTemplate : IRegistrar
+public sealed class DailyRewardTemplate
 {
-    public RegistrarStage Stage => RegistrarStage.Templates;
-
     private const int Order = 200;
     private static readonly Vector2 PanelSize = new(16f, 9.6f);
     private static readonly Vector2 CardSize = new(2.45f, 3.04f);

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game.Art;
 using Lanehold.Game.Shop.Boards.Gift;
 using Lanehold.Game.Ui;
 using static Lanehold.Game.Shop.BoardTexts;
@@ -9,9 +8,8 @@ using static Lanehold.Game.State.Lang;
 namespace Lanehold.Game.Shop.Boards.Exchange;
 
 /// <summary>The currency board "Shop/4": a tab turning gems into coins and a tab of battle items sold for gems.</summary>
-public sealed class ExchangeBoardTemplates : IRegistrar
+public sealed class ExchangeBoardTemplates
 {
-    public RegistrarStage Stage => RegistrarStage.Templates;
     private const int Order = 200;
     private static readonly Vector2 PanelSize = new(13f, 7.4f);
     private static readonly Color Brown = Color.Hex(0x5a2a14);

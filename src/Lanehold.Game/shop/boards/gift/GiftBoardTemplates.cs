@@ -1,6 +1,5 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game.Art;
 using Lanehold.Game.Ui;
 using static Lanehold.Game.Shop.BoardTexts;
 using static Lanehold.Game.State.Lang;
@@ -8,9 +7,8 @@ using static Lanehold.Game.State.Lang;
 namespace Lanehold.Game.Shop.Boards.Gift;
 
 /// <summary>The random gift board "Shop/UIGift", the gift-code board "Shop/systemGiftCode" and the fading message "Notifice".</summary>
-public sealed class GiftBoardTemplates : IRegistrar
+public sealed class GiftBoardTemplates
 {
-    public RegistrarStage Stage => RegistrarStage.Templates;
     private const int Order = 200;
     /// <summary>The fading message sits above the board it answers.</summary>
     private const int NoteOrder = 260;

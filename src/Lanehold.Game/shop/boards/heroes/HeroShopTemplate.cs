@@ -10,10 +10,9 @@ using static Lanehold.Game.State.Lang;
 namespace Lanehold.Game.Shop.Boards.Heroes;
 
 /// <summary>The hero board "Shop/0".</summary>
-public sealed class HeroShopTemplate : IRegistrar
+public sealed class HeroShopTemplate
 {
     public const string Path = "Shop/0";
-    public RegistrarStage Stage => RegistrarStage.Templates;
 
     private static readonly string[] Portraits = { "icon_superman1", "icon_superman2", "icon_superman3" };
     private static readonly string[] StatIcons = { "icon_hp", "icon_atk", "icon_def" };

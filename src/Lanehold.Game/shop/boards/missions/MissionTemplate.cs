@@ -6,10 +6,8 @@ using Lanehold.Game.Ui;
 namespace Lanehold.Game.Shop.Boards.Missions;
 
 /// <summary>The mission board "Shop/systemMission": the 25 mission rows in a list that scrolls five at a time.</summary>
-public sealed class MissionTemplate : IRegistrar
+public sealed class MissionTemplate
 {
-    public RegistrarStage Stage => RegistrarStage.Templates;
-
     private const int Order = 200;
     private static readonly Vector2 PanelSize = new(16f, 9.6f);
     private static readonly Vector2 RowSize = new(13.5f, 1.22f);
@@ -28,6 +26,7 @@ public sealed class MissionTemplate : IRegistrar
         list.visibleCount = Visible;
         list.topY = TopY;
         list.rowStep = RowStep;
+        list.rowKeys = RewardKeys.ClaimRow;
         var rows = panel.CreateChild("rows");
         for (int m = 0; m < Missions.Count; m++)
         {

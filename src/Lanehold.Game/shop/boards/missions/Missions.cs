@@ -1,4 +1,5 @@
 using Lanehold.Engine;
+using Lanehold.Game.Art;
 using Lanehold.Game.State;
 
 namespace Lanehold.Game.Shop.Boards.Missions;
@@ -30,20 +31,17 @@ public static class Missions
         (5000, false), (15000, false), (50, true), (100, true), (200, true),  // stars
     };
 
-    /// <summary>What a mission counts, for the icon of its row.</summary>
-    public enum Theme { Hero, Stages, Wins, Kills, Healing, Power, Barracks, Skill, Stars }
-
-    public static Theme ThemeOf(int m) => m switch
+    public static MissionTheme ThemeOf(int m) => m switch
     {
-        <= 2 => Theme.Hero,
-        <= 7 => Theme.Stages,
-        <= 10 => Theme.Wins,
-        <= 15 => Theme.Kills,
-        16 => Theme.Healing,
-        17 => Theme.Power,
-        18 => Theme.Barracks,
-        19 => Theme.Skill,
-        _ => Theme.Stars,
+        <= 2 => MissionTheme.Hero,
+        <= 7 => MissionTheme.Stages,
+        <= 10 => MissionTheme.Wins,
+        <= 15 => MissionTheme.Kills,
+        16 => MissionTheme.Healing,
+        17 => MissionTheme.Power,
+        18 => MissionTheme.Barracks,
+        19 => MissionTheme.Skill,
+        _ => MissionTheme.Stars,
     };
 
     /// <summary>The mission's name in the device language, as stored.</summary>

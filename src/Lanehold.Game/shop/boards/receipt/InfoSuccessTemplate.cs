@@ -1,6 +1,5 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game.Art;
 using Lanehold.Game.Ui;
 
 namespace Lanehold.Game.Shop.Boards.Receipt;
@@ -9,10 +8,8 @@ namespace Lanehold.Game.Shop.Boards.Receipt;
 /// The rising gain labels: a stat icon and "+" with the amount, in the hero and weapon boards' size and
 /// sorting, and in the unit and tower boards'.
 /// </summary>
-public sealed class InfoSuccessTemplate : IRegistrar
+public sealed class InfoSuccessTemplate
 {
-    public RegistrarStage Stage => RegistrarStage.Templates;
-
     public void Register()
     {
         Resources.Register(InfoSuccess.TemplatePath, BuildPopup);

@@ -1,15 +1,12 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game.Art;
 using Lanehold.Game.Ui;
 
 namespace Lanehold.Game.Shop.Boards.Receipt;
 
 /// <summary>The receipt pop-up "Shop/BG_Receive": a turning burst behind the picture, the number, OK.</summary>
-public sealed class ReceiveRewardTemplate : IRegistrar
+public sealed class ReceiveRewardTemplate
 {
-    public RegistrarStage Stage => RegistrarStage.Templates;
-
     // above every board that hands out rewards
     private const int Order = 300;
     private static readonly Vector2 PanelSize = new(7.2f, 6f);

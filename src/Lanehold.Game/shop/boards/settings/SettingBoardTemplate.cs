@@ -1,14 +1,12 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game.Art;
 using Lanehold.Game.Ui;
 
 namespace Lanehold.Game.Shop.Boards.Settings;
 
 /// <summary>"Shop/systemSetting": the settings board with the sound switch and a close button.</summary>
-public sealed class SettingBoardTemplate : IRegistrar
+public sealed class SettingBoardTemplate
 {
-    public RegistrarStage Stage => RegistrarStage.Templates;
     private const int Order = 150;
 
     public void Register() => Resources.Register(ShopController.SettingPath, Build);

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game.Art;
 using Lanehold.Game.State;
 using Lanehold.Game.Ui;
 using S = Lanehold.Game.Art.UpgradeBoardSprites;
@@ -9,11 +8,9 @@ using P = Lanehold.Game.Shop.UpgradeBoardParts;
 namespace Lanehold.Game.Shop.Boards.Towers;
 
 /// <summary>The tower board "Shop/3": the Barracks and the two towers.</summary>
-public sealed class TowerShopTemplate : IRegistrar
+public sealed class TowerShopTemplate
 {
     public const string Path = "Shop/3";
-
-    public RegistrarStage Stage => RegistrarStage.Templates;
 
     public void Register() => Resources.Register(Path, Build);
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game.Art;
 using Lanehold.Game.Battle.Allies;
 using Lanehold.Game.State;
 using Lanehold.Game.Ui;
@@ -10,13 +9,11 @@ using P = Lanehold.Game.Shop.UpgradeBoardParts;
 namespace Lanehold.Game.Shop.Boards.Units;
 
 /// <summary>The unit board "Shop/2" and its attacking preview "Shop/UnitShopAnim".</summary>
-public sealed class UnitShopTemplate : IRegistrar
+public sealed class UnitShopTemplate
 {
     public const string Path = "Shop/2", PreviewPath = "Shop/UnitShopAnim";
     public static readonly string[] StatIcons = { S.IconHp, S.IconAtk, S.IconDef };
     public static readonly string[] StatBars = { S.BarHp, S.BarAtk, S.BarDef };
-
-    public RegistrarStage Stage => RegistrarStage.Templates;
 
     public void Register()
     {

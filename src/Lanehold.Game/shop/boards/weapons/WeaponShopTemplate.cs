@@ -1,6 +1,5 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game.Art;
 using Lanehold.Game.Art.Heroes;
 using Lanehold.Game.Shop.Boards.Receipt;
 using Lanehold.Game.Ui;
@@ -10,10 +9,9 @@ using static Lanehold.Game.State.Lang;
 namespace Lanehold.Game.Shop.Boards.Weapons;
 
 /// <summary>The weapon board "Shop/1": a tab of swords and a tab of guns, the hero holding the one under view.</summary>
-public sealed class WeaponShopTemplate : IRegistrar
+public sealed class WeaponShopTemplate
 {
     public const string Path = "Shop/1";
-    public RegistrarStage Stage => RegistrarStage.Templates;
 
     private const float SlotSize = 1.55f;
 
