@@ -103,13 +103,6 @@ public class LayeringTests
         return gameTypes.Contains(name) || gameTypes.Any(t => t.StartsWith(name + ".", StringComparison.Ordinal));
     }
 
-    // one type per file, named after it; "UIGamePlay.Tutorial.cs" is a part of UIGamePlay
-    private static string TypeOfFile(string file)
-    {
-        var folders = file.Split('/')[..^1].Select(f => char.ToUpperInvariant(f[0]) + f[1..]);
-        return "Lanehold.Game." + string.Join(".", folders) + "." + Path.GetFileName(file).Split('.')[0];
-    }
-
     private static IEnumerable<string> SourceFiles() =>
         Directory.EnumerateFiles(GameSource, "*.cs", SearchOption.AllDirectories).Where(p => !IsBuildOutput(p));
 
