@@ -60,7 +60,7 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 
     public int Play(AudioClip clip, float volume, bool loop)
     {
-        if (!_ready || clip.samples.Length == 0 || clip.sampleRate <= 0) return 0;
+        if (!_ready || clip.Samples.Length == 0 || clip.SampleRate <= 0) return 0;
         var voice = loop ? StartMusic(clip, volume) : StartSound(clip, volume);
         if (voice == null) return 0;
         int id = _nextVoice++;
@@ -96,7 +96,7 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 
     private Voice? StartMusic(AudioClip clip, float volume)
     {
-        var wav = Wav.Encode(clip.samples, clip.sampleRate);
+        var wav = Wav.Encode(clip.Samples, clip.SampleRate);
         // the stream reads from this memory while it plays, so it lives as long as the voice
         var data = (IntPtr)NativeMemory.Alloc((nuint)wav.Length);
         Marshal.Copy(wav, 0, data, wav.Length);
@@ -117,7 +117,7 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     {
         if (_clips.TryGetValue(clip, out var cs)) return cs;
         cs = new ClipSounds();
-        var bytes = Wav.Encode(clip.samples, clip.sampleRate);
+        var bytes = Wav.Encode(clip.Samples, clip.SampleRate);
         var wave = Raylib.LoadWaveFromMemory(".wav", bytes);
         if (Raylib.IsWaveValid(wave))
         {
@@ -125,7 +125,7 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
             cs.Valid = Raylib.IsSoundValid(cs.Sound);
             Raylib.UnloadWave(wave);
         }
-        if (!cs.Valid) Console.Error.WriteLine($"lanehold: sound \"{clip.name}\" could not be made");
+        if (!cs.Valid) Console.Error.WriteLine($"lanehold: sound \"{clip.Name}\" could not be made");
         _clips[clip] = cs;
         return cs;
     }

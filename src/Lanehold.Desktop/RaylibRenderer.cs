@@ -85,7 +85,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
         View = Letterbox.For(world, w, h);
         var camGo = world.FindWithTag("MainCamera");
-        var background = camGo?.GetComponent<Lanehold.Engine.Camera>()?.backgroundColor ?? EColor.Hex(0x1b2233);
+        var background = camGo?.GetComponent<Lanehold.Engine.Camera>()?.BackgroundColor ?? EColor.Hex(0x1b2233);
 
         // one full-window fill only (software renderers pay for every pixel): the view's colour, then the bars
         var v = View;
@@ -110,20 +110,20 @@ public sealed unsafe class RaylibRenderer : IDisposable
 
     private void DrawQuad(ref DrawItem it)
     {
-        if ((uint)it.spriteId >= (uint)_tex.Length) return;
-        var uv = _uv[it.spriteId];
+        if ((uint)it.SpriteId >= (uint)_tex.Length) return;
+        var uv = _uv[it.SpriteId];
         // the item's u, v run over the sprite with v up; the page's rows run down
-        float tu0 = uv.X + (uv.Z - uv.X) * it.u0, tu1 = uv.X + (uv.Z - uv.X) * it.u1;
-        float tvTop = uv.Y + (uv.W - uv.Y) * (1f - it.v1), tvBottom = uv.Y + (uv.W - uv.Y) * (1f - it.v0);
+        float tu0 = uv.X + (uv.Z - uv.X) * it.U0, tu1 = uv.X + (uv.Z - uv.X) * it.U1;
+        float tvTop = uv.Y + (uv.W - uv.Y) * (1f - it.V1), tvBottom = uv.Y + (uv.W - uv.Y) * (1f - it.V0);
         var v = View;
-        var a = v.WorldToScreen(it.p3); // upper-left
-        var b = v.WorldToScreen(it.p0); // lower-left
-        var c = v.WorldToScreen(it.p1); // lower-right
-        var d = v.WorldToScreen(it.p2); // upper-right
-        var col = ToRaylib(it.color);
+        var a = v.WorldToScreen(it.P3); // upper-left
+        var b = v.WorldToScreen(it.P0); // lower-left
+        var c = v.WorldToScreen(it.P1); // lower-right
+        var d = v.WorldToScreen(it.P2); // upper-right
+        var col = ToRaylib(it.Color);
 
         Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(_tex[it.spriteId]);
+        Rlgl.SetTexture(_tex[it.SpriteId]);
         Rlgl.Begin(RlQuads);
         Rlgl.Color4ub(col.R, col.G, col.B, col.A);
         Rlgl.TexCoord2f(tu0, tvTop); Rlgl.Vertex2f(a.X, a.Y);
@@ -143,20 +143,20 @@ public sealed unsafe class RaylibRenderer : IDisposable
     /// <summary>Text anchored at its point: the anchor picks the horizontal side, the point is the block's vertical middle.</summary>
     private void DrawText(ref DrawItem it)
     {
-        var text = it.text;
+        var text = it.Text;
         if (string.IsNullOrEmpty(text)) return;
         var v = View;
-        float size = it.fontSize * v.PixelsPerUnit;
+        float size = it.FontSize * v.PixelsPerUnit;
         if (size < 1f) return;
         float lineGap = size * 0.15f;
         int lines = 1;
         foreach (var ch in text) if (ch == '\n') lines++;
         float blockHeight = lines * size + (lines - 1) * lineGap;
-        var anchor = v.WorldToScreen(it.p0);
+        var anchor = v.WorldToScreen(it.P0);
         float y = anchor.Y - blockHeight / 2f;
-        var fill = ToRaylib(it.color);
-        var outline = ToRaylib(it.outline.WithAlpha(it.outline.a * it.color.a));
-        float ow = it.outlineWidth > 0f && it.outline.a > 0f ? MathF.Max(1f, it.outlineWidth * size) : 0f;
+        var fill = ToRaylib(it.Color);
+        var outline = ToRaylib(it.Outline.WithAlpha(it.Outline.A * it.Color.A));
+        float ow = it.OutlineWidth > 0f && it.Outline.A > 0f ? MathF.Max(1f, it.OutlineWidth * size) : 0f;
 
         int start = 0;
         while (start <= text.Length)
@@ -170,7 +170,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
                 {
                     var s = (sbyte*)p;
                     float width = Raylib.MeasureTextEx(_font, s, size, 0f).X;
-                    float x = it.anchor switch
+                    float x = it.Anchor switch
                     {
                         TextAnchor.Left => anchor.X,
                         TextAnchor.Right => anchor.X - width,
@@ -197,7 +197,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
         return n;
     }
 
-    private static RColor ToRaylib(EColor c) => new(ToByte(c.r), ToByte(c.g), ToByte(c.b), ToByte(c.a));
+    private static RColor ToRaylib(EColor c) => new(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
 
     private static byte ToByte(float f) => (byte)Math.Clamp((int)(f * 255f + 0.5f), 0, 255);
 

@@ -3,7 +3,7 @@ namespace Lanehold.Engine;
 /// <summary>A named moment of an animation ("attack1_1": the hit).</summary>
 public readonly struct AnimEventKey
 {
-    public readonly string name;
+    public readonly string Name;
     public readonly float time;
-    public AnimEventKey(string name, float time) { this.name = name; this.time = time; }
+    public AnimEventKey(string name, float time) { this.Name = name; this.time = time; }
 }

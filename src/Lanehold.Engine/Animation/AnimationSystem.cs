@@ -21,13 +21,13 @@ public sealed class AnimationSystem
         for (int i = 0; i < n; i++)
         {
             var s = _skeletons[i];
-            if (s._destroyed || s.gameObject._destroyed || !s._awake) continue;
-            if (!s.isActiveAndEnabled) continue;
+            if (s.Destroyed || s.GameObject.Destroyed || !s._awake) continue;
+            if (!s.IsActiveAndEnabled) continue;
             s.Advance(dt);
         }
         _ticking = false;
         if (_adding.Count > 0) { _skeletons.AddRange(_adding); _adding.Clear(); }
         if ((_skeletons.Count & 15) == 0 || _skeletons.Count > 256)
-            _skeletons.RemoveAll(s => s._destroyed || s.gameObject._destroyed);
+            _skeletons.RemoveAll(s => s.Destroyed || s.GameObject.Destroyed);
     }
 }

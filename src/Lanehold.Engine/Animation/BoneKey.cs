@@ -2,6 +2,6 @@ namespace Lanehold.Engine;
 
 public struct BoneKey
 {
-    public float time, x, y, rotation, scaleX, scaleY;
-    public KeyCurve curve;
+    public float time, X, Y, Rotation, ScaleX, ScaleY;
+    public KeyCurve Curve;
 }

@@ -15,12 +15,12 @@ public sealed class SkeletonAnimation : Renderer
     public static Action<string>? Warn = msg => Console.Error.WriteLine(msg);
     private static readonly HashSet<string> Warned = new();
 
-    public SkeletonData? skeletonData;
+    public SkeletonData? SkeletonData;
     /// <summary>Played when the object is placed (effects start their own animation).</summary>
-    public string? startAnimation;
-    public bool startLoop;
-    public float timeScale = 1f;
-    public Color color = Color.White;
+    public string? StartAnimation;
+    public bool StartLoop;
+    public float TimeScale = 1f;
+    public Color Color = Color.White;
     public bool FlipX;
 
     private TrackEntry? _current;
@@ -31,11 +31,11 @@ public sealed class SkeletonAnimation : Renderer
 
     public TrackEntry? Current => _current;
     /// <summary>Name of the animation on track 0, or null.</summary>
-    public string? AnimationName => _current?.animation.name;
+    public string? AnimationName => _current?.Animation.Name;
 
     public override void Awake()
     {
-        if (!string.IsNullOrEmpty(startAnimation) && skeletonData != null) SetAnimation(startAnimation!, startLoop);
+        if (!string.IsNullOrEmpty(StartAnimation) && SkeletonData != null) SetAnimation(StartAnimation!, StartLoop);
     }
 
     /// <summary>Starts over with the current (or swapped) data; registered callbacks are dropped.</summary>
@@ -51,9 +51,9 @@ public sealed class SkeletonAnimation : Renderer
 
     public TrackEntry? SetAnimation(int track, string animName, bool loop)
     {
-        if (skeletonData == null || !skeletonData.animations.TryGetValue(animName, out var clip))
+        if (SkeletonData == null || !SkeletonData.Animations.TryGetValue(animName, out var clip))
         {
-            var msg = $"rig \"{skeletonData?.name ?? "(none)"}\" has no animation \"{animName}\" (object \"{gameObject.name}\")";
+            var msg = $"rig \"{SkeletonData?.Name ?? "(none)"}\" has no animation \"{animName}\" (object \"{GameObject.Name}\")";
             if (Strict) throw new KeyNotFoundException(msg);
             if (Warned.Add(msg)) Warn?.Invoke(msg);
             return null;
@@ -65,35 +65,35 @@ public sealed class SkeletonAnimation : Renderer
     internal void Advance(float dt)
     {
         var entry = _current;
-        if (entry == null || entry.completed && !entry.loop) return;
-        float remaining = dt * timeScale;
+        if (entry == null || entry.Completed && !entry.Loop) return;
+        float remaining = dt * TimeScale;
         if (remaining <= 0f) return;
-        float dur = entry.animation.duration;
-        entry.trackTime += remaining;
+        float dur = entry.Animation.Duration;
+        entry.TrackTime += remaining;
         while (true)
         {
-            float from = entry.loopTime, to = from + remaining;
-            bool atStart = entry.atLoopStart;
-            entry.atLoopStart = false;
+            float from = entry.LoopTime, to = from + remaining;
+            bool atStart = entry.AtLoopStart;
+            entry.AtLoopStart = false;
             if (to < dur)
             {
-                entry.loopTime = to;
+                entry.LoopTime = to;
                 FireEvents(entry, from, to, atStart);
                 return;
             }
-            entry.loopTime = dur;
+            entry.LoopTime = dur;
             if (!FireEvents(entry, from, dur, atStart)) return;
-            if (!entry.loop)
+            if (!entry.Loop)
             {
-                entry.completed = true;
+                entry.Completed = true;
                 Complete?.Invoke(entry);
                 return;
             }
             Complete?.Invoke(entry);
-            if (_current != entry || _destroyed) return;
+            if (_current != entry || Destroyed) return;
             remaining = to - dur;
-            entry.loopTime = 0f;
-            entry.atLoopStart = true;
+            entry.LoopTime = 0f;
+            entry.AtLoopStart = true;
             if (remaining <= 0f) return;
         }
     }
@@ -101,14 +101,14 @@ public sealed class SkeletonAnimation : Renderer
     /// <summary>Fires events with time in (from, to] (or [from, to] at the start); false when a handler changed animation.</summary>
     private bool FireEvents(TrackEntry entry, float from, float to, bool includeStart)
     {
-        var events = entry.animation.events;
+        var events = entry.Animation.Events;
         for (int i = 0; i < events.Count; i++)
         {
             float t = events[i].time;
             bool inside = includeStart ? t >= from && t <= to : t > from && t <= to;
             if (!inside) continue;
-            Event?.Invoke(entry, new AnimEvent(events[i].name, t));
-            if (_current != entry || _destroyed) return false;
+            Event?.Invoke(entry, new AnimEvent(events[i].Name, t));
+            if (_current != entry || Destroyed) return false;
         }
         return true;
     }
@@ -117,62 +117,62 @@ public sealed class SkeletonAnimation : Renderer
     public Matrix3x2 BoneWorldMatrix(string bone)
     {
         Pose();
-        return _boneWorld[skeletonData!.BoneIndex(bone)];
+        return _boneWorld[SkeletonData!.BoneIndex(bone)];
     }
 
     private void Pose()
     {
-        var data = skeletonData!;
-        if (_boneWorld.Length != data.bones.Count) _boneWorld = new Matrix3x2[data.bones.Count];
-        var clip = _current?.animation;
+        var data = SkeletonData!;
+        if (_boneWorld.Length != data.Bones.Count) _boneWorld = new Matrix3x2[data.Bones.Count];
+        var clip = _current?.Animation;
         float t = _current?.AnimationTime ?? 0f;
-        var root = transform.LocalToWorld();
+        var root = Transform.LocalToWorld();
         if (FlipX) root = Matrix3x2.CreateScale(-1f, 1f) * root;
-        for (int i = 0; i < data.bones.Count; i++)
+        for (int i = 0; i < data.Bones.Count; i++)
         {
-            var b = data.bones[i];
-            float x = b.x, y = b.y, rot = b.rotation, sx = b.scaleX, sy = b.scaleY;
+            var b = data.Bones[i];
+            float x = b.X, y = b.Y, rot = b.Rotation, sx = b.ScaleX, sy = b.ScaleY;
             if (clip != null)
             {
-                var lines = clip.boneTimelines;
+                var lines = clip.BoneTimelines;
                 for (int k = 0; k < lines.Count; k++)
                 {
                     if (lines[k].bone != i) continue;
                     var key = SkeletonAnimationClip.Sample(lines[k], t);
-                    x += key.x; y += key.y; rot += key.rotation; sx *= key.scaleX; sy *= key.scaleY;
+                    x += key.X; y += key.Y; rot += key.Rotation; sx *= key.ScaleX; sy *= key.ScaleY;
                     break;
                 }
             }
             var local = Matrix3x2.CreateScale(sx, sy) * Matrix3x2.CreateRotation(rot * MathF.PI / 180f) * Matrix3x2.CreateTranslation(x, y);
-            _boneWorld[i] = b.parent < 0 ? local * root : local * _boneWorld[b.parent];
+            _boneWorld[i] = b.Parent < 0 ? local * root : local * _boneWorld[b.Parent];
         }
     }
 
     public override void Collect(DrawList list)
     {
-        var data = skeletonData;
-        if (data == null || color.a <= 0.002f) return;
+        var data = SkeletonData;
+        if (data == null || Color.A <= 0.002f) return;
         Pose();
-        var clip = _current?.animation;
+        var clip = _current?.Animation;
         float t = _current?.AnimationTime ?? 0f;
-        float z = transform.position.Z;
-        for (int i = 0; i < data.slots.Count; i++)
+        float z = Transform.Position.Z;
+        for (int i = 0; i < data.Slots.Count; i++)
         {
-            var s = data.slots[i];
-            if (!s.visible) continue;
-            var partColor = s.color;
-            var sprite = s.sprite;
+            var s = data.Slots[i];
+            if (!s.Visible) continue;
+            var partColor = s.Color;
+            var sprite = s.Sprite;
             if (clip != null)
             {
-                var lines = clip.slotTimelines;
+                var lines = clip.SlotTimelines;
                 for (int k = 0; k < lines.Count; k++)
                     if (lines[k].slot == i) { SkeletonAnimationClip.SampleSlot(lines[k], t, ref partColor, ref sprite); break; }
             }
-            if (partColor.a <= 0.002f || string.IsNullOrEmpty(sprite)) continue;
+            if (partColor.A <= 0.002f || string.IsNullOrEmpty(sprite)) continue;
             var info = SpriteCatalog.Get(sprite);
-            var size = s.width > 0f && s.height > 0f ? new Vector2(s.width, s.height) : info.WorldSize;
-            var m = Matrix3x2.CreateRotation(s.rotation * MathF.PI / 180f) * Matrix3x2.CreateTranslation(s.x, s.y) * _boneWorld[s.bone];
-            AddQuad(list, _layerIndex, sortingOrder, z, info.Id, m, size, info.Pivot, Rect.Unit, false, partColor * color);
+            var size = s.Width > 0f && s.Height > 0f ? new Vector2(s.Width, s.Height) : info.WorldSize;
+            var m = Matrix3x2.CreateRotation(s.Rotation * MathF.PI / 180f) * Matrix3x2.CreateTranslation(s.X, s.Y) * _boneWorld[s.bone];
+            AddQuad(list, LayerIndex, SortingOrder, z, info.Id, m, size, info.Pivot, Rect.Unit, false, partColor * Color);
         }
     }
 }

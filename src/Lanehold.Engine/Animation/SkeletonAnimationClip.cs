@@ -6,35 +6,35 @@ namespace Lanehold.Engine;
 /// </summary>
 public sealed class SkeletonAnimationClip
 {
-    public readonly SkeletonData data;
-    public readonly string name;
-    public readonly float duration;
-    public readonly List<BoneTimeline> boneTimelines = new();
-    public readonly List<SlotTimeline> slotTimelines = new();
-    public readonly List<AnimEventKey> events = new();
+    public readonly SkeletonData Data;
+    public readonly string Name;
+    public readonly float Duration;
+    public readonly List<BoneTimeline> BoneTimelines = new();
+    public readonly List<SlotTimeline> SlotTimelines = new();
+    public readonly List<AnimEventKey> Events = new();
 
     internal SkeletonAnimationClip(SkeletonData data, string name, float duration)
     {
-        this.data = data;
-        this.name = name;
-        this.duration = duration;
+        this.Data = data;
+        this.Name = name;
+        this.Duration = duration;
     }
 
     private BoneTimeline BoneLine(string bone)
     {
-        int i = data.BoneIndex(bone);
-        foreach (var t in boneTimelines) if (t.bone == i) return t;
+        int i = Data.BoneIndex(bone);
+        foreach (var t in BoneTimelines) if (t.bone == i) return t;
         var line = new BoneTimeline { bone = i };
-        boneTimelines.Add(line);
+        BoneTimelines.Add(line);
         return line;
     }
 
     private SlotTimeline SlotLine(string slot)
     {
-        int i = data.SlotIndex(slot);
-        foreach (var t in slotTimelines) if (t.slot == i) return t;
+        int i = Data.SlotIndex(slot);
+        foreach (var t in SlotTimelines) if (t.slot == i) return t;
         var line = new SlotTimeline { slot = i };
-        slotTimelines.Add(line);
+        SlotTimelines.Add(line);
         return line;
     }
 
@@ -43,7 +43,7 @@ public sealed class SkeletonAnimationClip
     {
         var line = BoneLine(bone);
         foreach (var k in keys)
-            Insert(line.keys, new BoneKey { time = k.t, x = k.x, y = k.y, rotation = k.rot, scaleX = k.sx, scaleY = k.sy, curve = curve });
+            Insert(line.keys, new BoneKey { time = k.t, X = k.x, Y = k.y, Rotation = k.rot, ScaleX = k.sx, ScaleY = k.sy, Curve = curve });
         return this;
     }
 
@@ -53,7 +53,7 @@ public sealed class SkeletonAnimationClip
     public SkeletonAnimationClip Rotate(string bone, KeyCurve curve, params (float t, float deg)[] keys)
     {
         var line = BoneLine(bone);
-        foreach (var k in keys) Merge(line, k.t, curve, (ref BoneKey b) => b.rotation = k.deg);
+        foreach (var k in keys) Merge(line, k.t, curve, (ref BoneKey b) => b.Rotation = k.deg);
         return this;
     }
 
@@ -63,7 +63,7 @@ public sealed class SkeletonAnimationClip
     public SkeletonAnimationClip Move(string bone, KeyCurve curve, params (float t, float x, float y)[] keys)
     {
         var line = BoneLine(bone);
-        foreach (var k in keys) Merge(line, k.t, curve, (ref BoneKey b) => { b.x = k.x; b.y = k.y; });
+        foreach (var k in keys) Merge(line, k.t, curve, (ref BoneKey b) => { b.X = k.x; b.Y = k.y; });
         return this;
     }
 
@@ -73,7 +73,7 @@ public sealed class SkeletonAnimationClip
     public SkeletonAnimationClip Scale(string bone, KeyCurve curve, params (float t, float sx, float sy)[] keys)
     {
         var line = BoneLine(bone);
-        foreach (var k in keys) Merge(line, k.t, curve, (ref BoneKey b) => { b.scaleX = k.sx; b.scaleY = k.sy; });
+        foreach (var k in keys) Merge(line, k.t, curve, (ref BoneKey b) => { b.ScaleX = k.sx; b.ScaleY = k.sy; });
         return this;
     }
 
@@ -81,8 +81,8 @@ public sealed class SkeletonAnimationClip
     public SkeletonAnimationClip Alpha(string slot, params (float t, float a)[] keys)
     {
         var line = SlotLine(slot);
-        var baseColor = data.slots[line.slot].color;
-        foreach (var k in keys) InsertSlot(line, new SlotKey { time = k.t, color = baseColor.WithAlpha(k.a), curve = KeyCurve.Linear });
+        var baseColor = Data.Slots[line.slot].Color;
+        foreach (var k in keys) InsertSlot(line, new SlotKey { time = k.t, Color = baseColor.WithAlpha(k.a), Curve = KeyCurve.Linear });
         return this;
     }
 
@@ -90,7 +90,7 @@ public sealed class SkeletonAnimationClip
     public SkeletonAnimationClip Tint(string slot, params (float t, Color c)[] keys)
     {
         var line = SlotLine(slot);
-        foreach (var k in keys) InsertSlot(line, new SlotKey { time = k.t, color = k.c, curve = KeyCurve.Linear });
+        foreach (var k in keys) InsertSlot(line, new SlotKey { time = k.t, Color = k.c, Curve = KeyCurve.Linear });
         return this;
     }
 
@@ -98,13 +98,13 @@ public sealed class SkeletonAnimationClip
     public SkeletonAnimationClip Frames(string slot, params (float t, string sprite)[] keys)
     {
         var line = SlotLine(slot);
-        var baseColor = data.slots[line.slot].color;
+        var baseColor = Data.Slots[line.slot].Color;
         foreach (var k in keys)
         {
             // a frame key keeps the colour the part has at that time
             var color = baseColor;
-            foreach (var e in line.keys) if (e.time <= k.t) color = e.color;
-            InsertSlot(line, new SlotKey { time = k.t, color = color, sprite = k.sprite, curve = KeyCurve.Stepped });
+            foreach (var e in line.keys) if (e.time <= k.t) color = e.Color;
+            InsertSlot(line, new SlotKey { time = k.t, Color = color, Sprite = k.sprite, Curve = KeyCurve.Stepped });
         }
         return this;
     }
@@ -112,8 +112,8 @@ public sealed class SkeletonAnimationClip
     /// <summary>A named event at a time within the animation.</summary>
     public SkeletonAnimationClip Event(string eventName, float time)
     {
-        events.Add(new AnimEventKey(eventName, Math.Clamp(time, 0f, duration)));
-        events.Sort((a, b) => a.time.CompareTo(b.time));
+        Events.Add(new AnimEventKey(eventName, Math.Clamp(time, 0f, Duration)));
+        Events.Sort((a, b) => a.time.CompareTo(b.time));
         return this;
     }
 
@@ -127,7 +127,7 @@ public sealed class SkeletonAnimationClip
             {
                 var k = line.keys[i];
                 set(ref k);
-                k.curve = curve;
+                k.Curve = curve;
                 line.keys[i] = k;
                 return;
             }
@@ -135,7 +135,7 @@ public sealed class SkeletonAnimationClip
         // a new key starts from the pose the timeline has at that moment, so separate channels combine
         var fresh = Sample(line, t);
         fresh.time = t;
-        fresh.curve = curve;
+        fresh.Curve = curve;
         set(ref fresh);
         Insert(line.keys, fresh);
     }
@@ -148,7 +148,7 @@ public sealed class SkeletonAnimationClip
 
     private static void InsertSlot(SlotTimeline line, SlotKey k)
     {
-        line.keys.RemoveAll(e => MathF.Abs(e.time - k.time) < 1e-5f && (e.sprite == null) == (k.sprite == null));
+        line.keys.RemoveAll(e => MathF.Abs(e.time - k.time) < 1e-5f && (e.Sprite == null) == (k.Sprite == null));
         int i = line.keys.FindIndex(e => e.time > k.time);
         if (i < 0) line.keys.Add(k); else line.keys.Insert(i, k);
     }
@@ -167,7 +167,7 @@ public sealed class SkeletonAnimationClip
     public static BoneKey Sample(BoneTimeline line, float t)
     {
         var keys = line.keys;
-        if (keys.Count == 0) return new BoneKey { scaleX = 1f, scaleY = 1f };
+        if (keys.Count == 0) return new BoneKey { ScaleX = 1f, ScaleY = 1f };
         if (t <= keys[0].time) return keys[0];
         for (int i = 0; i < keys.Count - 1; i++)
         {
@@ -175,15 +175,15 @@ public sealed class SkeletonAnimationClip
             var b = keys[i + 1];
             if (t < b.time)
             {
-                float u = Shape(a.curve, (t - a.time) / Math.Max(1e-6f, b.time - a.time));
+                float u = Shape(a.Curve, (t - a.time) / Math.Max(1e-6f, b.time - a.time));
                 return new BoneKey
                 {
                     time = t,
-                    x = a.x + (b.x - a.x) * u,
-                    y = a.y + (b.y - a.y) * u,
-                    rotation = a.rotation + (b.rotation - a.rotation) * u,
-                    scaleX = a.scaleX + (b.scaleX - a.scaleX) * u,
-                    scaleY = a.scaleY + (b.scaleY - a.scaleY) * u,
+                    X = a.X + (b.X - a.X) * u,
+                    Y = a.Y + (b.Y - a.Y) * u,
+                    Rotation = a.Rotation + (b.Rotation - a.Rotation) * u,
+                    ScaleX = a.ScaleX + (b.ScaleX - a.ScaleX) * u,
+                    ScaleY = a.ScaleY + (b.ScaleY - a.ScaleY) * u,
                 };
             }
         }
@@ -197,20 +197,20 @@ public sealed class SkeletonAnimationClip
         if (keys.Count == 0) return;
         // frame swaps: the last sprite key at or before t
         for (int i = keys.Count - 1; i >= 0; i--)
-            if (keys[i].sprite != null && keys[i].time <= t + 1e-6f) { sprite = keys[i].sprite!; break; }
+            if (keys[i].Sprite != null && keys[i].time <= t + 1e-6f) { sprite = keys[i].Sprite!; break; }
         // colour: interpolate between colour keys
-        if (t <= keys[0].time) { color = keys[0].color; return; }
+        if (t <= keys[0].time) { color = keys[0].Color; return; }
         for (int i = 0; i < keys.Count - 1; i++)
         {
             var a = keys[i];
             var b = keys[i + 1];
             if (t < b.time)
             {
-                float u = b.sprite != null && a.color == b.color ? 0f : (t - a.time) / Math.Max(1e-6f, b.time - a.time);
-                color = a.color.Lerp(b.color, u);
+                float u = b.Sprite != null && a.Color == b.Color ? 0f : (t - a.time) / Math.Max(1e-6f, b.time - a.time);
+                color = a.Color.Lerp(b.Color, u);
                 return;
             }
         }
-        color = keys[^1].color;
+        color = keys[^1].Color;
     }
 }

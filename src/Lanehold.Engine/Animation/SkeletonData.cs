@@ -7,34 +7,34 @@ namespace Lanehold.Engine;
 /// </summary>
 public sealed class SkeletonData
 {
-    public readonly string name;
-    public readonly List<Bone> bones = new();
-    public readonly List<Slot> slots = new();
-    public readonly Dictionary<string, SkeletonAnimationClip> animations = new();
+    public readonly string Name;
+    public readonly List<Bone> Bones = new();
+    public readonly List<Slot> Slots = new();
+    public readonly Dictionary<string, SkeletonAnimationClip> Animations = new();
 
     public SkeletonData(string name)
     {
-        this.name = name;
-        bones.Add(new Bone { name = "root" });
+        this.Name = name;
+        Bones.Add(new Bone { Name = "root" });
     }
 
     public int BoneIndex(string bone)
     {
-        for (int i = 0; i < bones.Count; i++) if (bones[i].name == bone) return i;
-        throw new KeyNotFoundException($"rig \"{name}\" has no bone \"{bone}\"");
+        for (int i = 0; i < Bones.Count; i++) if (Bones[i].Name == bone) return i;
+        throw new KeyNotFoundException($"rig \"{Name}\" has no bone \"{bone}\"");
     }
 
     public int SlotIndex(string slot)
     {
-        for (int i = 0; i < slots.Count; i++) if (slots[i].name == slot) return i;
-        throw new KeyNotFoundException($"rig \"{name}\" has no part \"{slot}\"");
+        for (int i = 0; i < Slots.Count; i++) if (Slots[i].Name == slot) return i;
+        throw new KeyNotFoundException($"rig \"{Name}\" has no part \"{slot}\"");
     }
 
     /// <summary>Adds a bone under <paramref name="parent"/> ("root" for the top) at a local pose.</summary>
     public SkeletonData Bone(string bone, string parent, float x, float y, float rotation = 0f, float scaleX = 1f, float scaleY = 1f)
     {
-        if (bones.Exists(b => b.name == bone)) throw new InvalidOperationException($"rig \"{name}\" has bone \"{bone}\" twice");
-        bones.Add(new Bone { name = bone, parent = BoneIndex(parent), x = x, y = y, rotation = rotation, scaleX = scaleX, scaleY = scaleY });
+        if (Bones.Exists(b => b.Name == bone)) throw new InvalidOperationException($"rig \"{Name}\" has bone \"{bone}\" twice");
+        Bones.Add(new Bone { Name = bone, Parent = BoneIndex(parent), X = x, Y = y, Rotation = rotation, ScaleX = scaleX, ScaleY = scaleY });
         return this;
     }
 
@@ -42,11 +42,11 @@ public sealed class SkeletonData
     public SkeletonData Part(string slot, string bone, string sprite, float x = 0f, float y = 0f, float rotation = 0f,
         float width = 0f, float height = 0f, Color? color = null, bool visible = true)
     {
-        if (slots.Exists(s => s.name == slot)) throw new InvalidOperationException($"rig \"{name}\" has part \"{slot}\" twice");
-        slots.Add(new Slot
+        if (Slots.Exists(s => s.Name == slot)) throw new InvalidOperationException($"rig \"{Name}\" has part \"{slot}\" twice");
+        Slots.Add(new Slot
         {
-            name = slot, bone = BoneIndex(bone), sprite = sprite, x = x, y = y, rotation = rotation,
-            width = width, height = height, color = color ?? Color.White, visible = visible,
+            Name = slot, bone = BoneIndex(bone), Sprite = sprite, X = x, Y = y, Rotation = rotation,
+            Width = width, Height = height, Color = color ?? Color.White, Visible = visible,
         });
         return this;
     }
@@ -54,21 +54,21 @@ public sealed class SkeletonData
     /// <summary>Adds a named animation of the given length; fill it with its key and event methods.</summary>
     public SkeletonAnimationClip Animation(string animName, float duration)
     {
-        if (duration <= 0f) throw new ArgumentOutOfRangeException(nameof(duration), $"animation \"{animName}\" of rig \"{name}\"");
+        if (duration <= 0f) throw new ArgumentOutOfRangeException(nameof(duration), $"animation \"{animName}\" of rig \"{Name}\"");
         var clip = new SkeletonAnimationClip(this, animName, duration);
-        animations[animName] = clip;
+        Animations[animName] = clip;
         return clip;
     }
 
-    public bool HasAnimation(string animName) => animations.ContainsKey(animName);
+    public bool HasAnimation(string animName) => Animations.ContainsKey(animName);
 
     /// <summary>Every sprite name the rig draws (its parts and frame swaps), for the art checks.</summary>
     public IEnumerable<string> SpriteNames()
     {
-        foreach (var s in slots) yield return s.sprite;
-        foreach (var a in animations.Values)
-            foreach (var f in a.slotTimelines)
+        foreach (var s in Slots) yield return s.Sprite;
+        foreach (var a in Animations.Values)
+            foreach (var f in a.SlotTimelines)
                 foreach (var k in f.keys)
-                    if (k.sprite != null) yield return k.sprite;
+                    if (k.Sprite != null) yield return k.Sprite;
     }
 }

@@ -3,8 +3,8 @@ namespace Lanehold.Engine;
 public struct SlotKey
 {
     public float time;
-    public Color color;
+    public Color Color;
     /// <summary>Sprite shown from this key on (a frame swap), or null to keep the part's own.</summary>
-    public string? sprite;
-    public KeyCurve curve;
+    public string? Sprite;
+    public KeyCurve Curve;
 }

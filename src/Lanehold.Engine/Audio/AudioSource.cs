@@ -3,40 +3,40 @@ namespace Lanehold.Engine;
 /// <summary>A source of sound on an object: one clip, volume, mute and loop; one-shots overlap freely.</summary>
 public sealed class AudioSource : Component
 {
-    public AudioClip? clip;
-    public float volume = 1f;
-    public bool loop;
+    public AudioClip? Clip;
+    public float Volume = 1f;
+    public bool Loop;
     private bool _mute;
     private int _voice;
 
-    public bool mute
+    public bool Mute
     {
         get => _mute;
         set
         {
             _mute = value;
-            if (_voice != 0) gameObject.world.Audio.SetVolume(_voice, value ? 0f : volume);
+            if (_voice != 0) GameObject.World.Audio.SetVolume(_voice, value ? 0f : Volume);
         }
     }
 
-    public bool isPlaying => _voice != 0 && gameObject.world.Audio.IsPlaying(_voice);
+    public bool IsPlaying => _voice != 0 && GameObject.World.Audio.IsPlaying(_voice);
 
     public void Play()
     {
         Stop();
-        if (clip == null) return;
-        _voice = gameObject.world.Audio.Play(clip, _mute ? 0f : volume, loop);
+        if (Clip == null) return;
+        _voice = GameObject.World.Audio.Play(Clip, _mute ? 0f : Volume, Loop);
     }
 
     public void PlayOneShot(AudioClip oneShot)
     {
         if (_mute) return;
-        gameObject.world.Audio.Play(oneShot, volume, false);
+        GameObject.World.Audio.Play(oneShot, Volume, false);
     }
 
     public void Stop()
     {
-        if (_voice != 0) gameObject.world.Audio.Stop(_voice);
+        if (_voice != 0) GameObject.World.Audio.Stop(_voice);
         _voice = 0;
     }
 

@@ -5,7 +5,7 @@ namespace Lanehold.Engine;
 /// so every layer ends at silence by itself. Decay and release fall along (1 − x)^curve, which sounds
 /// like a natural die-away rather than a ramp.
 /// </summary>
-public sealed record Envelope(float attack, float decay, float sustain, float release, float curve = 2f)
+public sealed record Envelope(float Attack, float Decay, float Sustain, float Release, float Curve = 2f)
 {
     /// <summary>Held at full level with short ramps at both ends.</summary>
     public static readonly Envelope Flat = new(0.003f, 0f, 1f, 0.01f);
@@ -20,18 +20,18 @@ public sealed record Envelope(float attack, float decay, float sustain, float re
     public float Level(float t, float duration)
     {
         if (t < 0f || t >= duration) return 0f;
-        float gateEnd = Math.Max(0f, duration - release);
-        if (t < gateEnd || release <= 0f) return Held(t);
-        float x = (t - gateEnd) / release;
+        float gateEnd = Math.Max(0f, duration - Release);
+        if (t < gateEnd || Release <= 0f) return Held(t);
+        float x = (t - gateEnd) / Release;
         return Held(gateEnd) * Fall(x);
     }
 
     private float Held(float t)
     {
-        if (t < attack) return t / attack;
-        t -= attack;
-        if (t < decay) return sustain + (1f - sustain) * Fall(t / decay);
-        return sustain;
+        if (t < Attack) return t / Attack;
+        t -= Attack;
+        if (t < Decay) return Sustain + (1f - Sustain) * Fall(t / Decay);
+        return Sustain;
     }
 
     private float Fall(float x)
@@ -39,12 +39,12 @@ public sealed record Envelope(float attack, float decay, float sustain, float re
         if (x >= 1f) return 0f;
         float y = 1f - x;
         // the common curves without a power call: this runs for every sample of every layer
-        return curve switch
+        return Curve switch
         {
             2f => y * y,
             3f => y * y * y,
             1f => y,
-            _ => MathF.Pow(y, curve),
+            _ => MathF.Pow(y, Curve),
         };
     }
 }

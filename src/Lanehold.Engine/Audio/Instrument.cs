@@ -6,44 +6,44 @@ namespace Lanehold.Engine;
 /// </summary>
 public sealed record Instrument
 {
-    public Waveform wave { get; init; } = Waveform.Square;
-    public float duty { get; init; } = 0.5f;
-    public Envelope envelope { get; init; } = new(0.005f, 0.1f, 0.6f, 0.08f);
-    public float lowPass { get; init; }
+    public Waveform Wave { get; init; } = Waveform.Square;
+    public float Duty { get; init; } = 0.5f;
+    public Envelope Envelope { get; init; } = new(0.005f, 0.1f, 0.6f, 0.08f);
+    public float LowPass { get; init; }
     /// <summary>Cutoff the note's low-pass glides to over its length (a pluck that darkens); 0 keeps it.</summary>
-    public float lowPassEnd { get; init; }
-    public float highPass { get; init; }
+    public float LowPassEnd { get; init; }
+    public float HighPass { get; init; }
     /// <summary>Cents of the detuned twin voice; 0 plays one voice.</summary>
-    public float detune { get; init; }
-    public float vibratoRate { get; init; }
-    public float vibratoDepth { get; init; }
-    public float fmRatio { get; init; }
-    public float fmDepth { get; init; }
-    public float fmDepthEnd { get; init; }
-    public float drive { get; init; }
-    public float gain { get; init; } = 1f;
+    public float Detune { get; init; }
+    public float VibratoRate { get; init; }
+    public float VibratoDepth { get; init; }
+    public float FmRatio { get; init; }
+    public float FmDepth { get; init; }
+    public float FmDepthEnd { get; init; }
+    public float Drive { get; init; }
+    public float Gain { get; init; } = 1f;
 
     /// <summary>The layer that plays a note of this pitch, held for the given seconds.</summary>
     public SoundLayer Note(float frequency, float held)
     {
         // a struck sound shorter than its decay still needs a moment to let go, or it ends on a click
-        var env = envelope.release < 0.015f ? envelope with { release = 0.015f } : envelope;
+        var env = Envelope.Release < 0.015f ? Envelope with { Release = 0.015f } : Envelope;
         return new SoundLayer
         {
-            wave = wave,
-            duty = duty,
-            frequency = frequency,
-            duration = held + env.release,
-            envelope = env,
-            lowPass = lowPass,
-            lowPassEnd = lowPassEnd,
-            highPass = highPass,
-            vibratoRate = vibratoRate,
-            vibratoDepth = vibratoDepth,
-            fmRatio = fmRatio,
-            fmDepth = fmDepth,
-            fmDepthEnd = fmDepthEnd,
-            drive = drive,
+            Wave = Wave,
+            Duty = Duty,
+            Frequency = frequency,
+            Duration = held + env.Release,
+            Envelope = env,
+            LowPass = LowPass,
+            LowPassEnd = LowPassEnd,
+            HighPass = HighPass,
+            VibratoRate = VibratoRate,
+            VibratoDepth = VibratoDepth,
+            FmRatio = FmRatio,
+            FmDepth = FmDepth,
+            FmDepthEnd = FmDepthEnd,
+            Drive = Drive,
         };
     }
 }

@@ -26,7 +26,7 @@ public static class Oscillator
     {
         Waveform.Sine => Sine(phase),
         Waveform.Square => Pulse(phase, step, duty),
-        Waveform.Saw => (float)(2.0 * phase - 1.0 - Blep(phase, step)),
+        Waveform.Saw => (float)(2.0 * phase - 1.0 - PolyBlep(phase, step)),
         Waveform.Triangle => (float)(4.0 * Math.Abs(phase - 0.5) - 1.0),
         _ => 0f,
     };
@@ -35,16 +35,16 @@ public static class Oscillator
     {
         double d = Math.Clamp(duty, 0.02, 0.98);
         double v = phase < d ? 1.0 : -1.0;
-        v += Blep(phase, step);
+        v += PolyBlep(phase, step);
         double shifted = phase - d;
         if (shifted < 0.0) shifted += 1.0;
-        v -= Blep(shifted, step);
+        v -= PolyBlep(shifted, step);
         // a narrow pulse sits off centre; take its average away so it does not thump
         return (float)(v - (2.0 * d - 1.0));
     }
 
     /// <summary>Correction of a unit jump at phase 0, spread over one sample each side.</summary>
-    private static double Blep(double t, double dt)
+    private static double PolyBlep(double t, double dt)
     {
         if (dt <= 0.0) return 0.0;
         if (t < dt)

@@ -9,7 +9,7 @@ public sealed class SilentAudio : IAudioBackend
     public int Play(AudioClip clip, float volume, bool loop)
     {
         PlayCount++;
-        if (Played.Count < 4096) Played.Add(clip.name);
+        if (Played.Count < 4096) Played.Add(clip.Name);
         return 0;
     }
     public void Stop(int voice) { }

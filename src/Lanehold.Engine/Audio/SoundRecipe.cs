@@ -7,38 +7,38 @@ namespace Lanehold.Engine;
 public sealed record SoundRecipe
 {
     public IReadOnlyList<SoundLayer> layers { get; init; }
-    public int sampleRate { get; init; } = 44100;
-    public int seed { get; init; } = 1;
+    public int SampleRate { get; init; } = 44100;
+    public int Seed { get; init; } = 1;
     /// <summary>Default 20 Hz, so noise holds and clipping never leave a DC offset.</summary>
-    public float highPass { get; init; } = 20f;
-    public float lowPass { get; init; }
-    public float drive { get; init; }
+    public float HighPass { get; init; } = 20f;
+    public float LowPass { get; init; }
+    public float Drive { get; init; }
     /// <summary>Bit depth of the crush (0 = off) and how many samples each value is held.</summary>
-    public int crushBits { get; init; }
-    public int crushHold { get; init; } = 1;
-    public float echoDelay { get; init; }
-    public float echoFeedback { get; init; } = 0.35f;
-    public float echoMix { get; init; } = 0.4f;
-    public float fadeIn { get; init; } = 0.001f;
-    public float fadeOut { get; init; } = 0.012f;
+    public int CrushBits { get; init; }
+    public int CrushHold { get; init; } = 1;
+    public float EchoDelay { get; init; }
+    public float EchoFeedback { get; init; } = 0.35f;
+    public float EchoMix { get; init; } = 0.4f;
+    public float FadeIn { get; init; } = 0.001f;
+    public float FadeOut { get; init; } = 0.012f;
     /// <summary>Loudest sample after rendering; 0 leaves the level as mixed.</summary>
-    public float peak { get; init; } = 0.9f;
+    public float Peak { get; init; } = 0.9f;
 
     public SoundRecipe(params SoundLayer[] layers) => this.layers = layers;
 
     /// <summary>Seconds of echo after the last layer ends: until a repeat (mix × feedback^k) falls below 1 %.</summary>
-    public float echoTail
+    public float EchoTail
     {
         get
         {
-            if (echoDelay <= 0f || echoMix <= 0f) return 0f;
-            float fb = Math.Clamp(echoFeedback, 0f, 0.95f);
+            if (EchoDelay <= 0f || EchoMix <= 0f) return 0f;
+            float fb = Math.Clamp(EchoFeedback, 0f, 0.95f);
             int repeats = 1;
-            for (float level = echoMix; level >= 0.01f && repeats < 12; level *= fb) repeats++;
-            return echoDelay * repeats;
+            for (float level = EchoMix; level >= 0.01f && repeats < 12; level *= fb) repeats++;
+            return EchoDelay * repeats;
         }
     }
 
     /// <summary>Total length in seconds, echo included.</summary>
-    public float duration => (layers.Count == 0 ? 0f : layers.Max(l => l.end)) + echoTail;
+    public float Duration => (layers.Count == 0 ? 0f : layers.Max(l => l.End)) + EchoTail;
 }

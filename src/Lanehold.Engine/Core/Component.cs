@@ -15,29 +15,29 @@ namespace Lanehold.Engine;
 /// </summary>
 public abstract class Component
 {
-    public GameObject gameObject { get; internal set; } = null!;
-    public Transform transform => gameObject.transform;
-    public string tag => gameObject.tag;
-    public string name => gameObject.name;
+    public GameObject GameObject { get; internal set; } = null!;
+    public Transform Transform => GameObject.Transform;
+    public string Tag => GameObject.Tag;
+    public string Name => GameObject.Name;
 
     private bool _enabled = true;
-    internal bool _awake, _started, _destroyed, _enabledCalled, _queuedStart;
+    internal bool _awake, Started, Destroyed, EnabledCalled, QueuedStart;
 
-    public bool enabled
+    public bool Enabled
     {
         get => _enabled;
         set
         {
             if (_enabled == value) return;
             _enabled = value;
-            gameObject.world.OnComponentEnabledChanged(this);
+            GameObject.World.OnComponentEnabledChanged(this);
         }
     }
 
     /// <summary>Enabled on an object that is active in the hierarchy.</summary>
-    public bool isActiveAndEnabled => _enabled && !_destroyed && gameObject.activeInHierarchy;
+    public bool IsActiveAndEnabled => _enabled && !Destroyed && GameObject.ActiveInHierarchy;
 
-    public bool IsAlive() => !_destroyed && gameObject.IsAlive();
+    public bool IsAlive() => !Destroyed && GameObject.IsAlive();
 
     public virtual void Awake() { }
     public virtual void OnEnable() { }
@@ -52,28 +52,28 @@ public abstract class Component
     public virtual void OnApplicationPause(bool paused) { }
     public virtual void OnApplicationQuit() { }
 
-    public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
+    public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
-        gameObject.GetComponentInChildren<T>(includeInactive);
+        GameObject.GetComponentInChildren<T>(includeInactive);
 
     // --- routines and delayed calls: both count scaled time (unless asked otherwise) and die with the object.
 
     /// <summary>Starts a routine; it runs at once up to its first wait.</summary>
-    public Routine StartCoroutine(IEnumerator routine) => gameObject.world.Scheduler.Start(this, routine);
-    public void StopCoroutine(Routine? routine) { if (routine != null) gameObject.world.Scheduler.Stop(routine); }
-    public void StopAllCoroutines() => gameObject.world.Scheduler.StopAll(this);
+    public Routine StartCoroutine(IEnumerator routine) => GameObject.World.Scheduler.Start(this, routine);
+    public void StopCoroutine(Routine? routine) { if (routine != null) GameObject.World.Scheduler.Stop(routine); }
+    public void StopAllCoroutines() => GameObject.World.Scheduler.StopAll(this);
 
     /// <summary>Calls the parameterless method named <paramref name="methodName"/> after <paramref name="delay"/> seconds.</summary>
     public void Invoke(string methodName, float delay) =>
-        gameObject.world.Scheduler.Invoke(this, methodName, delay, MethodCache.Get(this, methodName));
+        GameObject.World.Scheduler.Invoke(this, methodName, delay, MethodCache.Get(this, methodName));
 
     /// <summary>Calls <paramref name="action"/> after the delay under the given name (cancellable by name).</summary>
     public void Invoke(string callName, float delay, Action action) =>
-        gameObject.world.Scheduler.Invoke(this, callName, delay, action);
+        GameObject.World.Scheduler.Invoke(this, callName, delay, action);
 
-    public void CancelInvoke(string methodName) => gameObject.world.Scheduler.Cancel(this, methodName);
-    public void CancelInvoke() => gameObject.world.Scheduler.CancelAll(this);
-    public bool IsInvoking(string methodName) => gameObject.world.Scheduler.IsPending(this, methodName);
+    public void CancelInvoke(string methodName) => GameObject.World.Scheduler.Cancel(this, methodName);
+    public void CancelInvoke() => GameObject.World.Scheduler.CancelAll(this);
+    public bool IsInvoking(string methodName) => GameObject.World.Scheduler.IsPending(this, methodName);
 
     // --- placing and removing objects
 
@@ -86,17 +86,17 @@ public abstract class Component
     /// <summary>Destroys the object (and its children) at the end of the frame, or after <paramref name="delay"/> seconds.</summary>
     public static void Destroy(GameObject? obj, float delay = 0f)
     {
-        if (obj == null || obj._destroyed) return;
-        obj.world.QueueDestroy(obj, delay);
+        if (obj == null || obj.Destroyed) return;
+        obj.World.QueueDestroy(obj, delay);
     }
 
     public static void Destroy(Component? component)
     {
-        if (component == null || component._destroyed) return;
-        component.gameObject.world.QueueDestroy(component);
+        if (component == null || component.Destroyed) return;
+        component.GameObject.World.QueueDestroy(component);
     }
 
-    public static void DontDestroyOnLoad(GameObject obj) => obj.world.MakePersistent(obj);
+    public static void DontDestroyOnLoad(GameObject obj) => obj.World.MakePersistent(obj);
 
     /// <summary>
     /// Keeps one live copy of a component that outlives scenes: a later copy destroys its own object
@@ -106,11 +106,11 @@ public abstract class Component
     {
         if (instance != null && instance != this && instance.IsAlive())
         {
-            Destroy(gameObject);
+            Destroy(GameObject);
             return false;
         }
         instance = (T)this;
-        DontDestroyOnLoad(gameObject);
+        DontDestroyOnLoad(GameObject);
         return true;
     }
 }

@@ -8,33 +8,33 @@ namespace Lanehold.Engine;
 /// </summary>
 public sealed class GameObject
 {
-    public string name;
-    public string tag = "Untagged";
+    public string Name;
+    public string Tag = "Untagged";
     /// <summary>The resource path this object was placed from, when it is the root of a template's instance.</summary>
-    public string? templatePath { get; internal set; }
+    public string? TemplatePath { get; internal set; }
     private int _layer;
     private bool _activeSelf = true;
-    internal bool _destroyed;
-    internal bool _building;
-    internal bool _persistent;
+    internal bool Destroyed;
+    internal bool Building;
+    internal bool Persistent;
     internal readonly List<Component> _components = new();
-    public readonly Transform transform;
-    public readonly World world;
+    public readonly Transform Transform;
+    public readonly World World;
 
     public GameObject(string name = "GameObject")
     {
-        this.name = name;
-        transform = new Transform(this);
-        world = World.Current ?? throw new InvalidOperationException("no world is running");
-        _building = world.IsBuilding;
-        world.Register(this);
+        this.Name = name;
+        Transform = new Transform(this);
+        World = World.Current ?? throw new InvalidOperationException("no world is running");
+        Building = World.IsBuilding;
+        World.Register(this);
     }
 
     /// <summary>
     /// False once the object has been destroyed (readers of battle lists skip such entries), and for an
     /// object of a world that no longer runs (a finished run or test).
     /// </summary>
-    public bool IsAlive() => !_destroyed && world == World.Current;
+    public bool IsAlive() => !Destroyed && World == World.Current;
 
     /// <summary>True for a live object; null-safe, for list readers.</summary>
     public static bool Alive(GameObject? obj) => obj != null && obj.IsAlive();
@@ -48,18 +48,18 @@ public sealed class GameObject
             _layer = value;
             // only colliders already indexed sit under the old layer
             foreach (var c in _components)
-                if (c is Collider2DBase) { world.Physics.MarkDirty(); break; }
+                if (c is Collider2DBase) { World.Physics.MarkDirty(); break; }
         }
     }
 
-    public bool activeSelf => _activeSelf;
+    public bool ActiveSelf => _activeSelf;
 
-    public bool activeInHierarchy
+    public bool ActiveInHierarchy
     {
         get
         {
-            for (var t = transform; t != null; t = t.parent)
-                if (!t.gameObject._activeSelf) return false;
+            for (var t = Transform; t != null; t = t.Parent)
+                if (!t.GameObject._activeSelf) return false;
             return true;
         }
     }
@@ -68,25 +68,25 @@ public sealed class GameObject
 
     public void SetActive(bool value)
     {
-        if (_activeSelf == value || _destroyed) return;
-        bool wasActive = activeInHierarchy;
+        if (_activeSelf == value || Destroyed) return;
+        bool wasActive = ActiveInHierarchy;
         _activeSelf = value;
-        bool nowActive = activeInHierarchy;
+        bool nowActive = ActiveInHierarchy;
         // the index holds inactive objects' colliders too (casts skip them), so it stays as it is
-        if (wasActive != nowActive && !_building) world.OnActiveChanged(this, nowActive);
+        if (wasActive != nowActive && !Building) World.OnActiveChanged(this, nowActive);
     }
 
     /// <summary>A new parent can move colliders far at once: the index is rebuilt when this branch has any.</summary>
     internal void OnParentChanged()
     {
-        if (HasCollider()) world.Physics.MarkDirty();
+        if (HasCollider()) World.Physics.MarkDirty();
     }
 
     private bool HasCollider()
     {
         foreach (var c in _components) if (c is Collider2DBase) return true;
-        var children = transform._children;
-        for (int i = 0; i < children.Count; i++) if (children[i].gameObject.HasCollider()) return true;
+        var children = Transform._children;
+        for (int i = 0; i < children.Count; i++) if (children[i].GameObject.HasCollider()) return true;
         return false;
     }
 
@@ -105,17 +105,17 @@ public sealed class GameObject
 
     private void Attach(Component c)
     {
-        if (_destroyed) throw new InvalidOperationException($"\"{name}\" is destroyed");
-        c.gameObject = this;
+        if (Destroyed) throw new InvalidOperationException($"\"{Name}\" is destroyed");
+        c.GameObject = this;
         _components.Add(c);
-        world.OnComponentAdded(c);
-        if (!_building) world.Wake(c);
+        World.OnComponentAdded(c);
+        if (!Building) World.Wake(c);
     }
 
     public T? GetComponent<T>() where T : class
     {
         foreach (var c in _components)
-            if (c is T t && !c._destroyed) return t;
+            if (c is T t && !c.Destroyed) return t;
         return null;
     }
 
@@ -133,10 +133,10 @@ public sealed class GameObject
             var own = GetComponent<T>();
             if (own != null) return own;
             // by index over the list itself: enumerating the read-only view would box an enumerator
-            var children = transform._children;
+            var children = Transform._children;
             for (int i = 0; i < children.Count; i++)
             {
-                var found = children[i].gameObject.GetComponentInChildren<T>(includeInactive);
+                var found = children[i].GameObject.GetComponentInChildren<T>(includeInactive);
                 if (found != null) return found;
             }
         }
@@ -158,21 +158,21 @@ public sealed class GameObject
     {
         if (!includeInactive && !_activeSelf) return;
         foreach (var c in _components)
-            if (c is T t && !c._destroyed) list.Add(t);
-        var children = transform._children;
-        for (int i = 0; i < children.Count; i++) children[i].gameObject.Collect(list, includeInactive);
+            if (c is T t && !c.Destroyed) list.Add(t);
+        var children = Transform._children;
+        for (int i = 0; i < children.Count; i++) children[i].GameObject.Collect(list, includeInactive);
     }
 
     /// <summary>Creates a child object at a local position.</summary>
     public GameObject CreateChild(string childName, Vector3 localPos = default)
     {
         var go = new GameObject(childName);
-        go.transform.SetParent(transform, false);
-        go.transform.localPosition = localPos;
+        go.Transform.SetParent(Transform, false);
+        go.Transform.LocalPosition = localPos;
         return go;
     }
 
     public static GameObject? FindWithTag(string tag) => World.Current?.FindWithTag(tag);
 
-    public override string ToString() => $"GameObject({name})";
+    public override string ToString() => $"GameObject({Name})";
 }

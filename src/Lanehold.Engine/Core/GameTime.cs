@@ -9,22 +9,22 @@ public sealed class GameTime
     public const float FrameSeconds = 1f / 60f;
     private float _timeScale = 1f;
 
-    public float timeScale
+    public float TimeScale
     {
         get => _timeScale;
         set => _timeScale = float.IsFinite(value) ? Math.Clamp(value, 0f, 100f) : 1f;
     }
 
-    public float deltaTime => FrameSeconds * _timeScale;
-    public float unscaledDeltaTime => FrameSeconds;
+    public float DeltaTime => FrameSeconds * _timeScale;
+    public float UnscaledDeltaTime => FrameSeconds;
     public double time { get; private set; }
-    public double unscaledTime { get; private set; }
-    public long frameCount { get; private set; }
+    public double UnscaledTime { get; private set; }
+    public long FrameCount { get; private set; }
 
     internal void Advance()
     {
-        frameCount++;
-        time += deltaTime;
-        unscaledTime += FrameSeconds;
+        FrameCount++;
+        time += DeltaTime;
+        UnscaledTime += FrameSeconds;
     }
 }

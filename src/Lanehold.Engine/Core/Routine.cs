@@ -5,16 +5,16 @@ namespace Lanehold.Engine;
 /// <summary>A running timed routine (an iterator that waits between its steps); a handle to stop it.</summary>
 public sealed class Routine
 {
-    internal readonly Component owner;
-    internal readonly Stack<IEnumerator> stack = new();
-    internal double resumeAt;
-    internal bool unscaled;
-    internal bool waitFrame;
+    internal readonly Component Owner;
+    internal readonly Stack<IEnumerator> Stack = new();
+    internal double ResumeAt;
+    internal bool Unscaled;
+    internal bool WaitFrame;
     public bool IsRunning { get; internal set; } = true;
 
     internal Routine(Component owner, IEnumerator body)
     {
-        this.owner = owner;
-        stack.Push(body);
+        this.Owner = owner;
+        Stack.Push(body);
     }
 }

@@ -7,11 +7,11 @@ public sealed class Scheduler
 {
     private sealed class Call
     {
-        public Component owner = null!;
-        public string name = "";
-        public double at;
-        public Action action = null!;
-        public bool cancelled;
+        public Component Owner = null!;
+        public string Name = "";
+        public double At;
+        public Action Action = null!;
+        public bool Cancelled;
     }
 
     private readonly World _world;
@@ -30,30 +30,30 @@ public sealed class Scheduler
     public void Invoke(Component owner, string name, float delay, Action action)
     {
         var call = _spare.Count > 0 ? _spare.Pop() : new Call();
-        call.owner = owner;
-        call.name = name;
-        call.at = _world.Time.time + Math.Max(0f, delay);
-        call.action = action;
-        call.cancelled = false;
+        call.Owner = owner;
+        call.Name = name;
+        call.At = _world.Time.time + Math.Max(0f, delay);
+        call.Action = action;
+        call.Cancelled = false;
         _calls.Add(call);
     }
 
     public void Cancel(Component owner, string name)
     {
         foreach (var c in _calls)
-            if (c.owner == owner && c.name == name) c.cancelled = true;
+            if (c.Owner == owner && c.Name == name) c.Cancelled = true;
     }
 
     public void CancelAll(Component owner)
     {
         foreach (var c in _calls)
-            if (c.owner == owner) c.cancelled = true;
+            if (c.Owner == owner) c.Cancelled = true;
     }
 
     public bool IsPending(Component owner, string name)
     {
         foreach (var c in _calls)
-            if (!c.cancelled && c.owner == owner && c.name == name) return true;
+            if (!c.Cancelled && c.Owner == owner && c.Name == name) return true;
         return false;
     }
 
@@ -70,13 +70,13 @@ public sealed class Scheduler
     public void StopAll(Component owner)
     {
         foreach (var r in _routines)
-            if (r.owner == owner) r.IsRunning = false;
+            if (r.Owner == owner) r.IsRunning = false;
     }
 
     /// <summary>Runs the calls and routine steps that are due this frame.</summary>
     internal void Tick()
     {
-        double now = _world.Time.time, real = _world.Time.unscaledTime;
+        double now = _world.Time.time, real = _world.Time.UnscaledTime;
         const double eps = 1e-6;
 
         // Calls placed while running wait for a later frame, even with delay 0.
@@ -84,20 +84,20 @@ public sealed class Scheduler
         for (int i = 0; i < count; i++)
         {
             var c = _calls[i];
-            if (c.cancelled || !c.owner.IsAlive()) { c.cancelled = true; continue; }
-            if (c.at <= now + eps)
+            if (c.Cancelled || !c.Owner.IsAlive()) { c.Cancelled = true; continue; }
+            if (c.At <= now + eps)
             {
-                c.cancelled = true;
-                c.action();
+                c.Cancelled = true;
+                c.Action();
             }
         }
         int kept = 0;
         for (int i = 0; i < _calls.Count; i++)
         {
             var c = _calls[i];
-            if (!c.cancelled) { _calls[kept++] = c; continue; }
-            c.owner = null!;
-            c.action = null!;
+            if (!c.Cancelled) { _calls[kept++] = c; continue; }
+            c.Owner = null!;
+            c.Action = null!;
             _spare.Push(c);
         }
         _calls.RemoveRange(kept, _calls.Count - kept);
@@ -108,55 +108,55 @@ public sealed class Scheduler
         {
             var r = _routines[i];
             if (!r.IsRunning) continue;
-            if (!r.owner.IsAlive()) { r.IsRunning = false; continue; }
-            if (r.waitFrame || r.resumeAt <= (r.unscaled ? real : now) + eps) _resumeNow.Add(r);
+            if (!r.Owner.IsAlive()) { r.IsRunning = false; continue; }
+            if (r.WaitFrame || r.ResumeAt <= (r.Unscaled ? real : now) + eps) _resumeNow.Add(r);
         }
         foreach (var r in _resumeNow)
-            if (r.IsRunning && r.owner.IsAlive()) Advance(r);
+            if (r.IsRunning && r.Owner.IsAlive()) Advance(r);
         _routines.RemoveAll(r => !r.IsRunning);
     }
 
     internal void DropOwnedBy(GameObject obj)
     {
         foreach (var c in _calls)
-            if (c.owner.gameObject == obj) c.cancelled = true;
+            if (c.Owner.GameObject == obj) c.Cancelled = true;
         foreach (var r in _routines)
-            if (r.owner.gameObject == obj) r.IsRunning = false;
+            if (r.Owner.GameObject == obj) r.IsRunning = false;
     }
 
     private void Advance(Routine r)
     {
         while (r.IsRunning)
         {
-            if (r.stack.Count == 0) { r.IsRunning = false; return; }
-            var top = r.stack.Peek();
+            if (r.Stack.Count == 0) { r.IsRunning = false; return; }
+            var top = r.Stack.Peek();
             bool more;
             try { more = top.MoveNext(); }
             catch { r.IsRunning = false; throw; }
-            if (!more) { r.stack.Pop(); continue; }
-            r.waitFrame = false;
+            if (!more) { r.Stack.Pop(); continue; }
+            r.WaitFrame = false;
             switch (top.Current)
             {
                 case null:
-                    r.waitFrame = true;
+                    r.WaitFrame = true;
                     return;
                 case WaitForSeconds w:
-                    r.unscaled = false;
-                    r.resumeAt = _world.Time.time + w.seconds;
+                    r.Unscaled = false;
+                    r.ResumeAt = _world.Time.time + w.Seconds;
                     return;
                 case WaitForSecondsRealtime w:
-                    r.unscaled = true;
-                    r.resumeAt = _world.Time.unscaledTime + w.seconds;
+                    r.Unscaled = true;
+                    r.ResumeAt = _world.Time.UnscaledTime + w.Seconds;
                     return;
                 case IEnumerator nested:
-                    r.stack.Push(nested);
+                    r.Stack.Push(nested);
                     continue;
                 case Routine other:
                     // wait for another routine: poll each frame
-                    r.stack.Push(WaitFor(other));
+                    r.Stack.Push(WaitFor(other));
                     continue;
                 default:
-                    r.waitFrame = true;
+                    r.WaitFrame = true;
                     return;
             }
         }

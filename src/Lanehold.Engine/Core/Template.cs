@@ -5,12 +5,12 @@ namespace Lanehold.Engine;
 /// <summary>An object template: a resource path and the code that builds the object.</summary>
 public sealed class Template
 {
-    public readonly string path;
+    public readonly string Path;
     private readonly Func<GameObject> _build;
 
     public Template(string path, Func<GameObject> build)
     {
-        this.path = path;
+        this.Path = path;
         _build = build;
     }
 
@@ -26,10 +26,10 @@ public sealed class Template
         try
         {
             root = _build();
-            root.templatePath = path;
-            root.transform.position = position;
-            root.transform.rotation = rotation;
-            if (parent != null) root.transform.SetParent(parent, true);
+            root.TemplatePath = Path;
+            root.Transform.Position = position;
+            root.Transform.Rotation = rotation;
+            if (parent != null) root.Transform.SetParent(parent, true);
         }
         catch
         {

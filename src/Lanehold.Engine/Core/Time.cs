@@ -4,10 +4,10 @@ namespace Lanehold.Engine;
 public static class Time
 {
     private static GameTime Clock => World.Current!.Time;
-    public static float deltaTime => Clock.deltaTime;
-    public static float unscaledDeltaTime => Clock.unscaledDeltaTime;
-    public static float timeScale { get => Clock.timeScale; set => Clock.timeScale = value; }
+    public static float DeltaTime => Clock.DeltaTime;
+    public static float UnscaledDeltaTime => Clock.UnscaledDeltaTime;
+    public static float TimeScale { get => Clock.TimeScale; set => Clock.TimeScale = value; }
     public static float time => (float)Clock.time;
-    public static float unscaledTime => (float)Clock.unscaledTime;
-    public static long frameCount => Clock.frameCount;
+    public static float UnscaledTime => (float)Clock.UnscaledTime;
+    public static long FrameCount => Clock.FrameCount;
 }

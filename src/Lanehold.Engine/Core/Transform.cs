@@ -8,7 +8,7 @@ namespace Lanehold.Engine;
 /// </summary>
 public sealed class Transform
 {
-    public readonly GameObject gameObject;
+    public readonly GameObject GameObject;
     private Vector3 _localPosition;
     private float _localRotation;
     private Vector3 _localScale = Vector3.One;
@@ -17,52 +17,52 @@ public sealed class Transform
     private static readonly List<Transform> NoChildren = new(0);
     internal List<Transform> _children = NoChildren;
 
-    internal Transform(GameObject owner) { gameObject = owner; }
+    internal Transform(GameObject owner) { GameObject = owner; }
 
-    public Transform? parent => _parent;
-    public int childCount => _children.Count;
+    public Transform? Parent => _parent;
+    public int ChildCount => _children.Count;
     public Transform GetChild(int i) => _children[i];
     public IReadOnlyList<Transform> children => _children;
 
-    public Vector3 localPosition { get => _localPosition; set => _localPosition = value; }
-    public float localRotation { get => _localRotation; set => _localRotation = value; }
-    public Vector3 localScale { get => _localScale; set => _localScale = value; }
+    public Vector3 LocalPosition { get => _localPosition; set => _localPosition = value; }
+    public float LocalRotation { get => _localRotation; set => _localRotation = value; }
+    public Vector3 LocalScale { get => _localScale; set => _localScale = value; }
     /// <summary>Turn about the vertical axis in degrees (a coin spinning): narrows the drawing by its cosine.</summary>
-    public float localSpinY;
+    public float LocalSpinY;
 
     /// <summary>World position.</summary>
-    public Vector3 position
+    public Vector3 Position
     {
         get
         {
             if (_parent == null) return _localPosition;
             var m = _parent.LocalToWorld();
             var p = Vector2.Transform(new Vector2(_localPosition.X, _localPosition.Y), m);
-            return new Vector3(p.X, p.Y, _localPosition.Z + _parent.position.Z);
+            return new Vector3(p.X, p.Y, _localPosition.Z + _parent.Position.Z);
         }
         set
         {
             if (_parent == null) { _localPosition = value; return; }
             Matrix3x2.Invert(_parent.LocalToWorld(), out var inv);
             var p = Vector2.Transform(new Vector2(value.X, value.Y), inv);
-            _localPosition = new Vector3(p.X, p.Y, value.Z - _parent.position.Z);
+            _localPosition = new Vector3(p.X, p.Y, value.Z - _parent.Position.Z);
         }
     }
 
     /// <summary>World rotation about z in degrees.</summary>
-    public float rotation
+    public float Rotation
     {
-        get => _parent == null ? _localRotation : _localRotation + _parent.rotation;
-        set => _localRotation = _parent == null ? value : value - _parent.rotation;
+        get => _parent == null ? _localRotation : _localRotation + _parent.Rotation;
+        set => _localRotation = _parent == null ? value : value - _parent.Rotation;
     }
 
     /// <summary>World scale (product of the chain; rotation of parents is ignored).</summary>
-    public Vector3 lossyScale => _parent == null ? _localScale : _localScale * _parent.lossyScale;
+    public Vector3 LossyScale => _parent == null ? _localScale : _localScale * _parent.LossyScale;
 
-    public Vector2 position2 => new(position.X, position.Y);
+    public Vector2 Position2 => new(Position.X, Position.Y);
 
     public Matrix3x2 LocalMatrix() =>
-        Matrix3x2.CreateScale(_localScale.X * (localSpinY == 0f ? 1f : MathF.Cos(localSpinY * MathF.PI / 180f)), _localScale.Y)
+        Matrix3x2.CreateScale(_localScale.X * (LocalSpinY == 0f ? 1f : MathF.Cos(LocalSpinY * MathF.PI / 180f)), _localScale.Y)
         * Matrix3x2.CreateRotation(_localRotation * MathF.PI / 180f)
         * Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
 
@@ -78,9 +78,9 @@ public sealed class Transform
     {
         if (newParent == _parent) return;
         for (var p = newParent; p != null; p = p._parent)
-            if (p == this) throw new InvalidOperationException($"cannot parent \"{gameObject.name}\" under its own child");
-        var worldPos = position;
-        var worldRot = rotation;
+            if (p == this) throw new InvalidOperationException($"cannot parent \"{GameObject.Name}\" under its own child");
+        var worldPos = Position;
+        var worldRot = Rotation;
         _parent?._children.Remove(this);
         _parent = newParent;
         if (newParent != null)
@@ -90,10 +90,10 @@ public sealed class Transform
         }
         if (worldPositionStays)
         {
-            position = worldPos;
-            rotation = worldRot;
+            Position = worldPos;
+            Rotation = worldRot;
         }
-        gameObject.OnParentChanged();
+        GameObject.OnParentChanged();
     }
 
     /// <summary>Finds a descendant by name (depth first), or null.</summary>
@@ -101,7 +101,7 @@ public sealed class Transform
     {
         foreach (var c in _children)
         {
-            if (c.gameObject.name == name) return c;
+            if (c.GameObject.Name == name) return c;
             var d = c.Find(name);
             if (d != null) return d;
         }

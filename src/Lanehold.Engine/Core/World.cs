@@ -39,7 +39,7 @@ public sealed class World
     public void MakeCurrent() => _current = this;
 
     public IReadOnlyList<GameObject> Objects => _objects;
-    public int LiveObjectCount { get { int n = 0; foreach (var o in _objects) if (!o._destroyed) n++; return n; } }
+    public int LiveObjectCount { get { int n = 0; foreach (var o in _objects) if (!o.Destroyed) n++; return n; } }
 
     // ----- building templates: awake runs once the whole object is put together
     internal bool IsBuilding => _buildDepth > 0;
@@ -52,9 +52,9 @@ public sealed class World
         var built = Rent(_objectLists);
         built.AddRange(_built);
         _built.Clear();
-        foreach (var o in built) o._building = false;
+        foreach (var o in built) o.Building = false;
         foreach (var o in built)
-            if (!o._destroyed && o.activeInHierarchy)
+            if (!o.Destroyed && o.ActiveInHierarchy)
             {
                 var comps = Rent(_componentLists);
                 comps.AddRange(o._components);
@@ -81,7 +81,7 @@ public sealed class World
     internal void Register(GameObject obj)
     {
         _objects.Add(obj);
-        if (obj._building) _built.Add(obj);
+        if (obj.Building) _built.Add(obj);
     }
 
     internal void OnComponentAdded(Component c)
@@ -94,15 +94,15 @@ public sealed class World
     /// <summary>Awake and enable, when the object is live and active.</summary>
     internal void Wake(Component c)
     {
-        if (c._destroyed || !c.gameObject.activeInHierarchy) return;
+        if (c.Destroyed || !c.GameObject.ActiveInHierarchy) return;
         if (!c._awake)
         {
             c._awake = true;
             c.Awake();
         }
-        if (c.enabled && !c._enabledCalled && !c._destroyed)
+        if (c.Enabled && !c.EnabledCalled && !c.Destroyed)
         {
-            c._enabledCalled = true;
+            c.EnabledCalled = true;
             c.OnEnable();
         }
         QueueStart(c);
@@ -110,9 +110,9 @@ public sealed class World
 
     private void QueueStart(Component c)
     {
-        if (!c._started && !c._queuedStart && c.enabled && !c._destroyed)
+        if (!c.Started && !c.QueuedStart && c.Enabled && !c.Destroyed)
         {
-            c._queuedStart = true;
+            c.QueuedStart = true;
             _pendingStart.Add(c);
         }
     }
@@ -122,25 +122,25 @@ public sealed class World
         foreach (var c in obj._components.ToArray())
         {
             if (nowActive) Wake(c);
-            else if (c._enabledCalled) { c._enabledCalled = false; c.OnDisable(); }
+            else if (c.EnabledCalled) { c.EnabledCalled = false; c.OnDisable(); }
         }
-        foreach (var child in obj.transform._children.ToArray())
-            if (child.gameObject.activeSelf) OnActiveChanged(child.gameObject, nowActive);
+        foreach (var child in obj.Transform._children.ToArray())
+            if (child.GameObject.ActiveSelf) OnActiveChanged(child.GameObject, nowActive);
     }
 
     internal void OnComponentEnabledChanged(Component c)
     {
-        if (c.gameObject._building || c._destroyed) return;
-        if (!c.gameObject.activeInHierarchy) return;
-        if (c.enabled) Wake(c);
-        else if (c._enabledCalled) { c._enabledCalled = false; c.OnDisable(); }
+        if (c.GameObject.Building || c.Destroyed) return;
+        if (!c.GameObject.ActiveInHierarchy) return;
+        if (c.Enabled) Wake(c);
+        else if (c.EnabledCalled) { c.EnabledCalled = false; c.OnDisable(); }
     }
 
     // ----- lookups
     public GameObject? FindWithTag(string tag)
     {
         foreach (var o in _objects)
-            if (!o._destroyed && o.tag == tag && o.activeInHierarchy) return o;
+            if (!o.Destroyed && o.Tag == tag && o.ActiveInHierarchy) return o;
         return null;
     }
 
@@ -148,31 +148,31 @@ public sealed class World
     {
         var list = new List<GameObject>();
         foreach (var o in _objects)
-            if (!o._destroyed && o.tag == tag && o.activeInHierarchy) list.Add(o);
+            if (!o.Destroyed && o.Tag == tag && o.ActiveInHierarchy) list.Add(o);
         return list;
     }
 
     public GameObject? FindByName(string name)
     {
         foreach (var o in _objects)
-            if (!o._destroyed && o.name == name) return o;
+            if (!o.Destroyed && o.Name == name) return o;
         return null;
     }
 
     public IEnumerable<T> FindComponents<T>() where T : class
     {
         foreach (var o in _objects.ToArray())
-            if (!o._destroyed)
+            if (!o.Destroyed)
                 foreach (var c in o._components)
-                    if (c is T t && !c._destroyed) yield return t;
+                    if (c is T t && !c.Destroyed) yield return t;
     }
 
     // ----- persistence across scenes
     internal void MakePersistent(GameObject obj)
     {
-        var root = obj.transform;
-        while (root.parent != null) root = root.parent;
-        root.gameObject._persistent = true;
+        var root = obj.Transform;
+        while (root.Parent != null) root = root.Parent;
+        root.GameObject.Persistent = true;
     }
 
     // ----- destruction
@@ -187,29 +187,29 @@ public sealed class World
     /// <summary>Destroys at once (scene changes, tests); normal code uses Component.Destroy.</summary>
     public void DestroyImmediate(GameObject obj)
     {
-        if (obj._destroyed) return;
-        if (obj.transform._children.Count > 0)
+        if (obj.Destroyed) return;
+        if (obj.Transform._children.Count > 0)
         {
             var children = Rent(_transformLists);
-            children.AddRange(obj.transform._children);
-            foreach (var child in children) DestroyImmediate(child.gameObject);
+            children.AddRange(obj.Transform._children);
+            foreach (var child in children) DestroyImmediate(child.GameObject);
             Return(_transformLists, children);
         }
         var comps = Rent(_componentLists);
         comps.AddRange(obj._components);
         foreach (var c in comps) DestroyComponentNow(c);
         Return(_componentLists, comps);
-        obj._destroyed = true;
-        obj.transform.parent?._children.Remove(obj.transform);
+        obj.Destroyed = true;
+        obj.Transform.Parent?._children.Remove(obj.Transform);
         Scheduler.DropOwnedBy(obj);
         Tweens.KillTarget(obj);
     }
 
     private void DestroyComponentNow(Component c)
     {
-        if (c._destroyed) return;
-        if (c._enabledCalled) { c._enabledCalled = false; c.OnDisable(); }
-        c._destroyed = true;
+        if (c.Destroyed) return;
+        if (c.EnabledCalled) { c.EnabledCalled = false; c.OnDisable(); }
+        c.Destroyed = true;
         if (c._awake) c.OnDestroy();
         // destroyed and disabled colliders stay in the index until it is next built: casts skip them
     }
@@ -235,24 +235,24 @@ public sealed class World
             var comps = Rent(_componentLists);
             comps.AddRange(_destroyComponents);
             _destroyComponents.Clear();
-            foreach (var c in comps) { DestroyComponentNow(c); c.gameObject._components.Remove(c); }
+            foreach (var c in comps) { DestroyComponentNow(c); c.GameObject._components.Remove(c); }
             Return(_componentLists, comps);
         }
-        if (_objects.Count > 64 && (Time.frameCount & 31) == 0) Compact();
+        if (_objects.Count > 64 && (Time.FrameCount & 31) == 0) Compact();
     }
 
     private void Compact()
     {
-        _objects.RemoveAll(o => o._destroyed);
-        _updatables.RemoveAll(c => c._destroyed || c.gameObject._destroyed);
+        _objects.RemoveAll(o => o.Destroyed);
+        _updatables.RemoveAll(c => c.Destroyed || c.GameObject.Destroyed);
     }
 
     /// <summary>Removes every object that does not survive scene changes.</summary>
     internal void ClearScene()
     {
         foreach (var o in _objects.ToArray())
-            if (!o._destroyed && o.transform.parent == null && !o._persistent) DestroyImmediate(o);
-        _delayedDestroy.RemoveAll(d => d.obj._destroyed);
+            if (!o.Destroyed && o.Transform.Parent == null && !o.Persistent) DestroyImmediate(o);
+        _delayedDestroy.RemoveAll(d => d.obj.Destroyed);
         Compact();
         Input.ClearHandlers();
     }
@@ -270,10 +270,10 @@ public sealed class World
             _pendingStart.Clear();
             foreach (var c in starting)
             {
-                c._queuedStart = false;
-                if (c._started || c._destroyed || c.gameObject._destroyed) continue;
-                if (!c.enabled || !c.gameObject.activeInHierarchy) continue;
-                c._started = true;
+                c.QueuedStart = false;
+                if (c.Started || c.Destroyed || c.GameObject.Destroyed) continue;
+                if (!c.Enabled || !c.GameObject.ActiveInHierarchy) continue;
+                c.Started = true;
                 c.Start();
                 if (UpdateOverrides.Has(c.GetType())) _updatables.Add(c);
             }
@@ -286,14 +286,14 @@ public sealed class World
         for (int i = 0; i < n; i++)
         {
             var c = _updatables[i];
-            if (c._destroyed || !c.enabled || c.gameObject._destroyed || !c.gameObject.activeInHierarchy) continue;
+            if (c.Destroyed || !c.Enabled || c.GameObject.Destroyed || !c.GameObject.ActiveInHierarchy) continue;
             c.Update();
         }
 
         Scheduler.Tick();
-        Physics.Step(Time.deltaTime);
-        Animation.Tick(Time.deltaTime);
-        Tweens.Tick(Time.deltaTime, Time.unscaledDeltaTime);
+        Physics.Step(Time.DeltaTime);
+        Animation.Tick(Time.DeltaTime);
+        Tweens.Tick(Time.DeltaTime, Time.UnscaledDeltaTime);
         ProcessDestroys();
         Input.EndFrame();
     }
@@ -302,16 +302,16 @@ public sealed class World
     public void SendApplicationPause(bool paused)
     {
         foreach (var o in _objects.ToArray())
-            if (!o._destroyed)
+            if (!o.Destroyed)
                 foreach (var c in o._components.ToArray())
-                    if (c._awake && !c._destroyed) c.OnApplicationPause(paused);
+                    if (c._awake && !c.Destroyed) c.OnApplicationPause(paused);
     }
 
     public void SendApplicationQuit()
     {
         foreach (var o in _objects.ToArray())
-            if (!o._destroyed)
+            if (!o.Destroyed)
                 foreach (var c in o._components.ToArray())
-                    if (c._awake && !c._destroyed) c.OnApplicationQuit();
+                    if (c._awake && !c.Destroyed) c.OnApplicationQuit();
     }
 }

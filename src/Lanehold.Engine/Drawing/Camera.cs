@@ -6,18 +6,18 @@ namespace Lanehold.Engine;
 public sealed class Camera : Component
 {
     public const float Aspect = 16f / 9f;
-    public float orthographicSize = 5f;
-    public Color backgroundColor = Color.Hex(0x1b2233);
+    public float OrthographicSize = 5f;
+    public Color BackgroundColor = Color.Hex(0x1b2233);
 
-    public float HalfWidth => orthographicSize * Aspect;
+    public float HalfWidth => OrthographicSize * Aspect;
 
     /// <summary>The camera of the object tagged "MainCamera", or null.</summary>
-    public static Camera? main => GameObject.FindWithTag("MainCamera")?.GetComponent<Camera>();
+    public static Camera? Main => GameObject.FindWithTag("MainCamera")?.GetComponent<Camera>();
 
     /// <summary>Screen point in 0..1 of the view (y down) to a world point.</summary>
     public Vector2 ViewToWorld(Vector2 view)
     {
-        var p = transform.position;
-        return new Vector2(p.X + (view.X - 0.5f) * 2f * HalfWidth, p.Y - (view.Y - 0.5f) * 2f * orthographicSize);
+        var p = Transform.Position;
+        return new Vector2(p.X + (view.X - 0.5f) * 2f * HalfWidth, p.Y - (view.Y - 0.5f) * 2f * OrthographicSize);
     }
 }

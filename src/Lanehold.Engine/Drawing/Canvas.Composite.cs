@@ -16,12 +16,12 @@ public sealed partial class Canvas
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Composite(in Paint paint, Blend blend = Blend.Over)
     {
-        int x0 = _mx0, x1 = _mx1, y0 = _my0, y1 = _my1;
+        int x0 = _maskMinX, x1 = _maskMaxX, y0 = _maskMinY, y1 = _maskMaxY;
         ResetMaskBox();
         if (x0 >= x1 || y0 >= y1) return;
         _bytes = null;
         int w = Width, n = x1 - x0;
-        bool inverted = Matrix3x2.Invert(_m, out var inv);
+        bool inverted = Matrix3x2.Invert(_matrix, out var inv);
         bool solid = paint.IsSolid || !inverted;  // a collapsed transform has nothing to sample
         var src = paint.PremulSolid;
         if (solid && src.W <= 0)
@@ -37,7 +37,7 @@ public sealed partial class Canvas
         for (int y = y0; y < y1; y++)
         {
             var mask = _mask.AsSpan(y * w + x0, n);
-            var px = _px.AsSpan(y * w + x0, n);
+            var px = _pixels.AsSpan(y * w + x0, n);
             if (blend == Blend.Atop)
             {
                 for (int i = 0; i < mask.Length; i++)
@@ -85,7 +85,7 @@ public sealed partial class Canvas
         for (int y = y0; y < y1; y++)
         {
             var mask = _mask.AsSpan(y * w + x0, n);
-            var px = _px.AsSpan(y * w + x0, n);
+            var px = _pixels.AsSpan(y * w + x0, n);
             var local = Vector2.Transform(new Vector2(x0 + 0.5f, y + 0.5f), inv);
             float t = paint.GradientT(local.X, local.Y);
             for (int i = 0; i < mask.Length; i++, local += step, t += dt)
@@ -125,7 +125,7 @@ public sealed partial class Canvas
         var max = Vector128.Create(255f);
         for (int r = 0; r < h; r++)
         {
-            var px = _px.AsSpan(r * w, w);
+            var px = _pixels.AsSpan(r * w, w);
             var dst = MemoryMarshal.Cast<byte, uint>(image.AsSpan(((y + r) * imageWidth + x) * 4, w * 4));
             bool any = false;
             for (int i = 0; i < px.Length; i++)

@@ -51,7 +51,7 @@ public sealed partial class Canvas
         bool onlyOnPainted = true)
     {
         if (!Finite(x, y, w, h) || !Finite(amount, scale) || !(w > 0) || !(h > 0) || !(amount > 0) || !(scale > 0)) return;
-        if (!Matrix3x2.Invert(_m, out var inv)) return;
+        if (!Matrix3x2.Invert(_matrix, out var inv)) return;
         if (IsAxisAligned)
         {
             var a = Map(x, y);
@@ -68,10 +68,10 @@ public sealed partial class Canvas
         var coarse = new NoiseRow((uint)seed, f);
         var fine = new NoiseRow((uint)seed + 7919u, f * 2.1f);
         var step = new Vector2(inv.M11, inv.M12);
-        for (int py = _my0; py < _my1; py++)
+        for (int py = _maskMinY; py < _maskMaxY; py++)
         {
-            var mask = _mask.AsSpan(py * Width + _mx0, _mx1 - _mx0);
-            var l = Vector2.Transform(new Vector2(_mx0 + 0.5f, py + 0.5f), inv);
+            var mask = _mask.AsSpan(py * Width + _maskMinX, _maskMaxX - _maskMinX);
+            var l = Vector2.Transform(new Vector2(_maskMinX + 0.5f, py + 0.5f), inv);
             for (int i = 0; i < mask.Length; i++, l += step)
             {
                 if (mask[i] <= 0) continue;

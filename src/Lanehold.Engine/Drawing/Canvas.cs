@@ -15,15 +15,15 @@ public sealed partial class Canvas
     private const float MinCoverage = 1f / 1024;
 
     // pooled buffers may be longer than Width * Height; only that much is used
-    private Vector4[] _px;
+    private Vector4[] _pixels;
     private float[] _mask;
     private PolygonRasterizer _raster;
-    private readonly Stack<Matrix3x2> _stack = new();
-    private Matrix3x2 _m = Matrix3x2.Identity;
+    private readonly Stack<Matrix3x2> _transformStack = new();
+    private Matrix3x2 _matrix = Matrix3x2.Identity;
     private byte[]? _bytes;
 
     // the box of the mask that may hold coverage; the composite step zeroes it again
-    private int _mx0, _my0, _mx1, _my1;
+    private int _maskMinX, _maskMinY, _maskMaxX, _maskMaxY;
 
     public Canvas(int width, int height)
     {
@@ -31,7 +31,7 @@ public sealed partial class Canvas
             throw new ArgumentOutOfRangeException(nameof(width), $"canvas size {width}x{height} is not usable");
         Width = width;
         Height = height;
-        _px = CanvasPool.RentPixels(width * height);
+        _pixels = CanvasPool.RentPixels(width * height);
         _mask = CanvasPool.RentMask(width * height);
         _raster = CanvasPool.RentRaster();
         ResetMaskBox();
@@ -40,9 +40,9 @@ public sealed partial class Canvas
     /// <summary>Gives the buffers to the next canvas; this one must not be used afterwards.</summary>
     internal void Recycle()
     {
-        if (_px.Length == 0) return;
-        CanvasPool.Return(_px, _mask, _raster);
-        _px = [];
+        if (_pixels.Length == 0) return;
+        CanvasPool.Return(_pixels, _mask, _raster);
+        _pixels = [];
         _mask = [];
         _raster = new PolygonRasterizer();
     }
@@ -60,7 +60,7 @@ public sealed partial class Canvas
     public Color GetPixel(int x, int y)
     {
         if ((uint)x >= (uint)Width || (uint)y >= (uint)Height) return Color.Clear;
-        var p = _px[y * Width + x];
+        var p = _pixels[y * Width + x];
         if (p.W <= 0) return Color.Clear;
         return new Color(p.X / p.W, p.Y / p.W, p.Z / p.W, p.W);
     }
@@ -68,7 +68,7 @@ public sealed partial class Canvas
     /// <summary>Replaces every pixel with the colour (no blending).</summary>
     public void Clear(Color color)
     {
-        _px.AsSpan(0, Width * Height).Fill(Paint.Premultiply(color));
+        _pixels.AsSpan(0, Width * Height).Fill(Paint.Premultiply(color));
         _bytes = null;
     }
 
@@ -78,8 +78,8 @@ public sealed partial class Canvas
     /// whatever transform was already in place.</summary>
     public void PushTransform(Matrix3x2 m)
     {
-        _stack.Push(_m);
-        _m = m * _m;
+        _transformStack.Push(_matrix);
+        _matrix = m * _matrix;
     }
 
     /// <summary>Rotates what follows by the angle about a point (in current coordinates).</summary>
@@ -88,46 +88,46 @@ public sealed partial class Canvas
 
     public void PopTransform()
     {
-        if (_stack.Count == 0) throw new InvalidOperationException("PopTransform without a matching PushTransform");
-        _m = _stack.Pop();
+        if (_transformStack.Count == 0) throw new InvalidOperationException("PopTransform without a matching PushTransform");
+        _matrix = _transformStack.Pop();
     }
 
-    public Matrix3x2 Transform => _m;
+    public Matrix3x2 Transform => _matrix;
 
-    private Vector2 Map(float x, float y) => Vector2.Transform(new Vector2(x, y), _m);
+    private Vector2 Map(float x, float y) => Vector2.Transform(new Vector2(x, y), _matrix);
 
-    private Vector2 Map(Vector2 p) => Vector2.Transform(p, _m);
+    private Vector2 Map(Vector2 p) => Vector2.Transform(p, _matrix);
 
     private float AverageScale =>
-        0.5f * (MathF.Sqrt(_m.M11 * _m.M11 + _m.M12 * _m.M12) + MathF.Sqrt(_m.M21 * _m.M21 + _m.M22 * _m.M22));
+        0.5f * (MathF.Sqrt(_matrix.M11 * _matrix.M11 + _matrix.M12 * _matrix.M12) + MathF.Sqrt(_matrix.M21 * _matrix.M21 + _matrix.M22 * _matrix.M22));
 
     /// <summary>True when the transform keeps circles round (rotation, uniform scale, mirror).</summary>
     private bool IsSimilarity
     {
         get
         {
-            float a = _m.M11, b = _m.M12, c = _m.M21, d = _m.M22;
+            float a = _matrix.M11, b = _matrix.M12, c = _matrix.M21, d = _matrix.M22;
             float tol = 1e-4f * (MathF.Abs(a) + MathF.Abs(b) + MathF.Abs(c) + MathF.Abs(d));
             return (MathF.Abs(a - d) <= tol && MathF.Abs(b + c) <= tol)
                 || (MathF.Abs(a + d) <= tol && MathF.Abs(b - c) <= tol);
         }
     }
 
-    private bool IsAxisAligned => _m.M12 == 0 && _m.M21 == 0;
+    private bool IsAxisAligned => _matrix.M12 == 0 && _matrix.M21 == 0;
 
     // ---- coverage mask and compositing ----
 
     private void ResetMaskBox()
     {
-        _mx0 = Width; _my0 = Height; _mx1 = 0; _my1 = 0;
+        _maskMinX = Width; _maskMinY = Height; _maskMaxX = 0; _maskMaxY = 0;
     }
 
     private void GrowMaskBox(int x0, int y0, int x1, int y1)
     {
-        if (x0 < _mx0) _mx0 = x0;
-        if (y0 < _my0) _my0 = y0;
-        if (x1 > _mx1) _mx1 = x1;
-        if (y1 > _my1) _my1 = y1;
+        if (x0 < _maskMinX) _maskMinX = x0;
+        if (y0 < _maskMinY) _maskMinY = y0;
+        if (x1 > _maskMaxX) _maskMaxX = x1;
+        if (y1 > _maskMaxY) _maskMaxY = y1;
     }
 
     /// <summary>Clips a float box to the canvas as whole pixels; false when nothing is left.</summary>

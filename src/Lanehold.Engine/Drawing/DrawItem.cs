@@ -10,14 +10,14 @@ namespace Lanehold.Engine;
 public struct DrawItem
 {
     public DrawKind kind;
-    public int spriteId;
-    public Vector2 p0, p1, p2, p3;
-    public float u0, v0, u1, v1;
-    public Color color;
-    public string? text;
-    public float fontSize;
-    public TextAnchor anchor;
-    public Color outline;
-    public float outlineWidth;
-    public long sortKey;
+    public int SpriteId;
+    public Vector2 P0, P1, P2, P3;
+    public float U0, V0, U1, V1;
+    public Color Color;
+    public string? Text;
+    public float FontSize;
+    public TextAnchor Anchor;
+    public Color Outline;
+    public float OutlineWidth;
+    public long SortKey;
 }

@@ -28,14 +28,14 @@ public sealed class DrawList
         }
         ref var item = ref _items[Count];
         item = default;
-        item.sortKey = Key(layer, order, z, _sequence++);
+        item.SortKey = Key(layer, order, z, _sequence++);
         Count++;
         return ref item;
     }
 
     public void Sort()
     {
-        for (int i = 0; i < Count; i++) _keys[i] = _items[i].sortKey;
+        for (int i = 0; i < Count; i++) _keys[i] = _items[i].SortKey;
         Array.Sort(_keys, _items, 0, Count);
     }
 }

@@ -44,7 +44,7 @@ public readonly struct Letterbox
         Camera? cam = null;
         var go = world.FindWithTag("MainCamera");
         if (go != null) cam = go.GetComponent<Camera>();
-        var p = cam != null ? cam.transform.position : Vector3.Zero;
-        return new Letterbox(windowWidth, windowHeight, new Vector2(p.X, p.Y), cam?.orthographicSize ?? 5f);
+        var p = cam != null ? cam.Transform.Position : Vector3.Zero;
+        return new Letterbox(windowWidth, windowHeight, new Vector2(p.X, p.Y), cam?.OrthographicSize ?? 5f);
     }
 }

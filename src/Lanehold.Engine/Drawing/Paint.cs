@@ -149,8 +149,8 @@ public readonly struct Paint
 
     internal static Vector4 Premultiply(Color c)
     {
-        float a = Clamp01(c.a);
-        return new Vector4(Clamp01(c.r) * a, Clamp01(c.g) * a, Clamp01(c.b) * a, a);
+        float a = Clamp01(c.A);
+        return new Vector4(Clamp01(c.R) * a, Clamp01(c.G) * a, Clamp01(c.B) * a, a);
     }
 
     private static float Clamp01(float v) => v > 0 ? (v < 1 ? v : 1) : 0; // NaN -> 0

@@ -10,10 +10,10 @@ public static class RenderCollector
         for (int i = 0; i < objects.Count; i++)
         {
             var o = objects[i];
-            if (o._destroyed || !o.activeInHierarchy) continue;
+            if (o.Destroyed || !o.ActiveInHierarchy) continue;
             var comps = o._components;
             for (int k = 0; k < comps.Count; k++)
-                if (comps[k] is Renderer r && r.enabled && !r._destroyed) r.Collect(list);
+                if (comps[k] is Renderer r && r.Enabled && !r.Destroyed) r.Collect(list);
         }
         list.Sort();
     }

@@ -6,13 +6,13 @@ namespace Lanehold.Engine;
 public abstract class Renderer : Component
 {
     private string _sortingLayerName = "Default";
-    internal int _layerIndex = SortingLayers.IndexOf("Default");
-    public int sortingOrder;
+    internal int LayerIndex = SortingLayers.IndexOf("Default");
+    public int SortingOrder;
 
-    public string sortingLayerName
+    public string SortingLayerName
     {
         get => _sortingLayerName;
-        set { _layerIndex = SortingLayers.IndexOf(value); _sortingLayerName = value; }
+        set { LayerIndex = SortingLayers.IndexOf(value); _sortingLayerName = value; }
     }
 
     /// <summary>Adds this renderer's items to the frame's list.</summary>
@@ -22,20 +22,20 @@ public abstract class Renderer : Component
     internal static void AddQuad(DrawList list, int layer, int order, float z, int spriteId, Matrix3x2 m,
         Vector2 size, Vector2 pivot, Rect clip, bool flipX, Color color)
     {
-        float u0 = MathF.Max(0f, clip.x), u1 = MathF.Min(1f, clip.xMax);
-        float v0 = MathF.Max(0f, clip.y), v1 = MathF.Min(1f, clip.yMax);
-        if (u1 <= u0 || v1 <= v0 || color.a <= 0.002f) return;
+        float u0 = MathF.Max(0f, clip.X), u1 = MathF.Min(1f, clip.XMax);
+        float v0 = MathF.Max(0f, clip.Y), v1 = MathF.Min(1f, clip.YMax);
+        if (u1 <= u0 || v1 <= v0 || color.A <= 0.002f) return;
         float fx = flipX ? -1f : 1f;
         float x0 = (u0 - pivot.X) * size.X * fx, x1 = (u1 - pivot.X) * size.X * fx;
         float y0 = (v0 - pivot.Y) * size.Y, y1 = (v1 - pivot.Y) * size.Y;
         ref var it = ref list.Add(layer, order, z);
         it.kind = DrawKind.Sprite;
-        it.spriteId = spriteId;
-        it.p0 = Vector2.Transform(new Vector2(x0, y0), m);
-        it.p1 = Vector2.Transform(new Vector2(x1, y0), m);
-        it.p2 = Vector2.Transform(new Vector2(x1, y1), m);
-        it.p3 = Vector2.Transform(new Vector2(x0, y1), m);
-        it.u0 = u0; it.u1 = u1; it.v0 = v0; it.v1 = v1;
-        it.color = color;
+        it.SpriteId = spriteId;
+        it.P0 = Vector2.Transform(new Vector2(x0, y0), m);
+        it.P1 = Vector2.Transform(new Vector2(x1, y0), m);
+        it.P2 = Vector2.Transform(new Vector2(x1, y1), m);
+        it.P3 = Vector2.Transform(new Vector2(x0, y1), m);
+        it.U0 = u0; it.U1 = u1; it.V0 = v0; it.V1 = v1;
+        it.Color = color;
     }
 }

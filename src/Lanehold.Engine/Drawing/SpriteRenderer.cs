@@ -10,13 +10,13 @@ public sealed class SpriteRenderer : Renderer
 {
     private string _sprite = "";
     private int _spriteId = -1;
-    public Color color = Color.White;
-    public bool flipX;
+    public Color Color = Color.White;
+    public bool FlipX;
     /// <summary>World size; zero takes the sprite's own size.</summary>
-    public Vector2 size;
-    public Rect clipRect = Rect.Unit;
+    public Vector2 Size;
+    public Rect ClipRect = Rect.Unit;
 
-    public string sprite
+    public string Sprite
     {
         get => _sprite;
         set
@@ -27,13 +27,13 @@ public sealed class SpriteRenderer : Renderer
         }
     }
 
-    public int spriteId => _spriteId;
+    public int SpriteId => _spriteId;
 
     public override void Collect(DrawList list)
     {
         if (_spriteId < 0) return;
         var info = SpriteCatalog.Get(_spriteId);
-        var s = size == Vector2.Zero ? info.WorldSize : size;
-        AddQuad(list, _layerIndex, sortingOrder, transform.position.Z, _spriteId, transform.LocalToWorld(), s, info.Pivot, clipRect, flipX, color);
+        var s = Size == Vector2.Zero ? info.WorldSize : Size;
+        AddQuad(list, LayerIndex, SortingOrder, Transform.Position.Z, _spriteId, Transform.LocalToWorld(), s, info.Pivot, ClipRect, FlipX, Color);
     }
 }

@@ -91,19 +91,19 @@ public sealed class InputState
             var top = Modal.Topmost(world);
             foreach (var b in world.FindComponents<Button>())
             {
-                if (top != null && !IsUnder(b.transform, top.transform)) continue;
-                if (b.hotkey == Key.None || !_pressed.Contains(b.hotkey) && !(b.altHotkey != Key.None && _pressed.Contains(b.altHotkey))) continue;
-                if (!b.isActiveAndEnabled) continue;
+                if (top != null && !IsUnder(b.Transform, top.Transform)) continue;
+                if (b.Hotkey == Key.None || !_pressed.Contains(b.Hotkey) && !(b.AltHotkey != Key.None && _pressed.Contains(b.AltHotkey))) continue;
+                if (!b.IsActiveAndEnabled) continue;
                 var col = b.GetComponent<BoxCollider2D>();
                 if (col != null && !col.IsUsable) continue;
-                Press(b.gameObject);
+                Press(b.GameObject);
             }
         }
     }
 
     private static bool IsUnder(Transform t, Transform root)
     {
-        for (var p = t; p != null; p = p.parent) if (p == root) return true;
+        for (var p = t; p != null; p = p.Parent) if (p == root) return true;
         return false;
     }
 
@@ -111,9 +111,9 @@ public sealed class InputState
     public void Press(GameObject? obj)
     {
         TouchDown?.Invoke(obj);
-        if (obj == null || obj._destroyed) return;
+        if (obj == null || obj.Destroyed) return;
         foreach (var c in obj._components.ToArray())
-            if (c is Button b && b.isActiveAndEnabled) b.Press();
+            if (c is Button b && b.IsActiveAndEnabled) b.Press();
     }
 
     /// <summary>The topmost object with an enabled touch collider (layer "UI") under a world point.</summary>
@@ -123,11 +123,11 @@ public sealed class InputState
         long bestKey = long.MinValue;
         foreach (var o in world.Objects)
         {
-            if (o._destroyed || o.layer != Layers.UI || !o.activeInHierarchy) continue;
+            if (o.Destroyed || o.layer != Layers.UI || !o.ActiveInHierarchy) continue;
             var col = o.GetComponent<BoxCollider2D>();
             if (col == null || !col.IsUsable || !col.OverlapPoint(point)) continue;
             var r = o.GetComponent<Renderer>();
-            long key = r != null ? DrawList.Key(r._layerIndex, r.sortingOrder, o.transform.position.Z, 0) : DrawList.Key(0, 0, o.transform.position.Z, 0);
+            long key = r != null ? DrawList.Key(r.LayerIndex, r.SortingOrder, o.Transform.Position.Z, 0) : DrawList.Key(0, 0, o.Transform.Position.Z, 0);
             if (best == null || key >= bestKey) { best = o; bestKey = key; }
         }
         return best;

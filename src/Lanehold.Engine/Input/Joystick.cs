@@ -4,17 +4,17 @@ namespace Lanehold.Engine;
 
 /// <summary>
 /// The on-screen stick. A drag that starts on it, the keyboard (WASD or arrows), a gamepad stick or a
-/// virtual push (the bot) all report the same events: <see cref="onMove"/> every frame while pushed, and
-/// <see cref="onRelease"/> once when let go. Put it on a "UI" object with a box collider.
+/// virtual push (the bot) all report the same events: <see cref="OnMove"/> every frame while pushed, and
+/// <see cref="OnRelease"/> once when let go. Put it on a "UI" object with a box collider.
 /// </summary>
 public sealed class Joystick : Component
 {
-    public float radius = 1.1f;
-    public Transform? knob;
-    public Action<Vector2>? onMove;
-    public Action? onRelease;
+    public float Radius = 1.1f;
+    public Transform? Knob;
+    public Action<Vector2>? OnMove;
+    public Action? OnRelease;
     /// <summary>A push from code (the bot); null when not pushing.</summary>
-    public Vector2? virtualInput;
+    public Vector2? VirtualInput;
     public Vector2 Value { get; private set; }
     private bool _dragging;
     private bool _moving;
@@ -22,15 +22,15 @@ public sealed class Joystick : Component
 
     public override void Update()
     {
-        var input = gameObject.world.Input;
-        var center = transform.position2;
-        if (input.PointerPressed && Vector2.Distance(input.PointerWorld, center) <= radius * 1.4f) _dragging = true;
+        var input = GameObject.World.Input;
+        var center = Transform.Position2;
+        if (input.PointerPressed && Vector2.Distance(input.PointerWorld, center) <= Radius * 1.4f) _dragging = true;
         if (!input.PointerHeld && !input.PointerPressed) _dragging = false;
 
         Vector2 v = Vector2.Zero;
         if (_dragging)
         {
-            v = (input.PointerWorld - center) / radius;
+            v = (input.PointerWorld - center) / Radius;
             if (v.Length() < 0.15f) v = Vector2.Zero;
         }
         if (v == Vector2.Zero)
@@ -40,31 +40,31 @@ public sealed class Joystick : Component
             v = new Vector2(x, y);
         }
         if (v == Vector2.Zero && input.PadStick.Length() > DeadZone) v = input.PadStick;
-        if (v == Vector2.Zero && virtualInput.HasValue) v = virtualInput.Value;
+        if (v == Vector2.Zero && VirtualInput.HasValue) v = VirtualInput.Value;
         if (v.Length() > 1f) v = Vector2.Normalize(v);
         Value = v;
-        if (knob != null) knob.localPosition = new Vector3(v.X * radius * 0.55f, v.Y * radius * 0.55f, knob.localPosition.Z);
+        if (Knob != null) Knob.LocalPosition = new Vector3(v.X * Radius * 0.55f, v.Y * Radius * 0.55f, Knob.LocalPosition.Z);
 
         if (v != Vector2.Zero)
         {
             _moving = true;
-            onMove?.Invoke(v);
+            OnMove?.Invoke(v);
         }
         else if (_moving)
         {
             _moving = false;
-            onRelease?.Invoke();
+            OnRelease?.Invoke();
         }
     }
 
     public override void OnDisable()
     {
         _dragging = false;
-        if (knob != null) knob.localPosition = new Vector3(0, 0, knob.localPosition.Z);
+        if (Knob != null) Knob.LocalPosition = new Vector3(0, 0, Knob.LocalPosition.Z);
         if (_moving)
         {
             _moving = false;
-            onRelease?.Invoke();
+            OnRelease?.Invoke();
         }
     }
 }

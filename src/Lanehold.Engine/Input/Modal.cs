@@ -6,17 +6,17 @@ namespace Lanehold.Engine;
 /// </summary>
 public sealed class Modal : Component
 {
-    internal static long _counter;
-    internal long opened;
+    internal static long Counter;
+    internal long Opened;
 
-    public override void OnEnable() => opened = ++_counter;
+    public override void OnEnable() => Opened = ++Counter;
 
     /// <summary>The newest open board, which takes the keys and the typing; null when none is open.</summary>
     public static Modal? Topmost(World world)
     {
         Modal? top = null;
         foreach (var m in world.FindComponents<Modal>())
-            if (m.isActiveAndEnabled && (top == null || m.opened > top.opened)) top = m;
+            if (m.IsActiveAndEnabled && (top == null || m.Opened > top.Opened)) top = m;
         return top;
     }
 }

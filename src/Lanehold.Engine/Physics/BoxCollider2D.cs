@@ -5,15 +5,15 @@ namespace Lanehold.Engine;
 /// <summary>An axis-aligned box collider: size and offset in the object's local units.</summary>
 public sealed class BoxCollider2D : Collider2DBase
 {
-    public Vector2 size = Vector2.One;
-    public Vector2 offset = Vector2.Zero;
+    public Vector2 Size = Vector2.One;
+    public Vector2 Offset = Vector2.Zero;
 
     public override void GetBounds(out Vector2 center, out Vector2 half)
     {
-        var s = transform.lossyScale;
-        var p = transform.position;
-        center = new Vector2(p.X + offset.X * s.X, p.Y + offset.Y * s.Y);
-        half = new Vector2(MathF.Abs(size.X * s.X) * 0.5f, MathF.Abs(size.Y * s.Y) * 0.5f);
+        var s = Transform.LossyScale;
+        var p = Transform.Position;
+        center = new Vector2(p.X + Offset.X * s.X, p.Y + Offset.Y * s.Y);
+        half = new Vector2(MathF.Abs(Size.X * s.X) * 0.5f, MathF.Abs(Size.Y * s.Y) * 0.5f);
     }
 
     /// <summary>Whether a world point lies inside the box.</summary>

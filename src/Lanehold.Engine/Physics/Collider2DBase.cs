@@ -5,15 +5,15 @@ namespace Lanehold.Engine;
 /// <summary>Common ground of colliders; the lane needs only boxes.</summary>
 public abstract class Collider2DBase : Component
 {
-    internal int _id;
+    internal int Id;
     private static int _nextId;
 
-    protected Collider2DBase() { _id = Interlocked.Increment(ref _nextId); }
+    protected Collider2DBase() { Id = Interlocked.Increment(ref _nextId); }
 
-    public bool isTrigger;
+    public bool IsTrigger;
 
     /// <summary>World-space box: centre and half size.</summary>
     public abstract void GetBounds(out Vector2 center, out Vector2 half);
 
-    public bool IsUsable => enabled && !_destroyed && !gameObject._destroyed && gameObject.activeInHierarchy;
+    public bool IsUsable => Enabled && !Destroyed && !GameObject.Destroyed && GameObject.ActiveInHierarchy;
 }

@@ -3,10 +3,10 @@ namespace Lanehold.Engine;
 /// <summary>A set of layers.</summary>
 public readonly struct LayerMask
 {
-    public readonly int value;
-    public LayerMask(int value) { this.value = value; }
+    public readonly int Value;
+    public LayerMask(int value) { this.Value = value; }
 
-    public bool Contains(int layer) => (value & (1 << layer)) != 0;
+    public bool Contains(int layer) => (Value & (1 << layer)) != 0;
 
     public static LayerMask GetMask(params string[] names)
     {
@@ -16,8 +16,8 @@ public readonly struct LayerMask
     }
 
     /// <summary>Every layer except the named ones.</summary>
-    public static LayerMask AllExcept(params string[] names) => new(~GetMask(names).value);
+    public static LayerMask AllExcept(params string[] names) => new(~GetMask(names).Value);
 
-    public static implicit operator int(LayerMask m) => m.value;
-    public override string ToString() => $"LayerMask(0x{value:X8})";
+    public static implicit operator int(LayerMask m) => m.Value;
+    public override string ToString() => $"LayerMask(0x{Value:X8})";
 }

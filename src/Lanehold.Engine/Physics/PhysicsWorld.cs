@@ -36,54 +36,54 @@ public sealed class PhysicsWorld
 
     private struct Entry
     {
-        public BoxCollider2D collider;
-        public float x;
+        public BoxCollider2D Collider;
+        public float X;
     }
 
     /// <summary>Colliders sorted by the x of their centre when indexed, and the widest half-width among them.</summary>
     private sealed class Lane
     {
-        public Entry[] items = new Entry[8];
-        public int count;
-        public float maxHalf;
+        public Entry[] Items = new Entry[8];
+        public int Count;
+        public float MaxHalf;
 
         public void Clear()
         {
-            Array.Clear(items, 0, count);
-            count = 0;
-            maxHalf = 0f;
+            Array.Clear(Items, 0, Count);
+            Count = 0;
+            MaxHalf = 0f;
         }
 
         public void Append(BoxCollider2D box, float x, float halfWidth)
         {
-            if (count == items.Length) Array.Resize(ref items, items.Length * 2);
-            items[count++] = new Entry { collider = box, x = x };
-            if (halfWidth > maxHalf) maxHalf = halfWidth;
+            if (Count == Items.Length) Array.Resize(ref Items, Items.Length * 2);
+            Items[Count++] = new Entry { Collider = box, X = x };
+            if (halfWidth > MaxHalf) MaxHalf = halfWidth;
         }
 
         /// <summary>Puts one collider in its place (one added since the lane was sorted).</summary>
         public void Insert(BoxCollider2D box, float x, float halfWidth)
         {
-            var e = new Entry { collider = box, x = x };
+            var e = new Entry { Collider = box, X = x };
             int at = LowerBound(x);
-            while (at < count && ByX(items[at], e) < 0) at++;
-            if (count == items.Length) Array.Resize(ref items, items.Length * 2);
-            Array.Copy(items, at, items, at + 1, count - at);
-            items[at] = e;
-            count++;
-            if (halfWidth > maxHalf) maxHalf = halfWidth;
+            while (at < Count && ByX(Items[at], e) < 0) at++;
+            if (Count == Items.Length) Array.Resize(ref Items, Items.Length * 2);
+            Array.Copy(Items, at, Items, at + 1, Count - at);
+            Items[at] = e;
+            Count++;
+            if (halfWidth > MaxHalf) MaxHalf = halfWidth;
         }
 
         // a span sort with a cached comparison: Array.Sort with a comparer wraps it in a new delegate each call
-        public void Sort() => items.AsSpan(0, count).Sort(ByX);
+        public void Sort() => Items.AsSpan(0, Count).Sort(ByX);
 
         public int LowerBound(float x)
         {
-            int lo = 0, hi = count;
+            int lo = 0, hi = Count;
             while (lo < hi)
             {
                 int mid = (lo + hi) >> 1;
-                if (items[mid].x < x) lo = mid + 1; else hi = mid;
+                if (Items[mid].X < x) lo = mid + 1; else hi = mid;
             }
             return lo;
         }
@@ -105,12 +105,12 @@ public sealed class PhysicsWorld
 
     private void EnsureIndex()
     {
-        if (!_dirty && _indexFrame == _world.Time.frameCount)
+        if (!_dirty && _indexFrame == _world.Time.FrameCount)
         {
             if (_added.Count > 0) IndexAdded();
             return;
         }
-        _indexFrame = _world.Time.frameCount;
+        _indexFrame = _world.Time.FrameCount;
         _dirty = false;
         _added.Clear();
         _wide.Clear();
@@ -121,10 +121,10 @@ public sealed class PhysicsWorld
         for (int i = 0; i < objects.Count; i++)
         {
             var o = objects[i];
-            if (o._destroyed || o.layer == Layers.UI) continue;
+            if (o.Destroyed || o.layer == Layers.UI) continue;
             var comps = o._components;
             for (int k = 0; k < comps.Count; k++)
-                if (comps[k] is BoxCollider2D box && !box._destroyed) Place(box, false);
+                if (comps[k] is BoxCollider2D box && !box.Destroyed) Place(box, false);
         }
         for (int l = 0; l < _layers.Length; l++) if ((_usedLayers & (1 << l)) != 0) _layers[l].Sort();
         _triggers.Sort();
@@ -133,7 +133,7 @@ public sealed class PhysicsWorld
     private void IndexAdded()
     {
         foreach (var box in _added)
-            if (!box._destroyed && !box.gameObject._destroyed && box.gameObject.layer != Layers.UI) Place(box, true);
+            if (!box.Destroyed && !box.GameObject.Destroyed && box.GameObject.layer != Layers.UI) Place(box, true);
         _added.Clear();
     }
 
@@ -141,17 +141,17 @@ public sealed class PhysicsWorld
     {
         box.GetBounds(out var c, out var h);
         if (h.X > WideLimit) { _wide.Add(box); return; }
-        int layer = box.gameObject.layer & 31;
+        int layer = box.GameObject.layer & 31;
         _usedLayers |= 1 << layer;
         if (insert) _layers[layer].Insert(box, c.X, h.X); else _layers[layer].Append(box, c.X, h.X);
-        if (!box.isTrigger) return;
+        if (!box.IsTrigger) return;
         if (insert) _triggers.Insert(box, c.X, h.X); else _triggers.Append(box, c.X, h.X);
     }
 
     private static readonly Comparison<Entry> ByX = (a, b) =>
     {
-        int c = a.x.CompareTo(b.x);
-        return c != 0 ? c : a.collider._id.CompareTo(b.collider._id);
+        int c = a.X.CompareTo(b.X);
+        return c != 0 ? c : a.Collider.Id.CompareTo(b.Collider.Id);
     };
 
     /// <summary>
@@ -170,7 +170,7 @@ public sealed class PhysicsWorld
         float bestT = float.PositiveInfinity;
 
         foreach (var w in _wide) Consider(w, origin, half, direction, distance, mask, ref best, ref bestT);
-        int layers = _usedLayers & mask.value;
+        int layers = _usedLayers & mask.Value;
         for (int l = 0; layers != 0; l++, layers >>= 1)
             if ((layers & 1) != 0) Sweep(_layers[l], origin, half, direction, distance, mask, ref best, ref bestT);
         return best == null ? default : new RaycastHit2D(best, bestT, origin + direction * bestT);
@@ -180,43 +180,43 @@ public sealed class PhysicsWorld
     private void Sweep(Lane lane, Vector2 origin, Vector2 half, Vector2 direction, float distance, LayerMask mask,
         ref BoxCollider2D? best, ref float bestT)
     {
-        var items = lane.items;
-        int count = lane.count;
-        float reach = lane.maxHalf + half.X + Margin;
+        var items = lane.Items;
+        int count = lane.Count;
+        float reach = lane.MaxHalf + half.X + Margin;
         if (direction.X < -1e-6f)
         {
             for (int i = lane.LowerBound(origin.X + reach) - 1; i >= 0; i--)
             {
-                if (items[i].x < origin.X - Math.Min(bestT, distance) - reach) break;
-                Consider(items[i].collider, origin, half, direction, distance, mask, ref best, ref bestT);
+                if (items[i].X < origin.X - Math.Min(bestT, distance) - reach) break;
+                Consider(items[i].Collider, origin, half, direction, distance, mask, ref best, ref bestT);
             }
         }
         else if (direction.X > 1e-6f)
         {
             for (int i = lane.LowerBound(origin.X - reach); i < count; i++)
             {
-                if (items[i].x > origin.X + Math.Min(bestT, distance) + reach) break;
-                Consider(items[i].collider, origin, half, direction, distance, mask, ref best, ref bestT);
+                if (items[i].X > origin.X + Math.Min(bestT, distance) + reach) break;
+                Consider(items[i].Collider, origin, half, direction, distance, mask, ref best, ref bestT);
             }
         }
         else
         {
-            for (int i = lane.LowerBound(origin.X - reach); i < count && items[i].x <= origin.X + reach; i++)
-                Consider(items[i].collider, origin, half, direction, distance, mask, ref best, ref bestT);
+            for (int i = lane.LowerBound(origin.X - reach); i < count && items[i].X <= origin.X + reach; i++)
+                Consider(items[i].Collider, origin, half, direction, distance, mask, ref best, ref bestT);
         }
     }
 
     private static void Consider(BoxCollider2D box, Vector2 origin, Vector2 half, Vector2 dir, float distance,
         LayerMask mask, ref BoxCollider2D? best, ref float bestT)
     {
-        if (!box.IsUsable || !mask.Contains(box.gameObject.layer)) return;
+        if (!box.IsUsable || !mask.Contains(box.GameObject.layer)) return;
         box.GetBounds(out var c, out var h);
         var min = c - h - half;
         var max = c + h + half;
         float tmin = 0f, tmax = distance;
         if (!Slab(origin.X, dir.X, min.X, max.X, ref tmin, ref tmax)) return;
         if (!Slab(origin.Y, dir.Y, min.Y, max.Y, ref tmin, ref tmax)) return;
-        if (tmin < bestT || (tmin == bestT && best != null && box._id < best._id))
+        if (tmin < bestT || (tmin == bestT && best != null && box.Id < best.Id))
         {
             bestT = tmin;
             best = box;
@@ -239,7 +239,7 @@ public sealed class PhysicsWorld
         EnsureIndex();
         results.Clear();
         foreach (var w in _wide) if (Overlaps(w, center, half, mask)) results.Add(w);
-        int layers = _usedLayers & mask.value;
+        int layers = _usedLayers & mask.Value;
         for (int l = 0; layers != 0; l++, layers >>= 1)
             if ((layers & 1) != 0) Gather(_layers[l], center, half, mask, results);
     }
@@ -249,21 +249,21 @@ public sealed class PhysicsWorld
     {
         results.Clear();
         var all = new LayerMask(~0);
-        foreach (var w in _wide) if (w.isTrigger && Overlaps(w, center, half, all)) results.Add(w);
+        foreach (var w in _wide) if (w.IsTrigger && Overlaps(w, center, half, all)) results.Add(w);
         Gather(_triggers, center, half, all, results);
     }
 
     private void Gather(Lane lane, Vector2 center, Vector2 half, LayerMask mask, List<BoxCollider2D> results)
     {
-        var items = lane.items;
-        float reach = lane.maxHalf + half.X + Margin;
-        for (int i = lane.LowerBound(center.X - reach); i < lane.count && items[i].x <= center.X + reach; i++)
-            if (Overlaps(items[i].collider, center, half, mask)) results.Add(items[i].collider);
+        var items = lane.Items;
+        float reach = lane.MaxHalf + half.X + Margin;
+        for (int i = lane.LowerBound(center.X - reach); i < lane.Count && items[i].X <= center.X + reach; i++)
+            if (Overlaps(items[i].Collider, center, half, mask)) results.Add(items[i].Collider);
     }
 
     private static bool Overlaps(BoxCollider2D box, Vector2 center, Vector2 half, LayerMask mask)
     {
-        if (!box.IsUsable || !mask.Contains(box.gameObject.layer)) return false;
+        if (!box.IsUsable || !mask.Contains(box.GameObject.layer)) return false;
         box.GetBounds(out var c, out var h);
         return MathF.Abs(c.X - center.X) <= h.X + half.X && MathF.Abs(c.Y - center.Y) <= h.Y + half.Y;
     }
@@ -271,17 +271,17 @@ public sealed class PhysicsWorld
     /// <summary>Moves bodies, lands them on the ground and reports new trigger contacts.</summary>
     internal void Step(float dt)
     {
-        _bodies.RemoveAll(b => b._destroyed || b.gameObject._destroyed);
+        _bodies.RemoveAll(b => b.Destroyed || b.GameObject.Destroyed);
         if (dt > 0f)
         {
             EnsureIndex();
             foreach (var b in _bodies)
             {
-                if (b.bodyType != BodyType.Dynamic || !b.isActiveAndEnabled) continue;
-                if (!b.grounded) b.velocity.Y -= Rigidbody2D.Gravity * b.gravityScale * dt;
-                var t = b.transform;
-                var p = t.position;
-                t.position = new Vector3(p.X + b.velocity.X * dt, p.Y + b.velocity.Y * dt, p.Z);
+                if (b.BodyType != BodyType.Dynamic || !b.IsActiveAndEnabled) continue;
+                if (!b.Grounded) b.Velocity.Y -= Rigidbody2D.Gravity * b.GravityScale * dt;
+                var t = b.Transform;
+                var p = t.Position;
+                t.Position = new Vector3(p.X + b.Velocity.X * dt, p.Y + b.Velocity.Y * dt, p.Z);
                 Land(b);
             }
         }
@@ -292,25 +292,25 @@ public sealed class PhysicsWorld
     private void Land(Rigidbody2D b)
     {
         var box = b.GetComponent<BoxCollider2D>();
-        if (box == null || !box.IsUsable || box.isTrigger || GroundMask.value == 0) { b.grounded = false; return; }
+        if (box == null || !box.IsUsable || box.IsTrigger || GroundMask.Value == 0) { b.Grounded = false; return; }
         box.GetBounds(out var c, out var h);
-        b.grounded = false;
+        b.Grounded = false;
         OverlapBox(c, new Vector2(h.X, h.Y + 0.5f), GroundMask, _scratch);
         foreach (var g in _scratch)
         {
-            if (g.gameObject == b.gameObject || g.isTrigger || !g.IsUsable || !GroundMask.Contains(g.gameObject.layer)) continue;
+            if (g.GameObject == b.GameObject || g.IsTrigger || !g.IsUsable || !GroundMask.Contains(g.GameObject.layer)) continue;
             g.GetBounds(out var gc, out var gh);
             float top = gc.Y + gh.Y;
             bool overX = MathF.Abs(c.X - gc.X) <= h.X + gh.X;
             float bottom = c.Y - h.Y;
-            if (overX && bottom <= top && bottom >= gc.Y - gh.Y - 0.5f && b.velocity.Y <= 0f)
+            if (overX && bottom <= top && bottom >= gc.Y - gh.Y - 0.5f && b.Velocity.Y <= 0f)
             {
-                var p = b.transform.position;
-                b.transform.position = new Vector3(p.X, p.Y + (top - bottom), p.Z);
-                bool wasMoving = b.velocity.Y < -0.01f;
-                b.velocity = Vector2.Zero;
-                b.grounded = true;
-                if (wasMoving) Notify(b.gameObject, g, collision: true);
+                var p = b.Transform.Position;
+                b.Transform.Position = new Vector3(p.X, p.Y + (top - bottom), p.Z);
+                bool wasMoving = b.Velocity.Y < -0.01f;
+                b.Velocity = Vector2.Zero;
+                b.Grounded = true;
+                if (wasMoving) Notify(b.GameObject, g, collision: true);
                 return;
             }
         }
@@ -326,23 +326,23 @@ public sealed class PhysicsWorld
         for (int bi = 0; bi < bodies; bi++)
         {
             var b = _bodies[bi];
-            if (!b.isActiveAndEnabled) continue;
+            if (!b.IsActiveAndEnabled) continue;
             var mine = b.GetComponent<BoxCollider2D>();
             if (mine == null || !mine.IsUsable) continue;
             mine.GetBounds(out var c, out var h);
-            if (mine.isTrigger) OverlapBox(c, h, new LayerMask(~0), _scratch);
+            if (mine.IsTrigger) OverlapBox(c, h, new LayerMask(~0), _scratch);
             else OverlapTriggers(c, h, _scratch);
             _touching.Clear();
             _touching.AddRange(_scratch);
             foreach (var other in _touching)
             {
-                if (other.gameObject == b.gameObject || other.gameObject.layer == Layers.UI) continue;
-                if (!mine.isTrigger && !other.isTrigger) continue;
-                long key = PairKey(mine._id, other._id);
+                if (other.GameObject == b.GameObject || other.GameObject.layer == Layers.UI) continue;
+                if (!mine.IsTrigger && !other.IsTrigger) continue;
+                long key = PairKey(mine.Id, other.Id);
                 if (!_nextContacts.Add(key)) continue;
                 if (_contacts.Contains(key)) continue;
-                Notify(b.gameObject, other, collision: false);
-                if (other.IsAlive() && mine.IsAlive()) Notify(other.gameObject, mine, collision: false);
+                Notify(b.GameObject, other, collision: false);
+                if (other.IsAlive() && mine.IsAlive()) Notify(other.GameObject, mine, collision: false);
             }
         }
         (_contacts, _nextContacts) = (_nextContacts, _contacts);
@@ -352,14 +352,14 @@ public sealed class PhysicsWorld
 
     private static void Notify(GameObject target, BoxCollider2D other, bool collision)
     {
-        if (target._destroyed) return;
+        if (target.Destroyed) return;
         var comps = target._components;
         for (int i = 0; i < comps.Count; i++)
         {
             var c = comps[i];
-            if (c._destroyed || !c.enabled || !c._awake) continue;
+            if (c.Destroyed || !c.Enabled || !c._awake) continue;
             if (collision) c.OnCollisionEnter2D(other); else c.OnTriggerEnter2D(other);
-            if (target._destroyed) return;
+            if (target.Destroyed) return;
         }
     }
 }

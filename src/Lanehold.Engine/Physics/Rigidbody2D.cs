@@ -11,12 +11,12 @@ public sealed class Rigidbody2D : Component
     public const float Gravity = 9.81f;
     public const float PushStep = 0.02f;
 
-    public Vector2 velocity;
-    public float gravityScale = 1f;
-    public float mass = 1f;
-    public BodyType bodyType = BodyType.Dynamic;
+    public Vector2 Velocity;
+    public float GravityScale = 1f;
+    public float Mass = 1f;
+    public BodyType BodyType = BodyType.Dynamic;
     /// <summary>Set while resting on the ground.</summary>
-    public bool grounded { get; internal set; }
+    public bool Grounded { get; internal set; }
 
-    public void AddForce(Vector2 force) => velocity += force * PushStep / (mass > 0 ? mass : 1f);
+    public void AddForce(Vector2 force) => Velocity += force * PushStep / (Mass > 0 ? Mass : 1f);
 }

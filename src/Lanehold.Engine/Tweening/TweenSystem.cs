@@ -22,7 +22,7 @@ public sealed class TweenSystem
         for (int i = 0; i < n; i++)
         {
             var t = _tweens[i];
-            if (t.IsActive) t.Tick(t.unscaled ? unscaledDt : dt);
+            if (t.IsActive) t.Tick(t.Unscaled ? unscaledDt : dt);
         }
         _ticking = false;
         _tweens.RemoveAll(t => !t.IsActive);
@@ -31,8 +31,8 @@ public sealed class TweenSystem
 
     internal void KillTarget(GameObject obj)
     {
-        foreach (var t in _tweens) if (t.target == obj) t.Kill();
-        foreach (var t in _adding) if (t.target == obj) t.Kill();
+        foreach (var t in _tweens) if (t.Target == obj) t.Kill();
+        foreach (var t in _adding) if (t.Target == obj) t.Kill();
     }
 
     public void KillAll(GameObject obj) => KillTarget(obj);

@@ -9,91 +9,91 @@ public static class Tweens
 
     private static Tween Vector(Transform t, float duration, Func<Vector3> get, Action<Vector3> set, Vector3 to)
     {
-        var tw = new Tween(t.gameObject, duration);
+        var tw = new Tween(t.GameObject, duration);
         Vector3 from = default;
-        tw.onStart = () => from = get();
-        tw.measure = () => Vector3.Distance(get(), to);
+        tw.OnStart = () => from = get();
+        tw.Measure = () => Vector3.Distance(get(), to);
         tw.apply = (e, _) => set(Vector3.Lerp(from, to, e));
         return System.Add(tw);
     }
 
     /// <summary>Moves to a world position.</summary>
     public static Tween Move(Transform t, Vector3 to, float duration) =>
-        Vector(t, duration, () => t.position, v => t.position = v, to);
+        Vector(t, duration, () => t.Position, v => t.Position = v, to);
 
     public static Tween LocalMove(Transform t, Vector3 to, float duration) =>
-        Vector(t, duration, () => t.localPosition, v => t.localPosition = v, to);
+        Vector(t, duration, () => t.LocalPosition, v => t.LocalPosition = v, to);
 
     public static Tween MoveX(Transform t, float x, float duration)
     {
-        var tw = new Tween(t.gameObject, duration);
+        var tw = new Tween(t.GameObject, duration);
         float from = 0;
-        tw.onStart = () => from = t.position.X;
-        tw.measure = () => MathF.Abs(t.position.X - x);
-        tw.apply = (e, _) => { var p = t.position; t.position = new Vector3(from + (x - from) * e, p.Y, p.Z); };
+        tw.OnStart = () => from = t.Position.X;
+        tw.Measure = () => MathF.Abs(t.Position.X - x);
+        tw.apply = (e, _) => { var p = t.Position; t.Position = new Vector3(from + (x - from) * e, p.Y, p.Z); };
         return System.Add(tw);
     }
 
     public static Tween MoveY(Transform t, float y, float duration)
     {
-        var tw = new Tween(t.gameObject, duration);
+        var tw = new Tween(t.GameObject, duration);
         float from = 0;
-        tw.onStart = () => from = t.position.Y;
-        tw.measure = () => MathF.Abs(t.position.Y - y);
-        tw.apply = (e, _) => { var p = t.position; t.position = new Vector3(p.X, from + (y - from) * e, p.Z); };
+        tw.OnStart = () => from = t.Position.Y;
+        tw.Measure = () => MathF.Abs(t.Position.Y - y);
+        tw.apply = (e, _) => { var p = t.Position; t.Position = new Vector3(p.X, from + (y - from) * e, p.Z); };
         return System.Add(tw);
     }
 
     public static Tween LocalMoveY(Transform t, float y, float duration)
     {
-        var tw = new Tween(t.gameObject, duration);
+        var tw = new Tween(t.GameObject, duration);
         float from = 0;
-        tw.onStart = () => from = t.localPosition.Y;
-        tw.measure = () => MathF.Abs(t.localPosition.Y - y);
-        tw.apply = (e, _) => { var p = t.localPosition; t.localPosition = new Vector3(p.X, from + (y - from) * e, p.Z); };
+        tw.OnStart = () => from = t.LocalPosition.Y;
+        tw.Measure = () => MathF.Abs(t.LocalPosition.Y - y);
+        tw.apply = (e, _) => { var p = t.LocalPosition; t.LocalPosition = new Vector3(p.X, from + (y - from) * e, p.Z); };
         return System.Add(tw);
     }
 
     public static Tween Scale(Transform t, Vector3 to, float duration) =>
-        Vector(t, duration, () => t.localScale, v => t.localScale = v, to);
+        Vector(t, duration, () => t.LocalScale, v => t.LocalScale = v, to);
 
     public static Tween Scale(Transform t, float to, float duration) => Scale(t, new Vector3(to, to, to), duration);
 
     /// <summary>Rotates about z to an angle in degrees (beyond 360 turns the full way).</summary>
     public static Tween Rotate(Transform t, float toDegrees, float duration)
     {
-        var tw = new Tween(t.gameObject, duration);
+        var tw = new Tween(t.GameObject, duration);
         float from = 0;
-        tw.onStart = () => from = t.localRotation;
-        tw.measure = () => MathF.Abs(toDegrees - t.localRotation);
-        tw.apply = (e, _) => t.localRotation = from + (toDegrees - from) * e;
+        tw.OnStart = () => from = t.LocalRotation;
+        tw.Measure = () => MathF.Abs(toDegrees - t.LocalRotation);
+        tw.apply = (e, _) => t.LocalRotation = from + (toDegrees - from) * e;
         return System.Add(tw);
     }
 
     /// <summary>Turns about the vertical axis (a coin's spin) to an angle in degrees.</summary>
     public static Tween SpinY(Transform t, float toDegrees, float duration)
     {
-        var tw = new Tween(t.gameObject, duration);
+        var tw = new Tween(t.GameObject, duration);
         float from = 0;
-        tw.onStart = () => from = t.localSpinY;
-        tw.measure = () => MathF.Abs(toDegrees - t.localSpinY);
-        tw.apply = (e, _) => t.localSpinY = from + (toDegrees - from) * e;
+        tw.OnStart = () => from = t.LocalSpinY;
+        tw.Measure = () => MathF.Abs(toDegrees - t.LocalSpinY);
+        tw.apply = (e, _) => t.LocalSpinY = from + (toDegrees - from) * e;
         return System.Add(tw);
     }
 
     /// <summary>Jumps to a world position along arcs of the given height.</summary>
     public static Tween Jump(Transform t, Vector3 to, float jumpPower, int numJumps, float duration)
     {
-        var tw = new Tween(t.gameObject, duration);
+        var tw = new Tween(t.GameObject, duration);
         Vector3 from = default;
         int jumps = Math.Max(1, numJumps);
-        tw.onStart = () => from = t.position;
+        tw.OnStart = () => from = t.Position;
         tw.apply = (e, raw) =>
         {
             var p = Vector3.Lerp(from, to, e);
             float u = raw * jumps % 1f;
             if (raw >= 1f) u = 0f;
-            t.position = new Vector3(p.X, p.Y + jumpPower * 4f * u * (1f - u), p.Z);
+            t.Position = new Vector3(p.X, p.Y + jumpPower * 4f * u * (1f - u), p.Z);
         };
         tw.SetEase(Ease.Linear);
         return System.Add(tw);
@@ -106,13 +106,13 @@ public static class Tweens
     public static Tween ShakePosition(Transform t, float duration, float strength, int vibrato = 10,
         float randomness = 90f, bool snapping = false, bool fadeOut = true)
     {
-        var tw = new Tween(t.gameObject, duration);
+        var tw = new Tween(t.GameObject, duration);
         Vector3 origin = default;
         int steps = Math.Max(1, vibrato);
         var offsets = new Vector2[steps + 1];
-        tw.onStart = () =>
+        tw.OnStart = () =>
         {
-            origin = t.position;
+            origin = t.Position;
             float angle = Rand.Range(0f, 360f);
             for (int i = 0; i < steps; i++)
             {
@@ -125,12 +125,12 @@ public static class Tweens
         };
         tw.apply = (e, raw) =>
         {
-            if (raw >= 1f) { t.position = origin; return; }
+            if (raw >= 1f) { t.Position = origin; return; }
             float f = e * steps;
             int i = Math.Min(steps - 1, (int)f);
             var o = Vector2.Lerp(offsets[i], offsets[i + 1], f - i);
             if (snapping) o = new Vector2(MathF.Round(o.X), MathF.Round(o.Y));
-            t.position = new Vector3(origin.X + o.X, origin.Y + o.Y, origin.Z);
+            t.Position = new Vector3(origin.X + o.X, origin.Y + o.Y, origin.Z);
         };
         tw.SetEase(Ease.Linear);
         return System.Add(tw);
@@ -139,10 +139,10 @@ public static class Tweens
     /// <summary>Fades a sprite's alpha.</summary>
     public static Tween Fade(SpriteRenderer r, float toAlpha, float duration)
     {
-        var tw = new Tween(r.gameObject, duration);
+        var tw = new Tween(r.GameObject, duration);
         float from = 0;
-        tw.onStart = () => from = r.color.a;
-        tw.apply = (e, _) => r.color = r.color.WithAlpha(from + (toAlpha - from) * e);
+        tw.OnStart = () => from = r.Color.A;
+        tw.apply = (e, _) => r.Color = r.Color.WithAlpha(from + (toAlpha - from) * e);
         return System.Add(tw);
     }
 
@@ -150,7 +150,7 @@ public static class Tweens
     public static Tween Value(GameObject? owner, float from, float to, float duration, Action<float> set)
     {
         var tw = new Tween(owner, duration);
-        tw.measure = () => MathF.Abs(to - from);
+        tw.Measure = () => MathF.Abs(to - from);
         tw.apply = (e, _) => set(from + (to - from) * e);
         return System.Add(tw);
     }

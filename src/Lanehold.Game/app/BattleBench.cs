@@ -48,27 +48,27 @@ public static class BattleBench
 
     /// <summary>What the timed battle held: the most units and enemies on the field at once, and the summons.</summary>
     public static string Describe() =>
-        $"field: result {GameApp.BattleResult()}, kills {GameManager.countEnemy}, summons {_summons}, most units at once {_mostUnits}, most enemies at once {_mostEnemies}";
+        $"field: result {GameApp.BattleResult()}, kills {Progress.EnemiesKilled}, summons {_summons}, most units at once {_mostUnits}, most enemies at once {_mostEnemies}";
 
     /// <summary>The player's progress for the bench battle; set before the battle's own set-up runs.</summary>
     public static void Equip()
     {
         TourProgress.Step = TourStep.SniperLesson;
-        GameManager.key_stage = GameManager.StageCount - 1;
-        GameManager.levelUnit = Enumerable.Repeat(Level, Unit.KindCount).ToArray();
-        GameManager.numberMaxUnit = (int[])LimitsAtTen.Clone();
-        GameManager.unitListBattle = (int[])Squad.Clone();
-        GameManager.levelTower = new[] { Level, Level, Level };
-        GameManager.levelCharacter[GameManager.idPlayer] = 20;
-        for (int i = 0; i < GameManager.levelWeapon.Length; i++) GameManager.levelWeapon[i] = Math.Max(1, GameManager.levelWeapon[i]);
+        Progress.HighestUnlockedStage = Progress.StageCount - 1;
+        Roster.UnitLevels = Enumerable.Repeat(Level, Unit.KindCount).ToArray();
+        Roster.UnitLimits = (int[])LimitsAtTen.Clone();
+        Roster.SquadUnitKinds = (int[])Squad.Clone();
+        Roster.TowerLevels = new[] { Level, Level, Level };
+        Roster.HeroLevels[Roster.SelectedHeroId] = 20;
+        for (int i = 0; i < Roster.WeaponLevels.Length; i++) Roster.WeaponLevels[i] = Math.Max(1, Roster.WeaponLevels[i]);
     }
 
     private static readonly List<UnitCard> Cards = new();
     private static readonly List<Enemy> Bosses = new();
     private static World? _world;
     private static Player? _hero;
-    private static MyHouse? _home;
-    private static MonsterHouse? _enemyBase;
+    private static PlayerBase? _home;
+    private static EnemyBase? _enemyBase;
 
     /// <summary>Outside the timed frame: summon from every ready card, and keep the battle from ending.</summary>
     public static void KeepFighting(GameApp app)
@@ -87,8 +87,8 @@ public static class BattleBench
         Refill();
         if ((app.FramesRun & 15) != 0) return;
         int units = 0, enemies = 0;
-        foreach (var u in GameManager.AllUnit) if (GameObject.Alive(u) && u.tag == "Unit") units++;
-        foreach (var e in GameManager.Enemy) if (GameObject.Alive(e)) enemies++;
+        foreach (var u in BattleState.AlliedUnits) if (GameObject.Alive(u) && u.Tag == "Unit") units++;
+        foreach (var e in BattleState.LiveEnemies) if (GameObject.Alive(e)) enemies++;
         // the card's own list entry doubles each summon (it appends, and so does the unit itself)
         _mostUnits = Math.Max(_mostUnits, units / 2);
         _mostEnemies = Math.Max(_mostEnemies, enemies);
@@ -100,12 +100,12 @@ public static class BattleBench
     /// <summary>Tops up whatever could end the battle (the stage's enemies fell an ordinary base in a few frames).</summary>
     private static void Refill()
     {
-        if (_hero != null && _hero.IsAlive() && _hero.healthMax < _hero.currentHealth * 0.8f) _hero.healthMax = _hero.currentHealth = Unbreakable;
-        if (_home != null && _home.IsAlive() && _home.healthMaxHouse < _home.currentHealthHouse * 0.8f) _home.healthMaxHouse = _home.currentHealthHouse = Unbreakable;
-        if (_enemyBase != null && _enemyBase.IsAlive() && _enemyBase.healthMaxHouse < _enemyBase.currentHealthHouse * 0.8f)
-            _enemyBase.healthMaxHouse = _enemyBase.currentHealthHouse = Unbreakable;
+        if (_hero != null && _hero.IsAlive() && _hero.Health < _hero.MaxHealth * 0.8f) _hero.Health = _hero.MaxHealth = Unbreakable;
+        if (_home != null && _home.IsAlive() && _home.Health < _home.MaxHealth * 0.8f) _home.Health = _home.MaxHealth = Unbreakable;
+        if (_enemyBase != null && _enemyBase.IsAlive() && _enemyBase.Health < _enemyBase.MaxHealth * 0.8f)
+            _enemyBase.Health = _enemyBase.MaxHealth = Unbreakable;
         foreach (var boss in Bosses)
-            if (boss.IsAlive() && boss.HealthMaxEnemy < boss.currentHealthEnemy * 0.8f) boss.HealthMaxEnemy = boss.currentHealthEnemy = Unbreakable;
+            if (boss.IsAlive() && boss.Health < boss.MaxHealth * 0.8f) boss.Health = boss.MaxHealth = Unbreakable;
     }
 
     private static void Find(World world)
@@ -114,8 +114,8 @@ public static class BattleBench
         Cards.Clear();
         Cards.AddRange(world.FindComponents<UnitCard>());
         _hero = world.FindComponents<Player>().FirstOrDefault();
-        _home = world.FindComponents<MyHouse>().FirstOrDefault();
-        _enemyBase = world.FindComponents<MonsterHouse>().FirstOrDefault();
+        _home = world.FindComponents<PlayerBase>().FirstOrDefault();
+        _enemyBase = world.FindComponents<EnemyBase>().FirstOrDefault();
     }
 
     private static bool Missing() =>
@@ -124,10 +124,10 @@ public static class BattleBench
     private static void FindBosses()
     {
         Bosses.Clear();
-        foreach (var e in GameManager.Enemy)
+        foreach (var e in BattleState.LiveEnemies)
         {
             var enemy = GameObject.Alive(e) ? e.GetComponent<Enemy>() : null;
-            if (enemy != null && enemy.typeOfEnemy >= 12) Bosses.Add(enemy);
+            if (enemy != null && enemy.TypeOfEnemy >= 12) Bosses.Add(enemy);
         }
     }
 }

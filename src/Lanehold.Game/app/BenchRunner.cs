@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using System.Text.Json.Nodes;
 using Lanehold.Engine;
+using Lanehold.Game.Battle;
 using Lanehold.Game.State;
 using Lanehold.Game.Ui;
 
@@ -139,21 +140,21 @@ public sealed class BenchRunner
     /// </summary>
     public static void Veteran()
     {
-        Array.Fill(GameManager.levelCharacter, 20);
-        Array.Fill(GameManager.levelWeapon, 10);
-        Array.Fill(GameManager.levelUnit, 10);
-        Array.Fill(GameManager.levelTower, 10);
-        GameManager.key_stage = GameManager.StageCount - 1;
+        Array.Fill(Roster.HeroLevels, 20);
+        Array.Fill(Roster.WeaponLevels, 10);
+        Array.Fill(Roster.UnitLevels, 10);
+        Array.Fill(Roster.TowerLevels, 10);
+        Progress.HighestUnlockedStage = Progress.StageCount - 1;
         TourProgress.Step = TourStep.HeroLesson;
-        GameManager.totalUnitBattle = GameManager.unitListBattle.Length;
-        for (int i = 0; i < GameManager.unitListBattle.Length; i++) GameManager.unitListBattle[i] = i;
+        Roster.OpenSquadSlots = Roster.SquadUnitKinds.Length;
+        for (int i = 0; i < Roster.SquadUnitKinds.Length; i++) Roster.SquadUnitKinds[i] = i;
     }
 
     // ----- the crowd: enemies of the stage's ordinary kinds, kept at a count on the lane
 
     private void SetUpCrowd(TextWriter log)
     {
-        var kinds = GameManager.DataEnemy[Math.Clamp(Options.Stage, 0, GameManager.StageCount - 1)];
+        var kinds = StageTable.EnemyKinds[Math.Clamp(Options.Stage, 0, Progress.StageCount - 1)];
         foreach (var k in kinds)
             if (k < 12 && Resources.Has("Enemy/" + k)) _crowdKinds.Add(Resources.Load("Enemy/" + k));
         if (_crowdKinds.Count == 0) log.WriteLine("bench: no enemy templates yet; --crowd has nothing to place");
@@ -162,7 +163,7 @@ public sealed class BenchRunner
     private void TopUpCrowd(GameApp app)
     {
         if (_crowdKinds.Count == 0) return;
-        var list = GameManager.Enemy;
+        var list = BattleState.LiveEnemies;
         int live = 0;
         foreach (var e in list) if (GameObject.Alive(e)) live++;
         // a few a frame, so a wave of deaths is refilled without one huge frame

@@ -53,7 +53,7 @@ public sealed class CommandLine
         ["--help"] = (false, (c, _) => { c.Help = true; return null; }),
         ["-h"] = (false, (c, _) => { c.Help = true; return null; }),
         ["--scene"] = (true, (c, v) => (c.Scene = v.Trim()).Length == 0 ? "--scene needs a scene name" : null),
-        ["--stage"] = (true, (c, v) => Int("--stage", v, 0, GameManager.StageCount - 1, out c.Stage)),
+        ["--stage"] = (true, (c, v) => Int("--stage", v, 0, Progress.StageCount - 1, out c.Stage)),
         ["--frames"] = (true, (c, v) => Int("--frames", v, 1, int.MaxValue, out c.Frames)),
         ["--seed"] = (true, (c, v) => { c.SeedGiven = true; return Int("--seed", v, int.MinValue, int.MaxValue, out c.Seed); }),
         ["--save"] = (true, (c, v) => Path("--save", v, out c.SavePath)),

@@ -37,15 +37,15 @@ public sealed class GameApp
             options.Lang, GameSettings.Current.Language, Environment.GetEnvironmentVariable));
         Platform.Links = new SystemLinkOpener();
         var settings = GameSettings.Current;
-        AdsVideoController.Kit = new DesktopAdsKit(settings.PrimaryAdsAccount, settings.SecondaryAdsAccount);
+        RewardedVideoController.Kit = new DesktopAdsKit(settings.PrimaryAdsAccount, settings.SecondaryAdsAccount);
         LeaderboardController.Service = new LocalGameService(PlayerName());
-        GameManager.ResetToDefaults();
-        SaveGameController.instance = null;
+        GameState.ResetToDefaults();
+        SaveGameController.Instance = null;
         SaveGameController.Store = new JsonSaveStore(options.SavePath ?? JsonSaveStore.DefaultPath());
         // progress is also kept at every scene change, so a crash loses one scene at most
         World.Scenes.SceneChanging += (from, _) =>
         {
-            if (from.Length > 0) SaveGameController.instance?.Save();
+            if (from.Length > 0) SaveGameController.Instance?.Save();
         };
     }
 
@@ -71,9 +71,9 @@ public sealed class GameApp
         // the controllers that live across scenes; a scene that places them again gets no second copy
         new GameObject("SaveGame").AddComponent<SaveGameController>();
         AudioController.Create();
-        new GameObject("AdsVideoController").AddComponent<AdsVideoController>();
+        new GameObject("AdsVideoController").AddComponent<RewardedVideoController>();
         new GameObject("LeaderboardController").AddComponent<LeaderboardController>();
-        if (GameOptions.Stage >= 0) GameManager.stage = GameOptions.Stage;
+        if (GameOptions.Stage >= 0) BattleState.SelectedStage = GameOptions.Stage;
         World.Scenes.LoadNow(World, StartScene);
     }
 
@@ -127,9 +127,9 @@ public sealed class GameApp
     {
         var ui = Battle();
         // a frozen clock means a board is open already (pause, weapon trial); a result board needs no pause
-        if (ui == null || ui.checkWin || ui.checkLose || World.Time.timeScale <= 0f) return;
+        if (ui == null || ui.HasWon || ui.HasLost || World.Time.TimeScale <= 0f) return;
         foreach (var board in World.FindComponents<Modal>())
-            if (board.isActiveAndEnabled) return;
+            if (board.IsActiveAndEnabled) return;
         ui.OnclickPause();
     }
 
@@ -148,21 +148,21 @@ public sealed class GameApp
         return string.IsNullOrWhiteSpace(name) || name == "root" ? "Player" : name;
     }
 
-    private UIGamePlay? Battle()
+    private BattleController? Battle()
     {
-        foreach (var ui in World.FindComponents<UIGamePlay>())
-            if (ui.IsAlive() && ui.gameObject.activeInHierarchy) return ui;
+        foreach (var ui in World.FindComponents<BattleController>())
+            if (ui.IsAlive() && ui.GameObject.ActiveInHierarchy) return ui;
         return null;
     }
 
-    private InstanceEnemy? Spawner()
+    private EnemySpawner? Spawner()
     {
-        foreach (var s in World.FindComponents<InstanceEnemy>())
+        foreach (var s in World.FindComponents<EnemySpawner>())
             if (s.IsAlive()) return s;
         return null;
     }
 
-    public static string BattleResult() => GameManager.isWin ? "win" : GameManager.isLose ? "lose" : "none";
+    public static string BattleResult() => BattleState.HasWon ? "win" : BattleState.HasLost ? "lose" : "none";
 
     /// <summary>The run's outcome as one JSON object (the headless run prints it last).</summary>
     public JsonObject Summary()
@@ -171,13 +171,13 @@ public sealed class GameApp
         return new JsonObject
         {
             ["scene"] = World.Scenes.ActiveScene,
-            ["stage"] = ui?.currentStage ?? GameManager.stage,
+            ["stage"] = ui?.CurrentStage ?? BattleState.SelectedStage,
             ["result"] = BattleResult(),
             ["stars"] = ui?.Stars ?? 0,
-            ["kills"] = Spawner()?.countEnemyDie ?? 0,
+            ["kills"] = Spawner()?.KilledCount ?? 0,
             ["frames"] = FramesRun,
-            ["totalCoin"] = GameManager.totalCoin,
-            ["totalGem"] = GameManager.totalGem,
+            ["totalCoin"] = Wallet.Coins,
+            ["totalGem"] = Wallet.Gems,
         };
     }
 

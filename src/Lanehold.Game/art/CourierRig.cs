@@ -46,7 +46,7 @@ public sealed class CourierRig
     /// <summary>Bobbing and flapping shared by the three animations.</summary>
     private static void Hover(SkeletonAnimationClip a, float bob)
     {
-        float t = a.duration;
+        float t = a.Duration;
         a.Move("body", (0f, 0f, 0f), (t * 0.5f, 0f, bob), (t, 0f, 0f));
         a.Rotate("wingFront", (0f, 0f), (t * 0.25f, -35f), (t * 0.5f, 0f), (t * 0.75f, -35f), (t, 0f));
         a.Rotate("wingBack", (0f, 0f), (t * 0.25f, 30f), (t * 0.5f, 0f), (t * 0.75f, 30f), (t, 0f));

@@ -9,38 +9,38 @@ public sealed class HudIcons
 {
     private static readonly Color Ink = Color.Hex(0x1a1420);
     private static readonly Color Gold = Color.Hex(0xffd24a);
-    private const int S = 130;
-    private const float C = 65;
+    private const int IconSize = 130;
+    private const float IconCentre = 65;
 
     public void Register()
     {
-        SpriteCatalog.Register("icon_skill1_p1", S, S, 100f, c => Icon(c, 0x2a5ab8, 0x0e1e4a, Crescent));
-        SpriteCatalog.Register("icon_skill2_p1", S, S, 100f, c => Icon(c, 0x2a8ab8, 0x0e2a4a, Shield));
-        SpriteCatalog.Register("icon_skill1_p2", S, S, 100f, c => Icon(c, 0x6a2ab0, 0x24104a, Bats));
-        SpriteCatalog.Register("icon_skill2_p2", S, S, 100f, c => Icon(c, 0x2a9ad0, 0x0e2e52, IceStorm));
-        SpriteCatalog.Register("icon_skill1_p3", S, S, 100f, c => Icon(c, 0xb0701a, 0x3a1e08, Pillars));
-        SpriteCatalog.Register("icon_skill2_p3", S, S, 100f, c => Icon(c, 0x9a4a1a, 0x2a0e08, FallingSwords));
-        SpriteCatalog.Register("icon_superman1", S, S, 100f, Knight);
-        SpriteCatalog.Register("icon_superman2", S, S, 100f, Mage);
-        SpriteCatalog.Register("icon_superman3", S, S, 100f, Warlord);
+        SpriteCatalog.Register("icon_skill1_p1", IconSize, IconSize, 100f, c => Icon(c, 0x2a5ab8, 0x0e1e4a, Crescent));
+        SpriteCatalog.Register("icon_skill2_p1", IconSize, IconSize, 100f, c => Icon(c, 0x2a8ab8, 0x0e2a4a, Shield));
+        SpriteCatalog.Register("icon_skill1_p2", IconSize, IconSize, 100f, c => Icon(c, 0x6a2ab0, 0x24104a, Bats));
+        SpriteCatalog.Register("icon_skill2_p2", IconSize, IconSize, 100f, c => Icon(c, 0x2a9ad0, 0x0e2e52, IceStorm));
+        SpriteCatalog.Register("icon_skill1_p3", IconSize, IconSize, 100f, c => Icon(c, 0xb0701a, 0x3a1e08, Pillars));
+        SpriteCatalog.Register("icon_skill2_p3", IconSize, IconSize, 100f, c => Icon(c, 0x9a4a1a, 0x2a0e08, FallingSwords));
+        SpriteCatalog.Register("icon_superman1", IconSize, IconSize, 100f, Knight);
+        SpriteCatalog.Register("icon_superman2", IconSize, IconSize, 100f, Mage);
+        SpriteCatalog.Register("icon_superman3", IconSize, IconSize, 100f, Warlord);
     }
 
     private static void Icon(Canvas c, uint top, uint bottom, Action<Canvas> art)
     {
-        GlossyDisc(c, C, C, 62, Color.Hex(top), Color.Hex(bottom), Gold);
+        GlossyDisc(c, IconCentre, IconCentre, 62, Color.Hex(top), Color.Hex(bottom), Gold);
         art(c);
     }
 
     private static void Crescent(Canvas c)
     {
-        c.GlowCircle(C, C, 44, Color.Hex(0xbfe8ff).WithAlpha(0.6f));
+        c.GlowCircle(IconCentre, IconCentre, 44, Color.Hex(0xbfe8ff).WithAlpha(0.6f));
         c.FillPolygonOutlined(P(30, 96, 44, 56, 70, 30, 102, 22, 78, 40, 62, 66, 54, 100), Down(22, 100, Color.White, Color.Hex(0x7ac8ff)), Ink, 3);
         c.Line(40, 88, 88, 30, 2, new Color(1, 1, 1, 0.7f));
     }
 
     private static void Shield(Canvas c)
     {
-        c.GlowCircle(C, C, 46, Color.Hex(0x9ff4ff).WithAlpha(0.5f));
+        c.GlowCircle(IconCentre, IconCentre, 46, Color.Hex(0x9ff4ff).WithAlpha(0.5f));
         var outline = P(65, 24, 98, 36, 94, 72, 65, 104, 36, 72, 32, 36);
         c.FillPolygonOutlined(outline, Down(24, 104, Color.Hex(0xe0f4ff), Color.Hex(0x3a8ad8)), Ink, 4);
         c.FillPolygon(P(65, 34, 88, 42, 85, 70, 65, 92), new Color(1, 1, 1, 0.3f));
@@ -49,7 +49,7 @@ public sealed class HudIcons
 
     private static void Bats(Canvas c)
     {
-        c.GlowCircle(C, C, 44, Color.Hex(0xff5fb4).WithAlpha(0.45f));
+        c.GlowCircle(IconCentre, IconCentre, 44, Color.Hex(0xff5fb4).WithAlpha(0.45f));
         foreach (var (x, y, s) in new[] { (46f, 50f, 1f), (84f, 44f, 0.8f), (70f, 84f, 1.1f) })
         {
             c.PushTransform(Matrix3x2.CreateScale(s, new Vector2(x, y)));
@@ -63,19 +63,19 @@ public sealed class HudIcons
 
     private static void IceStorm(Canvas c)
     {
-        c.StrokeArc(C, C, 40, 200, 230, 5, new Color(0.85f, 0.97f, 1f, 0.7f));
-        c.StrokeArc(C, C, 28, 20, 230, 4, new Color(0.85f, 0.97f, 1f, 0.55f));
+        c.StrokeArc(IconCentre, IconCentre, 40, 200, 230, 5, new Color(0.85f, 0.97f, 1f, 0.7f));
+        c.StrokeArc(IconCentre, IconCentre, 28, 20, 230, 4, new Color(0.85f, 0.97f, 1f, 0.55f));
         for (int k = 0; k < 6; k++)
         {
             float a = k * MathF.PI / 3;
             var d = new Vector2(MathF.Cos(a), MathF.Sin(a));
-            c.Line(C, C, C + d.X * 26, C + d.Y * 26, 5, Color.White);
+            c.Line(IconCentre, IconCentre, IconCentre + d.X * 26, IconCentre + d.Y * 26, 5, Color.White);
             var side = new Vector2(-d.Y, d.X);
-            var m = new Vector2(C, C) + d * 16;
+            var m = new Vector2(IconCentre, IconCentre) + d * 16;
             c.Line(m.X, m.Y, m.X + (d.X + side.X) * 7, m.Y + (d.Y + side.Y) * 7, 3, Color.White);
             c.Line(m.X, m.Y, m.X + (d.X - side.X) * 7, m.Y + (d.Y - side.Y) * 7, 3, Color.White);
         }
-        c.FillCircle(C, C, 6, Color.Hex(0x9ff4ff));
+        c.FillCircle(IconCentre, IconCentre, 6, Color.Hex(0x9ff4ff));
     }
 
     private static void Pillars(Canvas c)
@@ -86,7 +86,7 @@ public sealed class HudIcons
             c.GlowCircle(x + 6, 100 - h / 2, 20, Color.Hex(0xfff2a0).WithAlpha(0.45f));
             c.FillRoundRect(x, 102 - h, 12, h, 6, Down(102 - h, 102, Color.White, Color.Hex(0xffc83a)));
         }
-        c.FillEllipse(C, 102, 40, 8, Color.Hex(0xffe08a).WithAlpha(0.7f));
+        c.FillEllipse(IconCentre, 102, 40, 8, Color.Hex(0xffe08a).WithAlpha(0.7f));
     }
 
     private static void FallingSwords(Canvas c)
@@ -102,7 +102,7 @@ public sealed class HudIcons
 
     private static void Backdrop(Canvas c, uint top, uint bottom)
     {
-        c.FillCircle(C, C, 64, Down(1, 129, Color.Hex(top), Color.Hex(bottom)));
+        c.FillCircle(IconCentre, IconCentre, 64, Down(1, 129, Color.Hex(top), Color.Hex(bottom)));
     }
 
     /// <summary>Hero 0: steel-blue plumed helm over a determined face.</summary>

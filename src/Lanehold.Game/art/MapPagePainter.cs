@@ -9,21 +9,21 @@ namespace Lanehold.Game.Art;
 /// </summary>
 public static class MapPagePainter
 {
-    private const float Ppu = MapSprites.PagePpu;
+    private const float PixelsPerUnit = MapSprites.PagePixelsPerUnit;
 
     public static void PaintPage(Canvas c, MapTheme t, int page)
     {
         float w = c.Width, h = c.Height;
-        Vector2 Px(Vector2 world) => new(w / 2f + world.X * Ppu, h / 2f - world.Y * Ppu);
+        Vector2 Px(Vector2 world) => new(w / 2f + world.X * PixelsPerUnit, h / 2f - world.Y * PixelsPerUnit);
 
         var frame = Color.Hex(t.frame);
         c.FillRoundRect(6, 12, w - 12, h - 14, 34, new Color(0, 0, 0, 0.45f));
         c.FillRoundRectOutlined(4, 4, w - 8, h - 12, 32, Lanehold.Engine.Paint.Vertical(4, h, frame.Shade(0.25f), frame, frame.Shade(-0.3f)), frame.Shade(-0.6f), 5);
         float m = 22;
-        c.FillRoundRect(m, m, w - 2 * m, h - 2 * m - 8, 20, Lanehold.Engine.Paint.Vertical(m, h - m, Color.Hex(t.groundTop), Color.Hex(t.groundBottom)));
+        c.FillRoundRect(m, m, w - 2 * m, h - 2 * m - 8, 20, Lanehold.Engine.Paint.Vertical(m, h - m, Color.Hex(t.GroundTop), Color.Hex(t.GroundBottom)));
         c.Noise(page * 7 + 1, m, m, w - 2 * m, h - 2 * m - 8, new Color(0, 0, 0, 1), 0.16f, 28f);
         c.Noise(page * 7 + 2, m, m, w - 2 * m, h - 2 * m - 8, new Color(1, 1, 1, 1), 0.1f, 60f);
-        c.Speckle(page * 7 + 3, 0.004f, Color.Hex(t.groundBottom).Shade(-0.25f), m, m, w - 2 * m, h - 2 * m - 8, 3f);
+        c.Speckle(page * 7 + 3, 0.004f, Color.Hex(t.GroundBottom).Shade(-0.25f), m, m, w - 2 * m, h - 2 * m - 8, 3f);
 
         var trail = MapArt.Smooth(TrailPoints().Select(Px).ToArray(), 12);
 
@@ -41,12 +41,12 @@ public static class MapPagePainter
                 if (room < 34f) continue;
                 if (MapArt.Hash(ix * 3 + page, iy * 5) < 0.3f) continue;
                 float size = MathF.Min(0.7f + 0.5f * MapArt.Hash(ix, iy + page), room / 40f);
-                var deco = MapArt.Hash(iy * 7 + page, ix * 11) < 0.6f ? t.first : t.second;
-                Deco(c, deco, p, size * 26f, Color.Hex(t.accent), ix * 97 + iy);
+                var deco = MapArt.Hash(iy * 7 + page, ix * 11) < 0.6f ? t.First : t.Second;
+                PaintDecoration(c, deco, p, size * 26f, Color.Hex(t.Accent), ix * 97 + iy);
             }
 
-        var edge = Color.Hex(t.roadEdge);
-        var road = Color.Hex(t.road);
+        var edge = Color.Hex(t.RoadEdge);
+        var road = Color.Hex(t.Road);
         c.StrokePolyline(trail, 40, edge.WithAlpha(0.85f));
         c.StrokePolyline(trail, 30, Lanehold.Engine.Paint.Solid(road));
         c.Noise(page * 7 + 4, m, m, w - 2 * m, h - 2 * m, edge.WithAlpha(1f), 0.12f, 10f);
@@ -104,37 +104,37 @@ public static class MapPagePainter
         c.FillCircle(at.X, at.Y, 3, Color.White);
     }
 
-    private static void Deco(Canvas c, MapDeco kind, Vector2 p, float s, Color accent, int seed)
+    private static void PaintDecoration(Canvas c, MapDecoration kind, Vector2 p, float s, Color accent, int seed)
     {
         var shadow = new Color(0, 0, 0, 0.28f);
         float x = p.X, y = p.Y;
         switch (kind)
         {
-            case MapDeco.Tree:
+            case MapDecoration.Tree:
                 c.FillEllipse(x, y + s * 0.55f, s * 0.6f, s * 0.16f, shadow);
                 c.FillRect(x - s * 0.1f, y, s * 0.2f, s * 0.55f, Color.Hex(0x6a4420));
                 c.FillCircleOutlined(x - s * 0.25f, y - s * 0.1f, s * 0.38f, Color.Hex(0x3a8a2a), Color.Hex(0x1a4a14), 2);
                 c.FillCircleOutlined(x + s * 0.25f, y - s * 0.1f, s * 0.38f, Color.Hex(0x3a8a2a), Color.Hex(0x1a4a14), 2);
                 c.FillCircleOutlined(x, y - s * 0.42f, s * 0.42f, Lanehold.Engine.Paint.Radial(new Vector2(x - s * 0.15f, y - s * 0.6f), s * 0.5f, Color.Hex(0x8ada5a), Color.Hex(0x3a9a30)), Color.Hex(0x1a4a14), 2);
                 break;
-            case MapDeco.Bush:
+            case MapDecoration.Bush:
                 c.FillEllipse(x, y + s * 0.2f, s * 0.5f, s * 0.12f, shadow);
                 c.FillCircleOutlined(x - s * 0.2f, y, s * 0.26f, Color.Hex(0x4aa03a), Color.Hex(0x1a4a14), 2);
                 c.FillCircleOutlined(x + s * 0.2f, y, s * 0.24f, Color.Hex(0x56b040), Color.Hex(0x1a4a14), 2);
                 c.FillCircle(x + s * 0.05f, y - s * 0.1f, s * 0.07f, accent);
                 c.FillCircle(x - s * 0.22f, y - s * 0.05f, s * 0.06f, Color.Hex(0xff7aa0));
                 break;
-            case MapDeco.Cactus:
+            case MapDecoration.Cactus:
                 c.FillEllipse(x, y + s * 0.55f, s * 0.4f, s * 0.12f, shadow);
                 c.CapsuleOutlined(new Vector2(x, y + s * 0.5f), new Vector2(x, y - s * 0.45f), s * 0.26f, Color.Hex(0x4a9a4a), Color.Hex(0x1a4a22), 2);
                 c.CapsuleOutlined(new Vector2(x - s * 0.3f, y + s * 0.05f), new Vector2(x - s * 0.3f, y - s * 0.25f), s * 0.16f, Color.Hex(0x4a9a4a), Color.Hex(0x1a4a22), 2);
                 c.CapsuleOutlined(new Vector2(x + s * 0.3f, y - s * 0.05f), new Vector2(x + s * 0.3f, y - s * 0.35f), s * 0.16f, Color.Hex(0x4a9a4a), Color.Hex(0x1a4a22), 2);
                 break;
-            case MapDeco.Dune:
+            case MapDecoration.Dune:
                 c.FillEllipse(x, y + s * 0.1f, s * 0.75f, s * 0.28f, Color.Hex(0xe0b060));
                 c.FillEllipse(x - s * 0.12f, y, s * 0.55f, s * 0.18f, Color.Hex(0xf6d890));
                 break;
-            case MapDeco.Pine:
+            case MapDecoration.Pine:
             {
                 c.FillEllipse(x, y + s * 0.6f, s * 0.45f, s * 0.12f, shadow);
                 c.FillRect(x - s * 0.07f, y + s * 0.3f, s * 0.14f, s * 0.3f, Color.Hex(0x5a3a1a));
@@ -147,16 +147,16 @@ public static class MapPagePainter
                 }
                 break;
             }
-            case MapDeco.SnowRock:
+            case MapDecoration.SnowRock:
                 c.FillEllipseOutlined(x, y, s * 0.45f, s * 0.3f, Color.Hex(0x8a9ab0), Color.Hex(0x3a4a60), 2);
                 c.FillEllipse(x - s * 0.05f, y - s * 0.14f, s * 0.36f, s * 0.14f, Color.White);
                 break;
-            case MapDeco.Pool:
+            case MapDecoration.Pool:
                 c.FillEllipseOutlined(x, y, s * 0.7f, s * 0.32f, Lanehold.Engine.Paint.Radial(new Vector2(x, y), s * 0.7f, Color.Hex(0x4a7a6a), Color.Hex(0x1e3a34)), Color.Hex(0x22301e), 2);
                 c.FillCircle(x - s * 0.25f, y - s * 0.05f, s * 0.1f, Color.Hex(0x6ab04a));
                 c.FillCircle(x + s * 0.2f, y + s * 0.08f, s * 0.08f, Color.Hex(0x6ab04a));
                 break;
-            case MapDeco.Reed:
+            case MapDecoration.Reed:
                 for (int k = -2; k <= 2; k++)
                 {
                     float tx = x + k * s * 0.12f, top = y - s * (0.4f + 0.25f * MapArt.Hash(seed, k + 3));
@@ -164,23 +164,23 @@ public static class MapPagePainter
                     if (k % 2 == 0) c.CapsuleOutlined(new Vector2(tx + k * 2, top), new Vector2(tx + k * 2, top + s * 0.18f), s * 0.1f, Color.Hex(0x7a4a22), Color.Hex(0x3a200a), 1);
                 }
                 break;
-            case MapDeco.Rock:
+            case MapDecoration.Rock:
                 c.FillEllipse(x, y + s * 0.3f, s * 0.55f, s * 0.14f, shadow);
                 c.FillPolygonOutlined(new[] { new Vector2(x - s * 0.5f, y + s * 0.3f), new Vector2(x - s * 0.3f, y - s * 0.3f), new Vector2(x + s * 0.1f, y - s * 0.45f),
                     new Vector2(x + s * 0.5f, y - s * 0.1f), new Vector2(x + s * 0.45f, y + s * 0.3f) }, Color.Hex(0x3a2a28), Color.Hex(0x140a08), 2);
                 c.Line(x - s * 0.2f, y - s * 0.2f, x + s * 0.05f, y + s * 0.15f, 2.5f, accent);
                 break;
-            case MapDeco.Lava:
+            case MapDecoration.Lava:
                 c.GlowCircle(x, y, s * 0.9f, accent.WithAlpha(0.45f));
                 c.FillEllipseOutlined(x, y, s * 0.5f, s * 0.24f, Lanehold.Engine.Paint.Radial(new Vector2(x, y), s * 0.5f, Color.Hex(0xfff080), accent, Color.Hex(0xa02a08)), Color.Hex(0x2a0a04), 2);
                 break;
-            case MapDeco.DeadTree:
+            case MapDecoration.DeadTree:
                 c.FillEllipse(x, y + s * 0.55f, s * 0.4f, s * 0.1f, shadow);
                 c.Line(x, y + s * 0.55f, x, y - s * 0.35f, s * 0.14f, Color.Hex(0x2a2434));
                 c.Line(x, y - s * 0.05f, x - s * 0.35f, y - s * 0.4f, s * 0.08f, Color.Hex(0x2a2434));
                 c.Line(x, y - s * 0.2f, x + s * 0.32f, y - s * 0.55f, s * 0.08f, Color.Hex(0x2a2434));
                 break;
-            case MapDeco.Crystal:
+            case MapDecoration.Crystal:
                 c.GlowCircle(x, y, s * 0.7f, accent.WithAlpha(0.35f));
                 c.FillPolygonOutlined(new[] { new Vector2(x, y - s * 0.6f), new Vector2(x + s * 0.18f, y), new Vector2(x, y + s * 0.25f), new Vector2(x - s * 0.18f, y) },
                     Lanehold.Engine.Paint.Vertical(y - s * 0.6f, y + s * 0.25f, accent.Shade(0.5f), accent, accent.Shade(-0.4f)), Color.Hex(0x1a0a2a), 2);

@@ -9,7 +9,7 @@ namespace Lanehold.Game.Art;
 /// </summary>
 public sealed class MapSprites
 {
-    public const float PagePpu = 80f;
+    public const float PagePixelsPerUnit = 80f;
     public const string NodeSprite = "map_node", BossNodeSprite = "map_node_boss", LockSprite = "map_node_locked";
     public const string StarOn = "star", StarOff = "stargray";
 
@@ -22,8 +22,8 @@ public sealed class MapSprites
         {
             var theme = MapThemes.All[p];
             int page = p;
-            SpriteCatalog.Register(PageSprite(p), (int)(MapPageLayout.PageSize.X * PagePpu), (int)(MapPageLayout.PageSize.Y * PagePpu),
-                PagePpu, c => MapPagePainter.PaintPage(c, theme, page));
+            SpriteCatalog.Register(PageSprite(p), (int)(MapPageLayout.PageSize.X * PagePixelsPerUnit), (int)(MapPageLayout.PageSize.Y * PagePixelsPerUnit),
+                PagePixelsPerUnit, c => MapPagePainter.PaintPage(c, theme, page));
         }
         SpriteCatalog.Register(NodeSprite, 128, 128, 100f, c => PaintNode(c, Color.Hex(0x6ad0ff), Color.Hex(0x2a7ad0), Color.Hex(0x163e88)));
         SpriteCatalog.Register(BossNodeSprite, 128, 128, 100f, c => PaintNode(c, Color.Hex(0xff8a6a), Color.Hex(0xc82a2a), Color.Hex(0x6a0c12)));

@@ -32,16 +32,16 @@ public sealed class PieceSprites
     };
 
     private static readonly Color Ink = Color.Hex(0x1c1224);
-    private const int S = 48;
+    private const int PieceSize = 48;
 
     public void Register()
     {
         for (int t = 0; t < Kinds.Length; t++)
         {
             var k = Kinds[t];
-            SpriteCatalog.Register($"{t}_1", S, S, 100f, c => PaintHead(c, k.head, Color.Hex(k.cloth), Color.Hex(k.metal), Color.Hex(k.glow)));
-            SpriteCatalog.Register($"{t}_2", S, S, 100f, c => PaintWeapon(c, k.weapon, Color.Hex(k.metal), Color.Hex(k.cloth), Color.Hex(k.glow)));
-            SpriteCatalog.Register($"{t}_3", S, S, 100f, c => PaintChunk(c, k.chunk, Color.Hex(k.body), Color.Hex(k.glow)));
+            SpriteCatalog.Register($"{t}_1", PieceSize, PieceSize, 100f, c => PaintHead(c, k.head, Color.Hex(k.cloth), Color.Hex(k.metal), Color.Hex(k.glow)));
+            SpriteCatalog.Register($"{t}_2", PieceSize, PieceSize, 100f, c => PaintWeapon(c, k.weapon, Color.Hex(k.metal), Color.Hex(k.cloth), Color.Hex(k.glow)));
+            SpriteCatalog.Register($"{t}_3", PieceSize, PieceSize, 100f, c => PaintChunk(c, k.chunk, Color.Hex(k.body), Color.Hex(k.glow)));
         }
     }
 

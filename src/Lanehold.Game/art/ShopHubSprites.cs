@@ -9,7 +9,7 @@ public sealed class ShopHubSprites
 {
     private static readonly Color Ink = Color.Hex(0x1a1420);
     private static readonly Color Gold = Color.Hex(0xffd24a);
-    private const int I = 128;
+    private const int IconSize = 128;
 
     /// <summary>Portrait backdrops per hero, matching the battle portraits they frame.</summary>
     private static readonly (uint top, uint bottom)[] PortraitColours = { (0x3f74c9, 0x12244a), (0x8a4fd0, 0x2a1050), (0xc0502a, 0x2e0b0b) };
@@ -31,18 +31,18 @@ public sealed class ShopHubSprites
             Paint.Radial(new Vector2(100, 30), 96, new Color(0, 0, 0, 0.5f), new Color(0, 0, 0, 0f))));
         SpriteCatalog.Register("shop_nameplate", 360, 70, 100f, c => GlossyPlate(c, 4, 4, 352, 60, 28, Color.Hex(0x8a2a2a), Color.Hex(0x4a0e0e), Gold));
 
-        SpriteCatalog.Register("shop_icon_hero", I, I, 100f, Helmet);
-        SpriteCatalog.Register("shop_icon_weapon", I, I, 100f, Weapons);
-        SpriteCatalog.Register("shop_icon_unit", I, I, 100f, Banner);
-        SpriteCatalog.Register("shop_icon_tower", I, I, 100f, TowerIcon);
-        SpriteCatalog.Register("shop_icon_exchange", I, I, 100f, Exchange);
-        SpriteCatalog.Register("shop_icon_setting", I, I, 100f, Gear);
-        SpriteCatalog.Register("shop_icon_mission", I, I, 100f, Scroll);
-        SpriteCatalog.Register("shop_icon_gift", I, I, 100f, GiftBox);
-        SpriteCatalog.Register("shop_icon_giftcode", I, I, 100f, Ticket);
-        SpriteCatalog.Register("shop_icon_rank", I, I, 100f, Trophy);
-        SpriteCatalog.Register("shop_icon_rate", I, I, 100f, RateStar);
-        SpriteCatalog.Register("shop_icon_battle", I, I, 100f, CrossedSwords);
+        SpriteCatalog.Register("shop_icon_hero", IconSize, IconSize, 100f, Helmet);
+        SpriteCatalog.Register("shop_icon_weapon", IconSize, IconSize, 100f, Weapons);
+        SpriteCatalog.Register("shop_icon_unit", IconSize, IconSize, 100f, Banner);
+        SpriteCatalog.Register("shop_icon_tower", IconSize, IconSize, 100f, TowerIcon);
+        SpriteCatalog.Register("shop_icon_exchange", IconSize, IconSize, 100f, Exchange);
+        SpriteCatalog.Register("shop_icon_setting", IconSize, IconSize, 100f, Gear);
+        SpriteCatalog.Register("shop_icon_mission", IconSize, IconSize, 100f, Scroll);
+        SpriteCatalog.Register("shop_icon_gift", IconSize, IconSize, 100f, GiftBox);
+        SpriteCatalog.Register("shop_icon_giftcode", IconSize, IconSize, 100f, Ticket);
+        SpriteCatalog.Register("shop_icon_rank", IconSize, IconSize, 100f, Trophy);
+        SpriteCatalog.Register("shop_icon_rate", IconSize, IconSize, 100f, RateStar);
+        SpriteCatalog.Register("shop_icon_battle", IconSize, IconSize, 100f, CrossedSwords);
     }
 
     /// <summary>The battle portrait of the hero, framed as a card.</summary>

@@ -26,13 +26,13 @@ public static class SoundKit
 
     /// <summary>A struck bell: a sine whose brightness (FM index) dies away faster than its ring.</summary>
     public static SoundLayer Bell(float freq, float start, float decay, float gain = 1f, float ratio = 3.5f, float depth = 1.8f) =>
-        Tone(Sine, freq, decay, Hit(decay, 0.001f, 3f)) with { start = start, gain = gain, fmRatio = ratio, fmDepth = depth, fmDepthEnd = 0f };
+        Tone(Sine, freq, decay, Hit(decay, 0.001f, 3f)) with { Start = start, Gain = gain, FmRatio = ratio, FmDepth = depth, FmDepthEnd = 0f };
 
     /// <summary>A sweet chime: a bell on a harmonic ratio with its octave ringing quietly above.</summary>
     public static SoundLayer[] Chime(float freq, float start, float decay, float gain = 1f) => new[]
     {
         Bell(freq, start, decay, gain, ratio: 2f, depth: 1.1f),
-        Tone(Sine, freq * 2f, decay * 0.6f, Hit(decay * 0.6f, 0.001f, 3f)) with { start = start, gain = gain * 0.25f },
+        Tone(Sine, freq * 2f, decay * 0.6f, Hit(decay * 0.6f, 0.001f, 3f)) with { Start = start, Gain = gain * 0.25f },
     };
 
     /// <summary>A brass-like note: a bright saw and a hollow pulse, slightly swelled, with a touch of vibrato.</summary>
@@ -41,24 +41,24 @@ public static class SoundKit
         var env = new Envelope(0.025f, 0.12f, 0.75f, Math.Min(0.15f, duration * 0.4f));
         return new[]
         {
-            Tone(Saw, freq, duration, env) with { start = start, gain = gain * 0.7f, lowPass = 3200f, lowPassEnd = 1600f, vibratoRate = 5.5f, vibratoDepth = 0.1f },
-            Tone(Square, freq, duration, env) with { start = start, gain = gain * 0.35f, duty = 0.3f, lowPass = 2200f, vibratoRate = 5.5f, vibratoDepth = 0.1f },
+            Tone(Saw, freq, duration, env) with { Start = start, Gain = gain * 0.7f, LowPass = 3200f, LowPassEnd = 1600f, VibratoRate = 5.5f, VibratoDepth = 0.1f },
+            Tone(Square, freq, duration, env) with { Start = start, Gain = gain * 0.35f, Duty = 0.3f, LowPass = 2200f, VibratoRate = 5.5f, VibratoDepth = 0.1f },
         };
     }
 
     /// <summary>The low body of a hit: a sine falling fast in pitch.</summary>
     public static SoundLayer Thump(float from, float to, float decay, float start = 0f, float gain = 1f) =>
-        Tone(Sine, from, decay, Hit(decay, 0.001f, 2.5f)) with { frequencyEnd = to, sweepTime = decay * 0.5f, start = start, gain = gain };
+        Tone(Sine, from, decay, Hit(decay, 0.001f, 2.5f)) with { FrequencyEnd = to, SweepTime = decay * 0.5f, Start = start, Gain = gain };
 
     /// <summary>A burst of noise shaped by a falling low-pass: the bang of a shot or the puff of a blow.</summary>
     public static SoundLayer Blast(float decay, float bright, float dark, float start = 0f, float gain = 1f, float highPass = 0f) =>
-        Hiss(decay, Hit(decay, 0.001f, 3f)) with { lowPass = bright, lowPassEnd = dark, highPass = highPass, start = start, gain = gain };
+        Hiss(decay, Hit(decay, 0.001f, 3f)) with { LowPass = bright, LowPassEnd = dark, HighPass = highPass, Start = start, Gain = gain };
 
     /// <summary>Air moving past: noise through a swept band, swelling in and out.</summary>
     public static SoundLayer Whoosh(float duration, float fromHz, float toHz, float start = 0f, float gain = 1f, float q = 3.5f) =>
         Hiss(duration, new Envelope(duration * 0.55f, duration * 0.45f, 0f, 0f, 1.5f)) with
         {
-            bandPass = fromHz, bandPassEnd = toHz, q = q, lowPass = fromHz * 2.5f, lowPassEnd = toHz * 2.5f, start = start, gain = gain * 1.6f,
+            bandPass = fromHz, BandPassEnd = toHz, Q = q, LowPass = fromHz * 2.5f, LowPassEnd = toHz * 2.5f, Start = start, Gain = gain * 1.6f,
         };
 
     /// <summary>The same layers again at each gap, each repeat quieter by the given factor.</summary>
@@ -68,7 +68,7 @@ public static class SoundKit
         float g = 1f;
         for (int k = 0; k < count; k++, g *= fade)
             foreach (var l in layers)
-                all.Add(l with { start = l.start + k * gap, gain = l.gain * g, seed = l.seed == 0 ? 0 : l.seed + k });
+                all.Add(l with { Start = l.Start + k * gap, Gain = l.Gain * g, Seed = l.Seed == 0 ? 0 : l.Seed + k });
         return all.ToArray();
     }
 

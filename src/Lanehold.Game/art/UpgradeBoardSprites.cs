@@ -67,7 +67,7 @@ public sealed class UpgradeBoardSprites
             for (int x = 0; x < part.Width; x++)
             {
                 var p = part.GetPixel(x, y);
-                if (p.a > 0.004f) c.FillRect(x0 + x * scale, y0 + y * scale, scale, scale, p);
+                if (p.A > 0.004f) c.FillRect(x0 + x * scale, y0 + y * scale, scale, scale, p);
             }
     }
 

@@ -63,28 +63,28 @@ public sealed class AutoPlayer : Component
         _frame++;
         var hero = _hero;
         if (hero == null || _hud == null || !hero.IsAlive()) return;
-        if (hero.isDeath || GameManager.isWin || GameManager.isLose) { Stick(null); return; }
+        if (hero.IsDead || BattleState.HasWon || BattleState.HasLost) { Stick(null); return; }
         // the weapon-trial offer stops the battle: decline it and play on
         if (Shown(_hud.TrialPanel)) { Tap(_hud.TrialNo); return; }
-        if (Time.timeScale == 0f) return;
+        if (Time.TimeScale == 0f) return;
 
-        var me = hero.transform.position2;
+        var me = hero.Transform.Position2;
         Gather();
         UseItems(hero, me);
-        bool hurt = hero.healthMax < hero.currentHealth * Tuning.RetreatBelow && GameManager.numberItems[1] <= 0;
-        var kind = StageKinds.Of(GameManager.stage);
-        if (!_bossCame && _enemies.Exists(e => e.typeOfEnemy >= 12)) _bossCame = true;
+        bool hurt = hero.Health < hero.MaxHealth * Tuning.RetreatBelow && Wallet.ItemCounts[1] <= 0;
+        var kind = StageKinds.Of(BattleState.SelectedStage);
+        if (!_bossCame && _enemies.Exists(e => e.TypeOfEnemy >= 12)) _bossCame = true;
         _awaitBoss = kind == StageKind.Boss && !_bossCame;
         bool baseStage = kind != StageKind.Normal && !_awaitBoss;
         _house = GameObject.FindWithTag("MonsterHouse");
         var house = _house;
         // close to the enemy base in a stage won there, flyers are left alone: the base matters more
-        bool skipFlyers = baseStage && house != null && house.transform.position.X - me.X < Tuning.BaseFocus;
+        bool skipFlyers = baseStage && house != null && house.Transform.Position.X - me.X < Tuning.BaseFocus;
         var target = Pick(me, skipFlyers);
         // where the base is the goal, an enemy far ahead is no reason to wait: march on and meet it
-        if (baseStage && !hurt && (target == null || MathF.Abs(target.transform.position.X - me.X) > Tuning.MarchPast)) Advance(hero, me);
+        if (baseStage && !hurt && (target == null || MathF.Abs(target.Transform.Position.X - me.X) > Tuning.MarchPast)) Advance(hero, me);
         else if (target != null) Fight(hero, me, target, hurt);
-        else if (_enemies.Exists(e => e.isGhost)) WaitForGhosts(hero, me);
+        else if (_enemies.Exists(e => e.IsGhost)) WaitForGhosts(hero, me);
         else Advance(hero, me);
         if (_frame % Tuning.CardEvery == 0 && _enemies.Count > 0) TapReadyCards();
     }
@@ -94,18 +94,18 @@ public sealed class AutoPlayer : Component
     private void Gather()
     {
         _enemies.Clear();
-        foreach (var go in GameManager.Enemy)
+        foreach (var go in BattleState.LiveEnemies)
         {
             if (!GameObject.Alive(go)) continue;
             var e = go.GetComponent<Enemy>();
-            if (e != null && !e.isDeath) _enemies.Add(e);
+            if (e != null && !e.IsDead) _enemies.Add(e);
         }
     }
 
-    private static bool Flies(Enemy e) => e.tag == "EnemyFly";
+    private static bool Flies(Enemy e) => e.Tag == "EnemyFly";
 
     /// <summary>Kinds better fought from a distance: flyers can only be shot, and the bomb leaps at whoever is close.</summary>
-    private static bool Ranged(Enemy e) => Flies(e) || e.typeOfEnemy == 8;
+    private static bool Ranged(Enemy e) => Flies(e) || e.TypeOfEnemy == 8;
 
     /// <summary>The nearest enemy along the lane; one already past the hero counts as nearer (it heads for the base).</summary>
     private Enemy? Pick(Vector2 me, bool skipFlyers)
@@ -114,9 +114,9 @@ public sealed class AutoPlayer : Component
         float bestScore = float.MaxValue;
         foreach (var e in _enemies)
         {
-            if (e.isGhost || skipFlyers && Flies(e)) continue;
-            if (_awaitBoss && e.transform.position.X > Tuning.HoldX) continue;
-            float dx = e.transform.position.X - me.X;
+            if (e.IsGhost || skipFlyers && Flies(e)) continue;
+            if (_awaitBoss && e.Transform.Position.X > Tuning.HoldX) continue;
+            float dx = e.Transform.Position.X - me.X;
             float score = MathF.Abs(dx) - (dx < -0.5f ? 1.5f : 0f);
             if (score < bestScore) { bestScore = score; best = e; }
         }
@@ -128,7 +128,7 @@ public sealed class AutoPlayer : Component
         int n = 0;
         foreach (var e in _enemies)
         {
-            float dx = e.transform.position.X - me.X;
+            float dx = e.Transform.Position.X - me.X;
             if (MathF.Abs(dx) > range) continue;
             if (aheadOnly && (facingRight ? dx < -0.3f : dx > 0.3f)) continue;
             n++;
@@ -139,7 +139,7 @@ public sealed class AutoPlayer : Component
     private bool BossWithin(Vector2 me, float range)
     {
         foreach (var e in _enemies)
-            if (e.typeOfEnemy >= 12 && MathF.Abs(e.transform.position.X - me.X) <= range) return true;
+            if (e.TypeOfEnemy >= 12 && MathF.Abs(e.Transform.Position.X - me.X) <= range) return true;
         return false;
     }
 
@@ -148,14 +148,14 @@ public sealed class AutoPlayer : Component
     private void UseItems(Player hero, Vector2 me)
     {
         if (_frame - _lastItem < Tuning.ItemEvery) return;
-        if (hero.healthMax < hero.currentHealth * Tuning.DrinkBelow && GameManager.numberItems[1] > 0) { Item(1); return; }
-        if (GameManager.numberItems[0] > 0 &&
+        if (hero.Health < hero.MaxHealth * Tuning.DrinkBelow && Wallet.ItemCounts[1] > 0) { Item(1); return; }
+        if (Wallet.ItemCounts[0] > 0 &&
             (CountWithin(me, Tuning.SpecialRange, false, true) >= Tuning.SpecialCrowd || BossWithin(me, Tuning.BossRange)))
         {
             Item(0);
             return;
         }
-        if (!hero.isPower && GameManager.numberItems[2] > 0 && CountWithin(me, Tuning.RushRange, false, true) >= Tuning.RushForPower) Item(2);
+        if (!hero.IsPower && Wallet.ItemCounts[2] > 0 && CountWithin(me, Tuning.RushRange, false, true) >= Tuning.RushForPower) Item(2);
     }
 
     private void Item(int i)
@@ -166,16 +166,16 @@ public sealed class AutoPlayer : Component
 
     private void Fight(Player hero, Vector2 me, Enemy target, bool hurt)
     {
-        var at = target.transform.position2;
+        var at = target.Transform.Position2;
         float dx = at.X - me.X, dy = at.Y - me.Y;
         float side = dx >= 0f ? 1f : -1f, dist = MathF.Abs(dx);
         bool ranged = hurt || Ranged(target);
         float tooClose = hurt ? Tuning.HurtKeepAway : Tuning.GunTooClose;
         float vy = MathF.Abs(dy) > Tuning.Level ? MathF.Sign(dy) : 0f;
-        bool facing = hero.isright == dx >= 0f;
+        bool facing = hero.Isright == dx >= 0f;
 
-        if (!hero.isAttack && !hero.isSkill1 && !hero.isSkill2 && facing &&
-            CountWithin(me, Tuning.CrowdRange, true, hero.isright) >= Tuning.CrowdForSkill && TrySkill())
+        if (!hero.IsAttack && !hero.IsSkill1 && !hero.IsSkill2 && facing &&
+            CountWithin(me, Tuning.CrowdRange, true, hero.Isright) >= Tuning.CrowdForSkill && TrySkill())
         {
             Stick(null);
             return;
@@ -188,7 +188,7 @@ public sealed class AutoPlayer : Component
             if (Flies(target) && at.X > Tuning.BaseShadowX && _house != null) tooClose = Tuning.GunReach + 1f;
             float vx = dist > Tuning.GunReach + (tooClose > Tuning.GunReach ? 1.5f : 0f) ? side : dist < tooClose && me.X > Tuning.HomeX ? -side : 0f;
             // backing off keeps the facing only while a shot is under way; turn back to the target between shots
-            if (!facing && (vx == 0f || !hero.isAttack)) vx = side;
+            if (!facing && (vx == 0f || !hero.IsAttack)) vx = side;
             Stick(Move(vx, Flies(target) ? 0f : vy));
             if (facing && dist <= Tuning.GunReach + 0.3f) Press(_hud!.Gun);
             return;
@@ -203,7 +203,7 @@ public sealed class AutoPlayer : Component
         }
         // in sword reach: square up, then swing (the hero stands still while swinging)
         if (!facing) { Stick(Move(side, 0f)); return; }
-        if (vy != 0f && !hero.isAttack) { Stick(Move(0f, vy)); return; }
+        if (vy != 0f && !hero.IsAttack) { Stick(Move(0f, vy)); return; }
         Stick(null);
         Press(_hud!.Sword);
     }
@@ -219,7 +219,7 @@ public sealed class AutoPlayer : Component
     private void Advance(Player hero, Vector2 me)
     {
         var house = _house;
-        bool goForBase = house != null && StageKinds.Of(GameManager.stage) != StageKind.Normal && !_awaitBoss;
+        bool goForBase = house != null && StageKinds.Of(BattleState.SelectedStage) != StageKind.Normal && !_awaitBoss;
         float vy = MathF.Abs(Tuning.LaneY - me.Y) > Tuning.Level ? MathF.Sign(Tuning.LaneY - me.Y) : 0f;
         if (!goForBase)
         {
@@ -229,7 +229,7 @@ public sealed class AutoPlayer : Component
             return;
         }
         if (me.X < Tuning.BaseAttackX) { Stick(Move(1f, vy)); return; }
-        if (!hero.isright) { Stick(Move(1f, 0f)); return; }
+        if (!hero.Isright) { Stick(Move(1f, 0f)); return; }
         Stick(null);
         Press(_hud!.Sword);
     }
@@ -239,7 +239,7 @@ public sealed class AutoPlayer : Component
     {
         float vy = MathF.Abs(Tuning.LaneY - me.Y) > Tuning.Level ? MathF.Sign(Tuning.LaneY - me.Y) : 0f;
         if (me.X > Tuning.GhostWaitX + 0.3f) Stick(Move(-1f, vy));
-        else if (!hero.isright) Stick(Move(1f, 0f));
+        else if (!hero.Isright) Stick(Move(1f, 0f));
         else Stick(vy != 0f ? Move(0f, vy) : null);
     }
 
@@ -256,7 +256,7 @@ public sealed class AutoPlayer : Component
 
     private void Stick(Vector2? v)
     {
-        if (_hud?.Joystick != null) _hud.Joystick.virtualInput = v;
+        if (_hud?.Joystick != null) _hud.Joystick.VirtualInput = v;
     }
 
     /// <summary>Presses a button every few frames, as a quick thumb would.</summary>
@@ -265,7 +265,7 @@ public sealed class AutoPlayer : Component
         if (_frame % Tuning.PressEvery == 0) Tap(button);
     }
 
-    private static bool Shown(GameObject? obj) => GameObject.Alive(obj) && obj!.activeInHierarchy;
+    private static bool Shown(GameObject? obj) => GameObject.Alive(obj) && obj!.ActiveInHierarchy;
 
     /// <summary>Only what a finger could press: a shown button whose touch area is on.</summary>
     private static bool Usable(GameObject? button)
@@ -277,6 +277,6 @@ public sealed class AutoPlayer : Component
 
     private void Tap(GameObject? button)
     {
-        if (Usable(button)) gameObject.world.Input.Press(button);
+        if (Usable(button)) GameObject.World.Input.Press(button);
     }
 }

@@ -14,10 +14,10 @@ namespace Lanehold.Game.Battle;
 public sealed class Bullet : Component
 {
     /// <summary>Kind, set on the template.</summary>
-    public int typeOfbullet;
+    public int TypeOfbullet;
     /// <summary>Target of a homing enemy bullet.</summary>
-    public Transform? posP;
-    public int damageBl;
+    public Transform? PosP;
+    public int DamageBl;
 
     public const float Life = 0.8f;
     public const float HomingSpeed = 4.5f;
@@ -48,30 +48,30 @@ public sealed class Bullet : Component
 
     public override void Start()
     {
-        if (typeOfbullet is 10 or 12)
+        if (TypeOfbullet is 10 or 12)
         {
             // A target already gone leaves the bullet flying on as it was fired.
-            if (posP != null && posP.gameObject.IsAlive())
-                Tweens.Move(transform, posP.position + HomingAim, HomingSpeed).SetSpeedBased().SetEase(Ease.Linear);
+            if (PosP != null && PosP.GameObject.IsAlive())
+                Tweens.Move(Transform, PosP.Position + HomingAim, HomingSpeed).SetSpeedBased().SetEase(Ease.Linear);
         }
-        Destroy(gameObject, Life);
+        Destroy(GameObject, Life);
         _box = GetComponent<BoxCollider2D>();
     }
 
     public override void Update()
     {
-        if (typeOfbullet >= 10 || _spent || _box == null) return;
-        var now = transform.position2;
+        if (TypeOfbullet >= 10 || _spent || _box == null) return;
+        var now = Transform.Position2;
         if (_tracking)
         {
             var path = now - _lastPos;
             float length = path.Length();
             if (length > SweepFrom)
             {
-                if (_sweepMask.value == 0) _sweepMask = LayerMask.GetMask("Enemy", "EnemyFly", "MonsterHouse");
+                if (_sweepMask.Value == 0) _sweepMask = LayerMask.GetMask("Enemy", "EnemyFly", "MonsterHouse");
                 _box.GetBounds(out var center, out var half);
                 var crossed = Physics2D.BoxCast(_lastPos + (center - now), half * 2f, 0f, path, length, _sweepMask);
-                if (crossed.collider != null && _touched?.Contains(crossed.collider) != true) OnTriggerEnter2D(crossed.collider);
+                if (crossed.Collider != null && _touched?.Contains(crossed.Collider) != true) OnTriggerEnter2D(crossed.Collider);
             }
         }
         _lastPos = now;
@@ -81,25 +81,25 @@ public sealed class Bullet : Component
     public override void OnTriggerEnter2D(BoxCollider2D other)
     {
         if (_spent || !other.IsAlive()) return;
-        if (typeOfbullet < 10) (_touched ??= new HashSet<BoxCollider2D>()).Add(other);
-        var target = other.gameObject;
-        if (typeOfbullet < 10) HitEnemySide(target);
+        if (TypeOfbullet < 10) (_touched ??= new HashSet<BoxCollider2D>()).Add(other);
+        var target = other.GameObject;
+        if (TypeOfbullet < 10) HitEnemySide(target);
         else HitPlayerSide(target);
     }
 
     private void HitEnemySide(GameObject target)
     {
-        if (typeOfbullet < 0) return;
-        var (strikes, after) = typeOfbullet < PlayerSideKinds.Length ? PlayerSideKinds[typeOfbullet] : (false, AfterHit.FliesOn);
+        if (TypeOfbullet < 0) return;
+        var (strikes, after) = TypeOfbullet < PlayerSideKinds.Length ? PlayerSideKinds[TypeOfbullet] : (false, AfterHit.FliesOn);
         if (!strikes) return;
-        switch (target.tag)
+        switch (target.Tag)
         {
             case "Enemy":
             case "EnemyFly":
-                target.GetComponent<Enemy>()?.get_hitPlayer(damageBl, true, false, false);
+                target.GetComponent<Enemy>()?.TakePlayerHit(DamageBl, true, false, false);
                 break;
             case "MonsterHouse":
-                target.GetComponent<MonsterHouse>()?.get_hit(damageBl);
+                target.GetComponent<EnemyBase>()?.TakeHit(DamageBl);
                 break;
             default:
                 return;
@@ -109,17 +109,17 @@ public sealed class Bullet : Component
 
     private void HitPlayerSide(GameObject target)
     {
-        bool poisons = typeOfbullet is 13 or 14;
-        switch (target.tag)
+        bool poisons = TypeOfbullet is 13 or 14;
+        switch (target.Tag)
         {
             case "Player":
-                target.GetComponent<Player>()?.get_hitEnemy(damageBl, 0, poisons ? 1 : 0);
+                target.GetComponent<Player>()?.TakeEnemyHit(DamageBl, 0, poisons ? 1 : 0);
                 break;
             case "Unit":
-                target.GetComponent<Unit>()?.get_hit(damageBl, poisons);
+                target.GetComponent<Unit>()?.TakeHit(DamageBl, poisons);
                 break;
             case "MyHouse":
-                target.GetComponent<MyHouse>()?.get_hitEnemy(damageBl);
+                target.GetComponent<PlayerBase>()?.TakeEnemyHit(DamageBl);
                 break;
             default:
                 return;
@@ -132,15 +132,15 @@ public sealed class Bullet : Component
         if (after == AfterHit.FliesOn) return;
         _spent = true;
         if (after == AfterHit.Explodes) LoadResource(Explosion);
-        else Destroy(gameObject);
+        else Destroy(GameObject);
     }
 
     /// <summary>Places the explosion "Bullet/" + name where the bullet is, with its damage, and removes the bullet.</summary>
     public void LoadResource(string name)
     {
-        var blast = Instantiate(Player.BulletFolder + name, transform.position);
-        var hitter = blast.GetComponent<FinishAnim>();
-        if (hitter != null) hitter.damage = damageBl;
-        Destroy(gameObject);
+        var blast = Instantiate(Player.BulletFolder + name, Transform.Position);
+        var hitter = blast.GetComponent<AllyAttackEffect>();
+        if (hitter != null) hitter.Damage = DamageBl;
+        Destroy(GameObject);
     }
 }

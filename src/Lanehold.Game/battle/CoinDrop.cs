@@ -14,26 +14,26 @@ public sealed class CoinDrop : Component
     public override void Start()
     {
         _Player = GameObject.FindWithTag("Player");
-        Tweens.SpinY(transform, 360f, 3f).SetSpeedBased().SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
+        Tweens.SpinY(Transform, 360f, 3f).SetSpeedBased().SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
     }
 
     public override void OnTriggerEnter2D(BoxCollider2D other)
     {
-        if (_collecting || other.gameObject.tag != "Platform" || !GameObject.Alive(_Player)) return;
+        if (_collecting || other.GameObject.Tag != "Platform" || !GameObject.Alive(_Player)) return;
         _collecting = true;
         var body = GetComponent<Rigidbody2D>();
         if (body != null)
         {
             // The tween carries it from here; gravity would only fight it.
-            body.velocity = default;
-            body.gravityScale = 0f;
+            body.Velocity = default;
+            body.GravityScale = 0f;
         }
-        Tweens.Move(transform, _Player!.transform.position, 0.5f).SetEase(Ease.Linear).OnComplete(DestroyObj);
+        Tweens.Move(Transform, _Player!.Transform.Position, 0.5f).SetEase(Ease.Linear).OnComplete(DestroyObj);
     }
 
     public void DestroyObj()
     {
-        GameManager.totalCoin += Value;
-        Destroy(gameObject);
+        Wallet.Coins += Value;
+        Destroy(GameObject);
     }
 }

@@ -9,7 +9,7 @@ namespace Lanehold.Game.Battle;
 public sealed class DepthSort : Component
 {
     /// <summary>Added to the computed order (effects in front of their owner use a small positive bias).</summary>
-    public int bias;
+    public int Bias;
     private readonly List<Renderer> _renderers = new();
 
     public override void Start() => Refresh();
@@ -17,14 +17,14 @@ public sealed class DepthSort : Component
     public void Refresh()
     {
         _renderers.Clear();
-        gameObject.GetComponentsInChildren(true, _renderers);
+        GameObject.GetComponentsInChildren(true, _renderers);
     }
 
     public override void Update()
     {
-        int order = OrderFor(transform.position.Y) + bias;
+        int order = OrderFor(Transform.Position.Y) + Bias;
         for (int i = 0; i < _renderers.Count; i++)
-            if (_renderers[i] is not TextMesh) _renderers[i].sortingOrder = order;
+            if (_renderers[i] is not TextMesh) _renderers[i].SortingOrder = order;
     }
 
     /// <summary>Sorting order for a lane height: lower is nearer.</summary>

@@ -6,7 +6,7 @@ namespace Lanehold.Game.Battle;
 public sealed class DestroyAnimation : Component
 {
     /// <summary>The effect's animation; the timer does not need it.</summary>
-    public Renderer? animator;
+    public Renderer? Animator;
 
-    public override void Start() => Destroy(gameObject, 0.33f);
+    public override void Start() => Destroy(GameObject, 0.33f);
 }

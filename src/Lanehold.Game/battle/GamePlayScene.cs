@@ -26,47 +26,47 @@ public sealed class GamePlayScene
 
     private static GameObject BuildObjects()
     {
-        var cam = new GameObject("Main Camera") { tag = "MainCamera" };
-        cam.transform.position = new Vector3(0f, 0f, -10f);
+        var cam = new GameObject("Main Camera") { Tag = "MainCamera" };
+        cam.Transform.Position = new Vector3(0f, 0f, -10f);
         cam.AddComponent<Camera>();
         var follow = cam.AddComponent<FollowPlayer>();
-        follow.offset = CameraOffset;
+        follow.Offset = CameraOffset;
 
         var sky = cam.CreateChild("Sky", new Vector3(0f, 0f, 20f));
         var skyRenderer = sky.AddComponent<SpriteRenderer>();
-        skyRenderer.sortingLayerName = "Background";
-        skyRenderer.sortingOrder = -1000;
-        skyRenderer.size = new Vector2(18.4f, 10.4f);
+        skyRenderer.SortingLayerName = "Background";
+        skyRenderer.SortingOrder = -1000;
+        skyRenderer.Size = new Vector2(18.4f, 10.4f);
 
         Ground();
         var bgAnchor = new GameObject("posInstanceBG");
         var point = cam.CreateChild("point");
 
-        var controller = new GameObject("UIGamePlay") { tag = "UIGamePlay" };
+        var controller = new GameObject("UIGamePlay") { Tag = "UIGamePlay" };
         var music = controller.AddComponent<AudioSource>();
-        music.loop = true;
-        music.volume = 0.6f;
-        var ui = controller.AddComponent<UIGamePlay>();
-        ui.AudioSelectMap = music;
-        ui.AudioclipALl = MusicClips.Select(n => (AudioClip?)SoundBank.Get(n)).ToArray();
-        ui.spriteSky = skyRenderer;
-        ui.point = point.transform;
-        ui.posInstanceBG = bgAnchor.transform;
+        music.Loop = true;
+        music.Volume = 0.6f;
+        var ui = controller.AddComponent<BattleController>();
+        ui.Music = music;
+        ui.MusicClips = MusicClips.Select(n => (AudioClip?)SoundBank.Get(n)).ToArray();
+        ui.SpriteSky = skyRenderer;
+        ui.ScreenMiddle = point.Transform;
+        ui.BackgroundAnchor = bgAnchor.Transform;
 
         var hero = HeroFactory.Create(null);
-        hero.transform.position = HeroStart;
-        hero._UIGamePlay = ui;
-        hero._CMR = follow;
-        follow.Player = hero.gameObject;
-        ui.Player = hero.gameObject;
+        hero.Transform.Position = HeroStart;
+        hero.Battle = ui;
+        hero.FollowCamera = follow;
+        follow.Player = hero.GameObject;
+        ui.Player = hero.GameObject;
 
         var spawnerObj = new GameObject("InstanceEnemy");
-        var spawner = spawnerObj.AddComponent<InstanceEnemy>();
-        spawner.Player = hero.gameObject;
-        spawner._UIGamePlay = ui;
+        var spawner = spawnerObj.AddComponent<EnemySpawner>();
+        spawner.Player = hero.GameObject;
+        spawner.Battle = ui;
 
-        var hud = HudBuilder.Build(cam.transform, hero, ui, spawner);
-        cam.transform.position = new Vector3(follow.TargetX(HeroStart.X), 0f, -10f);
+        var hud = HudBuilder.Build(cam.Transform, hero, ui, spawner);
+        cam.Transform.Position = new Vector3(follow.TargetX(HeroStart.X), 0f, -10f);
 
         if (GameOptions.AutoPlay) controller.AddComponent<AutoPlayer>().Bind(hero, hud);
         return controller;
@@ -75,9 +75,9 @@ public sealed class GamePlayScene
     /// <summary>The lane's floor: a wide solid box whose top is the ground line.</summary>
     private static void Ground()
     {
-        var ground = new GameObject("Ground") { tag = "Platform", layer = GameLayers.Of("Platform") };
+        var ground = new GameObject("Ground") { Tag = "Platform", layer = GameLayers.Of("Platform") };
         const float left = -12f, right = 42f, top = -2.7f, depth = 2f;
-        ground.transform.position = new Vector3((left + right) / 2f, top - depth / 2f, 0f);
-        ground.AddComponent<BoxCollider2D>().size = new Vector2(right - left, depth);
+        ground.Transform.Position = new Vector3((left + right) / 2f, top - depth / 2f, 0f);
+        ground.AddComponent<BoxCollider2D>().Size = new Vector2(right - left, depth);
     }
 }

@@ -6,15 +6,15 @@ namespace Lanehold.Game.Battle;
 /// <summary>One of the three pieces a killed enemy breaks into: tossed, spinning, then faded out. Looks only.</summary>
 public sealed class ItemDrop : Component
 {
-    public int random;
+    public int LaunchRoll;
     /// <summary>Kind of the enemy that broke (0..11).</summary>
-    public int type;
+    public int EnemyKind;
     /// <summary>Which of its three pieces (0..2).</summary>
-    public int index;
+    public int PieceIndex;
     /// <summary>Burst placed when a big launch ends.</summary>
-    public Template? Eff;
-    public string[][] nameItem = BuildNames();
-    public float a = 1f;
+    public Template? BurstEffect;
+    public string[][] PieceSprites = BuildNames();
+    public float Alpha = 1f;
 
     private SpriteRenderer? _sprite;
     private Rigidbody2D? _body;
@@ -39,46 +39,46 @@ public sealed class ItemDrop : Component
 
     public override void Start()
     {
-        transform.rotation = Rand.Range(30, 300);
-        if (_sprite != null && type >= 0 && type < Kinds && index >= 0 && index < 3) _sprite.sprite = nameItem[type][index];
-        random = Rand.Range(0, 100);
-        if (random < 60)
+        Transform.Rotation = Rand.Range(30, 300);
+        if (_sprite != null && EnemyKind >= 0 && EnemyKind < Kinds && PieceIndex >= 0 && PieceIndex < 3) _sprite.Sprite = PieceSprites[EnemyKind][PieceIndex];
+        LaunchRoll = Rand.Range(0, 100);
+        if (LaunchRoll < 60)
         {
             Push(new Vector2(Rand.Range(-0.4f, 0.4f), Rand.Range(0.8f, 1.2f)) * 350f);
-            if (_box != null) _box.enabled = true;
-            changeColor();
+            if (_box != null) _box.Enabled = true;
+            FadeOut();
         }
-        else if (random < 85)
+        else if (LaunchRoll < 85)
         {
             Push(new Vector2(Rand.Range(-0.4f, 0.4f), Rand.Range(0.7f, 0.9f)) * 350f);
-            if (_box != null) _box.enabled = false;
-            changeColor();
+            if (_box != null) _box.Enabled = false;
+            FadeOut();
         }
         else
         {
             Push(new Vector2(Rand.Range(-0.6f, 0.1f), Rand.Range(-0.01f, 0.4f)) * 900f);
-            Tweens.Scale(transform, 2.5f, 0.6f).OnComplete(CreateEff);
+            Tweens.Scale(Transform, 2.5f, 0.6f).OnComplete(PlaceBurst);
         }
     }
 
     private void Push(Vector2 force) => _body?.AddForce(force);
 
-    public void CreateEff()
+    public void PlaceBurst()
     {
-        if (Eff != null) Instantiate(Eff, transform.position);
-        changeColor();
+        if (BurstEffect != null) Instantiate(BurstEffect, Transform.Position);
+        FadeOut();
     }
 
-    public void changeColor()
+    public void FadeOut()
     {
-        a -= 0.025f;
-        if (_sprite != null) _sprite.color = new Color(1, 1, 1, a);
-        if (a < 0f)
+        Alpha -= 0.025f;
+        if (_sprite != null) _sprite.Color = new Color(1, 1, 1, Alpha);
+        if (Alpha < 0f)
         {
-            CancelInvoke(nameof(changeColor));
-            Destroy(gameObject);
+            CancelInvoke(nameof(FadeOut));
+            Destroy(GameObject);
             return;
         }
-        Invoke(nameof(changeColor), 0.05f);
+        Invoke(nameof(FadeOut), 0.05f);
     }
 }

@@ -5,13 +5,13 @@ namespace Lanehold.Game.Battle;
 /// <summary>Shows its child while another object is shown (the low-health glow follows the hero's warning mark).</summary>
 public sealed class MirrorActive : Component
 {
-    public GameObject? source;
-    public GameObject? target;
+    public GameObject? Source;
+    public GameObject? Target;
 
     public override void Update()
     {
-        if (target == null) return;
-        bool on = GameObject.Alive(source) && source!.activeInHierarchy;
-        if (target.activeSelf != on) target.SetActive(on);
+        if (Target == null) return;
+        bool on = GameObject.Alive(Source) && Source!.ActiveInHierarchy;
+        if (Target.ActiveSelf != on) Target.SetActive(on);
     }
 }

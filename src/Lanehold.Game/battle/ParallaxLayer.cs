@@ -7,20 +7,20 @@ namespace Lanehold.Game.Battle;
 public sealed class ParallaxLayer : Component
 {
     /// <summary>0 stays with the lane; 1 moves with the camera.</summary>
-    public float factor;
+    public float Factor;
     private float _baseX;
     private Transform? _camera;
 
     public override void Start()
     {
-        _baseX = transform.localPosition.X;
-        _camera = Camera.main?.transform;
+        _baseX = Transform.LocalPosition.X;
+        _camera = Camera.Main?.Transform;
     }
 
     public override void Update()
     {
-        if (_camera == null || !_camera.gameObject.IsAlive()) { _camera = Camera.main?.transform; if (_camera == null) return; }
-        var p = transform.localPosition;
-        transform.localPosition = new Vector3(_baseX + _camera.position.X * factor, p.Y, p.Z);
+        if (_camera == null || !_camera.GameObject.IsAlive()) { _camera = Camera.Main?.Transform; if (_camera == null) return; }
+        var p = Transform.LocalPosition;
+        Transform.LocalPosition = new Vector3(_baseX + _camera.Position.X * Factor, p.Y, p.Z);
     }
 }

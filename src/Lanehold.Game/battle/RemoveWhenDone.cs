@@ -11,8 +11,8 @@ public sealed class RemoveWhenDone : Component
     {
         _anim = GetComponentInChildren<SkeletonAnimation>(true);
         if (_anim != null) _anim.Complete += Done;
-        else Destroy(gameObject);
+        else Destroy(GameObject);
     }
 
-    private void Done(TrackEntry entry) => Destroy(gameObject);
+    private void Done(TrackEntry entry) => Destroy(GameObject);
 }

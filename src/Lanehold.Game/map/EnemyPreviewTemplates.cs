@@ -17,7 +17,7 @@ public sealed class EnemyPreviewTemplates
         for (int k = 0; k < EnemyTemplates.KindCount; k++)
         {
             int kind = k;
-            Resources.Register(SelectUnitController.EnemyTemplate(kind), () => Build(kind));
+            Resources.Register(SquadBoardController.EnemyTemplate(kind), () => Build(kind));
         }
     }
 
@@ -27,16 +27,16 @@ public sealed class EnemyPreviewTemplates
         var go = new GameObject("EnemyIcon" + kind);
         var card = BoardKit.Sprite(go, "card", boss ? "squad_boss_card" : "squad_enemy_card", Vector2.Zero, CardSize, Order);
         var preview = go.AddComponent<EnemyPreview>();
-        preview.card = card.transform;
+        preview.Card = card.Transform;
         var rigObj = card.CreateChild("rig");
         var rig = rigObj.AddComponent<SkeletonAnimation>();
-        rig.skeletonData = SkeletonLibrary.Load(EnemyTemplates.PathOf(kind));
-        rig.startAnimation = Enemy.Stand;
-        rig.startLoop = true;
+        rig.SkeletonData = SkeletonLibrary.Load(EnemyTemplates.PathOf(kind));
+        rig.StartAnimation = Enemy.Stand;
+        rig.StartLoop = true;
         rig.FlipX = true;
-        rig.sortingLayerName = BoardKit.Layer;
-        rig.sortingOrder = Order + 1;
-        preview.rig = rig;
+        rig.SortingLayerName = BoardKit.Layer;
+        rig.SortingOrder = Order + 1;
+        preview.Rig = rig;
         if (boss)
             BoardKit.Text(card, "boss", MapTexts.Boss, new Vector2(0, -CardSize.Y / 2f + 0.2f), 0.26f, Color.Hex(0xffe14a), Order + 3);
         return go;

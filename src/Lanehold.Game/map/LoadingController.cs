@@ -7,21 +7,21 @@ namespace Lanehold.Game.Map;
 /// <summary>The loading screen: the bar fills in 61 steps, then the shop (or the battle) follows.</summary>
 public sealed class LoadingController : Component
 {
-    public SpriteRenderer? clipBar;
+    public SpriteRenderer? ProgressBar;
     /// <summary>Growth of the bar per step, in hundredths of its width.</summary>
-    public float a;
+    public float StepGrowth;
     /// <summary>0: the shop follows; 1: the battle follows.</summary>
-    public int typeOfLoading;
-    public TextMesh? textPercent;
+    public int NextSceneKind;
+    public TextMesh? PercentText;
 
     public const int Steps = 61;
     public const float StepWait = 0.02f, LastWait = 0.5f;
 
-    public static string NextScene(int typeOfLoading) => typeOfLoading == 1 ? "GamePlay" : "Shop";
+    public static string NextScene(int nextSceneKind) => nextSceneKind == 1 ? "GamePlay" : "Shop";
 
     public override void Start()
     {
-        a = 1.64f;
+        StepGrowth = 1.64f;
         StartCoroutine(Load());
     }
 
@@ -30,14 +30,14 @@ public sealed class LoadingController : Component
         yield return new WaitForSeconds(StepWait);
         for (int i = 0; i < Steps; i++)
         {
-            if (clipBar != null)
+            if (ProgressBar != null)
             {
-                var r = clipBar.clipRect;
-                clipBar.clipRect = new Rect(r.x + a / 100f, 0f, 1f, 1f);
-                if (textPercent != null) textPercent.text = Math.Clamp((int)MathF.Round((clipBar.clipRect.x + 1f) * 100f), 0, 100) + "%";
+                var r = ProgressBar.ClipRect;
+                ProgressBar.ClipRect = new Rect(r.X + StepGrowth / 100f, 0f, 1f, 1f);
+                if (PercentText != null) PercentText.Text = Math.Clamp((int)MathF.Round((ProgressBar.ClipRect.X + 1f) * 100f), 0, 100) + "%";
             }
             yield return new WaitForSeconds(i < Steps - 1 ? StepWait : LastWait);
         }
-        SceneFlow.Go(NextScene(typeOfLoading));
+        SceneFlow.Go(NextScene(NextSceneKind));
     }
 }

@@ -18,21 +18,21 @@ public sealed class LoadingScene
         var cam = SceneKit.Camera();
         SceneKit.Backdrop(cam, "menu_backdrop");
         var shade = SceneKit.Sprite(cam, "shade", "ui_dim", Vector2.Zero, new Vector2(Camera.Aspect * 10f + 1f, 11f), "Background", -20);
-        shade.transform.localPosition = new Vector3(0f, 0f, 9f);
+        shade.Transform.LocalPosition = new Vector3(0f, 0f, 9f);
 
         var root = new GameObject("Loading");
         var name = SceneKit.Text(root, "name", MapTexts.Title, new Vector2(0f, 1.5f), 1.1f, Color.Hex(0xffe27a), 8);
-        name.outlineColor = Color.Hex(0x3a1a06);
-        name.outlineWidth = 0.09f;
+        name.OutlineColor = Color.Hex(0x3a1a06);
+        name.OutlineWidth = 0.09f;
         SceneKit.Text(root, "loading", MapTexts.Loading, new Vector2(0f, -0.7f), 0.42f, Color.White, 8);
         SceneKit.Sprite(root, "frame", "load_frame", new Vector2(0f, -1.6f), BarSize + new Vector2(0.5f, 0.42f), "Default", 5);
         var bar = SceneKit.Sprite(root, "bar", "load_fill", new Vector2(0f, -1.6f), BarSize, "Default", 6).GetComponent<SpriteRenderer>()!;
-        bar.clipRect = new Rect(-1f, 0f, 1f, 1f);
-        var tip = SceneKit.Text(root, "tip", MapTexts.Tip(GameManager.key_stage + GameManager.countAds), new Vector2(0f, -3.1f), 0.3f, Color.Hex(0xfff0c8), 8);
-        tip.outlineColor = Color.Hex(0x1a1008);
+        bar.ClipRect = new Rect(-1f, 0f, 1f, 1f);
+        var tip = SceneKit.Text(root, "tip", MapTexts.Tip(Progress.HighestUnlockedStage + Progress.BattlesFinished), new Vector2(0f, -3.1f), 0.3f, Color.Hex(0xfff0c8), 8);
+        tip.OutlineColor = Color.Hex(0x1a1008);
         var loading = root.AddComponent<LoadingController>();
-        loading.clipBar = bar;
-        loading.typeOfLoading = 0;
-        loading.textPercent = SceneKit.Text(root, "percent", "0%", new Vector2(0f, -1.6f), 0.3f, Color.White, 8);
+        loading.ProgressBar = bar;
+        loading.NextSceneKind = 0;
+        loading.PercentText = SceneKit.Text(root, "percent", "0%", new Vector2(0f, -1.6f), 0.3f, Color.White, 8);
     }
 }

@@ -7,51 +7,51 @@ namespace Lanehold.Game.Map;
 public static class MapTexts
 {
     public static string Title => "Lanehold";
-    public static string Tagline => T("Hold the lane. Guard the keep.", "Giữ vững chiến tuyến, bảo vệ thành trì.");
-    public static string Start => T("Start", "Bắt đầu");
-    public static string Loading => T("Loading...", "Đang tải...");
-    public static string Shop => T("Shop", "Cửa hàng");
-    public static string Squad => T("Squad", "Đội hình");
-    public static string Units => T("Units", "Đồng đội");
-    public static string Enemies => T("Enemies", "Kẻ thù");
-    public static string Slots => T("Slots", "Ô đồng đội");
-    public static string BuySlot => T("+1 slot", "+1 ô");
-    public static string Yes => T("Yes", "Đồng ý");
-    public static string No => T("No", "Không");
-    public static string Boss => T("BOSS", "TRÙM");
-    public static string AllCleared => T("All 90 stages cleared!", "Đã vượt qua cả 90 màn!");
+    public static string Tagline => Text("Hold the lane. Guard the keep.", "Giữ vững chiến tuyến, bảo vệ thành trì.");
+    public static string Start => Text("Start", "Bắt đầu");
+    public static string Loading => Text("Loading...", "Đang tải...");
+    public static string Shop => Text("Shop", "Cửa hàng");
+    public static string Squad => Text("Squad", "Đội hình");
+    public static string Units => Text("Units", "Đồng đội");
+    public static string Enemies => Text("Enemies", "Kẻ thù");
+    public static string Slots => Text("Slots", "Ô đồng đội");
+    public static string BuySlot => Text("+1 slot", "+1 ô");
+    public static string Yes => Text("Yes", "Đồng ý");
+    public static string No => Text("No", "Không");
+    public static string Boss => Text("BOSS", "TRÙM");
+    public static string AllCleared => Text("All 90 stages cleared!", "Đã vượt qua cả 90 màn!");
 
-    public static string Question => T("Do you want use 100 diamons to buy 1 slot unit ?",
+    public static string Question => Text("Do you want use 100 diamons to buy 1 slot unit ?",
         "Bạn muốn dùng 100 ngọc để có thể gọi thêm một đồng đội ?");
 
-    public static string StageNumber(int index) => T("Stage ", "Màn ") + (index + 1);
+    public static string StageNumber(int index) => Text("Stage ", "Màn ") + (index + 1);
 
-    public static string MapName(int page) => T("Map ", "Bản đồ ") + (page + 1) + " · " + page switch
+    public static string MapName(int page) => Text("Map ", "Bản đồ ") + (page + 1) + " · " + page switch
     {
-        0 => T("Greenwood Vale", "Thung Lũng Rừng Xanh"),
-        1 => T("Sunscorch Dunes", "Đồi Cát Nắng Cháy"),
-        2 => T("Frostpeak Pass", "Đèo Núi Băng"),
-        3 => T("Mirewood Marsh", "Đầm Lầy Rừng Rậm"),
-        4 => T("Emberfall Crags", "Vách Núi Lửa"),
-        _ => T("Shadow Citadel", "Thành Trì Bóng Tối"),
+        0 => Text("Greenwood Vale", "Thung Lũng Rừng Xanh"),
+        1 => Text("Sunscorch Dunes", "Đồi Cát Nắng Cháy"),
+        2 => Text("Frostpeak Pass", "Đèo Núi Băng"),
+        3 => Text("Mirewood Marsh", "Đầm Lầy Rừng Rậm"),
+        4 => Text("Emberfall Crags", "Vách Núi Lửa"),
+        _ => Text("Shadow Citadel", "Thành Trì Bóng Tối"),
     };
 
     public static string Goal(int stage) => StageKinds.Of(stage) switch
     {
-        StageKind.Boss => T("Defeat the boss!", "Tiêu diệt trùm!"),
-        StageKind.Destroy => T("Destroy the enemy base!", "Phá hủy căn cứ địch!"),
-        _ => T("Defeat the enemy wave or destroy their base!", "Đánh bại đợt quân địch hoặc phá căn cứ của chúng!"),
+        StageKind.Boss => Text("Defeat the boss!", "Tiêu diệt trùm!"),
+        StageKind.Destroy => Text("Destroy the enemy base!", "Phá hủy căn cứ địch!"),
+        _ => Text("Defeat the enemy wave or destroy their base!", "Đánh bại đợt quân địch hoặc phá căn cứ của chúng!"),
     };
 
     /// <summary>A tip for the loading screen, the same one for a while of play.</summary>
     public static string Tip(int n) => (n % 4) switch
     {
-        0 => T("Tip: pick your squad before each battle — the picks are kept for the next one.", "Mẹo: chọn đội hình trước mỗi trận — lựa chọn được giữ cho trận sau."),
-        1 => T("Tip: every fifteenth stage a boss waits at the end of the map.", "Mẹo: cứ mười lăm màn lại có một trùm chờ ở cuối bản đồ."),
-        2 => T("Tip: keep your base healthy — it decides the stars you earn.", "Mẹo: giữ căn cứ thật khỏe — nó quyết định số sao bạn nhận."),
-        _ => T("Tip: more slots let you take more kinds of units into battle.", "Mẹo: thêm ô giúp bạn mang nhiều loại đồng đội hơn vào trận."),
+        0 => Text("Tip: pick your squad before each battle — the picks are kept for the next one.", "Mẹo: chọn đội hình trước mỗi trận — lựa chọn được giữ cho trận sau."),
+        1 => Text("Tip: every fifteenth stage a boss waits at the end of the map.", "Mẹo: cứ mười lăm màn lại có một trùm chờ ở cuối bản đồ."),
+        2 => Text("Tip: keep your base healthy — it decides the stars you earn.", "Mẹo: giữ căn cứ thật khỏe — nó quyết định số sao bạn nhận."),
+        _ => Text("Tip: more slots let you take more kinds of units into battle.", "Mẹo: thêm ô giúp bạn mang nhiều loại đồng đội hơn vào trận."),
     };
 
-    public static string MapHint => T("1–5 · Q–T · A–G  choose a stage      Enter  next stage      ← →  turn the page      Esc  shop",
+    public static string MapHint => Text("1–5 · Q–T · A–G  choose a stage      Enter  next stage      ← →  turn the page      Esc  shop",
         "1–5 · Q–T · A–G  chọn màn      Enter  màn tiếp theo      ← →  lật trang      Esc  cửa hàng");
 }

@@ -7,29 +7,29 @@ namespace Lanehold.Game.Map;
 /// <summary>The start menu: its music, and the start button that leads through the loading bar to the shop.</summary>
 public sealed class MenuController : Component
 {
-    public AudioSource? MusicMenu;
+    public AudioSource? MenuMusic;
 
     public const string NextScene = "LoadingShop";
 
     public override void Start()
     {
-        Time.timeScale = 1f;
-        if (MusicMenu != null)
+        Time.TimeScale = 1f;
+        if (MenuMusic != null)
         {
-            if (GameManager.key_sound == 1)
+            if (Preferences.SoundOn == 1)
             {
-                MusicMenu.mute = false;
-                MusicMenu.Play();
+                MenuMusic.Mute = false;
+                MenuMusic.Play();
             }
-            else MusicMenu.mute = true;
+            else MenuMusic.Mute = true;
         }
         // a shipped game keeps its console quiet
         Platform.Log = null;
     }
 
-    public void OnclickStart()
+    public void OnStartClicked()
     {
-        AudioController.Instance?.SoundbuttonAll();
+        AudioController.Instance?.SoundButtonClick();
         SceneFlow.Go(NextScene);
     }
 }

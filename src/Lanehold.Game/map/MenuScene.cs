@@ -20,28 +20,28 @@ public sealed class MenuScene
 
         var menu = new GameObject("MenuController");
         var music = menu.AddComponent<AudioSource>();
-        music.clip = SoundBank.Get("musicMenu");
-        music.loop = true;
-        music.volume = 0.6f;
+        music.Clip = SoundBank.Get("musicMenu");
+        music.Loop = true;
+        music.Volume = 0.6f;
         var controller = menu.AddComponent<MenuController>();
-        controller.MusicMenu = music;
+        controller.MenuMusic = music;
 
         var title = new GameObject("Title");
-        title.transform.position = new Vector3(0f, 1.55f, 0f);
+        title.Transform.Position = new Vector3(0f, 1.55f, 0f);
         SceneKit.Sprite(title, "emblem", "menu_emblem", new Vector2(0f, 0.1f), new Vector2(9.6f, 3.6f), "Default", 5);
         var name = SceneKit.Text(title, "name", MapTexts.Title, new Vector2(0f, 0.22f), 1.55f, Color.Hex(0xffe27a), 8);
-        name.outlineColor = Color.Hex(0x3a1a06);
-        name.outlineWidth = 0.1f;
+        name.OutlineColor = Color.Hex(0x3a1a06);
+        name.OutlineWidth = 0.1f;
         var tagline = SceneKit.Text(title, "tagline", MapTexts.Tagline, new Vector2(0f, -1.5f), 0.4f, Color.Hex(0xfff4d6), 8);
-        tagline.outlineColor = Color.Hex(0x2a1408);
-        Tweens.LocalMoveY(title.transform, 1.7f, 1.8f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
+        tagline.OutlineColor = Color.Hex(0x2a1408);
+        Tweens.LocalMoveY(title.Transform, 1.7f, 1.8f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
 
         var holder = new GameObject("Buttons");
         var start = BoardKit.Button(holder, "btnStart", MapTexts.Start, "ui_btn_green", new Vector2(0f, -2.35f), new Vector2(4.2f, 1.25f),
-            controller.OnclickStart, MapKeys.MenuStart, 20, "Default");
-        start.altHotkey = MapKeys.MenuStartAlt;
-        Tweens.Scale(start.transform, new Vector3(1.06f, 1.06f, 1f), 0.7f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
-        var hint = SceneKit.Text(holder, "hint", Lang.T("Enter / Space", "Enter / Space"), new Vector2(0f, -3.3f), 0.26f, Color.Hex(0xe8eefc), 8);
-        hint.outlineColor = Color.Hex(0x101828);
+            controller.OnStartClicked, MapKeys.MenuStart, 20, "Default");
+        start.AltHotkey = MapKeys.MenuStartAlt;
+        Tweens.Scale(start.Transform, new Vector3(1.06f, 1.06f, 1f), 0.7f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
+        var hint = SceneKit.Text(holder, "hint", Lang.Text("Enter / Space", "Enter / Space"), new Vector2(0f, -3.3f), 0.26f, Color.Hex(0xe8eefc), 8);
+        hint.OutlineColor = Color.Hex(0x101828);
     }
 }

@@ -12,20 +12,20 @@ namespace Lanehold.Game.Map;
 /// </summary>
 public sealed class SelectMapController : Component
 {
-    public int idMap;
-    public int crridMap;
-    public int countStars;
-    public GameObject? NextMap;
-    public GameObject? BackMap;
-    public List<GameObject> Map = new();
-    public GameObject? tuto;
-    public TextMesh? textMeshStars;
-    public AudioSource? AudioSelectMap;
-    public Transform? posUnit1;
-    public Transform? posStart;
-    public GameObject? selectunit;
+    public int ShownPage;
+    public int LastUnlockedPage;
+    public int StarTotal;
+    public GameObject? NextPageArrow;
+    public GameObject? BackPageArrow;
+    public List<GameObject> Pages = new();
+    public GameObject? TutorialHand;
+    public TextMesh? StarTotalText;
+    public AudioSource? MusicSource;
+    public Transform? FirstUnitBox;
+    public Transform? StartButton;
+    public GameObject? SquadBoard;
 
-    public const int PageCount = GameManager.StageCount / StagesPerPage;
+    public const int PageCount = Progress.StageCount / StagesPerPage;
     public const int StagesPerPage = MapPageLayout.StagesPerPage;
     public const string StageTemplate = "SelectMap/Stage", BoardTemplate = "SelectMap/SelectUnit";
     public static readonly Vector3 Shown = Vector3.Zero, Hidden = new(15f, 0f, 0f);
@@ -36,36 +36,36 @@ public sealed class SelectMapController : Component
     /// The page of the furthest unlocked stage. Once the last stage is won that stage is one past the
     /// campaign; the map then stays on the last page, which holds all of its stages.
     /// </summary>
-    public static int PageOf(int keyStage) => Math.Clamp(keyStage / StagesPerPage, 0, PageCount - 1);
+    public static int PageOf(int stage) => Math.Clamp(stage / StagesPerPage, 0, PageCount - 1);
 
     public override void Awake()
     {
-        if (AudioSelectMap == null) return;
-        if (GameManager.key_sound == 1)
+        if (MusicSource == null) return;
+        if (Preferences.SoundOn == 1)
         {
-            AudioSelectMap.mute = false;
-            AudioSelectMap.Play();
+            MusicSource.Mute = false;
+            MusicSource.Play();
         }
-        else AudioSelectMap.mute = true;
+        else MusicSource.Mute = true;
     }
 
     public override void Start()
     {
-        Time.timeScale = 1f;
-        idMap = crridMap = PageOf(GameManager.key_stage);
-        for (int p = 0; p < Map.Count; p++)
+        Time.TimeScale = 1f;
+        ShownPage = LastUnlockedPage = PageOf(Progress.HighestUnlockedStage);
+        for (int p = 0; p < Pages.Count; p++)
         {
-            Map[p].SetActive(p <= idMap);
-            Map[p].transform.position = p == idMap ? Shown : Hidden;
+            Pages[p].SetActive(p <= ShownPage);
+            Pages[p].Transform.Position = p == ShownPage ? Shown : Hidden;
         }
-        countStars = 0;
-        foreach (var s in GameManager.star) countStars += s;
-        if (textMeshStars != null) textMeshStars.text = countStars.ToString();
-        if (TourProgress.Is(TourStep.FirstBattle) && Map.Count > 0) PlaceTutorial();
+        StarTotal = 0;
+        foreach (var s in Progress.StageStars) StarTotal += s;
+        if (StarTotalText != null) StarTotalText.Text = StarTotal.ToString();
+        if (TourProgress.Is(TourStep.FirstBattle) && Pages.Count > 0) PlaceTutorial();
         else if (TourProgress.Is(TourStep.SniperLent))
         {
             TourProgress.Step = TourStep.Done;
-            GameManager.unitListBattle[3] = -1;
+            Roster.SquadUnitKinds[3] = -1;
         }
         UpdateArrows();
         UpdatePageKeys();
@@ -73,91 +73,91 @@ public sealed class SelectMapController : Component
 
     private void PlaceTutorial()
     {
-        tuto = Resources.Load(TourHooks.HandPath).Instantiate(Vector3.Zero);
-        TourHooks.Bind(tuto, TourBoard.SelectMap, gameObject);
-        tuto.transform.SetParent(Map[0].transform, false);
-        tuto.transform.localPosition = TutorialSpot;
+        TutorialHand = Resources.Load(TourHooks.HandPath).Instantiate(Vector3.Zero);
+        TourHooks.Bind(TutorialHand, TourBoard.SelectMap, GameObject);
+        TutorialHand.Transform.SetParent(Pages[0].Transform, false);
+        TutorialHand.Transform.LocalPosition = TutorialSpot;
     }
 
     public void UpdateArrows()
     {
         bool back, next;
-        if (idMap == 0)
+        if (ShownPage == 0)
         {
             back = false;
-            next = GameManager.key_stage > StagesPerPage - 1;
+            next = Progress.HighestUnlockedStage > StagesPerPage - 1;
         }
         else
         {
             back = true;
-            next = idMap != PageCount && idMap < crridMap;
+            next = ShownPage != PageCount && ShownPage < LastUnlockedPage;
         }
-        BackMap?.SetActive(back);
-        NextMap?.SetActive(next);
+        BackPageArrow?.SetActive(back);
+        NextPageArrow?.SetActive(next);
     }
 
     /// <summary>Only the page in view answers the stage keys, and none while the tour's hand leads.</summary>
     private void UpdatePageKeys()
     {
-        for (int p = 0; p < Map.Count; p++)
-            Map[p].GetComponent<MapController>()?.SetKeysLive(p == idMap && !GameObject.Alive(tuto));
+        for (int p = 0; p < Pages.Count; p++)
+            Pages[p].GetComponent<MapPage>()?.SetKeysLive(p == ShownPage && !GameObject.Alive(TutorialHand));
     }
 
-    public void OnclickbackMap()
+    public void OnBackPageClicked()
     {
-        if (idMap <= 0) return;
-        idMap -= 1;
+        if (ShownPage <= 0) return;
+        ShownPage -= 1;
         PlacePages();
     }
 
-    public void OnclickNextMap()
+    public void OnNextPageClicked()
     {
-        if (idMap >= crridMap) return;
-        idMap += 1;
+        if (ShownPage >= LastUnlockedPage) return;
+        ShownPage += 1;
         PlacePages();
     }
 
     private void PlacePages()
     {
-        for (int p = 0; p <= crridMap && p < Map.Count; p++)
-            Map[p].transform.position = p == idMap ? Shown : Hidden;
+        for (int p = 0; p <= LastUnlockedPage && p < Pages.Count; p++)
+            Pages[p].Transform.Position = p == ShownPage ? Shown : Hidden;
         UpdateArrows();
         UpdatePageKeys();
     }
 
-    public void OnclickbackScene() => SceneFlow.Go("Shop");
+    public void OnBackToShopClicked() => SceneFlow.Go("Shop");
 
     // ----- the guided tour, called by its hand
 
-    public void OnclickStageTutorial(int idstage)
+    public void OpenStageForTutorial(int stage)
     {
-        AudioController.Instance?.SoundbuttonAll();
-        GameManager.stage = idstage;
-        selectunit = Resources.Load(BoardTemplate).Instantiate(Vector3.Zero);
-        var board = selectunit.GetComponent<SelectUnitController>();
+        AudioController.Instance?.SoundButtonClick();
+        BattleState.SelectedStage = stage;
+        SquadBoard = Resources.Load(BoardTemplate).Instantiate(Vector3.Zero);
+        var board = SquadBoard.GetComponent<SquadBoardController>();
         if (board == null) return;
-        posUnit1 = board.boxUnit.Length > 0 ? board.boxUnit[0].transform : null;
-        posStart = board.btnstart?.transform;
-        if (!GameObject.Alive(tuto)) return;
-        board.Guide(tuto!);
-        MoveHand(posUnit1);
+        FirstUnitBox = board.UnitBoxes.Length > 0 ? board.UnitBoxes[0].Transform : null;
+        StartButton = board.StartButton?.Transform;
+        if (!GameObject.Alive(TutorialHand)) return;
+        board.Guide(TutorialHand!);
+        MoveHand(FirstUnitBox);
     }
 
-    public void OnclickUnit()
+    public void PickUnitForTutorial()
     {
-        selectunit?.GetComponent<SelectUnitController>()?.CheckSelectUnit(0);
-        MoveHand(posStart);
+        SquadBoard?.GetComponent<SquadBoardController>()?.TogglePick(0);
+        MoveHand(StartButton);
     }
 
-    public void OnclickStartTutorial()
+    public void StartBattleForTutorial()
     {
-        AudioController.Instance?.SoundbuttonAll();
+        AudioController.Instance?.SoundButtonClick();
         SceneFlow.Go("GamePlay");
     }
 
     private void MoveHand(Transform? target)
     {
-        if (target == null || !GameObject.Alive(tuto)) return;
-        Tweens.Move(tuto!.transform, target.position, 0.5f).SetEase(Ease.Linear);
+        if (target == null || !GameObject.Alive(TutorialHand)) return;
+        Tweens.Move(TutorialHand!.Transform, target.Position, 0.5f).SetEase(Ease.Linear);
     }
 }

@@ -20,8 +20,8 @@ public sealed class DesktopAdsKit : IAdsKit
 
     private sealed class Client : IAdsClient, IRewardedAd
     {
-        public readonly string account;
-        public Client(string account) { this.account = account; }
+        public readonly string Account;
+        public Client(string account) { this.Account = account; }
         public bool IsInitialized { get; private set; }
         public IRewardedAd Rewarded => this;
         public bool IsReady { get; private set; }

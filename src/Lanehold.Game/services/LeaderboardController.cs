@@ -6,14 +6,14 @@ namespace Lanehold.Game.Services;
 /// <summary>Signs in to the game service, posts the lifetime kill count and opens the leaderboard screen.</summary>
 public sealed class LeaderboardController : Component
 {
-    public static LeaderboardController? instance;
+    public static LeaderboardController? Instance;
     /// <summary>The sign-in client; null when the platform offers none.</summary>
     public static IGameService? Service;
     public static string LeaderboardId => GameSettings.Current.LeaderboardId;
 
     public override void Awake()
     {
-        KeepSingle(ref instance);
+        KeepSingle(ref Instance);
     }
 
     public static void ShowLeaderboard()
@@ -31,7 +31,7 @@ public sealed class LeaderboardController : Component
                 if (ok)
                 {
                     Platform.Log?.Invoke("Player is signed");
-                    PostScore(GameManager.countEnemy);
+                    PostScore(Progress.EnemiesKilled);
                 }
                 else Platform.Log?.Invoke("Sing in failed: " + error);
             });

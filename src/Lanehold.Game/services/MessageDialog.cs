@@ -11,8 +11,8 @@ namespace Lanehold.Game.Services;
 public sealed class MessageDialog : Component
 {
     public static readonly List<(string title, string message)> Shown = new();
-    public string title = "";
-    public string message = "";
+    public string Title = "";
+    public string Message = "";
 
     public static MessageDialog Show(string title, string message)
     {
@@ -20,16 +20,16 @@ public sealed class MessageDialog : Component
         if (Shown.Count > 64) Shown.RemoveAt(0);
         var root = BoardKit.Root("MessageDialog", BoardKit.Anchor(), 500, "Overlay");
         var dialog = root.AddComponent<MessageDialog>();
-        dialog.title = title;
-        dialog.message = message;
+        dialog.Title = title;
+        dialog.Message = message;
         var panel = BoardKit.Panel(root, new Vector2(7.6f, 4.2f), 500, "Overlay");
         BoardKit.Sprite(panel, "ribbon", "ui_panel_title", new Vector2(0, 1.95f), new Vector2(5.2f, 1.1f), 503, "Overlay");
         BoardKit.Text(panel, "title", title, new Vector2(0, 2.02f), 0.46f, Color.White, 504, TextAnchor.Center, "Overlay");
         var body = BoardKit.Text(panel, "message", Wrap(message, 34), new Vector2(0, 0.45f), 0.34f, Color.Hex(0x3b2414), 504, TextAnchor.Center, "Overlay");
-        body.outlineWidth = 0f;
+        body.OutlineWidth = 0f;
         BoardKit.Button(panel, "OK", "OK", "ui_btn_green", new Vector2(0, -1.2f), new Vector2(2.4f, 0.9f),
-            () => { AudioController.Instance?.SoundbuttonAll(); Destroy(root); }, Key.Enter, 505, "Overlay").altHotkey = Key.Escape;
-        BoardKit.PopIn(panel.transform, unscaled: true).SetEase(Ease.OutBack);
+            () => { AudioController.Instance?.SoundButtonClick(); Destroy(root); }, Key.Enter, 505, "Overlay").AltHotkey = Key.Escape;
+        BoardKit.PopIn(panel.Transform, unscaled: true).SetEase(Ease.OutBack);
         return dialog;
     }
 

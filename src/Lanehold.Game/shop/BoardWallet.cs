@@ -10,14 +10,14 @@ namespace Lanehold.Game.Shop;
 public sealed class BoardWallet : Component
 {
     public GameObject? shopController;
-    public TextMesh? textCoin, textGem;
+    public TextMesh? TextCoin, TextGem;
     private int _coin = int.MinValue, _gem = int.MinValue;
 
     public override void Update()
     {
         var hub = shopController != null && shopController.IsAlive() ? shopController.GetComponent<ShopController>() : null;
-        Follow(textCoin, GameManager.totalCoin, ref _coin, hub?.textMeshcoin);
-        Follow(textGem, GameManager.totalGem, ref _gem, hub?.textMeshGem);
+        Follow(TextCoin, Wallet.Coins, ref _coin, hub?.CoinText);
+        Follow(TextGem, Wallet.Gems, ref _gem, hub?.GemText);
     }
 
     private static void Follow(TextMesh? text, int value, ref int shown, TextMesh? hubText)
@@ -27,8 +27,8 @@ public sealed class BoardWallet : Component
         if (value != shown)
         {
             shown = value;
-            text.text = value.ToString();
+            text.Text = value.ToString();
         }
-        text.color = hubText?.color ?? Color.White;
+        text.Color = hubText?.Color ?? Color.White;
     }
 }

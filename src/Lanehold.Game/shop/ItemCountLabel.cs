@@ -6,8 +6,8 @@ namespace Lanehold.Game.Shop;
 /// <summary>Shows how many of one battle item the player holds, kept current while a board is open.</summary>
 public sealed class ItemCountLabel : Component
 {
-    public int item;
-    public TextMesh? text;
+    public int Item;
+    public TextMesh? Text;
     private int _shown = -1;
 
     public override void Start() => Refresh();
@@ -15,10 +15,10 @@ public sealed class ItemCountLabel : Component
 
     private void Refresh()
     {
-        var items = GameManager.numberItems;
-        int n = item >= 0 && item < items.Length ? items[item] : 0;
-        if (n == _shown || text == null) return;
+        var items = Wallet.ItemCounts;
+        int n = Item >= 0 && Item < items.Length ? items[Item] : 0;
+        if (n == _shown || Text == null) return;
         _shown = n;
-        text.text = Lang.T("Owned: ", "Đang có: ") + n;
+        Text.Text = Lang.Text("Owned: ", "Đang có: ") + n;
     }
 }

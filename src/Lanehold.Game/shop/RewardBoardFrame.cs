@@ -23,6 +23,6 @@ public static class RewardBoardFrame
 
     /// <summary>The key label BoardKit put on a button, so a list can hand the button another key.</summary>
     public static TextMesh KeyLabel(Button b) =>
-        b.transform.Find("key")?.gameObject.GetComponent<TextMesh>()
-        ?? BoardKit.Text(b.gameObject, "key", "", new Vector2(0, 0), 0.2f, new Color(1, 0.95f, 0.7f), 0);
+        b.Transform.Find("key")?.GameObject.GetComponent<TextMesh>()
+        ?? BoardKit.Text(b.GameObject, "key", "", new Vector2(0, 0), 0.2f, new Color(1, 0.95f, 0.7f), 0);
 }

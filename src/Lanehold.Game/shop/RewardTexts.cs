@@ -8,25 +8,25 @@ namespace Lanehold.Game.Shop;
 /// <summary>The words of the daily reward, receipt and mission boards, in English and Vietnamese.</summary>
 public static class RewardTexts
 {
-    public static string DailyTitle => T("DAILY REWARD", "QUÀ HẰNG NGÀY");
-    public static string DailyHint => T("Come back each day to unlock the next reward", "Quay lại mỗi ngày để mở quà tiếp theo");
-    public static string Day(int index) => T("Day ", "Ngày ") + (index + 1);
-    public static string Claim => T("Claim", "Nhận");
-    public static string Claimed => T("Claimed", "Đã nhận");
-    public static string Locked => T("Locked", "Chưa mở");
-    public static string Close => T("Close", "Đóng");
+    public static string DailyTitle => Text("DAILY REWARD", "QUÀ HẰNG NGÀY");
+    public static string DailyHint => Text("Come back each day to unlock the next reward", "Quay lại mỗi ngày để mở quà tiếp theo");
+    public static string Day(int index) => Text("Day ", "Ngày ") + (index + 1);
+    public static string Claim => Text("Claim", "Nhận");
+    public static string Claimed => Text("Claimed", "Đã nhận");
+    public static string Locked => Text("Locked", "Chưa mở");
+    public static string Close => Text("Close", "Đóng");
 
-    public static string ReceiptTitle => T("REWARD", "PHẦN THƯỞNG");
+    public static string ReceiptTitle => Text("REWARD", "PHẦN THƯỞNG");
     public static string Ok => "OK";
 
-    public static string MissionTitle => T("MISSIONS", "NHIỆM VỤ");
-    public static string MissionHint => T("Wheel or ↑ ↓ to scroll", "Lăn chuột hoặc ↑ ↓ để cuộn");
+    public static string MissionTitle => Text("MISSIONS", "NHIỆM VỤ");
+    public static string MissionHint => Text("Wheel or ↑ ↓ to scroll", "Lăn chuột hoặc ↑ ↓ để cuộn");
 
     /// <summary>What a day of the calendar gives, as its card says.</summary>
-    public static string DailyLabel(DailyCalendar.Reward r) => r.What switch
+    public static string DailyLabel(DailyCalendar.Reward r) => r.what switch
     {
-        DailyCalendar.Payout.WeaponLevel => "Tremor " + T("+1 Lv", "+1 cấp"),
-        DailyCalendar.Payout.Hero => GameManager.nameHero[2],
-        _ => r.Number.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        DailyCalendar.Payout.WeaponLevel => "Tremor " + Text("+1 Lv", "+1 cấp"),
+        DailyCalendar.Payout.Hero => Roster.HeroNames[2],
+        _ => r.number.ToString(System.Globalization.CultureInfo.InvariantCulture),
     };
 }

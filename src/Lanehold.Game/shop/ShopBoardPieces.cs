@@ -21,7 +21,7 @@ public static class ShopBoardPieces
         BoardKit.Sprite(panel, "ribbon", "ui_panel_title", new Vector2(0, size.Y / 2f - 0.05f), new Vector2(6f, 1.35f), Order + 3);
         BoardKit.Text(panel, "title", title, new Vector2(0, size.Y / 2f + 0.03f), 0.56f, Color.White, Order + 4);
         // small from the start, so the frame before the pop-up begins does not show it whole
-        panel.transform.localScale = new Vector3(0.1f, 0.1f, 0.1f);
+        panel.Transform.LocalScale = new Vector3(0.1f, 0.1f, 0.1f);
         return (root, panel);
     }
 
@@ -52,7 +52,7 @@ public static class ShopBoardPieces
         var level = BoardKit.Text(lv, "level", "Lv.1", Vector2.Zero, 0.46f, Color.Hex(0xffe14a), Order + 5);
         var arrow = BoardKit.Sprite(row, "Arrow", "shop_arrow", new Vector2(0.42f, 0), new Vector2(0.54f, 0.36f), Order + 5);
         var next = BoardKit.Text(row, "next", "2", new Vector2(0.95f, 0), 0.46f, Gain, Order + 5);
-        return (lv.transform, level, arrow, next);
+        return (lv.Transform, level, arrow, next);
     }
 
     /// <summary>A stat row: icon, name, bar with its value on it, and the gain of the next level.</summary>
@@ -62,7 +62,7 @@ public static class ShopBoardPieces
         var row = parent.CreateChild(name, new Vector3(pos.X, pos.Y, 0));
         BoardKit.Sprite(row, "icon", icon, new Vector2(0, 0), new Vector2(0.72f, 0.72f), Order + 5);
         var caption = BoardKit.Text(row, "label", label, new Vector2(0.5f, 0.34f), 0.24f, Brown, Order + 5, TextAnchor.Left);
-        caption.outlineWidth = 0f;
+        caption.OutlineWidth = 0f;
         float x0 = 0.5f, cx = x0 + barWidth / 2f;
         BoardKit.Sprite(row, "barBack", "shop_bar_back", new Vector2(cx, -0.08f), new Vector2(barWidth, 0.42f), Order + 4);
         var fill = BoardKit.Sprite(row, "bar", fillSprite, new Vector2(cx, -0.08f), new Vector2(barWidth, 0.42f), Order + 5).GetComponent<SpriteRenderer>()!;
@@ -77,34 +77,34 @@ public static class ShopBoardPieces
     {
         var size = new Vector2(3.3f, 1.25f);
         var b = BoardKit.Button(parent, "btnUpgrade", "", "ui_btn_green", pos, size, onClick, ShopKeys.Upgrade, Order + 5);
-        var label = BoardKit.Text(b.gameObject, "textMeshUpgrade", "Upgrade", new Vector2(0, 0.2f), 0.38f, Color.White, Order + 7);
-        var icon = BoardKit.Sprite(b.gameObject, "spriteCoin", "coin", new Vector2(-0.55f, -0.24f), new Vector2(0.38f, 0.38f), Order + 7).GetComponent<SpriteRenderer>()!;
-        var price = BoardKit.Text(b.gameObject, "textMeshPrice", "0", new Vector2(-0.3f, -0.24f), 0.32f, Color.Hex(0xfff4c0), Order + 7, TextAnchor.Left);
+        var label = BoardKit.Text(b.GameObject, "textMeshUpgrade", "Upgrade", new Vector2(0, 0.2f), 0.38f, Color.White, Order + 7);
+        var icon = BoardKit.Sprite(b.GameObject, "spriteCoin", "coin", new Vector2(-0.55f, -0.24f), new Vector2(0.38f, 0.38f), Order + 7).GetComponent<SpriteRenderer>()!;
+        var price = BoardKit.Text(b.GameObject, "textMeshPrice", "0", new Vector2(-0.3f, -0.24f), 0.32f, Color.Hex(0xfff4c0), Order + 7, TextAnchor.Left);
         return (b, label, icon, price);
     }
 
     /// <summary>The posing hero on its stand; the figure sorts just above the board.</summary>
-    public static CharacterAnimController Figure(GameObject parent, Vector2 feet, float scale)
+    public static HeroPreviewFigure Figure(GameObject parent, Vector2 feet, float scale)
     {
         BoardKit.Sprite(parent, "stand", "shop_stand", feet + new Vector2(0, -0.05f), new Vector2(3.4f, 0.95f), Order + 3);
         var fig = parent.CreateChild("playerchild", new Vector3(feet.X, feet.Y, 0));
-        fig.transform.localScale = new Vector3(scale, scale, 1f);
+        fig.Transform.LocalScale = new Vector3(scale, scale, 1f);
         var anim = fig.AddComponent<SkeletonAnimation>();
-        anim.sortingLayerName = BoardKit.Layer;
-        anim.sortingOrder = Order + 6;
-        var preview = fig.AddComponent<CharacterAnimController>();
-        preview.sortingOrder = Order + 6;
+        anim.SortingLayerName = BoardKit.Layer;
+        anim.SortingOrder = Order + 6;
+        var preview = fig.AddComponent<HeroPreviewFigure>();
+        preview.SortingOrder = Order + 6;
         return preview;
     }
 
-    public record struct OfferRow(Button upgrade, TextMesh label, SpriteRenderer icon, TextMesh price, GameObject pick, GameObject inUse);
+    public record struct OfferRow(Button Upgrade, TextMesh Label, SpriteRenderer Icon, TextMesh Price, GameObject Pick, GameObject InUse);
 
     /// <summary>The buy/upgrade button, and the pick button with the "chosen" mark that stands in its place.</summary>
     public static OfferRow Offer(GameObject panel, Vector2 upgradeAt, Action onUpgrade, string pickLabel, Vector2 pickAt, Action onPick)
     {
         var (up, label, icon, price) = PriceButton(panel, upgradeAt, onUpgrade);
         var pick = BoardKit.Button(panel, "btnPick", pickLabel, "ui_btn_blue", pickAt, new Vector2(2.7f, 1.05f), onPick, ShopKeys.Pick, Order + 5);
-        return new OfferRow(up, label, icon, price, pick.gameObject, InUse(panel, pickAt));
+        return new OfferRow(up, label, icon, price, pick.GameObject, InUse(panel, pickAt));
     }
 
     /// <summary>A square slot button with a picture in it; its collider makes it touchable.</summary>
@@ -113,9 +113,9 @@ public static class ShopBoardPieces
     {
         GameObject? self = null;
         var b = BoardKit.Button(parent, name, "", "shop_slot", pos, new Vector2(size, size), () => onClick(self!), key, Order + 4);
-        self = b.gameObject;
-        b.gameObject.AddComponent<IndexController>().index = index;
-        if (picture != null) BoardKit.Sprite(b.gameObject, "picture", picture, new Vector2(0, 0.08f), pictureSize, Order + 5);
+        self = b.GameObject;
+        b.GameObject.AddComponent<ButtonIndex>().Index = index;
+        if (picture != null) BoardKit.Sprite(b.GameObject, "picture", picture, new Vector2(0, 0.08f), pictureSize, Order + 5);
         return b;
     }
 
@@ -131,7 +131,7 @@ public static class ShopBoardPieces
     public static GameObject InUse(GameObject parent, Vector2 pos)
     {
         var mark = BoardKit.Sprite(parent, "inUse", "shop_info_back", pos, new Vector2(2.7f, 0.8f), Order + 4);
-        BoardKit.Text(mark, "text", T("Equipped", "Đang dùng"), Vector2.Zero, 0.32f, Color.Hex(0xffe14a), Order + 5);
+        BoardKit.Text(mark, "text", Text("Equipped", "Đang dùng"), Vector2.Zero, 0.32f, Color.Hex(0xffe14a), Order + 5);
         return mark;
     }
 }

@@ -23,8 +23,8 @@ public static class ShopCatalog
         new GiftBoardTemplates().Register();
         new HeroShopTemplate().Register();
         new MissionTemplate().Register();
-        new InfoSuccessTemplate().Register();
-        new ReceiveRewardTemplate().Register();
+        new GainPopupTemplate().Register();
+        new RewardReceiptTemplate().Register();
         new SettingBoardTemplate().Register();
         new TowerShopTemplate().Register();
         new UnitShopTemplate().Register();

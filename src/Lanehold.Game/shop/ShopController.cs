@@ -17,24 +17,24 @@ namespace Lanehold.Game.Shop;
 /// </summary>
 public sealed class ShopController : Component
 {
-    public TextMesh? textMeshcoin;
-    public TextMesh? textMeshGem;
-    public SpriteRenderer? spriteIcon;
-    private readonly string[] nameIcon = { "icon_hero1", "icon_hero2", "icon_hero3" };
-    private readonly string[] namefolderSword = { "Charac1Sword/", "Charac2Sword/", "Charac3Sword/" };
-    private int countStars;
-    private SkeletonData? SDAWeapon;
-    private bool isGetAll;
-    public GameObject? playerchild;
-    public GameObject? pointRed;
-    private GameObject? tuto;
-    public GameObject? _Gift;
-    public Transform? btnAttack;
-    public Transform? btnChar;
-    public Transform? btnWeapon;
-    public Transform? btnUnit;
-    public AudioSource? AudioShop;
-    public List<AudioClip> audioMenu = new();
+    public TextMesh? CoinText;
+    public TextMesh? GemText;
+    public SpriteRenderer? HeroPortrait;
+    private readonly string[] _heroPortraitSprites = { "icon_hero1", "icon_hero2", "icon_hero3" };
+    private readonly string[] _swordRigFolders = { "Charac1Sword/", "Charac2Sword/", "Charac3Sword/" };
+    private int _starTotal;
+    private SkeletonData? _figureData;
+    private bool _hasDailyRewardsLeft;
+    public GameObject? HeroFigure;
+    public GameObject? MissionRedDot;
+    private GameObject? _tutorialHand;
+    public GameObject? GiftButton;
+    public Transform? BattleButton;
+    public Transform? HeroButton;
+    public Transform? WeaponButton;
+    public Transform? UnitButton;
+    public AudioSource? MusicSource;
+    public List<AudioClip> MusicClips = new();
 
     public const string BoardPrefix = "Shop/";
     public const string SettingPath = "Shop/systemSetting";
@@ -46,37 +46,37 @@ public sealed class ShopController : Component
     public const string FigureAnimation = "stand";
 
     /// <summary>The tour's pointer the hub placed and still holds, if any.</summary>
-    public GameObject? TutorialPointer => tuto != null && tuto.IsAlive() ? tuto : null;
+    public GameObject? TutorialHand => _tutorialHand != null && _tutorialHand.IsAlive() ? _tutorialHand : null;
 
     /// <summary>True while some daily reward is still locked or waiting to be claimed (as of the last set-up).</summary>
-    public bool IsGetAll => isGetAll;
+    public bool HasDailyRewardsLeft => _hasDailyRewardsLeft;
 
-    public int CountStars => countStars;
+    public int StarTotal => _starTotal;
 
     // ----- creation, set-up, every frame
 
     public override void Awake()
     {
-        AudioListener.volume = GameManager.key_sound == 1 ? 1f : 0f;
+        AudioListener.Volume = Preferences.SoundOn == 1 ? 1f : 0f;
         // the music always starts; with the sound off the master volume keeps it silent
-        if (AudioShop != null && audioMenu.Count > 0)
+        if (MusicSource != null && MusicClips.Count > 0)
         {
-            AudioShop.clip = audioMenu[Rand.Range(0, audioMenu.Count)];
-            AudioShop.Play();
+            MusicSource.Clip = MusicClips[Rand.Range(0, MusicClips.Count)];
+            MusicSource.Play();
         }
     }
 
     public override void Start()
     {
-        Time.timeScale = 1f;
-        LoadCharacterShop();
+        Time.TimeScale = 1f;
+        ShowChosenHero();
         PlaceTourPointer();
 
         // the calendar opens itself on the first visit of a run and unlocks today's reward
-        isGetAll = DailyCalendar.AnyLeft();
+        _hasDailyRewardsLeft = DailyCalendar.AnyLeft();
         DailyCalendar.RunAtHubSetUp();
 
-        countStars = RefreshMissionCounters();
+        _starTotal = RefreshMissionCounters();
     }
 
     /// <summary>The tour's pointer for the current step; with the Sniper lent it instead ends the tour and frees the lent squad slot.</summary>
@@ -84,14 +84,14 @@ public sealed class ShopController : Component
     {
         switch (TourProgress.Step)
         {
-            case TourStep.FirstBattle: PointAt(btnAttack); break;
-            case TourStep.HeroLesson: PointAt(btnChar); break;
-            case TourStep.WeaponLesson: PointAt(btnWeapon); break;
-            case TourStep.UnitLesson: PointAt(btnUnit); break;
-            case TourStep.ToBattle: PointAt(btnAttack); break;
+            case TourStep.FirstBattle: PointAt(BattleButton); break;
+            case TourStep.HeroLesson: PointAt(HeroButton); break;
+            case TourStep.WeaponLesson: PointAt(WeaponButton); break;
+            case TourStep.UnitLesson: PointAt(UnitButton); break;
+            case TourStep.ToBattle: PointAt(BattleButton); break;
             case TourStep.SniperLent:
                 TourProgress.Step = TourStep.Done;
-                if (GameManager.unitListBattle.Length > 3) GameManager.unitListBattle[3] = -1;
+                if (Roster.SquadUnitKinds.Length > 3) Roster.SquadUnitKinds[3] = -1;
                 break;
         }
     }
@@ -108,9 +108,9 @@ public sealed class ShopController : Component
 
     public override void Update()
     {
-        ShowNumber(textMeshcoin, GameManager.totalCoin, ref _shownCoin);
-        ShowNumber(textMeshGem, GameManager.totalGem, ref _shownGem);
-        pointRed?.SetActive(FirstReadyMission() >= 0);
+        ShowNumber(CoinText, Wallet.Coins, ref _shownCoin);
+        ShowNumber(GemText, Wallet.Gems, ref _shownGem);
+        MissionRedDot?.SetActive(FirstReadyMission() >= 0);
     }
 
     // the number is formatted again only when it or the text changed, so a quiet frame makes no new string
@@ -119,71 +119,71 @@ public sealed class ShopController : Component
     private static void ShowNumber(TextMesh? mesh, int value, ref (int value, string text) shown)
     {
         if (mesh == null) return;
-        if (shown.value != value || !ReferenceEquals(mesh.text, shown.text))
+        if (shown.value != value || !ReferenceEquals(mesh.Text, shown.text))
             shown = (value, value.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        mesh.text = shown.text;
+        mesh.Text = shown.text;
     }
 
     // ----- boards
 
-    public void OnclickbtnUpgrade(GameObject uiitem)
+    public void OnBoardButtonClicked(GameObject button)
     {
         Click();
-        int index = IndexController.Of(uiitem);
+        int index = ButtonIndex.Of(button);
         if (index < 0) return;
-        ShowUI(index);
+        OpenBoard(index);
     }
 
-    public void ShowUI(int id)
+    public void OpenBoard(int id)
     {
         var board = Place(BoardPrefix + id.ToString(System.Globalization.CultureInfo.InvariantCulture), Vector3.Zero);
         if (board == null) return;
-        if (id is >= 0 and <= 4) HandOver(board, gameObject);
-        if (TourProgress.IsBefore(TourStep.ToBattle) && tuto != null)
+        if (id is >= 0 and <= 4) GiveHubToBoard(board, GameObject);
+        if (TourProgress.IsBefore(TourStep.ToBattle) && _tutorialHand != null)
         {
-            Destroy(tuto);
-            tuto = null;
+            Destroy(_tutorialHand);
+            _tutorialHand = null;
         }
     }
 
-    public void OnclickSetting()
+    public void OnSettingsClicked()
     {
         Click();
         var board = Place(SettingPath, Vector3.Zero);
-        if (board != null) HandOver(board, gameObject);
+        if (board != null) GiveHubToBoard(board, GameObject);
     }
 
-    public void OnclickMission()
+    public void OnMissionsClicked()
     {
         Click();
         Place(MissionPath, Vector3.Zero);
     }
 
-    public void OnclickGift()
+    public void OnGiftClicked()
     {
         Click();
-        _Gift?.SetActive(false);
+        GiftButton?.SetActive(false);
         Place(GiftPath, Vector3.Zero);
     }
 
-    public void OnclickGiftCode()
+    public void OnGiftCodeClicked()
     {
         Click();
         Place(GiftCodePath, Vector3.Zero);
     }
 
-    public void OnClickRank() => LeaderboardController.ShowLeaderboard();
+    public void OnLeaderboardClicked() => LeaderboardController.ShowLeaderboard();
 
-    public void OnclickAttack()
+    public void OnBattleClicked()
     {
         Click();
         SceneFlow.Go("SelectMap");
     }
 
-    public void OpenRate()
+    public void OnRateClicked()
     {
         if (Platform.Network.IsOnline && !RatingPrompt.Current.IsBusy) RatingPrompt.Current.Prompt();
-        GameManager.rate = 1;
+        Progress.HasRated = 1;
     }
 
     /// <summary>Places a board or pointer template; a template this build lacks is logged and skipped.</summary>
@@ -202,7 +202,7 @@ public sealed class ShopController : Component
     /// "shopController" (any capitals), on the board or under it, gets the hub's object, or the hub itself
     /// when the field holds one.
     /// </summary>
-    public static void HandOver(GameObject board, GameObject hub)
+    public static void GiveHubToBoard(GameObject board, GameObject hub)
     {
         foreach (var c in board.GetComponentsInChildren<Component>(true))
         {
@@ -217,72 +217,72 @@ public sealed class ShopController : Component
 
     // ----- the hero
 
-    public void LoadCharacterShop()
+    public void ShowChosenHero()
     {
-        int hero = GameManager.idPlayer;
-        if (hero < 0 || hero >= nameIcon.Length) return;
-        if (spriteIcon != null && SpriteCatalog.Has(nameIcon[hero])) spriteIcon.sprite = nameIcon[hero];
-        string rig = namefolderSword[hero] + GameManager.idSword.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        int hero = Roster.SelectedHeroId;
+        if (hero < 0 || hero >= _heroPortraitSprites.Length) return;
+        if (HeroPortrait != null && SpriteCatalog.Has(_heroPortraitSprites[hero])) HeroPortrait.Sprite = _heroPortraitSprites[hero];
+        string rig = _swordRigFolders[hero] + Roster.EquippedSwordId.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (!SkeletonLibrary.Has(rig))
         {
             Platform.Log?.Invoke($"shop: no rig \"{rig}\"");
             return;
         }
-        SDAWeapon = SkeletonLibrary.Load(rig);
-        var anim = playerchild?.GetComponentInChildren<SkeletonAnimation>(true);
+        _figureData = SkeletonLibrary.Load(rig);
+        var anim = HeroFigure?.GetComponentInChildren<SkeletonAnimation>(true);
         if (anim == null) return;
-        anim.skeletonData = SDAWeapon;
+        anim.SkeletonData = _figureData;
         anim.Initialize(true);
         anim.SetAnimation(FigureAnimation, true);
     }
 
     /// <summary>The rig the hero figure shows now.</summary>
-    public SkeletonData? FigureData => SDAWeapon;
+    public SkeletonData? FigureData => _figureData;
 
     // ----- shortage flashes
 
-    public void ChangeColortextCoin()
+    public void FlashCoinShortage()
     {
         AudioController.Instance?.SoundError();
-        StartCoroutine(ChangeCoin());
+        StartCoroutine(FlashCoinText());
     }
 
-    public void ChangeColortextGem()
+    public void FlashGemShortage()
     {
         AudioController.Instance?.SoundError();
-        StartCoroutine(ChangeGem());
+        StartCoroutine(FlashGemText());
     }
 
-    public IEnumerator ChangeCoin() => Flash(textMeshcoin);
+    public IEnumerator FlashCoinText() => Flash(CoinText);
 
-    public IEnumerator ChangeGem() => Flash(textMeshGem);
+    public IEnumerator FlashGemText() => Flash(GemText);
 
     private static IEnumerator Flash(TextMesh? text)
     {
-        if (text != null) text.color = new Color(1f, 0f, 0f, 1f);
+        if (text != null) text.Color = new Color(1f, 0f, 0f, 1f);
         yield return new WaitForSeconds(0.25f);
-        if (text != null) text.color = new Color(1f, 1f, 1f, 1f);
+        if (text != null) text.Color = new Color(1f, 1f, 1f, 1f);
     }
 
     // ----- the tour
 
-    public void TutorialWeapon() => PointAt(btnWeapon);
-    public void TutorialUnit() => PointAt(btnUnit);
-    public void TutorialAttack() => PointAt(btnAttack);
+    public void PointAtWeaponButton() => PointAt(WeaponButton);
+    public void PointAtUnitButton() => PointAt(UnitButton);
+    public void PointAtBattleButton() => PointAt(BattleButton);
 
     private void PointAt(Transform? button)
     {
         if (button == null) return;
-        var pointer = Place(TourHooks.HandPath, button.position);
+        var pointer = Place(TourHooks.HandPath, button.Position);
         if (pointer == null) return;
-        tuto = pointer;
-        TourHooks.Bind(pointer, TourBoard.Shop, gameObject);
+        _tutorialHand = pointer;
+        TourHooks.Bind(pointer, TourBoard.Shop, GameObject);
     }
 
     // ----- sound
 
     /// <summary>The switch has already been flipped; the master volume follows it (the argument is not read).</summary>
-    public void CheckSound(int keySoud) => AudioListener.volume = GameManager.key_sound == 1 ? 1f : 0f;
+    public void ApplySoundSwitch(int unused) => AudioListener.Volume = Preferences.SoundOn == 1 ? 1f : 0f;
 
-    private static void Click() => AudioController.Instance?.SoundbuttonAll();
+    private static void Click() => AudioController.Instance?.SoundButtonClick();
 }

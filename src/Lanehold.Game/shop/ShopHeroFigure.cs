@@ -13,17 +13,17 @@ public sealed class ShopHeroFigure : Component
     public override void Update()
     {
         var anim = GetComponent<SkeletonAnimation>();
-        if (anim?.skeletonData == null) return;
+        if (anim?.SkeletonData == null) return;
         var current = anim.Current;
-        if (current != null && !current.loop)
+        if (current != null && !current.Loop)
         {
-            if (current.completed) anim.SetAnimation(ShopController.FigureAnimation, true);
+            if (current.Completed) anim.SetAnimation(ShopController.FigureAnimation, true);
             return;
         }
-        _wait -= Time.deltaTime;
+        _wait -= Time.DeltaTime;
         if (_wait > 0f) return;
         _wait = Pause;
         string swing = Swings[_next++ % Swings.Length];
-        if (anim.skeletonData.animations.ContainsKey(swing)) anim.SetAnimation(swing, false);
+        if (anim.SkeletonData.Animations.ContainsKey(swing)) anim.SetAnimation(swing, false);
     }
 }

@@ -18,30 +18,30 @@ public static class ShopHubBuilder
         TopBar(ui, hub);
         BoardTiles(ui, hub);
 
-        var mission = Round(ui, "btnMission", "shop_icon_mission", ShopTexts.Missions, ShopHubLayout.Missions, ShopKeys.Missions, hub.OnclickMission);
+        var mission = Round(ui, "btnMission", "shop_icon_mission", ShopTexts.Missions, ShopHubLayout.Missions, ShopKeys.Missions, hub.OnMissionsClicked);
         var dot = Sprite(mission, "pointRed", "shop_point_red", ShopHubLayout.RedDotOffset, new Vector2(0.42f, 0.42f), O + 6);
-        dot.AddComponent<PointRedController>().type = 0;
-        hub.pointRed = dot;
-        Round(ui, "btnGiftCode", "shop_icon_giftcode", ShopTexts.GiftCode, ShopHubLayout.GiftCode, ShopKeys.GiftCode, hub.OnclickGiftCode);
-        hub._Gift = Round(ui, "btnGift", "shop_icon_gift", ShopTexts.Gift, ShopHubLayout.Gift, ShopKeys.Gift, hub.OnclickGift);
-        Round(ui, "btnSetting", "shop_icon_setting", ShopTexts.Settings, ShopHubLayout.Settings, ShopKeys.Settings, hub.OnclickSetting);
-        Round(ui, "btnRank", "shop_icon_rank", ShopTexts.Leaderboard, ShopHubLayout.Leaderboard, ShopKeys.Leaderboard, hub.OnClickRank);
-        Round(ui, "btnRate", "shop_icon_rate", ShopTexts.Rate, ShopHubLayout.Rate, ShopKeys.Rate, hub.OpenRate);
+        dot.AddComponent<RedDot>().Style = 0;
+        hub.MissionRedDot = dot;
+        Round(ui, "btnGiftCode", "shop_icon_giftcode", ShopTexts.GiftCode, ShopHubLayout.GiftCode, ShopKeys.GiftCode, hub.OnGiftCodeClicked);
+        hub.GiftButton = Round(ui, "btnGift", "shop_icon_gift", ShopTexts.Gift, ShopHubLayout.Gift, ShopKeys.Gift, hub.OnGiftClicked);
+        Round(ui, "btnSetting", "shop_icon_setting", ShopTexts.Settings, ShopHubLayout.Settings, ShopKeys.Settings, hub.OnSettingsClicked);
+        Round(ui, "btnRank", "shop_icon_rank", ShopTexts.Leaderboard, ShopHubLayout.Leaderboard, ShopKeys.Leaderboard, hub.OnLeaderboardClicked);
+        Round(ui, "btnRate", "shop_icon_rate", ShopTexts.Rate, ShopHubLayout.Rate, ShopKeys.Rate, hub.OnRateClicked);
 
-        hub.btnAttack = BattleButton(ui, hub).transform;
+        hub.BattleButton = BattleButton(ui, hub).Transform;
     }
 
     /// <summary>The hero's portrait, name and level; the coin and gem counters.</summary>
     private static void TopBar(GameObject ui, ShopController hub)
     {
         var portrait = Sprite(ui, "spriteIcon", "icon_hero1", ShopHubLayout.Portrait, ShopHubLayout.PortraitSize, O + 2);
-        hub.spriteIcon = portrait.GetComponent<SpriteRenderer>();
+        hub.HeroPortrait = portrait.GetComponent<SpriteRenderer>();
         var name = Text(ui, "heroName", "", ShopHubLayout.HeroName, 0.46f, Cream, O + 3, TextAnchor.Left);
         var level = Text(ui, "heroLevel", "", ShopHubLayout.HeroLevel, 0.34f, Color.Hex(0xffe14a), O + 3, TextAnchor.Left);
         ui.AddComponent<ShopHeroCaption>().Bind(name, level);
 
-        hub.textMeshcoin = Counter(ui, "coin", "ui_coin_icon", ShopHubLayout.Coins);
-        hub.textMeshGem = Counter(ui, "gem", "ui_gem_icon", ShopHubLayout.Gems);
+        hub.CoinText = Counter(ui, "coin", "ui_coin_icon", ShopHubLayout.Coins);
+        hub.GemText = Counter(ui, "gem", "ui_gem_icon", ShopHubLayout.Gems);
     }
 
     private static TextMesh Counter(GameObject ui, string name, string icon, Vector2 at)
@@ -61,16 +61,16 @@ public static class ShopHubBuilder
         for (int i = 0; i < names.Length; i++)
         {
             var tile = Sprite(ui, names[i], "shop_tile", ShopHubLayout.BoardTiles[i], size, O + 1);
-            tile.AddComponent<IndexController>().index = i;
-            MakeButton(tile, size, () => hub.OnclickbtnUpgrade(tile), ShopKeys.Boards[i]);
+            tile.AddComponent<ButtonIndex>().Index = i;
+            MakeButton(tile, size, () => hub.OnBoardButtonClicked(tile), ShopKeys.Boards[i]);
             Sprite(tile, "icon", ShopHubLayout.BoardIcons[i], new Vector2(0f, 0.17f), new Vector2(1.05f, 1.05f), O + 2);
             Text(tile, "label", labels[i], new Vector2(0f, -0.58f), 0.3f, Cream, O + 3);
             KeyBadge(tile, ShopKeys.Boards[i], new Vector2(size.X / 2f - 0.24f, size.Y / 2f - 0.22f));
             switch (i)
             {
-                case 0: hub.btnChar = tile.transform; break;
-                case 1: hub.btnWeapon = tile.transform; break;
-                case 2: hub.btnUnit = tile.transform; break;
+                case 0: hub.HeroButton = tile.Transform; break;
+                case 1: hub.WeaponButton = tile.Transform; break;
+                case 2: hub.UnitButton = tile.Transform; break;
             }
         }
     }
@@ -79,13 +79,13 @@ public static class ShopHubBuilder
     {
         var size = ShopHubLayout.BattleSize;
         var b = Sprite(ui, "btnAttack", "shop_btn_battle", ShopHubLayout.Battle, size, O + 1);
-        var button = MakeButton(b, size, hub.OnclickAttack, ShopKeys.Battle);
-        button.altHotkey = ShopKeys.BattleAlt;
+        var button = MakeButton(b, size, hub.OnBattleClicked, ShopKeys.Battle);
+        button.AltHotkey = ShopKeys.BattleAlt;
         Sprite(b, "icon", "shop_icon_battle", new Vector2(-size.X / 2f + 0.85f, 0.05f), new Vector2(1.25f, 1.25f), O + 2);
         Text(b, "label", ShopTexts.Battle, new Vector2(0.55f, 0.08f), 0.52f, Color.White, O + 3);
         KeyBadge(b, ShopKeys.Battle, new Vector2(size.X / 2f - 0.35f, -size.Y / 2f + 0.3f), BoardKit.KeyName(ShopKeys.Battle) + " / " + BoardKit.KeyName(ShopKeys.BattleAlt));
         // the big button breathes so the way to battle is never missed
-        Tweens.Scale(b.transform, new Vector3(1.04f, 1.04f, 1f), 0.8f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
+        Tweens.Scale(b.Transform, new Vector3(1.04f, 1.04f, 1f), 0.8f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
         return b;
     }
 
@@ -104,10 +104,10 @@ public static class ShopHubBuilder
     private static Button MakeButton(GameObject g, Vector2 size, Action onClick, Key key)
     {
         g.layer = Layers.UI;
-        g.AddComponent<BoxCollider2D>().size = size;
+        g.AddComponent<BoxCollider2D>().Size = size;
         var b = g.AddComponent<Button>();
-        b.onClick = onClick;
-        b.hotkey = key;
+        b.OnClick = onClick;
+        b.Hotkey = key;
         return b;
     }
 

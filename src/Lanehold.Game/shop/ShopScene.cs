@@ -28,14 +28,14 @@ public sealed class ShopScene
 
         var hubObject = new GameObject("ShopController");
         var music = hubObject.AddComponent<AudioSource>();
-        music.loop = true;
-        music.volume = 0.6f;
+        music.Loop = true;
+        music.Volume = 0.6f;
         var hub = hubObject.AddComponent<ShopController>();
-        hub.AudioShop = music;
+        hub.MusicSource = music;
         foreach (var clip in MusicClips)
-            if (MusicRecipes.All.ContainsKey(clip)) hub.audioMenu.Add(SoundBank.Get(clip));
+            if (MusicRecipes.All.ContainsKey(clip)) hub.MusicClips.Add(SoundBank.Get(clip));
 
-        hub.playerchild = HeroFigure(hubObject);
+        hub.HeroFigure = HeroFigure(hubObject);
         ShopHubBuilder.Build(hubObject, hub);
         return hubObject;
     }
@@ -45,22 +45,22 @@ public sealed class ShopScene
     {
         var sky = cam.CreateChild("Sky", new Vector3(0f, 0f, 20f));
         var sr = sky.AddComponent<SpriteRenderer>();
-        if (SpriteCatalog.Has(Sky)) sr.sprite = Sky;
-        sr.sortingLayerName = "Background";
-        sr.sortingOrder = -1000;
-        sr.size = new Vector2(18.4f, 10.4f);
+        if (SpriteCatalog.Has(Sky)) sr.Sprite = Sky;
+        sr.SortingLayerName = "Background";
+        sr.SortingOrder = -1000;
+        sr.Size = new Vector2(18.4f, 10.4f);
         if (Resources.Has(Backdrop)) Component.Instantiate(Backdrop, Vector3.Zero);
 
         var house = new GameObject("Barracks");
-        house.transform.position = new Vector3(4.4f, -1.8f + BaseSprites.HouseH / 200f, 0f);
+        house.Transform.Position = new Vector3(4.4f, -1.8f + BaseSprites.HouseH / 200f, 0f);
         var hr = house.AddComponent<SpriteRenderer>();
-        if (SpriteCatalog.Has("battle_myhouse")) hr.sprite = "battle_myhouse";
-        hr.sortingOrder = 20;
+        if (SpriteCatalog.Has("battle_myhouse")) hr.Sprite = "battle_myhouse";
+        hr.SortingOrder = 20;
         var flag = house.CreateChild("Flag", new Vector3(0.02f, 3.8f - BaseSprites.HouseH / 200f, 0f));
         var fr = flag.AddComponent<SpriteRenderer>();
-        if (SpriteCatalog.Has("battle_myhouse_flag")) fr.sprite = "battle_myhouse_flag";
-        fr.sortingOrder = 19;
-        Tweens.Scale(flag.transform, new Vector3(0.82f, 1f, 1f), 0.7f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
+        if (SpriteCatalog.Has("battle_myhouse_flag")) fr.Sprite = "battle_myhouse_flag";
+        fr.SortingOrder = 19;
+        Tweens.Scale(flag.Transform, new Vector3(0.82f, 1f, 1f), 0.7f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
     }
 
     /// <summary>The chosen hero standing in the camp; the hub gives it its look at set-up.</summary>
@@ -69,14 +69,14 @@ public sealed class ShopScene
         var at = ShopHubLayout.Figure;
         var shadow = hub.CreateChild("FigureShadow", new Vector3(at.X, at.Y + 0.02f, 0.1f));
         var shr = shadow.AddComponent<SpriteRenderer>();
-        shr.sprite = "shop_shadow";
-        shr.size = new Vector2(2.4f, 0.6f);
-        shr.sortingOrder = ShopHubLayout.OrderFigure - 1;
+        shr.Sprite = "shop_shadow";
+        shr.Size = new Vector2(2.4f, 0.6f);
+        shr.SortingOrder = ShopHubLayout.OrderFigure - 1;
 
         var figure = hub.CreateChild("playerchild", new Vector3(at.X, at.Y, 0f));
-        figure.transform.localScale = new Vector3(ShopHubLayout.FigureScale, ShopHubLayout.FigureScale, 1f);
+        figure.Transform.LocalScale = new Vector3(ShopHubLayout.FigureScale, ShopHubLayout.FigureScale, 1f);
         var anim = figure.AddComponent<SkeletonAnimation>();
-        anim.sortingOrder = ShopHubLayout.OrderFigure;
+        anim.SortingOrder = ShopHubLayout.OrderFigure;
         figure.AddComponent<ShopHeroFigure>();
         return figure;
     }

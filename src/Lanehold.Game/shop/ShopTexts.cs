@@ -6,24 +6,24 @@ namespace Lanehold.Game.Shop;
 /// <summary>The hub's and the settings board's own words, in Vietnamese on a Vietnamese device, else English.</summary>
 public static class ShopTexts
 {
-    public static string Heroes => T("Heroes", "Anh hùng");
-    public static string Weapons => T("Weapons", "Vũ khí");
-    public static string Units => T("Units", "Quân lính");
-    public static string Towers => T("Towers", "Tháp");
-    public static string Exchange => T("Exchange", "Đổi tiền");
-    public static string Settings => T("Settings", "Cài đặt");
-    public static string Missions => T("Missions", "Nhiệm vụ");
-    public static string Gift => T("Gift", "Quà");
-    public static string GiftCode => T("Gift code", "Mã quà");
-    public static string Leaderboard => T("Ranking", "Xếp hạng");
-    public static string Rate => T("Rate", "Đánh giá");
-    public static string Battle => T("BATTLE", "CHIẾN ĐẤU");
-    public static string Level => T("Lv.", "Cấp");
-    public static string Stage => T("Stage", "Màn");
+    public static string Heroes => Text("Heroes", "Anh hùng");
+    public static string Weapons => Text("Weapons", "Vũ khí");
+    public static string Units => Text("Units", "Quân lính");
+    public static string Towers => Text("Towers", "Tháp");
+    public static string Exchange => Text("Exchange", "Đổi tiền");
+    public static string Settings => Text("Settings", "Cài đặt");
+    public static string Missions => Text("Missions", "Nhiệm vụ");
+    public static string Gift => Text("Gift", "Quà");
+    public static string GiftCode => Text("Gift code", "Mã quà");
+    public static string Leaderboard => Text("Ranking", "Xếp hạng");
+    public static string Rate => Text("Rate", "Đánh giá");
+    public static string Battle => Text("BATTLE", "CHIẾN ĐẤU");
+    public static string Level => Text("Lv.", "Cấp");
+    public static string Stage => Text("Stage", "Màn");
 
-    public static string SettingsTitle => T("SETTINGS", "CÀI ĐẶT");
-    public static string Sound => T("Sound", "Âm thanh");
-    public static string On => T("On", "Bật");
-    public static string Off => T("Off", "Tắt");
-    public static string Close => T("Close", "Đóng");
+    public static string SettingsTitle => Text("SETTINGS", "CÀI ĐẶT");
+    public static string Sound => Text("Sound", "Âm thanh");
+    public static string On => Text("On", "Bật");
+    public static string Off => Text("Off", "Tắt");
+    public static string Close => Text("Close", "Đóng");
 }

@@ -21,19 +21,19 @@ public static class ShopWallet
     /// <summary>Takes the cost when the balance holds it; otherwise the hub flashes that currency and nothing is taken.</summary>
     public static bool TrySpend(int cost, bool gems, GameObject? hub)
     {
-        if ((gems ? GameManager.totalGem : GameManager.totalCoin) < cost)
+        if ((gems ? Wallet.Gems : Wallet.Coins) < cost)
         {
             var shop = GameObject.Alive(hub) ? hub!.GetComponent<ShopController>() : null;
             if (shop != null)
             {
-                if (gems) shop.ChangeColortextGem();
-                else shop.ChangeColortextCoin();
+                if (gems) shop.FlashGemShortage();
+                else shop.FlashCoinShortage();
             }
             else AudioController.Instance?.SoundError();
             return false;
         }
-        if (gems) GameManager.totalGem -= cost;
-        else GameManager.totalCoin -= cost;
+        if (gems) Wallet.Gems -= cost;
+        else Wallet.Coins -= cost;
         return true;
     }
 

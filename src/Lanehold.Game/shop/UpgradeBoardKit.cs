@@ -24,7 +24,7 @@ public static class UpgradeBoardKit
 
     public static AudioController? Audio => AudioController.Instance != null && AudioController.Instance.IsAlive() ? AudioController.Instance : null;
 
-    public static void Click() => Audio?.SoundbuttonAll();
+    public static void Click() => Audio?.SoundButtonClick();
 
     public static ShopController? Hub(GameObject? shopController) =>
         GameObject.Alive(shopController) ? shopController!.GetComponent<ShopController>() : null;
@@ -55,8 +55,8 @@ public static class UpgradeBoardKit
     /// <summary>Shrinks the board away, then removes it (at once when it has no panel).</summary>
     public static void Shut(Component board, Transform? panel)
     {
-        if (panel != null) BoardKit.Close(board.gameObject, panel);
-        else Component.Destroy(board.gameObject);
+        if (panel != null) BoardKit.Close(board.GameObject, panel);
+        else Component.Destroy(board.GameObject);
     }
 
     /// <summary>
@@ -66,7 +66,7 @@ public static class UpgradeBoardKit
     public static GameObject? PlaceHand(Component board, TourStep lesson, Vector3? at)
     {
         if (!TourProgress.Is(lesson) || at == null || !Resources.Has(TourHooks.HandPath)) return null;
-        return Component.Instantiate(TourHooks.HandPath, at.Value, 0f, board.transform);
+        return Component.Instantiate(TourHooks.HandPath, at.Value, 0f, board.Transform);
     }
 
     /// <summary>Closing a board once its lesson's upgrade is made hands the tour on to the next lesson and takes the hand away.</summary>
@@ -82,7 +82,7 @@ public static class UpgradeBoardKit
     public static void MoveHand(GameObject? hand, Transform? target)
     {
         if (!GameObject.Alive(hand) || target == null) return;
-        Tweens.Move(hand!.transform, target.position, HandMove).SetEase(Ease.Linear);
+        Tweens.Move(hand!.Transform, target.Position, HandMove).SetEase(Ease.Linear);
     }
 
     /// <summary>The frame goes onto the selected slot, and only the other slots take touches.</summary>
@@ -90,21 +90,21 @@ public static class UpgradeBoardKit
     {
         if (frame != null && selected >= 0 && selected < slots.Length)
         {
-            frame.SetParent(slots[selected].transform, false);
-            frame.localPosition = Vector3.Zero;
-            frame.localScale = Vector3.One;
+            frame.SetParent(slots[selected].Transform, false);
+            frame.LocalPosition = Vector3.Zero;
+            frame.LocalScale = Vector3.One;
         }
         for (int i = 0; i < slots.Length; i++)
         {
             var touch = slots[i].GetComponent<BoxCollider2D>();
-            if (touch != null) touch.enabled = i != selected;
+            if (touch != null) touch.Enabled = i != selected;
         }
     }
 
     /// <summary>"Lv.L"; a thing not owned yet reads as the level buying gives it.</summary>
     public static void LevelText(TextMesh? text, int level)
     {
-        if (text != null) text.text = "Lv." + Math.Max(level, 1);
+        if (text != null) text.Text = "Lv." + Math.Max(level, 1);
     }
 
     /// <summary>"Lv.L → L+1" while a next level exists for a thing owned; the level alone otherwise.</summary>
@@ -112,19 +112,19 @@ public static class UpgradeBoardKit
     {
         bool rising = level >= 1 && level < maxLevel;
         arrow?.SetActive(rising);
-        if (lv != null) lv.localPosition = rising ? LevelAside : Vector3.Zero;
-        if (rising && next != null) next.text = (level + 1).ToString();
-        next?.gameObject.SetActive(rising);
+        if (lv != null) lv.LocalPosition = rising ? LevelAside : Vector3.Zero;
+        if (rising && next != null) next.Text = (level + 1).ToString();
+        next?.GameObject.SetActive(rising);
     }
 
     /// <summary>A stat row: its value, its bar filled by the value's share of the top one, and "+ gain" (hidden when null).</summary>
     public static void Stat(SpriteRenderer? bar, TextMesh? value, TextMesh? gainText, int current, int top, int? gain)
     {
-        if (value != null) value.text = current.ToString();
+        if (value != null) value.Text = current.ToString();
         if (gainText != null)
         {
-            gainText.gameObject.SetActive(gain != null);
-            if (gain != null) gainText.text = "+ " + gain;
+            gainText.GameObject.SetActive(gain != null);
+            if (gain != null) gainText.Text = "+ " + gain;
         }
         Bar(bar, (float)current / top);
     }
@@ -140,7 +140,7 @@ public static class UpgradeBoardKit
 
     public static void Bar(SpriteRenderer? bar, float fraction)
     {
-        if (bar != null) bar.clipRect = new Rect(Math.Clamp(fraction, 0f, 1f) - 1f, 0f, 1f, 1f);
+        if (bar != null) bar.ClipRect = new Rect(Math.Clamp(fraction, 0f, 1f) - 1f, 0f, 1f, 1f);
     }
 
     /// <summary>The buy/upgrade button for the step up from a level, with its price and currency; gone at the top level.</summary>
@@ -150,9 +150,9 @@ public static class UpgradeBoardKit
         button?.SetActive(level < maxLevel);
         if (level >= maxLevel) return;
         var step = ShopWallet.StepCost(prices, level, firstCoin, lastCoin);
-        if (word != null) word.text = level == 0 ? "BUY" : "Upgrade";
-        if (price != null) price.text = step.cost.ToString();
-        if (currency != null) currency.sprite = ShopWallet.Icon(step.gems);
+        if (word != null) word.Text = level == 0 ? "BUY" : "Upgrade";
+        if (price != null) price.Text = step.cost.ToString();
+        if (currency != null) currency.Sprite = ShopWallet.Icon(step.gems);
     }
 
     /// <summary>Each slot's level badge for a thing owned, or the mark that it is still for sale.</summary>
@@ -163,23 +163,23 @@ public static class UpgradeBoardKit
             bool owned = levels[i] >= 1;
             badges[i].SetActive(owned);
             if (i < forSale.Length) forSale[i].SetActive(!owned);
-            if (owned && i < numbers.Length) numbers[i].text = levels[i].ToString();
+            if (owned && i < numbers.Length) numbers[i].Text = levels[i].ToString();
         }
     }
 
     /// <summary>One rising gain of a stat (0 health, 1 attack, 2 armour) above a point.</summary>
-    public static InfoSuccess? PopGain(Template? item, Transform? at, int type, int increase)
+    public static GainPopup? PopGain(Template? item, Transform? at, int type, int increase)
     {
         if (item == null || at == null) return null;
-        var gain = Component.Instantiate(item, at.position + GainOffset).GetComponent<InfoSuccess>();
+        var gain = Component.Instantiate(item, at.Position + GainOffset).GetComponent<GainPopup>();
         if (gain == null) return null;
-        gain.type = type;
-        gain.increase = increase;
+        gain.Stat = type;
+        gain.Amount = increase;
         return gain;
     }
 
     /// <summary>The success sound, then the gains of the stats in order, a moment apart.</summary>
-    public static IEnumerator Gains(Template? item, Transform? at, int[] increases, Action<InfoSuccess, int>? placed = null)
+    public static IEnumerator Gains(Template? item, Transform? at, int[] increases, Action<GainPopup, int>? placed = null)
     {
         Audio?.SoundUpgradeSuccess();
         for (int i = 0; i < increases.Length; i++)

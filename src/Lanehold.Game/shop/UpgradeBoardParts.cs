@@ -26,13 +26,13 @@ public static class UpgradeBoardParts
     public static readonly Vector2 StageFloor = new(-4.3f, -0.55f);
     public static readonly Color Brown = Color.Hex(0x4a2a12), Gold = Color.Hex(0xffe14a), Gain = Color.Hex(0x7dff5a);
 
-    public record struct Frame(GameObject root, GameObject panel, Button close);
+    public record struct Frame(GameObject Root, GameObject Panel, Button Close);
 
     public static Frame Build(string name, string title, Action onClose)
     {
         var root = BoardKit.Root(name, null, Order);
         var panel = BoardKit.Panel(root, PanelSize, Order);
-        panel.transform.localPosition = new Vector3(0f, PanelY, 0f);
+        panel.Transform.LocalPosition = new Vector3(0f, PanelY, 0f);
         BoardKit.Sprite(panel, "ribbon", "ui_panel_title", new Vector2(0, PanelSize.Y / 2f - 0.05f), new Vector2(6f, 1.35f), Order + 3);
         BoardKit.Text(panel, "title", title, new Vector2(0, PanelSize.Y / 2f + 0.03f), 0.56f, Color.White, Order + 4);
         var close = BoardKit.Button(panel, "btnClose", "", "ui_close", new Vector2(PanelSize.X / 2f - 0.3f, PanelSize.Y / 2f - 0.25f),
@@ -47,7 +47,7 @@ public static class UpgradeBoardParts
     {
         T? board = null;
         var frame = Build(name, title, () => onClose(board!));
-        board = frame.root.AddComponent<T>();
+        board = frame.Root.AddComponent<T>();
         return (board, frame);
     }
 
@@ -57,8 +57,8 @@ public static class UpgradeBoardParts
         var wallet = root.AddComponent<BoardWallet>();
         // low enough on the frame to stay clear of the hub's name above the board
         float y = PanelSize.Y / 2f - 0.38f;
-        wallet.textCoin = Balance(panel, "coin", "ui_coin_icon", new Vector2(-6.65f, y));
-        wallet.textGem = Balance(panel, "gem", "ui_gem_icon", new Vector2(-4.6f, y));
+        wallet.TextCoin = Balance(panel, "coin", "ui_coin_icon", new Vector2(-6.65f, y));
+        wallet.TextGem = Balance(panel, "gem", "ui_gem_icon", new Vector2(-4.6f, y));
     }
 
     private static TextMesh Balance(GameObject panel, string name, string icon, Vector2 at)
@@ -68,25 +68,25 @@ public static class UpgradeBoardParts
         return BoardKit.Text(panel, name + "Balance", "0", at + new Vector2(0.2f, 0f), 0.34f, Color.White, Order + 5, TextAnchor.Left);
     }
 
-    public record struct LevelRow(Transform textMeshLv, TextMesh textMeshLevel, GameObject arrow, TextMesh textMeshLevelNext);
+    public record struct LevelRow(Transform TextMeshLv, TextMesh TextMeshLevel, GameObject Arrow, TextMesh TextMeshLevelNext);
 
     /// <summary>"Lv.3 ▶ 4": the current level moves aside when the arrow shows.</summary>
     public static LevelRow Level(GameObject panel, Vector2 at)
     {
         var row = panel.CreateChild("level", new Vector3(at.X, at.Y, 0f));
-        row.transform.localScale = new Vector3(1.3f, 1.3f, 1f);
+        row.Transform.LocalScale = new Vector3(1.3f, 1.3f, 1f);
         var lv = row.CreateChild("textMeshLv");
         var level = BoardKit.Text(lv, "text", "Lv.1", Vector2.Zero, 0.42f, Gold, Order + 6);
         var arrow = BoardKit.Sprite(row, "Arrow", S.Arrow, new Vector2(0.02f, 0f), new Vector2(0.36f, 0.32f), Order + 6);
         var next = BoardKit.Text(row, "next", "2", new Vector2(0.5f, 0f), 0.42f, Gain, Order + 6);
-        return new LevelRow(lv.transform, level, arrow, next);
+        return new LevelRow(lv.Transform, level, arrow, next);
     }
 
     /// <summary>The selected thing's name over the level row, right of the stage.</summary>
     public static (TextMesh name, LevelRow level) Heading(GameObject panel) =>
         (BoardKit.Text(panel, "name", "", new Vector2(3.55f, 3.05f), 0.6f, Color.White, Order + 6), Level(panel, new Vector2(3.55f, 2.25f)));
 
-    public record struct StatRow(SpriteRenderer icon, SpriteRenderer bar, TextMesh current, TextMesh increase);
+    public record struct StatRow(SpriteRenderer Icon, SpriteRenderer Bar, TextMesh Current, TextMesh Increase);
 
     /// <summary>An icon, a bar the stat fills, the value on the bar and the next level's gain beside it.</summary>
     public static StatRow Stat(GameObject panel, string name, float y, string icon, string fill, float barLeft = 1.15f, float barWidth = 4.3f)
@@ -97,24 +97,24 @@ public static class UpgradeBoardParts
         var bar = BoardKit.Sprite(panel, name + "Bar", fill, new Vector2(cx, y), new Vector2(barWidth - 0.16f, 0.4f), Order + 5).GetComponent<SpriteRenderer>()!;
         var current = BoardKit.Text(panel, name + "Value", "0", new Vector2(cx, y), 0.34f, Color.White, Order + 6);
         var increase = BoardKit.Text(panel, name + "Gain", "+ 0", new Vector2(barLeft + barWidth + 0.2f, y), 0.38f, Gain, Order + 6, TextAnchor.Left);
-        increase.outlineColor = new Color(0.05f, 0.2f, 0.02f, 0.95f);
+        increase.OutlineColor = new Color(0.05f, 0.2f, 0.02f, 0.95f);
         return new StatRow(ic.GetComponent<SpriteRenderer>()!, bar, current, increase);
     }
 
-    public record struct UpgradeButton(GameObject button, TextMesh label, TextMesh price, SpriteRenderer currency, GameObject maxBadge);
+    public record struct UpgradeButton(GameObject button, TextMesh Label, TextMesh Price, SpriteRenderer Currency, GameObject MaxBadge);
 
     /// <summary>The buy/upgrade button: its word above the price and the currency paid; "MAX" stands in its place at the top level.</summary>
     public static UpgradeButton Upgrade(GameObject panel, Vector2 at, Action onClick)
     {
         var b = BoardKit.Button(panel, "btnUpgrade", "", "ui_btn_green", at, new Vector2(3.8f, 1.3f), onClick, UpgradeBoardKeys.Upgrade, Order + 5);
-        b.altHotkey = UpgradeBoardKeys.UpgradeAlt;
-        var go = b.gameObject;
+        b.AltHotkey = UpgradeBoardKeys.UpgradeAlt;
+        var go = b.GameObject;
         var label = BoardKit.Text(go, "textMeshUpgrade", "Upgrade", new Vector2(0f, 0.2f), 0.44f, Color.White, Order + 7);
         var coin = BoardKit.Sprite(go, "spriteCoin", S.Coin, new Vector2(-0.5f, -0.3f), new Vector2(0.42f, 0.42f), Order + 7).GetComponent<SpriteRenderer>()!;
         var price = BoardKit.Text(go, "textMeshPrice", "0", new Vector2(-0.22f, -0.3f), 0.36f, Color.Hex(0xfff3a0), Order + 7, TextAnchor.Left);
         var max = panel.CreateChild("max", new Vector3(at.X, at.Y, 0f));
         BoardKit.Sprite(max, "badge", S.LevelBadge, Vector2.Zero, new Vector2(2.6f, 1.1f), Order + 5);
-        BoardKit.Text(max, "text", "MAX", new Vector2(0f, 0.02f), 0.56f, Color.White, Order + 6).outlineColor = Color.Hex(0x5a3000);
+        BoardKit.Text(max, "text", "MAX", new Vector2(0f, 0.02f), 0.56f, Color.White, Order + 6).OutlineColor = Color.Hex(0x5a3000);
         max.SetActive(false);
         return new UpgradeButton(go, label, price, coin, max);
     }
@@ -124,12 +124,12 @@ public static class UpgradeBoardParts
     {
         var b = button?.GetComponent<Button>();
         if (b == null) return;
-        b.hotkey = Key.None;
-        b.altHotkey = Key.None;
-        b.transform.Find("key")?.gameObject.SetActive(false);
+        b.Hotkey = Key.None;
+        b.AltHotkey = Key.None;
+        b.Transform.Find("key")?.GameObject.SetActive(false);
     }
 
-    public record struct Slot(GameObject button, GameObject levelGroup, TextMesh level, TextMesh name, GameObject padlock);
+    public record struct Slot(GameObject button, GameObject LevelGroup, TextMesh Level, TextMesh Name, GameObject Padlock);
 
     /// <summary>One thing on sale: its picture, its name, its level badge or the padlock, and its number key.</summary>
     public static Slot Item(GameObject panel, int index, Vector2 at, Vector2 size, string face, string picture, Vector2 pictureSize,
@@ -138,20 +138,20 @@ public static class UpgradeBoardParts
         GameObject? self = null;
         var key = index < UpgradeBoardKeys.Items.Length ? UpgradeBoardKeys.Items[index] : Key.None;
         var b = BoardKit.Button(panel, "btn" + index, "", face, at, size, () => onClick(self!), key, Order + 3);
-        self = b.gameObject;
-        self.AddComponent<IndexController>().index = index;
+        self = b.GameObject;
+        self.AddComponent<ButtonIndex>().Index = index;
         BoardKit.Sprite(self, "picture", picture, new Vector2(0f, 0.18f), pictureSize, Order + 5);
         var name = BoardKit.Text(self, "name", "", new Vector2(0f, -size.Y / 2f + 0.3f), 0.25f, Color.White, Order + 7);
         var group = self.CreateChild("level", new Vector3(size.X / 2f - 0.42f, size.Y / 2f - 0.3f, 0f));
         BoardKit.Sprite(group, "badge", S.LevelBadge, Vector2.Zero, new Vector2(0.72f, 0.37f), Order + 7);
-        BoardKit.Text(group, "lv", "Lv", new Vector2(-0.14f, -0.01f), 0.17f, Brown, Order + 8).outlineWidth = 0f;
+        BoardKit.Text(group, "lv", "Lv", new Vector2(-0.14f, -0.01f), 0.17f, Brown, Order + 8).OutlineWidth = 0f;
         var level = BoardKit.Text(group, "number", "1", new Vector2(0.13f, 0f), 0.26f, Color.White, Order + 8);
         var padlock = BoardKit.Sprite(self, "iconBuy", S.Padlock, new Vector2(size.X / 2f - 0.32f, size.Y / 2f - 0.32f), new Vector2(0.4f, 0.45f), Order + 8);
         return new Slot(self, group, level, name, padlock);
     }
 
-    public record struct SlotRow(GameObject[] buttons, GameObject[] levelGroups, TextMesh[] levels, TextMesh[] names, GameObject[] padlocks,
-        Transform highlight);
+    public record struct SlotRow(GameObject[] Buttons, GameObject[] LevelGroups, TextMesh[] Levels, TextMesh[] Names, GameObject[] Padlocks,
+        Transform Highlight);
 
     /// <summary>The things on sale in a row along the board's foot, centred, and the frame that marks the selected one.</summary>
     public static SlotRow Items(GameObject panel, int count, float pitch, Vector2 size, string face, string selectFace,
@@ -160,13 +160,13 @@ public static class UpgradeBoardParts
         var slots = new Slot[count];
         for (int i = 0; i < count; i++)
             slots[i] = Item(panel, i, new Vector2((i - (count - 1) / 2f) * pitch, -3.05f), size, face, picture(i), pictureSize, onClick);
-        return new SlotRow(slots.Select(s => s.button).ToArray(), slots.Select(s => s.levelGroup).ToArray(), slots.Select(s => s.level).ToArray(),
-            slots.Select(s => s.name).ToArray(), slots.Select(s => s.padlock).ToArray(), Highlight(panel, selectFace, size + new Vector2(0.16f, 0.16f)));
+        return new SlotRow(slots.Select(s => s.button).ToArray(), slots.Select(s => s.LevelGroup).ToArray(), slots.Select(s => s.Level).ToArray(),
+            slots.Select(s => s.Name).ToArray(), slots.Select(s => s.Padlock).ToArray(), Highlight(panel, selectFace, size + new Vector2(0.16f, 0.16f)));
     }
 
     /// <summary>The frame that marks the selected slot; the board moves it from slot to slot.</summary>
     public static Transform Highlight(GameObject panel, string sprite, Vector2 size) =>
-        BoardKit.Sprite(panel, "ImageSelect", sprite, Vector2.Zero, size, Order + 4).transform;
+        BoardKit.Sprite(panel, "ImageSelect", sprite, Vector2.Zero, size, Order + 4).Transform;
 
-    public static Transform Point(GameObject panel, string name, Vector2 at) => panel.CreateChild(name, new Vector3(at.X, at.Y, 0f)).transform;
+    public static Transform Point(GameObject panel, string name, Vector2 at) => panel.CreateChild(name, new Vector3(at.X, at.Y, 0f)).Transform;
 }

@@ -5,5 +5,5 @@ namespace Lanehold.Game.State;
 /// <summary>The game's two languages: a text in the one the player reads.</summary>
 public static class Lang
 {
-    public static string T(string en, string vi) => Platform.IsVietnamese ? vi : en;
+    public static string Text(string en, string vi) => Platform.IsVietnamese ? vi : en;
 }

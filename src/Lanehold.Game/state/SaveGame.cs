@@ -1,48 +1,48 @@
 using Lanehold.Engine;
-using static Lanehold.Game.State.GameManager;
+using static Lanehold.Game.State.GameState;
 
 namespace Lanehold.Game.State;
 
 /// <summary>
-/// Copies the saved fields of <see cref="GameManager"/> to and from a save store. A key that
+/// Copies the saved fields of <see cref="GameState"/> to and from a save store. A key that
 /// is missing is created from the field's current (default) value; a stored value that does
 /// not fit is repaired entry by entry from that value, so an old or damaged save never
 /// stops the game.
 /// </summary>
 public static class SaveGame
 {
-    private static readonly ValueRange Level10 = new(0, 10);
+    private static readonly ValueRange UpToTen = new(0, 10);
 
     /// <summary>Every saved field, in the order it is loaded and saved, with its allowed values.</summary>
     public static readonly IReadOnlyList<SaveKey> Keys = new[]
     {
-        SaveKey.Number("rate", () => rate, v => rate = v, ValueRange.NotNegative),
-        SaveKey.Number("key_sound", () => key_sound, v => key_sound = v, ValueRange.Any),
-        SaveKey.Number("key_stage", () => key_stage, v => key_stage = v, new(0, StageCount)),
-        SaveKey.Number("idSword", () => idSword, v => idSword = v, new(0, 5)),
-        SaveKey.Number("idGun", () => idGun, v => idGun = v, new(0, 5)),
-        SaveKey.Number("idPlayer", () => idPlayer, v => idPlayer = v, new(0, 2)),
-        SaveKey.Number("totalCoin", () => totalCoin, v => totalCoin = v, ValueRange.NotNegative),
-        SaveKey.Number("totalGem", () => totalGem, v => totalGem = v, ValueRange.NotNegative),
-        SaveKey.Number("totalUnitBattle", () => totalUnitBattle, v => totalUnitBattle = v, new(2, 4)),
-        SaveKey.Number("Tutorial", () => GameManager.Tutorial, v => GameManager.Tutorial = v, new(0, 7)),
-        SaveKey.Number("_saveDay", () => _saveDay, v => _saveDay = v, ValueRange.NotNegative),
-        SaveKey.Number("countAds", () => countAds, v => countAds = v, ValueRange.NotNegative),
-        SaveKey.Number("countEnemy", () => countEnemy, v => countEnemy = v, ValueRange.NotNegative),
-        SaveKey.Array("unitListBattle", 4, () => unitListBattle, v => unitListBattle = v, new ValueRange(-1, 6)),
-        SaveKey.Array("levelCharacter", 3, () => levelCharacter, v => levelCharacter = v, new ValueRange(0, 20)),
-        SaveKey.Array("levelWeapon", 12, () => levelWeapon, v => levelWeapon = v, Level10),
-        SaveKey.Array("levelUnit", 7, () => levelUnit, v => levelUnit = v, Level10),
+        SaveKey.Number("rate", () => Progress.HasRated, v => Progress.HasRated = v, ValueRange.NotNegative),
+        SaveKey.Number("key_sound", () => Preferences.SoundOn, v => Preferences.SoundOn = v, ValueRange.Any),
+        SaveKey.Number("key_stage", () => Progress.HighestUnlockedStage, v => Progress.HighestUnlockedStage = v, new(0, Progress.StageCount)),
+        SaveKey.Number("idSword", () => Roster.EquippedSwordId, v => Roster.EquippedSwordId = v, new(0, 5)),
+        SaveKey.Number("idGun", () => Roster.EquippedGunId, v => Roster.EquippedGunId = v, new(0, 5)),
+        SaveKey.Number("idPlayer", () => Roster.SelectedHeroId, v => Roster.SelectedHeroId = v, new(0, 2)),
+        SaveKey.Number("totalCoin", () => Wallet.Coins, v => Wallet.Coins = v, ValueRange.NotNegative),
+        SaveKey.Number("totalGem", () => Wallet.Gems, v => Wallet.Gems = v, ValueRange.NotNegative),
+        SaveKey.Number("totalUnitBattle", () => Roster.OpenSquadSlots, v => Roster.OpenSquadSlots = v, new(2, 4)),
+        SaveKey.Number("Tutorial", () => Progress.TutorialStep, v => Progress.TutorialStep = v, new(0, 7)),
+        SaveKey.Number("_saveDay", () => Progress.LastDailyRewardDay, v => Progress.LastDailyRewardDay = v, ValueRange.NotNegative),
+        SaveKey.Number("countAds", () => Progress.BattlesFinished, v => Progress.BattlesFinished = v, ValueRange.NotNegative),
+        SaveKey.Number("countEnemy", () => Progress.EnemiesKilled, v => Progress.EnemiesKilled = v, ValueRange.NotNegative),
+        SaveKey.Array("unitListBattle", 4, () => Roster.SquadUnitKinds, v => Roster.SquadUnitKinds = v, new ValueRange(-1, 6)),
+        SaveKey.Array("levelCharacter", 3, () => Roster.HeroLevels, v => Roster.HeroLevels = v, new ValueRange(0, 20)),
+        SaveKey.Array("levelWeapon", 12, () => Roster.WeaponLevels, v => Roster.WeaponLevels = v, UpToTen),
+        SaveKey.Array("levelUnit", 7, () => Roster.UnitLevels, v => Roster.UnitLevels = v, UpToTen),
         // The base always exists; the towers may be unbuilt.
-        SaveKey.Array("levelTower", 3, () => levelTower, v => levelTower = v, new(1, 10), Level10, Level10),
-        SaveKey.Array("numberMaxUnit", 7, () => numberMaxUnit, v => numberMaxUnit = v, new ValueRange(0, 99)),
-        SaveKey.Array("numberItems", 3, () => numberItems, v => numberItems = v, ValueRange.NotNegative),
-        SaveKey.Array("BonusDailyRewards", 10, () => BonusDailyRewards, v => BonusDailyRewards = v, new ValueRange(-1, 1)),
-        SaveKey.Array("receiveMision", 25, () => receiveMision, v => receiveMision = v, ValueRange.NotNegative),
-        SaveKey.Array("progressMision", 25, () => progressMision, v => progressMision = v, ValueRange.NotNegative),
-        SaveKey.Array("star", StageCount, () => star, v => star = v, new ValueRange(0, 3)),
-        SaveKey.Array("BonusStage", StageCount, () => BonusStage, v => BonusStage = v, new ValueRange(-1, 0)),
-        SaveKey.Array("BonusGiftcode", 12, () => BonusGiftcode, v => BonusGiftcode = v, new ValueRange(-1, 0)),
+        SaveKey.Array("levelTower", 3, () => Roster.TowerLevels, v => Roster.TowerLevels = v, new(1, 10), UpToTen, UpToTen),
+        SaveKey.Array("numberMaxUnit", 7, () => Roster.UnitLimits, v => Roster.UnitLimits = v, new ValueRange(0, 99)),
+        SaveKey.Array("numberItems", 3, () => Wallet.ItemCounts, v => Wallet.ItemCounts = v, ValueRange.NotNegative),
+        SaveKey.Array("BonusDailyRewards", 10, () => Progress.DailyRewardStates, v => Progress.DailyRewardStates = v, new ValueRange(-1, 1)),
+        SaveKey.Array("receiveMision", 25, () => Progress.MissionRewardsTaken, v => Progress.MissionRewardsTaken = v, ValueRange.NotNegative),
+        SaveKey.Array("progressMision", 25, () => Progress.MissionProgress, v => Progress.MissionProgress = v, ValueRange.NotNegative),
+        SaveKey.Array("star", Progress.StageCount, () => Progress.StageStars, v => Progress.StageStars = v, new ValueRange(0, 3)),
+        SaveKey.Array("BonusStage", Progress.StageCount, () => Progress.StageWonBefore, v => Progress.StageWonBefore = v, new ValueRange(-1, 0)),
+        SaveKey.Array("BonusGiftcode", 12, () => Progress.GiftCodesRedeemed, v => Progress.GiftCodesRedeemed = v, new ValueRange(-1, 0)),
     };
 
     /// <summary>Where repairs are reported; stderr unless a host redirects it.</summary>

@@ -11,7 +11,7 @@ namespace Lanehold.Game.State;
 public sealed class SaveGameController : Component
 {
     /// <summary>The live controller, or null.</summary>
-    public static SaveGameController? instance;
+    public static SaveGameController? Instance;
 
     /// <summary>The store to use; the host sets it (for --save or tests), else the default file.</summary>
     public static ISaveStore? Store;
@@ -20,14 +20,14 @@ public sealed class SaveGameController : Component
 
     public override void Awake()
     {
-        if (!KeepSingle(ref instance)) return;
+        if (!KeepSingle(ref Instance)) return;
         _store = Store ??= new JsonSaveStore(JsonSaveStore.DefaultPath());
         LoadGame();
     }
 
     public override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        if (Instance == this) Instance = null;
     }
 
     public override void OnApplicationPause(bool paused)

@@ -5,8 +5,8 @@ public static class TourProgress
 {
     public static TourStep Step
     {
-        get => (TourStep)GameManager.Tutorial;
-        set => GameManager.Tutorial = (int)value;
+        get => (TourStep)Progress.TutorialStep;
+        set => Progress.TutorialStep = (int)value;
     }
 
     public static bool Is(TourStep step) => Step == step;

@@ -14,13 +14,13 @@ public static class GalleryKit
         string layer = "Default", int order = 0)
     {
         var go = new GameObject(sprite);
-        go.transform.SetParent(parent, false);
-        go.transform.localPosition = new Vector3(at, 0f);
+        go.Transform.SetParent(parent, false);
+        go.Transform.LocalPosition = new Vector3(at, 0f);
         var r = go.AddComponent<SpriteRenderer>();
-        r.sprite = sprite;
-        r.size = size;
-        r.sortingLayerName = layer;
-        r.sortingOrder = order;
+        r.Sprite = sprite;
+        r.Size = size;
+        r.SortingLayerName = layer;
+        r.SortingOrder = order;
         return r;
     }
 
@@ -28,15 +28,15 @@ public static class GalleryKit
         Color? color = null, string layer = "Default", int order = 50)
     {
         var go = new GameObject("Text");
-        go.transform.SetParent(parent, false);
-        go.transform.localPosition = new Vector3(at, 0f);
+        go.Transform.SetParent(parent, false);
+        go.Transform.LocalPosition = new Vector3(at, 0f);
         var t = go.AddComponent<TextMesh>();
-        t.text = text;
-        t.fontSize = size;
-        t.anchor = anchor;
-        t.color = color ?? Color.White;
-        t.sortingLayerName = layer;
-        t.sortingOrder = order;
+        t.Text = text;
+        t.FontSize = size;
+        t.Anchor = anchor;
+        t.Color = color ?? Color.White;
+        t.SortingLayerName = layer;
+        t.SortingOrder = order;
         return t;
     }
 
@@ -61,7 +61,7 @@ public static class GalleryKit
                 var size = new Vector2(w / (us[i + 1] - us[i]), h / (vs[j + 1] - vs[j]));
                 var at = new Vector2(xs[i] - (us[i] - info.Pivot.X) * size.X, ys[j] - (vs[j] - info.Pivot.Y) * size.Y);
                 var r = Sprite(parent, sprite, at, size, layer, order);
-                r.clipRect = new Rect(us[i], vs[j], us[i + 1] - us[i], vs[j + 1] - vs[j]);
+                r.ClipRect = new Rect(us[i], vs[j], us[i + 1] - us[i], vs[j + 1] - vs[j]);
             }
     }
 
@@ -70,13 +70,13 @@ public static class GalleryKit
         string layer = "Default", int order = 10)
     {
         var r = Sprite(parent, sprite, at, size, layer, order);
-        var go = r.gameObject;
+        var go = r.GameObject;
         go.layer = Layers.UI;
         var col = go.AddComponent<BoxCollider2D>();
-        col.size = size;
+        col.Size = size;
         var b = go.AddComponent<Button>();
-        b.onClick = onClick;
-        b.hotkey = hotkey;
+        b.OnClick = onClick;
+        b.Hotkey = hotkey;
         return b;
     }
 }

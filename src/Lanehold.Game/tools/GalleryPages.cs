@@ -72,23 +72,23 @@ public static class GalleryPages
         try { data = SkeletonLibrary.Load(path); }
         catch (Exception e)
         {
-            caption.text = path + "\n" + e.Message;
-            caption.color = GalleryKit.Bad;
+            caption.Text = path + "\n" + e.Message;
+            caption.Color = GalleryKit.Bad;
             return;
         }
         var go = new GameObject(path);
-        go.transform.SetParent(root, false);
+        go.Transform.SetParent(root, false);
         var anim = go.AddComponent<SkeletonAnimation>();
-        anim.skeletonData = data;
-        var first = data.animations.Keys.FirstOrDefault();
+        anim.SkeletonData = data;
+        var first = data.Animations.Keys.FirstOrDefault();
         if (first != null) anim.SetAnimation(first, true);
         GalleryMirror.Fit(go, centre + new Vector2(0, 0.22f), new Vector2(size.X * 0.8f, size.Y * 0.6f));
         var flash = GalleryKit.Text(root, "", centre + new Vector2(size.X / 2 - 0.15f, size.Y / 2 - 0.25f), 0.2f, TextAnchor.Right, GalleryKit.Title);
         var cycler = go.AddComponent<GalleryRigCycler>();
-        cycler.skeleton = anim;
-        cycler.caption = path;
-        cycler.animationLabel = caption;
-        cycler.eventLabel = flash;
+        cycler.Skeleton = anim;
+        cycler.Caption = path;
+        cycler.AnimationLabel = caption;
+        cycler.EventLabel = flash;
     }
 
     private static void TemplateCell(Transform root, string path, Vector2 centre, Vector2 size)
@@ -97,8 +97,8 @@ public static class GalleryPages
         var copy = GalleryMirror.Of(path, root, out var error);
         if (copy == null)
         {
-            caption.text = path + "\n" + error;
-            caption.color = GalleryKit.Bad;
+            caption.Text = path + "\n" + error;
+            caption.Color = GalleryKit.Bad;
             return;
         }
         GalleryMirror.Fit(copy, centre + new Vector2(0, 0.15f), new Vector2(size.X * 0.85f, size.Y * 0.68f));
@@ -130,6 +130,6 @@ public static class GalleryPages
         GalleryMirror.Fit(copy, (BodyMin + BodyMax) / 2f, BodyMax - BodyMin, 10f);
         // scenery stands on the bottom edge, with its sky above it
         if (GalleryMirror.Bounds(copy, out var min, out _))
-            copy.transform.position += new Vector3(0f, BodyMin.Y - min.Y, 0f);
+            copy.Transform.Position += new Vector3(0f, BodyMin.Y - min.Y, 0f);
     }
 }

@@ -16,12 +16,12 @@ public sealed class GalleryScene
 
     public static void Build()
     {
-        Time.timeScale = 1f;
-        var cam = new GameObject("Main Camera") { tag = "MainCamera" };
-        cam.transform.position = new Vector3(0f, 0f, -10f);
-        cam.AddComponent<Camera>().backgroundColor = Color.Hex(0x141a2c);
-        var backdrop = GalleryKit.Sprite(cam.transform, "Gallery/backdrop", Vector2.Zero, new Vector2(Camera.Aspect * 10f, 10f), "Background", -30000);
-        backdrop.transform.localPosition = new Vector3(0f, 0f, 10f);
+        Time.TimeScale = 1f;
+        var cam = new GameObject("Main Camera") { Tag = "MainCamera" };
+        cam.Transform.Position = new Vector3(0f, 0f, -10f);
+        cam.AddComponent<Camera>().BackgroundColor = Color.Hex(0x141a2c);
+        var backdrop = GalleryKit.Sprite(cam.Transform, "Gallery/backdrop", Vector2.Zero, new Vector2(Camera.Aspect * 10f, 10f), "Background", -30000);
+        backdrop.Transform.LocalPosition = new Vector3(0f, 0f, 10f);
         new GameObject("Gallery").AddComponent<GalleryController>();
     }
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game.Art;
 using Lanehold.Game.Ui;
 
 namespace Lanehold.Game.Tour;
@@ -28,28 +27,28 @@ public sealed class TourHandTemplate
         var hand = go.CreateChild("Hand", new Vector3(0.3f, -0.55f, 0f));
         hand.layer = Layers.UI;
         var sr = hand.AddComponent<SpriteRenderer>();
-        sr.sprite = "battle_hand";
-        sr.sortingLayerName = "Layer1";
-        sr.sortingOrder = 98;
+        sr.Sprite = "battle_hand";
+        sr.SortingLayerName = "Layer1";
+        sr.SortingOrder = 98;
         var box = hand.AddComponent<BoxCollider2D>();
-        box.size = new Vector2(1.3f, 1.4f);
-        box.offset = new Vector2(-0.25f, 0.45f);
+        box.Size = new Vector2(1.3f, 1.4f);
+        box.Offset = new Vector2(-0.25f, 0.45f);
         var button = hand.AddComponent<Button>();
-        button.punch = false;
-        button.hotkey = Key.Enter;
-        button.onClick = tutorial.OnclickHandtutorial;
+        button.Punch = false;
+        button.Hotkey = Key.Enter;
+        button.OnClick = tutorial.OnclickHandtutorial;
         tutorial.Hand = box;
-        Tweens.LocalMoveY(hand.transform, -0.3f, 0.45f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine).SetUpdate(true);
+        Tweens.LocalMoveY(hand.Transform, -0.3f, 0.45f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine).SetUpdate(true);
 
         // on the hand rather than under it: hands on the bottom row of buttons would push it off the view
         var hint = hand.CreateChild("Key", new Vector3(0.12f, -0.12f, 0f));
         var tm = hint.AddComponent<TextMesh>();
-        tm.text = "Enter";
-        tm.fontSize = 0.22f;
-        tm.outlineColor = Color.Hex(0x1a1008);
-        tm.outlineWidth = 0.08f;
-        tm.sortingLayerName = "Layer1";
-        tm.sortingOrder = 99;
+        tm.Text = "Enter";
+        tm.FontSize = 0.22f;
+        tm.OutlineColor = Color.Hex(0x1a1008);
+        tm.OutlineWidth = 0.08f;
+        tm.SortingLayerName = "Layer1";
+        tm.SortingOrder = 99;
         return go;
     }
 }

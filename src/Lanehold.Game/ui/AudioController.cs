@@ -14,39 +14,39 @@ public sealed class AudioController : Component
 {
     public static AudioController? Instance;
 
-    public AudioClip? buttonAll, win, lose, Coin, error;
-    public AudioClip? gun1, gun2, gun3, gun4, gun5, gun6, endBullet;
-    public AudioClip? atkPlayer1, atkPlayer1_1, atkPlayer2, atkPlayer3;
+    public AudioClip? ButtonAll, Win, Lose, Coin, Error;
+    public AudioClip? Gun1, Gun2, Gun3, Gun4, Gun5, Gun6, EndBullet;
+    public AudioClip? AtkPlayer1, AtkPlayer11, AtkPlayer2, AtkPlayer3;
     public AudioClip? UpgradeSuccess;
-    public AudioClip? atkUnit1, atkUnit2, atkUnit3, atkUnit4, atkUnit5, atkUnit6, atkUnit7;
+    public AudioClip? AtkUnit1, AtkUnit2, AtkUnit3, AtkUnit4, AtkUnit5, AtkUnit6, AtkUnit7;
 
     /// <summary>Each clip by the sound bank's name, with the field it fills.</summary>
     private static readonly (string Name, Action<AudioController, AudioClip?> Set)[] Clips =
     {
-        ("buttonAll", (a, c) => a.buttonAll = c),
-        ("win", (a, c) => a.win = c),
-        ("lose", (a, c) => a.lose = c),
+        ("buttonAll", (a, c) => a.ButtonAll = c),
+        ("win", (a, c) => a.Win = c),
+        ("lose", (a, c) => a.Lose = c),
         ("Coin", (a, c) => a.Coin = c),
-        ("error", (a, c) => a.error = c),
-        ("gun1", (a, c) => a.gun1 = c),
-        ("gun2", (a, c) => a.gun2 = c),
-        ("gun3", (a, c) => a.gun3 = c),
-        ("gun4", (a, c) => a.gun4 = c),
-        ("gun5", (a, c) => a.gun5 = c),
-        ("gun6", (a, c) => a.gun6 = c),
-        ("endBullet", (a, c) => a.endBullet = c),
-        ("atkPlayer1", (a, c) => a.atkPlayer1 = c),
-        ("atkPlayer1_1", (a, c) => a.atkPlayer1_1 = c),
-        ("atkPlayer2", (a, c) => a.atkPlayer2 = c),
-        ("atkPlayer3", (a, c) => a.atkPlayer3 = c),
+        ("error", (a, c) => a.Error = c),
+        ("gun1", (a, c) => a.Gun1 = c),
+        ("gun2", (a, c) => a.Gun2 = c),
+        ("gun3", (a, c) => a.Gun3 = c),
+        ("gun4", (a, c) => a.Gun4 = c),
+        ("gun5", (a, c) => a.Gun5 = c),
+        ("gun6", (a, c) => a.Gun6 = c),
+        ("endBullet", (a, c) => a.EndBullet = c),
+        ("atkPlayer1", (a, c) => a.AtkPlayer1 = c),
+        ("atkPlayer1_1", (a, c) => a.AtkPlayer11 = c),
+        ("atkPlayer2", (a, c) => a.AtkPlayer2 = c),
+        ("atkPlayer3", (a, c) => a.AtkPlayer3 = c),
         ("UpgradeSuccess", (a, c) => a.UpgradeSuccess = c),
-        ("atkUnit1", (a, c) => a.atkUnit1 = c),
-        ("atkUnit2", (a, c) => a.atkUnit2 = c),
-        ("atkUnit3", (a, c) => a.atkUnit3 = c),
-        ("atkUnit4", (a, c) => a.atkUnit4 = c),
-        ("atkUnit5", (a, c) => a.atkUnit5 = c),
-        ("atkUnit6", (a, c) => a.atkUnit6 = c),
-        ("atkUnit7", (a, c) => a.atkUnit7 = c),
+        ("atkUnit1", (a, c) => a.AtkUnit1 = c),
+        ("atkUnit2", (a, c) => a.AtkUnit2 = c),
+        ("atkUnit3", (a, c) => a.AtkUnit3 = c),
+        ("atkUnit4", (a, c) => a.AtkUnit4 = c),
+        ("atkUnit5", (a, c) => a.AtkUnit5 = c),
+        ("atkUnit6", (a, c) => a.AtkUnit6 = c),
+        ("atkUnit7", (a, c) => a.AtkUnit7 = c),
     };
 
     /// <summary>Builds the controller object with every clip from the sound bank.</summary>
@@ -70,43 +70,43 @@ public sealed class AudioController : Component
 
     private void Play(AudioClip? clip)
     {
-        if (GameManager.key_sound != 1 || clip == null || !IsAlive()) return;
+        if (Preferences.SoundOn != 1 || clip == null || !IsAlive()) return;
         StartCoroutine(PlaySound(clip));
     }
 
     /// <summary>One clip on a fresh object, destroyed when the clip has played.</summary>
     public IEnumerator PlaySound(AudioClip clip)
     {
-        var obj = new GameObject("Audio: " + clip.name);
+        var obj = new GameObject("Audio: " + clip.Name);
         var source = obj.AddComponent<AudioSource>();
-        source.clip = clip;
+        source.Clip = clip;
         source.PlayOneShot(clip);
-        yield return new WaitForSecondsRealtime(clip.length);
+        yield return new WaitForSecondsRealtime(clip.Length);
         Destroy(obj);
     }
 
-    public void SoundbuttonAll() => Play(buttonAll);
-    public void SoundWin() => Play(win);
-    public void SoundLose() => Play(lose);
+    public void SoundButtonClick() => Play(ButtonAll);
+    public void SoundWin() => Play(Win);
+    public void SoundLose() => Play(Lose);
     public void SoundCoinDrop() => Play(Coin);
-    public void SoundError() => Play(error);
-    public void SoundGun1() => Play(gun1);
-    public void SoundGun2() => Play(gun2);
-    public void SoundGun3() => Play(gun3);
-    public void SoundGun4() => Play(gun4);
-    public void SoundGun5() => Play(gun5);
-    public void SoundGun6() => Play(gun6);
-    public void SoundEndBullet() => Play(endBullet);
-    public void SoundPlayer1() => Play(atkPlayer1);
-    public void SoundPlayer1_1() => Play(atkPlayer1_1);
-    public void SoundPlayer2() => Play(atkPlayer2);
-    public void SoundPlayer3() => Play(atkPlayer3);
+    public void SoundError() => Play(Error);
+    public void SoundGun1() => Play(Gun1);
+    public void SoundGun2() => Play(Gun2);
+    public void SoundGun3() => Play(Gun3);
+    public void SoundGun4() => Play(Gun4);
+    public void SoundGun5() => Play(Gun5);
+    public void SoundGun6() => Play(Gun6);
+    public void SoundEndBullet() => Play(EndBullet);
+    public void SoundHero1Attack() => Play(AtkPlayer1);
+    public void SoundHero1AttackAlt() => Play(AtkPlayer11);
+    public void SoundHero2Attack() => Play(AtkPlayer2);
+    public void SoundHero3Attack() => Play(AtkPlayer3);
     public void SoundUpgradeSuccess() => Play(UpgradeSuccess);
-    public void SoundUnit1() => Play(atkUnit1);
-    public void SoundUnit2() => Play(atkUnit2);
-    public void SoundUnit3() => Play(atkUnit3);
-    public void SoundUnit4() => Play(atkUnit4);
-    public void SoundUnit5() => Play(atkUnit5);
-    public void SoundUnit6() => Play(atkUnit6);
-    public void SoundUnit7() => Play(atkUnit7);
+    public void SoundUnit1() => Play(AtkUnit1);
+    public void SoundUnit2() => Play(AtkUnit2);
+    public void SoundUnit3() => Play(AtkUnit3);
+    public void SoundUnit4() => Play(AtkUnit4);
+    public void SoundUnit5() => Play(AtkUnit5);
+    public void SoundUnit6() => Play(AtkUnit6);
+    public void SoundUnit7() => Play(AtkUnit7);
 }

@@ -12,23 +12,23 @@ public static class BoardKit
     public const string Layer = "Layer1";
 
     /// <summary>Where boards are attached: the main camera, else the scene root.</summary>
-    public static Transform? Anchor() => Camera.main?.transform;
+    public static Transform? Anchor() => Camera.Main?.Transform;
 
     public static GameObject Root(string name, Transform? parent, int order, string layer = Layer)
     {
         var root = new GameObject(name);
-        if (parent != null) root.transform.SetParent(parent, false);
-        root.transform.localPosition = new Vector3(0, 0, -1);
+        if (parent != null) root.Transform.SetParent(parent, false);
+        root.Transform.LocalPosition = new Vector3(0, 0, -1);
         root.AddComponent<Modal>();
         var dim = root.CreateChild("dim");
         var r = dim.AddComponent<SpriteRenderer>();
-        r.sprite = "ui_dim";
-        r.size = new Vector2(40, 24);
-        r.sortingLayerName = layer;
-        r.sortingOrder = order;
+        r.Sprite = "ui_dim";
+        r.Size = new Vector2(40, 24);
+        r.SortingLayerName = layer;
+        r.SortingOrder = order;
         // the backdrop swallows touches so nothing behind a board reacts
         dim.layer = Layers.UI;
-        dim.AddComponent<BoxCollider2D>().size = new Vector2(40, 24);
+        dim.AddComponent<BoxCollider2D>().Size = new Vector2(40, 24);
         return root;
     }
 
@@ -36,10 +36,10 @@ public static class BoardKit
     {
         var panel = root.CreateChild("board");
         var r = panel.AddComponent<SpriteRenderer>();
-        r.sprite = "ui_panel";
-        r.size = size;
-        r.sortingLayerName = layer;
-        r.sortingOrder = order + 1;
+        r.Sprite = "ui_panel";
+        r.Size = size;
+        r.SortingLayerName = layer;
+        r.SortingOrder = order + 1;
         return panel;
     }
 
@@ -48,12 +48,12 @@ public static class BoardKit
     {
         var g = parent.CreateChild(name, new Vector3(pos.X, pos.Y, 0));
         var t = g.AddComponent<TextMesh>();
-        t.text = text;
-        t.fontSize = size;
-        t.color = color;
-        t.anchor = anchor;
-        t.sortingLayerName = layer;
-        t.sortingOrder = order;
+        t.Text = text;
+        t.FontSize = size;
+        t.Color = color;
+        t.Anchor = anchor;
+        t.SortingLayerName = layer;
+        t.SortingOrder = order;
         return t;
     }
 
@@ -61,10 +61,10 @@ public static class BoardKit
     {
         var g = parent.CreateChild(name, new Vector3(pos.X, pos.Y, 0));
         var r = g.AddComponent<SpriteRenderer>();
-        r.sprite = sprite;
-        r.size = size;
-        r.sortingLayerName = layer;
-        r.sortingOrder = order;
+        r.Sprite = sprite;
+        r.Size = size;
+        r.SortingLayerName = layer;
+        r.SortingOrder = order;
         return g;
     }
 
@@ -74,10 +74,10 @@ public static class BoardKit
     {
         var g = Sprite(parent, name, face, pos, size, order, layer);
         g.layer = Layers.UI;
-        g.AddComponent<BoxCollider2D>().size = size;
+        g.AddComponent<BoxCollider2D>().Size = size;
         var b = g.AddComponent<Button>();
-        b.onClick = onClick;
-        b.hotkey = key;
+        b.OnClick = onClick;
+        b.Hotkey = key;
         Text(g, "label", label, new Vector2(0, 0.02f), size.Y * 0.42f, Color.White, order + 2, TextAnchor.Center, layer);
         if (key != Key.None)
             Text(g, "key", KeyName(key), new Vector2(size.X * 0.5f - 0.18f, -size.Y * 0.5f + 0.14f), 0.2f,
@@ -95,7 +95,7 @@ public static class BoardKit
     /// <summary>The pop-up of every board: scale 0.1 → 1 over 0.5 s, linear.</summary>
     public static Tween PopIn(Transform panel, bool unscaled = false)
     {
-        panel.localScale = new Vector3(0.1f, 0.1f, 0.1f);
+        panel.LocalScale = new Vector3(0.1f, 0.1f, 0.1f);
         return Tweens.Scale(panel, Vector3.One, 0.5f).SetEase(Ease.Linear).SetUpdate(unscaled);
     }
 

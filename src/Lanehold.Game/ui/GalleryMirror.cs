@@ -18,7 +18,7 @@ public static class GalleryMirror
         try
         {
             var placed = Resources.Load(path).Instantiate(Vector3.Zero);
-            var copy = Copy(placed.transform, parent);
+            var copy = Copy(placed.Transform, parent);
             error = null;
             return copy;
         }
@@ -33,7 +33,7 @@ public static class GalleryMirror
             for (int i = before; i < world.Objects.Count; i++)
             {
                 var o = world.Objects[i];
-                if (!o.IsAlive() || o.transform.parent != null) continue;
+                if (!o.IsAlive() || o.Transform.Parent != null) continue;
                 try { world.DestroyImmediate(o); }
                 catch (Exception) { /* its own tear-down failing does not matter to the gallery */ }
             }
@@ -48,40 +48,40 @@ public static class GalleryMirror
 
     private static GameObject Copy(Transform source, Transform parent)
     {
-        var go = new GameObject(source.gameObject.name);
-        go.transform.SetParent(parent, false);
-        go.transform.localPosition = source.localPosition;
-        go.transform.localRotation = source.localRotation;
+        var go = new GameObject(source.GameObject.Name);
+        go.Transform.SetParent(parent, false);
+        go.Transform.LocalPosition = source.LocalPosition;
+        go.Transform.LocalRotation = source.LocalRotation;
         // a board's panel waits shrunk for its pop-in: the gallery shows it open
-        var scale = source.localScale;
-        go.transform.localScale = MathF.Abs(scale.X) <= PoppedIn && MathF.Abs(scale.Y) <= PoppedIn ? Vector3.One : scale;
-        go.transform.localSpinY = source.localSpinY;
-        foreach (var c in source.gameObject.components)
+        var scale = source.LocalScale;
+        go.Transform.LocalScale = MathF.Abs(scale.X) <= PoppedIn && MathF.Abs(scale.Y) <= PoppedIn ? Vector3.One : scale;
+        go.Transform.LocalSpinY = source.LocalSpinY;
+        foreach (var c in source.GameObject.components)
         {
             switch (c)
             {
-                case SpriteRenderer s when s.enabled && s.size.X < BackdropWidth:
+                case SpriteRenderer s when s.Enabled && s.Size.X < BackdropWidth:
                     var r = go.AddComponent<SpriteRenderer>();
-                    r.sprite = s.sprite; r.color = s.color; r.flipX = s.flipX; r.size = s.size; r.clipRect = s.clipRect;
-                    r.sortingLayerName = s.sortingLayerName; r.sortingOrder = s.sortingOrder;
+                    r.Sprite = s.Sprite; r.Color = s.Color; r.FlipX = s.FlipX; r.Size = s.Size; r.ClipRect = s.ClipRect;
+                    r.SortingLayerName = s.SortingLayerName; r.SortingOrder = s.SortingOrder;
                     break;
-                case TextMesh t when t.enabled:
+                case TextMesh t when t.Enabled:
                     var m = go.AddComponent<TextMesh>();
-                    m.text = t.text; m.fontSize = t.fontSize; m.color = t.color; m.anchor = t.anchor;
-                    m.outlineColor = t.outlineColor; m.outlineWidth = t.outlineWidth;
-                    m.sortingLayerName = t.sortingLayerName; m.sortingOrder = t.sortingOrder;
+                    m.Text = t.Text; m.FontSize = t.FontSize; m.Color = t.Color; m.Anchor = t.Anchor;
+                    m.OutlineColor = t.OutlineColor; m.OutlineWidth = t.OutlineWidth;
+                    m.SortingLayerName = t.SortingLayerName; m.SortingOrder = t.SortingOrder;
                     break;
-                case SkeletonAnimation a when a.enabled:
+                case SkeletonAnimation a when a.Enabled:
                     var k = go.AddComponent<SkeletonAnimation>();
-                    k.skeletonData = a.skeletonData; k.color = a.color; k.FlipX = a.FlipX; k.timeScale = a.timeScale;
-                    k.sortingLayerName = a.sortingLayerName; k.sortingOrder = a.sortingOrder;
-                    var name = a.AnimationName ?? a.startAnimation;
-                    if (name != null) k.SetAnimation(name, a.Current?.loop ?? a.startLoop);
+                    k.SkeletonData = a.SkeletonData; k.Color = a.Color; k.FlipX = a.FlipX; k.TimeScale = a.TimeScale;
+                    k.SortingLayerName = a.SortingLayerName; k.SortingOrder = a.SortingOrder;
+                    var name = a.AnimationName ?? a.StartAnimation;
+                    if (name != null) k.SetAnimation(name, a.Current?.Loop ?? a.StartLoop);
                     break;
             }
         }
-        foreach (var child in source.children) Copy(child, go.transform);
-        if (!source.gameObject.activeSelf) go.SetActive(false);
+        foreach (var child in source.children) Copy(child, go.Transform);
+        if (!source.GameObject.ActiveSelf) go.SetActive(false);
         return go;
     }
 
@@ -90,7 +90,7 @@ public static class GalleryMirror
     {
         var list = new DrawList();
         foreach (var r in root.GetComponentsInChildren<Renderer>())
-            if (r.enabled) r.Collect(list);
+            if (r.Enabled) r.Collect(list);
         min = new Vector2(float.MaxValue);
         max = new Vector2(float.MinValue);
         for (int i = 0; i < list.Count; i++)
@@ -98,12 +98,12 @@ public static class GalleryMirror
             ref var it = ref list[i];
             if (it.kind == DrawKind.Sprite)
             {
-                foreach (var p in new[] { it.p0, it.p1, it.p2, it.p3 }) { min = Vector2.Min(min, p); max = Vector2.Max(max, p); }
+                foreach (var p in new[] { it.P0, it.P1, it.P2, it.P3 }) { min = Vector2.Min(min, p); max = Vector2.Max(max, p); }
             }
             else
             {
-                var half = new Vector2((it.text?.Length ?? 0) * it.fontSize * 0.3f, it.fontSize * 0.5f);
-                min = Vector2.Min(min, it.p0 - half); max = Vector2.Max(max, it.p0 + half);
+                var half = new Vector2((it.Text?.Length ?? 0) * it.FontSize * 0.3f, it.FontSize * 0.5f);
+                min = Vector2.Min(min, it.P0 - half); max = Vector2.Max(max, it.P0 + half);
             }
         }
         return list.Count > 0;
@@ -118,23 +118,23 @@ public static class GalleryMirror
         min = new Vector2(float.MaxValue);
         max = new Vector2(float.MinValue);
         bool any = false;
-        var data = rig.skeletonData;
+        var data = rig.SkeletonData;
         if (data == null) return false;
         const int Samples = 6;
-        foreach (var clip in data.animations.Values)
+        foreach (var clip in data.Animations.Values)
         {
-            var entry = rig.SetAnimation(clip.name, true);
+            var entry = rig.SetAnimation(clip.Name, true);
             if (entry == null) continue;
             for (int k = 0; k <= Samples; k++)
             {
-                entry.loopTime = clip.duration * k / Samples * 0.999f;
-                if (!Bounds(rig.gameObject, out var a, out var b)) continue;
+                entry.LoopTime = clip.Duration * k / Samples * 0.999f;
+                if (!Bounds(rig.GameObject, out var a, out var b)) continue;
                 min = Vector2.Min(min, a);
                 max = Vector2.Max(max, b);
                 any = true;
             }
         }
-        var first = data.animations.Keys.FirstOrDefault();
+        var first = data.Animations.Keys.FirstOrDefault();
         if (first != null) rig.SetAnimation(first, true);
         return any;
     }
@@ -142,15 +142,15 @@ public static class GalleryMirror
     /// <summary>Scales and moves the object so what it draws fits the box centred at <paramref name="centre"/>.</summary>
     public static void Fit(GameObject root, Vector2 centre, Vector2 box, float maxScale = 1.5f)
     {
-        root.transform.localScale = Vector3.One;
-        root.transform.position = new Vector3(centre, 0f);
+        root.Transform.LocalScale = Vector3.One;
+        root.Transform.Position = new Vector3(centre, 0f);
         var rig = root.GetComponent<SkeletonAnimation>();
         bool found = rig != null ? RigBounds(rig, out var min, out var max) : Bounds(root, out min, out max);
         if (!found) return;
         var size = Vector2.Max(max - min, new Vector2(0.01f));
         float s = MathF.Min(maxScale, MathF.Min(box.X / size.X, box.Y / size.Y));
         var mid = (min + max) / 2f - centre;
-        root.transform.localScale = new Vector3(s, s, 1f);
-        root.transform.position = new Vector3(centre - mid * s, 0f);
+        root.Transform.LocalScale = new Vector3(s, s, 1f);
+        root.Transform.Position = new Vector3(centre - mid * s, 0f);
     }
 }

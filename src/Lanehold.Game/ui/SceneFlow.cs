@@ -13,7 +13,7 @@ public static class SceneFlow
     {
         var scenes = World.Current!.Scenes;
         var target = scenes.Has(scene) ? scene : "GamePlay";
-        if (target == "GamePlay" && GameManager.stage >= GameManager.StageCount) GameManager.stage = GameManager.StageCount - 1;
+        if (target == "GamePlay" && BattleState.SelectedStage >= Progress.StageCount) BattleState.SelectedStage = Progress.StageCount - 1;
         scenes.Load(target);
         return target;
     }

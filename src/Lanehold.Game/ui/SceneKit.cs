@@ -24,9 +24,9 @@ public static class SceneKit
 
     public static GameObject Camera()
     {
-        var cam = new GameObject("Main Camera") { tag = "MainCamera" };
-        cam.transform.position = new Vector3(0f, 0f, -10f);
-        cam.AddComponent<Lanehold.Engine.Camera>().backgroundColor = Color.Hex(0x141a2c);
+        var cam = new GameObject("Main Camera") { Tag = "MainCamera" };
+        cam.Transform.Position = new Vector3(0f, 0f, -10f);
+        cam.AddComponent<Lanehold.Engine.Camera>().BackgroundColor = Color.Hex(0x141a2c);
         return cam;
     }
 
@@ -34,7 +34,7 @@ public static class SceneKit
     public static GameObject Backdrop(GameObject cam, string sprite)
     {
         var g = Sprite(cam, "backdrop", sprite, Vector2.Zero, new Vector2(Lanehold.Engine.Camera.Aspect * 10f + 0.4f, 10.4f), "Background", -100);
-        g.transform.localPosition = new Vector3(0f, 0f, 10f);
+        g.Transform.LocalPosition = new Vector3(0f, 0f, 10f);
         return g;
     }
 

@@ -13,22 +13,22 @@ public sealed class ScrollList : Component
     /// <summary>Scrolling one row, or to either end.</summary>
     public const Key ScrollUp = Key.Up, ScrollDown = Key.Down, ScrollTop = Key.Home, ScrollBottom = Key.End;
 
-    public List<Transform> rows = new();
-    public int visibleCount = 5;
-    public float topY;
-    public float rowStep = 1.3f;
+    public List<Transform> Rows = new();
+    public int VisibleCount = 5;
+    public float TopY;
+    public float RowStep = 1.3f;
     /// <summary>Index of the first row in view.</summary>
-    public int first;
+    public int First;
     /// <summary>Per row: its button and the key label on it, given the key of the row's place in view.</summary>
-    public List<(Button button, TextMesh keyLabel)> rowButtons = new();
+    public List<(Button button, TextMesh keyLabel)> RowButtons = new();
     /// <summary>The keys of the places in view, top first; a place past the end has no key.</summary>
-    public Key[] rowKeys = Array.Empty<Key>();
-    public Transform? thumb;
-    public float trackTop, trackBottom;
+    public Key[] RowKeys = Array.Empty<Key>();
+    public Transform? Thumb;
+    public float TrackTop, TrackBottom;
 
-    public int MaxFirst => Math.Max(0, rows.Count - visibleCount);
+    public int MaxFirst => Math.Max(0, Rows.Count - VisibleCount);
 
-    public override void Start() => Show(first);
+    public override void Start() => Show(First);
 
     public override void Update()
     {
@@ -38,37 +38,37 @@ public sealed class ScrollList : Component
         else if (wheel < -0.01f) step += Math.Max(1, (int)MathF.Round(-wheel));
         if (Input.GetKeyDown(ScrollUp)) step--;
         if (Input.GetKeyDown(ScrollDown)) step++;
-        if (Input.GetKeyDown(ScrollTop)) step = -rows.Count;
-        if (Input.GetKeyDown(ScrollBottom)) step = rows.Count;
-        if (step != 0) Show(first + step);
+        if (Input.GetKeyDown(ScrollTop)) step = -Rows.Count;
+        if (Input.GetKeyDown(ScrollBottom)) step = Rows.Count;
+        if (step != 0) Show(First + step);
     }
 
     /// <summary>Scrolls so that row <paramref name="index"/> is the first in view (kept within the list).</summary>
     public void Show(int index)
     {
-        first = Math.Clamp(index, 0, MaxFirst);
-        for (int i = 0; i < rows.Count; i++)
+        First = Math.Clamp(index, 0, MaxFirst);
+        for (int i = 0; i < Rows.Count; i++)
         {
-            int slot = i - first;
-            bool inView = slot >= 0 && slot < visibleCount;
+            int slot = i - First;
+            bool inView = slot >= 0 && slot < VisibleCount;
             if (inView)
             {
-                var p = rows[i].localPosition;
-                rows[i].localPosition = new Vector3(p.X, topY - slot * rowStep, p.Z);
-                if (i < rowButtons.Count)
+                var p = Rows[i].LocalPosition;
+                Rows[i].LocalPosition = new Vector3(p.X, TopY - slot * RowStep, p.Z);
+                if (i < RowButtons.Count)
                 {
-                    var key = slot < rowKeys.Length ? rowKeys[slot] : Key.None;
-                    rowButtons[i].button.hotkey = key;
-                    rowButtons[i].keyLabel.text = key == Key.None ? "" : BoardKit.KeyName(key);
+                    var key = slot < RowKeys.Length ? RowKeys[slot] : Key.None;
+                    RowButtons[i].button.Hotkey = key;
+                    RowButtons[i].keyLabel.Text = key == Key.None ? "" : BoardKit.KeyName(key);
                 }
             }
-            if (rows[i].gameObject.activeSelf != inView) rows[i].gameObject.SetActive(inView);
+            if (Rows[i].GameObject.ActiveSelf != inView) Rows[i].GameObject.SetActive(inView);
         }
-        if (thumb != null)
+        if (Thumb != null)
         {
-            float t = MaxFirst == 0 ? 0f : (float)first / MaxFirst;
-            var p = thumb.localPosition;
-            thumb.localPosition = new Vector3(p.X, trackTop + (trackBottom - trackTop) * t, p.Z);
+            float t = MaxFirst == 0 ? 0f : (float)First / MaxFirst;
+            var p = Thumb.LocalPosition;
+            Thumb.LocalPosition = new Vector3(p.X, TrackTop + (TrackBottom - TrackTop) * t, p.Z);
         }
     }
 }

@@ -14,7 +14,7 @@ public sealed class FirstRunTourTests : IDisposable
     public void The_guided_tour_leads_from_the_menu_through_the_first_battle_and_the_shops_to_the_map()
     {
         Lanehold.Tests.Fixtures.Catalogue.Restore();
-        GameManager.ResetToDefaults();
+        GameState.ResetToDefaults();
         Platform.Log = _ => { };
         GameOptions.AutoPlay = true;
         var world = GameSetup.NewWorld(1);
@@ -22,26 +22,26 @@ public sealed class FirstRunTourTests : IDisposable
         var scenes = new List<string>();
         world.Step();
         world.Input.TapKey(Key.Enter);
-        for (int frame = 0; frame < 60 * 60 * 8 && !(GameManager.Tutorial == 5 && world.Scenes.ActiveScene == "SelectMap"); frame++)
+        for (int frame = 0; frame < 60 * 60 * 8 && !(Progress.TutorialStep == 5 && world.Scenes.ActiveScene == "SelectMap"); frame++)
         {
             world.Step();
             if (scenes.LastOrDefault() != world.Scenes.ActiveScene) scenes.Add(world.Scenes.ActiveScene);
             // a patient player: a tap on the hand once it has settled where it points
             if (frame % 90 == 89)
-                world.FindComponents<Tutorial>().LastOrDefault(t => t.IsAlive() && t.gameObject.activeInHierarchy)?.OnclickHandtutorial();
+                world.FindComponents<Tutorial>().LastOrDefault(t => t.IsAlive() && t.GameObject.ActiveInHierarchy)?.OnclickHandtutorial();
         }
 
-        Assert.Equal(5, GameManager.Tutorial);
+        Assert.Equal(5, Progress.TutorialStep);
         Assert.Equal(new[] { "Menu", "LoadingShop", "Shop", "SelectMap", "GamePlay", "Shop", "SelectMap" }, scenes);
-        Assert.Equal(3, GameManager.star[0]);
-        Assert.Equal(2, GameManager.levelCharacter[0]);
-        Assert.True(GameManager.levelUnit[1] >= 1, "the unit lesson bought nothing");
+        Assert.Equal(3, Progress.StageStars[0]);
+        Assert.Equal(2, Roster.HeroLevels[0]);
+        Assert.True(Roster.UnitLevels[1] >= 1, "the unit lesson bought nothing");
     }
 
     public void Dispose()
     {
         Platform.Log = _log;
         GameOptions.Reset();
-        GameManager.ResetToDefaults();
+        GameState.ResetToDefaults();
     }
 }

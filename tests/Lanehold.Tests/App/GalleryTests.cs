@@ -47,19 +47,19 @@ public class GalleryTests : StateTestBase
         Run(1);
         _world.Input.TapKey(Key.Space);
         Run(1);
-        Assert.Equal(2, page.clicks);
-        Assert.Equal("clicks: 2", page.clickLabel.text);
+        Assert.Equal(2, page.Clicks);
+        Assert.Equal("clicks: 2", page.ClickLabel.Text);
 
-        float x = page.marker.position.X, y = page.marker.position.Y;
+        float x = page.Marker.Position.X, y = page.Marker.Position.Y;
         _world.Input.SetKey(Key.S, true);
         Run(20);
         _world.Input.SetKey(Key.S, false);
-        Assert.True(page.marker.position.Y < y - 0.5f);
-        Assert.Equal(x, page.marker.position.X, 3);
+        Assert.True(page.Marker.Position.Y < y - 0.5f);
+        Assert.Equal(x, page.Marker.Position.X, 3);
 
         Run(60);
-        var flash = _world.FindComponents<GalleryRigCycler>().Single().eventLabel!;
-        Assert.Equal("• step", flash.text);
-        Assert.EndsWith("%", page.barLabel.text);
+        var flash = _world.FindComponents<GalleryRigCycler>().Single().EventLabel!;
+        Assert.Equal("• step", flash.Text);
+        Assert.EndsWith("%", page.BarLabel.Text);
     }
 }

@@ -15,7 +15,7 @@ public class GameAppTests : StateTestBase, IDisposable
     private const string OtherScene = "AppTests/Empty";
     private readonly IDeviceInfo _device = Platform.Device;
     private readonly ILinkOpener _links = Platform.Links;
-    private readonly IAdsKit _ads = AdsVideoController.Kit;
+    private readonly IAdsKit _ads = RewardedVideoController.Kit;
     private readonly IGameService? _service = LeaderboardController.Service;
     private readonly Action<string>? _log = Platform.Log;
 
@@ -30,7 +30,7 @@ public class GameAppTests : StateTestBase, IDisposable
         Dispose();
         Platform.Device = _device;
         Platform.Links = _links;
-        AdsVideoController.Kit = _ads;
+        RewardedVideoController.Kit = _ads;
         LeaderboardController.Service = _service;
         Platform.Log = _log;
         GameOptions.Reset();
@@ -86,18 +86,18 @@ public class GameAppTests : StateTestBase, IDisposable
         var app = App("--scene", "Gallery");
         app.Start();
         app.Frame();
-        GameManager.totalCoin = 4321;
+        Wallet.Coins = 4321;
         app.World.Scenes.Load(OtherScene);
         app.Frame();
         Assert.Equal(4321, SavedFile().GetProperty("totalCoin").GetInt32());
 
-        GameManager.totalGem = 77;
+        Wallet.Gems = 77;
         app.Resume();
         Assert.Equal(100, SavedFile().GetProperty("totalGem").GetInt32());
         app.Pause();
         Assert.Equal(77, SavedFile().GetProperty("totalGem").GetInt32());
 
-        GameManager.totalGem = 78;
+        Wallet.Gems = 78;
         app.Quit();
         Assert.Equal(78, SavedFile().GetProperty("totalGem").GetInt32());
         Assert.True(app.Done);
@@ -109,9 +109,9 @@ public class GameAppTests : StateTestBase, IDisposable
         File.WriteAllText(SavePath, "{\"totalCoin\": 555, \"key_stage\": 12}");
         var app = App("--scene", "Gallery", "--stage", "7", "--lang", "vi", "--seed", "9");
         app.Start();
-        Assert.Equal(555, GameManager.totalCoin);
-        Assert.Equal(12, GameManager.key_stage);
-        Assert.Equal(7, GameManager.stage);
+        Assert.Equal(555, Wallet.Coins);
+        Assert.Equal(12, Progress.HighestUnlockedStage);
+        Assert.Equal(7, BattleState.SelectedStage);
         Assert.True(Platform.IsVietnamese);
         Assert.Equal(9, Rand.Seed);
         Assert.Equal(1, app.World.FindComponents<SaveGameController>().Count(c => c.IsAlive()));
@@ -128,15 +128,15 @@ public class GameAppTests : StateTestBase, IDisposable
         app.Start();
         for (int i = 0; i < 30; i++) app.Frame();
         Assert.Equal("GamePlay", app.World.Scenes.ActiveScene);
-        GameManager.totalCoin = 2468;
+        Wallet.Coins = 2468;
 
         app.FocusLost();
         app.Frame();
         app.FocusLost();
         app.Frame();
-        int boards = app.World.FindComponents<SystemPause>().Count(b => b.IsAlive());
+        int boards = app.World.FindComponents<PauseBoard>().Count(b => b.IsAlive());
         Assert.Equal(pauseOnFocusLoss ? 1 : 0, boards);
-        Assert.Equal(pauseOnFocusLoss ? 0f : 1f, app.World.Time.timeScale);
+        Assert.Equal(pauseOnFocusLoss ? 0f : 1f, app.World.Time.TimeScale);
         Assert.Equal(2468, SavedFile().GetProperty("totalCoin").GetInt32());
     }
 

@@ -25,9 +25,9 @@ public sealed class RandomInputTests : IDisposable
     public void Random_keys_and_clicks_never_break_a_scene_or_the_save(string scene, int seed, int tutorial)
     {
         Lanehold.Tests.Fixtures.Catalogue.Restore();
-        GameManager.ResetToDefaults();
-        GameManager.Tutorial = tutorial;
-        GameManager.key_stage = 20;
+        GameState.ResetToDefaults();
+        Progress.TutorialStep = tutorial;
+        Progress.HighestUnlockedStage = 20;
         Platform.Log = _ => { };
         var world = GameSetup.NewWorld(seed);
         world.Scenes.LoadNow(world, scene);
@@ -38,14 +38,14 @@ public sealed class RandomInputTests : IDisposable
             if (rng.NextDouble() < 0.2) world.Input.TapKey(keys[rng.Next(keys.Length)]);
             if (rng.NextDouble() < 0.2)
             {
-                var at = Camera.main?.transform.position ?? Vector3.Zero;
+                var at = Camera.Main?.Transform.Position ?? Vector3.Zero;
                 world.Input.Tap(new Vector2(at.X + (float)(rng.NextDouble() * 17.6 - 8.8), at.Y + (float)(rng.NextDouble() * 10 - 5)));
             }
             if (rng.NextDouble() < 0.01) world.Input.Type(((char)rng.Next(32, 127)).ToString());
             world.Step();
         }
 
-        Assert.True(GameManager.totalCoin >= 0 && GameManager.totalGem >= 0, $"coins {GameManager.totalCoin}, gems {GameManager.totalGem}");
+        Assert.True(Wallet.Coins >= 0 && Wallet.Gems >= 0, $"coins {Wallet.Coins}, gems {Wallet.Gems}");
         var store = new MemorySaveStore();
         SaveGame.SaveAllGame(store);
         var repairs = new List<string>();
@@ -58,7 +58,7 @@ public sealed class RandomInputTests : IDisposable
     {
         Platform.Log = _log;
         SaveGame.Log = _saveLog;
-        GameManager.ResetToDefaults();
+        GameState.ResetToDefaults();
         GameOptions.Reset();
     }
 }

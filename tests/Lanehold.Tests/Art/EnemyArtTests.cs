@@ -29,7 +29,7 @@ public sealed class EnemyArtTests
     public void Every_rig_loads_and_each_part_sprite_paints_something(string path)
     {
         var data = SkeletonLibrary.Load(path);
-        Assert.NotEmpty(data.animations);
+        Assert.NotEmpty(data.Animations);
         foreach (var name in data.SpriteNames().Distinct())
         {
             var canvas = AtlasBuilder.PaintOne(SpriteCatalog.Get(name));
@@ -47,9 +47,9 @@ public sealed class EnemyArtTests
         foreach (var anim in new[] { "walk", "stand", "attack1", "dead1", "hurt1" }) Assert.True(data.HasAnimation(anim), $"kind {kind}: {anim}");
         bool secondAttack = kind is >= 12 and <= 15 or 17;
         Assert.Equal(secondAttack, data.HasAnimation("attack2"));
-        Assert.InRange(data.animations["walk"].duration, 0.6f, 1f);
-        Assert.InRange(data.animations["stand"].duration, 0.8f, 1.2f);
-        Assert.InRange(data.animations["dead1"].duration, 0.6f, 1f);
+        Assert.InRange(data.Animations["walk"].Duration, 0.6f, 1f);
+        Assert.InRange(data.Animations["stand"].Duration, 0.8f, 1.2f);
+        Assert.InRange(data.Animations["dead1"].Duration, 0.6f, 1f);
     }
 
     [Theory]
@@ -57,16 +57,16 @@ public sealed class EnemyArtTests
     public void Attacks_wind_up_then_strike_once(int kind)
     {
         var data = Rig(kind);
-        foreach (var clip in data.animations.Values.Where(a => a.name.StartsWith("attack", StringComparison.Ordinal)))
+        foreach (var clip in data.Animations.Values.Where(a => a.Name.StartsWith("attack", StringComparison.Ordinal)))
         {
-            var hit = Assert.Single(clip.events);
-            Assert.Equal("attack1_1", hit.name);
+            var hit = Assert.Single(clip.Events);
+            Assert.Equal("attack1_1", hit.Name);
             // a wind-up before the hit and a recovery after it
-            Assert.InRange(hit.time / clip.duration, 0.2f, 0.75f);
-            Assert.InRange(clip.duration, 0.5f, 1.2f);
+            Assert.InRange(hit.time / clip.Duration, 0.2f, 0.75f);
+            Assert.InRange(clip.Duration, 0.5f, 1.2f);
         }
-        foreach (var clip in data.animations.Values.Where(a => !a.name.StartsWith("attack", StringComparison.Ordinal)))
-            Assert.Empty(clip.events);
+        foreach (var clip in data.Animations.Values.Where(a => !a.Name.StartsWith("attack", StringComparison.Ordinal)))
+            Assert.Empty(clip.Events);
     }
 
     [Theory]
@@ -74,11 +74,11 @@ public sealed class EnemyArtTests
     public void Dying_enemies_fade_out_completely(int kind)
     {
         var data = Rig(kind);
-        var dead = data.animations["dead1"];
-        for (int i = 0; i < data.slots.Count; i++)
+        var dead = data.Animations["dead1"];
+        for (int i = 0; i < data.Slots.Count; i++)
         {
-            Assert.True(RigPose.PartColor(data, dead, i, 0f).a > 0.1f || data.slots[i].color.a <= 0.1f, $"kind {kind}: {data.slots[i].name} hidden at the start");
-            Assert.True(RigPose.PartColor(data, dead, i, dead.duration).a < 0.01f, $"kind {kind}: {data.slots[i].name} still shows");
+            Assert.True(RigPose.PartColor(data, dead, i, 0f).A > 0.1f || data.Slots[i].Color.A <= 0.1f, $"kind {kind}: {data.Slots[i].Name} hidden at the start");
+            Assert.True(RigPose.PartColor(data, dead, i, dead.Duration).A < 0.01f, $"kind {kind}: {data.Slots[i].Name} still shows");
         }
     }
 
@@ -119,7 +119,7 @@ public sealed class EnemyArtTests
             Assert.InRange((min.Y + max.Y) * 0.5f, 1.9f, 2.4f);
             Assert.True(min.Y > 1f, $"kind {kind} dips to {min.Y}");
         }
-        Assert.Equal(0f, data.slots[data.SlotIndex("shadow")].y);
+        Assert.Equal(0f, data.Slots[data.SlotIndex("shadow")].Y);
     }
 
     // effect: its events in order with their fraction of the animation
@@ -153,12 +153,12 @@ public sealed class EnemyArtTests
     public void Effects_fire_their_events_at_their_moment_then_fade_away(string name, string[] events, float[] at)
     {
         var data = SkeletonLibrary.Load("Enemy/" + name);
-        var clip = Assert.Single(data.animations.Values);
-        Assert.Equal("animation", clip.name);
-        Assert.Equal(events, clip.events.Select(e => e.name));
-        for (int i = 0; i < at.Length; i++) Assert.Equal(at[i], clip.events[i].time / clip.duration, 3);
-        for (int i = 0; i < data.slots.Count; i++)
-            Assert.True(RigPose.PartColor(data, clip, i, clip.duration).a < 0.01f, $"{name}: {data.slots[i].name} still shows");
+        var clip = Assert.Single(data.Animations.Values);
+        Assert.Equal("animation", clip.Name);
+        Assert.Equal(events, clip.Events.Select(e => e.Name));
+        for (int i = 0; i < at.Length; i++) Assert.Equal(at[i], clip.Events[i].time / clip.Duration, 3);
+        for (int i = 0; i < data.Slots.Count; i++)
+            Assert.True(RigPose.PartColor(data, clip, i, clip.Duration).A < 0.01f, $"{name}: {data.Slots[i].Name} still shows");
     }
 
     [Theory]
@@ -170,8 +170,8 @@ public sealed class EnemyArtTests
     [InlineData("EffCold")]
     public void Missiles_and_puffs_play_one_silent_animation(string path)
     {
-        var clip = Assert.Single(SkeletonLibrary.Load(path).animations.Values);
-        Assert.Equal("animation", clip.name);
-        Assert.Empty(clip.events);
+        var clip = Assert.Single(SkeletonLibrary.Load(path).Animations.Values);
+        Assert.Equal("animation", clip.Name);
+        Assert.Empty(clip.Events);
     }
 }

@@ -39,7 +39,7 @@ public class HeroArtTests
     public void Every_rig_loads_and_draws_only_catalogued_sprites(string path)
     {
         var data = SkeletonLibrary.Load(path);
-        Assert.NotEmpty(data.slots);
+        Assert.NotEmpty(data.Slots);
         foreach (var sprite in data.SpriteNames()) Assert.True(SpriteCatalog.Has(sprite), $"{path} draws unknown sprite {sprite}");
     }
 
@@ -48,7 +48,7 @@ public class HeroArtTests
     public void Sword_bodies_carry_the_combo_with_its_hits_before_its_chaining_points(string path)
     {
         var data = SkeletonLibrary.Load(path);
-        Assert.Equal(SwordAnims.OrderBy(a => a), data.animations.Keys.OrderBy(a => a));
+        Assert.Equal(SwordAnims.OrderBy(a => a), data.Animations.Keys.OrderBy(a => a));
         bool mage = path.StartsWith("Charac2");
         var expected = new Dictionary<string, string[]>
         {
@@ -62,13 +62,13 @@ public class HeroArtTests
         };
         foreach (var (anim, names) in expected)
         {
-            var clip = data.animations[anim];
-            Assert.Equal(names, clip.events.Select(e => e.name));
+            var clip = data.Animations[anim];
+            Assert.Equal(names, clip.Events.Select(e => e.Name));
             // every event lands strictly inside the swing, so the strike shows and the chain comes before the end
-            Assert.All(clip.events, e => Assert.InRange(e.time, 0.05f, clip.duration - 0.05f));
+            Assert.All(clip.Events, e => Assert.InRange(e.time, 0.05f, clip.Duration - 0.05f));
         }
-        Assert.All(new[] { "attack1", "attack2", "attack3", "attack4" }, a => Assert.InRange(data.animations[a].duration, 0.35f, 0.6f));
-        Assert.All(new[] { "skill1", "skill2" }, a => Assert.InRange(data.animations[a].duration, 0.8f, 1.2f));
+        Assert.All(new[] { "attack1", "attack2", "attack3", "attack4" }, a => Assert.InRange(data.Animations[a].Duration, 0.35f, 0.6f));
+        Assert.All(new[] { "skill1", "skill2" }, a => Assert.InRange(data.Animations[a].Duration, 0.8f, 1.2f));
     }
 
     [Theory]
@@ -76,15 +76,15 @@ public class HeroArtTests
     public void Gun_bodies_shoot_on_each_shot_and_split_into_legs_and_upper_body(string path)
     {
         var data = SkeletonLibrary.Load(path);
-        Assert.Equal(GunAnims.OrderBy(a => a), data.animations.Keys.OrderBy(a => a));
+        Assert.Equal(GunAnims.OrderBy(a => a), data.Animations.Keys.OrderBy(a => a));
         foreach (var anim in new[] { "attack1", "attack145", "attack_body", "attack_body45", "skill1", "skill2" })
-            Assert.Equal(new[] { "attack1_1" }, data.animations[anim].events.Select(e => e.name));
+            Assert.Equal(new[] { "attack1_1" }, data.Animations[anim].Events.Select(e => e.Name));
         foreach (var anim in new[] { "stand", "walk", "dead", "walkattack", "walkback" })
-            Assert.Empty(data.animations[anim].events);
+            Assert.Empty(data.Animations[anim].Events);
 
         var legs = HeroBones.LegParts.ToHashSet();
         // a standing shot shows the whole figure
-        Assert.Equal(data.slots.Select(s => s.name).ToHashSet(), Shown(data, "attack1"));
+        Assert.Equal(data.Slots.Select(s => s.Name).ToHashSet(), Shown(data, "attack1"));
         foreach (var name in new[] { "walkattack", "walkback" })
             Assert.Equal(legs, Shown(data, name));
         foreach (var name in new[] { "attack_body", "attack_body45" })
@@ -99,15 +99,15 @@ public class HeroArtTests
     /// <summary>The parts an animation leaves visible halfway through.</summary>
     private static HashSet<string> Shown(SkeletonData data, string anim)
     {
-        var clip = data.animations[anim];
+        var clip = data.Animations[anim];
         var shown = new HashSet<string>();
-        for (int i = 0; i < data.slots.Count; i++)
+        for (int i = 0; i < data.Slots.Count; i++)
         {
-            var color = data.slots[i].color;
-            var sprite = data.slots[i].sprite;
-            foreach (var line in clip.slotTimelines)
-                if (line.slot == i) SkeletonAnimationClip.SampleSlot(line, clip.duration * 0.5f, ref color, ref sprite);
-            if (color.a > 0.01f) shown.Add(data.slots[i].name);
+            var color = data.Slots[i].Color;
+            var sprite = data.Slots[i].Sprite;
+            foreach (var line in clip.SlotTimelines)
+                if (line.slot == i) SkeletonAnimationClip.SampleSlot(line, clip.Duration * 0.5f, ref color, ref sprite);
+            if (color.A > 0.01f) shown.Add(data.Slots[i].Name);
         }
         return shown;
     }
@@ -120,7 +120,7 @@ public class HeroArtTests
     {
         GameSetup.NewWorld(1);
         var anim = new GameObject("hero").AddComponent<SkeletonAnimation>();
-        anim.skeletonData = SkeletonLibrary.Load(path);
+        anim.SkeletonData = SkeletonLibrary.Load(path);
         var look = HeroLooks.Of(path[6] - '1');
         foreach (var name in new[] { "stand", "walk" })
         {
@@ -128,7 +128,7 @@ public class HeroArtTests
             float lowest = float.MaxValue;
             for (int i = 0; i <= 8; i++)
             {
-                entry.loopTime = entry.animation.duration * i / 8f;
+                entry.LoopTime = entry.Animation.Duration * i / 8f;
                 foreach (var foot in new[] { HeroBones.FootF, HeroBones.FootB })
                     lowest = MathF.Min(lowest, anim.BoneWorldMatrix(foot).Translation.Y - look.AnkleHeight);
             }
@@ -142,7 +142,7 @@ public class HeroArtTests
         float Aim(string a)
         {
             var e = anim.SetAnimation(a, false)!;
-            e.loopTime = GunAnimations.FireAt;
+            e.LoopTime = GunAnimations.FireAt;
             var m = anim.BoneWorldMatrix(HeroBones.Weapon);
             return MathF.Atan2(m.M12, m.M11) * 180f / MathF.PI;
         }
@@ -183,13 +183,13 @@ public class HeroArtTests
         foreach (var (path, anim, evt, at) in table)
         {
             var data = SkeletonLibrary.Load(path);
-            var clip = Assert.Single(data.animations).Value;
-            Assert.Equal(anim, clip.name);
-            Assert.All(clip.events, e => Assert.Equal(evt, e.name));
-            Assert.Equal(at, clip.events.Select(e => MathF.Round(e.time / clip.duration, 3)));
+            var clip = Assert.Single(data.Animations).Value;
+            Assert.Equal(anim, clip.Name);
+            Assert.All(clip.Events, e => Assert.Equal(evt, e.Name));
+            Assert.Equal(at, clip.Events.Select(e => MathF.Round(e.time / clip.Duration, 3)));
         }
-        Assert.Equal(2f, SkeletonLibrary.Load("Special").animations["animation"].duration, 3);
-        Assert.True(SkeletonLibrary.Load("Charac1Atk/effskill2_p1").animations["animation"].duration >= 8f, "the shield bubble lasts its 8 s in one loop");
+        Assert.Equal(2f, SkeletonLibrary.Load("Special").Animations["animation"].Duration, 3);
+        Assert.True(SkeletonLibrary.Load("Charac1Atk/effskill2_p1").Animations["animation"].Duration >= 8f, "the shield bubble lasts its 8 s in one loop");
     }
 
     [Fact]
@@ -205,20 +205,20 @@ public class HeroArtTests
     {
         GameSetup.NewWorld(1);
         var anim = new GameObject("fx").AddComponent<SkeletonAnimation>();
-        anim.skeletonData = SkeletonLibrary.Load(path);
+        anim.SkeletonData = SkeletonLibrary.Load(path);
         float best = 0f;
         var entry = anim.SetAnimation(animName, false)!;
-        var clip = entry.animation;
-        foreach (var e in clip.events.Take(1))
+        var clip = entry.Animation;
+        foreach (var e in clip.Events.Take(1))
         {
-            entry.loopTime = e.time;
+            entry.LoopTime = e.time;
             var list = new DrawList();
             anim.Collect(list);
             for (int i = 0; i < list.Count; i++)
             {
                 ref var it = ref list[i];
-                if (it.color.a < 0.5f || SpriteCatalog.Get(it.spriteId).Name.StartsWith("hfx_glow")) continue;
-                best = MathF.Max(best, MathF.Max(MathF.Max(it.p0.X, it.p1.X), MathF.Max(it.p2.X, it.p3.X)));
+                if (it.Color.A < 0.5f || SpriteCatalog.Get(it.SpriteId).Name.StartsWith("hfx_glow")) continue;
+                best = MathF.Max(best, MathF.Max(MathF.Max(it.P0.X, it.P1.X), MathF.Max(it.P2.X, it.P3.X)));
             }
         }
         return best;
@@ -241,7 +241,7 @@ public class HeroArtTests
         int painted = 0;
         for (int y = 0; y < canvas.Height; y++)
             for (int x = 0; x < canvas.Width; x++)
-                if (canvas.GetPixel(x, y).a > 0.1f) painted++;
+                if (canvas.GetPixel(x, y).A > 0.1f) painted++;
         Assert.True(painted > canvas.Width * canvas.Height / 50, $"{name} paints {painted} pixels");
     }
 
@@ -253,11 +253,11 @@ public class HeroArtTests
     {
         GameSetup.NewWorld(1);
         var anim = new GameObject("hero").AddComponent<SkeletonAnimation>();
-        anim.skeletonData = SkeletonLibrary.Load(HeroRigs.GunPath(hero, gun));
+        anim.SkeletonData = SkeletonLibrary.Load(HeroRigs.GunPath(hero, gun));
         foreach (var (name, up) in new[] { ("attack1", false), ("attack145", true) })
         {
             var entry = anim.SetAnimation(name, false)!;
-            entry.loopTime = GunAnimations.FireAt;
+            entry.LoopTime = GunAnimations.FireAt;
             var drawn = Vector2.Transform(GunLooks.Of(gun).Muzzle, anim.BoneWorldMatrix(HeroBones.Weapon));
             var published = HeroRig.MuzzlePoint(hero, gun, up);
             Assert.True(Vector2.Distance(drawn, published) < 0.01f, $"{name}: drawn {drawn}, published {published}");

@@ -28,11 +28,11 @@ public class MusicComposerTests
         // a sustained sine chord ringing over the end: without wrapping, the first sample would be silence
         var recipe = new MusicRecipe
         {
-            bpm = 120f, bars = 1, pad = "x---------------",
-            padSound = new Instrument { wave = Waveform.Sine, envelope = Envelope.Swell(0.05f, 0.5f) },
+            Bpm = 120f, Bars = 1, Pad = "x---------------",
+            PadSound = new Instrument { Wave = Waveform.Sine, Envelope = Envelope.Swell(0.05f, 0.5f) },
         };
-        var s = MusicComposer.Render(recipe).samples;
-        Assert.Equal(recipe.loopSamples, s.Length);
+        var s = MusicComposer.Render(recipe).Samples;
+        Assert.Equal(recipe.LoopSamples, s.Length);
         Assert.True(Math.Abs(s[^1]) > 0.01f || Math.Abs(s[^2]) > 0.01f, "the chord should still sound at the end");
         Assert.True(Math.Abs(s[0] - s[^1]) < 0.02f, $"seam {Math.Abs(s[0] - s[^1])}");
     }
@@ -40,10 +40,10 @@ public class MusicComposerTests
     [Fact]
     public void Track_length_is_whole_bars_at_the_tempo()
     {
-        var recipe = new MusicRecipe { bpm = 150f, bars = 16, sampleRate = 22050, kick = "x...", bass = "1-1-" };
+        var recipe = new MusicRecipe { Bpm = 150f, Bars = 16, SampleRate = 22050, Kick = "x...", Bass = "1-1-" };
         var clip = MusicComposer.Render(recipe);
-        Assert.Equal(22050, clip.sampleRate);
-        Assert.Equal(25.6f, clip.length, 3);
-        Assert.Equal(0.6f, AudioEffects.Peak(clip.samples), 3);
+        Assert.Equal(22050, clip.SampleRate);
+        Assert.Equal(25.6f, clip.Length, 3);
+        Assert.Equal(0.6f, AudioEffects.Peak(clip.Samples), 3);
     }
 }

@@ -30,10 +30,10 @@ public class SoundBankTests
         Assert.Contains(name, SoundBank.Names);
         var clip = SoundBank.Get(name);
 
-        Assert.Equal(name, clip.name);
-        Assert.True(clip.samples.Length > 0);
-        Assert.All(clip.samples, s => Assert.True(float.IsFinite(s) && s >= -1f && s <= 1f, $"sample {s}"));
-        float peak = AudioEffects.Peak(clip.samples);
+        Assert.Equal(name, clip.Name);
+        Assert.True(clip.Samples.Length > 0);
+        Assert.All(clip.Samples, s => Assert.True(float.IsFinite(s) && s >= -1f && s <= 1f, $"sample {s}"));
+        float peak = AudioEffects.Peak(clip.Samples);
         Assert.InRange(peak, 0.3f, 0.95f);
         Assert.Same(clip, SoundBank.Get(name));
     }
@@ -43,7 +43,7 @@ public class SoundBankTests
     public void Effects_start_and_end_at_silence(string name)
     {
         if (MusicRecipes.All.ContainsKey(name)) return;
-        var s = SoundBank.Get(name).samples;
+        var s = SoundBank.Get(name).Samples;
         Assert.Equal(0f, s[0], 3);
         Assert.Equal(0f, s[^1], 3);
     }
@@ -62,14 +62,14 @@ public class SoundBankTests
     public void Same_recipe_renders_the_same_samples(string name)
     {
         var recipe = SoundRecipes.All[name];
-        Assert.Equal(Synth.Render(recipe).samples, Synth.Render(recipe).samples);
+        Assert.Equal(Synth.Render(recipe).Samples, Synth.Render(recipe).Samples);
     }
 
     [Fact]
     public void Same_music_recipe_renders_the_same_samples()
     {
         var recipe = MusicRecipes.All["musicShop"];
-        Assert.Equal(MusicComposer.Render(recipe).samples, MusicComposer.Render(recipe).samples);
+        Assert.Equal(MusicComposer.Render(recipe).Samples, MusicComposer.Render(recipe).Samples);
     }
 
     public static TheoryData<string> MusicNames() => new(MusicRecipes.All.Keys);
@@ -79,11 +79,11 @@ public class SoundBankTests
     public void Music_tracks_loop_without_a_jump(string name)
     {
         var clip = SoundBank.Get(name);
-        var s = clip.samples;
-        Assert.InRange(clip.length, 16f, 32f);
+        var s = clip.Samples;
+        Assert.InRange(clip.Length, 16f, 32f);
 
         // the step from the last sample back to the first is no bigger than the steps around it
-        int window = clip.sampleRate / 50;
+        int window = clip.SampleRate / 50;
         float local = 0f;
         for (int i = 1; i < window; i++)
             local = Math.Max(local, Math.Max(Math.Abs(s[i] - s[i - 1]), Math.Abs(s[^i] - s[^(i + 1)])));

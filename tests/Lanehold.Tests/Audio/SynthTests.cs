@@ -28,7 +28,7 @@ public class SynthTests
     [Fact]
     public void Sweep_arrives_at_its_end_pitch_and_stays()
     {
-        var layer = SoundLayer.Tone(Waveform.Sine, 200f, 1f) with { frequencyEnd = 800f, sweepTime = 0.5f };
+        var layer = SoundLayer.Tone(Waveform.Sine, 200f, 1f) with { FrequencyEnd = 800f, SweepTime = 0.5f };
         var s = Synth.RenderLayer(layer, Rate, 1);
         Assert.InRange(RisingCrossings(s, Rate * 6 / 10, Rate * 9 / 10), 238, 242);
         Assert.InRange(RisingCrossings(s, 0, Rate / 20), 9, 12);
@@ -49,15 +49,15 @@ public class SynthTests
     [Fact]
     public void Render_normalises_to_the_peak_and_keeps_room_for_the_echo()
     {
-        var recipe = new SoundRecipe(SoundLayer.Tone(Waveform.Square, 300f, 0.2f, Envelope.Hit(0.2f)) with { gain = 3f })
+        var recipe = new SoundRecipe(SoundLayer.Tone(Waveform.Square, 300f, 0.2f, Envelope.Hit(0.2f)) with { Gain = 3f })
         {
-            echoDelay = 0.1f, echoFeedback = 0.5f, echoMix = 0.5f,
+            EchoDelay = 0.1f, EchoFeedback = 0.5f, EchoMix = 0.5f,
         };
         var clip = Synth.Render(recipe);
-        Assert.Equal(0.9f, AudioEffects.Peak(clip.samples), 4);
-        Assert.True(clip.length > 0.45f, $"length {clip.length}");
+        Assert.Equal(0.9f, AudioEffects.Peak(clip.Samples), 4);
+        Assert.True(clip.Length > 0.45f, $"length {clip.Length}");
         // the echo is audible after the dry sound has ended
-        Assert.True(AudioEffects.Peak(clip.samples[(int)(0.25f * Rate)..(int)(0.3f * Rate)]) > 0.1f);
+        Assert.True(AudioEffects.Peak(clip.Samples[(int)(0.25f * Rate)..(int)(0.3f * Rate)]) > 0.1f);
     }
 
     [Fact]
@@ -74,7 +74,7 @@ public class SynthTests
     {
         static float Roughness(float[] s) => s.Skip(1).Select((v, i) => Math.Abs(v - s[i])).Average() / s.Select(Math.Abs).Average();
         var raw = Synth.RenderLayer(SoundLayer.Hiss(0.2f), Rate, 3);
-        var dull = Synth.RenderLayer(SoundLayer.Hiss(0.2f) with { lowPass = 500f }, Rate, 3);
+        var dull = Synth.RenderLayer(SoundLayer.Hiss(0.2f) with { LowPass = 500f }, Rate, 3);
         Assert.True(Roughness(dull) < Roughness(raw) * 0.4f, $"{Roughness(dull)} vs {Roughness(raw)}");
     }
 }

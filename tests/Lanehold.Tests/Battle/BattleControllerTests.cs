@@ -32,7 +32,7 @@ public sealed class BattleControllerTests : BattleTest
 
     /// <summary>Whether something stands at the spot (whatever the art names its objects).</summary>
     private bool StandsAt(Vector3 at) =>
-        World.Objects.Any(o => o.IsAlive() && o.transform.parent == null && o.transform.position == at);
+        World.Objects.Any(o => o.IsAlive() && o.Transform.Parent == null && o.Transform.Position == at);
 
     private T Board<T>() where T : class => World.FindComponents<T>().Single();
 
@@ -49,24 +49,24 @@ public sealed class BattleControllerTests : BattleTest
     {
         StartBattle(stage);
         Step();
-        Assert.Equal(new Vector3(-4.5f, -1.8f, 0f), World.FindWithTag("MyHouse")!.transform.position);
-        Assert.Equal(new Vector3(29f, -1.8f, 0f), World.FindWithTag("MonsterHouse")!.transform.position);
+        Assert.Equal(new Vector3(-4.5f, -1.8f, 0f), World.FindWithTag("MyHouse")!.Transform.Position);
+        Assert.Equal(new Vector3(29f, -1.8f, 0f), World.FindWithTag("MonsterHouse")!.Transform.Position);
         Assert.Equal(tower1, StandsAt(new Vector3(-1f, 0.6f, 0f)));
         Assert.Equal(tower2, StandsAt(new Vector3(2f, 0.6f, 0f)));
         Assert.Equal(enemyTower, StandsAt(new Vector3(26f, 0.6f, 0f)));
-        Assert.Same(Ui.MyHouse, World.FindWithTag("MyHouse"));
-        Assert.Equal(new[] { Ui.MyHouse, Hero.gameObject }, GameManager.AllUnit);
-        Assert.Equal(stage == 1 ? 1 : 0, GameManager.levelTower[1]);
+        Assert.Same(Ui.PlayerBase, World.FindWithTag("MyHouse"));
+        Assert.Equal(new[] { Ui.PlayerBase, Hero.GameObject }, BattleState.AlliedUnits);
+        Assert.Equal(stage == 1 ? 1 : 0, Roster.TowerLevels[1]);
     }
 
     [Fact]
     public void Owned_towers_are_placed_and_a_built_first_tower_is_not_touched_on_the_second_stage()
     {
-        StartBattle(1, prepare: () => GameManager.levelTower = new[] { 2, 4, 3 });
+        StartBattle(1, prepare: () => Roster.TowerLevels = new[] { 2, 4, 3 });
         Step();
         Assert.True(StandsAt(new Vector3(-1f, 0.6f, 0f)));
         Assert.True(StandsAt(new Vector3(2f, 0.6f, 0f)));
-        Assert.Equal(4, GameManager.levelTower[1]);
+        Assert.Equal(4, Roster.TowerLevels[1]);
     }
 
     [Fact]
@@ -77,10 +77,10 @@ public sealed class BattleControllerTests : BattleTest
         {
             StartBattle(0, seed: seed);
             Step();
-            Assert.Equal(1, Ui.posInstanceBG!.childCount);
-            Assert.Equal(Vector3.Zero, Ui.posInstanceBG.GetChild(0).localPosition);
-            if (Ui.numberBG != 4) continue;
-            Assert.Equal("sky4", Ui.spriteSky!.sprite);
+            Assert.Equal(1, Ui.BackgroundAnchor!.ChildCount);
+            Assert.Equal(Vector3.Zero, Ui.BackgroundAnchor.GetChild(0).LocalPosition);
+            if (Ui.BackgroundIndex != 4) continue;
+            Assert.Equal("sky4", Ui.SpriteSky!.Sprite);
             return;
         }
         Assert.Fail("no seed drew the fifth background");
@@ -91,21 +91,21 @@ public sealed class BattleControllerTests : BattleTest
     {
         StartBattle(3, prepare: () =>
         {
-            GameManager.idPlayer = 2;
-            GameManager.levelCharacter[2] = 7;
-            GameManager.totalGem = 321;
-            GameManager.numberItems = new[] { 4, 0, 9 };
+            Roster.SelectedHeroId = 2;
+            Roster.HeroLevels[2] = 7;
+            Wallet.Gems = 321;
+            Wallet.ItemCounts = new[] { 4, 0, 9 };
         });
         Step();
-        Assert.Equal("icon_skill1_p3", Ui.spriteSkill1!.GetComponent<SpriteRenderer>()!.sprite);
-        Assert.Equal("icon_skill2_p3", Ui.spriteSkill2!.GetComponent<SpriteRenderer>()!.sprite);
-        Assert.Equal("icon_superman3", Ui.spriteIconsuper!.sprite);
-        Assert.Equal("7", Ui.textMeshLevel!.text);
-        Assert.Equal("321", Ui.textMeshGem!.text);
-        Assert.Equal(new[] { "4", "0", "9" }, Ui.textMeshCount.Select(t => t!.text));
-        GameManager.totalCoin = 4321;
+        Assert.Equal("icon_skill1_p3", Ui.Skill1Icon!.GetComponent<SpriteRenderer>()!.Sprite);
+        Assert.Equal("icon_skill2_p3", Ui.Skill2Icon!.GetComponent<SpriteRenderer>()!.Sprite);
+        Assert.Equal("icon_superman3", Ui.HeroIcon!.Sprite);
+        Assert.Equal("7", Ui.LevelText!.Text);
+        Assert.Equal("321", Ui.GemText!.Text);
+        Assert.Equal(new[] { "4", "0", "9" }, Ui.ItemCountTexts.Select(t => t!.Text));
+        Wallet.Coins = 4321;
         Step();
-        Assert.Equal("4321", Ui.textMeshCoin!.text);
+        Assert.Equal("4321", Ui.CoinText!.Text);
     }
 
     [Fact]
@@ -117,27 +117,27 @@ public sealed class BattleControllerTests : BattleTest
         Ui.LoseStage();
         Ui.WinStage();
         Step();
-        Assert.True(Ui.checkWin);
-        Assert.False(Ui.checkLose);
-        Assert.Single(World.FindComponents<SystemWin>());
-        Assert.Empty(World.FindComponents<SystemLose>());
-        Assert.Equal(1, GameManager.countAds);
-        Assert.Equal(3, GameManager.stage);
-        Assert.Equal(new[] { 1, 1, 1 }, GameManager.progressMision[8..11]);
-        Assert.False(Ui._systemJoytick!.activeSelf);
+        Assert.True(Ui.HasWon);
+        Assert.False(Ui.HasLost);
+        Assert.Single(World.FindComponents<WinBoard>());
+        Assert.Empty(World.FindComponents<LoseBoard>());
+        Assert.Equal(1, Progress.BattlesFinished);
+        Assert.Equal(3, BattleState.SelectedStage);
+        Assert.Equal(new[] { 1, 1, 1 }, Progress.MissionProgress[8..11]);
+        Assert.False(Ui.Joystick!.ActiveSelf);
     }
 
     [Fact]
     public void A_loss_opens_the_loss_board_for_the_stage_and_changes_no_progress()
     {
-        StartBattle(6, prepare: () => GameManager.key_stage = 6);
+        StartBattle(6, prepare: () => Progress.HighestUnlockedStage = 6);
         Step();
         Ui.LoseStage();
         Ui.WinStage();
-        var board = Board<SystemLose>();
-        Assert.Same(Ui.point, board.transform.parent);
-        Assert.Equal(6, board.CrrStage);
-        Assert.Equal((6, 6, 1, 0), (GameManager.stage, GameManager.key_stage, GameManager.countAds, GameManager.star[6]));
+        var board = Board<LoseBoard>();
+        Assert.Same(Ui.ScreenMiddle, board.Transform.Parent);
+        Assert.Equal(6, board.Stage);
+        Assert.Equal((6, 6, 1, 0), (BattleState.SelectedStage, Progress.HighestUnlockedStage, Progress.BattlesFinished, Progress.StageStars[6]));
         Assert.Equal(0, _prompt.Prompts);
     }
 
@@ -150,14 +150,14 @@ public sealed class BattleControllerTests : BattleTest
     [InlineData(500f, 2, 1, 2)]
     public void Stars_come_from_the_base_and_a_stage_never_loses_stars(float left, int stored, int stars, int after)
     {
-        StartBattle(7, prepare: () => GameManager.star[7] = stored);
+        StartBattle(7, prepare: () => Progress.StageStars[7] = stored);
         Step();
-        Ui.MyHouse!.GetComponent<MyHouse>()!.healthMaxHouse = left;
+        Ui.PlayerBase!.GetComponent<PlayerBase>()!.Health = left;
         Ui.WinStage();
         Assert.Equal(stars, Ui.Stars);
-        Assert.Equal(stars, Board<SystemWin>().sts);
-        Assert.Equal(7, Board<SystemWin>().crrStage);
-        Assert.Equal(after, GameManager.star[7]);
+        Assert.Equal(stars, Board<WinBoard>().Stars);
+        Assert.Equal(7, Board<WinBoard>().Stage);
+        Assert.Equal(after, Progress.StageStars[7]);
     }
 
     [Theory]
@@ -171,11 +171,11 @@ public sealed class BattleControllerTests : BattleTest
     public void The_rating_prompt_comes_every_fifth_battle_until_rated(int stage, int countAds, int rate, bool busy, bool prompted)
     {
         _prompt.IsBusy = busy;
-        StartBattle(stage, prepare: () => { GameManager.countAds = countAds; GameManager.rate = rate; });
+        StartBattle(stage, prepare: () => { Progress.BattlesFinished = countAds; Progress.HasRated = rate; });
         Step();
         Ui.WinStage();
         Assert.Equal(prompted ? 1 : 0, _prompt.Prompts);
-        Assert.Equal(countAds + 1, GameManager.countAds);
+        Assert.Equal(countAds + 1, Progress.BattlesFinished);
     }
 
     [Fact]
@@ -185,22 +185,22 @@ public sealed class BattleControllerTests : BattleTest
         Step();
         Assert.True(_prompt.HasListeners);
         _prompt.Rate();
-        Assert.Equal(1, GameManager.rate);
+        Assert.Equal(1, Progress.HasRated);
         World.Scenes.LoadNow(World, GamePlayScene.Name);
         World.Step();
         Assert.True(_prompt.HasListeners);
-        World.DestroyImmediate(World.FindComponents<UIGamePlay>().Single().gameObject);
+        World.DestroyImmediate(World.FindComponents<BattleController>().Single().GameObject);
         Assert.False(_prompt.HasListeners);
     }
 
     [Fact]
     public void Winning_the_last_stage_leaves_the_stage_past_the_end()
     {
-        StartBattle(89, prepare: () => GameManager.key_stage = 89);
+        StartBattle(89, prepare: () => Progress.HighestUnlockedStage = 89);
         Step();
         Ui.WinStage();
-        Assert.Equal(90, GameManager.stage);
-        Assert.True(GameManager.key_stage >= 90);
+        Assert.Equal(90, BattleState.SelectedStage);
+        Assert.True(Progress.HighestUnlockedStage >= 90);
     }
 
     [Fact]
@@ -210,15 +210,15 @@ public sealed class BattleControllerTests : BattleTest
         Step();
         Press(Key.Escape);
         Ui.OnclickPause();
-        Assert.Same(Ui.gameObject, Board<SystemPause>().uiGamePlay);
-        Assert.Equal(0f, World.Time.timeScale);
-        Assert.False(Ui._systemJoytick!.activeSelf);
+        Assert.Same(Ui.GameObject, Board<PauseBoard>().Battle);
+        Assert.Equal(0f, World.Time.TimeScale);
+        Assert.False(Ui.Joystick!.ActiveSelf);
     }
 
     [Fact]
     public void The_courier_comes_once_between_15_and_60_seconds_from_the_fourth_stage_on()
     {
-        StartBattle(5, prepare: () => GameManager.key_stage = 4);
+        StartBattle(5, prepare: () => Progress.HighestUnlockedStage = 4);
         StepSeconds(14.9f);
         Assert.Empty(World.FindComponents<BabyFly>());
         int seen = 0;
@@ -229,13 +229,13 @@ public sealed class BattleControllerTests : BattleTest
         }
         Assert.Equal(1, seen);
         var courier = World.FindComponents<BabyFly>().Single();
-        Assert.Equal(Ui.posInstanceBG!.position.X - 2f, courier.transform.position.X, 0.1f);
+        Assert.Equal(Ui.BackgroundAnchor!.Position.X - 2f, courier.Transform.Position.X, 0.1f);
     }
 
     [Fact]
     public void No_courier_before_the_fourth_stage_is_unlocked()
     {
-        StartBattle(2, prepare: () => GameManager.key_stage = 3);
+        StartBattle(2, prepare: () => Progress.HighestUnlockedStage = 3);
         StepSeconds(61f);
         Assert.Empty(World.FindComponents<BabyFly>());
     }

@@ -10,13 +10,13 @@ public sealed class BulletTests : BattleTest
 {
     private static Bullet Shot(int kind, Vector3 at, int damage = 500)
     {
-        var go = new GameObject("shot") { tag = "Bullet", layer = GameLayers.Of("Bullet") };
-        go.transform.position = at;
-        go.AddComponent<BoxCollider2D>().isTrigger = true;
-        go.AddComponent<Rigidbody2D>().gravityScale = 0f;
+        var go = new GameObject("shot") { Tag = "Bullet", layer = GameLayers.Of("Bullet") };
+        go.Transform.Position = at;
+        go.AddComponent<BoxCollider2D>().IsTrigger = true;
+        go.AddComponent<Rigidbody2D>().GravityScale = 0f;
         var b = go.AddComponent<Bullet>();
-        b.typeOfbullet = kind;
-        b.damageBl = damage;
+        b.TypeOfbullet = kind;
+        b.DamageBl = damage;
         return b;
     }
 
@@ -56,7 +56,7 @@ public sealed class BulletTests : BattleTest
         Plain("Enemy", new Vector3(3f, -1.8f, 0f), box: new Vector2(1f, 1f));
         Shot(5, new Vector3(3f, -1.5f, 0f), damage: 321);
         Step();
-        Assert.Equal(321, Live("atkExplode").Single().GetComponent<FinishAnim>()!.damage);
+        Assert.Equal(321, Live("atkExplode").Single().GetComponent<AllyAttackEffect>()!.Damage);
     }
 
     [Theory]
@@ -67,8 +67,8 @@ public sealed class BulletTests : BattleTest
         var p = NewHero();
         var b = Shot(kind, new Vector3(0f, -1.2f, 0f), damage: 200);
         Step();
-        Assert.Equal(583 - 145, p.healthMax);
-        Assert.Equal(poisons == 1, p.isPoison);
+        Assert.Equal(583 - 145, p.Health);
+        Assert.Equal(poisons == 1, p.IsPoison);
         Assert.Equal(poisons == 1, b.IsAlive());
     }
 
@@ -77,11 +77,11 @@ public sealed class BulletTests : BattleTest
     {
         var p = NewHero();
         var twin = HeroFactory.Create(null);
-        twin.transform.position = p.transform.position;
+        twin.Transform.Position = p.Transform.Position;
         Step();
         Shot(10, new Vector3(0f, -1.2f, 0f), damage: 200);
         Step();
-        Assert.Equal(2 * 583 - 145, p.healthMax + twin.healthMax);
+        Assert.Equal(2 * 583 - 145, p.Health + twin.Health);
     }
 
     [Fact]
@@ -90,10 +90,10 @@ public sealed class BulletTests : BattleTest
         var target = Plain("Player", new Vector3(5f, -0.8f, 0f));
         var start = new Vector3(0f, -1.5f, 0f);
         var b = Shot(12, start);
-        b.posP = target.transform;
+        b.PosP = target.Transform;
         Step(31); // the set-up frame and 30 more
         var aim = new Vector3(4f, -0.5f, 0f);
-        var p = b.transform.position;
+        var p = b.Transform.Position;
         Assert.Equal(4.5f * 31f / 60f, Vector3.Distance(start, p), 3);
         var along = Vector3.Normalize(aim - start);
         Assert.Equal(0f, Vector3.Cross(along, Vector3.Normalize(p - start)).Length(), 3);
@@ -106,12 +106,12 @@ public sealed class BulletTests : BattleTest
     {
         var target = Plain("Player", new Vector3(5f, -1.8f, 0f));
         var b = Shot(10, new Vector3(0f, -1.5f, 0f));
-        b.posP = target.transform;
+        b.PosP = target.Transform;
         b.GetComponent<Rigidbody2D>()!.AddForce(new Vector2(200f, 0f));
         World.DestroyImmediate(target);
         Step(30);
-        Assert.Equal(4f * 30 / 60f, b.transform.position.X, 2);
-        Assert.Equal(-1.5f, b.transform.position.Y, 4);
+        Assert.Equal(4f * 30 / 60f, b.Transform.Position.X, 2);
+        Assert.Equal(-1.5f, b.Transform.Position.Y, 4);
     }
 
     [Theory]
@@ -122,8 +122,8 @@ public sealed class BulletTests : BattleTest
         // 100 units a second: 1.7 a frame, more than the target and the bullet are wide together.
         Plain("EnemyFly", new Vector3(3f, -1.8f, 0f), "EnemyFly", new Vector2(0.3f, 1f));
         var b = Shot(kind, new Vector3(0f, -1.5f, 0f));
-        b.GetComponent<BoxCollider2D>()!.size = new Vector2(0.2f, 0.2f);
-        b.GetComponent<Rigidbody2D>()!.velocity = new Vector2(100f, 0f);
+        b.GetComponent<BoxCollider2D>()!.Size = new Vector2(0.2f, 0.2f);
+        b.GetComponent<Rigidbody2D>()!.Velocity = new Vector2(100f, 0f);
         Step(4);
         Assert.Equal(fliesOn, b.IsAlive());
     }

@@ -18,9 +18,9 @@ public sealed class CameraAndControlsTests : BattleTest
     {
         StartBattle(0);
         Step();
-        Hero.transform.position = new Vector3(heroX, -1.8f, 0f);
+        Hero.Transform.Position = new Vector3(heroX, -1.8f, 0f);
         Step();
-        Assert.Equal(new Vector3(cameraX, 0f, -10f), Camera.transform.position);
+        Assert.Equal(new Vector3(cameraX, 0f, -10f), Camera.Transform.Position);
     }
 
     [Fact]
@@ -29,14 +29,14 @@ public sealed class CameraAndControlsTests : BattleTest
         StartBattle(0);
         Step();
         Camera.ShakeCamera();
-        Hero.transform.position = new Vector3(12f, -1.8f, 0f);
+        Hero.Transform.Position = new Vector3(12f, -1.8f, 0f);
         StepSeconds(0.3f);
-        Assert.True(Camera.isShake);
-        Assert.InRange(Camera.transform.position.X, -0.3f, 0.3f);
+        Assert.True(Camera.IsShake);
+        Assert.InRange(Camera.Transform.Position.X, -0.3f, 0.3f);
         StepSeconds(0.1f);
         Step();
-        Assert.False(Camera.isShake);
-        Assert.Equal(14f, Camera.transform.position.X, 0.001f);
+        Assert.False(Camera.IsShake);
+        Assert.Equal(14f, Camera.Transform.Position.X, 0.001f);
     }
 
     [Fact]
@@ -44,14 +44,14 @@ public sealed class CameraAndControlsTests : BattleTest
     {
         StartBattle(0);
         Step();
-        GameManager.isLose = true;
-        Hero.transform.position = new Vector3(15f, -1.8f, 0f);
+        BattleState.HasLost = true;
+        Hero.Transform.Position = new Vector3(15f, -1.8f, 0f);
         Step();
-        Assert.Equal(0f, Camera.transform.position.X);
+        Assert.Equal(0f, Camera.Transform.Position.X);
     }
 
     private (GameObject overlay, SpriteRenderer dark) Overlay() =>
-        (Hero.layermaskblack1!, Hero.layermaskblack1!.GetComponent<SpriteRenderer>()!);
+        (Hero.Skill1CooldownOverlay!, Hero.Skill1CooldownOverlay!.GetComponent<SpriteRenderer>()!);
 
     [Fact]
     public void A_cooldown_overlay_loses_a_thirtieth_a_second_and_hides_after_29_seconds()
@@ -60,13 +60,13 @@ public sealed class CameraAndControlsTests : BattleTest
         Step();
         var (overlay, dark) = Overlay();
         overlay.SetActive(true);
-        Assert.Equal(-1f / 30f, dark.clipRect.y, 0.0001f);
+        Assert.Equal(-1f / 30f, dark.ClipRect.Y, 0.0001f);
         StepSeconds(10f);
-        Assert.Equal(-11f / 30f, dark.clipRect.y, 0.0001f);
+        Assert.Equal(-11f / 30f, dark.ClipRect.Y, 0.0001f);
         StepSeconds(18.9f);
-        Assert.True(overlay.activeSelf);
+        Assert.True(overlay.ActiveSelf);
         StepSeconds(0.2f);
-        Assert.False(overlay.activeSelf);
+        Assert.False(overlay.ActiveSelf);
     }
 
     [Fact]
@@ -78,14 +78,14 @@ public sealed class CameraAndControlsTests : BattleTest
         overlay.SetActive(true);
         StepSeconds(5f);
         overlay.SetActive(true);
-        Assert.Equal(-6f / 30f, dark.clipRect.y, 0.0001f);
+        Assert.Equal(-6f / 30f, dark.ClipRect.Y, 0.0001f);
         overlay.SetActive(false);
         overlay.SetActive(true);
-        Assert.Equal(-1f / 30f, dark.clipRect.y, 0.0001f);
-        Assert.Equal(1, overlay.GetComponent<ClipSkill>()!.countTime);
+        Assert.Equal(-1f / 30f, dark.ClipRect.Y, 0.0001f);
+        Assert.Equal(1, overlay.GetComponent<ClipSkill>()!.CountTime);
         // the old count must not run on beside the new one
         StepSeconds(1.5f);
-        Assert.Equal(2, overlay.GetComponent<ClipSkill>()!.countTime);
+        Assert.Equal(2, overlay.GetComponent<ClipSkill>()!.CountTime);
     }
 
     [Fact]
@@ -93,16 +93,16 @@ public sealed class CameraAndControlsTests : BattleTest
     {
         StartBattle(0);
         Step();
-        World.Input.Press(Ui.btnGun!.gameObject);
-        Assert.True(Hero.isGun);
+        World.Input.Press(Ui.GunButton!.GameObject);
+        Assert.True(Hero.IsGun);
         StepSeconds(2f);
-        Assert.False(Hero.isAttack);
-        World.Input.Press(Ui._systemJoytick);
+        Assert.False(Hero.IsAttack);
+        World.Input.Press(Ui.Joystick);
         World.Input.Press(null);
-        Assert.False(Hero.isAttack);
+        Assert.False(Hero.IsAttack);
         Press(Key.J);
-        Assert.True(Hero.isAttack);
-        Assert.False(Hero.isGun);
+        Assert.True(Hero.IsAttack);
+        Assert.False(Hero.IsGun);
     }
 
     [Fact]

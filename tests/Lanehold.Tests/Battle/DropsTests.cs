@@ -1,6 +1,5 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game.App;
 using Lanehold.Game.Art;
 using Lanehold.Game.Battle;
 using Lanehold.Game.Battle.Enemies;
@@ -16,9 +15,9 @@ public sealed class DropsTests : BattleTest
     {
         Catalogue.Restore();
         NewWorld(3);
-        var ground = new GameObject("Ground") { tag = "Platform", layer = GameLayers.Of("Platform") };
-        ground.transform.position = new Vector3(15f, -3.7f, 0f);
-        ground.AddComponent<BoxCollider2D>().size = new Vector2(54f, 2f);
+        var ground = new GameObject("Ground") { Tag = "Platform", layer = GameLayers.Of("Platform") };
+        ground.Transform.Position = new Vector3(15f, -3.7f, 0f);
+        ground.AddComponent<BoxCollider2D>().Size = new Vector2(54f, 2f);
     }
 
     private static GameObject Place(string path, float x, float y) => Component.Instantiate(path, new Vector3(x, y, 0f));
@@ -29,11 +28,11 @@ public sealed class DropsTests : BattleTest
     public void A_number_rises_and_only_a_critical_one_swells(bool crit, float scale)
     {
         var go = Place(crit ? "UIGamePlay/TextBloodCrit" : "UIGamePlay/TextBlood", 2f, -1f);
-        go.GetComponent<TextmeshBlood>()!.Blood = 150;
+        go.GetComponent<DamageNumber>()!.Value = 150;
         StepSeconds(0.7f);
-        Assert.Equal("150", go.GetComponent<TextMesh>()!.text);
-        Assert.InRange(go.transform.position.Y, -1f + 1.3f, -1f + 1.5f);
-        Assert.Equal(1f + (scale - 1f) * 0.7f / 0.75f, go.transform.localScale.X, 0.03f);
+        Assert.Equal("150", go.GetComponent<TextMesh>()!.Text);
+        Assert.InRange(go.Transform.Position.Y, -1f + 1.3f, -1f + 1.5f);
+        Assert.Equal(1f + (scale - 1f) * 0.7f / 0.75f, go.Transform.LocalScale.X, 0.03f);
         StepSeconds(0.1f);
         Assert.False(go.IsAlive());
     }
@@ -41,16 +40,16 @@ public sealed class DropsTests : BattleTest
     [Fact]
     public void A_coin_pays_exactly_ten_once_it_reaches_the_hero()
     {
-        var hero = new GameObject("hero") { tag = "Player" };
-        hero.transform.position = new Vector3(-1f, -1.8f, 0f);
-        int before = GameManager.totalCoin;
+        var hero = new GameObject("hero") { Tag = "Player" };
+        hero.Transform.Position = new Vector3(-1f, -1.8f, 0f);
+        int before = Wallet.Coins;
         var coin = Place("UIGamePlay/Coin", 3f, -1.3f);
         coin.GetComponent<Rigidbody2D>()!.AddForce(new Vector2(0.2f, 1.4f) * 350f);
         StepSeconds(1f);
-        Assert.Equal(before, GameManager.totalCoin);
+        Assert.Equal(before, Wallet.Coins);
         StepSeconds(2f);
         Assert.False(coin.IsAlive());
-        Assert.Equal(before + 10, GameManager.totalCoin);
+        Assert.Equal(before + 10, Wallet.Coins);
     }
 
     [Fact]
@@ -60,13 +59,13 @@ public sealed class DropsTests : BattleTest
         {
             var go = Place("itemDrop", 4f, -1.4f);
             var drop = go.GetComponent<ItemDrop>()!;
-            drop.type = 7;
-            drop.index = i;
+            drop.EnemyKind = 7;
+            drop.PieceIndex = i;
             return go;
         }).ToList();
         World.Step();
-        Assert.Equal(new[] { "7_3", "7_1", "7_2" }, pieces.Select(p => p.GetComponent<SpriteRenderer>()!.sprite));
-        Assert.All(pieces, p => Assert.InRange(p.transform.rotation, 30f, 299f));
+        Assert.Equal(new[] { "7_3", "7_1", "7_2" }, pieces.Select(p => p.GetComponent<SpriteRenderer>()!.Sprite));
+        Assert.All(pieces, p => Assert.InRange(p.Transform.Rotation, 30f, 299f));
         StepSeconds(3.5f);
         Assert.All(pieces, p => Assert.False(p.IsAlive()));
     }
@@ -81,12 +80,12 @@ public sealed class DropsTests : BattleTest
             var drop = go.GetComponent<ItemDrop>()!;
             Rand.Reseed(seed);
             World.Step();
-            if (drop.random < 85) { World.DestroyImmediate(go); continue; }
+            if (drop.LaunchRoll < 85) { World.DestroyImmediate(go); continue; }
             StepSeconds(0.55f);
-            Assert.Equal(1f, drop.a);
-            Assert.Equal(1f, go.GetComponent<SpriteRenderer>()!.color.a);
+            Assert.Equal(1f, drop.Alpha);
+            Assert.Equal(1f, go.GetComponent<SpriteRenderer>()!.Color.A);
             StepSeconds(0.2f);
-            Assert.True(drop.a < 1f);
+            Assert.True(drop.Alpha < 1f);
             return;
         }
         Assert.Fail("no seed rolled a big launch");
@@ -95,11 +94,11 @@ public sealed class DropsTests : BattleTest
     private (GameObject courier, BabyFly fly, GameObject panel) Courier(float heroX, float courierX)
     {
         var hero = HeroFactory.Create(null);
-        hero.transform.position = new Vector3(heroX, -1.8f, 0f);
+        hero.Transform.Position = new Vector3(heroX, -1.8f, 0f);
         var panel = new GameObject("panel");
         panel.SetActive(false);
-        hero.UiQuestionAdsvideo = panel;
-        var courier = Place(UIGamePlay.BabyPath, courierX, 1f);
+        hero.TrialQuestionPanel = panel;
+        var courier = Place(BattleController.BabyPath, courierX, 1f);
         return (courier, courier.GetComponent<BabyFly>()!, panel);
     }
 
@@ -110,11 +109,11 @@ public sealed class DropsTests : BattleTest
         World.Step();
         World.Step();
         Assert.Equal("drop", courier.GetComponentInChildren<SkeletonAnimation>()!.AnimationName);
-        Assert.Equal(3f, courier.transform.position.X, 0.001f);
+        Assert.Equal(3f, courier.Transform.Position.X, 0.001f);
         StepSeconds(1.2f);
-        Assert.True(fly.isdrop);
-        Assert.True(panel.activeSelf);
-        Assert.Equal(0f, World.Time.timeScale);
+        Assert.True(fly.Isdrop);
+        Assert.True(panel.ActiveSelf);
+        Assert.Equal(0f, World.Time.TimeScale);
     }
 
     [Fact]
@@ -123,11 +122,11 @@ public sealed class DropsTests : BattleTest
         var (courier, fly, panel) = Courier(heroX: 20f, courierX: 18f);
         StepSeconds(0.5f);
         Assert.Equal("stand", courier.GetComponentInChildren<SkeletonAnimation>()!.AnimationName);
-        Assert.True(courier.transform.position.X > 18.5f);
-        GameManager.isWin = true;
+        Assert.True(courier.Transform.Position.X > 18.5f);
+        BattleState.HasWon = true;
         StepSeconds(4f);
-        Assert.True(fly.isdrop);
-        Assert.False(panel.activeSelf);
+        Assert.True(fly.Isdrop);
+        Assert.False(panel.ActiveSelf);
         Assert.Equal("stand1", courier.GetComponentInChildren<SkeletonAnimation>()!.AnimationName);
         StepSeconds(8f);
         Assert.False(courier.IsAlive());

@@ -16,29 +16,29 @@ public class EnemiesBehaviourTests : BattleTest
         TrackEntry? last = null;
         StepWatching(frames, () =>
         {
-            var now = e.skeletonEnemy!.Current;
+            var now = e.SkeletonEnemy!.Current;
             if (now != null && now != last) starts.Add(now.Name);
             last = now;
         });
         return starts;
     }
 
-    private bool Placed(string template) => World.Objects.Any(o => o.IsAlive() && o.name == template);
+    private bool Placed(string template) => World.Objects.Any(o => o.IsAlive() && o.Name == template);
 
     [Fact]
     public void A_walker_attacks_at_once_then_waits_after_each_attack()
     {
-        GameManager.stage = 10;
+        BattleState.SelectedStage = 10;
         var front = House(9f);
         var behind = House(11f);
         var e = Spawn(0, 10f);
         var ends = new List<double>();
         var startsAt = new List<double>();
-        e.skeletonEnemy!.Complete += t => { if (t.Name == "attack1") ends.Add(World.Time.time); };
+        e.SkeletonEnemy!.Complete += t => { if (t.Name == "attack1") ends.Add(World.Time.time); };
         TrackEntry? last = null;
         StepWatching(60 * 6, () =>
         {
-            var now = e.skeletonEnemy.Current;
+            var now = e.SkeletonEnemy.Current;
             if (now != null && now != last && now.Name == "attack1") startsAt.Add(World.Time.time);
             last = now;
         });
@@ -50,9 +50,9 @@ public class EnemiesBehaviourTests : BattleTest
             Assert.InRange(wait, 1.5, 1.5 + 2.5 / 60.0);
         }
         // every strike hit the base ahead for the enemy's damage, never the one behind
-        Assert.Equal(front.currentHealthHouse - 127 * ends.Count, front.healthMaxHouse);
-        Assert.Equal(behind.currentHealthHouse, behind.healthMaxHouse);
-        Assert.Equal(10f, e.transform.position.X, 0.0001f);
+        Assert.Equal(front.MaxHealth - 127 * ends.Count, front.Health);
+        Assert.Equal(behind.MaxHealth, behind.Health);
+        Assert.Equal(10f, e.Transform.Position.X, 0.0001f);
     }
 
     [Theory]
@@ -63,13 +63,13 @@ public class EnemiesBehaviourTests : BattleTest
     [InlineData(10, true)]
     public void Strikes_land_ahead_and_only_the_blade_circle_reaches_behind(int kind, bool behindHit)
     {
-        GameManager.stage = 10;
+        BattleState.SelectedStage = 10;
         var ahead = House(9f, width: 0.6f);
         var behind = House(10.4f, width: 0.6f);
         var e = Spawn(kind, 10.2f);
         StepSeconds(1.2f);
-        Assert.Equal(ahead.currentHealthHouse - e.damageEnemy, ahead.healthMaxHouse);
-        Assert.Equal(behindHit ? behind.currentHealthHouse - e.damageEnemy : behind.currentHealthHouse, behind.healthMaxHouse);
+        Assert.Equal(ahead.MaxHealth - e.DamageEnemy, ahead.Health);
+        Assert.Equal(behindHit ? behind.MaxHealth - e.DamageEnemy : behind.MaxHealth, behind.Health);
     }
 
     [Fact]
@@ -81,15 +81,15 @@ public class EnemiesBehaviourTests : BattleTest
         bool attackedTooEarly = false;
         StepWatching(40, () =>
         {
-            float gap = -1.5f - e.transform.position.Y;
-            if (e.skeletonEnemy!.AnimationName == "attack1" && ys.Count > 0 && -1.5f - ys[^1] > 0.2f + 1e-4f) attackedTooEarly = true;
-            ys.Add(e.transform.position.Y);
+            float gap = -1.5f - e.Transform.Position.Y;
+            if (e.SkeletonEnemy!.AnimationName == "attack1" && ys.Count > 0 && -1.5f - ys[^1] > 0.2f + 1e-4f) attackedTooEarly = true;
+            ys.Add(e.Transform.Position.Y);
         });
         Assert.False(attackedTooEarly);
         Assert.True(ys[0] > -1.8f && ys[0] < -1.79f, "steps upward at once");
-        Assert.True(e.transform.position.X < 9.5f, "and leftward");
-        Assert.Equal("attack1", e.skeletonEnemy!.AnimationName);
-        Assert.InRange(-1.5f - e.transform.position.Y, 0f, 0.2f + 1e-4f);
+        Assert.True(e.Transform.Position.X < 9.5f, "and leftward");
+        Assert.Equal("attack1", e.SkeletonEnemy!.AnimationName);
+        Assert.InRange(-1.5f - e.Transform.Position.Y, 0f, 0.2f + 1e-4f);
     }
 
     [Theory]
@@ -102,13 +102,13 @@ public class EnemiesBehaviourTests : BattleTest
         float lo = startY, hi = startY;
         StepWatching(90, () =>
         {
-            lo = MathF.Min(lo, e.transform.position.Y);
-            hi = MathF.Max(hi, e.transform.position.Y);
+            lo = MathF.Min(lo, e.Transform.Position.Y);
+            hi = MathF.Max(hi, e.Transform.Position.Y);
         });
-        float oneStep = 0.5f * e.speed / 60f + 1e-5f;
+        float oneStep = 0.5f * e.Speed / 60f + 1e-5f;
         Assert.InRange(hi, -100f, -1f + oneStep);
         Assert.InRange(lo, -2.5f - oneStep, 100f);
-        Assert.True(e.transform.position.X < 9f - 1f);
+        Assert.True(e.Transform.Position.X < 9f - 1f);
     }
 
     [Fact]
@@ -117,11 +117,11 @@ public class EnemiesBehaviourTests : BattleTest
         var house = House(9f);
         var e = Spawn(8, 10.2f);
         var starts = Starts(e, 60 * 6);
-        Assert.True(e.isJump);
-        Assert.Equal(9f, e.transform.position.X, 0.001f);
+        Assert.True(e.IsJump);
+        Assert.Equal(9f, e.Transform.Position.X, 0.001f);
         Assert.Equal(1, starts.Count(s => s == "attack1"));
         // the blast spares the player's base
-        Assert.Equal(house.currentHealthHouse, house.healthMaxHouse);
+        Assert.Equal(house.MaxHealth, house.Health);
     }
 
     [Theory]
@@ -145,29 +145,29 @@ public class EnemiesBehaviourTests : BattleTest
     [InlineData(1, false, new[] { "Enemy/atkEnemy1", "Enemy/blEnemy1" }, new string[0])]
     public void A_strike_places_what_it_can_even_when_its_target_is_gone(int kind, bool targetGone, string[] placed, string[] notPlaced)
     {
-        GameManager.stage = 10;
+        BattleState.SelectedStage = 10;
         var house = House(9f);
         House(4.5f); // still ahead, out of reach: the attack under way plays on
         var e = Spawn(kind, 10.2f);
         Step(2);
-        Assert.Equal("attack1", e.skeletonEnemy!.AnimationName);
-        if (targetGone) World.DestroyImmediate(house.gameObject);
+        Assert.Equal("attack1", e.SkeletonEnemy!.AnimationName);
+        if (targetGone) World.DestroyImmediate(house.GameObject);
         bool seen = false;
         var all = new HashSet<string>();
         StepWatching(40, () =>
         {
-            foreach (var o in World.Objects) if (o.IsAlive()) all.Add(o.name);
+            foreach (var o in World.Objects) if (o.IsAlive()) all.Add(o.Name);
             seen |= World.FindComponents<Bullet>().Any();
         });
         foreach (var p in placed) Assert.Contains(p, all);
         foreach (var p in notPlaced) Assert.DoesNotContain(p, all);
         foreach (var b in World.FindComponents<Bullet>())
         {
-            Assert.Equal(e.damageEnemy, b.damageBl);
-            if (targetGone) Assert.Null(b.posP);
+            Assert.Equal(e.DamageEnemy, b.DamageBl);
+            if (targetGone) Assert.Null(b.PosP);
             // whatever happened to its target, a shot keeps flying ahead
             var body = b.GetComponent<Rigidbody2D>();
-            if (b.typeOfbullet != 11) Assert.True(body!.velocity.X < -1f, $"{b.name} stands still");
+            if (b.TypeOfbullet != 11) Assert.True(body!.Velocity.X < -1f, $"{b.Name} stands still");
         }
     }
 
@@ -183,32 +183,32 @@ public class EnemiesBehaviourTests : BattleTest
         {
             if (shot == null)
             {
-                shot = World.Objects.FirstOrDefault(o => o.IsAlive() && o.name == "Enemy/blEnemy1");
-                velocity = shot?.GetComponent<Rigidbody2D>()!.velocity ?? default;
+                shot = World.Objects.FirstOrDefault(o => o.IsAlive() && o.Name == "Enemy/blEnemy1");
+                velocity = shot?.GetComponent<Rigidbody2D>()!.Velocity ?? default;
                 mirrored = shot?.GetComponent<SkeletonAnimation>()!.FlipX ?? false;
             }
-            fx ??= World.Objects.FirstOrDefault(o => o.IsAlive() && o.name == "Enemy/atkEnemy1");
+            fx ??= World.Objects.FirstOrDefault(o => o.IsAlive() && o.Name == "Enemy/atkEnemy1");
         });
         Assert.NotNull(shot);
         Assert.Equal(-4f, velocity.X, 0.001f);
         Assert.True(mirrored);
         Assert.NotNull(fx);
-        Assert.Same(e.transform, fx!.transform.parent);
-        Assert.Equal(-1f, fx.transform.localScale.X);
+        Assert.Same(e.Transform, fx!.Transform.Parent);
+        Assert.Equal(-1f, fx.Transform.LocalScale.X);
     }
 
     [Fact]
     public void A_healer_heals_the_enemy_ahead_of_it()
     {
-        GameManager.stage = 10;
+        BattleState.SelectedStage = 10;
         var hurt = Spawn(4, 10f);
         var healer = Spawn(11, 12.2f);
         Rand.Reseed(5);
-        hurt.get_hitPlayer(1000, false, false, false);
-        float before = hurt.HealthMaxEnemy;
+        hurt.TakePlayerHit(1000, false, false, false);
+        float before = hurt.Health;
         Step(60);
-        Assert.Equal(MathF.Min(before + healer.damageEnemy, hurt.currentHealthEnemy), hurt.HealthMaxEnemy);
-        Assert.Contains(World.Objects, o => o.name == "Enemy/atkEnemy11");
+        Assert.Equal(MathF.Min(before + healer.DamageEnemy, hurt.MaxHealth), hurt.Health);
+        Assert.Contains(World.Objects, o => o.Name == "Enemy/atkEnemy11");
     }
 
     [Fact]
@@ -218,17 +218,17 @@ public class EnemiesBehaviourTests : BattleTest
         var near = Spawn(3, 3.05f);
         var lit = Spawn(3, 15f);
         var light = new GameObject("light") { layer = GameLayers.Of("UnitLight") };
-        light.transform.position = new Vector3(12.5f, -1.8f, 0f);
-        light.AddComponent<BoxCollider2D>().offset = new Vector2(0f, 0.5f);
+        light.Transform.Position = new Vector3(12.5f, -1.8f, 0f);
+        light.AddComponent<BoxCollider2D>().Offset = new Vector2(0f, 0.5f);
         Step(10);
-        Assert.True(far.isGhost);
-        Assert.False(far.GetComponent<BoxCollider2D>()!.enabled);
-        Assert.False(near.isGhost);
-        Assert.True(near.GetComponent<BoxCollider2D>()!.enabled);
-        Assert.Equal(1f, near.skeletonEnemy!.color.a);
-        Assert.False(lit.isGhost);
-        far.get_hitPlayer(100, true, false, false);
-        Assert.Equal(far.currentHealthEnemy, far.HealthMaxEnemy);
+        Assert.True(far.IsGhost);
+        Assert.False(far.GetComponent<BoxCollider2D>()!.Enabled);
+        Assert.False(near.IsGhost);
+        Assert.True(near.GetComponent<BoxCollider2D>()!.Enabled);
+        Assert.Equal(1f, near.SkeletonEnemy!.Color.A);
+        Assert.False(lit.IsGhost);
+        far.TakePlayerHit(100, true, false, false);
+        Assert.Equal(far.MaxHealth, far.Health);
     }
 
     [Fact]
@@ -237,17 +237,17 @@ public class EnemiesBehaviourTests : BattleTest
         var a = Spawn(0, 10f);
         int killed = 0;
         a.EnemyKilled += (_, _) => killed++;
-        GameManager.isLose = true;
+        BattleState.HasLost = true;
         Step(2);
-        Assert.Equal("stand", a.skeletonEnemy!.AnimationName);
-        Assert.Equal(10f, a.transform.position.X, 0.0001f);
-        GameManager.isLose = false;
-        GameManager.isWin = true;
+        Assert.Equal("stand", a.SkeletonEnemy!.AnimationName);
+        Assert.Equal(10f, a.Transform.Position.X, 0.0001f);
+        BattleState.HasLost = false;
+        BattleState.HasWon = true;
         Step(2);
-        Assert.Equal("dead1", a.skeletonEnemy.AnimationName);
+        Assert.Equal("dead1", a.SkeletonEnemy.AnimationName);
         StepSeconds(2f);
-        Assert.False(a.gameObject.IsAlive());
+        Assert.False(a.GameObject.IsAlive());
         Assert.Equal(0, killed);
-        Assert.Equal(0, GameManager.countEnemy);
+        Assert.Equal(0, Progress.EnemiesKilled);
     }
 }

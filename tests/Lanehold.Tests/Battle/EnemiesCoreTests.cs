@@ -10,14 +10,14 @@ public class EnemiesCoreTests : BattleTest
     [Fact]
     public void A_placed_enemy_takes_its_stage_statistics()
     {
-        GameManager.stage = 10;
+        BattleState.SelectedStage = 10;
         var e = Spawn(0, 10f);
-        Assert.Equal(1500f, e.currentHealthEnemy);
-        Assert.Equal(1500f, e.HealthMaxEnemy);
-        Assert.Equal(127, e.damageEnemy);
-        Assert.Equal(e.speed, e.currentspeed);
-        Assert.Equal(3f, e.current_time);
-        Assert.True(e.skeletonEnemy!.FlipX);
+        Assert.Equal(1500f, e.MaxHealth);
+        Assert.Equal(1500f, e.Health);
+        Assert.Equal(127, e.DamageEnemy);
+        Assert.Equal(e.Speed, e.BaseSpeed);
+        Assert.Equal(3f, e.TimeSinceAttack);
+        Assert.True(e.SkeletonEnemy!.FlipX);
     }
 
     [Theory]
@@ -26,11 +26,11 @@ public class EnemiesCoreTests : BattleTest
     [InlineData(7, 13)]
     public void A_hit_is_critical_above_80_of_100_and_shows_its_number(int damage, int seed)
     {
-        GameManager.stage = 60; // 1500 × 100 health: every hit survives
+        BattleState.SelectedStage = 60; // 1500 × 100 health: every hit survives
         var e = Spawn(4, 10f);
         Rand.Reseed(seed);
         var rolls = new Random(seed);
-        float expectedHealth = e.HealthMaxEnemy;
+        float expectedHealth = e.Health;
         var expected = new List<(int blood, bool crit)>();
         var drawn = new List<int>();
         for (int i = 0; i < 300; i++)
@@ -40,16 +40,16 @@ public class EnemiesCoreTests : BattleTest
             int d = r > 80 ? damage * 3 / 2 : damage;
             expected.Add((d, d > damage));
             expectedHealth -= d;
-            e.get_hitPlayer(damage, false, false, false);
+            e.TakePlayerHit(damage, false, false, false);
         }
         Assert.Contains(80, drawn); // the edge itself is exercised
-        Assert.Equal(expectedHealth, e.HealthMaxEnemy, 0.01f);
-        var shown = All<TextmeshBlood>().Select(b => (b.Blood, b.isCrit)).ToList();
+        Assert.Equal(expectedHealth, e.Health, 0.01f);
+        var shown = All<DamageNumber>().Select(b => (b.Value, b.IsCrit)).ToList();
         Assert.Equal(expected, shown);
-        if (damage == 1) Assert.All(shown, s => Assert.False(s.isCrit));
-        else Assert.Contains(shown, s => s.isCrit);
+        if (damage == 1) Assert.All(shown, s => Assert.False(s.IsCrit));
+        else Assert.Contains(shown, s => s.IsCrit);
         // the bar lost the same fraction as the health
-        Assert.Equal(1f - expectedHealth / e.currentHealthEnemy, e.clipHealthEnemy!.clipRect.x, 0.001f);
+        Assert.Equal(1f - expectedHealth / e.MaxHealth, e.HealthBar!.ClipRect.X, 0.001f);
     }
 
     [Theory]
@@ -58,30 +58,30 @@ public class EnemiesCoreTests : BattleTest
     public void A_flyer_is_hurt_only_by_shots_and_keeps_nothing_else_of_other_hits(int kind)
     {
         var e = Spawn(kind, 10f);
-        float full = e.HealthMaxEnemy;
-        e.get_hitPlayer(100, false, true, true);
+        float full = e.Health;
+        e.TakePlayerHit(100, false, true, true);
         Step();
-        Assert.Equal(full, e.HealthMaxEnemy);
-        Assert.Equal(e.currentspeed, e.speed);
-        Assert.Empty(All<TextmeshBlood>());
+        Assert.Equal(full, e.Health);
+        Assert.Equal(e.BaseSpeed, e.Speed);
+        Assert.Empty(All<DamageNumber>());
 
-        e.get_hitPlayer(100, true, false, false);
-        Assert.True(e.HealthMaxEnemy <= full - 100);
-        var number = Assert.Single(All<TextmeshBlood>());
-        Assert.Equal(e.transform.position.Y + 2.5f, number.transform.position.Y, 0.001f);
+        e.TakePlayerHit(100, true, false, false);
+        Assert.True(e.Health <= full - 100);
+        var number = Assert.Single(All<DamageNumber>());
+        Assert.Equal(e.Transform.Position.Y + 2.5f, number.Transform.Position.Y, 0.001f);
     }
 
     [Fact]
     public void A_veiled_ghost_takes_no_damage_but_is_chilled()
     {
         var e = Spawn(3, 20f);
-        Assert.True(e.isGhost);
-        Assert.Equal(0.7f, e.skeletonEnemy!.color.a, 0.001f);
-        e.get_hitPlayer(300, false, true, false);
-        Assert.Equal(e.currentHealthEnemy, e.HealthMaxEnemy);
-        Assert.Equal(e.currentspeed * 0.1f, e.speed, 0.0001f);
-        Assert.Equal(0.1f, e.skeletonEnemy.timeScale, 0.0001f);
-        Assert.Empty(All<TextmeshBlood>());
+        Assert.True(e.IsGhost);
+        Assert.Equal(0.7f, e.SkeletonEnemy!.Color.A, 0.001f);
+        e.TakePlayerHit(300, false, true, false);
+        Assert.Equal(e.MaxHealth, e.Health);
+        Assert.Equal(e.BaseSpeed * 0.1f, e.Speed, 0.0001f);
+        Assert.Equal(0.1f, e.SkeletonEnemy.TimeScale, 0.0001f);
+        Assert.Empty(All<DamageNumber>());
     }
 
     [Fact]
@@ -90,17 +90,17 @@ public class EnemiesCoreTests : BattleTest
         var e = Spawn(0, 10f);
         int killed = 0;
         e.EnemyKilled += (sender, _) => { Assert.Same(e, sender); killed++; };
-        e.get_hitPlayer(1000, false, false, false);
-        e.get_hitPlayer(1000, false, false, false);
+        e.TakePlayerHit(1000, false, false, false);
+        e.TakePlayerHit(1000, false, false, false);
         Assert.Equal(1, killed);
-        Assert.Equal(1, GameManager.countEnemy);
-        Assert.True(e.isDeath);
-        Assert.False(e.GetComponent<BoxCollider2D>()!.enabled);
-        Assert.Equal("dead1", e.skeletonEnemy!.AnimationName);
+        Assert.Equal(1, Progress.EnemiesKilled);
+        Assert.True(e.IsDead);
+        Assert.False(e.GetComponent<BoxCollider2D>()!.Enabled);
+        Assert.Equal("dead1", e.SkeletonEnemy!.AnimationName);
         // only the first hit shows a number; one drop roll at most
-        Assert.Single(All<TextmeshBlood>());
+        Assert.Single(All<DamageNumber>());
         Step(3);
-        int pieces = All<ItemDrop>().Count, coins = World.Objects.Count(o => o.IsAlive() && o.name == "Coin");
+        int pieces = All<ItemDrop>().Count, coins = World.Objects.Count(o => o.IsAlive() && o.Name == "Coin");
         Assert.True(pieces is 0 or 3, $"pieces {pieces}");
         Assert.True(coins is 0 or 4, $"coins {coins}");
         Assert.False(pieces > 0 && coins > 0);
@@ -110,12 +110,12 @@ public class EnemiesCoreTests : BattleTest
     public void A_dead_enemy_leaves_when_its_fall_ends()
     {
         var e = Spawn(0, 10f);
-        e.get_hitPlayer(1000, false, false, false);
+        e.TakePlayerHit(1000, false, false, false);
         Step(40);
-        Assert.True(e.gameObject.IsAlive());
+        Assert.True(e.GameObject.IsAlive());
         StepSeconds(0.5f);
-        Assert.False(e.gameObject.IsAlive());
-        Assert.DoesNotContain(e.gameObject, GameManager.Enemy);
+        Assert.False(e.GameObject.IsAlive());
+        Assert.DoesNotContain(e.GameObject, BattleState.LiveEnemies);
     }
 
     [Theory]
@@ -130,12 +130,12 @@ public class EnemiesCoreTests : BattleTest
             Rand.Reseed(s);
             var probe = new Random(s);
             probe.Next(0, 100); // the hit's own roll
-            if (probe.Next(0, 100) >= 46) { World.DestroyImmediate(e.gameObject); continue; }
-            e.get_hitPlayer(100000, true, false, false);
+            if (probe.Next(0, 100) >= 46) { World.DestroyImmediate(e.GameObject); continue; }
+            e.TakePlayerHit(100000, true, false, false);
             var pieces = All<ItemDrop>();
-            Assert.Equal(new[] { 0, 1, 2 }, pieces.Select(p => p.index));
-            Assert.All(pieces, p => Assert.Equal(kind, p.type));
-            Assert.All(pieces, p => Assert.Equal(e.transform.position.Y + height, p.transform.position.Y, 0.001f));
+            Assert.Equal(new[] { 0, 1, 2 }, pieces.Select(p => p.PieceIndex));
+            Assert.All(pieces, p => Assert.Equal(kind, p.EnemyKind));
+            Assert.All(pieces, p => Assert.Equal(e.Transform.Position.Y + height, p.Transform.Position.Y, 0.001f));
             return;
         }
         Assert.Fail("no seed broke the enemy");
@@ -145,35 +145,35 @@ public class EnemiesCoreTests : BattleTest
     public void Two_chills_08_s_apart_keep_the_enemy_slow_until_18_s()
     {
         var e = Spawn(0, 10f);
-        float normal = e.currentspeed;
+        float normal = e.BaseSpeed;
         e.Cold(1f);
         StepSeconds(0.8f);
         e.Cold(1f);
         StepSeconds(0.4f); // 1.2 s: the first chill would have ended
-        Assert.Single(World.Objects.Where(o => o.IsAlive() && o.name == "EffCold").ToList());
-        Assert.Equal(normal * 0.1f, e.speed, 0.0001f);
+        Assert.Single(World.Objects.Where(o => o.IsAlive() && o.Name == "EffCold").ToList());
+        Assert.Equal(normal * 0.1f, e.Speed, 0.0001f);
         StepSeconds(0.55f); // 1.75 s
-        Assert.Equal(normal * 0.1f, e.speed, 0.0001f);
+        Assert.Equal(normal * 0.1f, e.Speed, 0.0001f);
         StepSeconds(0.1f); // 1.85 s
-        Assert.Equal(normal, e.speed, 0.0001f);
-        Assert.Equal(1f, e.skeletonEnemy!.timeScale);
-        Assert.DoesNotContain(World.Objects, o => o.IsAlive() && o.name == "EffCold");
+        Assert.Equal(normal, e.Speed, 0.0001f);
+        Assert.Equal(1f, e.SkeletonEnemy!.TimeScale);
+        Assert.DoesNotContain(World.Objects, o => o.IsAlive() && o.Name == "EffCold");
     }
 
     [Fact]
     public void Healing_never_passes_full_health()
     {
-        GameManager.stage = 10;
+        BattleState.SelectedStage = 10;
         var e = Spawn(0, 10f);
         Rand.Reseed(3);
-        e.get_hitPlayer(10, false, false, false);
-        float hurt = e.HealthMaxEnemy;
-        float barX = e.clipHealthEnemy!.clipRect.x;
+        e.TakePlayerHit(10, false, false, false);
+        float hurt = e.Health;
+        float barX = e.HealthBar!.ClipRect.X;
         e.Buff(2);
-        Assert.Equal(hurt + 2, e.HealthMaxEnemy);
-        Assert.Equal(barX - 2f / 1500f, e.clipHealthEnemy.clipRect.x, 0.0001f);
+        Assert.Equal(hurt + 2, e.Health);
+        Assert.Equal(barX - 2f / 1500f, e.HealthBar.ClipRect.X, 0.0001f);
         e.Buff(500);
-        Assert.Equal(1500f, e.HealthMaxEnemy);
-        Assert.Equal(0f, e.clipHealthEnemy.clipRect.x);
+        Assert.Equal(1500f, e.Health);
+        Assert.Equal(0f, e.HealthBar.ClipRect.X);
     }
 }

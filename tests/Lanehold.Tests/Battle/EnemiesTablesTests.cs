@@ -27,11 +27,11 @@ public class EnemiesTablesTests
     [Fact]
     public void Tables_cover_every_kind_and_stage()
     {
-        Assert.Equal(18, Enemy.healthAllEnemy.Length);
-        Assert.Equal(18, Enemy.damageAllEnemy.Length);
-        Assert.Equal(90, Enemy.hesoMau.Length);
-        Assert.Equal(90, Enemy.hesoDamage.Length);
-        Assert.Equal(90, InstanceEnemy.MaxEnemy.Length);
+        Assert.Equal(18, Enemy.BaseHealth.Length);
+        Assert.Equal(18, Enemy.BaseDamage.Length);
+        Assert.Equal(90, StageTable.HealthFactor.Length);
+        Assert.Equal(90, StageTable.DamageFactor.Length);
+        Assert.Equal(90, StageTable.KillTarget.Length);
         Assert.Equal(18, Enemy.Attacks.Length);
         Assert.Equal(18, EnemyTuning.Kinds.Length);
         for (int s = 0; s < 3; s++)
@@ -46,7 +46,7 @@ public class EnemiesTablesTests
     [InlineData(57, 124)]
     [InlineData(74, 176)]
     [InlineData(89, 250)]
-    public void Kill_targets(int stage, int target) => Assert.Equal(target, InstanceEnemy.MaxEnemy[stage]);
+    public void Kill_targets(int stage, int target) => Assert.Equal(target, StageTable.KillTarget[stage]);
 
     [Theory]
     [InlineData(0, 5000f)]
@@ -54,11 +54,11 @@ public class EnemiesTablesTests
     [InlineData(5, 27500f)]
     [InlineData(14, 142500f)]
     [InlineData(89, 4007500f)]
-    public void Enemy_base_health(int stage, float health) => Assert.Equal(health, MonsterHouse.FullHealth(stage));
+    public void Enemy_base_health(int stage, float health) => Assert.Equal(health, EnemyBase.FullHealth(stage));
 
     [Fact]
     public void Stage_4_base_is_stronger_than_stage_5() =>
-        Assert.True(MonsterHouse.FullHealth(4) > MonsterHouse.FullHealth(5));
+        Assert.True(EnemyBase.FullHealth(4) > EnemyBase.FullHealth(5));
 
     [Theory]
     [InlineData(6600f, 3)]
@@ -66,28 +66,28 @@ public class EnemiesTablesTests
     [InlineData(3300f, 2)]
     [InlineData(3299f, 1)]
     [InlineData(-50f, 1)]
-    public void Stars_from_base_health(float remaining, int stars) => Assert.Equal(stars, MyHouse.StarsFor(remaining, 6600f));
+    public void Stars_from_base_health(float remaining, int stars) => Assert.Equal(stars, PlayerBase.StarsFor(remaining, 6600f));
 
     [Theory]
     // shape, reach, target x, target y, tag, hit?  (the effect stands at the origin)
-    [InlineData(CompleteAnimEnemy.Shape.Kill, 2f, -1f, 0f, "Player", true)]
-    [InlineData(CompleteAnimEnemy.Shape.Kill, 2f, 1f, 0f, "Player", false)]
-    [InlineData(CompleteAnimEnemy.Shape.Kill, 2f, 0f, 0f, "Unit", false)]
-    [InlineData(CompleteAnimEnemy.Shape.Kill, 2f, -1.9f, 0.9f, "Unit", false)]
-    [InlineData(CompleteAnimEnemy.Shape.Kill, 2f, -1f, 0f, "MyHouse", true)]
-    [InlineData(CompleteAnimEnemy.Shape.Kill, 2f, -1f, 0f, "Enemy", false)]
-    [InlineData(CompleteAnimEnemy.Shape.Kill2Phia, 1.5f, 1f, 0f, "Player", true)]
-    [InlineData(CompleteAnimEnemy.Shape.Kill2Phia, 1.5f, -1f, 0f, "MyHouse", true)]
-    [InlineData(CompleteAnimEnemy.Shape.Kill2Phia, 1.5f, 1.6f, 0f, "Unit", false)]
-    [InlineData(CompleteAnimEnemy.Shape.ExplodeBomb, 2f, 1f, 0f, "Unit", true)]
-    [InlineData(CompleteAnimEnemy.Shape.ExplodeBomb, 2f, -1f, 0f, "Player", true)]
-    [InlineData(CompleteAnimEnemy.Shape.ExplodeBomb, 2f, -1f, 0f, "MyHouse", false)]
-    [InlineData(CompleteAnimEnemy.Shape.TowerKill, 3.8f, 3.7f, 20f, "Player", true)]
-    [InlineData(CompleteAnimEnemy.Shape.TowerKill, 3.8f, -3.7f, -9f, "Unit", true)]
-    [InlineData(CompleteAnimEnemy.Shape.TowerKill, 3.8f, 3.9f, 0f, "Unit", false)]
-    [InlineData(CompleteAnimEnemy.Shape.TowerKill, 3.8f, -1f, 0f, "MyHouse", false)]
-    public void Effect_hit_shapes(CompleteAnimEnemy.Shape shape, float reach, float x, float y, string tag, bool hits) =>
-        Assert.Equal(hits, CompleteAnimEnemy.Reaches(shape, reach, Vector2.Zero, new Vector2(x, y), tag));
+    [InlineData(EnemyAttackEffect.Shape.Ahead, 2f, -1f, 0f, "Player", true)]
+    [InlineData(EnemyAttackEffect.Shape.Ahead, 2f, 1f, 0f, "Player", false)]
+    [InlineData(EnemyAttackEffect.Shape.Ahead, 2f, 0f, 0f, "Unit", false)]
+    [InlineData(EnemyAttackEffect.Shape.Ahead, 2f, -1.9f, 0.9f, "Unit", false)]
+    [InlineData(EnemyAttackEffect.Shape.Ahead, 2f, -1f, 0f, "MyHouse", true)]
+    [InlineData(EnemyAttackEffect.Shape.Ahead, 2f, -1f, 0f, "Enemy", false)]
+    [InlineData(EnemyAttackEffect.Shape.BothSides, 1.5f, 1f, 0f, "Player", true)]
+    [InlineData(EnemyAttackEffect.Shape.BothSides, 1.5f, -1f, 0f, "MyHouse", true)]
+    [InlineData(EnemyAttackEffect.Shape.BothSides, 1.5f, 1.6f, 0f, "Unit", false)]
+    [InlineData(EnemyAttackEffect.Shape.ExplodeBomb, 2f, 1f, 0f, "Unit", true)]
+    [InlineData(EnemyAttackEffect.Shape.ExplodeBomb, 2f, -1f, 0f, "Player", true)]
+    [InlineData(EnemyAttackEffect.Shape.ExplodeBomb, 2f, -1f, 0f, "MyHouse", false)]
+    [InlineData(EnemyAttackEffect.Shape.TowerFlame, 3.8f, 3.7f, 20f, "Player", true)]
+    [InlineData(EnemyAttackEffect.Shape.TowerFlame, 3.8f, -3.7f, -9f, "Unit", true)]
+    [InlineData(EnemyAttackEffect.Shape.TowerFlame, 3.8f, 3.9f, 0f, "Unit", false)]
+    [InlineData(EnemyAttackEffect.Shape.TowerFlame, 3.8f, -1f, 0f, "MyHouse", false)]
+    public void Effect_hit_shapes(EnemyAttackEffect.Shape shape, float reach, float x, float y, string tag, bool hits) =>
+        Assert.Equal(hits, EnemyAttackEffect.Reaches(shape, reach, Vector2.Zero, new Vector2(x, y), tag));
 
     [Theory]
     [InlineData(12, "attack1", "atkEnemy12_1")]
@@ -97,5 +97,5 @@ public class EnemiesTablesTests
     [InlineData(16, "attack2", "atkEnemy16_1")]
     [InlineData(3, "attack2", "atkEnemy3")]
     public void Boss_moves_place_by_the_animation_that_struck(int kind, string anim, string placed) =>
-        Assert.Equal(placed, Enemy.PlacementsFor(kind, anim)[0].name);
+        Assert.Equal(placed, Enemy.PlacementsFor(kind, anim)[0].Name);
 }

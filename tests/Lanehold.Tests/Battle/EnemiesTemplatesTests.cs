@@ -18,7 +18,7 @@ public class EnemiesTemplatesTests : BattleTest
         for (int k = 0; k < EnemyTemplates.KindCount; k++) paths.Add(EnemyTemplates.PathOf(k));
         foreach (var a in Enemy.Attacks)
             foreach (var p in a.first.Concat(a.second ?? Array.Empty<Enemy.Placement>()))
-                if (p.how != Enemy.Placing.Melee) paths.Add("Enemy/" + p.name);
+                if (p.How != Enemy.Placing.Melee) paths.Add("Enemy/" + p.Name);
         return paths.Distinct().Select(p => new object[] { p });
     }
 
@@ -43,27 +43,27 @@ public class EnemiesTemplatesTests : BattleTest
     {
         var go = Component.Instantiate(EnemyTemplates.PathOf(kind), new Vector3(10f, -1.8f, 0f));
         var e = go.GetComponent<Enemy>()!;
-        Assert.Equal(kind, e.typeOfEnemy);
-        Assert.Equal(tagAndLayer, go.tag);
+        Assert.Equal(kind, e.TypeOfEnemy);
+        Assert.Equal(tagAndLayer, go.Tag);
         Assert.Equal(GameLayers.Of(tagAndLayer), go.layer);
         var box = go.GetComponent<BoxCollider2D>()!;
-        Assert.False(box.isTrigger);
-        Assert.NotNull(e.attack);
+        Assert.False(box.IsTrigger);
+        Assert.NotNull(e.AttackPoint);
         // the look-ahead starts clear of the enemy's own body
-        Assert.True(e.attack!.position.X < 10f - box.size.X / 2f);
-        Assert.InRange(e.attack.position.Y, box.offset.Y - box.size.Y / 2f - 1.8f, box.offset.Y + box.size.Y / 2f - 1.8f);
-        Assert.NotNull(e.clipHealthEnemy);
-        Assert.True(e.clipHealthEnemy!.transform.position.Y > -1.8f + box.offset.Y + box.size.Y / 2f);
-        Assert.NotNull(go.transform.Find("skeleton")!.gameObject.GetComponent<SkeletonAnimation>());
+        Assert.True(e.AttackPoint!.Position.X < 10f - box.Size.X / 2f);
+        Assert.InRange(e.AttackPoint.Position.Y, box.Offset.Y - box.Size.Y / 2f - 1.8f, box.Offset.Y + box.Size.Y / 2f - 1.8f);
+        Assert.NotNull(e.HealthBar);
+        Assert.True(e.HealthBar!.Transform.Position.Y > -1.8f + box.Offset.Y + box.Size.Y / 2f);
+        Assert.NotNull(go.Transform.Find("skeleton")!.GameObject.GetComponent<SkeletonAnimation>());
         Assert.NotNull(go.GetComponent<DepthSort>());
         var t = EnemyTuning.Kinds[kind];
-        Assert.Equal(t.distanceAttack, e.distanceAttack);
-        if (boss) Assert.True(e.distanceAttack > EnemyTuning.Kinds[0].distanceAttack);
+        Assert.Equal(t.DistanceAttack, e.DistanceAttack);
+        if (boss) Assert.True(e.DistanceAttack > EnemyTuning.Kinds[0].DistanceAttack);
         // every animation the behaviour plays exists on the rig
-        var rig = e.skeletonEnemy!.skeletonData!;
+        var rig = e.SkeletonEnemy!.SkeletonData!;
         foreach (var anim in new[] { "walk", "stand", "attack1", "dead1", "hurt1" }) Assert.True(rig.HasAnimation(anim), anim);
         Assert.Equal(boss && kind != 16, rig.HasAnimation("attack2"));
-        Assert.Contains(rig.animations["attack1"].events, ev => ev.name == Enemy.HitEvent);
+        Assert.Contains(rig.Animations["attack1"].Events, ev => ev.Name == Enemy.HitEvent);
     }
 
     [Fact]
@@ -72,10 +72,10 @@ public class EnemiesTemplatesTests : BattleTest
         foreach (var (name, shot) in EnemyTuning.Projectiles)
         {
             var go = Component.Instantiate("Enemy/" + name, Vector3.Zero);
-            Assert.Equal(shot.typeOfbullet, go.GetComponent<Bullet>()!.typeOfbullet);
-            Assert.True(go.GetComponent<BoxCollider2D>()!.isTrigger);
-            Assert.Equal(0f, go.GetComponent<Rigidbody2D>()!.gravityScale);
-            Assert.True(shot.typeOfbullet >= 10);
+            Assert.Equal(shot.TypeOfbullet, go.GetComponent<Bullet>()!.TypeOfbullet);
+            Assert.True(go.GetComponent<BoxCollider2D>()!.IsTrigger);
+            Assert.Equal(0f, go.GetComponent<Rigidbody2D>()!.GravityScale);
+            Assert.True(shot.TypeOfbullet >= 10);
         }
     }
 
@@ -86,28 +86,28 @@ public class EnemiesTemplatesTests : BattleTest
         foreach (var name in EnemyTemplates.EffectNames)
         {
             var go = Component.Instantiate("Enemy/" + name, Vector3.Zero);
-            Assert.NotNull(go.GetComponent<CompleteAnimEnemy>());
+            Assert.NotNull(go.GetComponent<EnemyAttackEffect>());
             var rig = go.GetComponent<SkeletonAnimation>()!;
             Assert.NotNull(rig.AnimationName); // plays by itself
-            foreach (var clip in rig.skeletonData!.animations.Values)
-                foreach (var ev in clip.events) fired.Add(ev.name);
+            foreach (var clip in rig.SkeletonData!.Animations.Values)
+                foreach (var ev in clip.Events) fired.Add(ev.Name);
         }
         // the tower flame is the towers' own; the enemy knight's meteor fires it too
-        foreach (var evt in CompleteAnimEnemy.Events.Keys) Assert.Contains(evt, fired);
+        foreach (var evt in EnemyAttackEffect.Events.Keys) Assert.Contains(evt, fired);
     }
 
     [Fact]
     public void An_effect_strikes_at_its_event_and_leaves_when_its_animation_ends()
     {
-        GameManager.stage = 10;
+        BattleState.SelectedStage = 10;
         var left = House(4f);
         var right = House(6f);
-        var fx = Component.Instantiate("Enemy/atkEnemy0", new Vector3(5f, -1.8f, 0f)).GetComponent<CompleteAnimEnemy>()!;
-        fx.damage = 40;
-        var length = fx.skeletonAnim!.Current!.animation.duration;
+        var fx = Component.Instantiate("Enemy/atkEnemy0", new Vector3(5f, -1.8f, 0f)).GetComponent<EnemyAttackEffect>()!;
+        fx.Damage = 40;
+        var length = fx.SkeletonAnim!.Current!.Animation.Duration;
         StepSeconds(length + 0.1f);
-        Assert.Equal(left.currentHealthHouse - 40, left.healthMaxHouse);
-        Assert.Equal(right.currentHealthHouse, right.healthMaxHouse);
-        Assert.False(fx.gameObject.IsAlive());
+        Assert.Equal(left.MaxHealth - 40, left.Health);
+        Assert.Equal(right.MaxHealth, right.Health);
+        Assert.False(fx.GameObject.IsAlive());
     }
 }

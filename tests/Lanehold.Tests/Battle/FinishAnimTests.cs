@@ -9,14 +9,14 @@ namespace Lanehold.Tests.Battle;
 public sealed class FinishAnimTests : BattleTest
 {
     /// <summary>A bare hit resolver at a point (no animation: its strikes are planned, not played).</summary>
-    private FinishAnim Effect(float x, bool right, int damage = 100, int typeOfFinish = 0)
+    private AllyAttackEffect Effect(float x, bool right, int damage = 100, int typeOfFinish = 0)
     {
         var go = new GameObject("effect");
-        go.transform.position = new Vector3(x, -1.8f, 0f);
-        var f = go.AddComponent<FinishAnim>();
-        f.isright = right;
-        f.damage = damage;
-        f.typeOfFinish = typeOfFinish;
+        go.Transform.Position = new Vector3(x, -1.8f, 0f);
+        var f = go.AddComponent<AllyAttackEffect>();
+        f.Isright = right;
+        f.Damage = damage;
+        f.TypeOfFinish = typeOfFinish;
         Step(); // set-up finds the bases
         return f;
     }
@@ -24,14 +24,14 @@ public sealed class FinishAnimTests : BattleTest
     private static GameObject Enemy(float x, float y = -1.8f)
     {
         var e = Plain("Enemy", new Vector3(x, y, 0f));
-        GameManager.Enemy.Add(e);
+        BattleState.LiveEnemies.Add(e);
         return e;
     }
 
     private static GameObject Base(float x) => Plain("MonsterHouse", new Vector3(x, -1.8f, 0f));
 
     private static GameObject[] Struck(IEnumerable<Strike> plan, StrikeKind kind = StrikeKind.Enemy) =>
-        plan.Where(s => s.kind == kind).Select(s => s.target).ToArray();
+        plan.Where(s => s.kind == kind).Select(s => s.Target).ToArray();
 
     [Theory]
     [InlineData(true, 0f, true)]    // level with a right-facing effect: in front
@@ -55,7 +55,7 @@ public sealed class FinishAnimTests : BattleTest
         var house = Base(6f);
         var f = Effect(5f, right, damage: 40);
         var plan = f.PlanEvent("jllcr_tx_attack3");
-        Assert.Equal(struck, plan.Any(s => s.kind == StrikeKind.Base && s.target == house && s.damage == 40));
+        Assert.Equal(struck, plan.Any(s => s.kind == StrikeKind.Base && s.Target == house && s.Damage == 40));
     }
 
     [Theory]
@@ -77,8 +77,8 @@ public sealed class FinishAnimTests : BattleTest
     {
         var enemy = Enemy(6f);
         var f = Effect(5f, true, damage: 5);
-        f._isCold = true;
-        f._isLifeSteal = true;
+        f.IsCold = true;
+        f.IsLifeSteal = true;
         Assert.Equal(new Strike(enemy, StrikeKind.Enemy, 5, false, true, true), f.PlanEvent("kxcr_tx_attack1").Single());
         Assert.Equal(new Strike(enemy, StrikeKind.Enemy, 5, false, true, false), f.PlanEvent("kxcr_tx_attack2").Single());
         Assert.Equal(new Strike(enemy, StrikeKind.Enemy, 7, false, true, false), f.PlanEvent("jllcr_tx_attack3").Single());
@@ -98,11 +98,11 @@ public sealed class FinishAnimTests : BattleTest
         var f = Effect(5f, true, damage: 10);
         var first = f.PlanEvent("effects_txcr_attack3");
         Assert.Equal(new[] { near }, Struck(first));
-        Assert.Equal(15, first.Single().damage);
+        Assert.Equal(15, first.Single().Damage);
         Assert.Equal(new[] { ring1 }, Struck(f.PlanEvent("effects_txcr_attack3")));
         Assert.Equal(new[] { ring2 }, Struck(f.PlanEvent("effects_txcr_attack3")));
         Assert.Equal(new[] { ring2 }, Struck(f.PlanEvent("effects_txcr_attack3")));
-        Assert.Equal(2, f.count);
+        Assert.Equal(2, f.StrikeCount);
     }
 
     [Fact]
@@ -115,7 +115,7 @@ public sealed class FinishAnimTests : BattleTest
         Assert.Equal(new Strike(enemy, StrikeKind.Cold, 0, time: 4f), first[1]);
         for (int i = 0; i < 3; i++)
             Assert.Empty(Struck(f.PlanEvent("effects_txcr_skill2"), StrikeKind.Cold));
-        Assert.Equal(4, f.count);
+        Assert.Equal(4, f.StrikeCount);
     }
 
     [Fact]
@@ -125,22 +125,22 @@ public sealed class FinishAnimTests : BattleTest
         var unit = Plain("Unit", new Vector3(3f, -1.8f, 0f));
         var far = Plain("Unit", new Vector3(7.3f, -1.8f, 0f));
         var house = Plain("MyHouse", new Vector3(5f, -1.8f, 0f));
-        GameManager.AllUnit.AddRange(new[] { hero, unit, far, house });
+        BattleState.AlliedUnits.AddRange(new[] { hero, unit, far, house });
         var f = Effect(5f, true, damage: 300);
         var plan = f.PlanEvent("effects_zhiliao");
         Assert.Equal(new[] { hero, unit }, Struck(plan, StrikeKind.Heal));
-        Assert.All(plan, s => Assert.Equal(300, s.damage));
+        Assert.All(plan, s => Assert.Equal(300, s.Damage));
     }
 
     [Fact]
     public void A_healing_effect_heals_a_hero_standing_close()
     {
         var p = NewHero();
-        GameManager.AllUnit.Add(p.gameObject);
-        p.get_hitEnemy(300, 0, 0);
+        BattleState.AlliedUnits.Add(p.GameObject);
+        p.TakeEnemyHit(300, 0, 0);
         var f = Effect(1.5f, false, damage: 100);
-        f.BuffHealth();
-        Assert.Equal(583 - 245 + 100, p.healthMax);
+        f.HealAllies();
+        Assert.Equal(583 - 245 + 100, p.Health);
     }
 
     [Fact]
@@ -154,7 +154,7 @@ public sealed class FinishAnimTests : BattleTest
         var plan = f.PlanEvent("effectes_penghuota");
         Assert.Equal(new[] { left, right }, Struck(plan));
         Assert.Empty(Struck(plan, StrikeKind.Base));
-        Assert.All(plan, s => Assert.True(s.isBullet));
+        Assert.All(plan, s => Assert.True(s.IsBullet));
     }
 
     [Fact]
@@ -166,7 +166,7 @@ public sealed class FinishAnimTests : BattleTest
         Assert.Equal(new[] { near }, Struck(f.PlanEvent("effects_hxcr_attack1")));
         var second = f.PlanEvent("effects_hxcr_attack1");
         Assert.Equal(new[] { ring }, Struck(second));
-        Assert.Equal(150, second.Single().damage);
+        Assert.Equal(150, second.Single().Damage);
     }
 
     [Fact]
@@ -178,9 +178,9 @@ public sealed class FinishAnimTests : BattleTest
         var f = Effect(5f, false, damage: 20);
         var plan = f.PlanEvent("attack");
         Assert.Equal(new[] { left, right }, Struck(plan));
-        Assert.Equal(60, plan[0].damage);
+        Assert.Equal(60, plan[0].Damage);
         Assert.Equal(new[] { house }, Struck(plan, StrikeKind.Base));
-        Assert.Equal(20, plan.Single(s => s.kind == StrikeKind.Base).damage);
+        Assert.Equal(20, plan.Single(s => s.kind == StrikeKind.Base).Damage);
     }
 
     [Fact]
@@ -203,7 +203,7 @@ public sealed class FinishAnimTests : BattleTest
         World.DestroyImmediate(gone);
         var f = Effect(5f, true);
         Assert.Empty(f.PlanEvent("kxcr_tx_attack2"));
-        f.PlayerKillEnemy(3f, 10, false, false, false);
+        f.StrikeInFront(3f, 10, false, false, false);
         var effect = Instantiate("Charac1Atk/attack2_p1");
         StepSeconds(1f);
         Assert.False(effect.IsAlive());
@@ -215,22 +215,22 @@ public sealed class FinishAnimTests : BattleTest
     [InlineData(3, false, true)]
     public void The_equipped_sword_gives_every_effect_its_gift(int sword, bool cold, bool lifeSteal)
     {
-        GameManager.idSword = sword;
+        Roster.EquippedSwordId = sword;
         var f = Effect(0f, true);
-        Assert.Equal(cold, f._isCold);
-        Assert.Equal(lifeSteal, f._isLifeSteal);
+        Assert.Equal(cold, f.IsCold);
+        Assert.Equal(lifeSteal, f.IsLifeSteal);
     }
 
     [Fact]
     public void The_shield_burst_leaves_a_bubble_on_the_hero_for_8_s()
     {
         var p = NewHero();
-        p.transform.position = new Vector3(3f, -1.8f, 0f);
+        p.Transform.Position = new Vector3(3f, -1.8f, 0f);
         var burst = Instantiate("Charac1Atk/skill2_p1");
         StepUntil(() => !burst.IsAlive());
         var bubble = Live("effskill2_p1").Single();
-        Assert.Same(p.transform, bubble.transform.parent);
-        Assert.Equal(new Vector3(0f, 0.5f, 0f), bubble.transform.localPosition);
+        Assert.Same(p.Transform, bubble.Transform.Parent);
+        Assert.Equal(new Vector3(0f, 0.5f, 0f), bubble.Transform.LocalPosition);
         StepSeconds(7.8f);
         Assert.True(bubble.IsAlive());
         StepSeconds(0.3f);

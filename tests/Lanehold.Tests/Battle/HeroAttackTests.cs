@@ -13,25 +13,25 @@ public sealed class HeroAttackTests : BattleTest
         var p = NewHero();
         p.OnclickAttack();
         Step();
-        Assert.Equal("attack1", p.skeletonPlayer!.AnimationName);
+        Assert.Equal("attack1", p.SkeletonPlayer!.AnimationName);
         // A press before the chaining point is absorbed by the running swing.
-        var first = p.skeletonPlayer.Current;
+        var first = p.SkeletonPlayer.Current;
         p.OnclickAttack();
         Step();
-        Assert.Same(first, p.skeletonPlayer.Current);
+        Assert.Same(first, p.SkeletonPlayer.Current);
 
         foreach (var (step, next) in new[] { (1, "attack2"), (2, "attack3"), (3, "attack4") })
         {
-            StepUntil(() => p.countAttack == step && p.chuyen);
+            StepUntil(() => p.ComboIndex == step && p.PastChainPoint);
             p.OnclickAttack();
             Step();
-            Assert.Equal(next, p.skeletonPlayer.AnimationName);
+            Assert.Equal(next, p.SkeletonPlayer.AnimationName);
         }
-        StepUntil(() => !p.isAttack);
-        Assert.Equal(0, p.countAttack);
-        Assert.False(p.chuyen);
-        Assert.True(p.isComplete);
-        Assert.Equal("stand", p.skeletonPlayer.AnimationName);
+        StepUntil(() => !p.IsAttack);
+        Assert.Equal(0, p.ComboIndex);
+        Assert.False(p.PastChainPoint);
+        Assert.True(p.SwingChosen);
+        Assert.Equal("stand", p.SkeletonPlayer.AnimationName);
     }
 
     [Fact]
@@ -39,11 +39,11 @@ public sealed class HeroAttackTests : BattleTest
     {
         var p = NewHero();
         p.OnclickAttack();
-        StepUntil(() => p.chuyen);
-        StepUntil(() => !p.isAttack);
+        StepUntil(() => p.PastChainPoint);
+        StepUntil(() => !p.IsAttack);
         Step(5);
-        Assert.Equal(0, p.countAttack);
-        Assert.Equal("stand", p.skeletonPlayer!.AnimationName);
+        Assert.Equal(0, p.ComboIndex);
+        Assert.Equal("stand", p.SkeletonPlayer!.AnimationName);
     }
 
     [Theory]
@@ -54,18 +54,18 @@ public sealed class HeroAttackTests : BattleTest
     public void Sword_effects_stand_at_the_hero_with_sword_0_and_ahead_with_any_other(int sword, bool right, float dx)
     {
         var p = NewHero(sword: sword);
-        p.isright = right;
-        p.transform.position = new Vector3(3f, -1.8f, 0f);
+        p.Isright = right;
+        p.Transform.Position = new Vector3(3f, -1.8f, 0f);
         p.OnclickAttack();
         StepUntil(() => Live("attack1_p1").Any());
         var effect = Live("attack1_p1").Single();
-        Assert.Equal(3f + dx, effect.transform.position.X, 4);
-        Assert.Equal(-1.8f, effect.transform.position.Y, 4);
-        Assert.Null(effect.transform.parent);
+        Assert.Equal(3f + dx, effect.Transform.Position.X, 4);
+        Assert.Equal(-1.8f, effect.Transform.Position.Y, 4);
+        Assert.Null(effect.Transform.Parent);
         Assert.Equal(!right, effect.GetComponent<SkeletonAnimation>()!.FlipX);
-        var hitter = effect.GetComponent<FinishAnim>()!;
-        Assert.Equal(right, hitter.isright);
-        Assert.Equal(p.damagePlayerSword, hitter.damage);
+        var hitter = effect.GetComponent<AllyAttackEffect>()!;
+        Assert.Equal(right, hitter.Isright);
+        Assert.Equal(p.DamagePlayerSword, hitter.Damage);
     }
 
     [Theory]
@@ -99,33 +99,33 @@ public sealed class HeroAttackTests : BattleTest
             Assert.Equal("", effects);
             return;
         }
-        Assert.Equal(sound, move.sound);
-        Assert.Equal(effects, string.Join(",", move.effects.Select(e => e.effect)));
+        Assert.Equal(sound, move.Sound);
+        Assert.Equal(effects, string.Join(",", move.Effects.Select(e => e.Effect)));
     }
 
     [Fact]
     public void Skill_effects_use_their_fixed_offsets_and_hero_0s_second_skill_raises_the_shield()
     {
         var p = NewHero();
-        p.transform.position = new Vector3(2f, -1.8f, 0f);
+        p.Transform.Position = new Vector3(2f, -1.8f, 0f);
         p.OnclickSkill1();
         StepUntil(() => Live("skill1_p1").Any());
-        Assert.Equal(2.6f, Live("skill1_p1").Single().transform.position.X, 4);
-        StepUntil(() => !p.isSkill1);
+        Assert.Equal(2.6f, Live("skill1_p1").Single().Transform.Position.X, 4);
+        StepUntil(() => !p.IsSkill1);
         p.OnclickSkill2();
         StepUntil(() => Live("skill2_p1").Any());
-        Assert.Equal(2f, Live("skill2_p1").Single().transform.position.X, 4);
-        Assert.True(p.isShield);
+        Assert.Equal(2f, Live("skill2_p1").Single().Transform.Position.X, 4);
+        Assert.True(p.IsShield);
     }
 
     [Fact]
     public void Hero_1s_second_skill_places_the_storm_on_both_sides()
     {
         var p = NewHero(hero: 1);
-        p.transform.position = new Vector3(5f, -1.8f, 0f);
+        p.Transform.Position = new Vector3(5f, -1.8f, 0f);
         p.OnclickSkill2();
         StepUntil(() => Live("skill2_p2").Any());
-        var xs = Live("skill2_p2").Select(o => o.transform.position.X).OrderBy(x => x).ToArray();
+        var xs = Live("skill2_p2").Select(o => o.Transform.Position.X).OrderBy(x => x).ToArray();
         Assert.Equal(new[] { 3f, 5f }, xs);
     }
 
@@ -133,14 +133,14 @@ public sealed class HeroAttackTests : BattleTest
     public void Hero_2s_skills_strike_five_and_fifteen_times_a_tenth_of_a_second_apart()
     {
         var p = NewHero(hero: 2);
-        p.transform.position = new Vector3(4f, -1.8f, 0f);
+        p.Transform.Position = new Vector3(4f, -1.8f, 0f);
         p.OnclickSkill1();
         StepUntil(() => Live("skill1_p3_0").Any());
         Assert.False(Live("skill1_p3_1").Any());
         StepSeconds(0.45f);
-        for (int k = 0; k < 5; k++) Assert.True(World.Objects.Any(o => o.name == "skill1_p3_" + k), "pillar " + k);
+        for (int k = 0; k < 5; k++) Assert.True(World.Objects.Any(o => o.Name == "skill1_p3_" + k), "pillar " + k);
 
-        StepUntil(() => !p.isSkill1);
+        StepUntil(() => !p.IsSkill1);
         var seen = new HashSet<GameObject>();
         p.OnclickSkill2();
         for (int frame = 0; frame < 200 && seen.Count < 15; frame++)
@@ -148,9 +148,9 @@ public sealed class HeroAttackTests : BattleTest
             Step();
             foreach (var s in Live("skill2_p3").Where(seen.Add))
             {
-                Assert.InRange(s.transform.position.X, 4f - 5.5f, 4f + 5.5f);
-                Assert.InRange(s.transform.position.Y, -2.5f - 0.05f, -1.2f);
-                Assert.Equal(p.damagePlayerSword, s.GetComponent<Bullet>()!.damageBl);
+                Assert.InRange(s.Transform.Position.X, 4f - 5.5f, 4f + 5.5f);
+                Assert.InRange(s.Transform.Position.Y, -2.5f - 0.05f, -1.2f);
+                Assert.Equal(p.DamagePlayerSword, s.GetComponent<Bullet>()!.DamageBl);
             }
         }
         Assert.Equal(15, seen.Count);
@@ -165,22 +165,22 @@ public sealed class HeroAttackTests : BattleTest
         var overlay = new GameObject("overlay");
         var button = new GameObject("skill1") { layer = Layers.UI };
         var touch = button.AddComponent<BoxCollider2D>();
-        var p = NewHero(beforeStart: h => { h.systemBullet = panel; h.layermaskblack1 = overlay; h.skill1 = button; });
+        var p = NewHero(beforeStart: h => { h.MagazinePanel = panel; h.Skill1CooldownOverlay = overlay; h.Skill1 = button; });
         overlay.SetActive(false);
         p.OnclickGun();
-        StepUntil(() => !p.isAttack);
-        Assert.True(panel.activeSelf);
+        StepUntil(() => !p.IsAttack);
+        Assert.True(panel.ActiveSelf);
         p.OnclickSkill1();
-        Assert.False(p.isGun);
-        Assert.True(p.playerchild[0]!.activeSelf);
-        Assert.False(p.playerchild[1]!.activeSelf);
-        Assert.True(panel.activeSelf);
-        Assert.True(overlay.activeSelf);
-        Assert.False(touch.enabled);
+        Assert.False(p.IsGun);
+        Assert.True(p.Bodies[0]!.ActiveSelf);
+        Assert.False(p.Bodies[1]!.ActiveSelf);
+        Assert.True(panel.ActiveSelf);
+        Assert.True(overlay.ActiveSelf);
+        Assert.False(touch.Enabled);
         StepSeconds(29.5f);
-        Assert.False(touch.enabled);
+        Assert.False(touch.Enabled);
         StepSeconds(0.6f);
-        Assert.True(touch.enabled);
+        Assert.True(touch.Enabled);
     }
 
     [Fact]
@@ -189,13 +189,13 @@ public sealed class HeroAttackTests : BattleTest
         var p = NewHero();
         p.OnclickAttack();
         p.OnclickSkill1();
-        Assert.False(p.isSkill1);
-        StepUntil(() => !p.isAttack);
+        Assert.False(p.IsSkill1);
+        StepUntil(() => !p.IsAttack);
         p.OnclickSkill1();
         p.OnclickSkill2();
         p.OnclickAttack();
-        Assert.True(p.isSkill1);
-        Assert.False(p.isSkill2);
-        Assert.False(p.isAttack);
+        Assert.True(p.IsSkill1);
+        Assert.False(p.IsSkill2);
+        Assert.False(p.IsAttack);
     }
 }

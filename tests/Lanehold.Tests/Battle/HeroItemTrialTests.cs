@@ -12,41 +12,41 @@ public sealed class HeroItemTrialTests : BattleTest
     {
         var joystick = new GameObject("joy");
         var anchor = new GameObject("middle");
-        anchor.transform.position = new Vector3(8f, 0f, 0f);
-        var p = NewHero(beforeStart: h => { h._systemJt = joystick; h.PointMiddle = anchor.transform; });
+        anchor.Transform.Position = new Vector3(8f, 0f, 0f);
+        var p = NewHero(beforeStart: h => { h.JoystickPanel = joystick; h.ScreenMiddle = anchor.Transform; });
         p.OnclickSkillSpecial();
-        Assert.Equal(0, GameManager.numberItems[0]);
-        Assert.Equal(1, GameManager.progressMision[19]);
+        Assert.Equal(0, Wallet.ItemCounts[0]);
+        Assert.Equal(1, Progress.MissionProgress[19]);
         var blast = Live("Special").Single();
-        Assert.Same(anchor.transform, blast.transform.parent);
-        Assert.Equal(Vector3.Zero, blast.transform.localPosition);
-        Assert.False(joystick.activeSelf);
+        Assert.Same(anchor.Transform, blast.Transform.Parent);
+        Assert.Equal(Vector3.Zero, blast.Transform.LocalPosition);
+        Assert.False(joystick.ActiveSelf);
         StepSeconds(2.05f);
-        Assert.True(joystick.activeSelf);
+        Assert.True(joystick.ActiveSelf);
         Assert.Empty(Live("Special"));
         p.OnclickSkillSpecial(); // none left
         Assert.Empty(Live("Special"));
-        Assert.Equal(1, GameManager.progressMision[19]);
+        Assert.Equal(1, Progress.MissionProgress[19]);
     }
 
     [Fact]
     public void The_health_item_heals_up_to_full_even_after_the_fall()
     {
-        GameManager.numberItems[1] = 2;
+        Wallet.ItemCounts[1] = 2;
         var p = NewHero();
-        p.get_hitEnemy(300, 0, 0);
+        p.TakeEnemyHit(300, 0, 0);
         p.OnclickHealth();
-        Assert.Equal(583, p.healthMax);
-        p.get_hitEnemy(5000, 0, 0);
-        Assert.True(p.isDeath);
+        Assert.Equal(583, p.Health);
+        p.TakeEnemyHit(5000, 0, 0);
+        Assert.True(p.IsDead);
         p.OnclickHealth();
-        Assert.Equal(583, p.healthMax);
-        Assert.True(p.isDeath);
-        Assert.True(GameManager.isLose);
-        Assert.Equal(0, GameManager.numberItems[1]);
-        Assert.Equal(2, GameManager.progressMision[16]);
+        Assert.Equal(583, p.Health);
+        Assert.True(p.IsDead);
+        Assert.True(BattleState.HasLost);
+        Assert.Equal(0, Wallet.ItemCounts[1]);
+        Assert.Equal(2, Progress.MissionProgress[16]);
         p.OnclickHealth();
-        Assert.Equal(2, GameManager.progressMision[16]);
+        Assert.Equal(2, Progress.MissionProgress[16]);
     }
 
     [Fact]
@@ -55,79 +55,79 @@ public sealed class HeroItemTrialTests : BattleTest
         var joystick = new GameObject("joy");
         var panel = new GameObject("panel");
         panel.SetActive(false);
-        var p = NewHero(beforeStart: h => { h._systemJt = joystick; h.UiQuestionAdsvideo = panel; });
-        p.ShowUI();
-        Assert.True(panel.activeSelf);
-        Assert.False(joystick.activeSelf);
-        Assert.Equal(0f, Time.timeScale);
-        p.OnclickNo();
-        Assert.False(panel.activeSelf);
-        Assert.True(joystick.activeSelf);
-        Assert.Equal(1f, Time.timeScale);
-        p.ShowUI();
-        p.OnclickOK(); // no video ready: the panel closes, nothing else happens
-        Assert.False(panel.activeSelf);
-        Assert.Equal(1f, Time.timeScale);
-        Assert.Equal(0, p.idSword);
+        var p = NewHero(beforeStart: h => { h.JoystickPanel = joystick; h.TrialQuestionPanel = panel; });
+        p.ShowTrialOffer();
+        Assert.True(panel.ActiveSelf);
+        Assert.False(joystick.ActiveSelf);
+        Assert.Equal(0f, Time.TimeScale);
+        p.OnTrialNoClicked();
+        Assert.False(panel.ActiveSelf);
+        Assert.True(joystick.ActiveSelf);
+        Assert.Equal(1f, Time.TimeScale);
+        p.ShowTrialOffer();
+        p.OnTrialYesClicked(); // no video ready: the panel closes, nothing else happens
+        Assert.False(panel.ActiveSelf);
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.Equal(0, p.IdSword);
     }
 
     [Fact]
     public void A_sword_trial_lends_the_sword_for_30_s_at_its_own_level()
     {
         var p = NewHero();
-        GameManager.BonusGift = 2;
-        GameManager.FakeIdSword = 3;
+        Progress.PendingGiftKind = 2;
+        BattleState.TrialSwordId = 3;
         p.OnAdsFinished(1);
-        Assert.Equal(3, p.idSword);
-        Assert.Equal(247 + 3850 - 440, p.damagePlayerSword); // not owned: base minus one increment
-        Assert.Same(SkeletonLibrary.Load("Charac1Sword/3"), p.playerchild[0]!.GetComponent<SkeletonAnimation>()!.skeletonData);
+        Assert.Equal(3, p.IdSword);
+        Assert.Equal(247 + 3850 - 440, p.DamagePlayerSword); // not owned: base minus one increment
+        Assert.Same(SkeletonLibrary.Load("Charac1Sword/3"), p.Bodies[0]!.GetComponent<SkeletonAnimation>()!.SkeletonData);
         StepSeconds(30.05f);
-        Assert.Equal(0, p.idSword);
-        Assert.Equal(302, p.damagePlayerSword);
-        Assert.Same(SkeletonLibrary.Load("Charac1Sword/0"), p.SDAWeapon[0]);
+        Assert.Equal(0, p.IdSword);
+        Assert.Equal(302, p.DamagePlayerSword);
+        Assert.Same(SkeletonLibrary.Load("Charac1Sword/0"), p.BodyLooks[0]);
     }
 
     [Fact]
     public void A_gun_trial_refills_the_magazine_of_the_lent_gun_and_the_gun_keeps_working()
     {
         var size = new GameObject("size").AddComponent<TextMesh>();
-        var p = NewHero(beforeStart: h => h.textMeshmaxBullet = size);
+        var p = NewHero(beforeStart: h => h.MagazineSizeText = size);
         p.OnclickGun();
-        StepUntil(() => !p.isAttack);
-        GameManager.BonusGift = 3;
-        GameManager.FakeIdGun = 4;
+        StepUntil(() => !p.IsAttack);
+        Progress.PendingGiftKind = 3;
+        BattleState.TrialGunId = 4;
         p.OnAdsFinished(1);
-        Assert.Equal(4, p.idGun);
-        Assert.Equal(120, p.countBullet);
-        Assert.Equal("/120", size.text);
-        Assert.Equal(247 + 6732 - 495, p.damagePlayerGun);
-        Assert.Same(SkeletonLibrary.Load("Charac1Gun/4"), p.SDAWeapon[2]);
+        Assert.Equal(4, p.IdGun);
+        Assert.Equal(120, p.CountBullet);
+        Assert.Equal("/120", size.Text);
+        Assert.Equal(247 + 6732 - 495, p.DamagePlayerGun);
+        Assert.Same(SkeletonLibrary.Load("Charac1Gun/4"), p.BodyLooks[2]);
         // The shown gun body was started over; its shots still fire and still end.
-        int before = p.countBullet;
+        int before = p.CountBullet;
         p.OnclickGun();
-        StepUntil(() => p.countBullet < before);
-        StepUntil(() => !p.isAttack);
+        StepUntil(() => p.CountBullet < before);
+        StepUntil(() => !p.IsAttack);
         StepSeconds(30.05f);
-        Assert.Equal(0, p.idGun);
-        Assert.Equal(60, p.countBullet);
-        Assert.Equal("/60", size.text);
-        Assert.Equal(296, p.damagePlayerGun);
+        Assert.Equal(0, p.IdGun);
+        Assert.Equal(60, p.CountBullet);
+        Assert.Equal("/60", size.Text);
+        Assert.Equal(296, p.DamagePlayerGun);
     }
 
     [Fact]
     public void After_a_sword_trial_the_shown_sword_still_strikes_and_ends_its_swing()
     {
         var p = NewHero();
-        GameManager.BonusGift = 2;
-        GameManager.FakeIdSword = 2;
+        Progress.PendingGiftKind = 2;
+        BattleState.TrialSwordId = 2;
         p.OnAdsFinished(1);
-        StepUntil(() => !p.isAttack);
+        StepUntil(() => !p.IsAttack);
         p.OnclickAttack();
         StepUntil(() => Live("attack1_p1").Any());
-        StepUntil(() => !p.isAttack);
+        StepUntil(() => !p.IsAttack);
         p.OnclickGun();
-        StepUntil(() => p.countBullet < 60);
-        StepUntil(() => !p.isAttack);
+        StepUntil(() => p.CountBullet < 60);
+        StepUntil(() => !p.IsAttack);
     }
 
     [Theory]
@@ -143,11 +143,11 @@ public sealed class HeroItemTrialTests : BattleTest
         {
             Platform.Device = new Platform.FixedDevice(language, device.LocalNow);
             var p = NewHero();
-            GameManager.BonusGift = 2;
-            GameManager.FakeIdSword = 4;
+            Progress.PendingGiftKind = 2;
+            BattleState.TrialSwordId = 4;
             p.OnAdsFinished(result);
             Assert.Equal((title, message), Assert.Single(MessageDialog.Shown));
-            Assert.Equal(result == 1 ? 4 : 0, p.idSword);
+            Assert.Equal(result == 1 ? 4 : 0, p.IdSword);
         }
         finally
         {
@@ -159,10 +159,10 @@ public sealed class HeroItemTrialTests : BattleTest
     public void A_watched_video_without_a_trial_offer_lends_nothing()
     {
         var p = NewHero();
-        GameManager.BonusGift = 0;
-        GameManager.FakeIdGun = 5;
+        Progress.PendingGiftKind = 0;
+        BattleState.TrialGunId = 5;
         p.OnAdsFinished(1);
-        Assert.Equal(0, p.idGun);
-        Assert.Equal(0, p.idSword);
+        Assert.Equal(0, p.IdGun);
+        Assert.Equal(0, p.IdSword);
     }
 }

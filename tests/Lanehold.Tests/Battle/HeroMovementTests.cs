@@ -6,7 +6,7 @@ namespace Lanehold.Tests.Battle;
 
 public sealed class HeroMovementTests : BattleTest
 {
-    private static Vector2 Velocity(Player p) => p.GetComponent<Rigidbody2D>()!.velocity;
+    private static Vector2 Velocity(Player p) => p.GetComponent<Rigidbody2D>()!.Velocity;
 
     [Theory]
     [InlineData(-8f, 0f, -5f, -1f)]
@@ -15,9 +15,9 @@ public sealed class HeroMovementTests : BattleTest
     public void The_lane_holds_the_hero(float x, float y, float cx, float cy)
     {
         var p = NewHero();
-        p.transform.position = new Vector3(x, y, 2f);
+        p.Transform.Position = new Vector3(x, y, 2f);
         Step();
-        var at = p.transform.position;
+        var at = p.Transform.Position;
         Assert.Equal(new Vector3(cx, cy, 0f), new Vector3(at.X, at.Y, at.Z), new Vec3Near(1e-4f));
     }
 
@@ -35,9 +35,9 @@ public sealed class HeroMovementTests : BattleTest
     public void Walking_velocity_follows_the_direction_table(int code, int upDown, float y, float vx, float vy)
     {
         var p = NewHero();
-        p.transform.position = new Vector3(0f, y, 0f);
-        p.UpandDown = upDown;
-        p.checkUpdown(code);
+        p.Transform.Position = new Vector3(0f, y, 0f);
+        p.VerticalDirection = upDown;
+        p.WalkInDirection(code);
         Assert.Equal(vx, Velocity(p).X, 4);
         Assert.Equal(vy, Velocity(p).Y, 4);
     }
@@ -49,10 +49,10 @@ public sealed class HeroMovementTests : BattleTest
     public void A_vertical_move_past_the_band_edge_leaves_the_velocity_alone(int upDown, float y)
     {
         var p = NewHero();
-        p.transform.position = new Vector3(0f, y, 0f);
-        p.GetComponent<Rigidbody2D>()!.velocity = new Vector2(0.5f, 0.25f);
-        p.UpandDown = upDown;
-        p.checkUpdown(2);
+        p.Transform.Position = new Vector3(0f, y, 0f);
+        p.GetComponent<Rigidbody2D>()!.Velocity = new Vector2(0.5f, 0.25f);
+        p.VerticalDirection = upDown;
+        p.WalkInDirection(2);
         Assert.Equal(new Vector2(0.5f, 0.25f), Velocity(p));
     }
 
@@ -60,33 +60,33 @@ public sealed class HeroMovementTests : BattleTest
     public void Straight_up_faces_right_without_changing_isright_and_a_swing_faces_by_isright_again()
     {
         var p = NewHero();
-        p.OnMoveJoy(new Vector2(-1f, 0f));
+        p.OnJoystickMove(new Vector2(-1f, 0f));
         Step();
-        Assert.False(p.isright);
-        Assert.True(p.skeletonPlayer!.FlipX);
-        p.OnMoveJoy(new Vector2(0f, 1f));
+        Assert.False(p.Isright);
+        Assert.True(p.SkeletonPlayer!.FlipX);
+        p.OnJoystickMove(new Vector2(0f, 1f));
         Step();
-        Assert.Equal(2, p.Run);
-        Assert.False(p.isright);
-        Assert.False(p.skeletonPlayer.FlipX);
-        Assert.False(p.isMoveAttack);
+        Assert.Equal(2, p.MoveDirection);
+        Assert.False(p.Isright);
+        Assert.False(p.SkeletonPlayer.FlipX);
+        Assert.False(p.ShootsLeft);
         p.OnclickAttack();
         Step();
-        Assert.True(p.skeletonPlayer.FlipX);
+        Assert.True(p.SkeletonPlayer.FlipX);
     }
 
     [Fact]
     public void Swinging_the_sword_holds_the_hero_still()
     {
         var p = NewHero();
-        p.OnMoveJoy(new Vector2(1f, 0f));
+        p.OnJoystickMove(new Vector2(1f, 0f));
         Step(5);
         Assert.True(Velocity(p).X > 0f);
         p.OnclickAttack();
-        float x = p.transform.position.X;
+        float x = p.Transform.Position.X;
         Step(10);
         Assert.Equal(Vector2.Zero, Velocity(p));
-        Assert.Equal(x, p.transform.position.X);
+        Assert.Equal(x, p.Transform.Position.X);
     }
 
     [Fact]
@@ -95,29 +95,29 @@ public sealed class HeroMovementTests : BattleTest
         var p = NewHero();
         p.OnclickGun();
         Step();
-        p.OnMoveJoy(new Vector2(-1f, 0f));
+        p.OnJoystickMove(new Vector2(-1f, 0f));
         Step(3);
-        Assert.True(p.isright);
-        Assert.False(p.skeletonPlayer!.FlipX);
+        Assert.True(p.Isright);
+        Assert.False(p.SkeletonPlayer!.FlipX);
         Assert.True(Velocity(p).X < 0f);
-        Assert.Equal("attack_body", p.skeletonPlayer.AnimationName);
-        Assert.True(p.playerchild[2]!.activeSelf);
-        Assert.Equal("walkattack", p.playerchild[2]!.GetComponent<SkeletonAnimation>()!.AnimationName);
+        Assert.Equal("attack_body", p.SkeletonPlayer.AnimationName);
+        Assert.True(p.Bodies[2]!.ActiveSelf);
+        Assert.Equal("walkattack", p.Bodies[2]!.GetComponent<SkeletonAnimation>()!.AnimationName);
     }
 
     [Fact]
     public void Releasing_the_joystick_stops_and_hides_the_legs()
     {
         var p = NewHero();
-        p.OnMoveJoy(new Vector2(1f, 0.5f));
+        p.OnJoystickMove(new Vector2(1f, 0.5f));
         Step(3);
-        p.OnStopPlayer();
-        Assert.Equal(-1, p.Run);
-        Assert.Equal(0, p.UpandDown);
-        Assert.False(p.isMove);
+        p.OnJoystickRelease();
+        Assert.Equal(-1, p.MoveDirection);
+        Assert.Equal(0, p.VerticalDirection);
+        Assert.False(p.IsMove);
         Assert.Equal(Vector2.Zero, Velocity(p));
         Step();
-        Assert.Equal("stand", p.skeletonPlayer!.AnimationName);
+        Assert.Equal("stand", p.SkeletonPlayer!.AnimationName);
     }
 
     [Fact]
@@ -125,28 +125,28 @@ public sealed class HeroMovementTests : BattleTest
     {
         var p = NewHero();
         p.OnclickGun();
-        StepUntil(() => !p.isAttack);
-        p.OnMoveJoy(new Vector2(1f, 0f));
+        StepUntil(() => !p.IsAttack);
+        p.OnJoystickMove(new Vector2(1f, 0f));
         Step();
-        Assert.Equal("walk", p.skeletonPlayer!.AnimationName);
+        Assert.Equal("walk", p.SkeletonPlayer!.AnimationName);
         bool sawReset = false;
-        StepUntil(() => { sawReset |= p.skeletonPlayer.AnimationName == "stand"; return sawReset; });
+        StepUntil(() => { sawReset |= p.SkeletonPlayer.AnimationName == "stand"; return sawReset; });
         Step();
-        Assert.Equal("walk", p.skeletonPlayer.AnimationName);
-        Assert.True(p.isMove);
+        Assert.Equal("walk", p.SkeletonPlayer.AnimationName);
+        Assert.True(p.IsMove);
     }
 
     [Fact]
     public void The_joystick_drives_the_hero()
     {
         var joy = new GameObject("joy").AddComponent<Joystick>();
-        var p = NewHero(beforeStart: h => h._systemJt = joy.gameObject);
-        joy.virtualInput = new Vector2(1f, 0f);
+        var p = NewHero(beforeStart: h => h.JoystickPanel = joy.GameObject);
+        joy.VirtualInput = new Vector2(1f, 0f);
         Step(3);
-        Assert.Equal(1, p.Run);
-        joy.virtualInput = null;
+        Assert.Equal(1, p.MoveDirection);
+        joy.VirtualInput = null;
         Step(2);
-        Assert.Equal(-1, p.Run);
+        Assert.Equal(-1, p.MoveDirection);
     }
 
     private sealed class Vec3Near(float eps) : IEqualityComparer<Vector3>

@@ -12,8 +12,8 @@ public sealed class HeroStatsTableTests
     {
         for (int hero = 0; hero < 3; hero++)
             for (int stat = 0; stat < 3; stat++)
-                for (int level = 1; level <= CharacterShopController.MaxLevel; level++)
-                    Assert.Equal(CharacterShopController.StatAt(hero, stat, level), HeroStats.HeroStat(hero, stat, level));
+                for (int level = 1; level <= HeroShopController.MaxLevel; level++)
+                    Assert.Equal(HeroShopController.StatAt(hero, stat, level), HeroStats.HeroStat(hero, stat, level));
     }
 
     [Fact]

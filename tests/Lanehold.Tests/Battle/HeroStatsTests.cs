@@ -16,21 +16,21 @@ public sealed class HeroStatsTests : BattleTest
     public void Stats_follow_hero_and_weapon_levels(int hero, int level, int sword, int swordLevel, int gun, int gunLevel,
         int health, int damage, int armour, int swordHit, int gunHit, int least)
     {
-        GameManager.levelCharacter[hero] = level;
-        GameManager.levelWeapon[sword] = swordLevel;
-        GameManager.levelWeapon[gun + 6] = gunLevel;
+        Roster.HeroLevels[hero] = level;
+        Roster.WeaponLevels[sword] = swordLevel;
+        Roster.WeaponLevels[gun + 6] = gunLevel;
         var p = NewHero(hero, sword, gun);
         // NewHero gives unowned weapons level 1; put the unowned case back before the stats are read again.
-        GameManager.levelWeapon[sword] = swordLevel;
-        p.SetDataPlayer();
+        Roster.WeaponLevels[sword] = swordLevel;
+        p.ComputeStats();
 
-        Assert.Equal(health, p.healthMax);
-        Assert.Equal(health, p.currentHealth);
-        Assert.Equal(damage, p.damagePlayer);
-        Assert.Equal(armour, p.armorPlayer);
-        Assert.Equal(swordHit, p.damagePlayerSword);
-        Assert.Equal(gunHit, p.damagePlayerGun);
-        Assert.Equal(least, p.damageRate);
+        Assert.Equal(health, p.Health);
+        Assert.Equal(health, p.MaxHealth);
+        Assert.Equal(damage, p.DamagePlayer);
+        Assert.Equal(armour, p.ArmorPlayer);
+        Assert.Equal(swordHit, p.DamagePlayerSword);
+        Assert.Equal(gunHit, p.DamagePlayerGun);
+        Assert.Equal(least, p.MinDamage);
     }
 
     [Theory]
@@ -40,12 +40,12 @@ public sealed class HeroStatsTests : BattleTest
     public void Looks_are_loaded_by_hero_folder_and_weapon_id(int hero, int sword, int gun, string swordRig, string gunRig)
     {
         var p = NewHero(hero, sword, gun);
-        Assert.Same(SkeletonLibrary.Load(swordRig), p.SDAWeapon[0]);
-        Assert.Same(SkeletonLibrary.Load(gunRig), p.SDAWeapon[1]);
-        Assert.Same(p.SDAWeapon[1], p.SDAWeapon[2]);
+        Assert.Same(SkeletonLibrary.Load(swordRig), p.BodyLooks[0]);
+        Assert.Same(SkeletonLibrary.Load(gunRig), p.BodyLooks[1]);
+        Assert.Same(p.BodyLooks[1], p.BodyLooks[2]);
         for (int i = 0; i < 3; i++)
-            Assert.Same(p.SDAWeapon[i], p.playerchild[i]!.GetComponent<SkeletonAnimation>()!.skeletonData);
-        Assert.Same(p.playerchild[0]!.GetComponent<SkeletonAnimation>(), p.skeletonPlayer);
+            Assert.Same(p.BodyLooks[i], p.Bodies[i]!.GetComponent<SkeletonAnimation>()!.SkeletonData);
+        Assert.Same(p.Bodies[0]!.GetComponent<SkeletonAnimation>(), p.SkeletonPlayer);
     }
 
     [Theory]
@@ -54,28 +54,28 @@ public sealed class HeroStatsTests : BattleTest
     [InlineData(5, "/150", 150)]
     public void Magazine_starts_full_with_its_size_written(int gun, string text, int size)
     {
-        var p = NewHero(gun: gun, beforeStart: h => h.textMeshmaxBullet = new GameObject("max").AddComponent<TextMesh>());
-        Assert.Equal(text, p.textMeshmaxBullet!.text);
-        Assert.Equal(size, p.countBullet);
+        var p = NewHero(gun: gun, beforeStart: h => h.MagazineSizeText = new GameObject("max").AddComponent<TextMesh>());
+        Assert.Equal(text, p.MagazineSizeText!.Text);
+        Assert.Equal(size, p.CountBullet);
     }
 
     [Fact]
     public void Hero_object_is_built_for_the_battle()
     {
         var p = NewHero();
-        var go = p.gameObject;
-        Assert.Equal("Player", go.tag);
+        var go = p.GameObject;
+        Assert.Equal("Player", go.Tag);
         Assert.Equal(GameLayers.Of("Player"), go.layer);
-        Assert.Equal(0f, go.GetComponent<Rigidbody2D>()!.gravityScale);
+        Assert.Equal(0f, go.GetComponent<Rigidbody2D>()!.GravityScale);
         Assert.NotNull(go.GetComponent<BoxCollider2D>());
-        Assert.True(p.playerchild[0]!.activeSelf);
-        Assert.False(p.playerchild[1]!.activeSelf);
-        Assert.False(p.playerchild[2]!.activeSelf);
-        Assert.False(p.EffCold!.activeSelf);
-        Assert.False(p.Effpoison!.activeSelf);
-        Assert.False(p.NotiRed!.activeSelf);
-        Assert.NotNull(p.point);
-        Assert.NotNull(p.clipHealth);
+        Assert.True(p.Bodies[0]!.ActiveSelf);
+        Assert.False(p.Bodies[1]!.ActiveSelf);
+        Assert.False(p.Bodies[2]!.ActiveSelf);
+        Assert.False(p.ColdEffect!.ActiveSelf);
+        Assert.False(p.PoisonEffect!.ActiveSelf);
+        Assert.False(p.LowHealthMark!.ActiveSelf);
+        Assert.NotNull(p.Muzzle);
+        Assert.NotNull(p.HealthBar);
         Assert.NotNull(go.GetComponent<DepthSort>());
         // Casts from the muzzle skip the hero's own side and the ground.
         Assert.False(p.LayerMask1.Contains(GameLayers.Of("Player")));

@@ -10,7 +10,7 @@ public sealed class HeroTemplateTests : BattleTest
 {
     private static readonly string[] EffectFolders = { "Charac1Atk/", "Bullet/", "Unit/atk", "Tower/atk" };
 
-    /// <summary>Templates placing a <see cref="FinishAnim"/>, with the events their rigs fire.</summary>
+    /// <summary>Templates placing a <see cref="AllyAttackEffect"/>, with the events their rigs fire.</summary>
     private List<(string path, HashSet<string> events)> HitEffects()
     {
         var list = new List<(string, HashSet<string>)>();
@@ -20,8 +20,8 @@ public sealed class HeroTemplateTests : BattleTest
             try { go = Resources.Load(path).Instantiate(new Vector3(0f, -1.8f, 0f)); }
             catch (KeyNotFoundException) { continue; } // a rig not drawn yet
             var anim = go.GetComponentInChildren<SkeletonAnimation>(true);
-            if (go.GetComponent<FinishAnim>() != null && anim?.skeletonData != null)
-                list.Add((path, anim.skeletonData.animations.Values.SelectMany(a => a.events).Select(e => e.name).ToHashSet()));
+            if (go.GetComponent<AllyAttackEffect>() != null && anim?.SkeletonData != null)
+                list.Add((path, anim.SkeletonData.Animations.Values.SelectMany(a => a.Events).Select(e => e.Name).ToHashSet()));
             World.DestroyImmediate(go);
         }
         return list;
@@ -43,14 +43,14 @@ public sealed class HeroTemplateTests : BattleTest
     [InlineData("effects_jiguangqian_qiangkou")]
     public void Every_hero_event_of_the_strike_table_is_fired_by_some_effect(string evt)
     {
-        Assert.Contains(evt, FinishAnim.EventNames);
+        Assert.Contains(evt, AllyAttackEffect.EventNames);
         Assert.Contains(HitEffects(), e => e.events.Contains(evt));
     }
 
     [Fact]
     public void Effects_fire_only_events_the_strike_table_knows()
     {
-        var known = FinishAnim.EventNames.ToHashSet();
+        var known = AllyAttackEffect.EventNames.ToHashSet();
         foreach (var (path, events) in HitEffects())
             Assert.All(events, e => Assert.True(known.Contains(e), $"{path} fires unknown \"{e}\""));
     }
@@ -64,7 +64,7 @@ public sealed class HeroTemplateTests : BattleTest
         var go = Resources.Load(path).Instantiate(Vector3.Zero);
         var s = go.GetComponent<SkeletonAnimation>()!;
         if (anim != null) Assert.Equal(anim, s.AnimationName);
-        Assert.Equal(loops, s.Current!.loop);
+        Assert.Equal(loops, s.Current!.Loop);
     }
 
     [Theory]
@@ -77,20 +77,20 @@ public sealed class HeroTemplateTests : BattleTest
     public void Bullets_are_triggers_on_the_bullet_layer(string path, int kind)
     {
         var go = Resources.Load(path).Instantiate(Vector3.Zero);
-        Assert.Equal(kind, go.GetComponent<Bullet>()!.typeOfbullet);
-        Assert.Equal("Bullet", go.tag);
+        Assert.Equal(kind, go.GetComponent<Bullet>()!.TypeOfbullet);
+        Assert.Equal("Bullet", go.Tag);
         Assert.Equal(GameLayers.Of("Bullet"), go.layer);
-        Assert.True(go.GetComponent<BoxCollider2D>()!.isTrigger);
-        Assert.Equal(path.StartsWith("Bullet/") ? 0f : 1f, go.GetComponent<Rigidbody2D>()!.gravityScale);
-        Assert.Equal(HeroEffectTemplates.BulletBias, go.GetComponent<DepthSort>()!.bias);
+        Assert.True(go.GetComponent<BoxCollider2D>()!.IsTrigger);
+        Assert.Equal(path.StartsWith("Bullet/") ? 0f : 1f, go.GetComponent<Rigidbody2D>()!.GravityScale);
+        Assert.Equal(HeroEffectTemplates.BulletBias, go.GetComponent<DepthSort>()!.Bias);
     }
 
     [Fact]
     public void The_explosion_strikes_at_once()
     {
         var go = Resources.Load("Bullet/atkExplode").Instantiate(Vector3.Zero);
-        Assert.Equal(1, go.GetComponent<FinishAnim>()!.typeOfFinish);
-        Assert.Equal(HeroEffectTemplates.EffectBias, go.GetComponent<DepthSort>()!.bias);
+        Assert.Equal(1, go.GetComponent<AllyAttackEffect>()!.TypeOfFinish);
+        Assert.Equal(HeroEffectTemplates.EffectBias, go.GetComponent<DepthSort>()!.Bias);
     }
 
     [Fact]
@@ -98,8 +98,8 @@ public sealed class HeroTemplateTests : BattleTest
     {
         foreach (var entry in HeroEffectTemplates.Entries.Where(s => s.kind == HeroTemplateKind.Effect))
         {
-            var go = Resources.Load(entry.path).Instantiate(new Vector3(0f, -1.8f, 0f));
-            Assert.False(go.GetComponent<SkeletonAnimation>()!.Current!.loop);
+            var go = Resources.Load(entry.Path).Instantiate(new Vector3(0f, -1.8f, 0f));
+            Assert.False(go.GetComponent<SkeletonAnimation>()!.Current!.Loop);
             StepUntil(() => !go.IsAlive(), 60 * 6);
         }
     }

@@ -10,7 +10,7 @@ public class ResultBoardTests
 {
     public ResultBoardTests()
     {
-        GameManager.ResetToDefaults();
+        GameState.ResetToDefaults();
         GameSetup.NewWorld();
     }
 
@@ -25,49 +25,49 @@ public class ResultBoardTests
     [InlineData(89, false, 7500, 3750, 11)]
     public void The_win_board_pays_the_stage_bonus(int stage, bool firstWin, int coins, int extra, int gems)
     {
-        if (!firstWin) GameManager.BonusStage[stage] = 0;
-        int coinBefore = GameManager.totalCoin, gemBefore = GameManager.totalGem;
+        if (!firstWin) Progress.StageWonBefore[stage] = 0;
+        int coinBefore = Wallet.Coins, gemBefore = Wallet.Gems;
         var board = Resources.Load("UIGamePlay/systemWin").Instantiate(Vector3.Zero);
-        var win = board.GetComponent<SystemWin>()!;
-        win.crrStage = stage;
-        win.sts = 2;
+        var win = board.GetComponent<WinBoard>()!;
+        win.Stage = stage;
+        win.Stars = 2;
         World.Current!.Step();
-        Assert.Equal(coinBefore + coins + extra, GameManager.totalCoin);
-        Assert.Equal(gemBefore + gems, GameManager.totalGem);
-        Assert.Equal("+ " + coins, win.textMeshBonusCoin!.text);
-        Assert.Equal("(+ " + extra + " )", win.textMeshBonusCoinExtra!.text);
-        Assert.Equal("+ " + gems, win.textMeshBonusGem!.text);
-        Assert.Equal(0, GameManager.BonusStage[stage]);
-        Assert.Equal(new[] { true, true, false }, win.StarsAll.Select(s => s.activeSelf));
+        Assert.Equal(coinBefore + coins + extra, Wallet.Coins);
+        Assert.Equal(gemBefore + gems, Wallet.Gems);
+        Assert.Equal("+ " + coins, win.BonusCoinText!.Text);
+        Assert.Equal("(+ " + extra + " )", win.ExtraCoinText!.Text);
+        Assert.Equal("+ " + gems, win.BonusGemText!.Text);
+        Assert.Equal(0, Progress.StageWonBefore[stage]);
+        Assert.Equal(new[] { true, true, false }, win.StarIcons.Select(s => s.ActiveSelf));
     }
 
     [Fact]
     public void The_pause_board_switches_the_sound_and_shows_the_action_it_will_perform()
     {
-        var pause = Resources.Load("UIGamePlay/systemPause").Instantiate(Vector3.Zero).GetComponent<SystemPause>()!;
+        var pause = Resources.Load("UIGamePlay/systemPause").Instantiate(Vector3.Zero).GetComponent<PauseBoard>()!;
         World.Current!.Step();
-        Assert.Equal(("sound_off", "soundOn"), (pause.buttonSound!.sprite, pause.soundIcon!.sprite));
-        pause.SoundChange();
-        Assert.Equal(0, GameManager.key_sound);
-        Assert.Equal(0f, AudioListener.volume);
-        Assert.Equal(("sound_on", "soundOff"), (pause.buttonSound.sprite, pause.soundIcon.sprite));
-        pause.SoundChange();
-        Assert.Equal(1, GameManager.key_sound);
-        Assert.Equal(1f, AudioListener.volume);
+        Assert.Equal(("sound_off", "soundOn"), (pause.ButtonSound!.Sprite, pause.SoundIcon!.Sprite));
+        pause.OnSoundClicked();
+        Assert.Equal(0, Preferences.SoundOn);
+        Assert.Equal(0f, AudioListener.Volume);
+        Assert.Equal(("sound_on", "soundOff"), (pause.ButtonSound.Sprite, pause.SoundIcon.Sprite));
+        pause.OnSoundClicked();
+        Assert.Equal(1, Preferences.SoundOn);
+        Assert.Equal(1f, AudioListener.Volume);
     }
 
     [Fact]
     public void The_pause_board_pops_up_on_unscaled_time_and_continue_restores_time()
     {
         var world = World.Current!;
-        world.Time.timeScale = 0f;
+        world.Time.TimeScale = 0f;
         var root = Resources.Load("UIGamePlay/systemPause").Instantiate(Vector3.Zero);
-        var pause = root.GetComponent<SystemPause>()!;
+        var pause = root.GetComponent<PauseBoard>()!;
         for (int i = 0; i < 40; i++) world.Step();
-        Assert.Equal(1f, pause.board!.localScale.X, 3);
+        Assert.Equal(1f, pause.Board!.LocalScale.X, 3);
         pause.OnclickContinue();
         world.Step();
-        Assert.Equal(1f, world.Time.timeScale);
+        Assert.Equal(1f, world.Time.TimeScale);
         Assert.False(root.IsAlive());
     }
 
@@ -76,12 +76,12 @@ public class ResultBoardTests
     {
         var world = World.Current!;
         world.Scenes.Register("GamePlay", () => new GameObject("battle"));
-        var lose = Resources.Load("UIGamePlay/systemLose").Instantiate(Vector3.Zero).GetComponent<SystemLose>()!;
-        lose.CrrStage = 7;
-        GameManager.stage = 8;
+        var lose = Resources.Load("UIGamePlay/systemLose").Instantiate(Vector3.Zero).GetComponent<LoseBoard>()!;
+        lose.Stage = 7;
+        BattleState.SelectedStage = 8;
         lose.OnclickReplay();
         world.Step();
-        Assert.Equal(7, GameManager.stage);
+        Assert.Equal(7, BattleState.SelectedStage);
         Assert.Equal("GamePlay", world.Scenes.ActiveScene);
     }
 }

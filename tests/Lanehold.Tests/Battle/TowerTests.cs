@@ -14,7 +14,7 @@ public sealed class TowerTests : BattleTest
 
     private Tower Place(int kind, Vector3 at)
     {
-        var go = Component.Instantiate(AllyTuning.Towers[kind].path, at);
+        var go = Component.Instantiate(AllyTuning.Towers[kind].Path, at);
         return go.GetComponent<Tower>()!;
     }
 
@@ -29,12 +29,12 @@ public sealed class TowerTests : BattleTest
     [InlineData(2, 0, 0, 79, 853)]
     public void Damage_follows_the_owned_level_or_the_players_progress(int kind, int grenade, int flame, int keyStage, int damage)
     {
-        GameManager.levelTower[1] = grenade;
-        GameManager.levelTower[2] = flame;
-        GameManager.key_stage = keyStage;
+        Roster.TowerLevels[1] = grenade;
+        Roster.TowerLevels[2] = flame;
+        Progress.HighestUnlockedStage = keyStage;
         var tower = Place(kind, new Vector3(0f, 0.6f, 0f));
-        Assert.Equal(damage, tower.damageTower);
-        Assert.Equal((keyStage + 1) / 40, tower.IncreaseTower3);
+        Assert.Equal(damage, tower.Damage);
+        Assert.Equal((keyStage + 1) / 40, tower.DarkTowerLevel);
     }
 
     [Theory]
@@ -49,7 +49,7 @@ public sealed class TowerTests : BattleTest
         float time = (frame - 1) / 60f;
         Assert.True(time > cooldown, $"struck at {time}");
         Assert.True(time <= cooldown + 2f / 60f, $"struck at {time}");
-        Assert.True(tower.current_time < 0.1f);
+        Assert.True(tower.TimeSinceAttack < 0.1f);
     }
 
     [Theory]
@@ -59,8 +59,8 @@ public sealed class TowerTests : BattleTest
     {
         var tower = Place(0, new Vector3(-1f, 0.6f, 0f));
         var target = Target("Enemy", 4f);
-        float d = Vector3.Distance(target.transform.position, tower.transform.position);
-        tower.distanceAttack = justInside ? MathF.BitIncrement(d) : d;
+        float d = Vector3.Distance(target.Transform.Position, tower.Transform.Position);
+        tower.DistanceAttack = justInside ? MathF.BitIncrement(d) : d;
         StepSeconds(1.1f);                           // the first shot's muzzle flash is still there
         Assert.Equal(shots, Count("atkUnit2"));
     }
@@ -76,18 +76,18 @@ public sealed class TowerTests : BattleTest
         var target = Target(tag, 1.5f, lift: raise > 0 ? 1.7f : 0f, height: raise > 0 ? 1f : 1.8f);
         string launched = kind == 0 ? "bulletTower1" : "atkTower2";
         StepUntil(() => Count(launched) > 0, 200);
-        var from = tower.pointAttack!.position;
-        var aim = target.transform.position + new Vector3(0f, raise, 0f) - from;
-        var shot = World.Objects.First(o => o.IsAlive() && o.name == launched);
-        Assert.Equal(MathF.Atan2(aim.Y, aim.X) * 57.29578f, shot.transform.rotation, 2);
+        var from = tower.LaunchPoint!.Position;
+        var aim = target.Transform.Position + new Vector3(0f, raise, 0f) - from;
+        var shot = World.Objects.First(o => o.IsAlive() && o.Name == launched);
+        Assert.Equal(MathF.Atan2(aim.Y, aim.X) * 57.29578f, shot.Transform.Rotation, 2);
         if (kind == 0)
         {
-            var v = shot.GetComponent<Rigidbody2D>()!.velocity;
+            var v = shot.GetComponent<Rigidbody2D>()!.Velocity;
             Assert.Equal(aim.X * 700f * 0.02f, v.X, 2);
             Assert.Equal(aim.Y * 700f * 0.02f, v.Y, 2);
-            Assert.Equal(tower.damageTower, shot.GetComponent<Bullet>()!.damageBl);
+            Assert.Equal(tower.Damage, shot.GetComponent<Bullet>()!.DamageBl);
         }
-        else Assert.Equal(tower.damageTower, shot.GetComponent<FinishAnim>()!.damage);
+        else Assert.Equal(tower.Damage, shot.GetComponent<AllyAttackEffect>()!.Damage);
     }
 
     [Fact]
@@ -99,10 +99,10 @@ public sealed class TowerTests : BattleTest
         Assert.Equal(0, Count("atkTower3"));
         var unit = Target("Unit", 23.5f);
         StepUntil(() => Count("atkTower3") > 0, 200);
-        var flame = World.Objects.First(o => o.IsAlive() && o.name == "atkTower3");
-        var aim = unit.transform.position - tower.pointAttack!.position;
-        Assert.Equal(MathF.Atan2(aim.Y, aim.X) * 57.29578f - 180f, flame.transform.rotation, 2);
-        Assert.Equal(200, flame.GetComponent<CompleteAnimEnemy>()!.damage);
+        var flame = World.Objects.First(o => o.IsAlive() && o.Name == "atkTower3");
+        var aim = unit.Transform.Position - tower.LaunchPoint!.Position;
+        Assert.Equal(MathF.Atan2(aim.Y, aim.X) * 57.29578f - 180f, flame.Transform.Rotation, 2);
+        Assert.Equal(200, flame.GetComponent<EnemyAttackEffect>()!.Damage);
     }
 
     [Fact]
@@ -110,7 +110,7 @@ public sealed class TowerTests : BattleTest
     {
         Place(0, new Vector3(-1f, 0.6f, 0f));
         Target("Enemy", 1.5f);
-        GameManager.isWin = true;
+        BattleState.HasWon = true;
         StepSeconds(3f);
         Assert.Equal(0, Count("atkUnit2"));
     }

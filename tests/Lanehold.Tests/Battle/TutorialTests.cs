@@ -8,20 +8,20 @@ namespace Lanehold.Tests.Battle;
 public sealed class TutorialTests : BattleTest
 {
     private void FirstBattle() =>
-        StartBattle(0, tutorialDone: false, prepare: () => { GameManager.Tutorial = 0; GameManager.TutorialNoSave = 4; });
+        StartBattle(0, tutorialDone: false, prepare: () => { Progress.TutorialStep = 0; Progress.TutorialSubStep = 4; });
 
-    private GameObject Hand() => Ui.tuto!.transform.Find("Hand")!.gameObject;
+    private GameObject Hand() => Ui.TutorialHand!.Transform.Find("Hand")!.GameObject;
 
     [Fact]
     public void The_first_battle_hides_pause_and_puts_the_hand_on_the_sword()
     {
         FirstBattle();
         Step();
-        Assert.False(Ui.Pause!.activeSelf);
-        Assert.Same(Ui.btnAtk, Ui.tuto!.transform.parent);
-        Assert.Same(Ui.gameObject, Ui.tuto.GetComponent<Tutorial>()!.UIGamePlayController);
+        Assert.False(Ui.Pause!.ActiveSelf);
+        Assert.Same(Ui.AttackButton, Ui.TutorialHand!.Transform.Parent);
+        Assert.Same(Ui.GameObject, Ui.TutorialHand.GetComponent<Tutorial>()!.BattleController);
         Press(Key.Escape);
-        Assert.Empty(World.FindComponents<SystemPause>());
+        Assert.Empty(World.FindComponents<PauseBoard>());
     }
 
     [Fact]
@@ -30,28 +30,28 @@ public sealed class TutorialTests : BattleTest
         FirstBattle();
         Step();
         World.Input.Press(Hand());
-        Assert.Equal(5, GameManager.TutorialNoSave);
-        Assert.True(Hero.isAttack);
-        Assert.Same(Ui.btnGun, Ui.tuto!.transform.parent);
+        Assert.Equal(5, Progress.TutorialSubStep);
+        Assert.True(Hero.IsAttack);
+        Assert.Same(Ui.GunButton, Ui.TutorialHand!.Transform.Parent);
         // the hand does not take a second tap while the first one's action plays
-        Assert.False(Hand().GetComponent<BoxCollider2D>()!.enabled);
+        Assert.False(Hand().GetComponent<BoxCollider2D>()!.Enabled);
         StepSeconds(0.8f);
-        Assert.True(Hand().GetComponent<BoxCollider2D>()!.enabled);
+        Assert.True(Hand().GetComponent<BoxCollider2D>()!.Enabled);
 
         StepSeconds(1.5f);
         World.Input.Press(Hand());
-        Assert.True(Hero.isGun);
-        Assert.Same(Ui.btnSkill1, Ui.tuto!.transform.parent);
+        Assert.True(Hero.IsGun);
+        Assert.Same(Ui.Skill1Button, Ui.TutorialHand!.Transform.Parent);
 
         StepSeconds(2f);
         World.Input.Press(Hand());
-        Assert.True(Hero.isSkill1);
-        Assert.Same(Ui.btnUnit1, Ui.tuto!.transform.parent);
+        Assert.True(Hero.IsSkill1);
+        Assert.Same(Ui.Unit1Button, Ui.TutorialHand!.Transform.Parent);
 
         StepSeconds(2f);
-        var hand = Ui.tuto!;
+        var hand = Ui.TutorialHand!;
         Press(Key.Enter);
-        Assert.Equal((1, 10), (GameManager.Tutorial, GameManager.TutorialNoSave));
+        Assert.Equal((1, 10), (Progress.TutorialStep, Progress.TutorialSubStep));
         Assert.False(hand.IsAlive());
     }
 
@@ -63,12 +63,12 @@ public sealed class TutorialTests : BattleTest
     {
         FirstBattle();
         Step();
-        GameManager.Tutorial = t;
-        GameManager.TutorialNoSave = n;
+        Progress.TutorialStep = t;
+        Progress.TutorialSubStep = n;
         World.Input.Press(Hand());
-        Assert.Equal((t, n), (GameManager.Tutorial, GameManager.TutorialNoSave));
-        Assert.False(Hero.isAttack);
-        Assert.Same(Ui.btnAtk, Ui.tuto!.transform.parent);
+        Assert.Equal((t, n), (Progress.TutorialStep, Progress.TutorialSubStep));
+        Assert.False(Hero.IsAttack);
+        Assert.Same(Ui.AttackButton, Ui.TutorialHand!.Transform.Parent);
     }
 
     [Fact]
@@ -76,15 +76,15 @@ public sealed class TutorialTests : BattleTest
     {
         FirstBattle();
         Step();
-        GameManager.Tutorial = 1;
-        GameManager.TutorialNoSave = 10;
+        Progress.TutorialStep = 1;
+        Progress.TutorialSubStep = 10;
         Ui.WinStage();
         Step();
-        var win = World.FindComponents<SystemWin>().Single();
-        var hand = World.FindComponents<Tutorial>().Single(t => t.SystemWin != null);
-        Assert.Same(win.btnBack, hand.transform.parent);
-        World.Input.Press(hand.Hand!.gameObject);
-        Assert.Equal(0, GameManager.TutorialNoSave);
+        var win = World.FindComponents<WinBoard>().Single();
+        var hand = World.FindComponents<Tutorial>().Single(t => t.WinBoard != null);
+        Assert.Same(win.BackButton, hand.Transform.Parent);
+        World.Input.Press(hand.Hand!.GameObject);
+        Assert.Equal(0, Progress.TutorialSubStep);
         Assert.True(World.Scenes.IsPending);
     }
 }

@@ -14,70 +14,70 @@ public sealed class UnitCardTests : BattleTest
     private UnitCard Card(int slot)
     {
         var hud = new GameObject("hud");
-        return UnitCard.Build(hud.transform, slot);
+        return UnitCard.Build(hud.Transform, slot);
     }
 
-    private static bool Tappable(UnitCard card) => card.GetComponent<BoxCollider2D>()!.enabled;
+    private static bool Tappable(UnitCard card) => card.GetComponent<BoxCollider2D>()!.Enabled;
 
-    private List<Unit> Units(int kind) => All<Unit>().Where(u => u.typeOfUnit == kind).ToList();
+    private List<Unit> Units(int kind) => All<Unit>().Where(u => u.TypeOfUnit == kind).ToList();
 
     [Fact]
     public void A_flame_card_with_limit_two_places_two_a_tenth_apart_and_locks_for_fifteen_seconds()
     {
-        GameManager.unitListBattle[2] = 3;
-        GameManager.levelUnit[3] = 1;
-        GameManager.numberMaxUnit[3] = 2;
+        Roster.SquadUnitKinds[2] = 3;
+        Roster.UnitLevels[3] = 1;
+        Roster.UnitLimits[3] = 2;
         var card = Card(2);
         Step();
         Assert.True(Tappable(card));
-        Assert.Equal("/2", card.textMeshMax!.text);
+        Assert.Equal("/2", card.TextMeshMax!.Text);
 
         card.GetComponent<Button>()!.Press();
         Step();
         Assert.Single(Units(3));
         Assert.False(Tappable(card));
-        Assert.True(card.Layermask!.activeSelf);
+        Assert.True(card.CooldownOverlay!.ActiveSelf);
         Step(6);
         Assert.Equal(2, Units(3).Count);
-        Assert.Equal(2, GameManager.numberUnitBattle[3]);
-        Assert.Equal("2", card.textMeshCount!.text);
-        Assert.All(Units(3), u => Assert.Equal(2, GameManager.AllUnit.Count(o => o == u.gameObject)));
+        Assert.Equal(2, BattleState.UnitsAliveByKind[3]);
+        Assert.Equal("2", card.TextMeshCount!.Text);
+        Assert.All(Units(3), u => Assert.Equal(2, BattleState.AlliedUnits.Count(o => o == u.GameObject)));
 
         StepSeconds(14.6f);
         Assert.False(Tappable(card));
         StepSeconds(0.5f);
         Assert.True(Tappable(card));
-        Assert.False(card.Layermask.activeSelf);
+        Assert.False(card.CooldownOverlay.ActiveSelf);
     }
 
     [Fact]
     public void At_the_limit_a_tap_does_nothing_and_the_card_stays_tappable()
     {
-        GameManager.unitListBattle[0] = 0;
-        GameManager.numberUnitBattle[0] = 1;          // the one Guardian allowed is out
+        Roster.SquadUnitKinds[0] = 0;
+        BattleState.UnitsAliveByKind[0] = 1;          // the one Guardian allowed is out
         var card = Card(0);
         Step();
         card.OnclickCard();
         Step(10);
         Assert.Empty(Units(0));
         Assert.True(Tappable(card));
-        Assert.False(card.Layermask!.activeSelf);
+        Assert.False(card.CooldownOverlay!.ActiveSelf);
         Assert.False(card.IsReady);
     }
 
     [Fact]
     public void A_soldier_card_with_one_place_left_places_one()
     {
-        GameManager.unitListBattle[1] = 1;
-        GameManager.levelUnit[1] = 1;
-        GameManager.numberUnitBattle[1] = 2;          // limit 3
+        Roster.SquadUnitKinds[1] = 1;
+        Roster.UnitLevels[1] = 1;
+        BattleState.UnitsAliveByKind[1] = 2;          // limit 3
         var card = Card(1);
         Step();
         Assert.True(card.IsReady);
         card.OnclickCard();
         StepSeconds(0.5f);
         Assert.Single(Units(1));
-        Assert.Equal(3, GameManager.numberUnitBattle[1]);
+        Assert.Equal(3, BattleState.UnitsAliveByKind[1]);
         Assert.False(Tappable(card));
     }
 
@@ -87,8 +87,8 @@ public sealed class UnitCardTests : BattleTest
         var card = Card(3);
         Step();
         Assert.False(Tappable(card));
-        Assert.False(card.textMesh!.activeSelf);
-        Assert.DoesNotContain(card.gameObject.GetComponentsInChildren<SpriteRenderer>(true), s => s.sprite.StartsWith("icon"));
+        Assert.False(card.TextGroup!.ActiveSelf);
+        Assert.DoesNotContain(card.GameObject.GetComponentsInChildren<SpriteRenderer>(true), s => s.Sprite.StartsWith("icon"));
         card.OnclickCard();
         Step(10);
         Assert.Empty(All<Unit>());
@@ -97,7 +97,7 @@ public sealed class UnitCardTests : BattleTest
     [Fact]
     public void The_cooldown_shrinks_in_a_hundred_steps()
     {
-        GameManager.unitListBattle[0] = 0;
+        Roster.SquadUnitKinds[0] = 0;
         var card = Card(0);
         Step();
         card.OnclickCard();
@@ -107,7 +107,7 @@ public sealed class UnitCardTests : BattleTest
         {
             Step();
             frames++;
-            float y = card.ClipUnit!.clipRect.y;
+            float y = card.CooldownClip!.ClipRect.Y;
             if (clips.Count == 0 || clips[^1] != y) clips.Add(y);
             Assert.True(frames < 1000);
         }
@@ -122,34 +122,34 @@ public sealed class UnitCardTests : BattleTest
     [Fact]
     public void On_the_stage_numbered_three_the_tutorial_brings_a_free_sniper_and_a_sniper_card()
     {
-        GameManager.Tutorial = 5;
-        GameManager.stage = 2;
-        GameManager.unitListBattle[0] = 0;
+        Progress.TutorialStep = 5;
+        BattleState.SelectedStage = 2;
+        Roster.SquadUnitKinds[0] = 0;
         var cards = Enumerable.Range(0, 4).Select(Card).ToArray();
         Step();
         var sniper = Assert.Single(Units(2));
-        Assert.Equal(new Vector3(-5f, -1.8f, 0f), sniper.transform.position);
-        Assert.Equal(1, GameManager.numberUnitBattle[2]);
-        Assert.Equal(1, GameManager.levelUnit[2]);
-        Assert.Equal(2, GameManager.unitListBattle[3]);
-        Assert.Equal(6, GameManager.Tutorial);
-        Assert.Equal(1, cards[0].count);
+        Assert.Equal(new Vector3(-5f, -1.8f, 0f), sniper.Transform.Position);
+        Assert.Equal(1, BattleState.UnitsAliveByKind[2]);
+        Assert.Equal(1, Roster.UnitLevels[2]);
+        Assert.Equal(2, Roster.SquadUnitKinds[3]);
+        Assert.Equal(6, Progress.TutorialStep);
+        Assert.Equal(1, cards[0].Count);
         Assert.True(Tappable(cards[3]));
-        Assert.Contains(cards[3].gameObject.GetComponentsInChildren<SpriteRenderer>(true), s => s.sprite == "icon2");
-        Assert.Equal("1", cards[3].textMeshCount!.text);
+        Assert.Contains(cards[3].GameObject.GetComponentsInChildren<SpriteRenderer>(true), s => s.Sprite == "icon2");
+        Assert.Equal("1", cards[3].TextMeshCount!.Text);
     }
 
     [Fact]
     public void A_squad_that_already_has_a_sniper_keeps_its_slots_in_the_tutorial()
     {
-        GameManager.Tutorial = 5;
-        GameManager.stage = 2;
-        GameManager.unitListBattle = new[] { 0, 2, -1, -1 };
-        GameManager.levelUnit[2] = 4;
+        Progress.TutorialStep = 5;
+        BattleState.SelectedStage = 2;
+        Roster.SquadUnitKinds = new[] { 0, 2, -1, -1 };
+        Roster.UnitLevels[2] = 4;
         Card(0);
         Step();
-        Assert.Equal(new[] { 0, 2, -1, -1 }, GameManager.unitListBattle);
-        Assert.Equal(4, GameManager.levelUnit[2]);
+        Assert.Equal(new[] { 0, 2, -1, -1 }, Roster.SquadUnitKinds);
+        Assert.Equal(4, Roster.UnitLevels[2]);
         Assert.Single(Units(2));
     }
 

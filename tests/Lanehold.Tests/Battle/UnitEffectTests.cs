@@ -32,9 +32,9 @@ public sealed class UnitEffectTests : BattleTest
         go.GetComponent<SkeletonAnimation>()!.Event += (_, e) => fired.Add(e.Name);
         switch (typeOfFinish)
         {
-            case -1: Assert.NotNull(go.GetComponent<CompleteAnimEnemy>()); break;
-            case -2: Assert.Null(go.GetComponent<FinishAnim>()); break;
-            default: Assert.Equal(typeOfFinish, go.GetComponent<FinishAnim>()!.typeOfFinish); break;
+            case -1: Assert.NotNull(go.GetComponent<EnemyAttackEffect>()); break;
+            case -2: Assert.Null(go.GetComponent<AllyAttackEffect>()); break;
+            default: Assert.Equal(typeOfFinish, go.GetComponent<AllyAttackEffect>()!.TypeOfFinish); break;
         }
         StepUntil(() => !go.IsAlive(), 180);
         Assert.Equal(events, fired);
@@ -46,13 +46,13 @@ public sealed class UnitEffectTests : BattleTest
     public void The_flame_event_strikes_by_the_effects_kind(string path, bool behindStruck)
     {
         var enemy = Component.Instantiate(EnemyTemplates.PathOf(0), new Vector3(2f, -1.8f, 0f));
-        GameManager.Enemy.Add(enemy);
+        BattleState.LiveEnemies.Add(enemy);
         var e = enemy.GetComponent<Enemy>()!;
-        float full = e.HealthMaxEnemy;
+        float full = e.Health;
         var flame = Component.Instantiate(path, new Vector3(5f, -1.2f, 0f));
-        flame.GetComponent<FinishAnim>()!.damage = 100;
+        flame.GetComponent<AllyAttackEffect>()!.Damage = 100;
         StepSeconds(1.2f);
-        Assert.Equal(behindStruck, e.HealthMaxEnemy < full);
+        Assert.Equal(behindStruck, e.Health < full);
     }
 
     [Fact]
@@ -61,9 +61,9 @@ public sealed class UnitEffectTests : BattleTest
         foreach (var (path, kind) in new[] { ("Bullet/bulletUnit", 0), ("Tower/bulletTower1", 5) })
         {
             var go = Component.Instantiate(path, Vector3.Zero);
-            Assert.Equal(kind, go.GetComponent<Bullet>()!.typeOfbullet);
-            Assert.True(go.GetComponent<BoxCollider2D>()!.isTrigger);
-            Assert.Equal(0f, go.GetComponent<Rigidbody2D>()!.gravityScale);
+            Assert.Equal(kind, go.GetComponent<Bullet>()!.TypeOfbullet);
+            Assert.True(go.GetComponent<BoxCollider2D>()!.IsTrigger);
+            Assert.Equal(0f, go.GetComponent<Rigidbody2D>()!.GravityScale);
         }
     }
 
@@ -73,10 +73,10 @@ public sealed class UnitEffectTests : BattleTest
         foreach (var path in AllyGallery.Paths)
         {
             var data = SkeletonLibrary.Load(path);
-            Assert.NotEmpty(data.animations);
+            Assert.NotEmpty(data.Animations);
             foreach (var sprite in data.SpriteNames()) Assert.True(SpriteCatalog.Has(sprite), $"{path} draws unknown sprite {sprite}");
         }
-        foreach (var icon in UnitCard.nameIcon) Assert.True(SpriteCatalog.Has(icon), icon);
+        foreach (var icon in UnitCard.IconSprites) Assert.True(SpriteCatalog.Has(icon), icon);
         for (int k = 0; k < Unit.KindCount; k++)
         {
             var rig = SkeletonLibrary.Load(AllyTemplates.PathOf(k));
@@ -86,7 +86,7 @@ public sealed class UnitEffectTests : BattleTest
             Assert.Equal(AllyTemplates.RunsIn(k), rig.HasAnimation("appear1"));
             if (k is 1 or 2) wanted.Add("attack_45");
             Assert.All(wanted, a => Assert.True(rig.HasAnimation(a), $"Unit/{k} lacks {a}"));
-            Assert.Contains(rig.animations["attack1"].events, ev => ev.name == "attack1_1");
+            Assert.Contains(rig.Animations["attack1"].Events, ev => ev.Name == "attack1_1");
         }
     }
 }

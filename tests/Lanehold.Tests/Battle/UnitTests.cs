@@ -22,11 +22,11 @@ public sealed class UnitTests : BattleTest
     public void Stats_follow_the_tables_at_the_owned_level(int kind, int level, int health, int damage, int armour)
     {
         var u = PlaceUnit(kind, 0f, level: level);
-        Assert.Equal(health, u.currentHealthUnit);
-        Assert.Equal(health, u.healthMaxUnit);
-        Assert.Equal(damage, u.damageUnit);
-        Assert.Equal(armour, u.armorUnit);
-        Assert.Equal(health / 100, u.damageRate);
+        Assert.Equal(health, u.MaxHealth);
+        Assert.Equal(health, u.Health);
+        Assert.Equal(damage, u.DamageUnit);
+        Assert.Equal(armour, u.ArmorUnit);
+        Assert.Equal(health / 100, u.MinDamage);
     }
 
     [Theory]
@@ -36,43 +36,43 @@ public sealed class UnitTests : BattleTest
     public void Armour_takes_its_share_but_never_below_the_damage_rate(int hit, int lost)
     {
         var guardian = PlaceUnit(0, 0f);
-        guardian.get_hit(hit, false);
-        Assert.Equal(990 - lost, guardian.healthMaxUnit);
+        guardian.TakeHit(hit, false);
+        Assert.Equal(990 - lost, guardian.Health);
         Step();
-        Assert.Contains(All<TextmeshBlood>(), b => b.Blood == lost);
-        Assert.Equal((990f - lost) / 990f - 1f, guardian.clipHealthUnit!.clipRect.x, 4);
+        Assert.Contains(All<DamageNumber>(), b => b.Value == lost);
+        Assert.Equal((990f - lost) / 990f - 1f, guardian.HealthBar!.ClipRect.X, 4);
     }
 
     [Fact]
     public void Poison_ticks_a_quarter_eight_times_and_a_second_poisonous_hit_neither_restarts_nor_stacks_it()
     {
         var soldier = PlaceUnit(1, 0f);               // 473 health, 51 armour
-        soldier.get_hit(61, true);                    // 10 dealt
-        Assert.Equal(463, soldier.healthMaxUnit);
-        Assert.True(soldier.EffPoison!.activeSelf);
+        soldier.TakeHit(61, true);                    // 10 dealt
+        Assert.Equal(463, soldier.Health);
+        Assert.True(soldier.PoisonEffect!.ActiveSelf);
         StepSeconds(1.25f);                           // two ticks of 2
-        Assert.Equal(459, soldier.healthMaxUnit);
-        soldier.get_hit(61, true);
-        Assert.Equal(449, soldier.healthMaxUnit);
+        Assert.Equal(459, soldier.Health);
+        soldier.TakeHit(61, true);
+        Assert.Equal(449, soldier.Health);
         StepSeconds(2.9f);                            // the last of the first poison's ticks at 4 s
-        Assert.Equal(437, soldier.healthMaxUnit);
-        Assert.False(soldier.isPoison);
-        Assert.False(soldier.EffPoison.activeSelf);
+        Assert.Equal(437, soldier.Health);
+        Assert.False(soldier.IsPoison);
+        Assert.False(soldier.PoisonEffect.ActiveSelf);
         StepSeconds(2f);
-        Assert.Equal(437, soldier.healthMaxUnit);
+        Assert.Equal(437, soldier.Health);
     }
 
     [Fact]
     public void Poison_never_starts_the_death_the_next_hit_does()
     {
         var sniper = PlaceUnit(2, 0f);                // 387 health, 41 armour, rate 3
-        sniper.get_hit(41 + 380, true);               // 380 dealt: 7 left, ticks of 95
+        sniper.TakeHit(41 + 380, true);               // 380 dealt: 7 left, ticks of 95
         StepSeconds(1.1f);
-        Assert.True(sniper.healthMaxUnit <= 0f);
-        Assert.False(sniper.isDeath);
-        Assert.Equal(0, GameManager.numberUnitBattle[2]);
-        sniper.get_hit(1, false);
-        Assert.True(sniper.isDeath);
+        Assert.True(sniper.Health <= 0f);
+        Assert.False(sniper.IsDead);
+        Assert.Equal(0, BattleState.UnitsAliveByKind[2]);
+        sniper.TakeHit(1, false);
+        Assert.True(sniper.IsDead);
     }
 
     [Theory]
@@ -81,12 +81,12 @@ public sealed class UnitTests : BattleTest
     public void Healing_rises_to_full_health_and_no_further(int heal, int expected)
     {
         var guardian = PlaceUnit(0, 0f);
-        guardian.get_hit(200, false);
+        guardian.TakeHit(200, false);
         guardian.Buff(heal);
-        Assert.Equal(expected, guardian.healthMaxUnit);
-        Assert.Equal(expected / 990f - 1f, guardian.clipHealthUnit!.clipRect.x, 4);
+        Assert.Equal(expected, guardian.Health);
+        Assert.Equal(expected / 990f - 1f, guardian.HealthBar!.ClipRect.X, 4);
         guardian.Buff(heal);
-        Assert.True(guardian.healthMaxUnit <= 990f);
+        Assert.True(guardian.Health <= 990f);
     }
 
     [Theory]
@@ -104,7 +104,7 @@ public sealed class UnitTests : BattleTest
         Assert.DoesNotContain(expected == "attack1" ? "attack_45" : "attack1", seen);
 
         var bullet = All<Bullet>()[0];
-        var v = bullet.GetComponent<Rigidbody2D>()!.velocity;
+        var v = bullet.GetComponent<Rigidbody2D>()!.Velocity;
         float force = kind == 1 ? 450f : 400f;
         if (expected == "attack1")
         {
@@ -117,7 +117,7 @@ public sealed class UnitTests : BattleTest
             var aim = new Vector2(3f, 1.8f);
             Assert.Equal(aim.X * force * 0.02f, v.X, 2);
             Assert.Equal(aim.Y * force * 0.02f, v.Y, 2);
-            Assert.Equal(MathF.Atan2(1.8f, 3f) * 57.29578f, bullet.transform.rotation, 2);
+            Assert.Equal(MathF.Atan2(1.8f, 3f) * 57.29578f, bullet.Transform.Rotation, 2);
         }
     }
 
@@ -129,7 +129,7 @@ public sealed class UnitTests : BattleTest
         var seen = Watch(nurse, 180);
         Assert.DoesNotContain("attack1", seen);
         Assert.All(seen, a => Assert.Equal("walk", a));
-        Assert.Equal(-2f, nurse.transform.position.X, 1);
+        Assert.Equal(-2f, nurse.Transform.Position.X, 1);
         Assert.Equal(0, Count("atkUnit4"));
     }
 
@@ -138,28 +138,28 @@ public sealed class UnitTests : BattleTest
     {
         var nurse = PlaceUnit(4, 0f);
         var guardian = PlaceUnit(0, 2f);
-        guardian.speed = 0f;
+        guardian.Speed = 0f;
         Step();
-        guardian.get_hit(500, false);
-        guardian.isRun = false;
-        float before = guardian.healthMaxUnit;
-        StepUntil(() => guardian.healthMaxUnit > before, 240);
-        Assert.Equal(Math.Min(990f, before + nurse.damageUnit), guardian.healthMaxUnit);
+        guardian.TakeHit(500, false);
+        guardian.IsRunningIn = false;
+        float before = guardian.Health;
+        StepUntil(() => guardian.Health > before, 240);
+        Assert.Equal(Math.Min(990f, before + nurse.DamageUnit), guardian.Health);
     }
 
     [Fact]
     public void After_the_battle_a_dying_unit_stands_and_stays()
     {
-        GameManager.numberUnitBattle[0] = 1;
+        BattleState.UnitsAliveByKind[0] = 1;
         var guardian = PlaceUnit(0, 0f);
         Step();
-        guardian.get_hit(5000, false);
-        guardian.get_hit(5000, false);                // counted down once
-        Assert.Equal(0, GameManager.numberUnitBattle[0]);
-        Assert.False(guardian.GetComponent<BoxCollider2D>()!.enabled);
+        guardian.TakeHit(5000, false);
+        guardian.TakeHit(5000, false);                // counted down once
+        Assert.Equal(0, BattleState.UnitsAliveByKind[0]);
+        Assert.False(guardian.GetComponent<BoxCollider2D>()!.Enabled);
         Step(10);
         Assert.Equal("dead1", guardian.Playing);
-        GameManager.isWin = true;
+        BattleState.HasWon = true;
         Step();
         Assert.Equal("stand", guardian.Playing);
         StepSeconds(2f);
@@ -171,7 +171,7 @@ public sealed class UnitTests : BattleTest
     {
         var soldier = PlaceUnit(1, 0f);
         Step();
-        soldier.get_hit(5000, false);
+        soldier.TakeHit(5000, false);
         StepUntil(() => !soldier.IsAlive(), 120);
     }
 
@@ -200,14 +200,14 @@ public sealed class UnitTests : BattleTest
     public void Units_carrying_light_reveal_a_ghost(int kind, string layer, bool reveals)
     {
         var unit = PlaceUnit(kind, 7.5f);
-        Assert.Equal("Unit", unit.gameObject.tag);
-        Assert.Equal(GameLayers.Of(layer), unit.gameObject.layer);
-        unit.speed = 0f;
+        Assert.Equal("Unit", unit.GameObject.Tag);
+        Assert.Equal(GameLayers.Of(layer), unit.GameObject.layer);
+        unit.Speed = 0f;
         var ghost = Component.Instantiate(EnemyTemplates.PathOf(3), new Vector3(10f, -1.8f, 0f));
-        GameManager.Enemy.Add(ghost);
+        BattleState.LiveEnemies.Add(ghost);
         var enemy = ghost.GetComponent<Enemy>()!;
-        Assert.True(enemy.isGhost);
-        bool seen = TryStepUntil(() => !enemy.isGhost, 45);
+        Assert.True(enemy.IsGhost);
+        bool seen = TryStepUntil(() => !enemy.IsGhost, 45);
         Assert.Equal(reveals, seen);
     }
 }

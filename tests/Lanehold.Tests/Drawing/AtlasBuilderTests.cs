@@ -36,7 +36,7 @@ public sealed class AtlasBuilderTests : IDisposable
             int ext = ((s.AtlasY + s.HeightPx) * page.Width + s.AtlasX - 1) * 4; // below-left corner
             var want = ColourOf(s.Id);
             foreach (int at in new[] { o, ext })
-                Assert.Equal(new[] { (byte)MathF.Round(want.r * 255), (byte)MathF.Round(want.g * 255), (byte)MathF.Round(want.b * 255), (byte)255 },
+                Assert.Equal(new[] { (byte)MathF.Round(want.R * 255), (byte)MathF.Round(want.G * 255), (byte)MathF.Round(want.B * 255), (byte)255 },
                     page.Pixels[at..(at + 4)]);
         }
         for (int i = 0; i < all.Count; i++)
@@ -65,7 +65,7 @@ public sealed class AtlasBuilderTests : IDisposable
         SpriteCatalog.Register("dot", 16, 16, 100, c => c.FillCircle(8, 8, 5, Color.White));
         SpriteCatalog.Register("broken", 16, 16, 100, _ => throw new ArgumentException("bad colour"));
         var dot = AtlasBuilder.PaintOne(SpriteCatalog.Get("dot"));
-        Assert.Equal(1, dot.GetPixel(8, 8).a);
+        Assert.Equal(1, dot.GetPixel(8, 8).A);
         var e = Assert.Throws<InvalidOperationException>(() => AtlasBuilder.PaintOne(SpriteCatalog.Get("broken")));
         Assert.Contains("\"broken\"", e.Message);
         Assert.Contains("bad colour", e.Message);

@@ -11,14 +11,14 @@ public class CanvasTests
     {
         float sum = 0;
         for (int y = 0; y < c.Height; y++)
-        for (int x = 0; x < c.Width; x++) sum += c.GetPixel(x, y).a;
+        for (int x = 0; x < c.Width; x++) sum += c.GetPixel(x, y).A;
         return sum;
     }
 
     private static void AssertColor(Color expected, Color actual, float tol = 0.01f)
     {
-        Assert.True(MathF.Abs(expected.r - actual.r) <= tol && MathF.Abs(expected.g - actual.g) <= tol
-                    && MathF.Abs(expected.b - actual.b) <= tol && MathF.Abs(expected.a - actual.a) <= tol,
+        Assert.True(MathF.Abs(expected.R - actual.R) <= tol && MathF.Abs(expected.G - actual.G) <= tol
+                    && MathF.Abs(expected.B - actual.B) <= tol && MathF.Abs(expected.A - actual.A) <= tol,
             $"expected {expected}, got {actual}");
     }
 
@@ -28,9 +28,9 @@ public class CanvasTests
         var c = new Canvas(64, 64);
         c.FillCircle(32.5f, 32.5f, 20, Red);
         AssertColor(Red, c.GetPixel(32, 32), 0);
-        Assert.Equal(0, c.GetPixel(2, 2).a);
+        Assert.Equal(0, c.GetPixel(2, 2).A);
         // the edge runs through the middle of pixel 52
-        float edge = c.GetPixel(52, 32).a;
+        float edge = c.GetPixel(52, 32).A;
         Assert.InRange(edge, 0.3f, 0.7f);
         AssertColor(Red.WithAlpha(edge), c.GetPixel(52, 32));
     }
@@ -84,11 +84,11 @@ public class CanvasTests
         // a U: two arms joined at the bottom
         Vector2[] u = [new(10, 10), new(25, 10), new(25, 35), new(35, 35), new(35, 10), new(50, 10), new(50, 50), new(10, 50)];
         c.FillPolygon(u, Red);
-        Assert.Equal(1, c.GetPixel(15, 20).a);
-        Assert.Equal(1, c.GetPixel(45, 20).a);
-        Assert.Equal(1, c.GetPixel(30, 45).a);
-        Assert.Equal(0, c.GetPixel(30, 20).a);
-        Assert.Equal(0, c.GetPixel(30, 34).a);
+        Assert.Equal(1, c.GetPixel(15, 20).A);
+        Assert.Equal(1, c.GetPixel(45, 20).A);
+        Assert.Equal(1, c.GetPixel(30, 45).A);
+        Assert.Equal(0, c.GetPixel(30, 20).A);
+        Assert.Equal(0, c.GetPixel(30, 34).A);
         Assert.InRange(TotalAlpha(c), 40 * 40 - 10 * 25 - 1, 40 * 40 - 10 * 25 + 1);
     }
 
@@ -105,8 +105,8 @@ public class CanvasTests
             pts[i] = new Vector2(40 + 35 * MathF.Cos(t), 40 + 35 * MathF.Sin(t));
         }
         c.FillPolygon(pts, Red, rule);
-        Assert.Equal(centreAlpha, c.GetPixel(40, 40).a);
-        Assert.Equal(1, c.GetPixel(40, 10).a); // inside the top point either way
+        Assert.Equal(centreAlpha, c.GetPixel(40, 40).A);
+        Assert.Equal(1, c.GetPixel(40, 10).A); // inside the top point either way
     }
 
     [Fact]
@@ -114,9 +114,9 @@ public class CanvasTests
     {
         var c = new Canvas(40, 40);
         c.FillPie(20, 20, 15, 0, 90, Red);
-        Assert.Equal(1, c.GetPixel(26, 26).a);   // below-right
-        Assert.Equal(0, c.GetPixel(13, 26).a);   // below-left
-        Assert.Equal(0, c.GetPixel(26, 13).a);   // above-right
+        Assert.Equal(1, c.GetPixel(26, 26).A);   // below-right
+        Assert.Equal(0, c.GetPixel(13, 26).A);   // below-left
+        Assert.Equal(0, c.GetPixel(26, 13).A);   // above-right
     }
 
     [Fact]
@@ -162,8 +162,8 @@ public class CanvasTests
         c.PushTransform(Matrix3x2.CreateTranslation(70, 0));
         c.FillRect(0, 0, 20, 20, paint);
         c.PopTransform();
-        Assert.True(c.GetPixel(70, 10).r > 0.9f);
-        Assert.True(c.GetPixel(89, 10).b > 0.9f);
+        Assert.True(c.GetPixel(70, 10).R > 0.9f);
+        Assert.True(c.GetPixel(89, 10).B > 0.9f);
     }
 
     public static TheoryData<Color, Color, Color> Blends => new()
@@ -182,8 +182,8 @@ public class CanvasTests
         c.FillRect(0, 0, 4, 4, over);
         AssertColor(expected, c.GetPixel(1, 1));
         var px = c.Pixels;
-        Assert.Equal((byte)MathF.Round(expected.a * 255), px[(1 * 4 + 1) * 4 + 3]);
-        Assert.Equal((byte)MathF.Round(expected.r * 255), px[(1 * 4 + 1) * 4]);
+        Assert.Equal((byte)MathF.Round(expected.A * 255), px[(1 * 4 + 1) * 4 + 3]);
+        Assert.Equal((byte)MathF.Round(expected.R * 255), px[(1 * 4 + 1) * 4]);
     }
 
     [Fact]
@@ -192,16 +192,16 @@ public class CanvasTests
         var c = new Canvas(40, 40);
         Vector2[] path = [new(5, 20), new(20, 20), new(20, 5), new(10, 12)];
         c.StrokePolyline(path, 4, Red.WithAlpha(0.5f));
-        Assert.Equal(0.5f, c.GetPixel(20, 20).a, 3);  // the corner, covered by two segments
-        Assert.Equal(0.5f, c.GetPixel(12, 20).a, 3);
-        Assert.Equal(0f, c.GetPixel(30, 30).a);
+        Assert.Equal(0.5f, c.GetPixel(20, 20).A, 3);  // the corner, covered by two segments
+        Assert.Equal(0.5f, c.GetPixel(12, 20).A, 3);
+        Assert.Equal(0f, c.GetPixel(30, 30).A);
 
         // where two segments meet in a straight line, the soft edge stays as soft as elsewhere
         var d = new Canvas(40, 40);
         d.StrokePolyline([new(5, 20), new(20, 20), new(35, 20)], 3, Red);
-        Assert.Equal(0.5f, d.GetPixel(10, 18).a, 2);
-        Assert.Equal(0.5f, d.GetPixel(19, 18).a, 2);
-        Assert.Equal(0.5f, d.GetPixel(20, 18).a, 2);
+        Assert.Equal(0.5f, d.GetPixel(10, 18).A, 2);
+        Assert.Equal(0.5f, d.GetPixel(19, 18).A, 2);
+        Assert.Equal(0.5f, d.GetPixel(20, 18).A, 2);
     }
 
     // the edge y = 10 - (x - 0.5)/5 crosses several pixels per row, off the pixel corners;
@@ -221,8 +221,8 @@ public class CanvasTests
         steep.PushTransform(new Matrix3x2(0, 1, 1, 0, 0, 0));   // swaps x and y
         steep.FillPolygon(wedge, Color.White);
         steep.PopTransform();
-        Assert.Equal(expected, shallow.GetPixel(x, y).a, 3);
-        Assert.Equal(expected, steep.GetPixel(y, x).a, 3);
+        Assert.Equal(expected, shallow.GetPixel(x, y).A, 3);
+        Assert.Equal(expected, steep.GetPixel(y, x).A, 3);
     }
 
     [Fact]
@@ -236,11 +236,11 @@ public class CanvasTests
         c.FillCircle(0, 50, 3, Red);             // at (50, 50)
         c.PopTransform();
         c.FillCircle(10, 90, 3, Red);            // untransformed
-        Assert.Equal(1, c.GetPixel(60, 20).a);
-        Assert.Equal(1, c.GetPixel(66, 20).a);
-        Assert.Equal(0, c.GetPixel(5, 10).a);
-        Assert.Equal(1, c.GetPixel(50, 50).a);
-        Assert.Equal(1, c.GetPixel(10, 90).a);
+        Assert.Equal(1, c.GetPixel(60, 20).A);
+        Assert.Equal(1, c.GetPixel(66, 20).A);
+        Assert.Equal(0, c.GetPixel(5, 10).A);
+        Assert.Equal(1, c.GetPixel(50, 50).A);
+        Assert.Equal(1, c.GetPixel(10, 90).A);
         Assert.Equal(Matrix3x2.Identity, c.Transform);
         Assert.Throws<InvalidOperationException>(c.PopTransform);
     }
@@ -252,8 +252,8 @@ public class CanvasTests
         c.PushRotation(90, 30, 30);
         c.FillRect(10, 28, 40, 4, Red);
         c.PopTransform();
-        Assert.Equal(1, c.GetPixel(29, 15).a, 3);
-        Assert.Equal(0, c.GetPixel(15, 29).a, 3);
+        Assert.Equal(1, c.GetPixel(29, 15).A, 3);
+        Assert.Equal(0, c.GetPixel(15, 29).A, 3);
     }
 
     public static TheoryData<string> Degenerate => new()
@@ -280,7 +280,7 @@ public class CanvasTests
             case "empty polygon": c.FillPolygon([], p); c.FillPolygon([new(3, 3), new(9, 9)], p); c.StrokePolyline([], 2, p); break;
             case "huge polygon":
                 c.FillPolygon([new(-1e30f, -1e30f), new(1e30f, -1e30f), new(0, 1e30f)], Red);
-                Assert.Equal(1, c.GetPixel(16, 16).a, 2);
+                Assert.Equal(1, c.GetPixel(16, 16).A, 2);
                 return;
             case "NaN transform":
                 c.PushTransform(new Matrix3x2(float.NaN, 0, 0, 1, 0, 0)); c.FillCircle(5, 5, 5, p); c.FillRect(0, 0, 9, 9, p);
@@ -290,7 +290,7 @@ public class CanvasTests
                 break;
             case "huge circle":
                 c.FillCircle(16, 16, 1e7f, Red);
-                Assert.Equal(1, c.GetPixel(0, 0).a); Assert.Equal(1, c.GetPixel(31, 31).a);
+                Assert.Equal(1, c.GetPixel(0, 0).A); Assert.Equal(1, c.GetPixel(31, 31).A);
                 return;
             case "star with one point": c.FillStar(16, 16, 10, 5, 1, p); break;
         }
@@ -306,16 +306,16 @@ public class CanvasTests
         // an arrowhead poking in from the left: its slanted edges cross the border
         var arrow = new Canvas(20, 20);
         arrow.FillPolygon([new(-20, 0), new(10, 10), new(-20, 20)], Red);
-        Assert.Equal(0, arrow.GetPixel(0, 5).a);
-        Assert.Equal(1, arrow.GetPixel(0, 8).a);
-        Assert.Equal(1, arrow.GetPixel(5, 10).a);
-        Assert.Equal(0, arrow.GetPixel(5, 6).a);
-        Assert.Equal(1, c.GetPixel(0, 10).a);
-        Assert.Equal(1, c.GetPixel(5, 10).a);
-        Assert.Equal(0, c.GetPixel(9, 10).a);
-        Assert.Equal(1, c.GetPixel(0, 0).a);
-        Assert.Equal(1, c.GetPixel(19, 2).a);
-        Assert.Equal(0, c.GetPixel(19, 3).a);
+        Assert.Equal(0, arrow.GetPixel(0, 5).A);
+        Assert.Equal(1, arrow.GetPixel(0, 8).A);
+        Assert.Equal(1, arrow.GetPixel(5, 10).A);
+        Assert.Equal(0, arrow.GetPixel(5, 6).A);
+        Assert.Equal(1, c.GetPixel(0, 10).A);
+        Assert.Equal(1, c.GetPixel(5, 10).A);
+        Assert.Equal(0, c.GetPixel(9, 10).A);
+        Assert.Equal(1, c.GetPixel(0, 0).A);
+        Assert.Equal(1, c.GetPixel(19, 2).A);
+        Assert.Equal(0, c.GetPixel(19, 3).A);
     }
 
     [Fact]
@@ -326,7 +326,7 @@ public class CanvasTests
         AssertColor(Color.White, c.GetPixel(30, 30));
         AssertColor(Color.Black, c.GetPixel(49, 30));    // 19.5 from the centre: on the band
         AssertColor(Color.Black, c.GetPixel(10, 30));
-        Assert.Equal(0, c.GetPixel(53, 30).a);           // past r + 2
+        Assert.Equal(0, c.GetPixel(53, 30).A);           // past r + 2
     }
 
     [Fact]
@@ -343,8 +343,8 @@ public class CanvasTests
         var a = Paint(7);
         Assert.Equal(a.Pixels, Paint(7).Pixels);
         Assert.NotEqual(a.Pixels, Paint(8).Pixels);
-        Assert.Equal(0, a.GetPixel(3, 3).a);
-        Assert.Equal(1, a.GetPixel(32, 32).a);
+        Assert.Equal(0, a.GetPixel(3, 3).A);
+        Assert.Equal(1, a.GetPixel(32, 32).A);
         Assert.NotEqual(Color.White, a.GetPixel(32, 32)); // textured, not plain white
     }
 

@@ -17,7 +17,7 @@ public class AnimationTests : GameTest
     {
         var g = new GameObject("rig");
         var a = g.AddComponent<SkeletonAnimation>();
-        a.skeletonData = Rig();
+        a.SkeletonData = Rig();
         var log = new List<string>();
         a.Event += (e, ev) => log.Add($"{ev.Name}@{e.Name}");
         a.Complete += e => log.Add($"complete {e.Name}");
@@ -76,7 +76,7 @@ public class AnimationTests : GameTest
     public void Skeleton_time_scale_slows_playback()
     {
         var (a, log) = Make();
-        a.timeScale = 0.1f;
+        a.TimeScale = 0.1f;
         a.SetAnimation("swing", false);
         StepSeconds(2f);
         Assert.Empty(log);

@@ -13,7 +13,7 @@ public class LifecycleTests : GameTest
             Resources.Register("Test/probe", () => { var g = new GameObject("p"); g.AddComponent<Probe>(); return g; });
         var obj = Resources.Load("Test/probe").Instantiate(Vector3.Zero);
         Assert.Equal(new[] { "awake 0", "enable" }, Probe.Log);
-        obj.GetComponent<Probe>()!.placed = 5;
+        obj.GetComponent<Probe>()!.Placed = 5;
         Step(2);
         Assert.Equal(new[] { "awake 0", "enable", "start 5", "update", "update" }, Probe.Log);
         Component.Destroy(obj);
@@ -26,9 +26,9 @@ public class LifecycleTests : GameTest
     [Fact]
     public void Destroying_a_parent_takes_children_and_lookups_skip_them()
     {
-        var parent = new GameObject("parent") { tag = "Enemy" };
+        var parent = new GameObject("parent") { Tag = "Enemy" };
         var child = parent.CreateChild("child");
-        child.tag = "Unit";
+        child.Tag = "Unit";
         Component.Destroy(parent, 0.5f);
         StepSeconds(0.4f);
         Assert.True(child.IsAlive());

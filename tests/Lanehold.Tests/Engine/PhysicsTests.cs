@@ -9,9 +9,9 @@ public class PhysicsTests : GameTest
     private GameObject Box(string name, string layer, float x, float y = 0f, float w = 1f, float h = 1f)
     {
         var g = new GameObject(name) { layer = GameLayers.Of(layer) };
-        g.transform.position = new Vector3(x, y, 0);
+        g.Transform.Position = new Vector3(x, y, 0);
         var c = g.AddComponent<BoxCollider2D>();
-        c.size = new Vector2(w, h);
+        c.Size = new Vector2(w, h);
         return g;
     }
 
@@ -22,8 +22,8 @@ public class PhysicsTests : GameTest
         Box("near", "Enemy", -3f);
         Box("unit", "Unit", -1f);
         var hit = Physics2D.BoxCast(Vector2.Zero, new Vector2(0.1f, 5), 0, new Vector2(-1, 0), 50, LayerMask.AllExcept("Unit"));
-        Assert.Equal("near", hit.gameObject!.name);
-        Assert.Equal(2.45f, hit.distance, 3);
+        Assert.Equal("near", hit.GameObject!.Name);
+        Assert.Equal(2.45f, hit.Distance, 3);
         var behind = Physics2D.BoxCast(Vector2.Zero, new Vector2(0.1f, 5), 0, new Vector2(1, 0), 50, LayerMask.AllExcept("Unit"));
         Assert.False(behind);
     }
@@ -32,12 +32,12 @@ public class PhysicsTests : GameTest
     public void Box_cast_skips_disabled_colliders_inactive_objects_and_far_boxes()
     {
         var a = Box("disabled", "Enemy", -2f);
-        a.GetComponent<BoxCollider2D>()!.enabled = false;
+        a.GetComponent<BoxCollider2D>()!.Enabled = false;
         var b = Box("inactive", "Enemy", -3f);
         b.SetActive(false);
         Box("target", "Enemy", -4f);
         var hit = Physics2D.BoxCast(Vector2.Zero, new Vector2(0.1f, 5), 0, new Vector2(-1, 0), 50, LayerMask.GetMask("Enemy"));
-        Assert.Equal("target", hit.gameObject!.name);
+        Assert.Equal("target", hit.GameObject!.Name);
         var shortCast = Physics2D.BoxCast(Vector2.Zero, new Vector2(0.1f, 5), 0, new Vector2(-1, 0), 3, LayerMask.GetMask("Enemy"));
         Assert.False(shortCast);
     }
@@ -47,33 +47,33 @@ public class PhysicsTests : GameTest
     {
         Box("here", "Enemy", 0.2f);
         var hit = Physics2D.BoxCast(Vector2.Zero, new Vector2(0.1f, 5), 0, new Vector2(-1, 0), 50, LayerMask.GetMask("Enemy"));
-        Assert.Equal(0f, hit.distance);
+        Assert.Equal(0f, hit.Distance);
         Box("ground", "Platform", 15f, -3f, 54f, 0.6f);
         var down = Physics2D.BoxCast(new Vector2(20, 0), new Vector2(0.1f, 0.1f), 0, new Vector2(0, -1), 10, LayerMask.GetMask("Platform"));
-        Assert.Equal("ground", down.gameObject!.name);
+        Assert.Equal("ground", down.GameObject!.Name);
     }
 
     private sealed class ContactCounter : Component
     {
-        public int enters;
-        public override void OnTriggerEnter2D(BoxCollider2D other) => enters++;
+        public int Enters;
+        public override void OnTriggerEnter2D(BoxCollider2D other) => Enters++;
     }
 
     [Fact]
     public void A_trigger_contact_is_reported_once_and_again_after_leaving()
     {
         var bullet = Box("bullet", "Bullet", -2f, 0, 0.2f, 0.2f);
-        bullet.GetComponent<BoxCollider2D>()!.isTrigger = true;
+        bullet.GetComponent<BoxCollider2D>()!.IsTrigger = true;
         var body = bullet.AddComponent<Rigidbody2D>();
-        body.gravityScale = 0;
+        body.GravityScale = 0;
         var counter = bullet.AddComponent<ContactCounter>();
         Box("enemy", "Enemy", 0f);
         body.AddForce(new Vector2(800, 0));
-        Assert.Equal(16f, body.velocity.X, 3); // 800 × 0.02 ÷ 1
+        Assert.Equal(16f, body.Velocity.X, 3); // 800 × 0.02 ÷ 1
         Step(12);
-        Assert.Equal(1, counter.enters);
+        Assert.Equal(1, counter.Enters);
         Step(20);
-        Assert.Equal(1, counter.enters);
+        Assert.Equal(1, counter.Enters);
     }
 
     [Fact]
@@ -83,7 +83,7 @@ public class PhysicsTests : GameTest
         var piece = Box("piece", "Item", 0f, 0f, 0.2f, 0.2f);
         var body = piece.AddComponent<Rigidbody2D>();
         StepSeconds(2f);
-        Assert.Equal(-2.6f, piece.transform.position.Y, 2);
-        Assert.True(body.grounded);
+        Assert.Equal(-2.6f, piece.Transform.Position.Y, 2);
+        Assert.True(body.Grounded);
     }
 }

@@ -7,10 +7,10 @@ namespace Lanehold.Tests.Engine;
 public sealed class Probe : Component
 {
     public static readonly List<string> Log = new();
-    public int placed;
-    public override void Awake() => Log.Add($"awake {placed}");
+    public int Placed;
+    public override void Awake() => Log.Add($"awake {Placed}");
     public override void OnEnable() => Log.Add("enable");
-    public override void Start() => Log.Add($"start {placed}");
+    public override void Start() => Log.Add($"start {Placed}");
     public override void Update() => Log.Add("update");
     public override void OnDisable() => Log.Add("disable");
     public override void OnDestroy() => Log.Add("destroy");

@@ -5,9 +5,9 @@ namespace Lanehold.Tests.Engine;
 
 public sealed class Ticker : Component
 {
-    public int calls;
+    public int Calls;
     public int steps;
-    public void Tick() => calls++;
+    public void Tick() => Calls++;
 
     public IEnumerator Steps(float wait)
     {

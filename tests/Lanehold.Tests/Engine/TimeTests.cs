@@ -11,14 +11,14 @@ public class TimeTests : GameTest
         t.Invoke(nameof(Ticker.Tick), 1f);
         Assert.True(t.IsInvoking(nameof(Ticker.Tick)));
         StepSeconds(0.9f);
-        Assert.Equal(0, t.calls);
+        Assert.Equal(0, t.Calls);
         StepSeconds(0.2f);
-        Assert.Equal(1, t.calls);
+        Assert.Equal(1, t.Calls);
         t.Invoke(nameof(Ticker.Tick), 1f);
         t.CancelInvoke(nameof(Ticker.Tick));
         Assert.False(t.IsInvoking(nameof(Ticker.Tick)));
         StepSeconds(2f);
-        Assert.Equal(1, t.calls);
+        Assert.Equal(1, t.Calls);
     }
 
     [Fact]
@@ -30,10 +30,10 @@ public class TimeTests : GameTest
         Assert.Equal(1, t.steps); // runs at once up to its first wait
         StepSeconds(0.55f);
         Assert.Equal(2, t.steps);
-        Component.Destroy(t.gameObject);
+        Component.Destroy(t.GameObject);
         StepSeconds(3f);
         Assert.Equal(2, t.steps);
-        Assert.Equal(0, t.calls);
+        Assert.Equal(0, t.Calls);
     }
 
     [Fact]
@@ -44,14 +44,14 @@ public class TimeTests : GameTest
         t.StartCoroutine(t.Steps(0.5f));
         r.StartCoroutine(r.RealSteps(0.5f));
         var box = new GameObject("box");
-        var tween = Tweens.MoveX(box.transform, 10f, 1f).SetEase(Ease.Linear).SetUpdate(true);
-        World.Time.timeScale = 0f;
+        var tween = Tweens.MoveX(box.Transform, 10f, 1f).SetEase(Ease.Linear).SetUpdate(true);
+        World.Time.TimeScale = 0f;
         StepSeconds(2f);
         Assert.Equal(1, t.steps);
         Assert.Equal(5, r.steps);
-        Assert.Equal(10f, box.transform.position.X, 3);
+        Assert.Equal(10f, box.Transform.Position.X, 3);
         Assert.True(tween.IsComplete);
-        World.Time.timeScale = 1f;
+        World.Time.TimeScale = 1f;
         StepSeconds(0.55f);
         Assert.Equal(2, t.steps);
     }

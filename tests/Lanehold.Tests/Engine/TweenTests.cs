@@ -10,11 +10,11 @@ public class TweenTests : GameTest
     {
         var g = new GameObject("g");
         int done = 0;
-        Tweens.Scale(g.transform, 1.5f, 0.75f).SetEase(Ease.Linear).OnComplete(() => done++);
+        Tweens.Scale(g.Transform, 1.5f, 0.75f).SetEase(Ease.Linear).OnComplete(() => done++);
         StepSeconds(0.5f);
-        Assert.InRange(g.transform.localScale.X, 1.3f, 1.36f);
+        Assert.InRange(g.Transform.LocalScale.X, 1.3f, 1.36f);
         StepSeconds(0.5f);
-        Assert.Equal(1.5f, g.transform.localScale.X, 4);
+        Assert.Equal(1.5f, g.Transform.LocalScale.X, 4);
         Assert.Equal(1, done);
     }
 
@@ -23,7 +23,7 @@ public class TweenTests : GameTest
     {
         var g = new GameObject("g");
         int done = 0;
-        var t = Tweens.MoveY(g.transform, 5f, 1f).OnComplete(() => done++);
+        var t = Tweens.MoveY(g.Transform, 5f, 1f).OnComplete(() => done++);
         StepSeconds(0.2f);
         Component.Destroy(g);
         StepSeconds(2f);
@@ -44,28 +44,28 @@ public class TweenTests : GameTest
     {
         Assert.True(Easing.Apply(Ease.OutBack, 0.6f) > 1f);
         var g = new GameObject("g");
-        Tweens.MoveX(g.transform, 2f, 0.5f).SetEase(Ease.Linear).SetLoops(2, LoopType.Yoyo);
+        Tweens.MoveX(g.Transform, 2f, 0.5f).SetEase(Ease.Linear).SetLoops(2, LoopType.Yoyo);
         StepSeconds(0.5f);
-        Assert.Equal(2f, g.transform.position.X, 2);
+        Assert.Equal(2f, g.Transform.Position.X, 2);
         StepSeconds(0.5f);
-        Assert.Equal(0f, g.transform.position.X, 2);
+        Assert.Equal(0f, g.Transform.Position.X, 2);
     }
 
     [Fact]
     public void Jump_arrives_and_shake_returns_to_where_it_started()
     {
         var g = new GameObject("g");
-        Tweens.Jump(g.transform, new Vector3(4, 0, 0), 3f, 1, 0.4f);
+        Tweens.Jump(g.Transform, new Vector3(4, 0, 0), 3f, 1, 0.4f);
         StepSeconds(0.2f);
-        Assert.InRange(g.transform.position.Y, 2.5f, 3.01f);
+        Assert.InRange(g.Transform.Position.Y, 2.5f, 3.01f);
         StepSeconds(0.3f);
-        Assert.Equal(new Vector3(4, 0, 0), g.transform.position);
+        Assert.Equal(new Vector3(4, 0, 0), g.Transform.Position);
         var cam = new GameObject("cam");
-        cam.transform.position = new Vector3(3, 0, -10);
-        Tweens.ShakePosition(cam.transform, 0.4f, 0.25f, 20, 40, false, false).SetEase(Ease.Linear);
+        cam.Transform.Position = new Vector3(3, 0, -10);
+        Tweens.ShakePosition(cam.Transform, 0.4f, 0.25f, 20, 40, false, false).SetEase(Ease.Linear);
         StepSeconds(0.2f);
-        Assert.NotEqual(new Vector3(3, 0, -10), cam.transform.position);
+        Assert.NotEqual(new Vector3(3, 0, -10), cam.Transform.Position);
         StepSeconds(0.3f);
-        Assert.Equal(new Vector3(3, 0, -10), cam.transform.position);
+        Assert.Equal(new Vector3(3, 0, -10), cam.Transform.Position);
     }
 }

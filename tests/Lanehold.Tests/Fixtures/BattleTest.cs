@@ -1,6 +1,5 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game.App;
 using Lanehold.Game.Art;
 using Lanehold.Game.Battle;
 using Lanehold.Game.Battle.Allies;
@@ -28,9 +27,9 @@ public abstract class BattleTest : GameTest
 
     // --- a whole battle ---
 
-    protected UIGamePlay Ui { get; private set; } = null!;
+    protected BattleController Ui { get; private set; } = null!;
     protected Player Hero { get; private set; } = null!;
-    protected InstanceEnemy Spawner { get; private set; } = null!;
+    protected EnemySpawner Spawner { get; private set; } = null!;
     protected FollowPlayer Camera { get; private set; } = null!;
 
     /// <summary>
@@ -41,35 +40,35 @@ public abstract class BattleTest : GameTest
     protected void StartBattle(int stage, bool autoplay = false, int seed = 1, Action? prepare = null, bool tutorialDone = true)
     {
         Catalogue.Restore();
-        GameManager.ResetToDefaults();
-        if (tutorialDone) GameManager.Tutorial = 5;
-        GameManager.stage = stage;
+        GameState.ResetToDefaults();
+        if (tutorialDone) Progress.TutorialStep = 5;
+        BattleState.SelectedStage = stage;
         prepare?.Invoke();
         GameOptions.AutoPlay = autoplay;
         SkeletonAnimation.Strict = false;
         NewWorld(seed);
         World.Scenes.LoadNow(World, GamePlayScene.Name);
-        Ui = World.FindComponents<UIGamePlay>().Single();
+        Ui = World.FindComponents<BattleController>().Single();
         Hero = World.FindComponents<Player>().Single();
-        Spawner = World.FindComponents<InstanceEnemy>().Single();
+        Spawner = World.FindComponents<EnemySpawner>().Single();
         Camera = World.FindComponents<FollowPlayer>().Single();
     }
 
-    protected bool Over => Ui.checkWin || Ui.checkLose;
+    protected bool Over => Ui.HasWon || Ui.HasLost;
 
     // --- a bare lane ---
 
     /// <summary>A hero of the given kind and weapons (all owned at level 1 unless set before), started.</summary>
     protected Player NewHero(int hero = 0, int sword = 0, int gun = 0, Action<Player>? beforeStart = null)
     {
-        GameManager.idPlayer = hero;
-        GameManager.idSword = sword;
-        GameManager.idGun = gun;
-        if (GameManager.levelCharacter[hero] == 0) GameManager.levelCharacter[hero] = 1;
-        if (GameManager.levelWeapon[sword] == 0) GameManager.levelWeapon[sword] = 1;
-        if (GameManager.levelWeapon[gun + 6] == 0) GameManager.levelWeapon[gun + 6] = 1;
+        Roster.SelectedHeroId = hero;
+        Roster.EquippedSwordId = sword;
+        Roster.EquippedGunId = gun;
+        if (Roster.HeroLevels[hero] == 0) Roster.HeroLevels[hero] = 1;
+        if (Roster.WeaponLevels[sword] == 0) Roster.WeaponLevels[sword] = 1;
+        if (Roster.WeaponLevels[gun + 6] == 0) Roster.WeaponLevels[gun + 6] = 1;
         var p = HeroFactory.Create(null);
-        p.transform.position = new Vector3(0f, -1.8f, 0f);
+        p.Transform.Position = new Vector3(0f, -1.8f, 0f);
         beforeStart?.Invoke(p);
         World.Step();
         return p;
@@ -79,53 +78,53 @@ public abstract class BattleTest : GameTest
     protected Enemy Spawn(int kind, float x, float y = -1.8f)
     {
         var go = Component.Instantiate(EnemyTemplates.PathOf(kind), new Vector3(x, y, 0f));
-        GameManager.Enemy.Add(go);
+        BattleState.LiveEnemies.Add(go);
         return go.GetComponent<Enemy>()!;
     }
 
     protected Unit PlaceUnit(int kind, float x, float y = -1.8f, int level = 1)
     {
-        GameManager.levelUnit[kind] = level;
+        Roster.UnitLevels[kind] = level;
         var go = Component.Instantiate(AllyTemplates.PathOf(kind), new Vector3(x, y, 0f));
         return go.GetComponent<Unit>()!;
     }
 
     /// <summary>A player's base standing in for a target: tagged, on its layer, with a body box, listed in AllUnit.</summary>
-    protected MyHouse House(float x, float y = -1.8f, float width = 1f)
+    protected PlayerBase House(float x, float y = -1.8f, float width = 1f)
     {
-        var go = new GameObject("house") { tag = "MyHouse", layer = GameLayers.Of("MyHouse") };
-        go.transform.position = new Vector3(x, y, 0f);
+        var go = new GameObject("house") { Tag = "MyHouse", layer = GameLayers.Of("MyHouse") };
+        go.Transform.Position = new Vector3(x, y, 0f);
         var box = go.AddComponent<BoxCollider2D>();
-        box.size = new Vector2(width, 3f);
-        box.offset = new Vector2(0f, 1.5f);
-        var house = go.AddComponent<MyHouse>();
-        house.clipHealthHouse = go.CreateChild("bar").AddComponent<SpriteRenderer>();
-        GameManager.AllUnit.Add(go);
+        box.Size = new Vector2(width, 3f);
+        box.Offset = new Vector2(0f, 1.5f);
+        var house = go.AddComponent<PlayerBase>();
+        house.HealthBar = go.CreateChild("bar").AddComponent<SpriteRenderer>();
+        BattleState.AlliedUnits.Add(go);
         return house;
     }
 
     /// <summary>A still box on a tag and layer, standing on its feet at (x, y).</summary>
     protected static GameObject Target(string tag, float x, float y = -1.8f, string? layer = null, float width = 0.8f, float height = 1.8f, float lift = 0f)
     {
-        var go = new GameObject(tag) { tag = tag, layer = GameLayers.Of(layer ?? tag) };
-        go.transform.position = new Vector3(x, y, 0f);
+        var go = new GameObject(tag) { Tag = tag, layer = GameLayers.Of(layer ?? tag) };
+        go.Transform.Position = new Vector3(x, y, 0f);
         var box = go.AddComponent<BoxCollider2D>();
-        box.size = new Vector2(width, height);
-        box.offset = new Vector2(0f, lift + height * 0.5f);
+        box.Size = new Vector2(width, height);
+        box.Offset = new Vector2(0f, lift + height * 0.5f);
         return go;
     }
 
     /// <summary>A plain object on a tag (and a layer, and a body box, when given).</summary>
     protected static GameObject Plain(string tag, Vector3 at, string? layer = null, Vector2? box = null)
     {
-        var go = new GameObject(tag) { tag = tag };
+        var go = new GameObject(tag) { Tag = tag };
         if (layer != null) go.layer = GameLayers.Of(layer);
-        go.transform.position = at;
+        go.Transform.Position = at;
         if (box != null)
         {
             var c = go.AddComponent<BoxCollider2D>();
-            c.size = box.Value;
-            c.offset = new Vector2(0f, box.Value.Y / 2f);
+            c.Size = box.Value;
+            c.Offset = new Vector2(0f, box.Value.Y / 2f);
         }
         return go;
     }

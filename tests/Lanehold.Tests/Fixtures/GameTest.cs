@@ -20,7 +20,7 @@ public abstract class GameTest : IDisposable
 
     protected GameTest(int seed = 1, bool strictAnimations = false)
     {
-        GameManager.ResetToDefaults();
+        GameState.ResetToDefaults();
         World = GameSetup.NewWorld(seed);
         SkeletonAnimation.Strict = strictAnimations;
     }
@@ -36,7 +36,7 @@ public abstract class GameTest : IDisposable
     public virtual void Dispose()
     {
         SkeletonAnimation.Strict = false;
-        GameManager.ResetToDefaults();
+        GameState.ResetToDefaults();
         GC.SuppressFinalize(this);
     }
 
@@ -109,7 +109,7 @@ public abstract class GameTest : IDisposable
         Step();
     }
 
-    protected IEnumerable<GameObject> Live(string name) => World.Objects.Where(o => o.IsAlive() && o.name == name);
+    protected IEnumerable<GameObject> Live(string name) => World.Objects.Where(o => o.IsAlive() && o.Name == name);
 
     protected int Count(string name) => Live(name).Count();
 

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Lanehold.Engine;
-using Lanehold.Game.App;
 using Lanehold.Game.Map;
-using Lanehold.Game.State;
 
 namespace Lanehold.Tests.Map;
 
@@ -27,7 +25,7 @@ public abstract class MapFixture : GameTest
         Step(frames);
     }
 
-    protected SelectUnitController? Board() => World.FindComponents<SelectUnitController>().SingleOrDefault(c => c.IsAlive());
+    protected SquadBoardController? Board() => World.FindComponents<SquadBoardController>().SingleOrDefault(c => c.IsAlive());
 
     public override void Dispose()
     {

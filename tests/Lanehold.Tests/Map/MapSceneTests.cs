@@ -12,7 +12,7 @@ public class MapSceneTests : MapFixture
     private SelectMapController Map() => One<SelectMapController>();
 
     private static string[] Numbers(GameObject page) =>
-        page.GetComponent<MapController>()!.stages.Select(s => s.textMeshStage!.text).ToArray();
+        page.GetComponent<MapPage>()!.StageButtons.Select(s => s.StageNumberText!.Text).ToArray();
 
     [Theory]
     [InlineData(0, 0, 1, "1", false, false)]
@@ -23,82 +23,82 @@ public class MapSceneTests : MapFixture
     [InlineData(90, 5, 15, "76", true, false)]
     public void The_map_opens_on_the_page_of_the_furthest_stage(int keyStage, int page, int buttons, string first, bool back, bool next)
     {
-        GameManager.key_stage = keyStage;
-        GameManager.Tutorial = 7;
+        Progress.HighestUnlockedStage = keyStage;
+        Progress.TutorialStep = 7;
         Load("SelectMap");
         var map = Map();
-        Assert.Equal((page, page), (map.idMap, map.crridMap));
-        for (int p = 0; p < map.Map.Count; p++)
+        Assert.Equal((page, page), (map.ShownPage, map.LastUnlockedPage));
+        for (int p = 0; p < map.Pages.Count; p++)
         {
-            Assert.Equal(p <= page, map.Map[p].activeSelf);
-            if (p <= page) Assert.Equal(p == page ? Vector3.Zero : new Vector3(15, 0, 0), map.Map[p].transform.position);
+            Assert.Equal(p <= page, map.Pages[p].ActiveSelf);
+            if (p <= page) Assert.Equal(p == page ? Vector3.Zero : new Vector3(15, 0, 0), map.Pages[p].Transform.Position);
         }
-        var numbers = Numbers(map.Map[page]);
+        var numbers = Numbers(map.Pages[page]);
         Assert.Equal(buttons, numbers.Length);
         Assert.Equal(first, numbers[0]);
-        Assert.Equal(15, map.Map[page].GetComponentsInChildren<SpriteRenderer>().Count(r => r.sprite == MapSprites.LockSprite) + buttons);
-        Assert.Equal((back, next), (map.BackMap!.activeSelf, map.NextMap!.activeSelf));
-        Assert.All(map.Map.Where(m => m.activeSelf).SelectMany(m => m.GetComponent<MapController>()!.stages), s => Assert.InRange(s.idStage, 0, 89));
+        Assert.Equal(15, map.Pages[page].GetComponentsInChildren<SpriteRenderer>().Count(r => r.Sprite == MapSprites.LockSprite) + buttons);
+        Assert.Equal((back, next), (map.BackPageArrow!.ActiveSelf, map.NextPageArrow!.ActiveSelf));
+        Assert.All(map.Pages.Where(m => m.ActiveSelf).SelectMany(m => m.GetComponent<MapPage>()!.StageButtons), s => Assert.InRange(s.Stage, 0, 89));
     }
 
     [Fact]
     public void Stage_buttons_show_their_marker_and_stars_and_the_total_is_counted()
     {
-        GameManager.key_stage = 30;
-        GameManager.Tutorial = 7;
-        GameManager.star[1] = 2;
-        GameManager.star[4] = 3;
-        GameManager.star[29] = 1;
+        Progress.HighestUnlockedStage = 30;
+        Progress.TutorialStep = 7;
+        Progress.StageStars[1] = 2;
+        Progress.StageStars[4] = 3;
+        Progress.StageStars[29] = 1;
         Load("SelectMap");
-        Assert.Equal("6", Map().textMeshStars!.text);
-        var byIndex = World.FindComponents<StageController>().ToDictionary(s => s.idStage);
+        Assert.Equal("6", Map().StarTotalText!.Text);
+        var byIndex = World.FindComponents<StageButton>().ToDictionary(s => s.Stage);
         Assert.Equal(31, byIndex.Count);
-        string Marker(int s) => (byIndex[s].Boss!.activeSelf, byIndex[s].Khobau!.activeSelf) switch
+        string Marker(int s) => (byIndex[s].BossMark!.ActiveSelf, byIndex[s].TreasureMark!.ActiveSelf) switch
         {
             (true, false) => "boss", (false, true) => "treasure", (false, false) => "none", _ => "both",
         };
         Assert.Equal(new[] { "treasure", "treasure", "boss", "boss", "none", "none" }, new[] { 4, 9, 14, 29, 0, 13 }.Select(Marker));
-        Assert.Equal(new[] { "star", "star", "stargray" }, byIndex[1].stars.Select(r => r.sprite));
-        Assert.Equal(new[] { "star", "star", "star" }, byIndex[4].stars.Select(r => r.sprite));
-        Assert.Equal(new[] { "stargray", "stargray", "stargray" }, byIndex[0].stars.Select(r => r.sprite));
-        Assert.Equal("5", byIndex[4].textMeshStage!.text);
+        Assert.Equal(new[] { "star", "star", "stargray" }, byIndex[1].Stars.Select(r => r.Sprite));
+        Assert.Equal(new[] { "star", "star", "star" }, byIndex[4].Stars.Select(r => r.Sprite));
+        Assert.Equal(new[] { "stargray", "stargray", "stargray" }, byIndex[0].Stars.Select(r => r.Sprite));
+        Assert.Equal("5", byIndex[4].StageNumberText!.Text);
     }
 
     [Fact]
     public void Arrows_and_their_keys_turn_the_pages_and_only_the_page_in_view_answers_stage_keys()
     {
-        GameManager.key_stage = 37;
-        GameManager.Tutorial = 7;
+        Progress.HighestUnlockedStage = 37;
+        Progress.TutorialStep = 7;
         Load("SelectMap");
         var map = Map();
         Press(MapKeys.BackPage);
-        Assert.Equal(1, map.idMap);
-        Assert.Equal((true, true), (map.BackMap!.activeSelf, map.NextMap!.activeSelf));
-        Assert.Equal(new[] { new Vector3(15, 0, 0), Vector3.Zero, new Vector3(15, 0, 0) }, map.Map.Take(3).Select(m => m.transform.position));
-        map.OnclickbackMap();
-        Assert.Equal(0, map.idMap);
-        Assert.Equal((false, true), (map.BackMap.activeSelf, map.NextMap.activeSelf));
-        map.OnclickNextMap();
-        map.OnclickNextMap();
-        map.OnclickNextMap();
-        Assert.Equal(2, map.idMap);
-        Assert.False(map.NextMap.activeSelf);
+        Assert.Equal(1, map.ShownPage);
+        Assert.Equal((true, true), (map.BackPageArrow!.ActiveSelf, map.NextPageArrow!.ActiveSelf));
+        Assert.Equal(new[] { new Vector3(15, 0, 0), Vector3.Zero, new Vector3(15, 0, 0) }, map.Pages.Take(3).Select(m => m.Transform.Position));
+        map.OnBackPageClicked();
+        Assert.Equal(0, map.ShownPage);
+        Assert.Equal((false, true), (map.BackPageArrow.ActiveSelf, map.NextPageArrow.ActiveSelf));
+        map.OnNextPageClicked();
+        map.OnNextPageClicked();
+        map.OnNextPageClicked();
+        Assert.Equal(2, map.ShownPage);
+        Assert.False(map.NextPageArrow.ActiveSelf);
 
         Press(MapKeys.Stage[2]);
         Step(1);
-        Assert.Equal(32, GameManager.stage);
-        Assert.Single(World.FindComponents<SelectUnitController>(), b => b.IsAlive());
+        Assert.Equal(32, BattleState.SelectedStage);
+        Assert.Single(World.FindComponents<SquadBoardController>(), b => b.IsAlive());
     }
 
     [Fact]
     public void Enter_opens_the_stage_to_play_next_and_does_not_also_start_it()
     {
-        GameManager.key_stage = 37;
-        GameManager.Tutorial = 7;
+        Progress.HighestUnlockedStage = 37;
+        Progress.TutorialStep = 7;
         Load("SelectMap");
         Press(MapKeys.NextStage);
         Step(2);
-        Assert.Equal(37, GameManager.stage);
+        Assert.Equal(37, BattleState.SelectedStage);
         Assert.NotNull(Board());
         Assert.Equal("SelectMap", World.Scenes.ActiveScene);
     }
@@ -106,18 +106,18 @@ public class MapSceneTests : MapFixture
     [Fact]
     public void A_tap_on_a_stage_remembers_it_and_opens_the_squad_board()
     {
-        GameManager.key_stage = 5;
-        GameManager.Tutorial = 7;
+        Progress.HighestUnlockedStage = 5;
+        Progress.TutorialStep = 7;
         Load("SelectMap");
-        var stage = World.FindComponents<StageController>().Single(s => s.idStage == 3);
-        Tap(stage.transform.position);
-        Assert.Equal(3, GameManager.stage);
+        var stage = World.FindComponents<StageButton>().Single(s => s.Stage == 3);
+        Tap(stage.Transform.Position);
+        Assert.Equal(3, BattleState.SelectedStage);
         Assert.NotNull(Board());
         // the board covers the map: a second tap on the map reaches nothing under it
-        var other = World.FindComponents<StageController>().Single(s => s.idStage == 5);
-        Tap(other.transform.position);
-        Assert.Equal(3, GameManager.stage);
-        Assert.Single(World.FindComponents<SelectUnitController>(), b => b.IsAlive());
+        var other = World.FindComponents<StageButton>().Single(s => s.Stage == 5);
+        Tap(other.Transform.Position);
+        Assert.Equal(3, BattleState.SelectedStage);
+        Assert.Single(World.FindComponents<SquadBoardController>(), b => b.IsAlive());
     }
 
     [Theory]
@@ -125,17 +125,17 @@ public class MapSceneTests : MapFixture
     [InlineData(0, true)]
     public void The_map_music_follows_the_sound_switch_and_time_runs_again(int keySound, bool muted)
     {
-        GameManager.key_sound = keySound;
-        World.Time.timeScale = 0f;
+        Preferences.SoundOn = keySound;
+        World.Time.TimeScale = 0f;
         Load("SelectMap");
-        Assert.Equal(muted, Map().AudioSelectMap!.mute);
-        Assert.Equal(1f, World.Time.timeScale);
+        Assert.Equal(muted, Map().MusicSource!.Mute);
+        Assert.Equal(1f, World.Time.TimeScale);
     }
 
     [Fact]
     public void The_back_button_leads_to_the_shop()
     {
-        GameManager.Tutorial = 7;
+        Progress.TutorialStep = 7;
         Load("SelectMap");
         Press(MapKeys.BackToShop);
         Step(1);
@@ -147,33 +147,33 @@ public class MapSceneTests : MapFixture
     {
         Load("SelectMap");
         var map = Map();
-        var hand = map.tuto!;
-        Assert.Same(map.gameObject, hand.GetComponent<Tutorial>()!.SelectMapController);
-        Assert.Same(map.Map[0].transform, hand.transform.parent);
-        Assert.Equal(SelectMapController.TutorialSpot, hand.transform.localPosition);
+        var hand = map.TutorialHand!;
+        Assert.Same(map.GameObject, hand.GetComponent<Tutorial>()!.SelectMapController);
+        Assert.Same(map.Pages[0].Transform, hand.Transform.Parent);
+        Assert.Equal(SelectMapController.TutorialSpot, hand.Transform.LocalPosition);
         // the hand leads: the stage keys wait
         Press(MapKeys.Stage[0]);
         Assert.Null(Board());
 
-        GameManager.stage = 9;
-        map.OnclickStageTutorial(0);
-        Assert.Equal(0, GameManager.stage);
+        BattleState.SelectedStage = 9;
+        map.OpenStageForTutorial(0);
+        Assert.Equal(0, BattleState.SelectedStage);
         var board = Board()!;
-        Assert.Same(board.boxUnit[0].transform, map.posUnit1);
-        Assert.Same(board.btnstart!.transform, map.posStart);
+        Assert.Same(board.UnitBoxes[0].Transform, map.FirstUnitBox);
+        Assert.Same(board.StartButton!.Transform, map.StartButton);
         Step(40);
-        Assert.Equal(map.posUnit1!.position, hand.transform.position);
+        Assert.Equal(map.FirstUnitBox!.Position, hand.Transform.Position);
         // the board's own controls wait for the hand too
         Press(MapKeys.Start);
         Assert.Equal("SelectMap", World.Scenes.ActiveScene);
 
-        map.OnclickUnit();
-        Assert.Equal(new[] { 0, -1, -1, -1 }, GameManager.unitListBattle);
-        Assert.True(board.imageTick[0].activeSelf);
+        map.PickUnitForTutorial();
+        Assert.Equal(new[] { 0, -1, -1, -1 }, Roster.SquadUnitKinds);
+        Assert.True(board.UnitTicks[0].ActiveSelf);
         Step(40);
-        Assert.Equal(map.posStart!.position, hand.transform.position);
+        Assert.Equal(map.StartButton!.Position, hand.Transform.Position);
 
-        map.OnclickStartTutorial();
+        map.StartBattleForTutorial();
         Step(1);
         Assert.Equal("GamePlay", World.Scenes.ActiveScene);
     }
@@ -181,12 +181,12 @@ public class MapSceneTests : MapFixture
     [Fact]
     public void Back_from_the_lent_unit_lesson_the_tour_ends_and_the_fourth_slot_is_emptied()
     {
-        GameManager.Tutorial = 6;
-        GameManager.totalUnitBattle = 4;
-        GameManager.unitListBattle = new[] { 0, 1, -1, 2 };
+        Progress.TutorialStep = 6;
+        Roster.OpenSquadSlots = 4;
+        Roster.SquadUnitKinds = new[] { 0, 1, -1, 2 };
         Load("SelectMap");
-        Assert.Equal(7, GameManager.Tutorial);
-        Assert.Equal(new[] { 0, 1, -1, -1 }, GameManager.unitListBattle);
-        Assert.Null(Map().tuto);
+        Assert.Equal(7, Progress.TutorialStep);
+        Assert.Equal(new[] { 0, 1, -1, -1 }, Roster.SquadUnitKinds);
+        Assert.Null(Map().TutorialHand);
     }
 }

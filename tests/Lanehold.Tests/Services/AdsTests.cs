@@ -9,22 +9,22 @@ public class AdsTests
 {
     private sealed class FakeClient : IAdsClient, IRewardedAd
     {
-        public readonly string name;
-        public readonly List<string> log;
-        public RewardResult outcome = RewardResult.Finished;
-        public FakeClient(string name, List<string> log) { this.name = name; this.log = log; }
+        public readonly string Name;
+        public readonly List<string> Log;
+        public RewardResult Outcome = RewardResult.Finished;
+        public FakeClient(string name, List<string> log) { this.Name = name; this.Log = log; }
         public bool IsInitialized { get; set; }
         public IRewardedAd Rewarded => this;
         public bool IsReady { get; set; }
-        public void Initialize(Action<bool> onDone) { IsInitialized = true; log.Add($"init {name}"); onDone(true); }
-        public void Load(Action<bool> onLoaded) { log.Add($"load {name}"); onLoaded(true); }
-        public void Show(Action<RewardResult> onClosed) { log.Add($"show {name}"); IsReady = false; onClosed(outcome); }
+        public void Initialize(Action<bool> onDone) { IsInitialized = true; Log.Add($"init {Name}"); onDone(true); }
+        public void Load(Action<bool> onLoaded) { Log.Add($"load {Name}"); onLoaded(true); }
+        public void Show(Action<RewardResult> onClosed) { Log.Add($"show {Name}"); IsReady = false; onClosed(Outcome); }
     }
 
     private sealed class Kit : IAdsKit
     {
-        public IAdsClient? primary, secondary;
-        public IAdsClient? GetClient(AdNetwork n) => n == AdNetwork.Primary ? primary : secondary;
+        public IAdsClient? Primary, Secondary;
+        public IAdsClient? GetClient(AdNetwork n) => n == AdNetwork.Primary ? Primary : Secondary;
     }
 
     private static (FakeClient p, FakeClient s, List<string> log) Setup()
@@ -32,9 +32,9 @@ public class AdsTests
         var log = new List<string>();
         var p = new FakeClient("Primary", log);
         var s = new FakeClient("Secondary", log);
-        AdsVideoController.Kit = new Kit { primary = p, secondary = s };
+        RewardedVideoController.Kit = new Kit { Primary = p, Secondary = s };
         GameSetup.NewWorld();
-        new GameObject("ads").AddComponent<AdsVideoController>().InitRewardedAds();
+        new GameObject("ads").AddComponent<RewardedVideoController>().InitializeClients();
         log.Clear();
         return (p, s, log);
     }
@@ -47,7 +47,7 @@ public class AdsTests
         var (p, s, log) = Setup();
         s.IsReady = secondaryReady;
         p.IsReady = primaryReady;
-        AdsVideoController.ShowAds(_ => { });
+        RewardedVideoController.ShowRewardedVideo(_ => { });
         Assert.Equal(expected, log[0]);
         Assert.Equal(expected.Replace("show", "load"), log[1]); // the network that showed reloads
     }
@@ -57,7 +57,7 @@ public class AdsTests
     {
         var (_, _, log) = Setup();
         int calls = 0;
-        AdsVideoController.ShowAds(_ => calls++);
+        RewardedVideoController.ShowRewardedVideo(_ => calls++);
         Assert.Equal(0, calls);
         Assert.Equal(new[] { "load Primary", "load Secondary" }, log);
     }
@@ -70,9 +70,9 @@ public class AdsTests
     {
         var (_, s, _) = Setup();
         s.IsReady = true;
-        s.outcome = outcome;
+        s.Outcome = outcome;
         var got = new List<int>();
-        AdsVideoController.ShowAds(got.Add);
+        RewardedVideoController.ShowRewardedVideo(got.Add);
         Assert.Equal(expected, got);
     }
 
@@ -82,10 +82,10 @@ public class AdsTests
         Setup();
         Platform.Device = new Platform.FixedDevice("en", DateTime.Now);
         MessageDialog.Shown.Clear();
-        AdsVideoController.ShowResultDialog(0);
+        RewardedVideoController.ShowResultDialog(0);
         Assert.Equal(("Opps", "Not completed Ads! Please try again!"), MessageDialog.Shown[^1]);
         Platform.Device = new Platform.FixedDevice("vi", DateTime.Now);
-        AdsVideoController.ShowResultDialog(1);
+        RewardedVideoController.ShowResultDialog(1);
         Assert.Equal(("Chúc mừng", "Chúc mừng bạn đã nhận quà thành công!"), MessageDialog.Shown[^1]);
         Platform.Device = new Platform.FixedDevice("en", DateTime.Now);
     }
@@ -96,14 +96,14 @@ public class AdsTests
         var world = GameSetup.NewWorld(3);
         var seen = new int[8];
         var panel = new GameObject("panel");
-        var q = panel.AddComponent<QuestionVideoAds>();
+        var q = panel.AddComponent<WeaponTrialOffer>();
         for (int i = 0; i < 800; i++)
         {
             panel.SetActive(false);
             panel.SetActive(true);
             seen[q.Offer]++;
-            if (q.Offer < 4) Assert.Equal((2, q.Offer + 2), (GameManager.BonusGift, GameManager.FakeIdSword));
-            else Assert.Equal((3, q.Offer - 2), (GameManager.BonusGift, GameManager.FakeIdGun));
+            if (q.Offer < 4) Assert.Equal((2, q.Offer + 2), (Progress.PendingGiftKind, BattleState.TrialSwordId));
+            else Assert.Equal((3, q.Offer - 2), (Progress.PendingGiftKind, BattleState.TrialGunId));
         }
         Assert.All(seen, n => Assert.InRange(n, 60, 140));
     }
@@ -112,15 +112,15 @@ public class AdsTests
     public void The_desktop_video_finishes_skips_or_fails()
     {
         var world = GameSetup.NewWorld();
-        AdsVideoController.Kit = new DesktopAdsKit("p", "s");
-        new GameObject("ads").AddComponent<AdsVideoController>().InitRewardedAds();
+        RewardedVideoController.Kit = new DesktopAdsKit("p", "s");
+        new GameObject("ads").AddComponent<RewardedVideoController>().InitializeClients();
         var got = new List<int>();
-        AdsVideoController.ShowAds(got.Add);
-        Assert.Equal(0f, world.Time.timeScale);
+        RewardedVideoController.ShowRewardedVideo(got.Add);
+        Assert.Equal(0f, world.Time.TimeScale);
         for (int i = 0; i < 60 * 6; i++) world.Step();
         Assert.Equal(new[] { 1 }, got);
-        Assert.Equal(1f, world.Time.timeScale);
-        AdsVideoController.ShowAds(got.Add);
+        Assert.Equal(1f, world.Time.TimeScale);
+        RewardedVideoController.ShowRewardedVideo(got.Add);
         world.Step();
         world.FindByName("Close")!.GetComponent<Button>()!.Press();
         Assert.Equal(new[] { 1, 0 }, got);

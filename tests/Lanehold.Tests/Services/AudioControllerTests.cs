@@ -9,20 +9,20 @@ public class AudioControllerTests
 {
     public AudioControllerTests()
     {
-        GameManager.ResetToDefaults();
+        GameState.ResetToDefaults();
         GameSetup.NewWorld();
     }
 
-    private static int AudioObjects() => World.Current!.Objects.Count(o => o.IsAlive() && o.name.StartsWith("Audio: "));
+    private static int AudioObjects() => World.Current!.Objects.Count(o => o.IsAlive() && o.Name.StartsWith("Audio: "));
 
     [Fact]
     public void Each_sound_gets_its_own_object_that_lives_for_the_clip()
     {
         var a = AudioController.Create().GetComponent<AudioController>()!;
-        for (int i = 0; i < 10; i++) a.SoundbuttonAll();
+        for (int i = 0; i < 10; i++) a.SoundButtonClick();
         Assert.Equal(10, AudioObjects());
-        Assert.Contains(World.Current!.Objects, o => o.name == "Audio: buttonAll");
-        int frames = (int)MathF.Ceiling(a.buttonAll!.length * 60f) + 2;
+        Assert.Contains(World.Current!.Objects, o => o.Name == "Audio: buttonAll");
+        int frames = (int)MathF.Ceiling(a.ButtonAll!.Length * 60f) + 2;
         for (int i = 0; i < frames; i++) World.Current!.Step();
         Assert.Equal(0, AudioObjects());
     }
@@ -32,7 +32,7 @@ public class AudioControllerTests
     [InlineData(2)]
     public void Only_exactly_one_means_sound_on(int keySound)
     {
-        GameManager.key_sound = keySound;
+        Preferences.SoundOn = keySound;
         var a = AudioController.Create().GetComponent<AudioController>()!;
         a.SoundWin();
         a.SoundGun3();

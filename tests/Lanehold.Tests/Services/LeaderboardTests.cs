@@ -16,7 +16,7 @@ public class LeaderboardTests
         GameSetup.NewWorld();
         var service = new LocalGameService("me");
         LeaderboardController.Service = service;
-        GameManager.countEnemy = 321;
+        Progress.EnemiesKilled = 321;
         LeaderboardController.ShowLeaderboard();
         Assert.True(service.IsSignedIn);
         Assert.Equal(new long[] { 321 }, service.Submitted);
@@ -56,7 +56,7 @@ public class LeaderboardTests
             stream.Write(Encoding.ASCII.GetBytes(head));
             stream.Write(bytes);
         });
-        try { return CheckMyConnection.GetHtmlFromUri($"http://127.0.0.1:{port}/"); }
+        try { return WebProbe.FetchFirstBlock($"http://127.0.0.1:{port}/"); }
         finally
         {
             server.Wait(TimeSpan.FromSeconds(5));
@@ -80,7 +80,7 @@ public class LeaderboardTests
     [Fact]
     public void A_failed_fetch_gives_the_empty_string()
     {
-        Assert.Equal("", CheckMyConnection.GetHtmlFromUri("http://127.0.0.1:1/"));
-        Assert.Equal("", CheckMyConnection.GetHtmlFromUri("not a url"));
+        Assert.Equal("", WebProbe.FetchFirstBlock("http://127.0.0.1:1/"));
+        Assert.Equal("", WebProbe.FetchFirstBlock("not a url"));
     }
 }

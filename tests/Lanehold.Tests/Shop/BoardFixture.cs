@@ -17,7 +17,7 @@ public abstract class BoardFixture : IDisposable
 
     protected BoardFixture()
     {
-        GameManager.ResetToDefaults();
+        GameState.ResetToDefaults();
         World = GameSetup.NewWorld();
         SkeletonAnimation.Strict = true;
         Hub = new GameObject("Shop");
@@ -27,7 +27,7 @@ public abstract class BoardFixture : IDisposable
     public void Dispose()
     {
         SkeletonAnimation.Strict = false;
-        GameManager.ResetToDefaults();
+        GameState.ResetToDefaults();
         GC.SuppressFinalize(this);
     }
 
@@ -48,5 +48,5 @@ public abstract class BoardFixture : IDisposable
 
     protected List<T> Live<T>() where T : Component => World.FindComponents<T>().Where(c => c.IsAlive()).ToList();
 
-    protected List<GameObject> LiveNamed(string name) => World.Objects.Where(o => o.IsAlive() && o.name == name).ToList();
+    protected List<GameObject> LiveNamed(string name) => World.Objects.Where(o => o.IsAlive() && o.Name == name).ToList();
 }

@@ -14,12 +14,12 @@ public sealed class BoardOpeningTests : ShopBoardFixture
     public void A_board_grows_from_small_over_half_a_second_and_shrinks_away_when_closed(string path)
     {
         var root = Resources.Load(path).Instantiate(Vector3.Zero);
-        var panel = root.transform.Find("board")!;
-        Assert.Equal(0.1f, panel.localScale.X, 3);
+        var panel = root.Transform.Find("board")!;
+        Assert.Equal(0.1f, panel.LocalScale.X, 3);
         Run(0.25f);
-        Assert.InRange(panel.localScale.X, 0.4f, 0.7f);
+        Assert.InRange(panel.LocalScale.X, 0.4f, 0.7f);
         Run(0.3f);
-        Assert.Equal(1f, panel.localScale.X, 3);
+        Assert.Equal(1f, panel.LocalScale.X, 3);
 
         World.Input.TapKey(ShopKeys.Close);
         World.Step();

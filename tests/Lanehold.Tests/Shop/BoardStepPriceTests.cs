@@ -24,12 +24,12 @@ public sealed class BoardStepPriceTests : ShopBoardFixture
         int levelAfter, int coinsAfter, int gemsAfter)
     {
         var (levels, upgrade) = board == "hero"
-            ? (GameManager.levelCharacter, () => OpenHeroOn(i).OnclickUgrade())
-            : (GameManager.levelWeapon, (Action)(() => OpenWeaponOn(i).OnclickUpgradeWeapon()));
+            ? (Roster.HeroLevels, () => OpenHeroOn(i).OnUpgradeClicked())
+            : (Roster.WeaponLevels, (Action)(() => OpenWeaponOn(i).OnUpgradeClicked()));
         levels[i] = level;
-        (GameManager.totalCoin, GameManager.totalGem) = (coins, gems);
+        (Wallet.Coins, Wallet.Gems) = (coins, gems);
         upgrade();
-        Assert.Equal((levelAfter, coinsAfter, gemsAfter), (levels[i], GameManager.totalCoin, GameManager.totalGem));
+        Assert.Equal((levelAfter, coinsAfter, gemsAfter), (levels[i], Wallet.Coins, Wallet.Gems));
         Assert.Equal(levelAfter == level ? 1 : 0, Sounds("error"));
     }
 }

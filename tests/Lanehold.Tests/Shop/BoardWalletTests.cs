@@ -15,19 +15,19 @@ public sealed class BoardWalletTests : BoardFixture
     public void The_board_shows_the_balances_in_the_colour_the_hub_gives_its_own(string path)
     {
         var hub = Hub.GetComponent<ShopController>()!;
-        hub.textMeshcoin = Hub.CreateChild("coin").AddComponent<TextMesh>();
-        hub.textMeshGem = Hub.CreateChild("gem").AddComponent<TextMesh>();
+        hub.CoinText = Hub.CreateChild("coin").AddComponent<TextMesh>();
+        hub.GemText = Hub.CreateChild("gem").AddComponent<TextMesh>();
         var root = Resources.Load(path).Instantiate(System.Numerics.Vector3.Zero);
         var wallet = root.GetComponent<BoardWallet>()!;
         wallet.shopController = Hub;
         Step();
-        Assert.Equal(("10000", "100"), (wallet.textCoin!.text, wallet.textGem!.text));
-        hub.textMeshcoin.color = Color.Red;
-        GameManager.totalGem = 7;
+        Assert.Equal(("10000", "100"), (wallet.TextCoin!.Text, wallet.TextGem!.Text));
+        hub.CoinText.Color = Color.Red;
+        Wallet.Gems = 7;
         Step();
-        Assert.Equal((Color.Red, Color.White, "7"), (wallet.textCoin.color, wallet.textGem.color, wallet.textGem.text));
-        hub.textMeshcoin.color = Color.White;
+        Assert.Equal((Color.Red, Color.White, "7"), (wallet.TextCoin.Color, wallet.TextGem.Color, wallet.TextGem.Text));
+        hub.CoinText.Color = Color.White;
         Step();
-        Assert.Equal(Color.White, wallet.textCoin.color);
+        Assert.Equal(Color.White, wallet.TextCoin.Color);
     }
 }

@@ -13,8 +13,8 @@ public class DailyCalendarTests : RewardBoardFixture
         Assert.Equal(-1, DailyCalendar.UnlockOn(40));
         Assert.Equal(1, DailyCalendar.UnlockOn(41));
         Assert.Equal(2, DailyCalendar.UnlockOn(300));
-        Assert.Equal(new[] { 0, 0, 0, -1, -1, -1, -1, -1, -1, -1 }, GameManager.BonusDailyRewards);
-        Assert.Equal(300, GameManager._saveDay);
+        Assert.Equal(new[] { 0, 0, 0, -1, -1, -1, -1, -1, -1, -1 }, Progress.DailyRewardStates);
+        Assert.Equal(300, Progress.LastDailyRewardDay);
     }
 
     [Fact]
@@ -24,20 +24,20 @@ public class DailyCalendarTests : RewardBoardFixture
         DailyCalendar.UnlockToday();
         Device.LocalNow = new DateTime(2027, 5, 1);
         Assert.Equal(-1, DailyCalendar.UnlockToday());
-        Assert.Equal(new DateTime(2026, 5, 1).DayOfYear, GameManager._saveDay);
-        Assert.Equal(1, GameManager.BonusDailyRewards.Count(v => v == DailyCalendar.Claimable));
+        Assert.Equal(new DateTime(2026, 5, 1).DayOfYear, Progress.LastDailyRewardDay);
+        Assert.Equal(1, Progress.DailyRewardStates.Count(v => v == DailyCalendar.Claimable));
     }
 
     [Fact]
     public void A_claimed_day_stays_claimed_and_the_calendar_never_starts_over()
     {
-        GameManager.BonusDailyRewards[0] = DailyCalendar.Claimed;
+        Progress.DailyRewardStates[0] = DailyCalendar.Claimed;
         Assert.Equal(1, DailyCalendar.UnlockOn(2));
-        Array.Fill(GameManager.BonusDailyRewards, DailyCalendar.Claimed);
+        Array.Fill(Progress.DailyRewardStates, DailyCalendar.Claimed);
         Assert.False(DailyCalendar.AnyLeft());
         Assert.Equal(-1, DailyCalendar.UnlockOn(3));
-        Assert.All(GameManager.BonusDailyRewards, v => Assert.Equal(DailyCalendar.Claimed, v));
-        Assert.Equal(3, GameManager._saveDay);
+        Assert.All(Progress.DailyRewardStates, v => Assert.Equal(DailyCalendar.Claimed, v));
+        Assert.Equal(3, Progress.LastDailyRewardDay);
     }
 
     [Theory]
@@ -47,7 +47,7 @@ public class DailyCalendarTests : RewardBoardFixture
     [InlineData(new[] { 1, 1, 1, 1, 1, 1, 1, 1, 1, 1 }, false)]
     public void Something_is_left_while_a_day_is_locked_or_unclaimed(int[] days, bool left)
     {
-        GameManager.BonusDailyRewards = days;
+        Progress.DailyRewardStates = days;
         Assert.Equal(left, DailyCalendar.AnyLeft());
     }
 
@@ -55,37 +55,37 @@ public class DailyCalendarTests : RewardBoardFixture
     public void The_board_opened_by_the_hub_shows_a_day_unlocked_just_before_its_set_up()
     {
         var board = DailyCalendar.OpenBoard().GetComponent<DailyRewardController>()!;
-        Assert.Equal(-2f, board.transform.position.Z);
+        Assert.Equal(-2f, board.Transform.Position.Z);
         DailyCalendar.UnlockToday();
         Run();
-        Assert.True(board.btnGet[0].activeSelf);
-        Assert.False(board.btnGet[1].activeSelf);
+        Assert.True(board.ClaimButtons[0].ActiveSelf);
+        Assert.False(board.ClaimButtons[1].ActiveSelf);
     }
 
     [Fact]
     public void Before_the_tour_reaches_the_calendar_the_hub_neither_opens_nor_unlocks_it()
     {
-        GameManager.Tutorial = 4;
+        Progress.TutorialStep = 4;
         Assert.Null(DailyCalendar.RunAtHubSetUp());
-        Assert.Equal((0, 0), (GameManager._saveDay, GameManager.countDailyReward));
-        Assert.All(GameManager.BonusDailyRewards, v => Assert.Equal(DailyCalendar.Locked, v));
+        Assert.Equal((0, 0), (Progress.LastDailyRewardDay, Progress.DailyRewardChecks));
+        Assert.All(Progress.DailyRewardStates, v => Assert.Equal(DailyCalendar.Locked, v));
     }
 
     [Fact]
     public void The_hub_opens_the_board_once_a_run_and_unlocks_one_day_per_day()
     {
-        GameManager.Tutorial = 7;
+        Progress.TutorialStep = 7;
         var first = DailyCalendar.RunAtHubSetUp();
         Assert.NotNull(first);
         Assert.Null(DailyCalendar.RunAtHubSetUp()); // same day, same run
         Device.LocalNow = Device.LocalNow.AddDays(1);
         Assert.Null(DailyCalendar.RunAtHubSetUp());
-        Assert.Equal(new[] { 0, 0, -1 }, GameManager.BonusDailyRewards.Take(3));
+        Assert.Equal(new[] { 0, 0, -1 }, Progress.DailyRewardStates.Take(3));
 
-        GameManager.countDailyReward = 0; // the application starts again
+        Progress.DailyRewardChecks = 0; // the application starts again
         Assert.NotNull(DailyCalendar.RunAtHubSetUp());
-        Array.Fill(GameManager.BonusDailyRewards, DailyCalendar.Claimed);
-        GameManager.countDailyReward = 0;
+        Array.Fill(Progress.DailyRewardStates, DailyCalendar.Claimed);
+        Progress.DailyRewardChecks = 0;
         Assert.Null(DailyCalendar.RunAtHubSetUp());
     }
 }

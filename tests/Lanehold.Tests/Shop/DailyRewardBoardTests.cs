@@ -9,7 +9,7 @@ public class DailyRewardBoardTests : RewardBoardFixture
 {
     private DailyRewardController OpenBoard(params int[] days)
     {
-        if (days.Length > 0) GameManager.BonusDailyRewards = days;
+        if (days.Length > 0) Progress.DailyRewardStates = days;
         return Open(DailyCalendar.BoardPath).GetComponent<DailyRewardController>()!;
     }
 
@@ -17,10 +17,10 @@ public class DailyRewardBoardTests : RewardBoardFixture
     public void Three_unclaimed_days_show_three_claim_buttons_and_claimed_days_their_mark()
     {
         var board = OpenBoard(1, 0, 0, 0, -1, -1, -1, -1, -1, -1);
-        Assert.Equal(new[] { false, true, true, true, false, false, false, false, false, false }, board.btnGet.Select(b => b.activeSelf));
-        Assert.Equal(new[] { true, false, false, false, false, false, false, false, false, false }, board.received.Select(b => b.activeSelf));
-        Assert.Equal(new[] { false, false, false, false, true, true, true, true, true, true }, board.locked.Select(b => b.activeSelf));
-        Assert.Equal(Enumerable.Range(0, 10), board.btnGet.Select(IndexController.Of));
+        Assert.Equal(new[] { false, true, true, true, false, false, false, false, false, false }, board.ClaimButtons.Select(b => b.ActiveSelf));
+        Assert.Equal(new[] { true, false, false, false, false, false, false, false, false, false }, board.ClaimedMarks.Select(b => b.ActiveSelf));
+        Assert.Equal(new[] { false, false, false, false, true, true, true, true, true, true }, board.LockedMarks.Select(b => b.ActiveSelf));
+        Assert.Equal(Enumerable.Range(0, 10), board.ClaimButtons.Select(ButtonIndex.Of));
     }
 
     [Theory]
@@ -37,36 +37,36 @@ public class DailyRewardBoardTests : RewardBoardFixture
         var days = Enumerable.Repeat(-1, 10).ToArray();
         days[day] = 0;
         var board = OpenBoard(days);
-        board.OnclickGet(board.btnGet[day]);
+        board.OnClaimClicked(board.ClaimButtons[day]);
         Run();
-        Assert.Equal(10000 + coins, GameManager.totalCoin);
-        Assert.Equal(100 + gems, GameManager.totalGem);
-        Assert.Equal(1, GameManager.BonusDailyRewards[day]);
-        Assert.False(board.btnGet[day].activeSelf);
-        Assert.True(board.received[day].activeSelf);
+        Assert.Equal(10000 + coins, Wallet.Coins);
+        Assert.Equal(100 + gems, Wallet.Gems);
+        Assert.Equal(1, Progress.DailyRewardStates[day]);
+        Assert.False(board.ClaimButtons[day].ActiveSelf);
+        Assert.True(board.ClaimedMarks[day].ActiveSelf);
         var receipt = Assert.Single(Receipts());
-        Assert.Equal((kind, number), (receipt.type, receipt.number));
-        Assert.Equal(number.ToString(), receipt.textMeshNumber!.text);
-        Assert.True(board.gameObject.IsAlive()); // the board stays open after a claim
+        Assert.Equal((kind, number), (receipt.Kind, receipt.Amount));
+        Assert.Equal(number.ToString(), receipt.AmountText!.Text);
+        Assert.True(board.GameObject.IsAlive()); // the board stays open after a claim
     }
 
     [Fact]
     public void Day_five_makes_Tremor_owned_and_day_ten_gives_the_third_hero()
     {
         var board = OpenBoard(1, 1, 1, 1, 0, 1, 1, 1, 1, 0);
-        board.OnclickGet(board.btnGet[4]);
+        board.OnClaimClicked(board.ClaimButtons[4]);
         Run();
-        Assert.Equal(1, GameManager.levelWeapon[8]);
+        Assert.Equal(1, Roster.WeaponLevels[8]);
         var receipt = Assert.Single(Receipts());
-        Assert.Equal(("lprize_icon_gun2", "1"), (receipt.spriteImage!.sprite, receipt.textMeshNumber!.text));
+        Assert.Equal(("lprize_icon_gun2", "1"), (receipt.Picture!.Sprite, receipt.AmountText!.Text));
         receipt.OnclickOK();
         Run();
         Assert.Empty(Receipts());
 
-        board.OnclickGet(board.btnGet[9]);
+        board.OnClaimClicked(board.ClaimButtons[9]);
         Run();
-        Assert.Equal(1, GameManager.levelCharacter[2]);
-        Assert.Equal("icon_hero3", Assert.Single(Receipts()).spriteImage!.sprite);
+        Assert.Equal(1, Roster.HeroLevels[2]);
+        Assert.Equal("icon_hero3", Assert.Single(Receipts()).Picture!.Sprite);
         Assert.False(DailyCalendar.AnyLeft());
     }
 
@@ -76,17 +76,17 @@ public class DailyRewardBoardTests : RewardBoardFixture
     [InlineData(9, 0, 3, 0, 3, 0)]
     public void A_weapon_at_its_top_or_an_owned_hero_pays_nothing_but_the_day_is_still_claimed(int day, int tremor, int hero, int tremorAfter, int heroAfter, int receipts)
     {
-        GameManager.levelWeapon[8] = tremor;
-        GameManager.levelCharacter[2] = hero;
+        Roster.WeaponLevels[8] = tremor;
+        Roster.HeroLevels[2] = hero;
         var days = Enumerable.Repeat(1, 10).ToArray();
         days[day] = 0;
         var board = OpenBoard(days);
-        board.OnclickGet(board.btnGet[day]);
+        board.OnClaimClicked(board.ClaimButtons[day]);
         Run();
-        Assert.Equal((tremorAfter, heroAfter), (GameManager.levelWeapon[8], GameManager.levelCharacter[2]));
+        Assert.Equal((tremorAfter, heroAfter), (Roster.WeaponLevels[8], Roster.HeroLevels[2]));
         Assert.Equal(receipts, Receipts().Count);
-        Assert.Equal(1, GameManager.BonusDailyRewards[day]);
-        Assert.True(board.received[day].activeSelf);
+        Assert.Equal(1, Progress.DailyRewardStates[day]);
+        Assert.True(board.ClaimedMarks[day].ActiveSelf);
     }
 
     [Fact]
@@ -94,30 +94,30 @@ public class DailyRewardBoardTests : RewardBoardFixture
     {
         var board = OpenBoard(0, -1, 0, -1, -1, -1, -1, -1, -1, -1);
         Tap(Key.Digit2); // day 2 is locked
-        Assert.Equal(10000, GameManager.totalCoin);
+        Assert.Equal(10000, Wallet.Coins);
         Assert.Empty(Receipts());
         Tap(Key.Digit3);
-        Assert.Equal(14000, GameManager.totalCoin);
+        Assert.Equal(14000, Wallet.Coins);
         Assert.Single(Receipts());
         // the receipt is on top: the board's keys wait until it is gone
         Tap(Key.Digit1);
-        Assert.Equal(14000, GameManager.totalCoin);
+        Assert.Equal(14000, Wallet.Coins);
         Tap(Key.Enter);
         Assert.Empty(Receipts());
         Tap(Key.Digit1);
-        Assert.Equal(15000, GameManager.totalCoin);
-        Assert.Equal(new[] { 1, -1, 1 }, GameManager.BonusDailyRewards.Take(3));
+        Assert.Equal(15000, Wallet.Coins);
+        Assert.Equal(new[] { 1, -1, 1 }, Progress.DailyRewardStates.Take(3));
     }
 
     [Fact]
     public void A_second_press_on_a_claimed_day_pays_nothing()
     {
         var board = OpenBoard(0, -1, -1, -1, -1, -1, -1, -1, -1, -1);
-        board.OnclickGet(board.btnGet[0]);
-        board.OnclickGet(board.btnGet[0]);
+        board.OnClaimClicked(board.ClaimButtons[0]);
+        board.OnClaimClicked(board.ClaimButtons[0]);
         Run();
-        Assert.Equal(11000, GameManager.totalCoin);
-        Assert.Equal(1, GameManager.BonusDailyRewards[0]);
+        Assert.Equal(11000, Wallet.Coins);
+        Assert.Equal(1, Progress.DailyRewardStates[0]);
         Assert.Single(Receipts());
     }
 
@@ -125,14 +125,14 @@ public class DailyRewardBoardTests : RewardBoardFixture
     public void The_board_pops_open_and_closes_by_its_close_button_or_Escape()
     {
         var board = OpenBoard();
-        Assert.True(board.Board!.localScale.X < 0.2f);
+        Assert.True(board.Board!.LocalScale.X < 0.2f);
         Run(31);
-        Assert.Equal(1f, board.Board.localScale.X, 3);
+        Assert.Equal(1f, board.Board.LocalScale.X, 3);
         Tap(Key.Escape);
         Run(10);
-        Assert.True(board.gameObject.IsAlive());
-        Assert.True(board.Board.localScale.X < 0.8f);
+        Assert.True(board.GameObject.IsAlive());
+        Assert.True(board.Board.LocalScale.X < 0.8f);
         Run(8);
-        Assert.False(board.gameObject.IsAlive());
+        Assert.False(board.GameObject.IsAlive());
     }
 }

@@ -8,9 +8,9 @@ namespace Lanehold.Tests.Shop;
 
 public class ExchangeTests : GiftBoardFixture
 {
-    private readonly DiamonAndGoldShopController board;
+    private readonly ExchangeShopController _board;
 
-    public ExchangeTests() => board = Open<DiamonAndGoldShopController>("Shop/4");
+    public ExchangeTests() => _board = Open<ExchangeShopController>("Shop/4");
 
     [Theory]
     [InlineData(0, 50, 10000)]
@@ -19,26 +19,26 @@ public class ExchangeTests : GiftBoardFixture
     [InlineData(3, 300, 80000)]
     public void An_offer_turns_exactly_its_price_in_gems_into_its_coins(int offer, int price, int coins)
     {
-        GameManager.totalGem = price;
-        GameManager.totalCoin = 7;
+        Wallet.Gems = price;
+        Wallet.Coins = 7;
         TapKey(GiftBoardKeys.Offers[offer]);
-        Assert.Equal((0, 7 + coins), (GameManager.totalGem, GameManager.totalCoin));
+        Assert.Equal((0, 7 + coins), (Wallet.Gems, Wallet.Coins));
         TapKey(GiftBoardKeys.Offers[offer]);   // now short of gems: nothing changes
-        Assert.Equal((0, 7 + coins), (GameManager.totalGem, GameManager.totalCoin));
+        Assert.Equal((0, 7 + coins), (Wallet.Gems, Wallet.Coins));
     }
 
     [Fact]
     public void Item_keys_reach_only_the_open_tab()
     {
-        GameManager.totalGem = 150;
+        Wallet.Gems = 150;
         TapKey(GiftBoardKeys.Tabs[1]);
-        Assert.Equal(1, board.OpenTab);
-        Assert.Equal((false, true), (board.System[0].activeSelf, board.System[1].activeSelf));
-        Assert.Equal((false, true), (board.btnOn[0].activeSelf, board.btnOFF[0].activeSelf));
-        Assert.Equal((true, false), (board.btnOn[1].activeSelf, board.btnOFF[1].activeSelf));
+        Assert.Equal(1, _board.OpenTab);
+        Assert.Equal((false, true), (_board.TabPanels[0].ActiveSelf, _board.TabPanels[1].ActiveSelf));
+        Assert.Equal((false, true), (_board.TabsOn[0].ActiveSelf, _board.TabsOff[0].ActiveSelf));
+        Assert.Equal((true, false), (_board.TabsOn[1].ActiveSelf, _board.TabsOff[1].ActiveSelf));
         for (int i = 0; i < 3; i++) TapKey(GiftBoardKeys.Items[0]);
-        Assert.Equal(new[] { 4, 1, 1 }, GameManager.numberItems);
-        Assert.Equal((0, 10000), (GameManager.totalGem, GameManager.totalCoin));
+        Assert.Equal(new[] { 4, 1, 1 }, Wallet.ItemCounts);
+        Assert.Equal((0, 10000), (Wallet.Gems, Wallet.Coins));
     }
 
     [Fact]
@@ -47,13 +47,13 @@ public class ExchangeTests : GiftBoardFixture
         Steps(40);   // popped open
         void Tap(GameObject target)
         {
-            world.Input.Tap(target.transform.position2);
-            world.Step();
+            World.Input.Tap(target.Transform.Position2);
+            World.Step();
         }
-        Tap(board.btnOFF[1].transform.parent!.gameObject);
-        Assert.Equal(1, board.OpenTab);
-        Tap(board.System[1].GetComponentsInChildren<IndexController>()[2].gameObject);
-        Assert.Equal(new[] { 1, 1, 2 }, GameManager.numberItems);
+        Tap(_board.TabsOff[1].Transform.Parent!.GameObject);
+        Assert.Equal(1, _board.OpenTab);
+        Tap(_board.TabPanels[1].GetComponentsInChildren<ButtonIndex>()[2].GameObject);
+        Assert.Equal(new[] { 1, 1, 2 }, Wallet.ItemCounts);
     }
 
     [Theory]
@@ -63,29 +63,29 @@ public class ExchangeTests : GiftBoardFixture
     [InlineData(0, 49, new[] { 1, 1, 1 }, 49)]
     public void An_item_is_bought_only_with_enough_gems(int item, int gems, int[] items, int gemsLeft)
     {
-        GameManager.totalGem = gems;
-        board.ShowTab(1);
+        Wallet.Gems = gems;
+        _board.ShowTab(1);
         TapKey(GiftBoardKeys.Items[item]);
-        Assert.Equal(items, GameManager.numberItems);
-        Assert.Equal(gemsLeft, GameManager.totalGem);
+        Assert.Equal(items, Wallet.ItemCounts);
+        Assert.Equal(gemsLeft, Wallet.Gems);
     }
 
     [Fact]
     public void Price_buttons_go_grey_while_the_gems_fall_short()
     {
-        GameManager.totalGem = 100;
-        world.Step();
-        var faces = board.System[0].GetComponentsInChildren<GemPriceTag>(true).Select(t => t.face!.sprite).ToArray();
+        Wallet.Gems = 100;
+        World.Step();
+        var faces = _board.TabPanels[0].GetComponentsInChildren<GemPriceTag>(true).Select(t => t.Face!.Sprite).ToArray();
         Assert.Equal(new[] { "ui_btn_green", "ui_btn_green", "ui_btn_grey", "ui_btn_grey" }, faces);
     }
 
     [Fact]
     public void The_item_cards_show_what_the_player_holds()
     {
-        board.ShowTab(1);
-        GameManager.numberItems[2] = 9;
-        world.Step();
-        var counts = board.System[1].GetComponentsInChildren<ItemCountLabel>().Select(l => l.text!.text).ToArray();
+        _board.ShowTab(1);
+        Wallet.ItemCounts[2] = 9;
+        World.Step();
+        var counts = _board.TabPanels[1].GetComponentsInChildren<ItemCountLabel>().Select(l => l.Text!.Text).ToArray();
         Assert.Equal(new[] { "Owned: 1", "Owned: 1", "Owned: 9" }, counts);
     }
 
@@ -95,8 +95,8 @@ public class ExchangeTests : GiftBoardFixture
         Steps(40);
         TapKey(GiftBoardKeys.CloseExchange);
         Steps(10);
-        Assert.InRange(board.board!.localScale.X, 0.1f, 0.9f);
+        Assert.InRange(_board.Board!.LocalScale.X, 0.1f, 0.9f);
         Steps(10);
-        Assert.False(board.IsAlive());
+        Assert.False(_board.IsAlive());
     }
 }

@@ -15,47 +15,47 @@ public abstract class GiftBoardFixture : IDisposable
     private readonly IDeviceInfo _device = Platform.Device;
     private readonly ILinkOpener _links = Platform.Links;
 
-    protected readonly World world;
-    protected readonly Platform.NoLinks links = new();
+    protected readonly World World;
+    protected readonly Platform.NoLinks Links = new();
 
     protected GiftBoardFixture()
     {
-        GameManager.ResetToDefaults();
-        world = GameSetup.NewWorld();
+        GameState.ResetToDefaults();
+        World = GameSetup.NewWorld();
         Platform.Device = new Platform.FixedDevice("en", new DateTime(2026, 3, 1, 12, 0, 0));
-        Platform.Links = links;
+        Platform.Links = Links;
     }
 
     public void Dispose()
     {
         Platform.Device = _device;
         Platform.Links = _links;
-        GameManager.ResetToDefaults();
+        GameState.ResetToDefaults();
         GC.SuppressFinalize(this);
     }
 
     protected T Open<T>(string path) where T : Component
     {
         var board = Resources.Load(path).Instantiate(Vector3.Zero).GetComponent<T>()!;
-        world.Step();
+        World.Step();
         return board;
     }
 
     protected void Steps(int n)
     {
-        for (int i = 0; i < n; i++) world.Step();
+        for (int i = 0; i < n; i++) World.Step();
     }
 
     protected void TapKey(Key key)
     {
-        world.Input.TapKey(key);
-        world.Step();
+        World.Input.TapKey(key);
+        World.Step();
     }
 
     /// <summary>Kind and amount of every receipt pop-up now open.</summary>
     protected List<(int kind, int number)> Receipts() =>
-        world.Objects.Where(o => o.IsAlive() && o.transform.parent == null)
+        World.Objects.Where(o => o.IsAlive() && o.Transform.Parent == null)
             .Select(RewardReceipt.Read).Where(r => r != (-1, -1)).ToList();
 
-    protected List<Notifice> Notes() => world.FindComponents<Notifice>().Where(n => n.IsAlive()).ToList();
+    protected List<GiftCodeNotice> Notes() => World.FindComponents<GiftCodeNotice>().Where(n => n.IsAlive()).ToList();
 }

@@ -7,21 +7,21 @@ namespace Lanehold.Tests.Shop;
 
 public class GiftCodeTests : GiftBoardFixture
 {
-    private readonly SytemGiftController board;
+    private readonly GiftCodeController _board;
 
-    public GiftCodeTests() => board = Open<SytemGiftController>("Shop/systemGiftCode");
+    public GiftCodeTests() => _board = Open<GiftCodeController>("Shop/systemGiftCode");
 
     private void Enter(string text)
     {
-        board.textIP!.Clear();
-        board.texhMeshCode!.text = text;
-        board.OnclickAccept();
+        _board.CodeField!.Clear();
+        _board.CodeText!.Text = text;
+        _board.OnclickAccept();
     }
 
     private string LastMessage()
     {
-        world.Step(); // the message sets its text at its set-up
-        return Notes()[^1].textmesh!.text.Replace("\n", " ");
+        World.Step(); // the message sets its text at its set-up
+        return Notes()[^1].MessageText!.Text.Replace("\n", " ");
     }
 
     // index, coins, gems, weapon slot, receipt kind, receipt number
@@ -36,30 +36,30 @@ public class GiftCodeTests : GiftBoardFixture
     [InlineData(11, 0, 0, 5, 11, 1)]
     public void Each_code_grants_its_reward_once_and_shows_its_receipt(int index, int coins, int gems, int weapon, int kind, int number)
     {
-        int coin0 = GameManager.totalCoin, gem0 = GameManager.totalGem;
-        var levels = (int[])GameManager.levelWeapon.Clone();
-        Enter(GameManager.codeGame[index]);
-        world.Step();
-        Assert.Equal(coin0 + coins, GameManager.totalCoin);
-        Assert.Equal(gem0 + gems, GameManager.totalGem);
+        int coin0 = Wallet.Coins, gem0 = Wallet.Gems;
+        var levels = (int[])Roster.WeaponLevels.Clone();
+        Enter(GameState.GiftCodes[index]);
+        World.Step();
+        Assert.Equal(coin0 + coins, Wallet.Coins);
+        Assert.Equal(gem0 + gems, Wallet.Gems);
         if (weapon >= 0) levels[weapon] = 1;
-        Assert.Equal(levels, GameManager.levelWeapon);
+        Assert.Equal(levels, Roster.WeaponLevels);
         Assert.Equal(new[] { (kind, number) }, Receipts());
-        Assert.Equal(0, GameManager.BonusGiftcode[index]);
-        Assert.Equal(1, GameManager.BonusGiftcode.Count(v => v == 0));
+        Assert.Equal(0, Progress.GiftCodesRedeemed[index]);
+        Assert.Equal(1, Progress.GiftCodesRedeemed.Count(v => v == 0));
         Assert.Empty(Notes());
     }
 
     [Fact]
     public void The_same_code_twice_grants_once_then_says_it_is_used()
     {
-        Enter(GameManager.codeGame[3]);
-        int gems = GameManager.totalGem;
-        Enter(GameManager.codeGame[3]);
-        Assert.Equal(gems, GameManager.totalGem);
+        Enter(GameState.GiftCodes[3]);
+        int gems = Wallet.Gems;
+        Enter(GameState.GiftCodes[3]);
+        Assert.Equal(gems, Wallet.Gems);
         Assert.Equal("This code is already used!", LastMessage());
-        Assert.Equal("", board.texhMeshCode!.text);
-        Assert.Equal(3, board.MatchedCode);
+        Assert.Equal("", _board.CodeText!.Text);
+        Assert.Equal(3, _board.MatchedCode);
     }
 
     [Theory]
@@ -72,23 +72,23 @@ public class GiftCodeTests : GiftBoardFixture
     [InlineData("yhqmcejia24j; rm -rf /", false)]
     public void A_code_matches_only_exactly_after_lower_casing(string typed, bool valid)
     {
-        GameManager.codeGame[0] = "yhqmcejia24j";
-        int coins = GameManager.totalCoin;
+        GameState.GiftCodes[0] = "yhqmcejia24j";
+        int coins = Wallet.Coins;
         Enter(typed);
-        Assert.Equal(valid ? coins + 5000 : coins, GameManager.totalCoin);
+        Assert.Equal(valid ? coins + 5000 : coins, Wallet.Coins);
         if (!valid) Assert.Equal("This is not a valid code!", LastMessage());
-        Assert.Equal("", board.texhMeshCode!.text);
+        Assert.Equal("", _board.CodeText!.Text);
     }
 
     [Fact]
     public void The_codes_come_from_the_settings_not_the_board()
     {
         var custom = Enumerable.Range(0, 12).Select(i => $"zz{i:d2}zzzzzzzz").ToArray();
-        GameManager.codeGame = custom;
+        GameState.GiftCodes = custom;
         Enter(GameSettings.Current.GiftCodes[1]);
-        Assert.All(GameManager.BonusGiftcode, v => Assert.Equal(-1, v));
+        Assert.All(Progress.GiftCodesRedeemed, v => Assert.Equal(-1, v));
         Enter("ZZ01ZZZZZZZZ");
-        Assert.Equal(0, GameManager.BonusGiftcode[1]);
+        Assert.Equal(0, Progress.GiftCodesRedeemed[1]);
     }
 
     [Theory]
@@ -98,16 +98,16 @@ public class GiftCodeTests : GiftBoardFixture
     {
         Enter(typed);
         Assert.Equal("This is not a valid code!", LastMessage());
-        Assert.Equal(typed, board.texhMeshCode!.text);
+        Assert.Equal(typed, _board.CodeText!.Text);
     }
 
     [Fact]
     public void An_owned_weapon_keeps_its_level_and_the_receipt_still_shows()
     {
-        GameManager.levelWeapon[9] = 7;
-        Enter(GameManager.codeGame[5]);
-        world.Step();
-        Assert.Equal(7, GameManager.levelWeapon[9]);
+        Roster.WeaponLevels[9] = 7;
+        Enter(GameState.GiftCodes[5]);
+        World.Step();
+        Assert.Equal(7, Roster.WeaponLevels[9]);
         Assert.Equal(new[] { (5, 1) }, Receipts());
     }
 
@@ -119,17 +119,17 @@ public class GiftCodeTests : GiftBoardFixture
     public void The_message_speaks_the_device_language(int kind, string lang, string text)
     {
         Platform.Device = new Platform.FixedDevice(lang, DateTime.Now);
-        board.NotificeShow(kind);
+        _board.ShowNotice(kind);
         Assert.Equal(text, LastMessage());
     }
 
     [Fact]
     public void The_message_fades_red_and_leaves_after_its_twentieth_step()
     {
-        var note = board.NotificeShow(2).GetComponent<Notifice>()!;
-        Assert.Equal(2f, note.transform.position.Y);
+        var note = _board.ShowNotice(2).GetComponent<GiftCodeNotice>()!;
+        Assert.Equal(2f, note.Transform.Position.Y);
         Steps(2);
-        Assert.Equal(new Color(1, 0, 0, 0.95f), note.textmesh!.color);
+        Assert.Equal(new Color(1, 0, 0, 0.95f), note.MessageText!.Color);
         Steps(6 * 18);   // 19 steps: about 1.8 s
         Assert.True(note.IsAlive());
         Assert.InRange(note.Opacity, 0f, 0.06f);
@@ -140,19 +140,19 @@ public class GiftCodeTests : GiftBoardFixture
     [Fact]
     public void The_fan_page_button_opens_the_app_link_and_the_web_page()
     {
-        board.Onclickfanpage();
-        Assert.Equal(new[] { GameSettings.Current.MakerPageUrl, GameSettings.Current.WebsiteUrl }, links.Opened);
+        _board.OnMakerPageClicked();
+        Assert.Equal(new[] { GameSettings.Current.MakerPageUrl, GameSettings.Current.WebsiteUrl }, Links.Opened);
     }
 
     [Fact]
     public void Closing_shrinks_the_board_then_removes_it()
     {
         Steps(40);
-        board.OnclickClose();
+        _board.OnclickClose();
         Steps(10);
-        Assert.True(board.IsAlive());
-        Assert.InRange(board.board!.localScale.X, 0.1f, 0.9f);
+        Assert.True(_board.IsAlive());
+        Assert.InRange(_board.Board!.LocalScale.X, 0.1f, 0.9f);
         Steps(10);
-        Assert.False(board.IsAlive());
+        Assert.False(_board.IsAlive());
     }
 }

@@ -10,23 +10,23 @@ public class GiftTests : GiftBoardFixture
     /// <summary>One network with a video always ready, ending as the test says.</summary>
     private sealed class OneVideo : IAdsKit, IAdsClient, IRewardedAd
     {
-        public RewardResult outcome = RewardResult.Finished;
-        public int shown;
+        public RewardResult Outcome = RewardResult.Finished;
+        public int Shown;
         public IAdsClient? GetClient(AdNetwork n) => n == AdNetwork.Secondary ? this : null;
         public bool IsInitialized => true;
         public void Initialize(Action<bool> onDone) => onDone(true);
         public IRewardedAd Rewarded => this;
         public bool IsReady { get; set; } = true;
         public void Load(Action<bool> onLoaded) => onLoaded(true);
-        public void Show(Action<RewardResult> onClosed) { shown++; onClosed(outcome); }
+        public void Show(Action<RewardResult> onClosed) { Shown++; onClosed(Outcome); }
     }
 
-    private readonly OneVideo video = new();
+    private readonly OneVideo _video = new();
 
     public GiftTests()
     {
-        AdsVideoController.Kit = video;
-        new GameObject("ads").AddComponent<AdsVideoController>().InitRewardedAds();
+        RewardedVideoController.Kit = _video;
+        new GameObject("ads").AddComponent<RewardedVideoController>().InitializeClients();
         MessageDialog.Shown.Clear();
     }
 
@@ -38,10 +38,10 @@ public class GiftTests : GiftBoardFixture
         {
             var gift = Open<Gift>("Shop/UIGift");
             bool isGem = gift.Draw >= 6;
-            Assert.Equal(isGem ? 1 : 0, GameManager.BonusGift);
-            Assert.Equal((isGem, !isGem), (gift.Gem!.activeSelf, gift.Coin!.activeSelf));
+            Assert.Equal(isGem ? 1 : 0, Progress.PendingGiftKind);
+            Assert.Equal((isGem, !isGem), (gift.GemOffer!.ActiveSelf, gift.CoinOffer!.ActiveSelf));
             if (isGem) gems++;
-            gift.OnclickNO();
+            gift.OnDeclineClicked();
         }
         Assert.InRange(gems, 340, 460);
     }
@@ -54,26 +54,26 @@ public class GiftTests : GiftBoardFixture
     public void Watching_pays_the_drawn_gift_only_for_a_finished_video(int drawn, RewardResult outcome, int coins, int gems, string? message)
     {
         var gift = Open<Gift>("Shop/UIGift");
-        GameManager.BonusGift = drawn;
-        video.outcome = outcome;
-        int coin0 = GameManager.totalCoin, gem0 = GameManager.totalGem;
-        gift.OnclickWatch();
-        world.Step();
+        Progress.PendingGiftKind = drawn;
+        _video.Outcome = outcome;
+        int coin0 = Wallet.Coins, gem0 = Wallet.Gems;
+        gift.OnWatchClicked();
+        World.Step();
         Assert.False(gift.IsAlive());
-        Assert.Equal((coin0 + coins, gem0 + gems), (GameManager.totalCoin, GameManager.totalGem));
+        Assert.Equal((coin0 + coins, gem0 + gems), (Wallet.Coins, Wallet.Gems));
         Assert.Equal(message, MessageDialog.Shown.Select(d => d.message).SingleOrDefault());
     }
 
     [Fact]
     public void The_board_leaves_at_once_even_when_no_video_is_ready()
     {
-        video.IsReady = false;
+        _video.IsReady = false;
         var gift = Open<Gift>("Shop/UIGift");
-        int coins = GameManager.totalCoin;
+        int coins = Wallet.Coins;
         TapKey(GiftBoardKeys.Watch);
         Assert.False(gift.IsAlive());
-        Assert.Equal(0, video.shown);
-        Assert.Equal(coins, GameManager.totalCoin);
+        Assert.Equal(0, _video.Shown);
+        Assert.Equal(coins, Wallet.Coins);
         Assert.Empty(MessageDialog.Shown);
     }
 
@@ -81,10 +81,10 @@ public class GiftTests : GiftBoardFixture
     public void Declining_gives_nothing()
     {
         var gift = Open<Gift>("Shop/UIGift");
-        int coins = GameManager.totalCoin, gems = GameManager.totalGem;
+        int coins = Wallet.Coins, gems = Wallet.Gems;
         TapKey(GiftBoardKeys.Decline);
         Assert.False(gift.IsAlive());
-        Assert.Equal((coins, gems), (GameManager.totalCoin, GameManager.totalGem));
-        Assert.Equal(0, video.shown);
+        Assert.Equal((coins, gems), (Wallet.Coins, Wallet.Gems));
+        Assert.Equal(0, _video.Shown);
     }
 }

@@ -11,7 +11,7 @@ public class MissionListTests : RewardBoardFixture
 
     private void OpenList() => _list = Open(Missions.BoardPath).GetComponent<ScrollList>()!;
 
-    private int[] InView() => _list.rows.Select((r, i) => (r, i)).Where(x => x.r.gameObject.activeSelf).Select(x => x.i).ToArray();
+    private int[] InView() => _list.Rows.Select((r, i) => (r, i)).Where(x => x.r.GameObject.ActiveSelf).Select(x => x.i).ToArray();
 
     [Fact]
     public void The_wheel_and_the_arrow_keys_scroll_a_row_at_a_time_within_the_list()
@@ -23,47 +23,47 @@ public class MissionListTests : RewardBoardFixture
         Assert.Equal(new[] { 1, 2, 3, 4, 5 }, InView());
         Tap(Key.Down);
         Tap(Key.Down);
-        Assert.Equal(3, _list.first);
+        Assert.Equal(3, _list.First);
         World.Input.Scroll(2f);
         Run();
-        Assert.Equal(1, _list.first);
+        Assert.Equal(1, _list.First);
         Tap(Key.End);
         Assert.Equal(new[] { 20, 21, 22, 23, 24 }, InView());
         Tap(Key.Down);
-        Assert.Equal(20, _list.first);
+        Assert.Equal(20, _list.First);
         Tap(Key.Home);
         Tap(Key.Up);
-        Assert.Equal(0, _list.first);
+        Assert.Equal(0, _list.First);
     }
 
     [Fact]
     public void A_row_refreshes_when_it_scrolls_into_view()
     {
         OpenList();
-        GameManager.progressMision[24] = 300;
+        Progress.MissionProgress[24] = 300;
         Tap(Key.End);
-        var row = _list.rows[24].gameObject.GetComponent<BonusMission>()!;
-        Assert.Equal("300", row.texhMeshprogressMission!.text);
-        Assert.True(row.buttonReceive!.activeSelf);
+        var row = _list.Rows[24].GameObject.GetComponent<MissionRow>()!;
+        Assert.Equal("300", row.ProgressText!.Text);
+        Assert.True(row.ClaimButton!.ActiveSelf);
     }
 
     [Fact]
     public void The_number_keys_claim_the_row_in_that_place_of_the_view()
     {
-        GameManager.progressMision[1] = 10;
-        GameManager.progressMision[5] = 45;
+        Progress.MissionProgress[1] = 10;
+        Progress.MissionProgress[5] = 45;
         OpenList();
-        Assert.Equal(1, _list.first);
+        Assert.Equal(1, _list.First);
         Tap(Key.Digit2); // row 2 is not ready: nothing happens
         Tap(Key.Digit1);
-        Assert.Equal(1, GameManager.receiveMision[1]);
+        Assert.Equal(1, Progress.MissionRewardsTaken[1]);
         Tap(Key.Down);
         Tap(Key.Down);
-        Assert.Equal("3", _list.rowButtons[5].keyLabel.text);
+        Assert.Equal("3", _list.RowButtons[5].keyLabel.Text);
         Tap(Key.Digit3);
-        Assert.Equal(1, GameManager.receiveMision[5]);
-        Assert.Equal(new[] { 0, 0 }, new[] { GameManager.receiveMision[2], GameManager.receiveMision[4] });
-        Assert.Equal(100 + 50 + Missions.Rewards[5].amount, GameManager.totalGem);
+        Assert.Equal(1, Progress.MissionRewardsTaken[5]);
+        Assert.Equal(new[] { 0, 0 }, new[] { Progress.MissionRewardsTaken[2], Progress.MissionRewardsTaken[4] });
+        Assert.Equal(100 + 50 + Missions.Rewards[5].amount, Wallet.Gems);
     }
 
     [Theory]
@@ -72,10 +72,10 @@ public class MissionListTests : RewardBoardFixture
     [InlineData(23, 20)]
     public void The_board_opens_on_the_first_mission_ready_to_claim(int ready, int first)
     {
-        if (ready >= 0) GameManager.progressMision[ready] = Missions.Goals[ready];
+        if (ready >= 0) Progress.MissionProgress[ready] = Missions.Goals[ready];
         OpenList();
-        Assert.Equal(first, _list.first);
-        if (ready >= 0) Assert.True(_list.rows[ready].gameObject.activeSelf);
+        Assert.Equal(first, _list.First);
+        if (ready >= 0) Assert.True(_list.Rows[ready].GameObject.ActiveSelf);
     }
 
     [Fact]
@@ -84,6 +84,6 @@ public class MissionListTests : RewardBoardFixture
         OpenList();
         Tap(Key.Escape);
         Run(20);
-        Assert.False(_list.gameObject.IsAlive());
+        Assert.False(_list.GameObject.IsAlive());
     }
 }

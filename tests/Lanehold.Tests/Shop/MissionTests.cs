@@ -10,16 +10,16 @@ public class MissionTests : RewardBoardFixture
     public void The_derived_counters_copy_hero_levels_stage_barracks_and_stars()
     {
         Missions.RefreshDerivedCounters();
-        Assert.Equal(new[] { 1, 0, 0 }, GameManager.progressMision.Take(3));
+        Assert.Equal(new[] { 1, 0, 0 }, Progress.MissionProgress.Take(3));
 
-        GameManager.levelCharacter = new[] { 4, 10, 2 };
-        GameManager.key_stage = 31;
-        GameManager.levelTower[0] = 5;
-        GameManager.star[0] = 3;
-        GameManager.star[89] = 2;
-        GameManager.progressMision[11] = 77; // counted in battle, left alone
+        Roster.HeroLevels = new[] { 4, 10, 2 };
+        Progress.HighestUnlockedStage = 31;
+        Roster.TowerLevels[0] = 5;
+        Progress.StageStars[0] = 3;
+        Progress.StageStars[89] = 2;
+        Progress.MissionProgress[11] = 77; // counted in battle, left alone
         Missions.RefreshDerivedCounters();
-        var p = GameManager.progressMision;
+        var p = Progress.MissionProgress;
         Assert.Equal(new[] { 4, 10, 2, 31, 31, 31, 31, 31 }, p.Take(8));
         Assert.Equal(5, p[18]);
         Assert.Equal(new[] { 5, 5, 5, 5, 5 }, p.Skip(20));
@@ -30,25 +30,25 @@ public class MissionTests : RewardBoardFixture
     [Fact]
     public void Six_hundred_kills_make_only_the_first_kill_mission_ready_until_it_is_claimed()
     {
-        for (int m = 11; m <= 15; m++) GameManager.progressMision[m] = 600;
+        for (int m = 11; m <= 15; m++) Progress.MissionProgress[m] = 600;
         Assert.Equal(11, Missions.FirstReady());
         Assert.Equal(new[] { true, false, false, false, false }, Enumerable.Range(11, 5).Select(Missions.IsReady));
-        GameManager.receiveMision[11] = 1;
+        Progress.MissionRewardsTaken[11] = 1;
         Assert.False(Missions.AnyReady());
     }
 
     [Fact]
     public void Every_row_of_the_board_carries_its_mission_goal_and_a_reward()
     {
-        var rows = Open(Missions.BoardPath).GetComponentsInChildren<BonusMission>(includeInactive: true);
-        Assert.Equal(Enumerable.Range(0, 25), rows.Select(r => r.typeOfMission));
-        Assert.Equal(Missions.Goals, rows.Select(r => r.maxClip));
-        Assert.All(rows, r => Assert.True(r.CoinReceive > 0));
+        var rows = Open(Missions.BoardPath).GetComponentsInChildren<MissionRow>(includeInactive: true);
+        Assert.Equal(Enumerable.Range(0, 25), rows.Select(r => r.Mission));
+        Assert.Equal(Missions.Goals, rows.Select(r => r.Goal));
+        Assert.All(rows, r => Assert.True(r.Reward > 0));
         Assert.Equal(new[] { 10, 10, 10, 15, 30, 45, 60, 75, 100, 500, 1000, 500, 1000, 5000, 10000, 40000, 8, 10, 5, 12, 15, 45, 100, 180, 270 }, Missions.Goals);
     }
 
-    private BonusMission Row(int m) =>
-        Open(Missions.BoardPath).GetComponentsInChildren<BonusMission>(includeInactive: true).Single(r => r.typeOfMission == m);
+    private MissionRow Row(int m) =>
+        Open(Missions.BoardPath).GetComponentsInChildren<MissionRow>(includeInactive: true).Single(r => r.Mission == m);
 
     [Theory]
     [InlineData(11, 250, 0, 0.5f, false, false, "250", "/500")]
@@ -59,15 +59,15 @@ public class MissionTests : RewardBoardFixture
     [InlineData(11, 100, 1, 1f, false, true, "100", "/500")]
     public void A_row_shows_its_raw_counter_its_bar_and_claim_or_mark(int m, int counter, int claimed, float bar, bool button, bool mark, string count, string max)
     {
-        GameManager.progressMision[m] = counter;
-        GameManager.receiveMision[m] = claimed;
+        Progress.MissionProgress[m] = counter;
+        Progress.MissionRewardsTaken[m] = claimed;
         var row = Row(m);
-        row.SetTextAndSprite();
-        Assert.Equal(bar - 1f, row.clip!.clipRect.x, 3);
-        Assert.Equal((button, mark), (row.buttonReceive!.activeSelf, row.received!.activeSelf));
-        Assert.Equal((count, max), (row.texhMeshprogressMission!.text, row.texhMeshMax!.text));
-        Assert.Equal("+" + row.CoinReceive, row.texhMeshCoin!.text);
-        Assert.Equal(GameManager.nameMissionEN[m], row.texhMeshnameMission!.text);
+        row.Refresh();
+        Assert.Equal(bar - 1f, row.ProgressBar!.ClipRect.X, 3);
+        Assert.Equal((button, mark), (row.ClaimButton!.ActiveSelf, row.ClaimedMark!.ActiveSelf));
+        Assert.Equal((count, max), (row.ProgressText!.Text, row.GoalText!.Text));
+        Assert.Equal("+" + row.Reward, row.RewardText!.Text);
+        Assert.Equal(Missions.NamesEnglish[m], row.NameText!.Text);
     }
 
     [Theory]
@@ -77,17 +77,17 @@ public class MissionTests : RewardBoardFixture
     [InlineData(0, true)]
     public void Claiming_pays_the_row_reward_once_in_its_currency(int m, bool gems)
     {
-        GameManager.progressMision[m] = Missions.Goals[m];
+        Progress.MissionProgress[m] = Missions.Goals[m];
         var row = Row(m);
-        Assert.Equal(gems ? 1 : 0, row.typeCoinAndGem == 0 ? 0 : 1);
-        Assert.Equal(gems ? "diamon" : "coin", row.spritecoinAndgem!.sprite);
-        row.OnclickReceive();
-        row.OnclickReceive();
-        Assert.Equal(1, GameManager.receiveMision[m]);
-        Assert.Equal(10000 + (gems ? 0 : row.CoinReceive), GameManager.totalCoin);
-        Assert.Equal(100 + (gems ? row.CoinReceive : 0), GameManager.totalGem);
-        Assert.True(row.received!.activeSelf);
-        Assert.False(row.buttonReceive!.activeSelf);
+        Assert.Equal(gems ? 1 : 0, row.RewardCurrency == 0 ? 0 : 1);
+        Assert.Equal(gems ? "diamon" : "coin", row.RewardCurrencySprite!.Sprite);
+        row.OnClaimClicked();
+        row.OnClaimClicked();
+        Assert.Equal(1, Progress.MissionRewardsTaken[m]);
+        Assert.Equal(10000 + (gems ? 0 : row.Reward), Wallet.Coins);
+        Assert.Equal(100 + (gems ? row.Reward : 0), Wallet.Gems);
+        Assert.True(row.ClaimedMark!.ActiveSelf);
+        Assert.False(row.ClaimButton!.ActiveSelf);
         Assert.False(Missions.AnyReady());
     }
 
@@ -96,8 +96,8 @@ public class MissionTests : RewardBoardFixture
     {
         Device.Language = "vi";
         var row = Row(16);
-        row.SetTextAndSprite();
-        Assert.Equal("Sử dụng 5 bình máu", row.texhMeshnameMission!.text);
-        Assert.Equal("/8", row.texhMeshMax!.text);
+        row.Refresh();
+        Assert.Equal("Sử dụng 5 bình máu", row.NameText!.Text);
+        Assert.Equal("/8", row.GoalText!.Text);
     }
 }

@@ -11,7 +11,7 @@ public class PointRedTests
 
     public PointRedTests()
     {
-        GameManager.ResetToDefaults();
+        GameState.ResetToDefaults();
         _world = GameSetup.NewWorld();
     }
 
@@ -20,9 +20,9 @@ public class PointRedTests
         // built like a template, so the type is set before the dot wakes
         _world.BeginBuild();
         var g = new GameObject("dot");
-        g.transform.position = new System.Numerics.Vector3(1f, 2f, 0f);
+        g.Transform.Position = new System.Numerics.Vector3(1f, 2f, 0f);
         var r = g.AddComponent<SpriteRenderer>();
-        g.AddComponent<PointRedController>().type = type;
+        g.AddComponent<RedDot>().Style = type;
         _world.EndBuild(g);
         return (g, r);
     }
@@ -37,22 +37,22 @@ public class PointRedTests
     {
         var (dot, sprite) = Dot(1);
         Run(0.5f);
-        Assert.Equal(1f, sprite.color.a);
+        Assert.Equal(1f, sprite.Color.A);
         Run(0.6f);
-        Assert.Equal(0.4f, sprite.color.a);
+        Assert.Equal(0.4f, sprite.Color.A);
         Run(0.45f);
-        Assert.Equal(1f, sprite.color.a);
+        Assert.Equal(1f, sprite.Color.A);
         Run(1.1f);
-        Assert.Equal(0.4f, sprite.color.a);
+        Assert.Equal(0.4f, sprite.Color.A);
 
         dot.SetActive(false);
-        var c = dot.GetComponent<PointRedController>()!;
-        Assert.False(c.IsInvoking(nameof(PointRedController.Alo)));
+        var c = dot.GetComponent<RedDot>()!;
+        Assert.False(c.IsInvoking(nameof(RedDot.BlinkAgain)));
         Run(2f);
-        Assert.Equal(0.4f, sprite.color.a); // nothing ran while hidden
+        Assert.Equal(0.4f, sprite.Color.A); // nothing ran while hidden
         dot.SetActive(true);
         Run(0.1f);
-        Assert.Equal(1f, sprite.color.a);
+        Assert.Equal(1f, sprite.Color.A);
     }
 
     [Fact]
@@ -61,12 +61,12 @@ public class PointRedTests
         var (dot, _) = Dot(0);
         _world.Step();
         Run(0.75f);
-        Assert.Equal(2.2f, dot.transform.position.Y, 2);
+        Assert.Equal(2.2f, dot.Transform.Position.Y, 2);
         Run(0.75f);
-        Assert.Equal(2f, dot.transform.position.Y, 2);
+        Assert.Equal(2f, dot.Transform.Position.Y, 2);
         dot.SetActive(false);
         dot.SetActive(true); // showing it again starts nothing new
         Run(0.75f);
-        Assert.Equal(2.2f, dot.transform.position.Y, 2);
+        Assert.Equal(2.2f, dot.Transform.Position.Y, 2);
     }
 }

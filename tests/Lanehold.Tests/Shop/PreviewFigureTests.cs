@@ -7,15 +7,15 @@ namespace Lanehold.Tests.Shop;
 
 public sealed class PreviewFigureTests : ShopBoardFixture
 {
-    private CharacterAnimController Figure(int hero, bool gun)
+    private HeroPreviewFigure Figure(int hero, bool gun)
     {
         var go = new GameObject("figure");
-        go.transform.position = new Vector3(2f, -1f, 0f);
+        go.Transform.Position = new Vector3(2f, -1f, 0f);
         go.AddComponent<SkeletonAnimation>();
-        var fig = go.AddComponent<CharacterAnimController>();
-        fig.idPlayer = hero;
-        fig.isGun = gun;
-        fig.sortingOrder = 66;
+        var fig = go.AddComponent<HeroPreviewFigure>();
+        fig.HeroId = hero;
+        fig.HoldsGun = gun;
+        fig.SortingOrder = 66;
         return fig;
     }
 
@@ -25,7 +25,7 @@ public sealed class PreviewFigureTests : ShopBoardFixture
         for (int i = 0; i < seconds * 60f; i++)
         {
             World.Step();
-            var found = World.Objects.FirstOrDefault(o => o.IsAlive() && o.name == name);
+            var found = World.Objects.FirstOrDefault(o => o.IsAlive() && o.Name == name);
             if (found != null) return found;
         }
         return null;
@@ -35,18 +35,18 @@ public sealed class PreviewFigureTests : ShopBoardFixture
     public void A_gun_look_fires_its_muzzle_flash_and_bullet_once_then_stands()
     {
         var fig = Figure(1, gun: true);
-        fig.LoadCharacterWeapon("Charac2Gun/", 1);
-        Assert.Equal(("Charac2Gun/1", "attack1", 1), (fig.Animation!.skeletonData!.name, fig.Animation.AnimationName, fig.typeOfwp));
+        fig.LoadHeroWithWeapon("Charac2Gun/", 1);
+        Assert.Equal(("Charac2Gun/1", "attack1", 1), (fig.Animation!.SkeletonData!.Name, fig.Animation.AnimationName, fig.WeaponId));
         var muzzle = RunUntil("atkGun2", 2f);
         Assert.NotNull(muzzle);
-        Assert.Same(fig.transform, muzzle!.transform.parent);
-        var bullet = World.Objects.First(o => o.IsAlive() && o.name == "bullet2");
-        Assert.Equal(1000f * 0.02f, bullet.GetComponent<Rigidbody2D>()!.velocity.X, 2);
-        Assert.All(bullet.GetComponentsInChildren<Renderer>(true), r => Assert.Equal(("Layer1", 68), (r.sortingLayerName, r.sortingOrder)));
+        Assert.Same(fig.Transform, muzzle!.Transform.Parent);
+        var bullet = World.Objects.First(o => o.IsAlive() && o.Name == "bullet2");
+        Assert.Equal(1000f * 0.02f, bullet.GetComponent<Rigidbody2D>()!.Velocity.X, 2);
+        Assert.All(bullet.GetComponentsInChildren<Renderer>(true), r => Assert.Equal(("Layer1", 68), (r.SortingLayerName, r.SortingOrder)));
         Assert.Equal(1, Sounds("gun2"));
         Run(2f);
         Assert.Equal("stand", fig.Animation.AnimationName);
-        Assert.DoesNotContain(World.Objects, o => o.IsAlive() && o.name == "bullet2");
+        Assert.DoesNotContain(World.Objects, o => o.IsAlive() && o.Name == "bullet2");
     }
 
     [Theory]
@@ -54,13 +54,13 @@ public sealed class PreviewFigureTests : ShopBoardFixture
     [InlineData(2, 3, "attack1_p3", 0.6f, "atkPlayer3")]
     public void A_sword_look_slashes_beside_the_figure_except_the_first_sword(int hero, int sword, string slash, float dx, string sound)
     {
-        GameManager.idSword = sword;
+        Roster.EquippedSwordId = sword;
         var fig = Figure(hero, gun: false);
-        fig.LoadCharacter(CharacterShopController.namefolderSword[hero]);
-        Assert.Equal(sword, fig.typeOfwp);
+        fig.LoadHero(HeroShopController.SwordRigFolders[hero]);
+        Assert.Equal(sword, fig.WeaponId);
         var effect = RunUntil(slash, 2f);
         Assert.NotNull(effect);
-        Assert.Equal(2f + dx, effect!.transform.position.X, 3);
+        Assert.Equal(2f + dx, effect!.Transform.Position.X, 3);
         Assert.Equal(1, Sounds(sound));
     }
 }

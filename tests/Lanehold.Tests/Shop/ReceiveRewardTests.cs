@@ -16,23 +16,23 @@ public class ReceiveRewardTests : RewardBoardFixture
     [InlineData(11, "icon_sword6", 1f)]
     public void The_receipt_shows_the_picture_of_its_kind_coins_and_gems_smaller(int kind, string picture, float scale)
     {
-        var r = Resources.Load(ReceiveRewardController.Path).Instantiate(System.Numerics.Vector3.Zero).GetComponent<ReceiveRewardController>()!;
-        r.type = kind;
-        r.number = 250;
+        var r = Resources.Load(RewardReceiptBoard.Path).Instantiate(System.Numerics.Vector3.Zero).GetComponent<RewardReceiptBoard>()!;
+        r.Kind = kind;
+        r.Amount = 250;
         Run();
-        Assert.Equal(picture, r.spriteImage!.sprite);
-        Assert.Equal(scale, r.spriteImage.transform.localScale.X, 3);
-        Assert.Equal("250", r.textMeshNumber!.text);
+        Assert.Equal(picture, r.Picture!.Sprite);
+        Assert.Equal(scale, r.Picture.Transform.LocalScale.X, 3);
+        Assert.Equal("250", r.AmountText!.Text);
     }
 
     [Fact]
     public void An_unknown_kind_shows_no_picture_and_OK_closes_the_receipt()
     {
-        var r = Resources.Load(ReceiveRewardController.Path).Instantiate(System.Numerics.Vector3.Zero).GetComponent<ReceiveRewardController>()!;
-        r.type = 12;
+        var r = Resources.Load(RewardReceiptBoard.Path).Instantiate(System.Numerics.Vector3.Zero).GetComponent<RewardReceiptBoard>()!;
+        r.Kind = 12;
         Run();
-        Assert.Equal("", r.spriteImage!.sprite);
+        Assert.Equal("", r.Picture!.Sprite);
         Tap(Key.Space);
-        Assert.False(r.gameObject.IsAlive());
+        Assert.False(r.GameObject.IsAlive());
     }
 }

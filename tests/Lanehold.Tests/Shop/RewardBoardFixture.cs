@@ -15,7 +15,7 @@ public abstract class RewardBoardFixture : IDisposable
 
     protected RewardBoardFixture()
     {
-        GameManager.ResetToDefaults();
+        GameState.ResetToDefaults();
         Platform.Device = Device;
         World = GameSetup.NewWorld();
     }
@@ -38,13 +38,13 @@ public abstract class RewardBoardFixture : IDisposable
         Run();
     }
 
-    protected List<ReceiveRewardController> Receipts() =>
-        World.FindComponents<ReceiveRewardController>().Where(r => r.IsAlive()).ToList();
+    protected List<RewardReceiptBoard> Receipts() =>
+        World.FindComponents<RewardReceiptBoard>().Where(r => r.IsAlive()).ToList();
 
     public void Dispose()
     {
         Platform.Device = _device;
-        GameManager.ResetToDefaults();
+        GameState.ResetToDefaults();
         GC.SuppressFinalize(this);
     }
 }

@@ -7,24 +7,24 @@ namespace Lanehold.Tests.Shop;
 
 public class SettingBoardTests : ShopFixture
 {
-    private SettingController OpenFromHub(out ShopController hub)
+    private SettingsController OpenFromHub(out ShopController hub)
     {
         hub = EnterShop();
         World.Input.TapKey(ShopKeys.Settings);
         World.Step();
         World.Step(); // the board's set-up
-        return World.FindComponents<SettingController>().Single(s => s.IsAlive());
+        return World.FindComponents<SettingsController>().Single(s => s.IsAlive());
     }
 
     [Fact]
     public void The_board_pops_up_holding_the_hub_and_showing_the_switch()
     {
         var setting = OpenFromHub(out var hub);
-        Assert.Same(hub.gameObject, setting.shopcontroller);
-        Assert.True(setting.board!.localScale.X < 0.2f);
+        Assert.Same(hub.GameObject, setting.Shopcontroller);
+        Assert.True(setting.Board!.LocalScale.X < 0.2f);
         Run(0.5f);
-        Assert.Equal(1f, setting.board.localScale.X, 3);
-        Assert.Equal(("soundOn", "sound_on"), (setting.spriteSound!.sprite, setting.spritebtnSound!.sprite));
+        Assert.Equal(1f, setting.Board.LocalScale.X, 3);
+        Assert.Equal(("soundOn", "sound_on"), (setting.SoundIcon!.Sprite, setting.SoundButtonSprite!.Sprite));
     }
 
     [Theory]
@@ -33,14 +33,14 @@ public class SettingBoardTests : ShopFixture
     [InlineData(2, 1, "soundOn", "sound_on", 1f)]
     public void The_switch_flips_and_the_master_volume_follows_at_once(int before, int after, string icon, string face, float volume)
     {
-        GameManager.key_sound = before;
+        Preferences.SoundOn = before;
         var setting = OpenFromHub(out _);
-        Assert.Equal(before == 1 ? "soundOn" : "soundOff", setting.spriteSound!.sprite);
+        Assert.Equal(before == 1 ? "soundOn" : "soundOff", setting.SoundIcon!.Sprite);
         World.Input.TapKey(ShopKeys.SettingSound);
         World.Step();
-        Assert.Equal(after, GameManager.key_sound);
-        Assert.Equal((icon, face), (setting.spriteSound.sprite, setting.spritebtnSound!.sprite));
-        Assert.Equal(volume, AudioListener.volume);
+        Assert.Equal(after, Preferences.SoundOn);
+        Assert.Equal((icon, face), (setting.SoundIcon.Sprite, setting.SoundButtonSprite!.Sprite));
+        Assert.Equal(volume, AudioListener.Volume);
     }
 
     [Fact]
@@ -55,17 +55,17 @@ public class SettingBoardTests : ShopFixture
         World.Step();
         Assert.True(setting.IsAlive());
         Run(0.3f);
-        Assert.False(setting.gameObject.IsAlive());
+        Assert.False(setting.GameObject.IsAlive());
     }
 
     [Fact]
     public void Without_a_hub_behind_it_the_board_still_sets_the_volume()
     {
-        var setting = Resources.Load(ShopController.SettingPath).Instantiate().GetComponent<SettingController>()!;
+        var setting = Resources.Load(ShopController.SettingPath).Instantiate().GetComponent<SettingsController>()!;
         World.Step();
-        setting.OnclickSound();
-        Assert.Equal((0, 0f), (GameManager.key_sound, AudioListener.volume));
-        setting.OnclickSound();
-        Assert.Equal((1, 1f), (GameManager.key_sound, AudioListener.volume));
+        setting.OnSoundClicked();
+        Assert.Equal((0, 0f), (Preferences.SoundOn, AudioListener.Volume));
+        setting.OnSoundClicked();
+        Assert.Equal((1, 1f), (Preferences.SoundOn, AudioListener.Volume));
     }
 }

@@ -14,10 +14,10 @@ public abstract class ShopBoardFixture : BoardFixture
     protected ShopBoardFixture() => AudioController.Create();
 
     /// <summary>The hero board, showing that hero.</summary>
-    protected CharacterShopController OpenHeroOn(int hero)
+    protected HeroShopController OpenHeroOn(int hero)
     {
-        var shop = Open<CharacterShopController>(HeroShopTemplate.Path);
-        if (hero != shop.IdBtn) shop.OnclickbtnCharac(shop.allbtn[hero]);
+        var shop = Open<HeroShopController>(HeroShopTemplate.Path);
+        if (hero != shop.ShownHero) shop.OnHeroButtonClicked(shop.HeroButtons[hero]);
         return shop;
     }
 
@@ -25,12 +25,12 @@ public abstract class ShopBoardFixture : BoardFixture
     protected WeaponShopController OpenWeaponOn(int weapon)
     {
         var shop = Open<WeaponShopController>(WeaponShopTemplate.Path);
-        if (weapon >= WeaponShopController.Guns)
+        if (weapon >= WeaponShopController.WeaponsPerKind)
         {
-            shop.OnclickBtnOff(shop.btnOFF[1]);
-            shop.OnclickWeaponGun(shop.allbtn[weapon]);
+            shop.OnTabClicked(shop.TabsOff[1]);
+            shop.OnGunClicked(shop.WeaponButtons[weapon]);
         }
-        else shop.OnclickWeaponSword(shop.allbtn[weapon]);
+        else shop.OnSwordClicked(shop.WeaponButtons[weapon]);
         return shop;
     }
 
@@ -38,7 +38,7 @@ public abstract class ShopBoardFixture : BoardFixture
 
     protected int Sounds(string clip) => LiveNamed("Audio: " + clip).Count;
 
-    protected List<InfoSuccess> Popups() => Live<InfoSuccess>();
+    protected List<GainPopup> Popups() => Live<GainPopup>();
 
     /// <summary>
     /// The lesson's hand stands on the upgrade button; once the tour moves on to <paramref name="next"/> the
@@ -47,16 +47,16 @@ public abstract class ShopBoardFixture : BoardFixture
     protected void AssertHandLeadsToClose(Component shop, GameObject pointer, GameObject upgradeButton, Transform closeButton,
         int next, Action upgrade, Action close)
     {
-        Assert.Equal(upgradeButton.transform.position, pointer.transform.position);
-        GameManager.Tutorial = next;
+        Assert.Equal(upgradeButton.Transform.Position, pointer.Transform.Position);
+        Progress.TutorialStep = next;
         upgrade();
         Run(0.3f);
-        Assert.Equal(closeButton.position, pointer.transform.position);
+        Assert.Equal(closeButton.Position, pointer.Transform.Position);
         close();
         Run(0.3f);
         Assert.False(pointer.IsAlive());
         Assert.False(shop.IsAlive());
     }
 
-    protected static float BarFraction(SpriteRenderer bar) => bar.clipRect.xMax;
+    protected static float BarFraction(SpriteRenderer bar) => bar.ClipRect.XMax;
 }

@@ -20,70 +20,70 @@ public class ShopBoardOpeningTests : ShopFixture
     public void Each_button_key_opens_its_board_at_the_centre(Key key, string path, bool getsTheHub)
     {
         AudioController.Create();
-        GameManager.Tutorial = 7;
-        GameManager.countDailyReward = 1; // keep the daily board out of the way
+        Progress.TutorialStep = 7;
+        Progress.DailyRewardChecks = 1; // keep the daily board out of the way
         var hub = EnterShop();
         World.Input.TapKey(key);
         World.Step();
         var board = Assert.Single(Placed(path));
-        Assert.Equal(Vector3.Zero, board.transform.position);
-        Assert.Same(getsTheHub ? hub.gameObject : null, HandedHub(board));
-        Assert.Contains(World.Objects, o => o.IsAlive() && o.name == "Audio: buttonAll");
+        Assert.Equal(Vector3.Zero, board.Transform.Position);
+        Assert.Same(getsTheHub ? hub.GameObject : null, HandedHub(board));
+        Assert.Contains(World.Objects, o => o.IsAlive() && o.Name == "Audio: buttonAll");
     }
 
     [Fact]
     public void The_gift_button_hides_itself_when_tapped()
     {
         var hub = EnterShop();
-        hub.OnclickGift();
+        hub.OnGiftClicked();
         World.Step();
-        Assert.False(hub._Gift!.activeSelf);
+        Assert.False(hub.GiftButton!.ActiveSelf);
         Assert.Single(Placed(ShopController.GiftPath));
     }
 
     [Fact]
     public void A_board_taps_the_tour_pointer_away_only_during_the_shop_lessons()
     {
-        GameManager.Tutorial = 3;
+        Progress.TutorialStep = 3;
         var hub = EnterShop();
-        hub.ShowUI(2);
+        hub.OpenBoard(2);
         World.Step();
         Assert.Empty(Pointers());
 
-        GameManager.Tutorial = 4;
-        hub.TutorialAttack();
+        Progress.TutorialStep = 4;
+        hub.PointAtBattleButton();
         World.Step();
-        hub.ShowUI(0);
+        hub.OpenBoard(0);
         World.Step();
         var pointer = Assert.Single(Pointers());
-        Assert.Equal(hub.btnAttack!.position.X, pointer.transform.position.X);
+        Assert.Equal(hub.BattleButton!.Position.X, pointer.Transform.Position.X);
     }
 
     [Fact]
     public void A_board_missing_from_the_build_is_logged_and_nothing_else_happens()
     {
-        GameManager.Tutorial = 1;
+        Progress.TutorialStep = 1;
         var hub = EnterShop();
         int before = World.Objects.Count(o => o.IsAlive());
-        hub.ShowUI(7); // no board has this number
+        hub.OpenBoard(7); // no board has this number
         World.Step();
         Assert.Equal(before, World.Objects.Count(o => o.IsAlive()));
-        Assert.NotNull(hub.TutorialPointer); // the pointer stays where it was
+        Assert.NotNull(hub.TutorialHand); // the pointer stays where it was
         Assert.Contains(Logged, l => l.Contains("\"Shop/7\""));
     }
 
     [Theory]
-    [InlineData(nameof(ShopController.TutorialWeapon), "btnWeapon")]
-    [InlineData(nameof(ShopController.TutorialUnit), "btnUnit")]
-    [InlineData(nameof(ShopController.TutorialAttack), "btnAttack")]
+    [InlineData(nameof(ShopController.PointAtWeaponButton), "btnWeapon")]
+    [InlineData(nameof(ShopController.PointAtUnitButton), "btnUnit")]
+    [InlineData(nameof(ShopController.PointAtBattleButton), "btnAttack")]
     public void Closing_a_lesson_board_points_at_the_next_button(string call, string button)
     {
-        GameManager.Tutorial = 7;
+        Progress.TutorialStep = 7;
         var hub = EnterShop();
         typeof(ShopController).GetMethod(call)!.Invoke(hub, null);
         World.Step();
         var pointer = Assert.Single(Pointers());
-        Assert.Equal(World.FindByName(button)!.transform.position.X, pointer.transform.position.X);
-        Assert.Same(hub.gameObject, pointer.ShopController);
+        Assert.Equal(World.FindByName(button)!.Transform.Position.X, pointer.Transform.Position.X);
+        Assert.Same(hub.GameObject, pointer.ShopController);
     }
 }

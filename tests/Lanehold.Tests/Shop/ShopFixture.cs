@@ -22,7 +22,7 @@ public abstract class ShopFixture : IDisposable
 
     protected ShopFixture()
     {
-        GameManager.ResetToDefaults();
+        GameState.ResetToDefaults();
         Platform.Log = Logged.Add;
         SetDay(2026, 100);
         World = GameSetup.NewWorld();
@@ -47,7 +47,7 @@ public abstract class ShopFixture : IDisposable
 
     /// <summary>Live objects placed from a board path.</summary>
     protected List<GameObject> Placed(string path) =>
-        World.Objects.Where(o => o.IsAlive() && o.templatePath == path).ToList();
+        World.Objects.Where(o => o.IsAlive() && o.TemplatePath == path).ToList();
 
     /// <summary>The hub's object as a placed board holds it (in a field named "shopController", any capitals).</summary>
     protected static object? HandedHub(GameObject board)
@@ -55,7 +55,7 @@ public abstract class ShopFixture : IDisposable
         foreach (var c in board.GetComponentsInChildren<Component>())
             foreach (var f in c.GetType().GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance))
                 if (string.Equals(f.Name, "shopController", StringComparison.OrdinalIgnoreCase))
-                    return f.GetValue(c) is ShopController h ? h.gameObject : f.GetValue(c);
+                    return f.GetValue(c) is ShopController h ? h.GameObject : f.GetValue(c);
         return null;
     }
 
@@ -67,8 +67,8 @@ public abstract class ShopFixture : IDisposable
         Platform.Network = _network;
         RatingPrompt.Current = _prompt;
         Platform.Log = _log;
-        AudioListener.volume = 1f;
-        GameManager.ResetToDefaults();
+        AudioListener.Volume = 1f;
+        GameState.ResetToDefaults();
         GC.SuppressFinalize(this);
     }
 }

@@ -19,7 +19,7 @@ public class ShopHubTests : ShopFixture
     [InlineData(7, null)]
     public void The_tour_points_at_the_button_of_its_step(int step, string? button)
     {
-        GameManager.Tutorial = step;
+        Progress.TutorialStep = step;
         var hub = EnterShop();
         var pointers = Pointers();
         if (button == null)
@@ -28,20 +28,20 @@ public class ShopHubTests : ShopFixture
             return;
         }
         var pointer = Assert.Single(pointers);
-        var target = World.FindByName(button)!.transform.position;
-        Assert.Equal(new Vector2(target.X, target.Y), new Vector2(pointer.transform.position.X, pointer.transform.position.Y));
-        Assert.Same(hub.gameObject, pointer.ShopController);
-        Assert.Same(pointer.gameObject, hub.TutorialPointer);
+        var target = World.FindByName(button)!.Transform.Position;
+        Assert.Equal(new Vector2(target.X, target.Y), new Vector2(pointer.Transform.Position.X, pointer.Transform.Position.Y));
+        Assert.Same(hub.GameObject, pointer.ShopController);
+        Assert.Same(pointer.GameObject, hub.TutorialHand);
     }
 
     [Fact]
     public void Step_six_ends_the_tour_and_takes_the_lent_unit_out_of_the_squad()
     {
-        GameManager.Tutorial = 6;
-        GameManager.unitListBattle = new[] { 0, 1, -1, 3 };
+        Progress.TutorialStep = 6;
+        Roster.SquadUnitKinds = new[] { 0, 1, -1, 3 };
         EnterShop();
-        Assert.Equal(7, GameManager.Tutorial);
-        Assert.Equal(new[] { 0, 1, -1, -1 }, GameManager.unitListBattle);
+        Assert.Equal(7, Progress.TutorialStep);
+        Assert.Equal(new[] { 0, 1, -1, -1 }, Roster.SquadUnitKinds);
         Assert.Empty(Pointers());
     }
 
@@ -50,90 +50,90 @@ public class ShopHubTests : ShopFixture
     {
         EnterShop();
         Assert.Empty(Placed(ShopController.DailyRewardPath));
-        Assert.All(GameManager.BonusDailyRewards, d => Assert.Equal(-1, d));
-        Assert.Equal(0, GameManager.countDailyReward);
+        Assert.All(Progress.DailyRewardStates, d => Assert.Equal(-1, d));
+        Assert.Equal(0, Progress.DailyRewardChecks);
     }
 
     [Fact]
     public void Each_new_day_unlocks_one_reward_and_the_board_opens_once_per_start()
     {
-        GameManager.Tutorial = 7;
+        Progress.TutorialStep = 7;
         EnterShop();
         var board = Assert.Single(Placed(ShopController.DailyRewardPath));
-        Assert.Equal(new Vector3(0f, 0f, -2f), board.transform.position);
-        Assert.Equal(new[] { 0, -1, -1 }, GameManager.BonusDailyRewards[..3]);
-        Assert.Equal(100, GameManager._saveDay);
+        Assert.Equal(new Vector3(0f, 0f, -2f), board.Transform.Position);
+        Assert.Equal(new[] { 0, -1, -1 }, Progress.DailyRewardStates[..3]);
+        Assert.Equal(100, Progress.LastDailyRewardDay);
 
         EnterShop(); // same day, same run
         Assert.Empty(Placed(ShopController.DailyRewardPath));
-        Assert.Equal(new[] { 0, -1, -1 }, GameManager.BonusDailyRewards[..3]);
+        Assert.Equal(new[] { 0, -1, -1 }, Progress.DailyRewardStates[..3]);
 
         SetDay(2026, 101);
         EnterShop();
         Assert.Empty(Placed(ShopController.DailyRewardPath));
-        Assert.Equal(new[] { 0, 0, -1 }, GameManager.BonusDailyRewards[..3]);
+        Assert.Equal(new[] { 0, 0, -1 }, Progress.DailyRewardStates[..3]);
 
-        GameManager.countDailyReward = 0; // the application starts again
+        Progress.DailyRewardChecks = 0; // the application starts again
         EnterShop();
         Assert.Single(Placed(ShopController.DailyRewardPath));
-        Assert.Equal(new[] { 0, 0, -1 }, GameManager.BonusDailyRewards[..3]);
+        Assert.Equal(new[] { 0, 0, -1 }, Progress.DailyRewardStates[..3]);
     }
 
     [Fact]
     public void With_every_reward_claimed_the_board_stays_shut()
     {
-        GameManager.Tutorial = 7;
-        Array.Fill(GameManager.BonusDailyRewards, 1);
+        Progress.TutorialStep = 7;
+        Array.Fill(Progress.DailyRewardStates, 1);
         var hub = EnterShop();
-        Assert.False(hub.IsGetAll);
+        Assert.False(hub.HasDailyRewardsLeft);
         Assert.Empty(Placed(ShopController.DailyRewardPath));
-        Assert.All(GameManager.BonusDailyRewards, d => Assert.Equal(1, d));
+        Assert.All(Progress.DailyRewardStates, d => Assert.Equal(1, d));
     }
 
     [Fact]
     public void The_same_day_of_the_year_a_year_later_unlocks_nothing()
     {
-        GameManager.Tutorial = 7;
-        GameManager._saveDay = 100;
-        GameManager.BonusDailyRewards = new[] { 1, 1, -1, -1, -1, -1, -1, -1, -1, -1 };
+        Progress.TutorialStep = 7;
+        Progress.LastDailyRewardDay = 100;
+        Progress.DailyRewardStates = new[] { 1, 1, -1, -1, -1, -1, -1, -1, -1, -1 };
         SetDay(2027, 100);
         EnterShop();
-        Assert.Equal(-1, GameManager.BonusDailyRewards[2]);
+        Assert.Equal(-1, Progress.DailyRewardStates[2]);
     }
 
     [Fact]
     public void Set_up_copies_the_counters_of_the_derived_missions()
     {
-        GameManager.key_stage = 20;
-        GameManager.levelTower[0] = 4;
-        GameManager.levelCharacter = new[] { 3, 5, 0 };
-        GameManager.star[0] = 3;
-        GameManager.star[1] = 2;
-        GameManager.star[89] = 1;
-        GameManager.progressMision[8] = 77; // battles won: counted elsewhere, left alone
+        Progress.HighestUnlockedStage = 20;
+        Roster.TowerLevels[0] = 4;
+        Roster.HeroLevels = new[] { 3, 5, 0 };
+        Progress.StageStars[0] = 3;
+        Progress.StageStars[1] = 2;
+        Progress.StageStars[89] = 1;
+        Progress.MissionProgress[8] = 77; // battles won: counted elsewhere, left alone
         var hub = EnterShop();
-        var p = GameManager.progressMision;
+        var p = Progress.MissionProgress;
         Assert.Equal(new[] { 3, 5, 0, 20, 20, 20, 20, 20, 77 }, p[..9]);
         Assert.Equal(4, p[18]);
         Assert.Equal(new[] { 6, 6, 6, 6, 6 }, p[20..25]);
-        Assert.Equal(6, hub.CountStars);
+        Assert.Equal(6, hub.StarTotal);
     }
 
     [Fact]
     public void The_mission_dot_shows_while_a_mission_waits_to_be_claimed()
     {
         var hub = EnterShop();
-        Assert.False(hub.pointRed!.activeSelf);
-        GameManager.progressMision[9] = 500; // at its goal
+        Assert.False(hub.MissionRedDot!.ActiveSelf);
+        Progress.MissionProgress[9] = 500; // at its goal
         World.Step();
-        Assert.True(hub.pointRed.activeSelf);
-        GameManager.receiveMision[9] = 1;
+        Assert.True(hub.MissionRedDot.ActiveSelf);
+        Progress.MissionRewardsTaken[9] = 1;
         World.Step();
-        Assert.False(hub.pointRed.activeSelf);
-        GameManager.receiveMision[9] = 0;
-        GameManager.progressMision[9] = 499; // one short
+        Assert.False(hub.MissionRedDot.ActiveSelf);
+        Progress.MissionRewardsTaken[9] = 0;
+        Progress.MissionProgress[9] = 499; // one short
         World.Step();
-        Assert.False(hub.pointRed.activeSelf);
+        Assert.False(hub.MissionRedDot.ActiveSelf);
     }
 
     [Fact]
@@ -141,26 +141,26 @@ public class ShopHubTests : ShopFixture
     {
         AudioController.Create();
         var hub = EnterShop();
-        GameManager.totalCoin = 1234;
-        GameManager.totalGem = 56;
+        Wallet.Coins = 1234;
+        Wallet.Gems = 56;
         World.Step();
-        Assert.Equal(("1234", "56"), (hub.textMeshcoin!.text, hub.textMeshGem!.text));
+        Assert.Equal(("1234", "56"), (hub.CoinText!.Text, hub.GemText!.Text));
 
-        hub.ChangeColortextCoin();
-        Assert.Contains(World.Objects, o => o.IsAlive() && o.name == "Audio: error");
+        hub.FlashCoinShortage();
+        Assert.Contains(World.Objects, o => o.IsAlive() && o.Name == "Audio: error");
         Run(0.1f);
-        hub.ChangeColortextCoin();
+        hub.FlashCoinShortage();
         Run(0.05f);
-        Assert.Equal(new Color(1, 0, 0, 1), hub.textMeshcoin.color);
+        Assert.Equal(new Color(1, 0, 0, 1), hub.CoinText.Color);
         Run(0.3f); // both flashes have ended
-        Assert.Equal(new Color(1, 1, 1, 1), hub.textMeshcoin.color);
+        Assert.Equal(new Color(1, 1, 1, 1), hub.CoinText.Color);
 
-        hub.ChangeColortextGem();
+        hub.FlashGemShortage();
         World.Step();
-        Assert.Equal(new Color(1, 0, 0, 1), hub.textMeshGem.color);
-        Assert.Equal(new Color(1, 1, 1, 1), hub.textMeshcoin.color);
+        Assert.Equal(new Color(1, 0, 0, 1), hub.GemText.Color);
+        Assert.Equal(new Color(1, 1, 1, 1), hub.CoinText.Color);
         Run(0.3f);
-        Assert.Equal(new Color(1, 1, 1, 1), hub.textMeshGem.color);
+        Assert.Equal(new Color(1, 1, 1, 1), hub.GemText.Color);
     }
 
     [Theory]
@@ -169,13 +169,13 @@ public class ShopHubTests : ShopFixture
     [InlineData(2, 3, "Charac3Sword/3", "icon_hero3")]
     public void The_hub_shows_the_chosen_hero_with_the_chosen_sword(int hero, int sword, string rig, string portrait)
     {
-        GameManager.idPlayer = hero;
-        GameManager.idSword = sword;
+        Roster.SelectedHeroId = hero;
+        Roster.EquippedSwordId = sword;
         var hub = EnterShop();
-        Assert.Equal(rig, hub.FigureData!.name);
-        Assert.Equal(portrait, hub.spriteIcon!.sprite);
-        var figure = hub.playerchild!.GetComponent<SkeletonAnimation>()!;
-        Assert.Same(hub.FigureData, figure.skeletonData);
+        Assert.Equal(rig, hub.FigureData!.Name);
+        Assert.Equal(portrait, hub.HeroPortrait!.Sprite);
+        var figure = hub.HeroFigure!.GetComponent<SkeletonAnimation>()!;
+        Assert.Same(hub.FigureData, figure.SkeletonData);
         Assert.Equal(ShopController.FigureAnimation, figure.AnimationName);
     }
 
@@ -185,13 +185,13 @@ public class ShopHubTests : ShopFixture
     [InlineData(2, 0f)]
     public void Entering_sets_the_master_volume_from_the_switch_and_starts_a_menu_track(int keySound, float volume)
     {
-        GameManager.key_sound = keySound;
-        AudioListener.volume = 0.5f;
-        Time.timeScale = 0f; // a battle left paused
+        Preferences.SoundOn = keySound;
+        AudioListener.Volume = 0.5f;
+        Time.TimeScale = 0f; // a battle left paused
         var hub = EnterShop();
-        Assert.Equal(volume, AudioListener.volume);
-        Assert.Equal(1f, Time.timeScale);
-        Assert.Contains(hub.AudioShop!.clip!, hub.audioMenu);
+        Assert.Equal(volume, AudioListener.Volume);
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.Contains(hub.MusicSource!.Clip!, hub.MusicClips);
     }
 
     private sealed class Network : INetworkStatus
@@ -216,9 +216,9 @@ public class ShopHubTests : ShopFixture
         RatingPrompt.Current = prompt;
         Platform.Network = new Network { IsOnline = online };
         var hub = EnterShop();
-        hub.OpenRate();
+        hub.OnRateClicked();
         Assert.Equal(shown, prompt.Shown);
-        Assert.Equal(1, GameManager.rate);
+        Assert.Equal(1, Progress.HasRated);
     }
 
     [Fact]

@@ -18,26 +18,26 @@ public sealed class ShortageFlashTests : ShopFixture
     public void A_board_short_of_coins_flashes_the_hubs_counter(int board)
     {
         AudioController.Create();
-        GameManager.Tutorial = 7;
-        GameManager.countDailyReward = 1; // keep the calendar from opening over the hub
-        GameManager.totalCoin = 0;
+        Progress.TutorialStep = 7;
+        Progress.DailyRewardChecks = 1; // keep the calendar from opening over the hub
+        Wallet.Coins = 0;
         var hub = EnterShop();
-        hub.ShowUI(board);
+        hub.OpenBoard(board);
         Run(1f);
         var placed = Assert.Single(Placed("Shop/" + board));
         switch (board)
         {
-            case 0: placed.GetComponentInChildren<CharacterShopController>()!.OnclickUgrade(); break;
-            case 1: placed.GetComponentInChildren<WeaponShopController>()!.OnclickUpgradeWeapon(); break;
-            case 2: placed.GetComponentInChildren<UnitShopController>()!.OnclickUgrade(); break;
-            case 3: placed.GetComponentInChildren<TowerShopController>()!.OnclickUgrade(); break;
+            case 0: placed.GetComponentInChildren<HeroShopController>()!.OnUpgradeClicked(); break;
+            case 1: placed.GetComponentInChildren<WeaponShopController>()!.OnUpgradeClicked(); break;
+            case 2: placed.GetComponentInChildren<UnitShopController>()!.OnUpgradeClicked(); break;
+            case 3: placed.GetComponentInChildren<TowerShopController>()!.OnUpgradeClicked(); break;
         }
         World.Step();
 
-        Assert.Equal(new Color(1f, 0f, 0f, 1f), hub.textMeshcoin!.color);
-        Assert.Equal(0, GameManager.totalCoin);
-        Assert.Equal(1, board switch { 0 => GameManager.levelCharacter[0], 1 => GameManager.levelWeapon[0], 2 => GameManager.levelUnit[0], _ => GameManager.levelTower[0] });
+        Assert.Equal(new Color(1f, 0f, 0f, 1f), hub.CoinText!.Color);
+        Assert.Equal(0, Wallet.Coins);
+        Assert.Equal(1, board switch { 0 => Roster.HeroLevels[0], 1 => Roster.WeaponLevels[0], 2 => Roster.UnitLevels[0], _ => Roster.TowerLevels[0] });
         Run(0.5f);
-        Assert.Equal(new Color(1f, 1f, 1f, 1f), hub.textMeshcoin.color);
+        Assert.Equal(new Color(1f, 1f, 1f, 1f), hub.CoinText.Color);
     }
 }

@@ -12,7 +12,7 @@ public sealed class TowerShopTests : BoardFixture
     {
         var shop = Open<TowerShopController>(TowerShopTemplate.Path, b => b.shopController = Hub);
         StepSeconds(0.5f);
-        shop.OnclickBtnTower(shop.allbtn[building]);
+        shop.OnBuildingButtonClicked(shop.BuildingButtons[building]);
         return shop;
     }
 
@@ -24,60 +24,60 @@ public sealed class TowerShopTests : BoardFixture
         string picture, string stat, string word, string cost, string currency, bool owned)
     {
         var shop = OpenAt(building);
-        Assert.Equal((lv, statName, icon, picture), (shop.textMeshLevel!.text, shop.textMeshHandAtk!.text, shop.spriteHeartAndATK!.sprite, shop.spriteTower!.sprite));
-        Assert.Equal((stat, word, cost, currency), (shop.textMeshInfoCurrent!.text, shop.textMeshUpgrade!.text, shop.textMeshPrice!.text, shop.spriteCoin!.sprite));
-        Assert.Equal(owned, shop.textMeshInfoIncrease!.gameObject.activeSelf);
-        Assert.Equal(owned, shop.Arrow!.activeSelf);
-        Assert.Equal(new[] { false, true, true }, shop.iconBuy.Select(i => i.activeSelf));
-        Assert.Equal(TowerShopController.nameTower, shop.textMeshnameAllTower.Select(t => t.text));
-        Assert.Equal(float.Parse(stat) / TowerShopController.maxInfoTower[building] - 1f, shop.clipInfo!.clipRect.x, 4);
+        Assert.Equal((lv, statName, icon, picture), (shop.TextMeshLevel!.Text, shop.StatLabelText!.Text, shop.StatIcon!.Sprite, shop.BuildingPicture!.Sprite));
+        Assert.Equal((stat, word, cost, currency), (shop.StatValueText!.Text, shop.TextMeshUpgrade!.Text, shop.TextMeshPrice!.Text, shop.PriceCurrencySprite!.Sprite));
+        Assert.Equal(owned, shop.StatGainText!.GameObject.ActiveSelf);
+        Assert.Equal(owned, shop.NextLevelArrow!.ActiveSelf);
+        Assert.Equal(new[] { false, true, true }, shop.NotOwnedMarks.Select(i => i.ActiveSelf));
+        Assert.Equal(TowerShopController.BuildingNames, shop.BuildingButtonNames.Select(t => t.Text));
+        Assert.Equal(float.Parse(stat) / TowerShopController.MaxStats[building] - 1f, shop.StatBar!.ClipRect.X, 4);
     }
 
     [Fact]
     public void Upgrading_the_barracks_from_four_to_five_costs_coins_adds_2200_health_and_shows_one_label()
     {
-        GameManager.levelTower[0] = 4;
-        GameManager.totalCoin = 30000;
+        Roster.TowerLevels[0] = 4;
+        Wallet.Coins = 30000;
         var shop = OpenAt(0);
-        Assert.Equal(("8800", "+ 2200", "22000"), (shop.textMeshInfoCurrent!.text, shop.textMeshInfoIncrease!.text, shop.textMeshPrice!.text));
-        shop.OnclickUgrade();
-        Assert.Equal((5, 8000, 5), (GameManager.levelTower[0], GameManager.totalCoin, GameManager.progressMision[18]));
-        Assert.Equal("11000", shop.textMeshInfoCurrent.text);
-        Assert.Equal(("65", "diamon"), (shop.textMeshPrice.text, shop.spriteCoin!.sprite));
+        Assert.Equal(("8800", "+ 2200", "22000"), (shop.StatValueText!.Text, shop.StatGainText!.Text, shop.TextMeshPrice!.Text));
+        shop.OnUpgradeClicked();
+        Assert.Equal((5, 8000, 5), (Roster.TowerLevels[0], Wallet.Coins, Progress.MissionProgress[18]));
+        Assert.Equal("11000", shop.StatValueText.Text);
+        Assert.Equal(("65", "diamon"), (shop.TextMeshPrice.Text, shop.PriceCurrencySprite!.Sprite));
         Step();
-        var label = Assert.Single(Live<InfoSuccess>());
-        Assert.Equal((0, 2200), (label.type, label.increase));
-        shop.OnclickUgrade();
-        Assert.Equal((6, 35), (GameManager.levelTower[0], GameManager.totalGem));
+        var label = Assert.Single(Live<GainPopup>());
+        Assert.Equal((0, 2200), (label.Stat, label.Amount));
+        shop.OnUpgradeClicked();
+        Assert.Equal((6, 35), (Roster.TowerLevels[0], Wallet.Gems));
     }
 
     [Fact]
     public void A_tower_upgrade_shows_its_attack_gain()
     {
-        GameManager.levelTower[1] = 2;
+        Roster.TowerLevels[1] = 2;
         var shop = OpenAt(1);
-        Assert.Equal(("566", "+ 323", "6600"), (shop.textMeshInfoCurrent!.text, shop.textMeshInfoIncrease!.text, shop.textMeshPrice!.text));
-        shop.OnclickUgrade();
+        Assert.Equal(("566", "+ 323", "6600"), (shop.StatValueText!.Text, shop.StatGainText!.Text, shop.TextMeshPrice!.Text));
+        shop.OnUpgradeClicked();
         Step();
-        var label = Assert.Single(Live<InfoSuccess>());
-        Assert.Equal((1, 323), (label.type, label.increase));
+        var label = Assert.Single(Live<GainPopup>());
+        Assert.Equal((1, 323), (label.Stat, label.Amount));
     }
 
     [Fact]
     public void Buying_the_flame_tower_one_gem_short_pays_nothing_but_still_records_the_barracks_level()
     {
-        GameManager.totalGem = 399;
-        GameManager.levelTower[0] = 3;
+        Wallet.Gems = 399;
+        Roster.TowerLevels[0] = 3;
         var shop = OpenAt(2);
-        shop.OnclickUgrade();
-        Assert.Equal((0, 399, 3), (GameManager.levelTower[2], GameManager.totalGem, GameManager.progressMision[18]));
-        GameManager.totalGem = 400;
-        shop.OnclickUgrade();
-        Assert.Equal((1, 0), (GameManager.levelTower[2], GameManager.totalGem));
-        Assert.False(shop.iconBuy[2].activeSelf);
-        Assert.Equal("1", shop.textMeshallTower[2].text);
+        shop.OnUpgradeClicked();
+        Assert.Equal((0, 399, 3), (Roster.TowerLevels[2], Wallet.Gems, Progress.MissionProgress[18]));
+        Wallet.Gems = 400;
+        shop.OnUpgradeClicked();
+        Assert.Equal((1, 0), (Roster.TowerLevels[2], Wallet.Gems));
+        Assert.False(shop.NotOwnedMarks[2].ActiveSelf);
+        Assert.Equal("1", shop.LevelBadgeTexts[2].Text);
         Step();
-        Assert.Empty(Live<InfoSuccess>());
+        Assert.Empty(Live<GainPopup>());
     }
 
     [Theory]
@@ -86,34 +86,34 @@ public sealed class TowerShopTests : BoardFixture
     [InlineData(2, "12335")]
     public void At_level_ten_the_button_is_gone_and_the_stat_is_the_top_one(int building, string top)
     {
-        GameManager.levelTower[building] = 10;
+        Roster.TowerLevels[building] = 10;
         var shop = OpenAt(building);
-        Assert.False(shop.btnUpgrade!.activeSelf);
-        Assert.Equal(top, shop.textMeshInfoCurrent!.text);
-        Assert.Equal(0f, shop.clipInfo!.clipRect.x);
-        Assert.False(shop.textMeshInfoIncrease!.gameObject.activeSelf);
-        int coins = GameManager.totalCoin;
-        shop.OnclickUgrade();
-        Assert.Equal((10, coins), (GameManager.levelTower[building], GameManager.totalCoin));
+        Assert.False(shop.UpgradeButton!.ActiveSelf);
+        Assert.Equal(top, shop.StatValueText!.Text);
+        Assert.Equal(0f, shop.StatBar!.ClipRect.X);
+        Assert.False(shop.StatGainText!.GameObject.ActiveSelf);
+        int coins = Wallet.Coins;
+        shop.OnUpgradeClicked();
+        Assert.Equal((10, coins), (Roster.TowerLevels[building], Wallet.Coins));
     }
 
     [Fact]
     public void Levelling_every_building_to_ten_pays_exactly_the_price_table()
     {
-        GameManager.totalCoin = 1_000_000;
-        GameManager.totalGem = 100_000;
+        Wallet.Coins = 1_000_000;
+        Wallet.Gems = 100_000;
         var shop = OpenAt(0);
         for (int b = 0; b < 3; b++)
         {
-            shop.OnclickBtnTower(shop.allbtn[b]);
-            for (int i = 0; i < 11; i++) shop.OnclickUgrade();
+            shop.OnBuildingButtonClicked(shop.BuildingButtons[b]);
+            for (int i = 0; i < 11; i++) shop.OnUpgradeClicked();
         }
-        Assert.Equal(new[] { 10, 10, 10 }, GameManager.levelTower);
-        int coins = TowerShopController.price.Sum(p => p[1..5].Sum());
+        Assert.Equal(new[] { 10, 10, 10 }, Roster.TowerLevels);
+        int coins = TowerShopController.LevelPrices.Sum(p => p[1..5].Sum());
         // the Barracks comes owned: its buying price is never paid
-        int gems = TowerShopController.price.Sum(p => p[5..].Sum()) + 100 + 400;
-        Assert.Equal((1_000_000 - coins, 100_000 - gems), (GameManager.totalCoin, GameManager.totalGem));
-        Assert.Equal(10, GameManager.progressMision[18]);
+        int gems = TowerShopController.LevelPrices.Sum(p => p[5..].Sum()) + 100 + 400;
+        Assert.Equal((1_000_000 - coins, 100_000 - gems), (Wallet.Coins, Wallet.Gems));
+        Assert.Equal(10, Progress.MissionProgress[18]);
     }
 
     [Fact]
@@ -122,12 +122,12 @@ public sealed class TowerShopTests : BoardFixture
         var shop = OpenAt(0);
         World.Input.TapKey(Key.Digit2);
         Step();
-        Assert.Equal(("actor_jqt", "Grenade Tower"), (shop.spriteTower!.sprite, shop.textMeshName!.text));
+        Assert.Equal(("actor_jqt", "Grenade Tower"), (shop.BuildingPicture!.Sprite, shop.TextMeshName!.Text));
         World.Input.TapKey(Key.Enter);
         Step();
-        Assert.Equal((1, 0), (GameManager.levelTower[1], GameManager.totalGem));
+        Assert.Equal((1, 0), (Roster.TowerLevels[1], Wallet.Gems));
         World.Input.TapKey(Key.Escape);
         StepSeconds(0.3f);
-        Assert.False(shop.gameObject.IsAlive());
+        Assert.False(shop.GameObject.IsAlive());
     }
 }

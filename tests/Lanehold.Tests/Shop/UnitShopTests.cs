@@ -12,15 +12,15 @@ public sealed class UnitShopTests : BoardFixture
 {
     private UnitShopController OpenAt(int kind, int level)
     {
-        GameManager.levelUnit[kind] = level;
+        Roster.UnitLevels[kind] = level;
         var shop = Open<UnitShopController>(UnitShopTemplate.Path, b => b.shopController = Hub);
         StepSeconds(0.5f);
-        shop.OnclickbtnUnit(shop.allbtn[kind]);
+        shop.OnUnitButtonClicked(shop.UnitButtons[kind]);
         return shop;
     }
 
-    private static string[] Values(TextMesh[] texts) => texts.Select(t => t.text).ToArray();
-    private static bool[] Shown(TextMesh[] texts) => texts.Select(t => t.gameObject.activeInHierarchy).ToArray();
+    private static string[] Values(TextMesh[] texts) => texts.Select(t => t.Text).ToArray();
+    private static bool[] Shown(TextMesh[] texts) => texts.Select(t => t.GameObject.ActiveInHierarchy).ToArray();
 
     [Theory]
     // kind, level: level text, button text, price, currency, current values, gains (null: hidden)
@@ -34,49 +34,49 @@ public sealed class UnitShopTests : BoardFixture
         string currency, string values, string? gains)
     {
         var shop = OpenAt(kind, level);
-        Assert.Equal(lv, shop.textMeshLevel!.text);
-        Assert.True(shop.btnUpgrade!.activeSelf);
-        Assert.Equal((word, cost, currency), (shop.textMeshUpgrade!.text, shop.textMeshPrice!.text, shop.spriteCoin!.sprite));
-        Assert.Equal(values.Split(','), Values(shop.textMeshInfoCurrent));
-        if (gains == null) Assert.Equal(new[] { false, false, false }, Shown(shop.textMeshInfoIncrease));
-        else Assert.Equal(gains.Split(','), Values(shop.textMeshInfoIncrease));
+        Assert.Equal(lv, shop.TextMeshLevel!.Text);
+        Assert.True(shop.UpgradeButton!.ActiveSelf);
+        Assert.Equal((word, cost, currency), (shop.TextMeshUpgrade!.Text, shop.TextMeshPrice!.Text, shop.PriceCurrencySprite!.Sprite));
+        Assert.Equal(values.Split(','), Values(shop.StatValueTexts));
+        if (gains == null) Assert.Equal(new[] { false, false, false }, Shown(shop.StatGainTexts));
+        else Assert.Equal(gains.Split(','), Values(shop.StatGainTexts));
         for (int s = 0; s < 3; s++)
         {
-            float fraction = int.Parse(values.Split(',')[s]) / (float)UnitShopController.maxinfoUnit[kind][s];
-            Assert.Equal(fraction - 1f, shop.clipInfo[s].clipRect.x, 4);
+            float fraction = int.Parse(values.Split(',')[s]) / (float)UnitShopController.MaxStats[kind][s];
+            Assert.Equal(fraction - 1f, shop.StatBars[s].ClipRect.X, 4);
         }
         // the arrow shows the next level only for an owned kind
-        Assert.Equal(level >= 1, shop.Arrow!.activeSelf);
-        if (level >= 1) Assert.Equal((level + 1).ToString(), shop.textMeshLevelNext!.text);
-        Assert.Equal(level >= 1 ? -0.55f : 0f, shop.textMeshLv!.localPosition.X);
+        Assert.Equal(level >= 1, shop.NextLevelArrow!.ActiveSelf);
+        if (level >= 1) Assert.Equal((level + 1).ToString(), shop.TextMeshLevelNext!.Text);
+        Assert.Equal(level >= 1 ? -0.55f : 0f, shop.LevelLabel!.LocalPosition.X);
     }
 
     [Fact]
     public void At_level_ten_the_button_is_gone_the_bars_are_full_and_the_values_are_the_top_ones()
     {
         var shop = OpenAt(4, 10);
-        Assert.False(shop.btnUpgrade!.activeSelf);
-        Assert.True(shop.maxBadge!.activeSelf);
-        Assert.False(shop.Arrow!.activeSelf);
-        Assert.Equal(new[] { "3630", "6050", "423" }, Values(shop.textMeshInfoCurrent));
-        Assert.All(shop.clipInfo, c => Assert.Equal(0f, c.clipRect.x));
-        Assert.Equal(new[] { false, false, false }, Shown(shop.textMeshInfoIncrease));
-        int coins = GameManager.totalCoin, gems = GameManager.totalGem;
-        shop.OnclickUgrade();
-        Assert.Equal((10, coins, gems), (GameManager.levelUnit[4], GameManager.totalCoin, GameManager.totalGem));
+        Assert.False(shop.UpgradeButton!.ActiveSelf);
+        Assert.True(shop.MaxBadge!.ActiveSelf);
+        Assert.False(shop.NextLevelArrow!.ActiveSelf);
+        Assert.Equal(new[] { "3630", "6050", "423" }, Values(shop.StatValueTexts));
+        Assert.All(shop.StatBars, c => Assert.Equal(0f, c.ClipRect.X));
+        Assert.Equal(new[] { false, false, false }, Shown(shop.StatGainTexts));
+        int coins = Wallet.Coins, gems = Wallet.Gems;
+        shop.OnUpgradeClicked();
+        Assert.Equal((10, coins, gems), (Roster.UnitLevels[4], Wallet.Coins, Wallet.Gems));
     }
 
     [Fact]
     public void Upgrading_the_guardian_to_three_costs_coins_raises_its_limit_and_shows_the_gains()
     {
-        GameManager.totalCoin = 10000;
+        Wallet.Coins = 10000;
         var shop = OpenAt(0, 2);
-        shop.OnclickUgrade();
-        Assert.Equal((3, 3200, 2), (GameManager.levelUnit[0], GameManager.totalCoin, GameManager.numberMaxUnit[0]));
-        Assert.Equal("Lv.3", shop.textMeshLevel!.text);
-        Assert.Equal("3", shop.textMeshallUnit[0].text);
+        shop.OnUpgradeClicked();
+        Assert.Equal((3, 3200, 2), (Roster.UnitLevels[0], Wallet.Coins, Roster.UnitLimits[0]));
+        Assert.Equal("Lv.3", shop.TextMeshLevel!.Text);
+        Assert.Equal("3", shop.LevelBadgeTexts[0].Text);
         StepSeconds(0.35f);
-        var labels = Live<InfoSuccess>().OrderBy(l => l.type).Select(l => (l.type, l.increase)).ToArray();
+        var labels = Live<GainPopup>().OrderBy(l => l.Stat).Select(l => (l.Stat, l.Amount)).ToArray();
         Assert.Equal(new[] { (0, 198), (1, 93), (2, 24) }, labels);
     }
 
@@ -84,15 +84,15 @@ public sealed class UnitShopTests : BoardFixture
     public void Buying_a_kind_takes_gems_and_makes_it_level_one_without_labels_or_a_limit_rise()
     {
         var shop = OpenAt(1, 0);
-        Assert.True(shop.iconBuy[1].activeSelf);
-        Assert.False(shop.allCharacText[1].activeSelf);
-        shop.OnclickUgrade();
-        Assert.Equal((1, 80, 10000, 3), (GameManager.levelUnit[1], GameManager.totalGem, GameManager.totalCoin, GameManager.numberMaxUnit[1]));
-        Assert.False(shop.iconBuy[1].activeSelf);
-        Assert.Equal("1", shop.textMeshallUnit[1].text);
-        Assert.Equal(("Upgrade", "4400", "coin"), (shop.textMeshUpgrade!.text, shop.textMeshPrice!.text, shop.spriteCoin!.sprite));
+        Assert.True(shop.NotOwnedMarks[1].ActiveSelf);
+        Assert.False(shop.LevelBadges[1].ActiveSelf);
+        shop.OnUpgradeClicked();
+        Assert.Equal((1, 80, 10000, 3), (Roster.UnitLevels[1], Wallet.Gems, Wallet.Coins, Roster.UnitLimits[1]));
+        Assert.False(shop.NotOwnedMarks[1].ActiveSelf);
+        Assert.Equal("1", shop.LevelBadgeTexts[1].Text);
+        Assert.Equal(("Upgrade", "4400", "coin"), (shop.TextMeshUpgrade!.Text, shop.TextMeshPrice!.Text, shop.PriceCurrencySprite!.Sprite));
         StepSeconds(0.5f);
-        Assert.Empty(Live<InfoSuccess>());
+        Assert.Empty(Live<GainPopup>());
     }
 
     [Theory]
@@ -101,14 +101,14 @@ public sealed class UnitShopTests : BoardFixture
     [InlineData(6, 0, 999999, 2499)] // the Robot costs 2500 gems to buy
     public void A_short_balance_pays_nothing_and_changes_nothing(int kind, int level, int coins, int gems)
     {
-        GameManager.totalCoin = coins;
-        GameManager.totalGem = gems;
+        Wallet.Coins = coins;
+        Wallet.Gems = gems;
         var shop = OpenAt(kind, level);
-        int limit = GameManager.numberMaxUnit[kind];
-        shop.OnclickUgrade();
-        Assert.Equal((level, coins, gems, limit), (GameManager.levelUnit[kind], GameManager.totalCoin, GameManager.totalGem, GameManager.numberMaxUnit[kind]));
+        int limit = Roster.UnitLimits[kind];
+        shop.OnUpgradeClicked();
+        Assert.Equal((level, coins, gems, limit), (Roster.UnitLevels[kind], Wallet.Coins, Wallet.Gems, Roster.UnitLimits[kind]));
         StepSeconds(0.5f);
-        Assert.Empty(Live<InfoSuccess>());
+        Assert.Empty(Live<GainPopup>());
     }
 
     [Theory]
@@ -119,72 +119,72 @@ public sealed class UnitShopTests : BoardFixture
     [InlineData(6, new[] { 6, 10 })]
     public void Levelling_a_kind_from_nothing_to_ten_raises_its_limit_at_its_own_levels(int kind, int[] rises)
     {
-        GameManager.totalCoin = int.MaxValue / 2;
-        GameManager.totalGem = int.MaxValue / 2;
+        Wallet.Coins = int.MaxValue / 2;
+        Wallet.Gems = int.MaxValue / 2;
         var shop = OpenAt(kind, 0);
-        int start = GameManager.numberMaxUnit[kind];
+        int start = Roster.UnitLimits[kind];
         var rose = new List<int>();
         for (int i = 0; i < 12; i++)
         {
-            int before = GameManager.numberMaxUnit[kind];
-            shop.OnclickUgrade();
-            if (GameManager.numberMaxUnit[kind] > before) rose.Add(GameManager.levelUnit[kind]);
+            int before = Roster.UnitLimits[kind];
+            shop.OnUpgradeClicked();
+            if (Roster.UnitLimits[kind] > before) rose.Add(Roster.UnitLevels[kind]);
         }
-        Assert.Equal(10, GameManager.levelUnit[kind]);
+        Assert.Equal(10, Roster.UnitLevels[kind]);
         Assert.Equal(rises, rose);
-        Assert.Equal(start + rises.Length, GameManager.numberMaxUnit[kind]);
-        long paidCoins = UnitShopController.price[kind][1..5].Sum(), paidGems = UnitShopController.price[kind][0] + UnitShopController.price[kind][5..].Sum();
-        Assert.Equal(int.MaxValue / 2 - paidCoins, GameManager.totalCoin);
-        Assert.Equal(int.MaxValue / 2 - paidGems, GameManager.totalGem);
+        Assert.Equal(start + rises.Length, Roster.UnitLimits[kind]);
+        long paidCoins = UnitShopController.LevelPrices[kind][1..5].Sum(), paidGems = UnitShopController.LevelPrices[kind][0] + UnitShopController.LevelPrices[kind][5..].Sum();
+        Assert.Equal(int.MaxValue / 2 - paidCoins, Wallet.Coins);
+        Assert.Equal(int.MaxValue / 2 - paidGems, Wallet.Gems);
     }
 
     [Fact]
     public void Selecting_a_kind_moves_the_highlight_and_only_the_others_take_touches()
     {
         var shop = OpenAt(3, 2);
-        Assert.Same(shop.allbtn[3].transform, shop.ImageSelect!.parent);
-        Assert.Equal(Vector3.Zero, shop.ImageSelect.localPosition);
-        Assert.Equal(Enumerable.Range(0, 7).Select(k => k != 3), shop.allbtn.Select(b => b.GetComponent<BoxCollider2D>()!.enabled));
-        Assert.Equal(GameManager.nameUnit, shop.textmeshnameUnit.Select(t => t.text));
+        Assert.Same(shop.UnitButtons[3].Transform, shop.SelectionFrame!.Parent);
+        Assert.Equal(Vector3.Zero, shop.SelectionFrame.LocalPosition);
+        Assert.Equal(Enumerable.Range(0, 7).Select(k => k != 3), shop.UnitButtons.Select(b => b.GetComponent<BoxCollider2D>()!.Enabled));
+        Assert.Equal(Roster.UnitNames, shop.UnitButtonNames.Select(t => t.Text));
         // a control without an index selects nothing
-        shop.OnclickbtnUnit(Hub);
-        Assert.Equal(3, shop.idBtn);
+        shop.OnUnitButtonClicked(Hub);
+        Assert.Equal(3, shop.ShownUnit);
     }
 
     [Fact]
     public void The_tour_points_at_the_soldier_then_the_button_then_the_close_and_ends_with_the_board()
     {
-        GameManager.Tutorial = 3;
-        GameManager.TutorialNoSave = 1;
+        Progress.TutorialStep = 3;
+        Progress.TutorialSubStep = 1;
         var shop = Open<UnitShopController>(UnitShopTemplate.Path, b => b.shopController = Hub);
-        Assert.Null(shop.tuto);
+        Assert.Null(shop.TutorialHand);
         StepSeconds(0.55f);
-        var hand = shop.tuto!;
-        Assert.Same(shop.gameObject, hand.GetComponent<Tutorial>()!.UnitController);
-        Assert.Equal(shop.btnUnit2!.position, hand.transform.position);
+        var hand = shop.TutorialHand!;
+        Assert.Same(shop.GameObject, hand.GetComponent<Tutorial>()!.UnitController);
+        Assert.Equal(shop.SoldierButton!.Position, hand.Transform.Position);
         // Enter is the hand's while it is there: the board's button does not buy with it as well
         World.Input.TapKey(Key.Enter);
         Step();
-        Assert.Equal((2, 1, 100), (GameManager.TutorialNoSave, GameManager.levelUnit[0], GameManager.totalGem));
+        Assert.Equal((2, 1, 100), (Progress.TutorialSubStep, Roster.UnitLevels[0], Wallet.Gems));
 
-        shop.ShowInfoUnitTutorial(1);
+        shop.ShowUnitForTutorial(1);
         StepSeconds(0.3f);
-        Assert.Equal(1, shop.idBtn);
-        Assert.Equal("BUY", shop.textMeshUpgrade!.text);
-        Assert.Equal(shop.btnUpgrade!.transform.position, hand.transform.position);
+        Assert.Equal(1, shop.ShownUnit);
+        Assert.Equal("BUY", shop.TextMeshUpgrade!.Text);
+        Assert.Equal(shop.UpgradeButton!.Transform.Position, hand.Transform.Position);
 
-        GameManager.Tutorial = 4;
-        shop.OnclickUgrade();
+        Progress.TutorialStep = 4;
+        shop.OnUpgradeClicked();
         StepSeconds(0.3f);
-        Assert.Equal(1, GameManager.levelUnit[1]);
-        Assert.Equal(shop.btnClose!.position, hand.transform.position);
+        Assert.Equal(1, Roster.UnitLevels[1]);
+        Assert.Equal(shop.CloseButton!.Position, hand.Transform.Position);
 
         shop.OnclickClose();
         shop.OnclickClose();
         Step();
         Assert.False(hand.IsAlive());
         StepSeconds(0.3f);
-        Assert.False(shop.gameObject.IsAlive());
+        Assert.False(shop.GameObject.IsAlive());
     }
 
     [Fact]
@@ -194,30 +194,30 @@ public sealed class UnitShopTests : BoardFixture
         StepSeconds(0.5f);
         World.Input.TapKey(Key.Digit2);
         Step();
-        Assert.Equal(1, shop.idBtn);
+        Assert.Equal(1, shop.ShownUnit);
         World.Input.TapKey(Key.Enter);
         Step();
-        Assert.Equal((1, 80), (GameManager.levelUnit[1], GameManager.totalGem));
+        Assert.Equal((1, 80), (Roster.UnitLevels[1], Wallet.Gems));
         World.Input.TapKey(Key.Space);
         Step();
-        Assert.Equal((2, 5600), (GameManager.levelUnit[1], GameManager.totalCoin));
+        Assert.Equal((2, 5600), (Roster.UnitLevels[1], Wallet.Coins));
         World.Input.TapKey(Key.Escape);
         StepSeconds(0.3f);
-        Assert.False(shop.gameObject.IsAlive());
+        Assert.False(shop.GameObject.IsAlive());
     }
 
     [Fact]
     public void Outside_the_tour_no_hand_is_placed_and_closing_shrinks_then_removes_the_board()
     {
         var shop = Open<UnitShopController>(UnitShopTemplate.Path, b => b.shopController = Hub);
-        Assert.True(shop.board!.localScale.X < 0.2f);
+        Assert.True(shop.Board!.LocalScale.X < 0.2f);
         StepSeconds(0.55f);
-        Assert.Equal(1f, shop.board.localScale.X, 3);
-        Assert.Null(shop.tuto);
+        Assert.Equal(1f, shop.Board.LocalScale.X, 3);
+        Assert.Null(shop.TutorialHand);
         shop.OnclickClose();
         StepSeconds(0.2f);
-        Assert.True(shop.gameObject.IsAlive());
+        Assert.True(shop.GameObject.IsAlive());
         StepSeconds(0.1f);
-        Assert.False(shop.gameObject.IsAlive());
+        Assert.False(shop.GameObject.IsAlive());
     }
 }

@@ -24,34 +24,34 @@ public sealed class UpgradePreviewTests : BoardFixture
     {
         var shop = Open<UnitShopController>(UnitShopTemplate.Path, b => b.shopController = Hub);
         StepSeconds(0.5f);
-        var preview = shop.unit!;
+        var preview = shop.UnitPreview!;
         var anim = preview.GetComponent<SkeletonAnimation>()!;
-        shop.OnclickbtnUnit(shop.allbtn[kind]);
+        shop.OnUnitButtonClicked(shop.UnitButtons[kind]);
         Assert.Equal("attack1", anim.AnimationName);
-        Assert.Equal(kind, preview.GetComponent<UnitShopAnimController>()!.typeOfUnit);
+        Assert.Equal(kind, preview.GetComponent<UnitPreviewFigure>()!.UnitKind);
         var placed = PlacedWithin(150);
         Assert.Equal("stand", anim.AnimationName);
-        var fx = Assert.Single(placed, o => o.name == effect);
-        Assert.Equal(preview.transform.position.X + ahead, fx.transform.position.X, 3);
-        Assert.Equal(bullets, placed.Count(o => o.name == "bulletUnit"));
-        Assert.All(placed.Where(o => o.name == effect || o.name == "bulletUnit"), o =>
+        var fx = Assert.Single(placed, o => o.Name == effect);
+        Assert.Equal(preview.Transform.Position.X + ahead, fx.Transform.Position.X, 3);
+        Assert.Equal(bullets, placed.Count(o => o.Name == "bulletUnit"));
+        Assert.All(placed.Where(o => o.Name == effect || o.Name == "bulletUnit"), o =>
         {
-            Assert.Null(o.GetComponent<FinishAnim>());
+            Assert.Null(o.GetComponent<AllyAttackEffect>());
             Assert.Null(o.GetComponent<Bullet>());
             Assert.All(o.GetComponentsInChildren<Renderer>(true), r =>
-                Assert.Equal((BoardKit.Layer, UpgradeBoardParts.EffectOrder), (r.sortingLayerName, r.sortingOrder)));
+                Assert.Equal((BoardKit.Layer, UpgradeBoardParts.EffectOrder), (r.SortingLayerName, r.SortingOrder)));
         });
         // everything it placed has gone again
-        Assert.All(placed.Where(o => o.name == effect || o.name == "bulletUnit"), o => Assert.False(o.IsAlive()));
+        Assert.All(placed.Where(o => o.Name == effect || o.Name == "bulletUnit"), o => Assert.False(o.IsAlive()));
     }
 
     [Fact]
     public void A_kind_chosen_before_the_preview_is_set_up_still_strikes_once()
     {
         var board = Resources.Load(UnitShopTemplate.Path).Instantiate(Vector3.Zero);
-        var preview = board.GetComponent<UnitShopController>()!.unit!.GetComponent<UnitShopAnimController>()!;
-        preview.SetAnimationUnit(UnitShopController.PreviewFolder, 0);
-        Assert.Single(PlacedWithin(90), o => o.name == "atkUnit0");
+        var preview = board.GetComponent<UnitShopController>()!.UnitPreview!.GetComponent<UnitPreviewFigure>()!;
+        preview.ShowUnit(UnitShopController.PreviewFolder, 0);
+        Assert.Single(PlacedWithin(90), o => o.Name == "atkUnit0");
     }
 
     /// <summary>The objects placed on their own (not under another) while stepping, whether or not they are gone by the end.</summary>
@@ -63,7 +63,7 @@ public sealed class UpgradePreviewTests : BoardFixture
         {
             Step();
             foreach (var o in World.Objects)
-                if (known.Add(o) && o.transform.parent == null) placed.Add(o);
+                if (known.Add(o) && o.Transform.Parent == null) placed.Add(o);
         }
         return placed;
     }
@@ -74,15 +74,15 @@ public sealed class UpgradePreviewTests : BoardFixture
     [InlineData(2, "icon_def")]
     public void A_gain_label_shows_its_stat_rises_and_goes(int type, string icon)
     {
-        var label = Component.Instantiate(UpgradeBoardParts.GainLabelPath, new Vector3(1f, 2f, 0f)).GetComponent<InfoSuccess>()!;
-        label.type = type;
-        label.increase = 198;
+        var label = Component.Instantiate(UpgradeBoardParts.GainLabelPath, new Vector3(1f, 2f, 0f)).GetComponent<GainPopup>()!;
+        label.Stat = type;
+        label.Amount = 198;
         Step();
-        Assert.Equal((icon, "+198"), (label.spriteImage!.sprite, label.textMesh!.text));
+        Assert.Equal((icon, "+198"), (label.Icon!.Sprite, label.Label!.Text));
         StepSeconds(0.3f);
         Assert.True(label.IsAlive());
-        Assert.InRange(label.transform.position.Y, 2.5f, 2.8f);
-        Assert.InRange(label.transform.localScale.X, 0.8f, 0.9f);
+        Assert.InRange(label.Transform.Position.Y, 2.5f, 2.8f);
+        Assert.InRange(label.Transform.LocalScale.X, 0.8f, 0.9f);
         StepSeconds(0.15f);
         Assert.False(label.IsAlive());
     }

@@ -12,21 +12,21 @@ public sealed class WeaponShopTests : ShopBoardFixture
     public void A_fresh_game_shows_the_equipped_sword_with_no_pick_and_the_first_upgrade_for_coins()
     {
         var shop = Open<WeaponShopController>(WeaponShopTemplate.Path);
-        Assert.Equal(0, shop.IdbtnWeapon);
+        Assert.Equal(0, shop.ShownWeapon);
         Assert.Equal(("Lv.1", "2", "Upgrade", "3500", "coin", "55", "+ 132"),
-            (shop.textMeshLevel!.text, shop.textMeshLevelNext!.text, shop.textMeshUpgrade!.text, shop.textMeshPrice!.text,
-             shop.spriteCoinAndGem!.sprite, shop.textMeshAttack!.text, shop.textMeshInfoIncrease!.text));
-        Assert.Equal(55f / 1243f, BarFraction(shop.clipInfoWeapon!), 4);
-        Assert.False(shop.btnPick!.activeSelf);
-        Assert.Equal("Peacekeeper", shop.textMeshNameallWeapon[11].text);
+            (shop.TextMeshLevel!.Text, shop.TextMeshLevelNext!.Text, shop.TextMeshUpgrade!.Text, shop.TextMeshPrice!.Text,
+             shop.PriceCurrencySprite!.Sprite, shop.TextMeshAttack!.Text, shop.AttackGainText!.Text));
+        Assert.Equal(55f / 1243f, BarFraction(shop.AttackBar!), 4);
+        Assert.False(shop.PickButton!.ActiveSelf);
+        Assert.Equal("Peacekeeper", shop.WeaponButtonNames[11].Text);
         Assert.Equal(new[] { true, false, false, false, false, false, true, false, false, false, false, false },
-            shop.allCharacText.Select(b => b.activeSelf));
-        Assert.Equal(shop.allCharacText.Select(b => !b.activeSelf), shop.iconBuy.Select(b => b.activeSelf));
-        Assert.False(shop.playerchild!.isGun);
-        Assert.Equal("Charac1Sword/0", shop.playerchild.Animation!.skeletonData!.name);
+            shop.LevelBadges.Select(b => b.ActiveSelf));
+        Assert.Equal(shop.LevelBadges.Select(b => !b.ActiveSelf), shop.NotOwnedMarks.Select(b => b.ActiveSelf));
+        Assert.False(shop.HeroPreview!.HoldsGun);
+        Assert.Equal("Charac1Sword/0", shop.HeroPreview.Animation!.SkeletonData!.Name);
 
-        shop.OnclickBtnOff(shop.btnOFF[1]);
-        Assert.False(shop.btnPick.activeSelf);
+        shop.OnTabClicked(shop.TabsOff[1]);
+        Assert.False(shop.PickButton.ActiveSelf);
     }
 
     [Theory]
@@ -34,47 +34,47 @@ public sealed class WeaponShopTests : ShopBoardFixture
     [InlineData(5, "diamon", "36")]
     public void The_price_turns_to_gems_from_level_five(int level, string icon, string price)
     {
-        GameManager.levelWeapon[0] = level;
+        Roster.WeaponLevels[0] = level;
         var shop = OpenWeaponOn(0);
-        Assert.Equal((icon, price), (shop.spriteCoinAndGem!.sprite, shop.textMeshPrice!.text));
+        Assert.Equal((icon, price), (shop.PriceCurrencySprite!.Sprite, shop.TextMeshPrice!.Text));
     }
 
     [Fact]
     public void A_weapon_at_the_top_level_shows_its_bar_maximum_and_no_upgrade()
     {
-        GameManager.levelWeapon[1] = 10;
+        Roster.WeaponLevels[1] = 10;
         var shop = OpenWeaponOn(1);
-        Assert.Equal("2376", shop.textMeshAttack!.text);
-        Assert.Equal(1f, BarFraction(shop.clipInfoWeapon!), 4);
-        Assert.False(shop.btnUpgrade!.activeSelf);
-        Assert.False(shop.textMeshInfoIncrease!.gameObject.activeSelf);
-        Assert.False(shop.Arrow!.activeSelf);
+        Assert.Equal("2376", shop.TextMeshAttack!.Text);
+        Assert.Equal(1f, BarFraction(shop.AttackBar!), 4);
+        Assert.False(shop.UpgradeButton!.ActiveSelf);
+        Assert.False(shop.AttackGainText!.GameObject.ActiveSelf);
+        Assert.False(shop.NextLevelArrow!.ActiveSelf);
     }
 
     [Fact]
     public void Buying_a_sword_shows_no_gain_and_picking_it_equips_it()
     {
-        GameManager.totalGem = 220;
+        Wallet.Gems = 220;
         var shop = OpenWeaponOn(1);
-        Assert.Equal(("BUY", "Lv.1", "990", "diamon"), (shop.textMeshUpgrade!.text, shop.textMeshLevel!.text, shop.textMeshAttack!.text, shop.spriteCoinAndGem!.sprite));
-        Assert.False(shop.textMeshInfoIncrease!.gameObject.activeSelf);
-        shop.OnclickUpgradeWeapon();
+        Assert.Equal(("BUY", "Lv.1", "990", "diamon"), (shop.TextMeshUpgrade!.Text, shop.TextMeshLevel!.Text, shop.TextMeshAttack!.Text, shop.PriceCurrencySprite!.Sprite));
+        Assert.False(shop.AttackGainText!.GameObject.ActiveSelf);
+        shop.OnUpgradeClicked();
         World.Step();
         Assert.Empty(Popups());
-        Assert.True(shop.btnPick!.activeSelf);
-        shop.OnclickPick();
-        Assert.Equal((1, 0), (GameManager.idSword, GameManager.idGun));
-        Assert.False(shop.btnPick.activeSelf);
+        Assert.True(shop.PickButton!.ActiveSelf);
+        shop.OnPickClicked();
+        Assert.Equal((1, 0), (Roster.EquippedSwordId, Roster.EquippedGunId));
+        Assert.False(shop.PickButton.ActiveSelf);
     }
 
     [Fact]
     public void An_upgrade_raises_the_attack_gain()
     {
         var shop = OpenWeaponOn(6);
-        shop.OnclickUpgradeWeapon();
+        shop.OnUpgradeClicked();
         World.Step();
         var pop = Assert.Single(Popups());
-        Assert.Equal((1, 119, "icon_atk", "+119"), (pop.type, pop.increase, pop.spriteImage!.sprite, pop.textMesh!.text));
+        Assert.Equal((1, 119, "icon_atk", "+119"), (pop.Stat, pop.Amount, pop.Icon!.Sprite, pop.Label!.Text));
         Assert.Equal(1, Sounds("UpgradeSuccess"));
         Run(0.45f);
         Assert.Empty(Popups());
@@ -83,60 +83,60 @@ public sealed class WeaponShopTests : ShopBoardFixture
     [Fact]
     public void The_gun_tab_always_starts_at_the_first_gun_and_picking_a_gun_leaves_the_sword()
     {
-        GameManager.idGun = 3;
-        GameManager.levelWeapon[9] = 2;
-        GameManager.idPlayer = 2;
+        Roster.EquippedGunId = 3;
+        Roster.WeaponLevels[9] = 2;
+        Roster.SelectedHeroId = 2;
         var shop = Open<WeaponShopController>(WeaponShopTemplate.Path);
-        shop.OnclickBtnOff(shop.btnOFF[1]);
-        Assert.Equal(6, shop.IdbtnWeapon);
-        Assert.Equal("Cosmos", shop.textMeshName!.text);
-        Assert.True(shop.playerchild!.isGun);
-        Assert.Equal("Charac3Gun/0", shop.playerchild.Animation!.skeletonData!.name);
-        Assert.Equal((false, true), (shop.SwordAndGun[0].activeSelf, shop.SwordAndGun[1].activeSelf));
-        Assert.Equal((false, true, true, false), (shop.btnOn[0].activeSelf, shop.btnOn[1].activeSelf, shop.btnOFF[0].activeSelf, shop.btnOFF[1].activeSelf));
-        Assert.True(shop.btnPick!.activeSelf);
+        shop.OnTabClicked(shop.TabsOff[1]);
+        Assert.Equal(6, shop.ShownWeapon);
+        Assert.Equal("Cosmos", shop.TextMeshName!.Text);
+        Assert.True(shop.HeroPreview!.HoldsGun);
+        Assert.Equal("Charac3Gun/0", shop.HeroPreview.Animation!.SkeletonData!.Name);
+        Assert.Equal((false, true), (shop.TabPanels[0].ActiveSelf, shop.TabPanels[1].ActiveSelf));
+        Assert.Equal((false, true, true, false), (shop.TabsOn[0].ActiveSelf, shop.TabsOn[1].ActiveSelf, shop.TabsOff[0].ActiveSelf, shop.TabsOff[1].ActiveSelf));
+        Assert.True(shop.PickButton!.ActiveSelf);
 
-        shop.OnclickWeaponGun(shop.allbtn[9]);
-        Assert.False(shop.btnPick.activeSelf);
-        shop.OnclickWeaponGun(shop.allbtn[6]);
-        shop.OnclickPick();
-        Assert.Equal((0, 0), (GameManager.idGun, GameManager.idSword));
+        shop.OnGunClicked(shop.WeaponButtons[9]);
+        Assert.False(shop.PickButton.ActiveSelf);
+        shop.OnGunClicked(shop.WeaponButtons[6]);
+        shop.OnPickClicked();
+        Assert.Equal((0, 0), (Roster.EquippedGunId, Roster.EquippedSwordId));
 
-        shop.OnclickBtnOff(shop.btnOFF[0]);
-        Assert.False(shop.playerchild.isGun);
-        Assert.Equal("Charac3Sword/0", shop.playerchild.Animation.skeletonData.name);
+        shop.OnTabClicked(shop.TabsOff[0]);
+        Assert.False(shop.HeroPreview.HoldsGun);
+        Assert.Equal("Charac3Sword/0", shop.HeroPreview.Animation.SkeletonData.Name);
     }
 
     [Fact]
     public void Keys_reach_the_buttons_of_the_open_tab()
     {
-        GameManager.totalGem = 200;
+        Wallet.Gems = 200;
         var shop = Open<WeaponShopController>(WeaponShopTemplate.Path);
         Run(0.6f);
         World.Input.TapKey(ShopKeys.GunTab);
         World.Step();
         World.Input.TapKey(ShopKeys.Item(1));
         World.Step();
-        Assert.Equal(7, shop.IdbtnWeapon);
+        Assert.Equal(7, shop.ShownWeapon);
         World.Input.TapKey(ShopKeys.Upgrade);
         World.Step();
-        Assert.Equal(1, GameManager.levelWeapon[7]);
+        Assert.Equal(1, Roster.WeaponLevels[7]);
         World.Input.TapKey(ShopKeys.SwordTab);
         World.Step();
         World.Input.TapKey(ShopKeys.Item(2));
         World.Step();
-        Assert.Equal(2, shop.IdbtnWeapon);
+        Assert.Equal(2, shop.ShownWeapon);
     }
 
     [Fact]
     public void The_tour_points_at_upgrade_then_close_and_leaves_with_the_board()
     {
-        GameManager.Tutorial = 2;
-        GameManager.TutorialNoSave = 1;
+        Progress.TutorialStep = 2;
+        Progress.TutorialSubStep = 1;
         var shop = Open<WeaponShopController>(WeaponShopTemplate.Path);
         Run(0.6f);
-        Assert.Same(shop.gameObject, shop.Pointer!.GetComponent<Tutorial>()!.WeaponController);
-        AssertHandLeadsToClose(shop, shop.Pointer, shop.btnUpgrade!, shop.btnClose!, 3, shop.OnclickUpgradeWeapon, shop.OnclickClose);
-        Assert.Equal(2, GameManager.levelWeapon[0]);
+        Assert.Same(shop.GameObject, shop.Pointer!.GetComponent<Tutorial>()!.WeaponController);
+        AssertHandLeadsToClose(shop, shop.Pointer, shop.UpgradeButton!, shop.CloseButton!, 3, shop.OnUpgradeClicked, shop.OnclickClose);
+        Assert.Equal(2, Roster.WeaponLevels[0]);
     }
 }

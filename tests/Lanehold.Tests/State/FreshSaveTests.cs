@@ -24,10 +24,10 @@ public class FreshSaveTests : StateTestBase
     [Fact]
     public void The_fields_a_save_leaves_out_start_at_rest()
     {
-        Assert.Equal((0, 0, 0, 0, 0), (GameManager.TutorialNoSave, GameManager.stage, GameManager.countDailyReward, GameManager.BonusGift, GameManager.FakeIdSword));
-        Assert.Equal(0, GameManager.FakeIdGun);
-        Assert.False(GameManager.isWin);
-        Assert.False(GameManager.isLose);
-        Assert.Equal(new int[7], GameManager.numberUnitBattle);
+        Assert.Equal((0, 0, 0, 0, 0), (Progress.TutorialSubStep, BattleState.SelectedStage, Progress.DailyRewardChecks, Progress.PendingGiftKind, BattleState.TrialSwordId));
+        Assert.Equal(0, BattleState.TrialGunId);
+        Assert.False(BattleState.HasWon);
+        Assert.False(BattleState.HasLost);
+        Assert.Equal(new int[7], BattleState.UnitsAliveByKind);
     }
 }

@@ -1,5 +1,7 @@
 using System.Collections;
 using System.Reflection;
+using Lanehold.Game.Battle;
+using Lanehold.Game.Shop.Boards.Missions;
 using Lanehold.Game.State;
 
 namespace Lanehold.Tests.State;
@@ -7,12 +9,12 @@ namespace Lanehold.Tests.State;
 public class GameManagerTests : StateTestBase
 {
     [Fact]
-    public void Battle_lists_start_empty() => Assert.True(GameManager.Enemy.Count == 0 && GameManager.AllUnit.Count == 0);
+    public void Battle_lists_start_empty() => Assert.True(BattleState.LiveEnemies.Count == 0 && BattleState.AlliedUnits.Count == 0);
 
     [Fact]
     public void Reset_restores_every_field_after_play_changed_it()
     {
-        var fields = typeof(GameManager).GetFields(BindingFlags.Public | BindingFlags.Static)
+        var fields = typeof(GameState).GetFields(BindingFlags.Public | BindingFlags.Static)
             .Where(f => !f.IsInitOnly && !f.IsLiteral).ToArray();
         var before = fields.ToDictionary(f => f.Name, f => Snapshot(f.GetValue(null)));
         _ = new Lanehold.Engine.World();
@@ -30,7 +32,7 @@ public class GameManagerTests : StateTestBase
             };
             f.SetValue(null, changed);
         }
-        GameManager.ResetToDefaults();
+        GameState.ResetToDefaults();
 
         foreach (var f in fields)
             Assert.True(Equals(before[f.Name], Snapshot(f.GetValue(null))), $"{f.Name} not reset");
@@ -45,22 +47,22 @@ public class GameManagerTests : StateTestBase
     [Fact]
     public void Mission_titles_keep_their_quirks()
     {
-        Assert.Equal(25, GameManager.nameMissionVN.Length);
-        Assert.Equal(25, GameManager.nameMissionEN.Length);
-        Assert.Equal("Use 10 Attack Potions ", GameManager.nameMissionEN[17]);
-        Assert.Equal("Upgarde Barracks to  5 level", GameManager.nameMissionEN[18]);
+        Assert.Equal(25, Missions.NamesVietnamese.Length);
+        Assert.Equal(25, Missions.NamesEnglish.Length);
+        Assert.Equal("Use 10 Attack Potions ", Missions.NamesEnglish[17]);
+        Assert.Equal("Upgarde Barracks to  5 level", Missions.NamesEnglish[18]);
         // The two languages disagree on the potion target, and both are shown as they stand.
-        Assert.Equal("Sử dụng 5 bình máu", GameManager.nameMissionVN[16]);
-        Assert.Equal("Use 8 Healing Potions", GameManager.nameMissionEN[16]);
-        Assert.Equal("Siêu nhân Mega đạt cấp 10", GameManager.nameMissionVN[0]);
-        Assert.Equal("Earn 270 stars", GameManager.nameMissionEN[24]);
+        Assert.Equal("Sử dụng 5 bình máu", Missions.NamesVietnamese[16]);
+        Assert.Equal("Use 8 Healing Potions", Missions.NamesEnglish[16]);
+        Assert.Equal("Siêu nhân Mega đạt cấp 10", Missions.NamesVietnamese[0]);
+        Assert.Equal("Earn 270 stars", Missions.NamesEnglish[24]);
     }
 
     [Fact]
     public void Name_tables()
     {
-        Assert.Equal(new[] { "Duri Rav", "Venus", "Zozo Ded" }, GameManager.nameHero);
-        Assert.Equal(new[] { "Guardian", "Soldier", "Sniper", "Flame", "Nurse", "Artillery", "Robot" }, GameManager.nameUnit);
+        Assert.Equal(new[] { "Duri Rav", "Venus", "Zozo Ded" }, Roster.HeroNames);
+        Assert.Equal(new[] { "Guardian", "Soldier", "Sniper", "Flame", "Nurse", "Artillery", "Robot" }, Roster.UnitNames);
     }
 
     [Theory]
@@ -74,15 +76,15 @@ public class GameManagerTests : StateTestBase
     [InlineData(77, new[] { 11, 4, 2 })]
     [InlineData(88, new[] { 11, 5, 2, 7 })]
     [InlineData(89, new[] { 4, 5, 10, 11, 17 })]
-    public void Stage_enemy_rows(int stage, int[] kinds) => Assert.Equal(kinds, GameManager.DataEnemy[stage]);
+    public void Stage_enemy_rows(int stage, int[] kinds) => Assert.Equal(kinds, StageTable.EnemyKinds[stage]);
 
     [Fact]
     public void Bosses_stand_last_in_exactly_the_boss_stages()
     {
-        Assert.Equal(90, GameManager.DataEnemy.Length);
+        Assert.Equal(90, StageTable.EnemyKinds.Length);
         for (var s = 0; s < 90; s++)
         {
-            var row = GameManager.DataEnemy[s];
+            var row = StageTable.EnemyKinds[s];
             Assert.InRange(row.Length, 2, 5);
             Assert.All(row[..^1], k => Assert.InRange(k, 0, 11));
             var expectedBoss = StageKinds.IsBoss(s) ? 12 + s / 15 : -1;
@@ -103,13 +105,13 @@ public class GameManagerTests : StateTestBase
     [Fact]
     public void Gift_codes_come_from_the_settings_and_are_well_formed()
     {
-        Assert.Equal(12, GameManager.codeGame.Length);
-        Assert.All(GameManager.codeGame, c => Assert.True(GameSettings.IsGiftCode(c), c));
-        Assert.Equal(12, GameManager.codeGame.Distinct().Count());
+        Assert.Equal(12, GameState.GiftCodes.Length);
+        Assert.All(GameState.GiftCodes, c => Assert.True(GameSettings.IsGiftCode(c), c));
+        Assert.Equal(12, GameState.GiftCodes.Distinct().Count());
 
         var custom = Enumerable.Range(0, 12).Select(i => $"code{i:00000000}").ToArray();
         GameSettings.Current = new GameSettings { GiftCodes = custom };
-        GameManager.ResetToDefaults();
-        Assert.Equal(custom, GameManager.codeGame);
+        GameState.ResetToDefaults();
+        Assert.Equal(custom, GameState.GiftCodes);
     }
 }

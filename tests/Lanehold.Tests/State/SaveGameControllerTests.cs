@@ -11,7 +11,7 @@ public class SaveGameControllerTests : StateTestBase
     public SaveGameControllerTests()
     {
         _world = new World();
-        SaveGameController.instance = null;
+        SaveGameController.Instance = null;
         SaveGameController.Store = _store;
     }
 
@@ -22,16 +22,16 @@ public class SaveGameControllerTests : StateTestBase
     {
         _store.SetInt("totalCoin", 500);
         var first = Place();
-        Assert.Same(first, SaveGameController.instance);
-        Assert.Equal(500, GameManager.totalCoin);
+        Assert.Same(first, SaveGameController.Instance);
+        Assert.Equal(500, Wallet.Coins);
         Assert.Equal(26, _store.Keys.Count());
 
-        GameManager.totalCoin = 42;
+        Wallet.Coins = 42;
         var second = Place();
         _world.Step();
-        Assert.False(second.gameObject.IsAlive());
-        Assert.Same(first, SaveGameController.instance);
-        Assert.Equal(42, GameManager.totalCoin);
+        Assert.False(second.GameObject.IsAlive());
+        Assert.Same(first, SaveGameController.Instance);
+        Assert.Equal(42, Wallet.Coins);
     }
 
     [Fact]
@@ -40,12 +40,12 @@ public class SaveGameControllerTests : StateTestBase
         _world.Scenes.Register("Menu", () => Place());
         _world.Scenes.Register("Shop", () => { });
         _world.Scenes.LoadNow(_world, "Menu");
-        var c = SaveGameController.instance!;
+        var c = SaveGameController.Instance!;
         _world.Scenes.LoadNow(_world, "Shop");
         _world.Scenes.LoadNow(_world, "Menu");
         _world.Step();
         Assert.True(c.IsAlive());
-        Assert.Same(c, SaveGameController.instance);
+        Assert.Same(c, SaveGameController.Instance);
         Assert.Single(_world.FindComponents<SaveGameController>(), x => x.IsAlive());
     }
 
@@ -53,22 +53,22 @@ public class SaveGameControllerTests : StateTestBase
     public void Pause_and_quit_save_and_a_relaunch_shows_the_change()
     {
         Place();
-        GameManager.totalCoin = 777;
+        Wallet.Coins = 777;
         _world.SendApplicationPause(false);
         Assert.Equal(0, _store.FlushCount);
         _world.SendApplicationPause(true);
         Assert.Equal(1, _store.FlushCount);
         Assert.Equal(777, _store.GetInt("totalCoin"));
 
-        GameManager.levelUnit[3] = 4;
+        Roster.UnitLevels[3] = 4;
         _world.SendApplicationQuit();
         Assert.Equal(2, _store.FlushCount);
 
         // A new launch in this process: fresh state, a new world, the same store.
-        GameManager.ResetToDefaults();
+        GameState.ResetToDefaults();
         _ = new World();
         Place();
-        Assert.Equal(777, GameManager.totalCoin);
-        Assert.Equal(4, GameManager.levelUnit[3]);
+        Assert.Equal(777, Wallet.Coins);
+        Assert.Equal(4, Roster.UnitLevels[3]);
     }
 }

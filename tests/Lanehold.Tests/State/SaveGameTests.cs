@@ -20,7 +20,7 @@ public class SaveGameTests : StateTestBase
 
     private static Dictionary<string, object> Defaults()
     {
-        GameManager.ResetToDefaults();
+        GameState.ResetToDefaults();
         return SaveGame.Keys.ToDictionary(k => k.Name, k => Value(k.Name));
     }
 
@@ -67,7 +67,7 @@ public class SaveGameTests : StateTestBase
         }
         SaveGame.SaveAllGame(new JsonSaveStore(SavePath));
 
-        GameManager.ResetToDefaults();
+        GameState.ResetToDefaults();
         SaveGame.LoadGame(new JsonSaveStore(SavePath));
 
         foreach (var k in SaveGame.Keys) Assert.Equal(expected[k.Name], Value(k.Name));
@@ -77,9 +77,9 @@ public class SaveGameTests : StateTestBase
     [Fact]
     public void Save_writes_every_key_then_flushes_and_leaves_unsaved_fields_out()
     {
-        GameManager.totalCoin = 1234;
-        GameManager.stage = 7;
-        GameManager.isWin = true;
+        Wallet.Coins = 1234;
+        BattleState.SelectedStage = 7;
+        BattleState.HasWon = true;
         var store = new MemorySaveStore();
         SaveGame.SaveAllGame(store);
 
@@ -87,11 +87,11 @@ public class SaveGameTests : StateTestBase
         Assert.Equal(1, store.FlushCount);
         Assert.Equal(1234, store.GetInt("totalCoin"));
 
-        GameManager.ResetToDefaults();
+        GameState.ResetToDefaults();
         SaveGame.LoadGame(store);
-        Assert.Equal(1234, GameManager.totalCoin);
-        Assert.Equal(0, GameManager.stage);
-        Assert.False(GameManager.isWin);
+        Assert.Equal(1234, Wallet.Coins);
+        Assert.Equal(0, BattleState.SelectedStage);
+        Assert.False(BattleState.HasWon);
     }
 
     [Fact]
@@ -102,10 +102,10 @@ public class SaveGameTests : StateTestBase
         store.SetIntArray("star", Enumerable.Repeat(2, 90).ToArray());
         SaveGame.LoadGame(store);
 
-        Assert.Equal(77, GameManager.totalCoin);
-        Assert.All(GameManager.star, s => Assert.Equal(2, s));
-        Assert.Equal(100, GameManager.totalGem);
-        Assert.Equal(new[] { 1, 0, 0 }, GameManager.levelCharacter);
+        Assert.Equal(77, Wallet.Coins);
+        Assert.All(Progress.StageStars, s => Assert.Equal(2, s));
+        Assert.Equal(100, Wallet.Gems);
+        Assert.Equal(new[] { 1, 0, 0 }, Roster.HeroLevels);
         Assert.Equal(Layout.Length, store.Keys.Count());
         Assert.Equal(100, store.GetInt("totalGem"));
     }
@@ -175,10 +175,10 @@ public class SaveGameTests : StateTestBase
         store.SetInt("levelUnit", 3);
         SaveGame.LoadGame(store);
 
-        Assert.Equal(10000, GameManager.totalCoin);
-        Assert.Equal(new[] { 1, 0, 0, 0, 0, 0, 0 }, GameManager.levelUnit);
+        Assert.Equal(10000, Wallet.Coins);
+        Assert.Equal(new[] { 1, 0, 0, 0, 0, 0, 0 }, Roster.UnitLevels);
         Assert.Equal(10000, store.GetInt("totalCoin"));
-        Assert.Equal(GameManager.levelUnit, store.GetIntArray("levelUnit"));
+        Assert.Equal(Roster.UnitLevels, store.GetIntArray("levelUnit"));
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public abstract class StateTestBase : IDisposable
         Directory.CreateDirectory(Dir);
         JsonSaveStore.Log = SaveGame.Log = GameSettings.Log = Logged.Add;
         GameSettings.Current = new GameSettings();
-        GameManager.ResetToDefaults();
+        GameState.ResetToDefaults();
     }
 
     protected string SavePath => Path.Combine(Dir, "save.json");
@@ -28,9 +28,9 @@ public abstract class StateTestBase : IDisposable
         JsonSaveStore.Log = _storeLog;
         SaveGame.Log = _saveLog;
         GameSettings.Log = _settingsLog;
-        SaveGameController.instance = null;
+        SaveGameController.Instance = null;
         SaveGameController.Store = null;
-        GameManager.ResetToDefaults();
+        GameState.ResetToDefaults();
         try { Directory.Delete(Dir, recursive: true); } catch (IOException) { }
         GC.SuppressFinalize(this);
     }

@@ -23,7 +23,7 @@ public class TourProgressTests : StateTestBase
     [MemberData(nameof(Rows))]
     public void Each_stored_step_answers_the_tour_s_questions(int stored, bool shopPartOver, TourStep? justDone)
     {
-        GameManager.Tutorial = stored;
+        Progress.TutorialStep = stored;
         Assert.Equal(shopPartOver, TourProgress.ShopPartOver);
         Assert.Equal(justDone is { } d ? new[] { d } : Array.Empty<TourStep>(), AllSteps.Where(TourProgress.HasJustDone));
         Assert.Equal(AllSteps.Where(s => (int)s > stored), AllSteps.Where(TourProgress.IsBefore));
@@ -35,7 +35,7 @@ public class TourProgressTests : StateTestBase
     {
         var key = SaveGame.Keys.Single(k => k.Name == "Tutorial");
         var range = key.RangeOf(0);
-        Assert.Equal(Enumerable.Range(range.Min, range.Max - range.Min + 1), AllSteps.Select(s => (int)s));
+        Assert.Equal(Enumerable.Range(range.min, range.max - range.min + 1), AllSteps.Select(s => (int)s));
         foreach (var step in AllSteps)
         {
             key.SetInt((int)step);

@@ -85,7 +85,7 @@ public sealed class AllyEffectRigs
 
     private static void Flash(SkeletonData d, SkeletonAnimationClip a, string sprite, float half)
     {
-        float len = a.duration;
+        float len = a.Duration;
         Piece(d, a, "flash", sprite, (0, half * 0.7f, 0, 0, 0.7f, 1f), (len * 0.4f, half, 0, 0, 1.15f, 1f), (len, half * 1.2f, 0, 0, 1.2f, 0f));
     }
 
@@ -95,7 +95,7 @@ public sealed class AllyEffectRigs
     /// </summary>
     private static void Jet(SkeletonData d, SkeletonAnimationClip a, string sprite, int count, float from, float reach, float dir, float grow)
     {
-        float len = a.duration;
+        float len = a.Duration;
         for (int i = 0; i < count; i++)
         {
             float f = i / (float)(count - 1);

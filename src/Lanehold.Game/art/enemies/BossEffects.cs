@@ -10,16 +10,16 @@ public static class BossEffects
 
     public static IEnumerable<EnemyArt> All()
     {
-        yield return EnemyEffects.Fx("atkEnemy12_1", AxeCleave);
-        yield return EnemyEffects.Fx("atkEnemy12_2", Shockwave);
-        yield return EnemyEffects.Fx("atkEnemy13_1", FireBreath);
-        yield return EnemyEffects.Fx("atkEnemy13_2", FlameBurst);
-        yield return EnemyEffects.Fx("atkEnemy14_1", MeteorFall);
-        yield return EnemyEffects.Fx("atkEnemy14_2", DarkSlash);
-        yield return EnemyEffects.Fx("atkEnemy15_1", Lightning);
-        yield return EnemyEffects.Fx("atkEnemy15_2", ThunderWave);
-        yield return EnemyEffects.Fx("atkEnemy16_1", Earthquake);
-        yield return EnemyEffects.Fx("atkEnemy17", SoulVortex);
+        yield return EnemyEffects.EffectArt("atkEnemy12_1", AxeCleave);
+        yield return EnemyEffects.EffectArt("atkEnemy12_2", Shockwave);
+        yield return EnemyEffects.EffectArt("atkEnemy13_1", FireBreath);
+        yield return EnemyEffects.EffectArt("atkEnemy13_2", FlameBurst);
+        yield return EnemyEffects.EffectArt("atkEnemy14_1", MeteorFall);
+        yield return EnemyEffects.EffectArt("atkEnemy14_2", DarkSlash);
+        yield return EnemyEffects.EffectArt("atkEnemy15_1", Lightning);
+        yield return EnemyEffects.EffectArt("atkEnemy15_2", ThunderWave);
+        yield return EnemyEffects.EffectArt("atkEnemy16_1", Earthquake);
+        yield return EnemyEffects.EffectArt("atkEnemy17", SoulVortex);
     }
 
     private static SkeletonData AxeCleave(string path)
@@ -118,7 +118,7 @@ public static class BossEffects
             fx.Part(name, FxShapes.Bolt, x, 2.0f, 0f, w, 4.2f, Storm);
             fx.Burst(name, 0.3f, 0.36f, (1f, 0.2f), (1f, 1f), 0.6f, 0.9f);
             fx.Flicker(name, 0.08f, FxShapes.Bolt, FxShapes.Bolt2);
-            fx.Clip.Move(name, (0f, 0f, 2f), (0.36f * fx.Clip.duration, 0f, 0f));
+            fx.Clip.Move(name, (0f, 0f, 2f), (0.36f * fx.Clip.Duration, 0f, 0f));
         }
         EnemyEffects.Flash(fx, "strike", 1.3f, 0.2f, 1.2f, Storm, 0.36f, 0.9f);
         EnemyEffects.GroundRing(fx, "ring", 1.3f, 0.05f, 2.4f, Storm, 0.38f, 0.9f);

@@ -10,7 +10,7 @@ public static class CommonSprites
 
     public static void Register()
     {
-        SpriteCatalog.Register(Shadow, 128, 40, HumanoidSprites.Ppu, k =>
+        SpriteCatalog.Register(Shadow, 128, 40, HumanoidSprites.PixelsPerUnit, k =>
         {
             var paint = Paint.Radial(new Vector2(64, 20), 62,
                 (0f, Color.Black.WithAlpha(0.42f)), (0.6f, Color.Black.WithAlpha(0.25f)), (1f, Color.Black.WithAlpha(0f)));

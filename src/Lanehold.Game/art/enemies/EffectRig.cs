@@ -18,7 +18,7 @@ public sealed class EffectRig
         Clip = Data.Animation(AnimName, length);
     }
 
-    private float T(float f) => f * Clip.duration;
+    private float TimeAt(float f) => f * Clip.Duration;
 
     /// <summary>A part on a new bone at (x, y); (px, py) shifts the sprite off its bone (to grow from one end).</summary>
     public EffectRig Part(string name, string sprite, float x, float y, float rot = 0f, float w = 0f, float h = 0f,
@@ -43,7 +43,7 @@ public sealed class EffectRig
     public EffectRig Burst(string name, float t0, float t1, (float x, float y) s0, (float x, float y) s1, float f0, float f1,
         KeyCurve grow = KeyCurve.EaseOut)
     {
-        Clip.Scale(name, grow, (0f, s0.x, s0.y), (T(t0), s0.x, s0.y), (T(t1), s1.x, s1.y), (T(1f), s1.x, s1.y));
+        Clip.Scale(name, grow, (0f, s0.x, s0.y), (TimeAt(t0), s0.x, s0.y), (TimeAt(t1), s1.x, s1.y), (TimeAt(1f), s1.x, s1.y));
         Show(name, t0, f0, f1);
         return this;
     }
@@ -55,11 +55,11 @@ public sealed class EffectRig
     public EffectRig Show(string name, float t0, float f0, float f1)
     {
         var keys = new List<(float, float)> { (0f, t0 <= 0f ? 1f : 0f) };
-        if (t0 > 0.02f) keys.Add((T(t0) - 0.01f, 0f));
-        if (t0 > 0f) keys.Add((T(t0), 1f));
-        keys.Add((T(f0), 1f));
-        keys.Add((T(f1), 0f));
-        if (f1 < 1f) keys.Add((T(1f), 0f));
+        if (t0 > 0.02f) keys.Add((TimeAt(t0) - 0.01f, 0f));
+        if (t0 > 0f) keys.Add((TimeAt(t0), 1f));
+        keys.Add((TimeAt(f0), 1f));
+        keys.Add((TimeAt(f1), 0f));
+        if (f1 < 1f) keys.Add((TimeAt(1f), 0f));
         RigMotion.Fade(Clip, name, keys.ToArray());
         return this;
     }
@@ -67,7 +67,7 @@ public sealed class EffectRig
     /// <summary>Turns the part by <paramref name="deg"/> over the whole animation at an even speed.</summary>
     public EffectRig Spin(string name, float deg, float from = 0f, float to = 1f)
     {
-        Clip.Rotate(name, KeyCurve.Linear, (0f, 0f), (T(from), 0f), (T(to), deg), (T(1f), deg));
+        Clip.Rotate(name, KeyCurve.Linear, (0f, 0f), (TimeAt(from), 0f), (TimeAt(to), deg), (TimeAt(1f), deg));
         return this;
     }
 
@@ -75,7 +75,7 @@ public sealed class EffectRig
     public EffectRig Path(string name, KeyCurve curve, params (float f, float x, float y)[] keys)
     {
         var k = new (float, float, float)[keys.Length];
-        for (int i = 0; i < keys.Length; i++) k[i] = (T(keys[i].f), keys[i].x, keys[i].y);
+        for (int i = 0; i < keys.Length; i++) k[i] = (TimeAt(keys[i].f), keys[i].x, keys[i].y);
         Clip.Move(name, curve, k);
         return this;
     }
@@ -85,14 +85,14 @@ public sealed class EffectRig
     {
         int n = (int)(1f / step);
         var keys = new (float, string)[n];
-        for (int i = 0; i < n; i++) keys[i] = (T(i * step), sprites[i % sprites.Length]);
+        for (int i = 0; i < n; i++) keys[i] = (TimeAt(i * step), sprites[i % sprites.Length]);
         Clip.Frames(name, keys);
         return this;
     }
 
     public EffectRig Event(string eventName, float f)
     {
-        Clip.Event(eventName, T(f));
+        Clip.Event(eventName, TimeAt(f));
         return this;
     }
 }

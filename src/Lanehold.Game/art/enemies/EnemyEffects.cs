@@ -13,20 +13,20 @@ public static class EnemyEffects
 
     public static IEnumerable<EnemyArt> All()
     {
-        yield return Fx("atkEnemy0", Claw);
-        yield return Fx("atkEnemy1", Bayonet);
-        yield return Fx("atkEnemy2", Muzzle);
-        yield return Fx("atkEnemy3", GhostSwipe);
-        yield return Fx("atkEnemy4", GroundSmash);
-        yield return Fx("atkEnemy6", FrostBurst);
-        yield return Fx("atkEnemy7", CastFlash);
-        yield return Fx("atkEnemy8", BombBlast);
-        yield return Fx("atkEnemy9", SpearStreak);
-        yield return Fx("atkEnemy10", BladeCircle);
-        yield return Fx("atkEnemy11", HealRing);
+        yield return EffectArt("atkEnemy0", Claw);
+        yield return EffectArt("atkEnemy1", Bayonet);
+        yield return EffectArt("atkEnemy2", Muzzle);
+        yield return EffectArt("atkEnemy3", GhostSwipe);
+        yield return EffectArt("atkEnemy4", GroundSmash);
+        yield return EffectArt("atkEnemy6", FrostBurst);
+        yield return EffectArt("atkEnemy7", CastFlash);
+        yield return EffectArt("atkEnemy8", BombBlast);
+        yield return EffectArt("atkEnemy9", SpearStreak);
+        yield return EffectArt("atkEnemy10", BladeCircle);
+        yield return EffectArt("atkEnemy11", HealRing);
     }
 
-    public static EnemyArt Fx(string name, Func<string, SkeletonData> build) => EnemyArt.RigOnly("Enemy/" + name, build);
+    public static EnemyArt EffectArt(string name, Func<string, SkeletonData> build) => EnemyArt.RigOnly("Enemy/" + name, build);
 
     /// <summary>A slash of light: a tinted crescent with a white core, sweeping open then fading.</summary>
     public static void Slash(EffectRig fx, string name, string sprite, float x, float y, float rot, float w, float h, Color c, float t0, float t1)
@@ -35,8 +35,8 @@ public static class EnemyEffects
         fx.Part(name + "Core", sprite, x + 0.04f, y, rot, w * 0.86f, h * 0.7f, Color.White);
         fx.Burst(name, t0, t1, (0.3f, 0.8f), (1f, 1f), t1 + 0.1f, 1f);
         fx.Burst(name + "Core", t0, t1, (0.3f, 0.8f), (1f, 1f), t1, 0.85f);
-        fx.Clip.Rotate(name, (0f, 20f), (fx.Clip.duration * t1, 0f), (fx.Clip.duration, -6f));
-        fx.Clip.Rotate(name + "Core", (0f, 20f), (fx.Clip.duration * t1, 0f), (fx.Clip.duration, -6f));
+        fx.Clip.Rotate(name, (0f, 20f), (fx.Clip.Duration * t1, 0f), (fx.Clip.Duration, -6f));
+        fx.Clip.Rotate(name + "Core", (0f, 20f), (fx.Clip.Duration * t1, 0f), (fx.Clip.Duration, -6f));
     }
 
     /// <summary>A flash: a coloured glow and a white star that pop and fade.</summary>

@@ -10,10 +10,10 @@ public static class EnemyMissiles
 
     public static IEnumerable<EnemyArt> All()
     {
-        yield return EnemyEffects.Fx("blEnemy1", MusketBall);
-        yield return EnemyEffects.Fx("blEnemy2", Dart);
-        yield return EnemyEffects.Fx("blEnemy5", PoisonOrb);
-        yield return EnemyEffects.Fx("atkEnemy7_2", FireBolt);
+        yield return EnemyEffects.EffectArt("blEnemy1", MusketBall);
+        yield return EnemyEffects.EffectArt("blEnemy2", Dart);
+        yield return EnemyEffects.EffectArt("blEnemy5", PoisonOrb);
+        yield return EnemyEffects.EffectArt("atkEnemy7_2", FireBolt);
         yield return EnemyArt.RigOnly("EffShow", Appear);
         yield return EnemyArt.RigOnly("EffCold", Cold);
     }
@@ -22,7 +22,7 @@ public static class EnemyMissiles
     private static void Trail(EffectRig fx, float length, float width, Color c, float y = 0f)
     {
         fx.Part("trail", FxElements.Trail, -length * 0.5f, y, 0f, length, width, c);
-        float L = fx.Clip.duration;
+        float L = fx.Clip.Duration;
         fx.Clip.Scale("trail", (0f, 1f, 1f), (L * 0.5f, 0.8f, 0.85f), (L, 1f, 1f));
     }
 
@@ -99,7 +99,7 @@ public static class EnemyMissiles
     private static SkeletonData Cold(string path)
     {
         var fx = new EffectRig(path, 1.2f);
-        float L = fx.Clip.duration;
+        float L = fx.Clip.Duration;
         fx.Part("frost", FxShapes.Glow, 0f, -0.1f, 0f, 1.6f, 1.1f, Color.Hex(0x9feaff).WithAlpha(0.6f));
         fx.Clip.Scale("frost", (0f, 1f, 1f), (L * 0.5f, 1.12f, 1.08f), (L, 1f, 1f));
         fx.Part("ice", FxElements.Crystals, 0f, 0.05f, 0f, 1.1f, 0.9f);

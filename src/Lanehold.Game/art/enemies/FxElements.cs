@@ -10,27 +10,27 @@ public static class FxElements
         Flake = "fx_flake", Crystals = "fx_crystals", Rock = "fx_rock", Spike = "fx_spike", Crack = "fx_crack", Meteor = "fx_meteor",
         Trail = "fx_trail", Orb = "fx_orb", Dart = "fx_dart", Ball = "fx_ball", FireBolt = "fx_firebolt";
 
-    private static Color O => EnemyPalette.Outline;
+    private static Color Outline => EnemyPalette.Outline;
     private static readonly Color Fire = Color.Hex(0xff7a1a), Hot = Color.Hex(0xffd24a), Ice = Color.Hex(0x9feaff);
 
     public static void Register()
     {
-        FxShapes.Reg(Dust, 160, 120, k => Cloud(k, Color.Hex(0xcbb89a), Color.Hex(0x8a7a62), 5));
-        FxShapes.Reg(Smoke, 128, 128, k => Cloud(k, Color.Hex(0xf0f0f0), Color.Hex(0xa0a0a8), 9));
-        FxShapes.Reg(Flame, 96, 160, PaintFlame);
-        FxShapes.Reg(Fireball, 192, 192, PaintFireball);
-        FxShapes.Reg(Shard, 64, 160, PaintShard);
-        FxShapes.Reg(Flake, 48, 48, PaintFlake);
-        FxShapes.Reg(Crystals, 180, 150, PaintCrystals);
-        FxShapes.Reg(Rock, 64, 64, PaintRock);
-        FxShapes.Reg(Spike, 120, 200, PaintSpike);
-        FxShapes.Reg(Crack, 512, 80, PaintCrack);
-        FxShapes.Reg(Meteor, 160, 160, PaintMeteor);
-        FxShapes.Reg(Trail, 256, 80, PaintTrail);
-        FxShapes.Reg(Orb, 96, 96, PaintOrb);
-        FxShapes.Reg(Dart, 120, 40, PaintDart);
-        FxShapes.Reg(Ball, 48, 48, PaintBall);
-        FxShapes.Reg(FireBolt, 110, 260, PaintFireBolt);
+        FxShapes.RegisterShape(Dust, 160, 120, k => Cloud(k, Color.Hex(0xcbb89a), Color.Hex(0x8a7a62), 5));
+        FxShapes.RegisterShape(Smoke, 128, 128, k => Cloud(k, Color.Hex(0xf0f0f0), Color.Hex(0xa0a0a8), 9));
+        FxShapes.RegisterShape(Flame, 96, 160, PaintFlame);
+        FxShapes.RegisterShape(Fireball, 192, 192, PaintFireball);
+        FxShapes.RegisterShape(Shard, 64, 160, PaintShard);
+        FxShapes.RegisterShape(Flake, 48, 48, PaintFlake);
+        FxShapes.RegisterShape(Crystals, 180, 150, PaintCrystals);
+        FxShapes.RegisterShape(Rock, 64, 64, PaintRock);
+        FxShapes.RegisterShape(Spike, 120, 200, PaintSpike);
+        FxShapes.RegisterShape(Crack, 512, 80, PaintCrack);
+        FxShapes.RegisterShape(Meteor, 160, 160, PaintMeteor);
+        FxShapes.RegisterShape(Trail, 256, 80, PaintTrail);
+        FxShapes.RegisterShape(Orb, 96, 96, PaintOrb);
+        FxShapes.RegisterShape(Dart, 120, 40, PaintDart);
+        FxShapes.RegisterShape(Ball, 48, 48, PaintBall);
+        FxShapes.RegisterShape(FireBolt, 110, 260, PaintFireBolt);
     }
 
     /// <summary>A billow of overlapping puffs, lit on top.</summary>
@@ -117,8 +117,8 @@ public static class FxElements
     {
         var stone = Color.Hex(0x8a7a66);
         var p = new[] { new Vector2(8, 28), new Vector2(24, 6), new Vector2(50, 10), new Vector2(58, 36), new Vector2(40, 58), new Vector2(14, 52) };
-        k.FillPolygonOutlined(p, Ink.Lit(stone, p), O, 2.5f);
-        k.Line(22, 30, 40, 38, 2, O.WithAlpha(0.6f));
+        k.FillPolygonOutlined(p, Ink.Lit(stone, p), Outline, 2.5f);
+        k.Line(22, 30, 40, 38, 2, Outline.WithAlpha(0.6f));
     }
 
     private static void PaintSpike(Canvas k)
@@ -126,7 +126,7 @@ public static class FxElements
         k.GlowCircle(60, 190, 56, Fire.WithAlpha(0.6f));
         var stone = Color.Hex(0x8a7a66);
         var p = new[] { new Vector2(58, 4), new Vector2(84, 80), new Vector2(106, 196), new Vector2(14, 196), new Vector2(36, 90) };
-        k.FillPolygonOutlined(p, Ink.Lit(stone, p), O, 3f);
+        k.FillPolygonOutlined(p, Ink.Lit(stone, p), Outline, 3f);
         k.Noise(3, 0, 0, 120, 200, stone.Shade(-0.4f), 0.35f, 8f);
         k.StrokePolyline(new[] { new Vector2(56, 40), new Vector2(62, 100), new Vector2(54, 160), new Vector2(60, 196) }, 4, Fire);
         k.StrokePolyline(new[] { new Vector2(56, 40), new Vector2(62, 100), new Vector2(54, 160), new Vector2(60, 196) }, 1.6f, Hot);
@@ -161,7 +161,7 @@ public static class FxElements
         k.FillStar(80, 80, 66, 46, 9, Color.Hex(0xff5a1a).WithAlpha(0.9f), 10f);
         var stone = Color.Hex(0x5a4034);
         var p = new[] { new Vector2(46, 60), new Vector2(70, 36), new Vector2(108, 44), new Vector2(122, 82), new Vector2(100, 118), new Vector2(58, 114), new Vector2(40, 88) };
-        k.FillPolygonOutlined(p, Ink.Lit(stone, p, 0.2f, 0.5f), O, 3f);
+        k.FillPolygonOutlined(p, Ink.Lit(stone, p, 0.2f, 0.5f), Outline, 3f);
         k.StrokePolyline(new[] { new Vector2(60, 70), new Vector2(82, 84), new Vector2(104, 74) }, 4, Hot);
         k.StrokePolyline(new[] { new Vector2(80, 84), new Vector2(76, 106) }, 3, Fire);
     }
@@ -189,15 +189,15 @@ public static class FxElements
     {
         var glow = Color.Hex(0xffb04a);
         k.GlowCircle(100, 20, 20, glow.WithAlpha(0.7f));
-        k.FillPolygonOutlined(new[] { new Vector2(6, 12), new Vector2(28, 20), new Vector2(6, 28), new Vector2(14, 20) }, Color.Hex(0xe84a4a), O, 2f);
-        k.FillRoundRectOutlined(20, 17, 70, 6, 2, Color.Hex(0x6a4a3a), O, 2f);
-        k.FillPolygonOutlined(new[] { new Vector2(86, 13), new Vector2(116, 20), new Vector2(86, 27) }, Paint.Vertical(13, 27, Color.White, Color.Hex(0xa9b2bd)), O, 2f);
+        k.FillPolygonOutlined(new[] { new Vector2(6, 12), new Vector2(28, 20), new Vector2(6, 28), new Vector2(14, 20) }, Color.Hex(0xe84a4a), Outline, 2f);
+        k.FillRoundRectOutlined(20, 17, 70, 6, 2, Color.Hex(0x6a4a3a), Outline, 2f);
+        k.FillPolygonOutlined(new[] { new Vector2(86, 13), new Vector2(116, 20), new Vector2(86, 27) }, Paint.Vertical(13, 27, Color.White, Color.Hex(0xa9b2bd)), Outline, 2f);
     }
 
     private static void PaintBall(Canvas k)
     {
         k.GlowCircle(24, 24, 23, Color.Hex(0xffd08a).WithAlpha(0.5f));
-        k.FillCircleOutlined(24, 24, 10, Paint.Radial(new Vector2(28, 20), 12, Color.White, Color.Hex(0x9aa0aa), Color.Hex(0x3a3e48)), O, 2.5f);
+        k.FillCircleOutlined(24, 24, 10, Paint.Radial(new Vector2(28, 20), 12, Color.White, Color.Hex(0x9aa0aa), Color.Hex(0x3a3e48)), Outline, 2.5f);
     }
 
     /// <summary>A bolt of fire falling straight down, its head at the bottom.</summary>

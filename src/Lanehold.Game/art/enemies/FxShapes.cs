@@ -13,31 +13,31 @@ public static class FxShapes
         Streak = "fx_streak", Bolt = "fx_bolt", Bolt2 = "fx_bolt2", Arc = "fx_arc", Rune = "fx_rune", Cross = "fx_cross",
         Vortex = "fx_vortex", BladeRing = "fx_bladering";
 
-    private static readonly Color W = Color.White;
+    private static readonly Color White = Color.White;
 
     public static void Register()
     {
-        Reg(Glow, 128, 128, k => k.FillCircle(64, 64, 63, Paint.Radial(new Vector2(64, 64), 63, (0f, W), (0.35f, W.WithAlpha(0.55f)), (1f, W.WithAlpha(0f)))));
-        Reg(Ring, 256, 256, PaintRing);
-        Reg(Slash, 256, 160, k => Crescent(k, 0.22f));
-        Reg(Claw, 220, 140, PaintClaw);
-        Reg(Spark, 96, 96, PaintSpark);
-        Reg(Streak, 256, 48, PaintStreak);
-        Reg(Bolt, 96, 400, k => PaintBolt(k, 3));
-        Reg(Bolt2, 96, 400, k => PaintBolt(k, 8));
-        Reg(Arc, 180, 256, PaintArc);
-        Reg(Rune, 256, 128, PaintRune);
-        Reg(Cross, 64, 64, PaintCross);
-        Reg(Vortex, 256, 256, PaintVortex);
-        Reg(BladeRing, 256, 256, PaintBladeRing);
+        RegisterShape(Glow, 128, 128, k => k.FillCircle(64, 64, 63, Paint.Radial(new Vector2(64, 64), 63, (0f, White), (0.35f, White.WithAlpha(0.55f)), (1f, White.WithAlpha(0f)))));
+        RegisterShape(Ring, 256, 256, PaintRing);
+        RegisterShape(Slash, 256, 160, k => Crescent(k, 0.22f));
+        RegisterShape(Claw, 220, 140, PaintClaw);
+        RegisterShape(Spark, 96, 96, PaintSpark);
+        RegisterShape(Streak, 256, 48, PaintStreak);
+        RegisterShape(Bolt, 96, 400, k => PaintBolt(k, 3));
+        RegisterShape(Bolt2, 96, 400, k => PaintBolt(k, 8));
+        RegisterShape(Arc, 180, 256, PaintArc);
+        RegisterShape(Rune, 256, 128, PaintRune);
+        RegisterShape(Cross, 64, 64, PaintCross);
+        RegisterShape(Vortex, 256, 256, PaintVortex);
+        RegisterShape(BladeRing, 256, 256, PaintBladeRing);
     }
 
-    public static void Reg(string name, int w, int h, Action<Canvas> paint) => SpriteCatalog.Register(name, w, h, HumanoidSprites.Ppu, paint);
+    public static void RegisterShape(string name, int w, int h, Action<Canvas> paint) => SpriteCatalog.Register(name, w, h, HumanoidSprites.PixelsPerUnit, paint);
 
     private static void PaintRing(Canvas k)
     {
         var c = new Vector2(128, 128);
-        k.FillRing(128, 128, 126, 96, Paint.Radial(c, 126, (0.76f, W.WithAlpha(0f)), (0.9f, W), (0.95f, W.WithAlpha(0.8f)), (1f, W.WithAlpha(0f))));
+        k.FillRing(128, 128, 126, 96, Paint.Radial(c, 126, (0.76f, White.WithAlpha(0f)), (0.9f, White), (0.95f, White.WithAlpha(0.8f)), (1f, White.WithAlpha(0f))));
     }
 
     /// <summary>A crescent bulging forward (to the right), thick in the middle and fading at both tips.</summary>
@@ -53,7 +53,7 @@ public static class FxShapes
             pts[i] = new Vector2(w * 0.1f + MathF.Cos(a) * w * 0.86f, h * 0.5f + MathF.Sin(a) * h * 0.48f);
             pts[2 * n - 1 - i] = new Vector2(w * 0.1f + MathF.Cos(a) * w * (0.86f - thick), h * 0.5f + MathF.Sin(a) * h * (0.48f - thick * 0.4f));
         }
-        k.FillPolygon(pts, Paint.Linear(new Vector2(0, 0), new Vector2(0, h), (0f, W.WithAlpha(0f)), (0.3f, W.WithAlpha(0.9f)), (0.5f, W), (0.7f, W.WithAlpha(0.9f)), (1f, W.WithAlpha(0f))));
+        k.FillPolygon(pts, Paint.Linear(new Vector2(0, 0), new Vector2(0, h), (0f, White.WithAlpha(0f)), (0.3f, White.WithAlpha(0.9f)), (0.5f, White), (0.7f, White.WithAlpha(0.9f)), (1f, White.WithAlpha(0f))));
     }
 
     private static void PaintClaw(Canvas k)
@@ -68,16 +68,16 @@ public static class FxShapes
 
     private static void PaintSpark(Canvas k)
     {
-        k.GlowCircle(48, 48, 46, W.WithAlpha(0.7f));
-        k.FillStar(48, 48, 46, 7, 8, W, 0f);
-        k.FillStar(48, 48, 30, 6, 4, W, 22f);
-        k.FillCircle(48, 48, 8, W);
+        k.GlowCircle(48, 48, 46, White.WithAlpha(0.7f));
+        k.FillStar(48, 48, 46, 7, 8, White, 0f);
+        k.FillStar(48, 48, 30, 6, 4, White, 22f);
+        k.FillCircle(48, 48, 8, White);
     }
 
     private static void PaintStreak(Canvas k)
     {
         var pts = new[] { new Vector2(0, 24), new Vector2(150, 6), new Vector2(226, 14), new Vector2(255, 24), new Vector2(226, 34), new Vector2(150, 42) };
-        k.FillPolygon(pts, Paint.Linear(new Vector2(0, 0), new Vector2(256, 0), (0f, W.WithAlpha(0f)), (0.6f, W.WithAlpha(0.85f)), (1f, W)));
+        k.FillPolygon(pts, Paint.Linear(new Vector2(0, 0), new Vector2(256, 0), (0f, White.WithAlpha(0f)), (0.6f, White.WithAlpha(0.85f)), (1f, White)));
     }
 
     /// <summary>A jagged bolt from top to bottom with a soft halo; the seed picks the zigzag.</summary>
@@ -92,11 +92,11 @@ public static class FxShapes
         }
         pts.Add(new Vector2(48, 400));
         var line = pts.ToArray();
-        k.StrokePolyline(line, 26, W.WithAlpha(0.25f));
-        k.StrokePolyline(line, 12, W.WithAlpha(0.6f));
-        k.StrokePolyline(line, 5, W);
-        k.StrokePolyline(new[] { line[3], line[3] + new Vector2(30, 30), line[3] + new Vector2(26, 64) }, 4, W.WithAlpha(0.8f));
-        k.StrokePolyline(new[] { line[6], line[6] - new Vector2(28, -26), line[6] - new Vector2(20, -60) }, 3, W.WithAlpha(0.7f));
+        k.StrokePolyline(line, 26, White.WithAlpha(0.25f));
+        k.StrokePolyline(line, 12, White.WithAlpha(0.6f));
+        k.StrokePolyline(line, 5, White);
+        k.StrokePolyline(new[] { line[3], line[3] + new Vector2(30, 30), line[3] + new Vector2(26, 64) }, 4, White.WithAlpha(0.8f));
+        k.StrokePolyline(new[] { line[6], line[6] - new Vector2(28, -26), line[6] - new Vector2(20, -60) }, 3, White.WithAlpha(0.7f));
     }
 
     /// <summary>A crescent of crackling light bulging forward (a thunder wave front).</summary>
@@ -110,17 +110,17 @@ public static class FxShapes
             float r = 0.8f + ((i & 1) == 0 ? 0.06f : -0.04f);
             pts[i] = new Vector2(18 + MathF.Cos(a) * 154 * r, 128 + MathF.Sin(a) * 124 * r);
         }
-        k.StrokePolyline(pts, 8, W.WithAlpha(0.5f));
-        k.StrokePolyline(pts, 3, W);
+        k.StrokePolyline(pts, 8, White.WithAlpha(0.5f));
+        k.StrokePolyline(pts, 3, White);
     }
 
     /// <summary>A magic circle seen lying on the ground: rings, a star and rune ticks.</summary>
     private static void PaintRune(Canvas k)
     {
         k.PushTransform(Matrix3x2.CreateScale(1f, 0.5f));
-        k.GlowCircle(128, 128, 126, W.WithAlpha(0.35f));
-        k.FillRing(128, 128, 120, 112, W);
-        k.FillRing(128, 128, 92, 87, W.WithAlpha(0.9f));
+        k.GlowCircle(128, 128, 126, White.WithAlpha(0.35f));
+        k.FillRing(128, 128, 120, 112, White);
+        k.FillRing(128, 128, 92, 87, White.WithAlpha(0.9f));
         var star = new Vector2[6];
         for (int i = 0; i < 5; i++)
         {
@@ -128,12 +128,12 @@ public static class FxShapes
             star[i] = new Vector2(128 + MathF.Cos(a) * 88, 128 + MathF.Sin(a) * 88);
         }
         star[5] = star[0];
-        k.StrokePolyline(star, 4, W.WithAlpha(0.9f));
+        k.StrokePolyline(star, 4, White.WithAlpha(0.9f));
         for (int i = 0; i < 16; i++)
         {
             float a = i * 22.5f * MathF.PI / 180f;
             var d = new Vector2(MathF.Cos(a), MathF.Sin(a));
-            k.Line(128 + d.X * 96, 128 + d.Y * 96, 128 + d.X * 108, 128 + d.Y * 108, i % 2 == 0 ? 5 : 3, W);
+            k.Line(128 + d.X * 96, 128 + d.Y * 96, 128 + d.X * 108, 128 + d.Y * 108, i % 2 == 0 ? 5 : 3, White);
         }
         k.PopTransform();
     }
@@ -150,7 +150,7 @@ public static class FxShapes
 
     private static void PaintVortex(Canvas k)
     {
-        k.GlowCircle(128, 128, 120, W.WithAlpha(0.4f));
+        k.GlowCircle(128, 128, 120, White.WithAlpha(0.4f));
         for (int arm = 0; arm < 4; arm++)
         {
             var pts = new Vector2[28];
@@ -161,15 +161,15 @@ public static class FxShapes
                 float r = 10 + t * 112;
                 pts[i] = new Vector2(128 + MathF.Cos(a) * r, 128 + MathF.Sin(a) * r);
             }
-            k.StrokePolyline(pts, 14, W.WithAlpha(0.35f));
-            k.StrokePolyline(pts, 5, W.WithAlpha(0.95f));
+            k.StrokePolyline(pts, 14, White.WithAlpha(0.35f));
+            k.StrokePolyline(pts, 5, White.WithAlpha(0.95f));
         }
         k.FillCircle(128, 128, 20, Color.Black.WithAlpha(0.6f));
     }
 
     private static void PaintBladeRing(Canvas k)
     {
-        k.FillRing(128, 128, 122, 86, Paint.Radial(new Vector2(128, 128), 122, (0.7f, W.WithAlpha(0f)), (0.88f, W.WithAlpha(0.35f)), (1f, W.WithAlpha(0f))));
+        k.FillRing(128, 128, 122, 86, Paint.Radial(new Vector2(128, 128), 122, (0.7f, White.WithAlpha(0f)), (0.88f, White.WithAlpha(0.35f)), (1f, White.WithAlpha(0f))));
         // six curved blades chasing each other round the ring, each a sickle with a bright edge
         const int n = 10;
         var blade = new Vector2[2 * n];
@@ -190,6 +190,6 @@ public static class FxShapes
             k.StrokePolyline(edge, 2f, Color.White);
             k.PopTransform();
         }
-        k.FillCircle(128, 128, 10, W.WithAlpha(0.6f));
+        k.FillCircle(128, 128, 10, White.WithAlpha(0.6f));
     }
 }

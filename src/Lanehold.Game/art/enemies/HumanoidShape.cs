@@ -10,22 +10,22 @@ namespace Lanehold.Game.Art.Enemies;
 public sealed class HumanoidShape
 {
     public required string Id;
-    public required EnemyPalette Pal;
+    public required EnemyPalette Palette;
 
     public float Thigh = 0.36f, Shin = 0.34f, Ankle = 0.07f, LegW = 0.17f, HipX = 0.07f;
-    public float FootL = 0.28f, FootH = 0.14f;
+    public float FootLength = 0.28f, FootH = 0.14f;
     public float Torso = 0.52f, TorsoW = 0.46f, Lean;
     /// <summary>Torso sprite height and centre above the hip (defaults fit the torso length).</summary>
     public float TorsoH, TorsoY;
     public float HeadW = 0.4f, HeadH = 0.4f, HeadX, HeadY = 0.16f;
     public float ShoulderX = 0.08f, ShoulderDrop = 0.06f;
     public float UpperArm = 0.3f, Forearm = 0.28f, ArmW = 0.14f, HandW = 0.15f, HandH = 0.15f;
-    public (float Upper, float Fore) RestF = (8f, 12f), RestB = (-6f, 10f);
+    public (float Upper, float Fore) FrontArmRest = (8f, 12f), BackArmRest = (-6f, 10f);
     public LimbLook ArmLook = LimbLook.Flesh, LegLook = LimbLook.Flesh;
     /// <summary>Forearm and shin looks when they differ from the upper limb (bare bone under a sleeve).</summary>
     public LimbLook? ForeLook, ShinLook;
     /// <summary>Colours of the limb parts; the skin when not given.</summary>
-    public Color? ArmC, ForeC, ThighC, ShinC;
+    public Color? ArmColor, ForearmColor, ThighColor, ShinColor;
     /// <summary>Robe hung from the hip over the thighs (width, height); zero for none.</summary>
     public float RobeW, RobeH;
 

@@ -9,8 +9,8 @@ namespace Lanehold.Game.Art.Enemies;
 /// </summary>
 public static class Ink
 {
-    public const float OW = 3f;
-    public static Color O => EnemyPalette.Outline;
+    public const float OutlineWidth = 3f;
+    public static Color Outline => EnemyPalette.Outline;
 
     /// <summary>A gradient over a box: light at the upper right, the colour in the middle, shade at the lower left.</summary>
     public static Paint Lit(Color c, float x0, float y0, float x1, float y1, float light = 0.3f, float dark = 0.35f) =>
@@ -30,38 +30,38 @@ public static class Ink
         return (a, b);
     }
 
-    public static void Ellipse(Canvas k, float cx, float cy, float rx, float ry, Color c, float rot = 0f, float ow = OW) =>
-        k.FillEllipseOutlined(cx, cy, rx, ry, Lit(c, cx - rx, cy - ry, cx + rx, cy + ry), O, ow, rot);
+    public static void Ellipse(Canvas k, float cx, float cy, float rx, float ry, Color c, float rot = 0f, float ow = OutlineWidth) =>
+        k.FillEllipseOutlined(cx, cy, rx, ry, Lit(c, cx - rx, cy - ry, cx + rx, cy + ry), Outline, ow, rot);
 
-    public static void Circle(Canvas k, float cx, float cy, float r, Color c, float ow = OW) =>
-        k.FillCircleOutlined(cx, cy, r, Lit(c, cx - r, cy - r, cx + r, cy + r), O, ow);
+    public static void Circle(Canvas k, float cx, float cy, float r, Color c, float ow = OutlineWidth) =>
+        k.FillCircleOutlined(cx, cy, r, Lit(c, cx - r, cy - r, cx + r, cy + r), Outline, ow);
 
-    public static void Poly(Canvas k, Color c, Vector2[] pts, float ow = OW) =>
-        k.FillPolygonOutlined(pts, Lit(c, pts), O, ow);
+    public static void Poly(Canvas k, Color c, Vector2[] pts, float ow = OutlineWidth) =>
+        k.FillPolygonOutlined(pts, Lit(c, pts), Outline, ow);
 
     /// <summary>A filled shape with no outline (markings, shadows, inner detail).</summary>
     public static void Flat(Canvas k, Color c, Vector2[] pts) => k.FillPolygon(pts, c);
 
-    public static void RoundRect(Canvas k, float x, float y, float w, float h, float r, Color c, float ow = OW) =>
-        k.FillRoundRectOutlined(x, y, w, h, r, Lit(c, x, y, x + w, y + h), O, ow);
+    public static void RoundRect(Canvas k, float x, float y, float w, float h, float r, Color c, float ow = OutlineWidth) =>
+        k.FillRoundRectOutlined(x, y, w, h, r, Lit(c, x, y, x + w, y + h), Outline, ow);
 
     /// <summary>A thick outlined bar from a to b, shaded across its width.</summary>
-    public static void Limb(Canvas k, Vector2 a, Vector2 b, float width, Color c, float ow = OW)
+    public static void Limb(Canvas k, Vector2 a, Vector2 b, float width, Color c, float ow = OutlineWidth)
     {
         var n = Vector2.Normalize(new Vector2(b.Y - a.Y, a.X - b.X)) * width * 0.5f;
         var mid = (a + b) * 0.5f;
         var paint = Paint.Linear(mid - n, mid + n, (0f, c.Shade(0.28f)), (0.5f, c), (1f, c.Shade(-0.32f)));
-        k.CapsuleOutlined(a, b, width, paint, O, ow);
+        k.CapsuleOutlined(a, b, width, paint, Outline, ow);
     }
 
     /// <summary>A bar narrowing from radius ra at a to rb at b, outlined, shaded across its width.</summary>
-    public static void Taper(Canvas k, Vector2 a, Vector2 b, float ra, float rb, Color c, float ow = OW)
+    public static void Taper(Canvas k, Vector2 a, Vector2 b, float ra, float rb, Color c, float ow = OutlineWidth)
     {
         var n = Vector2.Normalize(new Vector2(b.Y - a.Y, a.X - b.X));
         var mid = (a + b) * 0.5f;
         float r = MathF.Max(ra, rb);
         var paint = Paint.Linear(mid - n * r, mid + n * r, (0f, c.Shade(0.28f)), (0.5f, c), (1f, c.Shade(-0.32f)));
-        if (ow > 0) TaperShape(k, a, b, ra + ow * 0.5f, rb + ow * 0.5f, n, O);
+        if (ow > 0) TaperShape(k, a, b, ra + ow * 0.5f, rb + ow * 0.5f, n, Outline);
         TaperShape(k, a, b, ra - ow * 0.5f, rb - ow * 0.5f, n, paint);
     }
 
@@ -74,7 +74,7 @@ public static class Ink
 
     /// <summary>An outlined five-pointed star (badges, buckles).</summary>
     public static void Star(Canvas k, float cx, float cy, float r, Color c) =>
-        k.FillStarOutlined(cx, cy, r, r * 0.45f, 5, Lit(c, cx - r, cy - r, cx + r, cy + r), O, 1.5f, -90f);
+        k.FillStarOutlined(cx, cy, r, r * 0.45f, 5, Lit(c, cx - r, cy - r, cx + r, cy + r), Outline, 1.5f, -90f);
 
     /// <summary>A soft white highlight.</summary>
     public static void Shine(Canvas k, float cx, float cy, float rx, float ry, float alpha = 0.35f, float rot = 0f) =>
@@ -89,7 +89,7 @@ public static class Ink
     }
 
     /// <summary>A plain stroke in the outline colour (creases, cracks, seams).</summary>
-    public static void Crease(Canvas k, float width, params Vector2[] pts) => k.StrokePolyline(pts, width, O.WithAlpha(0.75f));
+    public static void Crease(Canvas k, float width, params Vector2[] pts) => k.StrokePolyline(pts, width, Outline.WithAlpha(0.75f));
 
     public static void Stroke(Canvas k, Color c, float width, params Vector2[] pts) => k.StrokePolyline(pts, width, c);
 }

@@ -75,7 +75,7 @@ public static class LimbPainter
     {
         var metal = Paint.Linear(new Vector2(a.X - w / 2, 0), new Vector2(a.X + w / 2, 0),
             (0f, c.Shade(-0.45f)), (0.55f, c), (0.75f, c.Shade(0.55f)), (1f, c.Shade(-0.1f)));
-        k.CapsuleOutlined(a, b, w, metal, Ink.O, Ink.OW);
+        k.CapsuleOutlined(a, b, w, metal, Ink.Outline, Ink.OutlineWidth);
         float len = b.Y - a.Y;
         for (int i = 1; i <= 2; i++)
         {
@@ -108,7 +108,7 @@ public static class LimbPainter
             new Vector2(a.X + hw * 0.2f, b.Y + hw * 0.98f), new Vector2(a.X - hw * 0.85f, b.Y + hw * 0.6f),
             new Vector2(a.X - hw * 1.02f, a.Y + len * 0.55f), new Vector2(a.X - hw * 0.95f, a.Y),
         };
-        Ink.Poly(k, c, pts, Ink.OW + 1);
+        Ink.Poly(k, c, pts, Ink.OutlineWidth + 1);
         k.Noise(seed, 0, 0, k.Width, k.Height, c.Shade(-0.4f), 0.35f, 7f);
         Ink.Crease(k, 2.2f, new Vector2(a.X - hw * 0.5f, a.Y + len * 0.3f), new Vector2(a.X, a.Y + len * 0.45f),
             new Vector2(a.X + hw * 0.3f, a.Y + len * 0.7f));
@@ -138,7 +138,7 @@ public static class LimbPainter
                 new Vector2(a.X - w * 0.5f, y), new Vector2(a.X + w * 0.5f, y - w * 0.12f),
                 new Vector2(a.X + w * 0.5f, y + w * 0.08f), new Vector2(a.X - w * 0.5f, y + w * 0.2f),
             };
-            k.FillPolygonOutlined(p, Ink.Lit(strap, p), Ink.O, 1.5f);
+            k.FillPolygonOutlined(p, Ink.Lit(strap, p), Ink.Outline, 1.5f);
         }
     }
 }

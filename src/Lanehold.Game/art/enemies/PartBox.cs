@@ -10,31 +10,31 @@ namespace Lanehold.Game.Art.Enemies;
 public readonly struct PartBox
 {
     public const float Pad = 3f;
-    public readonly Canvas K;
+    public readonly Canvas Canvas;
     public readonly float W, H;
 
     public PartBox(Canvas k)
     {
-        K = k;
+        Canvas = k;
         W = k.Width - 2 * Pad;
         H = k.Height - 2 * Pad;
     }
 
     public float X(float f) => Pad + f * W;
     public float Y(float f) => Pad + f * H;
-    public Vector2 P(float fx, float fy) => new(X(fx), Y(fy));
+    public Vector2 Point(float fx, float fy) => new(X(fx), Y(fy));
     /// <summary>A length as a fraction of the box's width.</summary>
-    public float Sw(float f) => f * W;
+    public float OfWidth(float f) => f * W;
     /// <summary>A length as a fraction of the box's height.</summary>
-    public float Sh(float f) => f * H;
+    public float OfHeight(float f) => f * H;
     /// <summary>A length as a fraction of the box's smaller side.</summary>
-    public float S(float f) => f * MathF.Min(W, H);
+    public float OfShortSide(float f) => f * MathF.Min(W, H);
 
     /// <summary>Points from pairs of fractions (x0, y0, x1, y1, …).</summary>
-    public Vector2[] Pts(params float[] xy)
+    public Vector2[] Points(params float[] xy)
     {
         var p = new Vector2[xy.Length / 2];
-        for (int i = 0; i < p.Length; i++) p[i] = P(xy[2 * i], xy[2 * i + 1]);
+        for (int i = 0; i < p.Length; i++) p[i] = Point(xy[2 * i], xy[2 * i + 1]);
         return p;
     }
 }

@@ -11,7 +11,7 @@ public static class RigMotion
     /// <summary>A looping sine wave on a bone: rotation keys at quarter cycles.</summary>
     public static void Wave(SkeletonAnimationClip clip, string bone, float amp, float phase, int cycles = 1)
     {
-        float len = clip.duration;
+        float len = clip.Duration;
         int n = 4 * cycles;
         var keys = new (float, float)[n + 1];
         for (int k = 0; k <= n; k++)
@@ -22,28 +22,28 @@ public static class RigMotion
     /// <summary>A looping bob on a bone: up at the cycle's middle, rest at its ends.</summary>
     public static void Bob(SkeletonAnimationClip clip, string bone, float dy, float dx = 0f)
     {
-        float len = clip.duration;
+        float len = clip.Duration;
         clip.Move(bone, (0f, 0f, 0f), (len * 0.5f, dx, dy), (len, 0f, 0f));
     }
 
     /// <summary>Every part flashes red at <paramref name="at"/> and recovers by the end.</summary>
     public static void Flash(SkeletonAnimationClip clip, float at)
     {
-        foreach (var s in clip.data.slots)
-            clip.Tint(s.name, (0f, s.color), (at, s.color * HurtFlash), (clip.duration, s.color));
+        foreach (var s in clip.Data.Slots)
+            clip.Tint(s.Name, (0f, s.Color), (at, s.Color * HurtFlash), (clip.Duration, s.Color));
     }
 
     /// <summary>Every part holds its alpha until <paramref name="from"/>, then fades out by the end.</summary>
     public static void FadeOut(SkeletonAnimationClip clip, float from)
     {
-        foreach (var s in clip.data.slots)
-            clip.Alpha(s.name, (0f, s.color.a), (from, s.color.a), (clip.duration, 0f));
+        foreach (var s in clip.Data.Slots)
+            clip.Alpha(s.Name, (0f, s.Color.A), (from, s.Color.A), (clip.Duration, 0f));
     }
 
     /// <summary>Alpha keys for one part scaled by its own alpha (effects fade their glows this way).</summary>
     public static void Fade(SkeletonAnimationClip clip, string slot, params (float t, float a)[] keys)
     {
-        float own = clip.data.slots[clip.data.SlotIndex(slot)].color.a;
+        float own = clip.Data.Slots[clip.Data.SlotIndex(slot)].Color.A;
         var scaled = new (float, float)[keys.Length];
         for (int i = 0; i < keys.Length; i++) scaled[i] = (keys[i].t, keys[i].a * own);
         clip.Alpha(slot, scaled);

@@ -5,7 +5,7 @@ namespace Lanehold.Game.Art.Enemies;
 /// <summary>Kind 5: a giant venom wasp that curls its sting forward and spits poison orbs.</summary>
 public static class WaspArt
 {
-    private static readonly EnemyPalette Pal = EnemyPalette.Wasp;
+    private static readonly EnemyPalette Palette = EnemyPalette.Wasp;
     private const string Id = "en5_";
     private const float Hover = 2.1f;
     // the wasp is drawn at this scale of its base measurements
@@ -52,14 +52,14 @@ public static class WaspArt
     /// <summary>Wings buzz (many quick beats), the body bobs and the sting sways.</summary>
     private static void Fly(SkeletonAnimationClip a, float bob, float lean)
     {
-        int beats = (int)(a.duration / 0.1f);
+        int beats = (int)(a.Duration / 0.1f);
         RigMotion.Wave(a, "wingF", 34f, 0f, beats);
         RigMotion.Wave(a, "wingB", 30f, 0.1f, beats);
         RigMotion.Bob(a, "base", bob);
         RigMotion.Wave(a, "abdomen", 8f, 0.25f);
         RigMotion.Wave(a, "legsF", 10f, 0f);
         RigMotion.Wave(a, "legsB", 10f, 0.2f);
-        a.Rotate("body", (0f, lean), (a.duration, lean));
+        a.Rotate("body", (0f, lean), (a.Duration, lean));
     }
 
     private static void Attack(SkeletonAnimationClip a)
@@ -76,7 +76,7 @@ public static class WaspArt
 
     private static void Buzz(SkeletonAnimationClip a)
     {
-        int beats = (int)(a.duration / 0.1f);
+        int beats = (int)(a.Duration / 0.1f);
         RigMotion.Wave(a, "wingF", 34f, 0f, beats);
         RigMotion.Wave(a, "wingB", 30f, 0.1f, beats);
     }
@@ -102,50 +102,50 @@ public static class WaspArt
     private static void Thorax(Canvas k)
     {
         var f = new PartBox(k);
-        Ink.Ellipse(k, f.X(0.5f), f.Y(0.5f), f.Sw(0.48f), f.Sh(0.46f), Pal.Cloth);
-        k.FillEllipse(f.X(0.55f), f.Y(0.34f), f.Sw(0.28f), f.Sh(0.14f), Pal.Skin.WithAlpha(0.9f));
-        k.Speckle(3, 0.01f, Pal.Skin.WithAlpha(0.5f), 0, 0, k.Width, k.Height, 1.6f);
-        Ink.Shine(k, f.X(0.6f), f.Y(0.2f), f.Sw(0.16f), f.Sh(0.08f), 0.4f);
+        Ink.Ellipse(k, f.X(0.5f), f.Y(0.5f), f.OfWidth(0.48f), f.OfHeight(0.46f), Palette.cloth);
+        k.FillEllipse(f.X(0.55f), f.Y(0.34f), f.OfWidth(0.28f), f.OfHeight(0.14f), Palette.skin.WithAlpha(0.9f));
+        k.Speckle(3, 0.01f, Palette.skin.WithAlpha(0.5f), 0, 0, k.Width, k.Height, 1.6f);
+        Ink.Shine(k, f.X(0.6f), f.Y(0.2f), f.OfWidth(0.16f), f.OfHeight(0.08f), 0.4f);
     }
 
     private static void Head(Canvas k)
     {
         var f = new PartBox(k);
-        Ink.Stroke(k, Ink.O, 3f, f.P(0.5f, 0.2f), f.P(0.62f, 0f), f.P(0.86f, 0.02f));
-        Ink.Stroke(k, Ink.O, 3f, f.P(0.44f, 0.22f), f.P(0.44f, 0.02f), f.P(0.6f, 0.04f));
-        Ink.Ellipse(k, f.X(0.5f), f.Y(0.55f), f.Sw(0.44f), f.Sh(0.4f), Pal.Skin);
-        k.FillEllipseOutlined(f.X(0.6f), f.Y(0.48f), f.Sw(0.2f), f.Sh(0.26f),
-            Paint.Radial(f.P(0.66f, 0.4f), f.Sw(0.26f), Pal.Eye.Shade(0.4f), Pal.Eye, Pal.Eye.Shade(-0.5f)), Ink.O, 2f);
-        k.Speckle(5, 0.04f, Ink.O.WithAlpha(0.5f), f.X(0.42f), f.Y(0.24f), f.Sw(0.36f), f.Sh(0.48f), 1.2f);
-        Ink.Shine(k, f.X(0.66f), f.Y(0.38f), f.Sw(0.06f), f.Sh(0.06f), 0.8f);
-        Ink.Poly(k, Pal.Cloth, f.Pts(0.74f, 0.76f, 0.98f, 0.82f, 0.8f, 0.98f), 2f);
+        Ink.Stroke(k, Ink.Outline, 3f, f.Point(0.5f, 0.2f), f.Point(0.62f, 0f), f.Point(0.86f, 0.02f));
+        Ink.Stroke(k, Ink.Outline, 3f, f.Point(0.44f, 0.22f), f.Point(0.44f, 0.02f), f.Point(0.6f, 0.04f));
+        Ink.Ellipse(k, f.X(0.5f), f.Y(0.55f), f.OfWidth(0.44f), f.OfHeight(0.4f), Palette.skin);
+        k.FillEllipseOutlined(f.X(0.6f), f.Y(0.48f), f.OfWidth(0.2f), f.OfHeight(0.26f),
+            Paint.Radial(f.Point(0.66f, 0.4f), f.OfWidth(0.26f), Palette.eye.Shade(0.4f), Palette.eye, Palette.eye.Shade(-0.5f)), Ink.Outline, 2f);
+        k.Speckle(5, 0.04f, Ink.Outline.WithAlpha(0.5f), f.X(0.42f), f.Y(0.24f), f.OfWidth(0.36f), f.OfHeight(0.48f), 1.2f);
+        Ink.Shine(k, f.X(0.66f), f.Y(0.38f), f.OfWidth(0.06f), f.OfHeight(0.06f), 0.8f);
+        Ink.Poly(k, Palette.cloth, f.Points(0.74f, 0.76f, 0.98f, 0.82f, 0.8f, 0.98f), 2f);
     }
 
     private static void Abdomen(Canvas k)
     {
         var f = new PartBox(k);
-        Ink.Poly(k, Pal.Cloth, f.Pts(0.02f, 0.62f, 0.12f, 0.54f, 0.16f, 0.6f, 0.06f, 0.7f), 2f);
-        k.GlowCircle(f.X(0.06f), f.Y(0.62f), f.Sh(0.3f), Pal.Glow.WithAlpha(0.7f));
-        Ink.Ellipse(k, f.X(0.55f), f.Y(0.48f), f.Sw(0.42f), f.Sh(0.4f), Pal.Skin, -8f);
+        Ink.Poly(k, Palette.cloth, f.Points(0.02f, 0.62f, 0.12f, 0.54f, 0.16f, 0.6f, 0.06f, 0.7f), 2f);
+        k.GlowCircle(f.X(0.06f), f.Y(0.62f), f.OfHeight(0.3f), Palette.glow.WithAlpha(0.7f));
+        Ink.Ellipse(k, f.X(0.55f), f.Y(0.48f), f.OfWidth(0.42f), f.OfHeight(0.4f), Palette.skin, -8f);
         for (int i = 0; i < 3; i++)
         {
             float x = 0.3f + i * 0.18f;
-            Ink.Flat(k, Pal.Cloth, f.Pts(x, 0.14f + i * 0.02f, x + 0.08f, 0.1f, x + 0.12f, 0.86f, x + 0.02f, 0.9f - i * 0.02f));
+            Ink.Flat(k, Palette.cloth, f.Points(x, 0.14f + i * 0.02f, x + 0.08f, 0.1f, x + 0.12f, 0.86f, x + 0.02f, 0.9f - i * 0.02f));
         }
-        k.FillEllipse(f.X(0.55f), f.Y(0.48f), f.Sw(0.42f), f.Sh(0.4f), Color.Clear, -8f);
-        k.StrokeArc(f.X(0.55f), f.Y(0.48f), f.Sh(0.38f), 200f, 60f, 3f, Color.White.WithAlpha(0.35f));
-        Ink.Ellipse(k, f.X(0.88f), f.Y(0.46f), f.Sw(0.1f), f.Sh(0.18f), Pal.Cloth, 0f, 2f);
+        k.FillEllipse(f.X(0.55f), f.Y(0.48f), f.OfWidth(0.42f), f.OfHeight(0.4f), Color.Clear, -8f);
+        k.StrokeArc(f.X(0.55f), f.Y(0.48f), f.OfHeight(0.38f), 200f, 60f, 3f, Color.White.WithAlpha(0.35f));
+        Ink.Ellipse(k, f.X(0.88f), f.Y(0.46f), f.OfWidth(0.1f), f.OfHeight(0.18f), Palette.cloth, 0f, 2f);
     }
 
     private static void Wing(Canvas k)
     {
         var f = new PartBox(k);
-        var film = Paint.Linear(f.P(1f, 0.5f), f.P(0f, 0.5f), (0f, Pal.Trim.WithAlpha(0.75f)), (1f, Pal.Trim.WithAlpha(0.35f)));
-        k.FillEllipse(f.X(0.5f), f.Y(0.5f), f.Sw(0.5f), f.Sh(0.44f), film, -6f);
-        k.FillEllipseOutlined(f.X(0.5f), f.Y(0.5f), f.Sw(0.5f), f.Sh(0.44f), Color.Clear, Ink.O.WithAlpha(0.8f), 2f, -6f);
-        Ink.Stroke(k, Ink.O.WithAlpha(0.5f), 1.4f, f.P(1f, 0.5f), f.P(0.4f, 0.4f), f.P(0.06f, 0.5f));
-        Ink.Stroke(k, Ink.O.WithAlpha(0.4f), 1.2f, f.P(0.7f, 0.46f), f.P(0.3f, 0.74f));
-        Ink.Shine(k, f.X(0.5f), f.Y(0.3f), f.Sw(0.3f), f.Sh(0.08f), 0.5f);
+        var film = Paint.Linear(f.Point(1f, 0.5f), f.Point(0f, 0.5f), (0f, Palette.trim.WithAlpha(0.75f)), (1f, Palette.trim.WithAlpha(0.35f)));
+        k.FillEllipse(f.X(0.5f), f.Y(0.5f), f.OfWidth(0.5f), f.OfHeight(0.44f), film, -6f);
+        k.FillEllipseOutlined(f.X(0.5f), f.Y(0.5f), f.OfWidth(0.5f), f.OfHeight(0.44f), Color.Clear, Ink.Outline.WithAlpha(0.8f), 2f, -6f);
+        Ink.Stroke(k, Ink.Outline.WithAlpha(0.5f), 1.4f, f.Point(1f, 0.5f), f.Point(0.4f, 0.4f), f.Point(0.06f, 0.5f));
+        Ink.Stroke(k, Ink.Outline.WithAlpha(0.4f), 1.2f, f.Point(0.7f, 0.46f), f.Point(0.3f, 0.74f));
+        Ink.Shine(k, f.X(0.5f), f.Y(0.3f), f.OfWidth(0.3f), f.OfHeight(0.08f), 0.5f);
     }
 
     private static void Legs(Canvas k)
@@ -153,8 +153,8 @@ public static class WaspArt
         var f = new PartBox(k);
         foreach (var x in new[] { 0.25f, 0.6f })
         {
-            Ink.Stroke(k, Ink.O, 5f, f.P(x, 0f), f.P(x + 0.08f, 0.5f), f.P(x - 0.04f, 0.96f));
-            Ink.Stroke(k, Pal.Skin.Shade(-0.3f), 2.4f, f.P(x, 0f), f.P(x + 0.08f, 0.5f), f.P(x - 0.04f, 0.96f));
+            Ink.Stroke(k, Ink.Outline, 5f, f.Point(x, 0f), f.Point(x + 0.08f, 0.5f), f.Point(x - 0.04f, 0.96f));
+            Ink.Stroke(k, Palette.skin.Shade(-0.3f), 2.4f, f.Point(x, 0f), f.Point(x + 0.08f, 0.5f), f.Point(x - 0.04f, 0.96f));
         }
     }
 }

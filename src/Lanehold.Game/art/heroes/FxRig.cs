@@ -10,7 +10,7 @@ public sealed class FxRig
 {
     public readonly SkeletonData Data;
     public readonly SkeletonAnimationClip Clip;
-    public float Length => Clip.duration;
+    public float Length => Clip.Duration;
 
     public FxRig(string path, string animation, float length)
     {

@@ -17,7 +17,7 @@ public static class GunAnimations
     public static void Add(SkeletonData data, HeroLook k, GunLook gun, HeroPose hold)
     {
         var legs = HeroBones.LegParts;
-        var upper = data.slots.Select(s => s.name).Where(n => Array.IndexOf(legs, n) < 0).ToArray();
+        var upper = data.Slots.Select(s => s.Name).Where(n => Array.IndexOf(legs, n) < 0).ToArray();
 
         Shot(data, k, gun, "attack1", hold, hide: null);
         Shot(data, k, gun, "attack145", Up(hold), hide: null);

@@ -54,9 +54,9 @@ public static class GunFx
         var fx = new FxRig(path, "animation", 0.5f);
         fx.Layer("glow", "hfx_beam_laser", 0f, 0f, tint: Color.White.WithAlpha(0.8f), w: reach, h: 0.75f, partX: reach * 0.5f)
           .Layer("core", "hfx_beamcore", 0f, 0f, w: reach, h: 0.22f, partX: reach * 0.5f)
-          .Layer("muzzle", "hfx_glow", 0.05f, 0f, tint: pal.Main.WithAlpha(0.95f), w: 0.9f, h: 0.9f)
-          .Layer("muzzleStar", "hfx_flash_star", 0.05f, 0f, tint: pal.Core, w: 0.6f, h: 0.6f)
-          .Layer("end", "hfx_glow", reach, 0f, tint: pal.Main.WithAlpha(0.9f), w: 0.8f, h: 0.8f)
+          .Layer("muzzle", "hfx_glow", 0.05f, 0f, tint: pal.main.WithAlpha(0.95f), w: 0.9f, h: 0.9f)
+          .Layer("muzzleStar", "hfx_flash_star", 0.05f, 0f, tint: pal.core, w: 0.6f, h: 0.6f)
+          .Layer("end", "hfx_glow", reach, 0f, tint: pal.main.WithAlpha(0.9f), w: 0.8f, h: 0.8f)
           .Grow("glow", KeyCurve.EaseOut, (0f, 0.05f, 0.4f), (0.16f, 1f, 1.1f), (0.5f, 1f, 0.9f), (1f, 1f, 0.05f))
           .Grow("core", KeyCurve.EaseOut, (0f, 0.05f, 0.5f), (0.14f, 1f, 1.2f), (0.5f, 1f, 1f), (1f, 1f, 0.1f))
           .Fade("glow", (0f, 0.6f), (0.1f, 1f), (0.8f, 0.8f), (1f, 0f))

@@ -23,7 +23,7 @@ public sealed class GunLook
 
     public string Sprite => $"gn{Id}_body";
     public string GlowSprite => $"gn{Id}_glow";
-    public bool Glows => Glow.a > 0f;
+    public bool Glows => Glow.A > 0f;
     public float Length => Back + Front;
 
     // painted sizes; the grip sits below the barrel, so the sprite's centre is above and ahead of it

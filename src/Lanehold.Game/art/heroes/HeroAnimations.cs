@@ -24,8 +24,8 @@ public static class HeroAnimations
             HipY = ready.HipY - 0.018f, Lean = ready.Lean + 1.5f, Nod = ready.Nod + 1f,
             ArmF = ready.ArmF + 2.5f, ArmB = ready.ArmB + 3f, Wrist = ready.Wrist - 2f, Cape = ready.Cape + 3f,
         };
-        float half = clip.duration * 0.5f;
-        PoseKeys.Keys(clip, k, (0f, ready, KeyCurve.Smooth), (half, exhale, KeyCurve.Smooth), (clip.duration, ready, KeyCurve.Smooth));
+        float half = clip.Duration * 0.5f;
+        PoseKeys.Keys(clip, k, (0f, ready, KeyCurve.Smooth), (half, exhale, KeyCurve.Smooth), (clip.Duration, ready, KeyCurve.Smooth));
     }
 
     /// <summary>A running cycle; <paramref name="backward"/> runs the feet the other way (backing off while shooting).</summary>
@@ -34,7 +34,7 @@ public static class HeroAnimations
         for (int i = 0; i <= WalkSamples; i++)
         {
             float p = (float)i / WalkSamples;
-            PoseKeys.Key(clip, k, p * clip.duration, WalkPose(k, ready, backward ? 1f - p : p, armsSwing), KeyCurve.Linear);
+            PoseKeys.Key(clip, k, p * clip.Duration, WalkPose(k, ready, backward ? 1f - p : p, armsSwing), KeyCurve.Linear);
         }
     }
 
@@ -98,7 +98,7 @@ public static class HeroAnimations
         fall.Wrist = Flat(fall, 175f);
         lie.Wrist = Flat(lie, 178f);
         rest.Wrist = Flat(rest, 178f);
-        float d = clip.duration;
+        float d = clip.Duration;
         PoseKeys.Keys(clip, k,
             (0f, ready, KeyCurve.EaseOut), (0.12f * d, hit, KeyCurve.Smooth), (0.32f * d, buckle, KeyCurve.EaseIn),
             (0.62f * d, fall, KeyCurve.EaseOut), (0.72f * d, lie, KeyCurve.Smooth), (0.86f * d, rest, KeyCurve.Smooth), (d, rest, KeyCurve.Linear));

@@ -49,11 +49,11 @@ public static class HeroRig
     {
         foreach (var name in new[] { "stand", "walk" })
         {
-            float d = data.animations[name].duration;
-            data.animations[name].Alpha("weaponGlow", (0f, 0.55f), (d * 0.5f, 0.85f), (d, 0.55f));
+            float d = data.Animations[name].Duration;
+            data.Animations[name].Alpha("weaponGlow", (0f, 0.55f), (d * 0.5f, 0.85f), (d, 0.55f));
         }
-        float dead = data.animations["dead"].duration;
-        data.animations["dead"].Alpha("weaponGlow", (0f, 0.7f), (dead, 0.15f));
+        float dead = data.Animations["dead"].Duration;
+        data.Animations["dead"].Alpha("weaponGlow", (0f, 0.7f), (dead, 0.15f));
     }
 
     /// <summary>Both hands on the gun, barrel level: the near hand on the grip, the far one on the foregrip.</summary>
@@ -114,5 +114,5 @@ public static class HeroRig
     }
 
     private static void Add(SkeletonData data, HeroPart p) =>
-        data.Part(p.Slot, p.Bone, p.Sprite, p.X, p.Y, color: p.Far ? FarTint : null);
+        data.Part(p.slot, p.bone, p.sprite, p.x, p.y, color: p.far ? FarTint : null);
 }

@@ -62,13 +62,13 @@ public sealed class KnightPainter : HeroPainter
         float chest = f.ShoulderY + 10, belt = f.WaistY - 6;
         var body = new[]
         {
-            f.T(0.42f, f.NeckY - 2), f.T(0.62f, f.NeckY - 2), f.T(0.9f, f.ShoulderY - 3), f.T(0.97f, chest), f.T(0.92f, belt - 8),
-            f.T(0.84f, belt), f.T(0.85f, h - 2), f.T(0.16f, h - 2), f.T(0.17f, belt), f.T(0.08f, chest), f.T(0.1f, f.ShoulderY - 3),
+            f.TorsoPoint(0.42f, f.NeckY - 2), f.TorsoPoint(0.62f, f.NeckY - 2), f.TorsoPoint(0.9f, f.ShoulderY - 3), f.TorsoPoint(0.97f, chest), f.TorsoPoint(0.92f, belt - 8),
+            f.TorsoPoint(0.84f, belt), f.TorsoPoint(0.85f, h - 2), f.TorsoPoint(0.16f, h - 2), f.TorsoPoint(0.17f, belt), f.TorsoPoint(0.08f, chest), f.TorsoPoint(0.1f, f.ShoulderY - 3),
         };
         c.FillPolygonOutlined(body, Across(2, w - 2, k.Main), o, Line);
         // breastplate with a centre ridge and a crest
         Poly(c, Across(w * 0.2f, w, k.Main.Shade(0.1f)), o, 1.8f,
-            f.T(0.5f, f.ShoulderY + 1), f.T(0.93f, chest - 2), f.T(0.9f, belt - 10), f.T(0.74f, belt - 3), f.T(0.26f, belt - 3), f.T(0.22f, chest));
+            f.TorsoPoint(0.5f, f.ShoulderY + 1), f.TorsoPoint(0.93f, chest - 2), f.TorsoPoint(0.9f, belt - 10), f.TorsoPoint(0.74f, belt - 3), f.TorsoPoint(0.26f, belt - 3), f.TorsoPoint(0.22f, chest));
         Sheen(c, w * 0.32f, chest - 2, w * 0.3f, belt - 8, 2.6f, 0.45f);
         c.Line(w * 0.64f, f.ShoulderY + 4, w * 0.68f, belt - 5, 1.6f, k.MainDark);
         c.FillStarOutlined(w * 0.72f, chest + 2, 6f, 2.6f, 4, k.Trim, o, 1.4f);
@@ -81,7 +81,7 @@ public sealed class KnightPainter : HeroPainter
     protected override void Tasset(Canvas c, HeroLook k, float w, float h)
     {
         var o = k.Outline;
-        Vector2 P(float fx, float y) => V(w * fx, y);
+        Vector2 P(float fx, float y) => Point(w * fx, y);
         // back, middle and front plates, with the red tabard between them
         Poly(c, Across(0, w * 0.45f, k.Main.Shade(-0.15f)), o, P(0.1f, 3), P(0.44f, 3), P(0.43f, h - 9), P(0.08f, h - 7));
         Poly(c, Across(w * 0.27f, w * 0.7f, k.Main), o, P(0.29f, 3), P(0.68f, 3), P(0.7f, h - 6), P(0.27f, h - 5));
@@ -97,31 +97,31 @@ public sealed class KnightPainter : HeroPainter
         var f = PartFrame.Head(k, c.Width, c.Height);
         var o = k.Outline;
         // plume sweeping back from the crown
-        Poly(c, Paint.Linear(f.P(6, -22), f.P(-26, 2), k.Accent.Shade(0.3f), k.Accent, k.Accent.Shade(-0.4f)), o,
-            f.P(6, -17), f.P(2, -27), f.P(-10, -30), f.P(-22, -25), f.P(-28, -12), f.P(-26, 2), f.P(-21, -6), f.P(-14, -12), f.P(-4, -15));
-        c.Line(f.P(0, -25).X, f.P(0, -25).Y, f.P(-20, -16).X, f.P(-20, -16).Y, 1.4f, k.Accent.Shade(-0.45f));
+        Poly(c, Paint.Linear(f.HeadPoint(6, -22), f.HeadPoint(-26, 2), k.Accent.Shade(0.3f), k.Accent, k.Accent.Shade(-0.4f)), o,
+            f.HeadPoint(6, -17), f.HeadPoint(2, -27), f.HeadPoint(-10, -30), f.HeadPoint(-22, -25), f.HeadPoint(-28, -12), f.HeadPoint(-26, 2), f.HeadPoint(-21, -6), f.HeadPoint(-14, -12), f.HeadPoint(-4, -15));
+        c.Line(f.HeadPoint(0, -25).X, f.HeadPoint(0, -25).Y, f.HeadPoint(-20, -16).X, f.HeadPoint(-20, -16).Y, 1.4f, k.Accent.Shade(-0.45f));
         // neck guard flaring at the back
-        Poly(c, Across(f.P(-22, 0).X, f.P(4, 0).X, k.MainDark), o, f.P(-20, 4), f.P(2, 8), f.P(2, 26), f.P(-10, 27), f.P(-23, 18));
+        Poly(c, Across(f.HeadPoint(-22, 0).X, f.HeadPoint(4, 0).X, k.MainDark), o, f.HeadPoint(-20, 4), f.HeadPoint(2, 8), f.HeadPoint(2, 26), f.HeadPoint(-10, 27), f.HeadPoint(-23, 18));
         // helmet dome
-        c.FillEllipseOutlined(f.Skull.X, f.Skull.Y, f.S(21), f.S(21), Ball(f.Skull.X, f.Skull.Y, f.S(21), k.Main), o, Line);
+        c.FillEllipseOutlined(f.Skull.X, f.Skull.Y, f.HeadLength(21), f.HeadLength(21), Ball(f.Skull.X, f.Skull.Y, f.HeadLength(21), k.Main), o, Line);
         // the face in the open front
-        Poly(c, Paint.Linear(f.P(6, -4), f.P(24, 20), k.Skin.Shade(0.12f), k.Skin.Shade(-0.22f)), o, 2f,
-            f.P(5, -5), f.P(21, -5), f.P(24, 3), f.P(25.5f, 7), f.P(23, 9), f.P(22, 15), f.P(16, 22), f.P(6, 22));
+        Poly(c, Paint.Linear(f.HeadPoint(6, -4), f.HeadPoint(24, 20), k.Skin.Shade(0.12f), k.Skin.Shade(-0.22f)), o, 2f,
+            f.HeadPoint(5, -5), f.HeadPoint(21, -5), f.HeadPoint(24, 3), f.HeadPoint(25.5f, 7), f.HeadPoint(23, 9), f.HeadPoint(22, 15), f.HeadPoint(16, 22), f.HeadPoint(6, 22));
         // cheek guard over the side of the face
-        Poly(c, Across(f.P(-2, 0).X, f.P(14, 0).X, k.Main.Shade(0.1f)), o, 2f,
-            f.P(0, -6), f.P(9, -3), f.P(12, 8), f.P(8, 23), f.P(-2, 23), f.P(-4, 2));
-        c.FillCircle(f.P(4, 6).X, f.P(4, 6).Y, f.S(1.6f), k.Trim);
+        Poly(c, Across(f.HeadPoint(-2, 0).X, f.HeadPoint(14, 0).X, k.Main.Shade(0.1f)), o, 2f,
+            f.HeadPoint(0, -6), f.HeadPoint(9, -3), f.HeadPoint(12, 8), f.HeadPoint(8, 23), f.HeadPoint(-2, 23), f.HeadPoint(-4, 2));
+        c.FillCircle(f.HeadPoint(4, 6).X, f.HeadPoint(4, 6).Y, f.HeadLength(1.6f), k.Trim);
         // eye, brow, mouth
-        var eye = f.P(17, 3);
-        c.FillEllipse(eye.X, eye.Y, f.S(2.2f), f.S(3.3f), Color.Hex(0x1b2a48));
-        c.FillCircle(eye.X + f.S(0.7f), eye.Y - f.S(1.2f), f.S(0.9f), Color.White);
-        c.Line(f.P(13, -1.5f).X, f.P(13, -1.5f).Y, f.P(21, -2.2f).X, f.P(21, -2.2f).Y, 1.8f, k.Hair.Shade(-0.2f));
-        c.Line(f.P(17, 15).X, f.P(17, 15).Y, f.P(21, 14.5f).X, f.P(21, 14.5f).Y, 1.2f, k.Skin.Shade(-0.5f));
+        var eye = f.HeadPoint(17, 3);
+        c.FillEllipse(eye.X, eye.Y, f.HeadLength(2.2f), f.HeadLength(3.3f), Color.Hex(0x1b2a48));
+        c.FillCircle(eye.X + f.HeadLength(0.7f), eye.Y - f.HeadLength(1.2f), f.HeadLength(0.9f), Color.White);
+        c.Line(f.HeadPoint(13, -1.5f).X, f.HeadPoint(13, -1.5f).Y, f.HeadPoint(21, -2.2f).X, f.HeadPoint(21, -2.2f).Y, 1.8f, k.Hair.Shade(-0.2f));
+        c.Line(f.HeadPoint(17, 15).X, f.HeadPoint(17, 15).Y, f.HeadPoint(21, 14.5f).X, f.HeadPoint(21, 14.5f).Y, 1.2f, k.Skin.Shade(-0.5f));
         // gold brow band and crest ridge
-        c.Line(f.P(-19, -2).X, f.P(-19, -2).Y, f.P(23, -6.5f).X, f.P(23, -6.5f).Y, 3.4f, k.Trim);
-        c.Line(f.P(-19, -2).X, f.P(-19, -2.8f).Y, f.P(23, -7.3f).X, f.P(23, -7.3f).Y, 1f, k.Trim.Shade(0.45f));
-        c.StrokeArc(f.Skull.X, f.Skull.Y, f.S(21.5f), 235, 85, 2.6f, k.Trim.Shade(0.1f));
-        Sheen(c, f.P(-12, -11).X, f.P(-12, -11).Y, f.P(-4, -16).X, f.P(-4, -16).Y, 2.6f, 0.5f);
+        c.Line(f.HeadPoint(-19, -2).X, f.HeadPoint(-19, -2).Y, f.HeadPoint(23, -6.5f).X, f.HeadPoint(23, -6.5f).Y, 3.4f, k.Trim);
+        c.Line(f.HeadPoint(-19, -2).X, f.HeadPoint(-19, -2.8f).Y, f.HeadPoint(23, -7.3f).X, f.HeadPoint(23, -7.3f).Y, 1f, k.Trim.Shade(0.45f));
+        c.StrokeArc(f.Skull.X, f.Skull.Y, f.HeadLength(21.5f), 235, 85, 2.6f, k.Trim.Shade(0.1f));
+        Sheen(c, f.HeadPoint(-12, -11).X, f.HeadPoint(-12, -11).Y, f.HeadPoint(-4, -16).X, f.HeadPoint(-4, -16).Y, 2.6f, 0.5f);
     }
 
     protected override void Pauldron(Canvas c, HeroLook k, float w, float h)
@@ -141,17 +141,17 @@ public sealed class KnightPainter : HeroPainter
     {
         float w = c.Width, h = c.Height;
         Poly(c, Across(0, w, fill), o,
-            V(4, 1.5f), V(14, 1.5f), V(15, 7), V(22, 9.5f), V(w - 2, 12), V(w - 1.5f, h - 2), V(2, h - 2), V(2.5f, 8));
-        Poly(c, Down(9, h, cap), o, 2f, V(20, 9), V(w - 2, 12), V(w - 1.5f, h - 2), V(20, h - 2));
+            Point(4, 1.5f), Point(14, 1.5f), Point(15, 7), Point(22, 9.5f), Point(w - 2, 12), Point(w - 1.5f, h - 2), Point(2, h - 2), Point(2.5f, 8));
+        Poly(c, Down(9, h, cap), o, 2f, Point(20, 9), Point(w - 2, 12), Point(w - 1.5f, h - 2), Point(20, h - 2));
         c.Line(3, h - 3.5f, w - 3, h - 3.5f, 2f, fill.Shade(-0.5f));
     }
 
     public static void Pauldron(Canvas c, Color main, Color trim, Color o, float w, float h)
     {
         c.FillEllipseOutlined(w / 2, h * 0.72f, w / 2 - 3, h * 0.24f, Across(2, w - 2, main.Shade(-0.1f)), o, Line);
-        var top = Arc(V(w / 2, h * 0.55f), w / 2 - 1.5f, h * 0.5f, 180, 360, 14).ToList();
-        top.Add(V(w - 2, h * 0.62f));
-        top.Add(V(2, h * 0.62f));
+        var top = Arc(Point(w / 2, h * 0.55f), w / 2 - 1.5f, h * 0.5f, 180, 360, 14).ToList();
+        top.Add(Point(w - 2, h * 0.62f));
+        top.Add(Point(2, h * 0.62f));
         c.FillPolygonOutlined(top.ToArray(), Ball(w * 0.45f, h * 0.35f, w * 0.5f, main), o, Line);
         c.Line(3.5f, h * 0.6f, w - 3.5f, h * 0.6f, 2.4f, trim);
         Sheen(c, w * 0.3f, h * 0.22f, w * 0.55f, h * 0.14f, 2f, 0.6f);
@@ -160,16 +160,16 @@ public sealed class KnightPainter : HeroPainter
     /// <summary>A cape hanging from its top right corner, flaring back, with folds and a hem.</summary>
     public static void Cape(Canvas c, Color main, Color dark, Color trim, Color o, float w, float h, bool ragged)
     {
-        var pts = new List<Vector2> { V(w * 0.45f, 2), V(w - 3, 3) , V(w - 1.5f, h - 6) };
+        var pts = new List<Vector2> { Point(w * 0.45f, 2), Point(w - 3, 3) , Point(w - 1.5f, h - 6) };
         int teeth = ragged ? 5 : 4;
         for (int i = 0; i <= teeth; i++)
         {
             float x = w - 1.5f - (w - 3.5f) * i / teeth;
             float y = h - 6 + (i % 2 == 0 ? 0 : (ragged ? -9 : 4)) + (ragged && i % 2 == 0 ? 3 : 0);
-            pts.Add(V(x, Math.Min(h - 1.5f, y)));
+            pts.Add(Point(x, Math.Min(h - 1.5f, y)));
         }
-        pts.Add(V(2, h * 0.55f));
-        c.FillPolygonOutlined(pts.ToArray(), Paint.Linear(V(0, 0), V(w, h * 0.3f), (0f, dark), (0.55f, main), (1f, main.Shade(0.2f))), o, Line);
+        pts.Add(Point(2, h * 0.55f));
+        c.FillPolygonOutlined(pts.ToArray(), Paint.Linear(Point(0, 0), Point(w, h * 0.3f), (0f, dark), (0.55f, main), (1f, main.Shade(0.2f))), o, Line);
         for (int i = 1; i <= 3; i++)
         {
             float x = w * (0.25f + 0.2f * i);

@@ -63,13 +63,13 @@ public static class PaintKit
     public static void Band(Canvas c, float cx, float y, float w, float h, Color trim, Color outline) =>
         c.FillRoundRectOutlined(cx - w * 0.5f, y - h * 0.5f, w, h, h * 0.45f, Down(y - h * 0.5f, y + h * 0.5f, trim), outline, Line * 0.8f);
 
-    public static Vector2 V(float x, float y) => new(x, y);
+    public static Vector2 Point(float x, float y) => new(x, y);
 
     /// <summary>A soft elliptical glow: the colour at the centre fading out to the rim.</summary>
     public static void SoftEllipse(Canvas c, float cx, float cy, float rx, float ry, Color color, float falloff = 1f)
     {
         c.PushTransform(Matrix3x2.CreateScale(rx / ry, 1f) * Matrix3x2.CreateTranslation(cx, cy));
-        c.FillCircle(0, 0, ry, Paint.Radial(V(0, 0), ry, (0f, color), (0.35f * falloff, color.WithAlpha(color.a * 0.6f)), (1f, color.WithAlpha(0f))));
+        c.FillCircle(0, 0, ry, Paint.Radial(Point(0, 0), ry, (0f, color), (0.35f * falloff, color.WithAlpha(color.A * 0.6f)), (1f, color.WithAlpha(0f))));
         c.PopTransform();
     }
 

@@ -14,11 +14,11 @@ public readonly struct PartFrame
     public readonly float NeckY, ShoulderY, WaistY, HipY;
     /// <summary>Head: the neck point, the skull's centre and radius.</summary>
     public readonly Vector2 Neck, Skull;
-    public readonly float R;
+    public readonly float SkullRadius;
 
     private PartFrame(float w, float h, float neckY, float shoulderY, float waistY, float hipY, Vector2 neck, Vector2 skull, float r)
     {
-        W = w; H = h; NeckY = neckY; ShoulderY = shoulderY; WaistY = waistY; HipY = hipY; Neck = neck; Skull = skull; R = r;
+        W = w; H = h; NeckY = neckY; ShoulderY = shoulderY; WaistY = waistY; HipY = hipY; Neck = neck; Skull = skull; SkullRadius = r;
     }
 
     public static PartFrame Torso(HeroLook k, float w, float h)
@@ -36,10 +36,10 @@ public readonly struct PartFrame
     }
 
     /// <summary>A head point in design units (skull centre origin, radius 22).</summary>
-    public Vector2 P(float dx, float dy) => Skull + new Vector2(dx, dy) * (R / 22f);
+    public Vector2 HeadPoint(float dx, float dy) => Skull + new Vector2(dx, dy) * (SkullRadius / 22f);
 
-    public float S(float d) => d * R / 22f;
+    public float HeadLength(float d) => d * SkullRadius / 22f;
 
     /// <summary>A torso point: x as a fraction of the width (0 back, 1 front), y in pixels.</summary>
-    public Vector2 T(float fx, float y) => new(W * fx, y);
+    public Vector2 TorsoPoint(float fx, float y) => new(W * fx, y);
 }

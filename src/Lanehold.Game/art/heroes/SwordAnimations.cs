@@ -71,8 +71,8 @@ public static class SwordAnimations
     /// <summary>Shows the swing blur on the side the blade came from, over the fast part of a swing (fractions).</summary>
     private static void Blur(SkeletonData data, string anim, bool up, float from, float to)
     {
-        var clip = data.animations[anim];
-        float d = clip.duration, mid = (from + to) * 0.5f;
+        var clip = data.Animations[anim];
+        float d = clip.Duration, mid = (from + to) * 0.5f;
         clip.Alpha(up ? "smearUp" : "smearDown", (0f, 0f), (from * d, 0f), (mid * d, 0.95f), (to * d, 0.45f), (Math.Min(1f, to + 0.1f) * d, 0f));
     }
 

@@ -23,7 +23,7 @@ public sealed class SwordLook
     /// <summary>Colour of the blur a swing leaves: the glow of a glowing blade, else its bright edge.</summary>
     public Color SmearColor => Glows ? Glow.WithAlpha(1f) : Edge;
     public string GlowSprite => $"sw{Id}_glow";
-    public bool Glows => Glow.a > 0f;
+    public bool Glows => Glow.A > 0f;
     /// <summary>Whole painted length, and the grip's distance from the pommel end.</summary>
     public float Length => Blade + Hilt;
     public float GripFromPommel => Hilt * 0.5f;

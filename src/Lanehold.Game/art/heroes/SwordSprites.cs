@@ -23,23 +23,23 @@ public static class SwordSprites
 
     private static void Blade(Canvas c, SwordLook s, float x0, float x1, float cy, float half)
     {
-        var paint = Paint.Linear(V(0, cy - half), V(0, cy + half), (0f, s.Edge), (0.45f, s.Steel), (0.55f, s.Core), (1f, s.Steel.Shade(-0.3f)));
+        var paint = Paint.Linear(Point(0, cy - half), Point(0, cy + half), (0f, s.Edge), (0.45f, s.Steel), (0.55f, s.Core), (1f, s.Steel.Shade(-0.3f)));
         float len = x1 - x0;
         switch (s.Kind)
         {
             case BladeKind.Steel:
-                Poly(c, paint, Ink, V(x0, cy - half), V(x1 - 14, cy - half * 0.8f), V(x1, cy), V(x1 - 14, cy + half * 0.8f), V(x0, cy + half));
+                Poly(c, paint, Ink, Point(x0, cy - half), Point(x1 - 14, cy - half * 0.8f), Point(x1, cy), Point(x1 - 14, cy + half * 0.8f), Point(x0, cy + half));
                 c.Line(x0 + 4, cy, x1 - 22, cy, 2f, s.Core.Shade(-0.2f));
                 Sheen(c, x0 + 6, cy - half * 0.55f, x1 - 20, cy - half * 0.45f, 1.4f, 0.8f);
                 break;
             case BladeKind.Frost:
             {
                 // a crystal blade: facets and jags along both edges
-                var pts = new List<Vector2> { V(x0, cy - half * 0.8f) };
-                for (int i = 1; i <= 5; i++) pts.Add(V(x0 + len * (i - 0.5f) / 6f, cy - half * (i % 2 == 0 ? 0.75f : 1.15f)));
-                pts.Add(V(x1, cy));
-                for (int i = 5; i >= 1; i--) pts.Add(V(x0 + len * (i - 0.2f) / 6f, cy + half * (i % 2 == 0 ? 1.1f : 0.8f)));
-                pts.Add(V(x0, cy + half * 0.8f));
+                var pts = new List<Vector2> { Point(x0, cy - half * 0.8f) };
+                for (int i = 1; i <= 5; i++) pts.Add(Point(x0 + len * (i - 0.5f) / 6f, cy - half * (i % 2 == 0 ? 0.75f : 1.15f)));
+                pts.Add(Point(x1, cy));
+                for (int i = 5; i >= 1; i--) pts.Add(Point(x0 + len * (i - 0.2f) / 6f, cy + half * (i % 2 == 0 ? 1.1f : 0.8f)));
+                pts.Add(Point(x0, cy + half * 0.8f));
                 Poly(c, paint, Ink, pts.ToArray());
                 for (int i = 1; i <= 5; i++)
                 {
@@ -59,13 +59,13 @@ public static class SwordSprites
                 {
                     float t = (float)i / n, x = x0 + len * t * 0.93f;
                     float wav = MathF.Sin(t * MathF.PI * 5f) * 2f;
-                    pts.Add(V(x, cy - half * (1f - 0.35f * t) + wav - (i % 3 == 1 ? 4f : 0f)));
+                    pts.Add(Point(x, cy - half * (1f - 0.35f * t) + wav - (i % 3 == 1 ? 4f : 0f)));
                 }
-                pts.Add(V(x1, cy + 1));
+                pts.Add(Point(x1, cy + 1));
                 for (int i = n; i >= 0; i--)
                 {
                     float t = (float)i / n, x = x0 + len * t * 0.93f;
-                    pts.Add(V(x, cy + half * (1f - 0.4f * t) + MathF.Sin(t * MathF.PI * 5f + 1f) * 2f));
+                    pts.Add(Point(x, cy + half * (1f - 0.4f * t) + MathF.Sin(t * MathF.PI * 5f + 1f) * 2f));
                 }
                 Poly(c, paint, Ink, pts.ToArray());
                 c.Line(x0 + 4, cy, x1 - 16, cy + 0.5f, 2.4f, s.Edge.WithAlpha(0.9f));
@@ -74,9 +74,9 @@ public static class SwordSprites
             }
             case BladeKind.Storm:
             {
-                Poly(c, paint, Ink, V(x0, cy - half), V(x1 - 18, cy - half * 0.9f), V(x1, cy), V(x1 - 18, cy + half * 0.9f), V(x0, cy + half));
+                Poly(c, paint, Ink, Point(x0, cy - half), Point(x1 - 18, cy - half * 0.9f), Point(x1, cy), Point(x1 - 18, cy + half * 0.9f), Point(x0, cy + half));
                 var bolt = new List<Vector2>();
-                for (int i = 0; i <= 9; i++) bolt.Add(V(x0 + 4 + (len - 24) * i / 9f, cy + (i % 2 == 0 ? -half * 0.35f : half * 0.35f)));
+                for (int i = 0; i <= 9; i++) bolt.Add(Point(x0 + 4 + (len - 24) * i / 9f, cy + (i % 2 == 0 ? -half * 0.35f : half * 0.35f)));
                 c.StrokePolyline(bolt.ToArray(), 3.4f, s.Core.Shade(0.2f));
                 c.StrokePolyline(bolt.ToArray(), 1.5f, Color.White);
                 Sheen(c, x0 + 5, cy - half * 0.7f, x1 - 22, cy - half * 0.6f, 1.2f, 0.9f);
@@ -85,18 +85,18 @@ public static class SwordSprites
             case BladeKind.Void:
             {
                 // a dark serrated blade with a burning magenta edge and runes
-                var pts = new List<Vector2> { V(x0, cy - half * 0.9f) };
+                var pts = new List<Vector2> { Point(x0, cy - half * 0.9f) };
                 for (int i = 1; i <= 6; i++)
                 {
                     float x = x0 + len * i / 7f;
-                    pts.Add(V(x - 5, cy - half * (1f + 0.1f * i)));
-                    pts.Add(V(x, cy - half * (0.7f + 0.08f * i)));
+                    pts.Add(Point(x - 5, cy - half * (1f + 0.1f * i)));
+                    pts.Add(Point(x, cy - half * (0.7f + 0.08f * i)));
                 }
-                pts.Add(V(x1, cy - half * 1.4f));
-                pts.Add(V(x1 - 10, cy + half * 0.2f));
-                pts.Add(V(x0 + len * 0.5f, cy + half * 0.95f));
-                pts.Add(V(x0, cy + half * 0.9f));
-                Poly(c, Paint.Linear(V(0, cy - half), V(0, cy + half), s.Steel.Shade(0.25f), s.Steel, s.Steel.Shade(-0.4f)), s.Edge, 2.2f, pts.ToArray());
+                pts.Add(Point(x1, cy - half * 1.4f));
+                pts.Add(Point(x1 - 10, cy + half * 0.2f));
+                pts.Add(Point(x0 + len * 0.5f, cy + half * 0.95f));
+                pts.Add(Point(x0, cy + half * 0.9f));
+                Poly(c, Paint.Linear(Point(0, cy - half), Point(0, cy + half), s.Steel.Shade(0.25f), s.Steel, s.Steel.Shade(-0.4f)), s.Edge, 2.2f, pts.ToArray());
                 c.StrokePolyline(pts.ToArray(), 0.9f, Color.White.WithAlpha(0.6f), closed: true);
                 for (int i = 0; i < 4; i++)
                 {
@@ -107,8 +107,8 @@ public static class SwordSprites
             }
             case BladeKind.Sun:
             {
-                Poly(c, paint, Ink, V(x0, cy - half * 1.1f), V(x0 + 10, cy - half), V(x1 - 24, cy - half * 0.85f), V(x1, cy), V(x1 - 24, cy + half * 0.85f), V(x0 + 10, cy + half), V(x0, cy + half * 1.1f));
-                c.FillRoundRect(x0 + 10, cy - 2.5f, len - 40, 5, 2.5f, Paint.Linear(V(x0, 0), V(x1, 0), Color.White, s.Core.Shade(0.3f)));
+                Poly(c, paint, Ink, Point(x0, cy - half * 1.1f), Point(x0 + 10, cy - half), Point(x1 - 24, cy - half * 0.85f), Point(x1, cy), Point(x1 - 24, cy + half * 0.85f), Point(x0 + 10, cy + half), Point(x0, cy + half * 1.1f));
+                c.FillRoundRect(x0 + 10, cy - 2.5f, len - 40, 5, 2.5f, Paint.Linear(Point(x0, 0), Point(x1, 0), Color.White, s.Core.Shade(0.3f)));
                 Sheen(c, x0 + 8, cy - half * 0.7f, x1 - 28, cy - half * 0.55f, 1.6f, 0.9f);
                 for (int i = 0; i < 3; i++) c.FillStar(x0 + len * (0.2f + 0.22f * i), cy, 4f, 1.5f, 4, Color.White);
                 break;
@@ -126,16 +126,16 @@ public static class SwordSprites
         switch (s.Kind)
         {
             case BladeKind.Frost:
-                Poly(c, Down(cy - gh / 2, cy + gh / 2, s.Guard), Ink, 2f, V(guard - 3, cy - gh / 2), V(guard + 4, cy - 4), V(guard + 4, cy + 4), V(guard - 3, cy + gh / 2), V(guard - 1, cy));
+                Poly(c, Down(cy - gh / 2, cy + gh / 2, s.Guard), Ink, 2f, Point(guard - 3, cy - gh / 2), Point(guard + 4, cy - 4), Point(guard + 4, cy + 4), Point(guard - 3, cy + gh / 2), Point(guard - 1, cy));
                 break;
             case BladeKind.Flame:
             case BladeKind.Void:
-                Poly(c, Down(cy - gh / 2, cy + gh / 2, s.Guard), Ink, 2f, V(guard - 6, cy - gh / 2), V(guard + 5, cy - 5), V(guard + 5, cy + 5), V(guard - 6, cy + gh / 2), V(guard - 1, cy));
+                Poly(c, Down(cy - gh / 2, cy + gh / 2, s.Guard), Ink, 2f, Point(guard - 6, cy - gh / 2), Point(guard + 5, cy - 5), Point(guard + 5, cy + 5), Point(guard - 6, cy + gh / 2), Point(guard - 1, cy));
                 c.FillCircle(guard + 1, cy, 3, s.Core);
                 break;
             case BladeKind.Storm:
             case BladeKind.Sun:
-                Poly(c, Down(cy - gh / 2, cy + gh / 2, s.Guard), Ink, 2f, V(guard - 2, cy - gh / 2), V(guard + 7, cy - gh / 2 + 4), V(guard + 4, cy - 4), V(guard + 4, cy + 4), V(guard + 7, cy + gh / 2 - 4), V(guard - 2, cy + gh / 2));
+                Poly(c, Down(cy - gh / 2, cy + gh / 2, s.Guard), Ink, 2f, Point(guard - 2, cy - gh / 2), Point(guard + 7, cy - gh / 2 + 4), Point(guard + 4, cy - 4), Point(guard + 4, cy + 4), Point(guard + 7, cy + gh / 2 - 4), Point(guard - 2, cy + gh / 2));
                 c.FillCircleOutlined(guard + 1.5f, cy, 3.5f, s.Kind == BladeKind.Sun ? Color.Hex(0xff4a2a) : Color.Hex(0x4ad8ff), Ink, 1.4f);
                 break;
             default:
@@ -151,7 +151,7 @@ public static class SwordSprites
     public static void Smear(Canvas c, SwordLook s, bool up)
     {
         float w = c.Width, h = c.Height, r = w - 2;
-        var apex = up ? V(0, h - 1) : V(0, 1);
+        var apex = up ? Point(0, h - 1) : Point(0, 1);
         var col = s.SmearColor;
         var radial = Paint.Radial(apex, r, (0f, col.WithAlpha(0f)), (0.3f, col.WithAlpha(0f)), (0.75f, col.WithAlpha(0.55f)), (0.95f, col.Lerp(Color.White, 0.6f).WithAlpha(0.9f)), (1f, Color.White.WithAlpha(0.2f)));
         // nested fans, each a little wider: the blur thickens towards the blade with no seams

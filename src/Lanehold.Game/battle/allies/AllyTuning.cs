@@ -11,12 +11,12 @@ public static class AllyTuning
 {
     /// <summary>A unit kind: reach, body box (width, height; the box stands on the feet), and whether it
     /// carries light ("UnitLight": it reveals ghosts).</summary>
-    public readonly record struct Kind(float distanceAttack, float width, float height, bool light)
+    public readonly record struct Kind(float DistanceAttack, float Width, float Height, bool Light)
     {
         /// <summary>The search point: just ahead of the body, so a Nurse's search never finds herself.</summary>
-        public Vector3 AttackPoint => new(width * 0.5f + 0.15f, Math.Min(0.9f, height * 0.5f), 0f);
-        public float BarY => height + 0.22f;
-        public string Layer => light ? "UnitLight" : "Unit";
+        public Vector3 AttackPoint => new(Width * 0.5f + 0.15f, Math.Min(0.9f, Height * 0.5f), 0f);
+        public float BarY => Height + 0.22f;
+        public string Layer => Light ? "UnitLight" : "Unit";
     }
 
     public static readonly Kind[] Kinds =
@@ -33,7 +33,7 @@ public static class AllyTuning
     public static Kind Of(int kind) => Kinds[Math.Clamp(kind, 0, Kinds.Length - 1)];
 
     /// <summary>A tower: reach from its foot, the search origin and the launch point (both relative to its foot).</summary>
-    public readonly record struct TowerKind(string path, int typeOfTower, float distanceAttack, Vector3 pointRay, Vector3 pointAttack);
+    public readonly record struct TowerKind(string Path, int TypeOfTower, float DistanceAttack, Vector3 PointRay, Vector3 PointAttack);
 
     public static readonly TowerKind[] Towers =
     {

@@ -10,13 +10,13 @@ namespace Lanehold.Game.Battle.Allies;
 /// </summary>
 public sealed class CardSlot : Component
 {
-    public int typeOfCard;
-    public BoxCollider2D? touch;
-    public GameObject? textMesh;
-    public GameObject? Layermask;
-    public SpriteRenderer? ClipUnit;
-    public TextMesh? textMeshMax;
-    public TextMesh? textMeshCount;
+    public int TypeOfCard;
+    public BoxCollider2D? Touch;
+    public GameObject? TextGroup;
+    public GameObject? CooldownOverlay;
+    public SpriteRenderer? CooldownClip;
+    public TextMesh? TextMeshMax;
+    public TextMesh? TextMeshCount;
 
     /// <summary>Adds the card logic to a freshly built slot (set by the unit cards' own code).</summary>
     public static Action<CardSlot>? Bind;

@@ -12,22 +12,22 @@ namespace Lanehold.Game.Battle.Allies;
 /// </summary>
 public sealed class Tower : Component
 {
-    public RaycastHit2D hit;
+    public RaycastHit2D Hit;
     /// <summary>Origin of the search (template).</summary>
-    public Transform? pointRay;
+    public Transform? SearchOrigin;
     /// <summary>Where attacks are launched (template).</summary>
-    public Transform? pointAttack;
-    public LayerMask LayerMask1, LayerMask2;
+    public Transform? LaunchPoint;
+    public LayerMask EnemyMask, PlayerSideMask;
     /// <summary>Range (template).</summary>
-    public float distanceAttack;
-    public float distance;
-    public float current_time;
-    public int typeOfTower;
-    public int damageTower;
+    public float DistanceAttack;
+    public float Distance;
+    public float TimeSinceAttack;
+    public int TypeOfTower;
+    public int Damage;
     /// <summary>The progress index: (key_stage + 1) ÷ 40.</summary>
-    public int IncreaseTower3;
-    public static readonly int[] IncreaseTower1 = { 0, 220, 543, 1012, 1693, 2628, 3869, 5470, 7480, 9944 };
-    public static readonly int[] IncreaseTower2 = { 0, 261, 653, 1232, 2054, 3175, 4653, 6542, 8901, 11785 };
+    public int DarkTowerLevel;
+    public static readonly int[] GrenadeTowerDamagePerLevel = { 0, 220, 543, 1012, 1693, 2628, 3869, 5470, 7480, 9944 };
+    public static readonly int[] FlameTowerDamagePerLevel = { 0, 261, 653, 1232, 2054, 3175, 4653, 6542, 8901, 11785 };
 
     public const float SearchLength = 50f;
     public static readonly Vector2 SearchBox = new(0.1f, 5f);
@@ -42,41 +42,41 @@ public sealed class Tower : Component
 
     public override void Awake()
     {
-        LayerMask1 = LayerMask.AllExcept("Unit", "Player", "Bullet", "UnitLight", "MyHouse", "Platform", "Item");
-        LayerMask2 = LayerMask.AllExcept("Enemy", "Bullet", "EnemyFly", "MonsterHouse", "Platform", "Item");
-        IncreaseTower3 = (GameManager.key_stage + 1) / 40;
-        damageTower = DamageFor(typeOfTower, GameManager.levelTower, IncreaseTower3);
+        EnemyMask = LayerMask.AllExcept("Unit", "Player", "Bullet", "UnitLight", "MyHouse", "Platform", "Item");
+        PlayerSideMask = LayerMask.AllExcept("Enemy", "Bullet", "EnemyFly", "MonsterHouse", "Platform", "Item");
+        DarkTowerLevel = (Progress.HighestUnlockedStage + 1) / 40;
+        Damage = DamageFor(TypeOfTower, Roster.TowerLevels, DarkTowerLevel);
     }
 
     /// <summary>Damage of a tower kind for the owned tower levels and the progress index.</summary>
     public static int DamageFor(int kind, int[] levelTower, int progress) => kind switch
     {
-        0 => Kinds[0].baseDamage + IncreaseTower1[Math.Clamp(levelTower[1], 1, 10) - 1],
-        1 => Kinds[1].baseDamage + IncreaseTower2[Math.Clamp(levelTower[2], 1, 10) - 1],
-        _ => Kinds[2].baseDamage + IncreaseTower2[Math.Clamp(progress, 0, IncreaseTower2.Length - 1)],
+        0 => Kinds[0].baseDamage + GrenadeTowerDamagePerLevel[Math.Clamp(levelTower[1], 1, 10) - 1],
+        1 => Kinds[1].baseDamage + FlameTowerDamagePerLevel[Math.Clamp(levelTower[2], 1, 10) - 1],
+        _ => Kinds[2].baseDamage + FlameTowerDamagePerLevel[Math.Clamp(progress, 0, FlameTowerDamagePerLevel.Length - 1)],
     };
 
     public override void Update()
     {
-        current_time += Time.deltaTime;
-        if (GameManager.isWin || GameManager.isLose) return;
-        var origin = pointRay != null ? pointRay.position2 : transform.position2;
-        bool enemySide = typeOfTower == 2;
-        hit = Physics2D.BoxCast(origin, SearchBox, 0f, enemySide ? -Vector2.UnitX : Vector2.UnitX, SearchLength,
-            enemySide ? LayerMask2 : LayerMask1);
-        if (!hit) return;
-        distance = Vector3.Distance(hit.transform!.position, transform.position);
-        if (distance < distanceAttack) attack();
+        TimeSinceAttack += Time.DeltaTime;
+        if (BattleState.HasWon || BattleState.HasLost) return;
+        var origin = SearchOrigin != null ? SearchOrigin.Position2 : Transform.Position2;
+        bool enemySide = TypeOfTower == 2;
+        Hit = Physics2D.BoxCast(origin, SearchBox, 0f, enemySide ? -Vector2.UnitX : Vector2.UnitX, SearchLength,
+            enemySide ? PlayerSideMask : EnemyMask);
+        if (!Hit) return;
+        Distance = Vector3.Distance(Hit.Transform!.Position, Transform.Position);
+        if (Distance < DistanceAttack) Attack();
     }
 
-    private void attack()
+    private void Attack()
     {
-        int kind = Math.Clamp(typeOfTower, 0, 2);
-        if (current_time <= Kinds[kind].cooldown) return;
-        var target = hit.transform!;
-        var from = pointAttack != null ? pointAttack.position : transform.position;
-        var aimAt = target.position;
-        if (kind != 2 && target.gameObject.tag == "EnemyFly") aimAt += FlyAim;
+        int kind = Math.Clamp(TypeOfTower, 0, 2);
+        if (TimeSinceAttack <= Kinds[kind].cooldown) return;
+        var target = Hit.Transform!;
+        var from = LaunchPoint != null ? LaunchPoint.Position : Transform.Position;
+        var aimAt = target.Position;
+        if (kind != 2 && target.GameObject.Tag == "EnemyFly") aimAt += FlyAim;
         var aim = aimAt - from;
         float angle = MathF.Atan2(aim.Y, aim.X) * 57.29578f;
         switch (kind)
@@ -85,18 +85,18 @@ public sealed class Tower : Component
                 Instantiate(Muzzle, from, angle);
                 var shell = Instantiate(Grenade, from, angle);
                 var bullet = shell.GetComponent<Bullet>();
-                if (bullet != null) bullet.damageBl = damageTower;
+                if (bullet != null) bullet.DamageBl = Damage;
                 shell.GetComponent<Rigidbody2D>()?.AddForce(new Vector2(aim.X, aim.Y) * GrenadePush);
                 break;
             case 1:
-                var flame = Instantiate(Flame, from, angle).GetComponent<FinishAnim>();
-                if (flame != null) flame.damage = damageTower;
+                var flame = Instantiate(Flame, from, angle).GetComponent<AllyAttackEffect>();
+                if (flame != null) flame.Damage = Damage;
                 break;
             default:
-                var dark = Instantiate(DarkFlame, from, angle - 180f).GetComponent<CompleteAnimEnemy>();
-                if (dark != null) dark.damage = damageTower;
+                var dark = Instantiate(DarkFlame, from, angle - 180f).GetComponent<EnemyAttackEffect>();
+                if (dark != null) dark.Damage = Damage;
                 break;
         }
-        current_time = 0f;
+        TimeSinceAttack = 0f;
     }
 }

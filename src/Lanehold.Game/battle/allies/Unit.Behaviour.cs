@@ -17,72 +17,72 @@ public sealed partial class Unit
     public const float LaneTop = -1f, LaneBottom = -2.5f;
 
     /// <summary>The playing animation's name, or null.</summary>
-    public string? Playing => skeletonUnit?.AnimationName;
+    public string? Playing => SkeletonUnit?.AnimationName;
 
     public override void Update()
     {
-        float dt = Time.deltaTime;
-        current_time += dt;
-        if (GameManager.isWin || GameManager.isLose)
+        float dt = Time.DeltaTime;
+        TimeSinceAttack += dt;
+        if (BattleState.HasWon || BattleState.HasLost)
         {
             PlayIfNot(Stand, true);
             return;
         }
-        if (isDeath) return;
+        if (IsDead) return;
 
-        var origin = attack != null ? attack.position2 : transform.position2;
-        hit = Physics2D.BoxCast(origin, SearchBox, 0f, Vector2.UnitX, SearchLength, SearchMask());
-        if (!hit)
+        var origin = SearchOrigin != null ? SearchOrigin.Position2 : Transform.Position2;
+        Hit = Physics2D.BoxCast(origin, SearchBox, 0f, Vector2.UnitX, SearchLength, SearchMask());
+        if (!Hit)
         {
             PlayIfNot(Walk, true);
-            Move(new Vector3(speed * dt, 0f, 0f));
+            Move(new Vector3(Speed * dt, 0f, 0f));
             return;
         }
 
-        var me = transform.position;
-        var target = hit.transform!.position;
-        distance = Vector3.Distance(target, me);
+        var me = Transform.Position;
+        var target = Hit.Transform!.Position;
+        Distance = Vector3.Distance(target, me);
         bool level = MathF.Abs(me.Y - target.Y) <= LevelTolerance;
-        if (typeOfUnit == 4) Heal(level);
+        if (TypeOfUnit == 4) Heal(level);
         else Fight(level, dt);
     }
 
-    private LayerMask SearchMask() => UnitAttackTable.Of(typeOfUnit).mask switch
+    private LayerMask SearchMask() => UnitAttackTable.Of(TypeOfUnit).Mask switch
     {
-        2 => LayerMask2,
-        3 => LayerMask3,
-        _ => LayerMask1,
+        2 => AllyMask,
+        3 => AnyEnemyMask,
+        _ => GroundEnemyMask,
     };
 
     private void Fight(bool level, float dt)
     {
-        if (!isAnimFly && distance < distanceAttack + 1f)
+        if (!HasAppeared && Distance < DistanceAttack + 1f)
         {
             PlayIfNot(Appear2, false);
-            isAnimFly = true;
-            isAttacking = true;
+            HasAppeared = true;
+            IsAttacking = true;
         }
-        if (distance < distanceAttack && level)
+        if (Distance < DistanceAttack && level)
         {
-            if (isRun) return;
-            if (current_time > AttackWait)
+            if (IsRunningIn) return;
+            if (TimeSinceAttack > AttackWait)
             {
-                isAttacking = true;
-                string anim = typeOfUnit is 1 or 2 && hit.gameObject!.tag == "EnemyFly" ? Attack45 : Attack1;
+                IsAttacking = true;
+                string anim = TypeOfUnit is 1 or 2 && Hit.GameObject!.Tag == "EnemyFly" ? Attack45 : Attack1;
                 if (Playing != anim)
                 {
-                    posBuff = hit.transform;
-                    skeletonUnit?.SetAnimation(anim, false);
+                    Target = Hit.Transform;
+                    SkeletonUnit?.SetAnimation(anim, false);
                 }
             }
-            else if (current_time < AttackWait) PlayIfNot(Stand, true);
+            else if (TimeSinceAttack < AttackWait) PlayIfNot(Stand, true);
             return;
         }
-        if (isAttacking) return;
-        if (!isRun)
+        if (IsAttacking) return;
+        if (!IsRunningIn)
         {
             PlayIfNot(Walk, true);
-            checkUpdown();
+            WalkTowardTarget();
         }
         else
         {
@@ -93,56 +93,56 @@ public sealed partial class Unit
 
     private void Heal(bool level)
     {
-        if (distance < distanceAttack && level)
+        if (Distance < DistanceAttack && level)
         {
-            if (current_time > HealWait)
+            if (TimeSinceAttack > HealWait)
             {
                 if (Playing != Attack1)
                 {
-                    posBuff = hit.transform;
-                    skeletonUnit?.SetAnimation(Attack1, false);
-                    isAttacking = true;
+                    Target = Hit.Transform;
+                    SkeletonUnit?.SetAnimation(Attack1, false);
+                    IsAttacking = true;
                 }
             }
-            else if (current_time < HealWait && Playing != Stand)
+            else if (TimeSinceAttack < HealWait && Playing != Stand)
             {
-                skeletonUnit?.SetAnimation(Stand, true);
-                isAttacking = true;
+                SkeletonUnit?.SetAnimation(Stand, true);
+                IsAttacking = true;
             }
             return;
         }
-        if (isAttacking) return;
+        if (IsAttacking) return;
         PlayIfNot(Walk, true);
-        checkUpdown();
+        WalkTowardTarget();
     }
 
     /// <summary>Walks toward the target with a drift up or down the lane, within the lane's bounds.</summary>
-    private void checkUpdown()
+    private void WalkTowardTarget()
     {
-        float step = speed * Time.deltaTime;
-        float y = transform.position.Y;
-        float ty = hit.transform != null ? hit.transform.position.Y : y;
+        float step = Speed * Time.DeltaTime;
+        float y = Transform.Position.Y;
+        float ty = Hit.Transform != null ? Hit.Transform.Position.Y : y;
         if (y < ty && y < LaneTop) Move(new Vector3(1f, 0.5f, 0f) * step);
         else if (y > ty && y > LaneBottom) Move(new Vector3(1f, y - ty <= LevelTolerance ? -0.2f : -0.5f, 0f) * step);
         else Move(new Vector3(step, 0f, 0f));
     }
 
-    private void Move(Vector3 by) => transform.position += by;
+    private void Move(Vector3 by) => Transform.Position += by;
 
     private void PlayIfNot(string anim, bool loop)
     {
-        if (skeletonUnit == null || skeletonUnit.AnimationName == anim) return;
+        if (SkeletonUnit == null || SkeletonUnit.AnimationName == anim) return;
         // An arrival cut short (its target gone) still ends the run-in, or the unit would never fight.
-        if (isRun && skeletonUnit.AnimationName == Appear2) isRun = false;
-        skeletonUnit.SetAnimation(anim, loop);
+        if (IsRunningIn && SkeletonUnit.AnimationName == Appear2) IsRunningIn = false;
+        SkeletonUnit.SetAnimation(anim, loop);
     }
 
     public void OnAnimationComplete(TrackEntry trackEntry)
     {
         string anim = trackEntry.Name;
-        if (anim is Attack1 or Attack45) current_time = 0f;
-        else if (anim == Appear2) isRun = false;
-        if (anim == Dead1) Destroy(gameObject);
-        isAttacking = false;
+        if (anim is Attack1 or Attack45) TimeSinceAttack = 0f;
+        else if (anim == Appear2) IsRunningIn = false;
+        if (anim == Dead1) Destroy(GameObject);
+        IsAttacking = false;
     }
 }

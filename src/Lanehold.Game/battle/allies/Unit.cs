@@ -12,33 +12,33 @@ namespace Lanehold.Game.Battle.Allies;
 /// </summary>
 public sealed partial class Unit : Component
 {
-    public SkeletonAnimation? skeletonUnit;
-    public readonly string[] nameAnimation = { Walk, Stand, Attack1, Dead1, Attack45 };
+    public SkeletonAnimation? SkeletonUnit;
+    public readonly string[] AnimationNames = { Walk, Stand, Attack1, Dead1, Attack45 };
     /// <summary>Origin of the target search (template).</summary>
-    public Transform? attack;
-    public LayerMask LayerMask1, LayerMask2, LayerMask3;
-    public RaycastHit2D hit;
+    public Transform? SearchOrigin;
+    public LayerMask GroundEnemyMask, AllyMask, AnyEnemyMask;
+    public RaycastHit2D Hit;
     /// <summary>The health bar (template).</summary>
-    public SpriteRenderer? clipHealthUnit;
+    public SpriteRenderer? HealthBar;
     /// <summary>The target remembered when an attack animation starts.</summary>
-    public Transform? posBuff;
+    public Transform? Target;
     /// <summary>Floating damage number (template).</summary>
-    public Template? SystemBlood;
+    public Template? DamageNumberTemplate;
     /// <summary>Shown while poisoned (template).</summary>
-    public GameObject? EffPoison;
+    public GameObject? PoisonEffect;
     /// <summary>Remaining health (the name is historical).</summary>
-    public float healthMaxUnit;
+    public float Health;
     /// <summary>Full health, fixed at set-up.</summary>
-    public float currentHealthUnit;
-    public float current_time = 3f;
-    public float speed = 1f;
-    public float distance;
-    public float distanceAttack;
-    public bool isDeath, isRun, isAnimFly, isAttacking, isPoison;
-    public int typeOfUnit;
-    public int damageUnit, armorUnit;
+    public float MaxHealth;
+    public float TimeSinceAttack = 3f;
+    public float Speed = 1f;
+    public float Distance;
+    public float DistanceAttack;
+    public bool IsDead, IsRunningIn, HasAppeared, IsAttacking, IsPoison;
+    public int TypeOfUnit;
+    public int DamageUnit, ArmorUnit;
     /// <summary>The least damage any hit deals: full health ÷ 100.</summary>
-    public int damageRate;
+    public int MinDamage;
 
     public const string Walk = "walk", Stand = "stand", Attack1 = "attack1", Dead1 = "dead1", Attack45 = "attack_45";
     public const string Appear1 = "appear1", Appear2 = "appear2";
@@ -48,7 +48,7 @@ public sealed partial class Unit : Component
     public static readonly Vector3 NumberAt = new(0f, 0.5f, 0f);
 
     /// <summary>Per kind: {health, damage, armour} at level 1.</summary>
-    public static readonly int[][] baseInfoUnit =
+    public static readonly int[][] BaseStats =
     {
         new[] { 990, 88, 132 },
         new[] { 473, 207, 51 },
@@ -60,7 +60,7 @@ public sealed partial class Unit : Component
     };
 
     /// <summary>Per kind, per stat (health, damage, armour): the amount added at each level, by level − 1.</summary>
-    public static readonly int[][][] IncreaseinfoUnit =
+    public static readonly int[][][] StatsPerLevel =
     {
         new[]
         {
@@ -111,100 +111,100 @@ public sealed partial class Unit : Component
 
     /// <summary>A stat of a kind at a level (0 health, 1 damage, 2 armour); a level outside 1..10 is clamped.</summary>
     public static int StatAt(int kind, int stat, int level) =>
-        baseInfoUnit[kind][stat] + IncreaseinfoUnit[kind][stat][Math.Clamp(level, 1, 10) - 1];
+        BaseStats[kind][stat] + StatsPerLevel[kind][stat][Math.Clamp(level, 1, 10) - 1];
 
     public override void OnEnable()
     {
-        GameManager.AllUnit?.Add(gameObject);
+        BattleState.AlliedUnits?.Add(GameObject);
     }
 
     // Set-up runs at creation: a summoned unit can be struck in the very frame it is placed.
     public override void Awake()
     {
-        skeletonUnit = GetComponentInChildren<SkeletonAnimation>(true);
-        if (skeletonUnit != null)
+        SkeletonUnit = GetComponentInChildren<SkeletonAnimation>(true);
+        if (SkeletonUnit != null)
         {
-            skeletonUnit.Complete += OnAnimationComplete;
-            skeletonUnit.Event += OnActiveSkill;
+            SkeletonUnit.Complete += OnAnimationComplete;
+            SkeletonUnit.Event += OnAnimationEvent;
         }
         _collider = GetComponent<BoxCollider2D>();
-        LayerMask1 = LayerMask.AllExcept("Player", "Unit", "EnemyFly", "Bullet", "UnitLight", "MyHouse", "Platform", "Item");
-        LayerMask2 = LayerMask.AllExcept("Enemy", "Bullet", "MyHouse", "MonsterHouse", "Platform", "Item");
-        LayerMask3 = LayerMask.AllExcept("Player", "Unit", "Bullet", "UnitLight", "MyHouse", "Platform", "Item");
-        bool runIn = UnitAttackTable.Of(typeOfUnit).runIn;
-        isRun = runIn;
-        isAnimFly = !runIn;
-        SetDataUnit();
+        GroundEnemyMask = LayerMask.AllExcept("Player", "Unit", "EnemyFly", "Bullet", "UnitLight", "MyHouse", "Platform", "Item");
+        AllyMask = LayerMask.AllExcept("Enemy", "Bullet", "MyHouse", "MonsterHouse", "Platform", "Item");
+        AnyEnemyMask = LayerMask.AllExcept("Player", "Unit", "Bullet", "UnitLight", "MyHouse", "Platform", "Item");
+        bool runIn = UnitAttackTable.Of(TypeOfUnit).RunIn;
+        IsRunningIn = runIn;
+        HasAppeared = !runIn;
+        ComputeStats();
     }
 
-    private void SetDataUnit()
+    private void ComputeStats()
     {
-        int level = GameManager.levelUnit[typeOfUnit];
-        healthMaxUnit = currentHealthUnit = StatAt(typeOfUnit, 0, level);
-        damageUnit = StatAt(typeOfUnit, 1, level);
-        armorUnit = StatAt(typeOfUnit, 2, level);
-        damageRate = (int)(currentHealthUnit / 100f);
+        int level = Roster.UnitLevels[TypeOfUnit];
+        Health = MaxHealth = StatAt(TypeOfUnit, 0, level);
+        DamageUnit = StatAt(TypeOfUnit, 1, level);
+        ArmorUnit = StatAt(TypeOfUnit, 2, level);
+        MinDamage = (int)(MaxHealth / 100f);
     }
 
-    public void get_hit(int damage, bool isPs)
+    public void TakeHit(int damage, bool poison)
     {
-        int dealt = damage - armorUnit;
-        if (dealt < damageRate) dealt = damageRate;
-        healthMaxUnit -= dealt;
-        if (!isPoison && isPs)
+        int dealt = damage - ArmorUnit;
+        if (dealt < MinDamage) dealt = MinDamage;
+        Health -= dealt;
+        if (!IsPoison && poison)
         {
-            isPoison = true;
+            IsPoison = true;
             StartCoroutine(Poison(dealt));
         }
         ShowHealth();
         ShowNumber(dealt);
-        if (healthMaxUnit <= 0f && !isDeath)
+        if (Health <= 0f && !IsDead)
         {
-            isDeath = true;
-            if (_collider != null) _collider.enabled = false;
-            skeletonUnit?.SetAnimation(Dead1, false);
-            GameManager.numberUnitBattle[typeOfUnit] -= 1;
+            IsDead = true;
+            if (_collider != null) _collider.Enabled = false;
+            SkeletonUnit?.SetAnimation(Dead1, false);
+            BattleState.UnitsAliveByKind[TypeOfUnit] -= 1;
         }
     }
 
     private IEnumerator Poison(int damage)
     {
         int tick = damage / 4;
-        EffPoison?.SetActive(true);
+        PoisonEffect?.SetActive(true);
         for (int i = 0; i < PoisonTicks; i++)
         {
             yield return PoisonWait;
             // poison wears health down but never starts the death: the next hit does
-            if (healthMaxUnit > 0f)
+            if (Health > 0f)
             {
-                healthMaxUnit -= tick;
+                Health -= tick;
                 ShowHealth();
                 ShowNumber(tick);
             }
         }
-        isPoison = false;
-        EffPoison?.SetActive(false);
+        IsPoison = false;
+        PoisonEffect?.SetActive(false);
     }
 
-    public void Buff(int HealthBuff)
+    public void Buff(int amount)
     {
-        healthMaxUnit += HealthBuff;
-        if (healthMaxUnit >= currentHealthUnit) healthMaxUnit = currentHealthUnit;
+        Health += amount;
+        if (Health >= MaxHealth) Health = MaxHealth;
         ShowHealth();
     }
 
     /// <summary>The bar shows remaining ÷ full health.</summary>
     private void ShowHealth()
     {
-        if (clipHealthUnit == null || currentHealthUnit <= 0f) return;
-        clipHealthUnit.clipRect = new Rect(healthMaxUnit / currentHealthUnit - 1f, 0f, 1f, 1f);
+        if (HealthBar == null || MaxHealth <= 0f) return;
+        HealthBar.ClipRect = new Rect(Health / MaxHealth - 1f, 0f, 1f, 1f);
     }
 
     private void ShowNumber(int value)
     {
-        if (SystemBlood == null) return;
-        var number = Instantiate(SystemBlood, transform.position + NumberAt);
-        var blood = number.GetComponent<TextmeshBlood>();
-        if (blood != null) blood.Blood = value;
+        if (DamageNumberTemplate == null) return;
+        var number = Instantiate(DamageNumberTemplate, Transform.Position + NumberAt);
+        var blood = number.GetComponent<DamageNumber>();
+        if (blood != null) blood.Value = value;
     }
 }

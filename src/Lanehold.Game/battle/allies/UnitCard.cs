@@ -14,22 +14,22 @@ namespace Lanehold.Game.Battle.Allies;
 public sealed class UnitCard : Component
 {
     /// <summary>The squad slot, 0 … 3 (scene).</summary>
-    public int typeOfCard;
+    public int TypeOfCard;
     /// <summary>Units placed per tap, by kind.</summary>
-    public static readonly int[] maxCanOut = { 1, 3, 1, 2, 1, 1, 1 };
+    public static readonly int[] SpawnCount = { 1, 3, 1, 2, 1, 1, 1 };
     /// <summary>Filled squad slots (counted by the tutorial step).</summary>
-    public int count;
-    public static readonly string[] nameIcon = AllyIconSprites.Icons;
+    public int Count;
+    public static readonly string[] IconSprites = AllyIconSprites.Icons;
     /// <summary>Cooldown in seconds, by kind.</summary>
-    public static readonly float[] timeCooldown = { 10f, 15f, 15f, 15f, 20f, 25f, 30f };
+    public static readonly float[] CooldownSeconds = { 10f, 15f, 15f, 15f, 20f, 25f, 30f };
     /// <summary>The cooldown overlay (scene).</summary>
-    public GameObject? Layermask;
+    public GameObject? CooldownOverlay;
     /// <summary>The text group, shown when the slot holds a unit (scene).</summary>
-    public GameObject? textMesh;
+    public GameObject? TextGroup;
     /// <summary>The overlay's clipped sprite (scene).</summary>
-    public SpriteRenderer? ClipUnit;
-    public TextMesh? textMeshMax;
-    public TextMesh? textMeshCount;
+    public SpriteRenderer? CooldownClip;
+    public TextMesh? TextMeshMax;
+    public TextMesh? TextMeshCount;
 
     public const string IconTemplate = "Icon/icon";
     public const string UnitFolder = "Unit/";
@@ -52,7 +52,7 @@ public sealed class UnitCard : Component
     private static readonly string[] Numbers = Enumerable.Range(0, 100).Select(i => i.ToString()).ToArray();
 
     /// <summary>The unit kind in this card's slot, or −1.</summary>
-    public int Kind => (uint)typeOfCard < (uint)GameManager.unitListBattle.Length ? GameManager.unitListBattle[typeOfCard] : -1;
+    public int Kind => (uint)TypeOfCard < (uint)Roster.SquadUnitKinds.Length ? Roster.SquadUnitKinds[TypeOfCard] : -1;
 
     /// <summary>A tap would place a unit now: the slot holds a kind, the card is not cooling down, the kind is under its limit.</summary>
     public bool IsReady
@@ -60,8 +60,8 @@ public sealed class UnitCard : Component
         get
         {
             int kind = Kind;
-            return kind >= 0 && _touch != null && _touch.enabled
-                && GameManager.numberUnitBattle[kind] < GameManager.numberMaxUnit[kind];
+            return kind >= 0 && _touch != null && _touch.Enabled
+                && BattleState.UnitsAliveByKind[kind] < Roster.UnitLimits[kind];
         }
     }
 
@@ -69,35 +69,35 @@ public sealed class UnitCard : Component
     {
         _touch = GetComponent<BoxCollider2D>();
         var button = GetComponent<Button>();
-        if (button != null) button.onClick = OnclickCard;
+        if (button != null) button.OnClick = OnclickCard;
     }
 
     public override void Start()
     {
-        if (TourProgress.Is(TourStep.SniperLesson) && GameManager.stage == TutorialStageIndex) TutorialSniper();
+        if (TourProgress.Is(TourStep.SniperLesson) && BattleState.SelectedStage == TutorialStageIndex) TutorialSniper();
         int kind = Kind;
         if (kind < 0) return;
-        var icon = Instantiate(IconTemplate, transform.position, 0f, transform);
-        icon.transform.localPosition = Vector3.Zero;
+        var icon = Instantiate(IconTemplate, Transform.Position, 0f, Transform);
+        icon.Transform.LocalPosition = Vector3.Zero;
         var sprite = icon.GetComponent<SpriteRenderer>() ?? icon.GetComponentInChildren<SpriteRenderer>(true);
-        if (sprite != null) sprite.sprite = nameIcon[kind];
-        if (_touch != null) _touch.enabled = true;
-        textMesh?.SetActive(true);
-        if (textMeshMax != null) textMeshMax.text = "/" + GameManager.numberMaxUnit[kind];
+        if (sprite != null) sprite.Sprite = IconSprites[kind];
+        if (_touch != null) _touch.Enabled = true;
+        TextGroup?.SetActive(true);
+        if (TextMeshMax != null) TextMeshMax.Text = "/" + Roster.UnitLimits[kind];
     }
 
     /// <summary>The lesson of the stage numbered 3: a free Sniper on the field and a Sniper card in the squad.</summary>
     private void TutorialSniper()
     {
         var sniper = Instantiate(UnitPaths[TutorialKind], SpawnAt);
-        GameManager.AllUnit.Add(sniper);
-        GameManager.numberUnitBattle[TutorialKind] += 1;
-        var slots = GameManager.unitListBattle;
-        count = 0;
-        for (int i = 0; i < 4; i++) if (slots[i] != -1) count++;
-        if (count <= 3 && Array.IndexOf(slots, TutorialKind) < 0)
+        BattleState.AlliedUnits.Add(sniper);
+        BattleState.UnitsAliveByKind[TutorialKind] += 1;
+        var slots = Roster.SquadUnitKinds;
+        Count = 0;
+        for (int i = 0; i < 4; i++) if (slots[i] != -1) Count++;
+        if (Count <= 3 && Array.IndexOf(slots, TutorialKind) < 0)
         {
-            if (GameManager.levelUnit[TutorialKind] == 0) GameManager.levelUnit[TutorialKind] = 1;
+            if (Roster.UnitLevels[TutorialKind] == 0) Roster.UnitLevels[TutorialKind] = 1;
             slots[3] = TutorialKind;
         }
         TourProgress.Step = TourStep.SniperLent;
@@ -106,65 +106,65 @@ public sealed class UnitCard : Component
     public override void Update()
     {
         int kind = Kind;
-        if (kind < 0 || textMeshCount == null) return;
-        int alive = GameManager.numberUnitBattle[kind];
+        if (kind < 0 || TextMeshCount == null) return;
+        int alive = BattleState.UnitsAliveByKind[kind];
         if (alive == _shownCount) return;
         _shownCount = alive;
-        textMeshCount.text = (uint)alive < (uint)Numbers.Length ? Numbers[alive] : alive.ToString();
+        TextMeshCount.Text = (uint)alive < (uint)Numbers.Length ? Numbers[alive] : alive.ToString();
     }
 
-    public void OnclickCard() => StartCoroutine(InstanceUnit());
+    public void OnclickCard() => StartCoroutine(SpawnUnits());
 
-    public IEnumerator InstanceUnit()
+    public IEnumerator SpawnUnits()
     {
         int kind = Kind;
         if (kind < 0) yield break;
-        if (GameManager.numberUnitBattle[kind] < GameManager.numberMaxUnit[kind])
-            StartCoroutine(CooldownBox(timeCooldown[kind]));
-        for (int i = 0; i < maxCanOut[kind]; i++)
+        if (BattleState.UnitsAliveByKind[kind] < Roster.UnitLimits[kind])
+            StartCoroutine(RunCooldown(CooldownSeconds[kind]));
+        for (int i = 0; i < SpawnCount[kind]; i++)
         {
             // compared again before each unit: deaths and other summons in between count
-            if (GameManager.numberUnitBattle[kind] < GameManager.numberMaxUnit[kind])
+            if (BattleState.UnitsAliveByKind[kind] < Roster.UnitLimits[kind])
             {
                 var unit = Instantiate(UnitPaths[kind], SpawnAt);
-                GameManager.AllUnit.Add(unit);
-                GameManager.numberUnitBattle[kind] += 1;
+                BattleState.AlliedUnits.Add(unit);
+                BattleState.UnitsAliveByKind[kind] += 1;
             }
             yield return GapWait;
         }
     }
 
-    public IEnumerator CooldownBox(float time)
+    public IEnumerator RunCooldown(float time)
     {
         if (_cooldownStep == null || _cooldownStepFor != time)
         {
             _cooldownStep = new WaitForSeconds(time / CooldownSteps);
             _cooldownStepFor = time;
         }
-        if (_touch != null) _touch.enabled = false;
-        Layermask?.SetActive(true);
+        if (_touch != null) _touch.Enabled = false;
+        CooldownOverlay?.SetActive(true);
         // counted in whole steps, so float sums never add a 101st step
         for (int step = 1; step <= CooldownSteps; step++)
         {
             yield return _cooldownStep;
             float t = time * step / CooldownSteps;
-            if (ClipUnit != null) ClipUnit.clipRect = new Rect(0f, -t / time, 1f, 1f);
+            if (CooldownClip != null) CooldownClip.ClipRect = new Rect(0f, -t / time, 1f, 1f);
         }
-        Layermask?.SetActive(false);
-        if (_touch != null) _touch.enabled = true;
+        CooldownOverlay?.SetActive(false);
+        if (_touch != null) _touch.Enabled = true;
     }
 
     /// <summary>Puts the card logic on one of the battle HUD's card places, with the parts the place holds.</summary>
     public static UnitCard Attach(CardSlot slot)
     {
-        var card = slot.gameObject.AddComponent<UnitCard>();
-        card.typeOfCard = slot.typeOfCard;
-        card._touch = slot.touch ?? card._touch;
-        card.textMesh = slot.textMesh;
-        card.Layermask = slot.Layermask;
-        card.ClipUnit = slot.ClipUnit;
-        card.textMeshMax = slot.textMeshMax;
-        card.textMeshCount = slot.textMeshCount;
+        var card = slot.GameObject.AddComponent<UnitCard>();
+        card.TypeOfCard = slot.TypeOfCard;
+        card._touch = slot.Touch ?? card._touch;
+        card.TextGroup = slot.TextGroup;
+        card.CooldownOverlay = slot.CooldownOverlay;
+        card.CooldownClip = slot.CooldownClip;
+        card.TextMeshMax = slot.TextMeshMax;
+        card.TextMeshCount = slot.TextMeshCount;
         return card;
     }
 
@@ -175,16 +175,16 @@ public sealed class UnitCard : Component
     public static UnitCard Build(Transform parent, int slot)
     {
         var go = new GameObject("Card" + slot) { layer = Layers.UI };
-        go.transform.SetParent(parent, false);
+        go.Transform.SetParent(parent, false);
         var back = go.AddComponent<SpriteRenderer>();
-        back.sprite = AllyIconSprites.CardBack;
-        back.size = Size;
-        back.sortingLayerName = "Layer1";
-        back.sortingOrder = 10;
+        back.Sprite = AllyIconSprites.CardBack;
+        back.Size = Size;
+        back.SortingLayerName = "Layer1";
+        back.SortingOrder = 10;
         var touch = go.AddComponent<BoxCollider2D>();
-        touch.size = Size;
-        touch.enabled = false;
-        go.AddComponent<Button>().hotkey = Key.Digit1 + slot;
+        touch.Size = Size;
+        touch.Enabled = false;
+        go.AddComponent<Button>().Hotkey = Key.Digit1 + slot;
 
         var texts = go.CreateChild("textMesh", TextAt);
         var countText = Text(texts, "count", TextAnchor.Right, Color.White);
@@ -193,32 +193,32 @@ public sealed class UnitCard : Component
 
         var mask = go.CreateChild("Layermask", new Vector3(0f, 0f, -0.03f));
         var shade = mask.AddComponent<SpriteRenderer>();
-        shade.sprite = AllyIconSprites.CardShade;
-        shade.size = Size;
-        shade.sortingLayerName = "Layer1";
-        shade.sortingOrder = 14;
-        shade.clipRect = Rect.Unit;
+        shade.Sprite = AllyIconSprites.CardShade;
+        shade.Size = Size;
+        shade.SortingLayerName = "Layer1";
+        shade.SortingOrder = 14;
+        shade.ClipRect = Rect.Unit;
         mask.SetActive(false);
 
         var card = go.AddComponent<UnitCard>();
-        card.typeOfCard = slot;
-        card.textMesh = texts;
-        card.Layermask = mask;
-        card.ClipUnit = shade;
-        card.textMeshCount = countText;
-        card.textMeshMax = maxText;
+        card.TypeOfCard = slot;
+        card.TextGroup = texts;
+        card.CooldownOverlay = mask;
+        card.CooldownClip = shade;
+        card.TextMeshCount = countText;
+        card.TextMeshMax = maxText;
         return card;
     }
 
     private static TextMesh Text(GameObject group, string name, TextAnchor anchor, Color color)
     {
         var t = group.CreateChild(name).AddComponent<TextMesh>();
-        t.anchor = anchor;
-        t.fontSize = 0.34f;
-        t.color = color;
-        t.outlineWidth = 0.07f;
-        t.sortingLayerName = "Layer1";
-        t.sortingOrder = 20;
+        t.Anchor = anchor;
+        t.FontSize = 0.34f;
+        t.Color = color;
+        t.OutlineWidth = 0.07f;
+        t.SortingLayerName = "Layer1";
+        t.SortingOrder = 20;
         return t;
     }
 }

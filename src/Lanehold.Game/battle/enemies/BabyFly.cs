@@ -10,9 +10,9 @@ namespace Lanehold.Game.Battle.Enemies;
 /// </summary>
 public sealed class BabyFly : Component
 {
-    public SkeletonAnimation? skeletonbaby;
-    public bool isfly = true;
-    public bool isdrop;
+    public SkeletonAnimation? Skeletonbaby;
+    public bool Isfly = true;
+    public bool Isdrop;
     public GameObject? _Player;
 
     public const float Speed = 1.2f;
@@ -20,42 +20,42 @@ public sealed class BabyFly : Component
 
     public override void Start()
     {
-        skeletonbaby = GetComponentInChildren<SkeletonAnimation>(true);
+        Skeletonbaby = GetComponentInChildren<SkeletonAnimation>(true);
         _Player = GameObject.FindWithTag("Player");
-        if (skeletonbaby != null) skeletonbaby.Event += OnBabyEvent;
+        if (Skeletonbaby != null) Skeletonbaby.Event += OnBabyEvent;
     }
 
     public override void Update()
     {
-        if (!isdrop)
+        if (!Isdrop)
         {
-            if (GameObject.Alive(_Player)) isfly = transform.position.X <= _Player!.transform.position.X;
-            if (isfly)
+            if (GameObject.Alive(_Player)) Isfly = Transform.Position.X <= _Player!.Transform.Position.X;
+            if (Isfly)
             {
-                transform.Translate(Speed * Time.deltaTime, 0f);
+                Transform.Translate(Speed * Time.DeltaTime, 0f);
                 Play("stand", true);
             }
             else Play("drop", false);
         }
         else
         {
-            transform.Translate(Speed * Time.deltaTime, 0f);
+            Transform.Translate(Speed * Time.DeltaTime, 0f);
             Play("stand1", true);
         }
-        if (transform.position.X > LeaveX) Destroy(gameObject);
+        if (Transform.Position.X > LeaveX) Destroy(GameObject);
     }
 
     private void Play(string anim, bool loop)
     {
-        if (skeletonbaby != null && skeletonbaby.AnimationName != anim) skeletonbaby.SetAnimation(anim, loop);
+        if (Skeletonbaby != null && Skeletonbaby.AnimationName != anim) Skeletonbaby.SetAnimation(anim, loop);
     }
 
     private void OnBabyEvent(TrackEntry entry, AnimEvent e)
     {
-        if (entry.Name != "drop" || isdrop) return;
-        isdrop = true;
-        if (GameManager.isLose || GameManager.isWin) return;
+        if (entry.Name != "drop" || Isdrop) return;
+        Isdrop = true;
+        if (BattleState.HasLost || BattleState.HasWon) return;
         var hero = GameObject.Alive(_Player) ? _Player!.GetComponent<Player>() : null;
-        hero?.ShowUI();
+        hero?.ShowTrialOffer();
     }
 }

@@ -23,20 +23,20 @@ public sealed partial class Enemy
     }
 
     /// <summary>One thing placed at the strike. <c>atTargetX</c>: the x offset is the target's, not fixed.</summary>
-    public readonly record struct Placement(Placing how, string name, Vector3 offset, float force = 0f,
-        bool atTargetX = false, float reach = 0f, bool cold = false)
+    public readonly record struct Placement(Placing How, string Name, Vector3 Offset, float Force = 0f,
+        bool AtTargetX = false, float Reach = 0f, bool Cold = false)
     {
-        public bool NeedsTarget => atTargetX || how == Placing.OnTarget;
+        public bool NeedsTarget => AtTargetX || How == Placing.OnTarget;
         /// <summary>The template placed.</summary>
-        public string path { get; } = "Enemy/" + name;
+        public string Path { get; } = "Enemy/" + Name;
     }
 
     private static Placement Fx(string name, float x, float y) => new(Placing.Effect, name, new Vector3(x, y, 0f));
-    private static Placement FxAtTarget(string name) => new(Placing.Effect, name, Vector3.Zero, atTargetX: true);
+    private static Placement FxAtTarget(string name) => new(Placing.Effect, name, Vector3.Zero, AtTargetX: true);
     private static Placement Push(string name, float x, float y, float force) => new(Placing.Pushed, name, new Vector3(x, y, 0f), force);
     private static Placement Aim(string name, float x, float y) => new(Placing.Aimed, name, new Vector3(x, y, 0f));
     private static Placement Drop(string name) => new(Placing.OnTarget, name, Vector3.Zero);
-    private static Placement Melee(float reach, bool cold) => new(Placing.Melee, "", Vector3.Zero, reach: reach, cold: cold);
+    private static Placement Melee(float reach, bool cold) => new(Placing.Melee, "", Vector3.Zero, Reach: reach, Cold: cold);
 
     /// <summary>
     /// By kind: what the first attack places, and what a boss's second attack places (null: same as the first).
@@ -71,12 +71,12 @@ public sealed partial class Enemy
     }
 
     /// <summary>The skeleton's event callback: the strike places this kind's attack.</summary>
-    public void OnActiveSkill(TrackEntry trackEntry, AnimEvent e)
+    public void OnAnimationEvent(TrackEntry trackEntry, AnimEvent e)
     {
-        if (e.Name != HitEvent || isDeath) return;
-        var placements = PlacementsFor(typeOfEnemy, trackEntry.Name);
+        if (e.Name != HitEvent || IsDead) return;
+        var placements = PlacementsFor(TypeOfEnemy, trackEntry.Name);
         // the target may have died since the attack began
-        var target = posPlayer != null && GameObject.Alive(posPlayer.gameObject) ? posPlayer : null;
+        var target = Target != null && GameObject.Alive(Target.GameObject) ? Target : null;
         foreach (var p in placements)
         {
             if (p.NeedsTarget && target == null) continue;
@@ -86,51 +86,51 @@ public sealed partial class Enemy
 
     private void Place(Placement p, Transform? target)
     {
-        var me = transform.position;
-        switch (p.how)
+        var me = Transform.Position;
+        switch (p.How)
         {
             case Placing.Effect:
             {
-                var offset = p.atTargetX ? new Vector3(target!.position.X - me.X, 0f, 0f) : p.offset;
-                var fx = Instantiate(p.path, me + offset);
-                fx.transform.localScale = new Vector3(-1f, 1f, 1f);
-                fx.transform.SetParent(transform, true);
-                var anim = fx.GetComponent<CompleteAnimEnemy>();
-                if (anim != null) anim.damage = damageEnemy;
+                var offset = p.AtTargetX ? new Vector3(target!.Position.X - me.X, 0f, 0f) : p.Offset;
+                var fx = Instantiate(p.Path, me + offset);
+                fx.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
+                fx.Transform.SetParent(Transform, true);
+                var anim = fx.GetComponent<EnemyAttackEffect>();
+                if (anim != null) anim.Damage = DamageEnemy;
                 break;
             }
             case Placing.Pushed:
             {
-                var shot = Instantiate(p.path, me + p.offset);
+                var shot = Instantiate(p.Path, me + p.Offset);
                 Mirror(shot);
-                shot.GetComponent<Rigidbody2D>()?.AddForce(new Vector2(-p.force, 0f));
+                shot.GetComponent<Rigidbody2D>()?.AddForce(new Vector2(-p.Force, 0f));
                 var bullet = shot.GetComponent<Bullet>();
-                if (bullet != null) bullet.damageBl = damageEnemy;
+                if (bullet != null) bullet.DamageBl = DamageEnemy;
                 break;
             }
             case Placing.Aimed:
             {
-                var shot = Instantiate(p.path, me + p.offset);
+                var shot = Instantiate(p.Path, me + p.Offset);
                 Mirror(shot);
                 var bullet = shot.GetComponent<Bullet>();
                 if (bullet != null)
                 {
-                    bullet.posP = target;
-                    bullet.damageBl = damageEnemy;
+                    bullet.PosP = target;
+                    bullet.DamageBl = DamageEnemy;
                 }
-                Launch(shot, p.name, target);
+                Launch(shot, p.Name, target);
                 break;
             }
             case Placing.OnTarget:
             {
-                var t = target!.position;
-                var bolt = Instantiate(p.path, new Vector3(t.X, t.Y, 0f));
+                var t = target!.Position;
+                var bolt = Instantiate(p.Path, new Vector3(t.X, t.Y, 0f));
                 var bullet = bolt.GetComponent<Bullet>();
-                if (bullet != null) bullet.damageBl = damageEnemy;
+                if (bullet != null) bullet.DamageBl = DamageEnemy;
                 break;
             }
             case Placing.Melee:
-                Kill(p.reach, p.cold);
+                StrikeInReach(p.Reach, p.Cold);
                 break;
         }
     }
@@ -144,12 +144,12 @@ public sealed partial class Enemy
     /// <summary>An aimed shot is thrown at the target's chest; with no target left it flies straight on.</summary>
     private static void Launch(GameObject shot, string name, Transform? target)
     {
-        if (!EnemyTuning.Projectiles.TryGetValue(name, out var kind) || kind.launchSpeed <= 0f) return;
+        if (!EnemyTuning.Projectiles.TryGetValue(name, out var kind) || kind.LaunchSpeed <= 0f) return;
         var body = shot.GetComponent<Rigidbody2D>();
         if (body == null) return;
-        var from = shot.transform.position2;
-        var dir = target != null ? target.position2 + new Vector2(0f, EnemyTuning.AimHeight) - from : new Vector2(-1f, 0f);
+        var from = shot.Transform.Position2;
+        var dir = target != null ? target.Position2 + new Vector2(0f, EnemyTuning.AimHeight) - from : new Vector2(-1f, 0f);
         if (dir.LengthSquared() < 1e-6f) dir = new Vector2(-1f, 0f);
-        body.velocity = Vector2.Normalize(dir) * kind.launchSpeed;
+        body.Velocity = Vector2.Normalize(dir) * kind.LaunchSpeed;
     }
 }

@@ -12,50 +12,50 @@ public sealed partial class Enemy
     private const float LookDistance = 50f, GhostSight = 4f, GhostAlwaysSeenX = 3f;
     private const float LaneTop = -1f, LaneBottom = -2.5f;
 
-    private Vector2 AttackOrigin => attack != null ? attack.position2 : transform.position2;
+    private Vector2 AttackOrigin => AttackPoint != null ? AttackPoint.Position2 : Transform.Position2;
 
     /// <summary>The battle is over for everyone: fall on a win, stand still on a loss.</summary>
     private bool BattleOver()
     {
-        if (GameManager.isWin) { PlayIfNot(Dead1, false); return true; }
-        if (GameManager.isLose) { PlayIfNot(Stand, true); return true; }
+        if (BattleState.HasWon) { PlayIfNot(Dead1, false); return true; }
+        if (BattleState.HasLost) { PlayIfNot(Stand, true); return true; }
         return false;
     }
 
     private void Walker()
     {
         if (BattleOver()) return;
-        hit = Physics2D.BoxCast(AttackOrigin, LookBox, 0f, Left, LookDistance, LayerMask1);
-        if (typeOfEnemy == 3) GhostSightCheck();
-        if (!hit) { WalkOn(); return; }
+        Hit = Physics2D.BoxCast(AttackOrigin, LookBox, 0f, Left, LookDistance, TargetMask);
+        if (TypeOfEnemy == 3) GhostSightCheck();
+        if (!Hit) { WalkOn(); return; }
 
-        var target = hit.transform!;
+        var target = Hit.Transform!;
         if (InReach(target))
         {
-            if (current_time > WalkerPause)
+            if (TimeSinceAttack > WalkerPause)
             {
-                if (typeOfEnemy == 8)
+                if (TypeOfEnemy == 8)
                 {
-                    if (!isJump)
+                    if (!IsJump)
                     {
-                        posPlayer = target;
-                        isJump = true;
+                        Target = target;
+                        IsJump = true;
                         JumpAt(target);
                     }
                 }
                 else
                 {
-                    isAttacking = true;
+                    IsAttacking = true;
                     if (!IsPlaying(Attack1))
                     {
-                        posPlayer = target;
-                        skeletonEnemy?.SetAnimation(Attack1, false);
+                        Target = target;
+                        SkeletonEnemy?.SetAnimation(Attack1, false);
                     }
                 }
             }
-            else if (current_time < WalkerPause)
+            else if (TimeSinceAttack < WalkerPause)
             {
-                isAttacking = true;
+                IsAttacking = true;
                 PlayIfNot(Stand, true);
             }
         }
@@ -65,27 +65,27 @@ public sealed partial class Enemy
     private void Healer()
     {
         if (BattleOver()) return;
-        hit = Physics2D.BoxCast(AttackOrigin, HealerLookBox, 0f, Left, LookDistance, LayerMask2);
-        if (!hit) { WalkOn(); return; }
+        Hit = Physics2D.BoxCast(AttackOrigin, HealerLookBox, 0f, Left, LookDistance, HealMask);
+        if (!Hit) { WalkOn(); return; }
 
-        var target = hit.transform!;
+        var target = Hit.Transform!;
         if (InReach(target))
         {
-            if (current_time > HealerPause)
+            if (TimeSinceAttack > HealerPause)
             {
                 if (!IsPlaying(Attack1))
                 {
-                    posPlayer = target;
-                    skeletonEnemy?.SetAnimation(Attack1, false);
-                    isAttacking = true;
+                    Target = target;
+                    SkeletonEnemy?.SetAnimation(Attack1, false);
+                    IsAttacking = true;
                 }
             }
-            else if (current_time < HealerPause)
+            else if (TimeSinceAttack < HealerPause)
             {
                 if (!IsPlaying(Stand))
                 {
-                    skeletonEnemy?.SetAnimation(Stand, true);
-                    isAttacking = true;
+                    SkeletonEnemy?.SetAnimation(Stand, true);
+                    IsAttacking = true;
                 }
             }
         }
@@ -95,26 +95,26 @@ public sealed partial class Enemy
     private void Boss()
     {
         if (BattleOver()) return;
-        hit = Physics2D.BoxCast(AttackOrigin, LookBox, 0f, Left, LookDistance, LayerMask1);
-        if (!hit) { WalkOn(); return; }
+        Hit = Physics2D.BoxCast(AttackOrigin, LookBox, 0f, Left, LookDistance, TargetMask);
+        if (!Hit) { WalkOn(); return; }
 
-        var target = hit.transform!;
+        var target = Hit.Transform!;
         if (InReach(target))
         {
-            if (current_time > BossPause)
+            if (TimeSinceAttack > BossPause)
             {
-                isAttacking = true;
+                IsAttacking = true;
                 // the earth shaker has one move and repeats it
-                string move = countAttack == 1 && typeOfEnemy != 16 ? Attack2 : Attack1;
+                string move = NextAttack == 1 && TypeOfEnemy != 16 ? Attack2 : Attack1;
                 if (!IsPlaying(move))
                 {
-                    posPlayer = target;
-                    skeletonEnemy?.SetAnimation(move, false);
+                    Target = target;
+                    SkeletonEnemy?.SetAnimation(move, false);
                 }
             }
-            else if (current_time < BossPause)
+            else if (TimeSinceAttack < BossPause)
             {
-                isAttacking = true;
+                IsAttacking = true;
                 PlayIfNot(Stand, true);
             }
         }
@@ -124,61 +124,61 @@ public sealed partial class Enemy
     /// <summary>In reach: close enough, and on the same line of the lane (within 0.2 in height).</summary>
     public bool InReach(Transform target)
     {
-        var me = transform.position2;
-        var p = target.position2;
-        return Vector2.Distance(p, me) < distanceAttack && MathF.Abs(p.Y - me.Y) <= 0.2f;
+        var me = Transform.Position2;
+        var p = target.Position2;
+        return Vector2.Distance(p, me) < DistanceAttack && MathF.Abs(p.Y - me.Y) <= 0.2f;
     }
 
     private void WalkOn()
     {
         PlayIfNot(Walk, true);
-        transform.Translate(-speed * Time.deltaTime, 0f);
+        Transform.Translate(-Speed * Time.DeltaTime, 0f);
     }
 
     private void ApproachOutOfReach(Transform target)
     {
         // an attack under way plays to its end first
-        if (isAttacking) return;
+        if (IsAttacking) return;
         PlayIfNot(Walk, true);
-        checkUpdown(target);
+        StepTowardTarget(target);
     }
 
     /// <summary>Steps left and toward the target's line, never out of the lane.</summary>
-    public void checkUpdown(Transform target)
+    public void StepTowardTarget(Transform target)
     {
-        float y = transform.position.Y, ty = target.position.Y;
+        float y = Transform.Position.Y, ty = target.Position.Y;
         float v = MathF.Abs(y - ty) <= 0.2f ? 0.2f : 0.5f;
         Vector2 step;
         if (y < ty && y < LaneTop) step = new Vector2(-1f, v);
         else if (y > ty && y > LaneBottom) step = new Vector2(-1f, -v);
         else step = new Vector2(-1f, 0f);
-        float k = speed * Time.deltaTime;
-        transform.Translate(step.X * k, step.Y * k);
+        float k = Speed * Time.DeltaTime;
+        Transform.Translate(step.X * k, step.Y * k);
     }
 
     // ----- the ghost
 
     private void GhostSightCheck()
     {
-        if (transform.position.X > GhostAlwaysSeenX)
+        if (Transform.Position.X > GhostAlwaysSeenX)
         {
-            hit2 = Physics2D.BoxCast(AttackOrigin, LookBox, 0f, Left, GhostSight, LayerMask3);
-            if (hit2) returnNormal(); else returnGhost();
+            RevealHit = Physics2D.BoxCast(AttackOrigin, LookBox, 0f, Left, GhostSight, RevealMask);
+            if (RevealHit) BecomeVisible(); else BecomeGhost();
         }
-        else returnNormal();
+        else BecomeVisible();
     }
 
-    public void returnNormal()
+    public void BecomeVisible()
     {
-        isGhost = false;
-        if (_collider != null) _collider.enabled = true;
+        IsGhost = false;
+        if (_collider != null) _collider.Enabled = true;
         SetSkeletonAlpha(1f);
     }
 
-    public void returnGhost()
+    public void BecomeGhost()
     {
-        isGhost = true;
-        if (_collider != null) _collider.enabled = false;
+        IsGhost = true;
+        if (_collider != null) _collider.Enabled = false;
         SetSkeletonAlpha(0.7f);
     }
 
@@ -186,19 +186,19 @@ public sealed partial class Enemy
 
     private void JumpAt(Transform target)
     {
-        var to = target.position;
-        Tweens.Jump(transform, new Vector3(to.X, to.Y, transform.position.Z), 3f, 1, 0.4f)
+        var to = target.Position;
+        Tweens.Jump(Transform, new Vector3(to.X, to.Y, Transform.Position.Z), 3f, 1, 0.4f)
             .SetEase(Ease.Linear)
             .OnComplete(Explode);
     }
 
     public void Explode()
     {
-        if (isDeath) return;
+        if (IsDead) return;
         if (!IsPlaying(Attack1))
         {
-            skeletonEnemy?.SetAnimation(Attack1, false);
-            isAttacking = true;
+            SkeletonEnemy?.SetAnimation(Attack1, false);
+            IsAttacking = true;
         }
     }
 }

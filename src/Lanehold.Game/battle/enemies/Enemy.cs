@@ -14,91 +14,91 @@ namespace Lanehold.Game.Battle.Enemies;
 public sealed partial class Enemy : Component
 {
     // set in the template
-    public int typeOfEnemy;
-    public float distanceAttack = 1.5f;
-    public float speed = 1f;
-    public Transform? attack;
-    public SpriteRenderer? clipHealthEnemy;
+    public int TypeOfEnemy;
+    public float DistanceAttack = 1.5f;
+    public float Speed = 1f;
+    public Transform? AttackPoint;
+    public SpriteRenderer? HealthBar;
     /// <summary>Templates of the floating numbers and of a dropped coin, loaded when used.</summary>
-    public string SystemBlood = "UIGamePlay/TextBlood";
-    public string SystemBlood2 = "UIGamePlay/TextBloodCrit";
-    public string coin = "UIGamePlay/Coin";
+    public string DamageNumberTemplate = "UIGamePlay/TextBlood";
+    public string CritNumberTemplate = "UIGamePlay/TextBloodCrit";
+    public string CoinTemplate = "UIGamePlay/Coin";
 
     // set by code
-    public SkeletonAnimation? skeletonEnemy;
+    public SkeletonAnimation? SkeletonEnemy;
     /// <summary>Remaining health (the name is historical).</summary>
-    public float HealthMaxEnemy;
+    public float Health;
     /// <summary>Full health.</summary>
-    public float currentHealthEnemy;
-    public int damageEnemy;
-    public float currentspeed;
-    public float current_time = 3f;
-    public int countAttack;
-    public bool isDeath, isJump, isAttacking, isGhost;
-    public Transform? posPlayer;
-    public RaycastHit2D hit, hit2;
-    public LayerMask LayerMask1, LayerMask2, LayerMask3;
-    public GameObject? Effcd;
-    public GameObject? _UIGamePlay;
+    public float MaxHealth;
+    public int DamageEnemy;
+    public float BaseSpeed;
+    public float TimeSinceAttack = 3f;
+    public int NextAttack;
+    public bool IsDead, IsJump, IsAttacking, IsGhost;
+    public Transform? Target;
+    public RaycastHit2D Hit, RevealHit;
+    public LayerMask TargetMask, HealMask, RevealMask;
+    public GameObject? ColdEffect;
+    public GameObject? Battle;
     public GameObject? _Player;
-    public float distance;
+    public float Distance;
     public event EventHandler? EnemyKilled;
 
     private Routine? _chill;
     private BoxCollider2D? _collider;
 
-    public bool IsFlyingKind => IsFlying(typeOfEnemy);
+    public bool IsFlyingKind => IsFlying(TypeOfEnemy);
 
     public override void Awake()
     {
         // set-up runs at creation, so a hit in the very frame of the spawn already meets full health
-        Instantiate("EffShow", transform.position);
+        Instantiate("EffShow", Transform.Position);
 
-        skeletonEnemy = GetComponentInChildren<SkeletonAnimation>(true);
+        SkeletonEnemy = GetComponentInChildren<SkeletonAnimation>(true);
         _collider = GetComponent<BoxCollider2D>();
-        if (skeletonEnemy != null)
+        if (SkeletonEnemy != null)
         {
-            skeletonEnemy.Complete += OnAnimationComplete;
-            skeletonEnemy.Event += OnActiveSkill;
-            skeletonEnemy.FlipX = true;
+            SkeletonEnemy.Complete += OnAnimationComplete;
+            SkeletonEnemy.Event += OnAnimationEvent;
+            SkeletonEnemy.FlipX = true;
         }
 
-        if (typeOfEnemy == 3)
+        if (TypeOfEnemy == 3)
         {
             SetSkeletonAlpha(0.7f);
-            isGhost = true;
+            IsGhost = true;
         }
 
-        (currentHealthEnemy, damageEnemy) = StatsFor(typeOfEnemy, Math.Clamp(GameManager.stage, 0, GameManager.StageCount - 1));
-        HealthMaxEnemy = currentHealthEnemy;
-        currentspeed = speed;
+        (MaxHealth, DamageEnemy) = StatsFor(TypeOfEnemy, Math.Clamp(BattleState.SelectedStage, 0, Progress.StageCount - 1));
+        Health = MaxHealth;
+        BaseSpeed = Speed;
 
         _chill = null;
 
-        LayerMask1 = LayerMask.AllExcept("Enemy", "Bullet", "EnemyFly", "MonsterHouse", "Platform", "Item");
-        LayerMask2 = LayerMask.AllExcept("Player", "Unit", "Bullet", "MyHouse", "UnitLight", "Platform", "Item", "MonsterHouse");
-        LayerMask3 = LayerMask.AllExcept("Player", "Unit", "EnemyFly", "Enemy", "Bullet", "MonsterHouse", "MyHouse", "Platform", "Item");
+        TargetMask = LayerMask.AllExcept("Enemy", "Bullet", "EnemyFly", "MonsterHouse", "Platform", "Item");
+        HealMask = LayerMask.AllExcept("Player", "Unit", "Bullet", "MyHouse", "UnitLight", "Platform", "Item", "MonsterHouse");
+        RevealMask = LayerMask.AllExcept("Player", "Unit", "EnemyFly", "Enemy", "Bullet", "MonsterHouse", "MyHouse", "Platform", "Item");
 
-        if (IsBoss(typeOfEnemy)) _UIGamePlay = GameObject.FindWithTag("UIGamePlay");
+        if (IsBoss(TypeOfEnemy)) Battle = GameObject.FindWithTag("UIGamePlay");
         _Player = GameObject.FindWithTag("Player");
     }
 
     public override void Update()
     {
-        current_time += Time.deltaTime;
-        if (isDeath) return;
-        if (typeOfEnemy <= 10) Walker();
-        else if (typeOfEnemy == 11) Healer();
+        TimeSinceAttack += Time.DeltaTime;
+        if (IsDead) return;
+        if (TypeOfEnemy <= 10) Walker();
+        else if (TypeOfEnemy == 11) Healer();
         else Boss();
     }
 
     // ----- hits
 
     /// <summary>A hit from the player's side.</summary>
-    public void get_hitPlayer(int damage, bool isBullet, bool isCold, bool LifeSteal)
+    public void TakePlayerHit(int damage, bool isBullet, bool isCold, bool lifeSteal)
     {
         int r = Rand.Range(0, 100);
-        if (!isDeath)
+        if (!IsDead)
         {
             int d = r > 80 ? damage * 3 / 2 : damage;
             if (IsFlyingKind)
@@ -108,38 +108,38 @@ public sealed partial class Enemy : Component
             }
             else
             {
-                if (!isGhost) ApplyDamage(d, damage, 0.5f);
+                if (!IsGhost) ApplyDamage(d, damage, 0.5f);
                 if (isCold) Cold(1f);
-                if (LifeSteal) _Player?.GetComponent<Player>()?.LifeStealEnemy();
+                if (lifeSteal) _Player?.GetComponent<Player>()?.LifeStealEnemy();
             }
         }
-        if (HealthMaxEnemy <= 0f && !isDeath) Die();
+        if (Health <= 0f && !IsDead) Die();
     }
 
     private void ApplyDamage(int d, int damage, float numberHeight)
     {
-        HealthMaxEnemy -= d;
-        if (clipHealthEnemy != null && currentHealthEnemy > 0f)
+        Health -= d;
+        if (HealthBar != null && MaxHealth > 0f)
         {
-            var c = clipHealthEnemy.clipRect;
-            clipHealthEnemy.clipRect = new Rect(c.x + d / currentHealthEnemy, 0, 1, 1);
+            var c = HealthBar.ClipRect;
+            HealthBar.ClipRect = new Rect(c.X + d / MaxHealth, 0, 1, 1);
         }
-        var at = transform.position + new Vector3(0f, numberHeight, 0f);
+        var at = Transform.Position + new Vector3(0f, numberHeight, 0f);
         bool crit = d > damage;
-        var number = Instantiate(crit ? SystemBlood2 : SystemBlood, at);
-        var blood = number.GetComponentInChildren<TextmeshBlood>(true);
+        var number = Instantiate(crit ? CritNumberTemplate : DamageNumberTemplate, at);
+        var blood = number.GetComponentInChildren<DamageNumber>(true);
         if (blood != null)
         {
-            blood.Blood = d;
-            if (crit) blood.isCrit = true;
+            blood.Value = d;
+            if (crit) blood.IsCrit = true;
         }
     }
 
     private void Die()
     {
-        isDeath = true;
-        GameManager.countEnemy++;
-        if (!IsBoss(typeOfEnemy))
+        IsDead = true;
+        Progress.EnemiesKilled++;
+        if (!IsBoss(TypeOfEnemy))
         {
             int roll = Rand.Range(0, 100);
             if (roll < 46) DropItems();
@@ -147,14 +147,14 @@ public sealed partial class Enemy : Component
         }
         else
         {
-            GameManager.isWin = true;
-            _UIGamePlay?.GetComponent<UIGamePlay>()?.WinStage();
+            BattleState.HasWon = true;
+            Battle?.GetComponent<BattleController>()?.WinStage();
         }
-        if (_collider != null) _collider.enabled = false;
-        if (skeletonEnemy != null)
+        if (_collider != null) _collider.Enabled = false;
+        if (SkeletonEnemy != null)
         {
-            skeletonEnemy.timeScale = 1f;
-            skeletonEnemy.SetAnimation(Dead1, false);
+            SkeletonEnemy.TimeScale = 1f;
+            SkeletonEnemy.SetAnimation(Dead1, false);
         }
         RaiseKilled();
     }
@@ -163,23 +163,23 @@ public sealed partial class Enemy : Component
 
     private void DropItems()
     {
-        var at = transform.position + new Vector3(0f, IsFlyingKind ? 2f : 0.4f, 0f);
+        var at = Transform.Position + new Vector3(0f, IsFlyingKind ? 2f : 0.4f, 0f);
         for (int i = 0; i < 3; i++)
         {
             var piece = Instantiate("itemDrop", at);
             var drop = piece.GetComponent<ItemDrop>();
             if (drop == null) continue;
-            drop.type = typeOfEnemy;
-            drop.index = i;
+            drop.EnemyKind = TypeOfEnemy;
+            drop.PieceIndex = i;
         }
     }
 
     private IEnumerator DropCoins()
     {
-        var at = transform.position + new Vector3(0f, IsFlyingKind ? 2.5f : 0.5f, 0f);
+        var at = Transform.Position + new Vector3(0f, IsFlyingKind ? 2.5f : 0.5f, 0f);
         for (int i = 0; i < 4; i++)
         {
-            var c = Instantiate(coin, at);
+            var c = Instantiate(CoinTemplate, at);
             var body = c.GetComponent<Rigidbody2D>();
             body?.AddForce(new Vector2(Rand.Range(-0.3f, 0.3f), Rand.Range(1.2f, 1.6f)) * 350f);
             yield return new WaitForSeconds(0.005f);
@@ -188,73 +188,73 @@ public sealed partial class Enemy : Component
 
     // ----- chill and healing
 
-    /// <summary>Slows the enemy to a tenth for <paramref name="_t"/> seconds; a new chill replaces the running one.</summary>
-    public void Cold(float _t)
+    /// <summary>Slows the enemy to a tenth for <paramref name="seconds"/> seconds; a new chill replaces the running one.</summary>
+    public void Cold(float seconds)
     {
         if (_chill is { IsRunning: true }) StopCoroutine(_chill);
-        _chill = StartCoroutine(Chill(_t));
+        _chill = StartCoroutine(Chill(seconds));
     }
 
     private IEnumerator Chill(float t)
     {
-        speed = currentspeed * 0.1f;
-        if (Effcd != null) Destroy(Effcd);
-        Effcd = Instantiate("EffCold", transform.position);
-        Effcd.transform.SetParent(transform, false);
-        Effcd.transform.localPosition = new Vector3(0f, 0.4f, 0f);
-        if (skeletonEnemy != null) skeletonEnemy.timeScale = 0.1f;
+        Speed = BaseSpeed * 0.1f;
+        if (ColdEffect != null) Destroy(ColdEffect);
+        ColdEffect = Instantiate("EffCold", Transform.Position);
+        ColdEffect.Transform.SetParent(Transform, false);
+        ColdEffect.Transform.LocalPosition = new Vector3(0f, 0.4f, 0f);
+        if (SkeletonEnemy != null) SkeletonEnemy.TimeScale = 0.1f;
         yield return new WaitForSeconds(t);
-        if (Effcd != null) { Destroy(Effcd); Effcd = null; }
-        if (skeletonEnemy != null) skeletonEnemy.timeScale = 1f;
-        speed = currentspeed;
+        if (ColdEffect != null) { Destroy(ColdEffect); ColdEffect = null; }
+        if (SkeletonEnemy != null) SkeletonEnemy.TimeScale = 1f;
+        Speed = BaseSpeed;
     }
 
     /// <summary>Heals, never above full health.</summary>
-    public void Buff(int HealthBuff)
+    public void Buff(int amount)
     {
         // a falling body keeps its empty bar
-        if (isDeath) return;
-        HealthMaxEnemy += HealthBuff;
-        if (HealthMaxEnemy < currentHealthEnemy)
+        if (IsDead) return;
+        Health += amount;
+        if (Health < MaxHealth)
         {
-            if (clipHealthEnemy != null)
+            if (HealthBar != null)
             {
-                var c = clipHealthEnemy.clipRect;
-                clipHealthEnemy.clipRect = new Rect(c.x - HealthBuff / currentHealthEnemy, 0, 1, 1);
+                var c = HealthBar.ClipRect;
+                HealthBar.ClipRect = new Rect(c.X - amount / MaxHealth, 0, 1, 1);
             }
         }
         else
         {
-            HealthMaxEnemy = currentHealthEnemy;
-            if (clipHealthEnemy != null) clipHealthEnemy.clipRect = new Rect(0, 0, 1, 1);
+            Health = MaxHealth;
+            if (HealthBar != null) HealthBar.ClipRect = new Rect(0, 0, 1, 1);
         }
     }
 
     // ----- melee
 
     /// <summary>Strikes everything of the player's side closer than the reach and ahead of the enemy (to its left).</summary>
-    public void Kill(float distanceAttack, bool isCold)
+    public void StrikeInReach(float reach, bool isCold)
     {
-        var list = GameManager.AllUnit;
-        var me = transform.position2;
+        var list = BattleState.AlliedUnits;
+        var me = Transform.Position2;
         for (int i = 0; i < list.Count; i++)
         {
             var entry = list[i];
             if (!GameObject.Alive(entry)) continue;
-            var p = entry.transform.position2;
-            distance = Vector2.Distance(p, me);
-            if (distance < distanceAttack && p.X < me.X) StrikePlayerSide(entry, damageEnemy, isCold);
+            var p = entry.Transform.Position2;
+            Distance = Vector2.Distance(p, me);
+            if (Distance < reach && p.X < me.X) StrikePlayerSide(entry, DamageEnemy, isCold);
         }
     }
 
     /// <summary>A hit of the enemy side on the hero, a unit or the player's base.</summary>
     internal static void StrikePlayerSide(GameObject target, int damage, bool isCold)
     {
-        switch (target.tag)
+        switch (target.Tag)
         {
-            case "Player": target.GetComponent<Player>()?.get_hitEnemy(damage, isCold ? 1 : 0, 0); break;
-            case "Unit": target.GetComponent<Unit>()?.get_hit(damage, false); break;
-            case "MyHouse": target.GetComponent<MyHouse>()?.get_hitEnemy(damage); break;
+            case "Player": target.GetComponent<Player>()?.TakeEnemyHit(damage, isCold ? 1 : 0, 0); break;
+            case "Unit": target.GetComponent<Unit>()?.TakeHit(damage, false); break;
+            case "MyHouse": target.GetComponent<PlayerBase>()?.TakeEnemyHit(damage); break;
         }
     }
 
@@ -263,25 +263,25 @@ public sealed partial class Enemy : Component
     public void OnAnimationComplete(TrackEntry trackEntry)
     {
         var anim = trackEntry.Name;
-        if (anim is Attack1 or Attack2) current_time = 0f;
+        if (anim is Attack1 or Attack2) TimeSinceAttack = 0f;
         if (anim == Dead1)
         {
-            GameManager.Enemy?.Remove(gameObject);
-            Destroy(gameObject);
+            BattleState.LiveEnemies?.Remove(GameObject);
+            Destroy(GameObject);
         }
-        isAttacking = false;
-        countAttack = Rand.Range(0, 3) == 2 ? 1 : 0;
+        IsAttacking = false;
+        NextAttack = Rand.Range(0, 3) == 2 ? 1 : 0;
     }
 
     private void SetSkeletonAlpha(float a)
     {
-        if (skeletonEnemy != null) skeletonEnemy.color = skeletonEnemy.color.WithAlpha(a);
+        if (SkeletonEnemy != null) SkeletonEnemy.Color = SkeletonEnemy.Color.WithAlpha(a);
     }
 
     private void PlayIfNot(string anim, bool loop)
     {
-        if (skeletonEnemy != null && skeletonEnemy.AnimationName != anim) skeletonEnemy.SetAnimation(anim, loop);
+        if (SkeletonEnemy != null && SkeletonEnemy.AnimationName != anim) SkeletonEnemy.SetAnimation(anim, loop);
     }
 
-    private bool IsPlaying(string anim) => skeletonEnemy?.AnimationName == anim;
+    private bool IsPlaying(string anim) => SkeletonEnemy?.AnimationName == anim;
 }

@@ -8,14 +8,14 @@ namespace Lanehold.Game.Battle.Enemies;
 /// </summary>
 public static class EnemyTuning
 {
-    public readonly record struct Kind(float distanceAttack, float speed, float width, float height, float hover = 0f)
+    public readonly record struct Kind(float DistanceAttack, float Speed, float Width, float Height, float Hover = 0f)
     {
         /// <summary>Centre of the body box above the feet.</summary>
-        public float BodyY => hover > 0f ? hover : height * 0.5f;
+        public float BodyY => Hover > 0f ? Hover : Height * 0.5f;
         /// <summary>The look-ahead point: just ahead of the body (so the healer never finds itself) at chest height.</summary>
-        public Vector2 AttackPoint => new(-(width * 0.5f + 0.15f), hover > 0f ? hover : height * 0.62f);
+        public Vector2 AttackPoint => new(-(Width * 0.5f + 0.15f), Hover > 0f ? Hover : Height * 0.62f);
         /// <summary>Where the health bar floats.</summary>
-        public float BarY => (hover > 0f ? hover + height * 0.5f : height) + 0.3f;
+        public float BarY => (Hover > 0f ? Hover + Height * 0.5f : Height) + 0.3f;
     }
 
     public static readonly Kind[] Kinds =
@@ -45,7 +45,7 @@ public static class EnemyTuning
     /// A homing dart's own flight overrides the throw while its target lives; the throw keeps it going
     /// when the target is gone.
     /// </summary>
-    public readonly record struct Projectile(int typeOfbullet, Vector2 size, Vector2 offset, float launchSpeed = 0f);
+    public readonly record struct Projectile(int TypeOfbullet, Vector2 Size, Vector2 Offset, float LaunchSpeed = 0f);
 
     public static readonly Dictionary<string, Projectile> Projectiles = new()
     {

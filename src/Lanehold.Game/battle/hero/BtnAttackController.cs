@@ -7,17 +7,17 @@ public sealed class BtnAttackController : Component
 {
     public GameObject? Player;
     /// <summary>0 sword, 1 gun.</summary>
-    public int typeOFBtn;
+    public int TypeOFBtn;
 
     public override void OnEnable() => Input.TouchDown += BtnAttack;
     public override void OnDisable() => Input.TouchDown -= BtnAttack;
 
     public void BtnAttack(GameObject? touched)
     {
-        if (touched != gameObject) return;
+        if (touched != GameObject) return;
         var hero = GameObject.Alive(Player) ? Player!.GetComponent<Player>() : null;
         if (hero == null) return;
-        switch (typeOFBtn)
+        switch (TypeOFBtn)
         {
             case 0: hero.OnclickAttack(); break;
             case 1: hero.OnclickGun(); break;

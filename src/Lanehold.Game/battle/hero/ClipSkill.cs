@@ -9,7 +9,7 @@ namespace Lanehold.Game.Battle.Hero;
 public sealed class ClipSkill : Component
 {
     public SpriteRenderer? ClipBlack;
-    public int countTime;
+    public int CountTime;
 
     public const int Steps = 30;
 
@@ -17,24 +17,24 @@ public sealed class ClipSkill : Component
     {
         // A count left over from an earlier showing must not run alongside the fresh one.
         CancelInvoke(nameof(ClipRun));
-        if (ClipBlack != null) ClipBlack.clipRect = new Rect(0, 0, 1, 1);
-        countTime = 0;
+        if (ClipBlack != null) ClipBlack.ClipRect = new Rect(0, 0, 1, 1);
+        CountTime = 0;
         ClipRun();
     }
 
     public void ClipRun()
     {
-        countTime++;
-        if (countTime >= Steps)
+        CountTime++;
+        if (CountTime >= Steps)
         {
             CancelInvoke(nameof(ClipRun));
-            gameObject.SetActive(false);
+            GameObject.SetActive(false);
             return;
         }
         if (ClipBlack != null)
         {
-            var r = ClipBlack.clipRect;
-            ClipBlack.clipRect = new Rect(0, r.y - 1f / Steps, 1, 1);
+            var r = ClipBlack.ClipRect;
+            ClipBlack.ClipRect = new Rect(0, r.Y - 1f / Steps, 1, 1);
         }
         Invoke(nameof(ClipRun), 1f);
     }

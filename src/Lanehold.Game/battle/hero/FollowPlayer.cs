@@ -9,25 +9,25 @@ public sealed class FollowPlayer : Component
 {
     public GameObject? Player;
     /// <summary>Only x counts: how far the camera sits behind (negative: ahead of) the hero.</summary>
-    public Vector3 offset;
-    public bool isShake;
+    public Vector3 Offset;
+    public bool IsShake;
 
     public const float MinX = 0f, MaxX = 25f;
 
     public override void Update()
     {
-        if (!GameObject.Alive(Player) || GameManager.isLose || isShake) return;
-        transform.position = new Vector3(TargetX(Player!.transform.position.X), 0f, -10f);
+        if (!GameObject.Alive(Player) || BattleState.HasLost || IsShake) return;
+        Transform.Position = new Vector3(TargetX(Player!.Transform.Position.X), 0f, -10f);
     }
 
     /// <summary>Where the camera rests for a hero standing at <paramref name="heroX"/>.</summary>
-    public float TargetX(float heroX) => Math.Clamp(heroX - offset.X - 2f, MinX, MaxX);
+    public float TargetX(float heroX) => Math.Clamp(heroX - Offset.X - 2f, MinX, MaxX);
 
     public void ShakeCamera()
     {
-        isShake = true;
-        Tweens.ShakePosition(transform, 0.4f, 0.25f, 20, 40f, false, false).SetEase(Ease.Linear).OnComplete(Finish);
+        IsShake = true;
+        Tweens.ShakePosition(Transform, 0.4f, 0.25f, 20, 40f, false, false).SetEase(Ease.Linear).OnComplete(Finish);
     }
 
-    public void Finish() => isShake = false;
+    public void Finish() => IsShake = false;
 }

@@ -11,15 +11,15 @@ namespace Lanehold.Game.Battle.Hero;
 /// floating-number template. The hero binds the joystick's move and release events itself.
 /// <para>
 /// The battle scene sets, right after <see cref="Create"/> and before the next frame (the hero's set-up):
-/// <see cref="Player._UIGamePlay"/> (its <c>_systemJoytick</c> and <c>point</c> become the hero's joystick
-/// and special-skill anchor), <see cref="Player._CMR"/> (camera follower), <see cref="Player.bulletGunAll"/>
-/// (10 magazine pips), <see cref="Player.systemBullet"/> (magazine panel, hidden at start),
-/// <see cref="Player.textMeshmaxBullet"/> and <see cref="Player.textMeshCountBullet"/>,
-/// <see cref="Player.skill1"/> and <see cref="Player.skill2"/> (skill buttons with their touch colliders),
-/// <see cref="Player.layermaskblack1"/> and <see cref="Player.layermaskblack2"/> (cooldown overlays),
-/// <see cref="Player.UiQuestionAdsvideo"/> (weapon-trial panel, hidden, its yes/no buttons calling
-/// <see cref="Player.OnclickOK"/> and <see cref="Player.OnclickNo"/>); and <see cref="Player._systemJt"/>
-/// and <see cref="Player.PointMiddle"/> directly when it has no battle controller to hand.
+/// <see cref="Player.Battle"/> (its <c>_systemJoytick</c> and <c>point</c> become the hero's joystick
+/// and special-skill anchor), <see cref="Player.FollowCamera"/> (camera follower), <see cref="Player.MagazinePips"/>
+/// (10 magazine pips), <see cref="Player.MagazinePanel"/> (magazine panel, hidden at start),
+/// <see cref="Player.MagazineSizeText"/> and <see cref="Player.BulletsLeftText"/>,
+/// <see cref="Player.Skill1"/> and <see cref="Player.Skill2"/> (skill buttons with their touch colliders),
+/// <see cref="Player.Skill1CooldownOverlay"/> and <see cref="Player.Skill2CooldownOverlay"/> (cooldown overlays),
+/// <see cref="Player.TrialQuestionPanel"/> (weapon-trial panel, hidden, its yes/no buttons calling
+/// <see cref="Player.OnTrialYesClicked"/> and <see cref="Player.OnTrialNoClicked"/>); and <see cref="Player.JoystickPanel"/>
+/// and <see cref="Player.ScreenMiddle"/> directly when it has no battle controller to hand.
 /// </para>
 /// </summary>
 public static class HeroFactory
@@ -39,13 +39,13 @@ public static class HeroFactory
 
     public static Player Create(Transform? parentScene)
     {
-        var go = new GameObject("Player") { tag = "Player", layer = GameLayers.Of("Player") };
-        if (parentScene != null) go.transform.SetParent(parentScene, false);
+        var go = new GameObject("Player") { Tag = "Player", layer = GameLayers.Of("Player") };
+        if (parentScene != null) go.Transform.SetParent(parentScene, false);
         var body = go.AddComponent<Rigidbody2D>();
-        body.gravityScale = 0f;
+        body.GravityScale = 0f;
         var box = go.AddComponent<BoxCollider2D>();
-        box.size = ColliderSize;
-        box.offset = ColliderOffset;
+        box.Size = ColliderSize;
+        box.Offset = ColliderOffset;
 
         var bodies = new GameObject?[3];
         for (int i = 0; i < 3; i++)
@@ -63,23 +63,23 @@ public static class HeroFactory
 
         var noti = go.CreateChild("NotiRed", new Vector3(0f, 2.6f, -0.03f));
         var warn = noti.AddComponent<TextMesh>();
-        warn.text = "!";
-        warn.fontSize = 0.55f;
-        warn.color = new Color(1f, 0.15f, 0.12f);
-        warn.outlineColor = new Color(0.2f, 0f, 0f, 0.9f);
-        warn.outlineWidth = 0.14f;
-        warn.sortingOrder = 1000;
+        warn.Text = "!";
+        warn.FontSize = 0.55f;
+        warn.Color = new Color(1f, 0.15f, 0.12f);
+        warn.OutlineColor = new Color(0.2f, 0f, 0f, 0.9f);
+        warn.OutlineWidth = 0.14f;
+        warn.SortingOrder = 1000;
         noti.SetActive(false);
 
         var fill = HealthBar(go);
 
         var hero = go.AddComponent<Player>();
-        hero.playerchild = bodies;
-        hero.point = point.transform;
-        hero.EffCold = cold;
-        hero.Effpoison = poison;
-        hero.NotiRed = noti;
-        hero.clipHealth = fill;
+        hero.Bodies = bodies;
+        hero.Muzzle = point.Transform;
+        hero.ColdEffect = cold;
+        hero.PoisonEffect = poison;
+        hero.LowHealthMark = noti;
+        hero.HealthBar = fill;
         hero.SystemBlood = Resources.Has(BloodTemplate) ? Resources.Load(BloodTemplate) : null;
         go.AddComponent<DepthSort>();
         return hero;
@@ -92,9 +92,9 @@ public static class HeroFactory
         if (SkeletonLibrary.Has(rig))
         {
             var anim = mark.AddComponent<SkeletonAnimation>();
-            anim.skeletonData = SkeletonLibrary.Load(rig);
-            anim.startAnimation = anim.skeletonData.animations.Keys.FirstOrDefault();
-            anim.startLoop = true;
+            anim.SkeletonData = SkeletonLibrary.Load(rig);
+            anim.StartAnimation = anim.SkeletonData.Animations.Keys.FirstOrDefault();
+            anim.StartLoop = true;
         }
         mark.SetActive(false);
         return mark;
@@ -105,13 +105,13 @@ public static class HeroFactory
     {
         var back = hero.CreateChild("HealthBack", BarAt + new Vector3(0f, 0f, -0.02f));
         var backRenderer = back.AddComponent<SpriteRenderer>();
-        if (SpriteCatalog.Has(BarBackSprite)) backRenderer.sprite = BarBackSprite;
-        backRenderer.size = BarSize + new Vector2(0.06f, 0.06f);
+        if (SpriteCatalog.Has(BarBackSprite)) backRenderer.Sprite = BarBackSprite;
+        backRenderer.Size = BarSize + new Vector2(0.06f, 0.06f);
         var front = hero.CreateChild("Health", BarAt + new Vector3(0f, 0f, -0.03f));
         var fill = front.AddComponent<SpriteRenderer>();
-        if (SpriteCatalog.Has(BarSprite)) fill.sprite = BarSprite;
-        fill.size = BarSize;
-        fill.clipRect = Rect.Unit;
+        if (SpriteCatalog.Has(BarSprite)) fill.Sprite = BarSprite;
+        fill.Size = BarSize;
+        fill.ClipRect = Rect.Unit;
         return fill;
     }
 }

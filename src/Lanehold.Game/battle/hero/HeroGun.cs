@@ -12,7 +12,7 @@ public sealed class HeroGun
     public const float FirstRefill = 1f, RefillEvery = 1.5f;
     public const float AimedMuzzleAngle = 30f;
 
-    /// <summary>Straight shots by <see cref="Player.idGun"/>; gun 5's beam is its own hit and fires no bullet.</summary>
+    /// <summary>Straight shots by <see cref="Player.IdGun"/>; gun 5's beam is its own hit and fires no bullet.</summary>
     internal static readonly GunShot[] StraightShots =
     {
         new("atkGun1", new(1.1f, 0.75f), "bullet1", new(1.1f, 0.75f), 800f),
@@ -23,7 +23,7 @@ public sealed class HeroGun
         new("atkGun6", new(0.5f, 0.35f), null, default, 0f),
     };
 
-    /// <summary>Shots aimed up at a flying enemy, by <see cref="Player.idGun"/>.</summary>
+    /// <summary>Shots aimed up at a flying enemy, by <see cref="Player.IdGun"/>.</summary>
     internal static readonly GunShot[] AimedShots =
     {
         new("atkGun1", new(0.6f, 1.2f), "bullet1", new(0.5f, 1f), 800f),
@@ -45,22 +45,22 @@ public sealed class HeroGun
 
     public HeroGun(Player p) { _p = p; }
 
-    private float MagazineSize => HeroStats.MagazineSize(_p.idGun);
+    private float MagazineSize => HeroStats.MagazineSize(_p.IdGun);
 
     // ----- the gun button
 
     public void Press()
     {
         var p = _p;
-        if (p.isSkill1 || p.isSkill2 || p.isDeath) return;
-        if (!p.isGun)
+        if (p.IsSkill1 || p.IsSkill2 || p.IsDead) return;
+        if (!p.IsGun)
         {
-            p.isGun = true;
-            p.systemBullet?.SetActive(true);
-            p.ChangeSDA();
+            p.IsGun = true;
+            p.MagazinePanel?.SetActive(true);
+            p.ShowWeaponBody();
         }
-        p.isAttack = true;
-        p.isComplete = false;
+        p.IsAttack = true;
+        p.SwingChosen = false;
     }
 
     // ----- the shooting animation, every frame while a shot runs
@@ -68,18 +68,18 @@ public sealed class HeroGun
     public void ChooseAnimation()
     {
         var p = _p;
-        var origin = p.point != null ? p.point.position2 : p.transform.position2;
-        p.hit = Physics2D.BoxCast(origin, new Vector2(0.1f, 5f), 0f, p.isright ? Vector2.UnitX : -Vector2.UnitX, 5f, p.LayerMask1);
+        var origin = p.Muzzle != null ? p.Muzzle.Position2 : p.Transform.Position2;
+        p.Hit = Physics2D.BoxCast(origin, new Vector2(0.1f, 5f), 0f, p.Isright ? Vector2.UnitX : -Vector2.UnitX, 5f, p.LayerMask1);
         p.FlipPlayer();
         bool flying = AimsAtFlyer();
-        var legs = p.playerchild[2];
-        if (p.isMove)
+        var legs = p.Bodies[2];
+        if (p.IsMove)
         {
             p.SetAnim(flying ? "attack_body45" : "attack_body", false);
             Player.Show(legs, true);
             var legsAnim = p.Body(2);
-            if (legsAnim != null) legsAnim.FlipX = p.isMoveAttack;
-            p.SetAnimPlayer2(p.isright ? "walkattack" : "walkback", true);
+            if (legsAnim != null) legsAnim.FlipX = p.ShootsLeft;
+            p.SetLegsAnim(p.Isright ? "walkattack" : "walkback", true);
         }
         else
         {
@@ -88,7 +88,7 @@ public sealed class HeroGun
         }
     }
 
-    private bool AimsAtFlyer() => _p.hit.collider != null && _p.hit.collider.gameObject.tag == "EnemyFly";
+    private bool AimsAtFlyer() => _p.Hit.Collider != null && _p.Hit.Collider.GameObject.Tag == "EnemyFly";
 
     // ----- shots
 
@@ -107,41 +107,41 @@ public sealed class HeroGun
     /// </summary>
     private Vector3 Lifted(Vector3 offset, Vector2 tableMuzzle, bool aimed)
     {
-        float drawn = HeroRig.MuzzlePoint(Math.Clamp(_p.typeOfPlayer, 0, 2), Math.Clamp(_p.idGun, 0, 5), aimed).Y;
+        float drawn = HeroRig.MuzzlePoint(Math.Clamp(_p.TypeOfPlayer, 0, 2), Math.Clamp(_p.IdGun, 0, 5), aimed).Y;
         return offset + new Vector3(0f, drawn - tableMuzzle.Y, 0f);
     }
 
     private void StraightShot()
     {
-        var shot = StraightShots[Math.Clamp(_p.idGun, 0, 5)];
-        bool left = _p.isMoveAttack;
-        LoadEffGun(shot.muzzle, Lifted(Mirrored(shot.muzzleAt, left), shot.muzzleAt, false), left);
+        var shot = StraightShots[Math.Clamp(_p.IdGun, 0, 5)];
+        bool left = _p.ShootsLeft;
+        LoadEffGun(shot.Muzzle, Lifted(Mirrored(shot.MuzzleAt, left), shot.MuzzleAt, false), left);
         if (shot.bullet == null) return;
-        var at = Lifted(Mirrored(shot.bulletAt, left), shot.muzzleAt, false);
-        if (left) LoadBulletLeft(shot.bullet, at, shot.force);
-        else LoadBulletRight(shot.bullet, at, shot.force);
+        var at = Lifted(Mirrored(shot.BulletAt, left), shot.MuzzleAt, false);
+        if (left) LoadBulletLeft(shot.bullet, at, shot.Force);
+        else LoadBulletRight(shot.bullet, at, shot.Force);
     }
 
     /// <summary>A shot up at the flying enemy the aiming cast met; gone since, nothing is fired.</summary>
     private void AimedShot()
     {
-        var target = _p.hit.collider;
+        var target = _p.Hit.Collider;
         if (target == null || !target.IsAlive()) return;
-        var shot = AimedShots[Math.Clamp(_p.idGun, 0, 5)];
-        bool left = _p.isMoveAttack;
-        var bulletAt = Lifted(Mirrored(shot.bulletAt, left), shot.muzzleAt, true);
+        var shot = AimedShots[Math.Clamp(_p.IdGun, 0, 5)];
+        bool left = _p.ShootsLeft;
+        var bulletAt = Lifted(Mirrored(shot.BulletAt, left), shot.MuzzleAt, true);
         // aimed from where the bullet leaves the barrel: the hero's position is its feet, and a line from
         // the feet, started at the muzzle, would pass over the flyer
-        var d = target.transform.position + new Vector3(0f, 1.8f, 0f) - (_p.transform.position + bulletAt);
+        var d = target.Transform.Position + new Vector3(0f, 1.8f, 0f) - (_p.Transform.Position + bulletAt);
         float angle = MathF.Atan2(d.Y, d.X) * 180f / MathF.PI;
-        LoadEffGunUp(shot.muzzle, Lifted(Mirrored(shot.muzzleAt, left), shot.muzzleAt, true), left, left ? -AimedMuzzleAngle : AimedMuzzleAngle);
+        LoadEffGunUp(shot.Muzzle, Lifted(Mirrored(shot.MuzzleAt, left), shot.MuzzleAt, true), left, left ? -AimedMuzzleAngle : AimedMuzzleAngle);
         if (shot.bullet != null)
-            LoadBulletUp(shot.bullet, bulletAt, shot.force, angle, new Vector2(d.X, d.Y));
+            LoadBulletUp(shot.bullet, bulletAt, shot.Force, angle, new Vector2(d.X, d.Y));
     }
 
-    public void LoadEffGun(string name, Vector3 Pos, bool flip) => PlaceMuzzle(name, Pos, flip, 0f);
+    public void LoadEffGun(string name, Vector3 pos, bool flip) => PlaceMuzzle(name, pos, flip, 0f);
 
-    public void LoadEffGunUp(string name, Vector3 Pos, bool flip, float angle) => PlaceMuzzle(name, Pos, flip, angle);
+    public void LoadEffGunUp(string name, Vector3 pos, bool flip, float angle) => PlaceMuzzle(name, pos, flip, angle);
 
     /// <summary>
     /// A muzzle effect attached to the hero. Gun 5's is the beam itself: it uses up a bullet (the pips
@@ -149,49 +149,49 @@ public sealed class HeroGun
     /// </summary>
     private void PlaceMuzzle(string name, Vector3 pos, bool flip, float angle)
     {
-        if (_p.countBullet <= 0)
+        if (_p.CountBullet <= 0)
         {
             _p.PlaySound("SoundEndBullet");
             return;
         }
-        var effect = Component.Instantiate(Player.EffectFolder + name, _p.transform.position + pos, angle, _p.transform);
+        var effect = Component.Instantiate(Player.EffectFolder + name, _p.Transform.Position + pos, angle, _p.Transform);
         Player.FlipEffect(effect, flip);
         SortOnLane(effect, pos.Y);
-        var hitter = effect.GetComponent<FinishAnim>();
-        if (_p.idGun == 5)
+        var hitter = effect.GetComponent<AllyAttackEffect>();
+        if (_p.IdGun == 5)
         {
             _p.PlaySound("SoundGun6");
-            if (!_p.isPower) _p.countBullet--;
-            if (hitter != null) hitter.damage = _p.damagePlayerGun;
+            if (!_p.IsPower) _p.CountBullet--;
+            if (hitter != null) hitter.Damage = _p.DamagePlayerGun;
         }
-        if (hitter != null) hitter.isright = _p.isright;
+        if (hitter != null) hitter.Isright = _p.Isright;
     }
 
-    public void LoadBulletRight(string name, Vector3 Pos, float force) =>
-        Fire(name, Pos, 0f, false, new Vector2(force, 0f));
+    public void LoadBulletRight(string name, Vector3 pos, float force) =>
+        Fire(name, pos, 0f, false, new Vector2(force, 0f));
 
-    public void LoadBulletLeft(string name, Vector3 Pos, float force) =>
-        Fire(name, Pos, 0f, true, new Vector2(-force, 0f));
+    public void LoadBulletLeft(string name, Vector3 pos, float force) =>
+        Fire(name, pos, 0f, true, new Vector2(-force, 0f));
 
-    public void LoadBulletUp(string name, Vector3 Pos, float force, float angle, Vector2 dir) =>
-        Fire(name, Pos, angle, false, dir * force);
+    public void LoadBulletUp(string name, Vector3 pos, float force, float angle, Vector2 dir) =>
+        Fire(name, pos, angle, false, dir * force);
 
     private void Fire(string name, Vector3 pos, float angle, bool mirrored, Vector2 push)
     {
-        if (_p.countBullet <= 0)
+        if (_p.CountBullet <= 0)
         {
             _p.PlaySound("SoundEndBullet");
             return;
         }
         CheckSound();
-        var shot = Component.Instantiate(Player.BulletFolder + name, _p.transform.position + pos, angle);
-        if (mirrored) shot.transform.localScale = new Vector3(-1f, 1f, 1f);
+        var shot = Component.Instantiate(Player.BulletFolder + name, _p.Transform.Position + pos, angle);
+        if (mirrored) shot.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
         SortOnLane(shot, pos.Y);
         shot.GetComponent<Rigidbody2D>()?.AddForce(push);
         var bullet = shot.GetComponent<Bullet>();
-        if (bullet != null) bullet.damageBl = _p.damagePlayerGun;
+        if (bullet != null) bullet.DamageBl = _p.DamagePlayerGun;
         Component.Destroy(shot, BulletLife);
-        if (!_p.isPower) _p.countBullet--;
+        if (!_p.IsPower) _p.CountBullet--;
         ShowPips();
     }
 
@@ -202,12 +202,12 @@ public sealed class HeroGun
     internal static void SortOnLane(GameObject placed, float lift)
     {
         var sort = placed.GetComponent<DepthSort>();
-        if (sort != null) sort.bias += (int)MathF.Round(lift * 100f);
+        if (sort != null) sort.Bias += (int)MathF.Round(lift * 100f);
     }
 
     public void CheckSound()
     {
-        var sound = GunSounds[Math.Clamp(_p.idGun, 0, 5)];
+        var sound = GunSounds[Math.Clamp(_p.IdGun, 0, 5)];
         if (sound != null) _p.PlaySound(sound);
     }
 
@@ -217,23 +217,23 @@ public sealed class HeroGun
     public void StartMagazine()
     {
         WriteMagazineSize();
-        _p.countBullet = (int)MagazineSize;
+        _p.CountBullet = (int)MagazineSize;
         ScheduleRefill(FirstRefill);
     }
 
     // Scheduled under the hero's own refill name, so it stops with the hero and reads as before to a
     // cancel by name.
-    private void ScheduleRefill(float delay) => _p.Invoke(nameof(Player.TinhBullet), delay, Refill);
+    private void ScheduleRefill(float delay) => _p.Invoke(nameof(Player.RefillOneBullet), delay, Refill);
 
     private void WriteMagazineSize()
     {
-        if (_p.textMeshmaxBullet != null) _p.textMeshmaxBullet.text = "/" + MagazineSize.ToString(CultureInfo.InvariantCulture);
+        if (_p.MagazineSizeText != null) _p.MagazineSizeText.Text = "/" + MagazineSize.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>The slow refill: one bullet, the pips, and again 1.5 s later, for the rest of the battle.</summary>
     public void Refill()
     {
-        if (_p.countBullet < MagazineSize) _p.countBullet++;
+        if (_p.CountBullet < MagazineSize) _p.CountBullet++;
         ShowPips();
         ScheduleRefill(RefillEvery);
     }
@@ -242,14 +242,14 @@ public sealed class HeroGun
     public void RefillMagazine()
     {
         WriteMagazineSize();
-        _p.countBullet = (int)MagazineSize;
+        _p.CountBullet = (int)MagazineSize;
     }
 
     /// <summary>Shows the pips for the share of the magazine left.</summary>
     public void ShowPips()
     {
-        int n = PipsFor(_p.countBullet / MagazineSize);
-        var pips = _p.bulletGunAll;
+        int n = PipsFor(_p.CountBullet / MagazineSize);
+        var pips = _p.MagazinePips;
         for (int i = 0; i < pips.Length; i++) pips[i]?.SetActive(i < n);
     }
 
@@ -264,8 +264,8 @@ public sealed class HeroGun
     /// <summary>The bullets-left text; written only when the count changes, which reads the same.</summary>
     public void ShowBulletsLeft()
     {
-        if (_p.textMeshCountBullet == null || _shownCount == _p.countBullet) return;
-        _shownCount = _p.countBullet;
-        _p.textMeshCountBullet.text = _p.countBullet.ToString(CultureInfo.InvariantCulture);
+        if (_p.BulletsLeftText == null || _shownCount == _p.CountBullet) return;
+        _shownCount = _p.CountBullet;
+        _p.BulletsLeftText.Text = _p.CountBullet.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -27,73 +27,73 @@ public sealed class HeroHealth
     /// <summary>A hit from the enemy side; iscold 1 slows, isPs 1 poisons.</summary>
     public void TakeHit(int damage, int iscold, int isPs)
     {
-        if (!_p.isShield)
+        if (!_p.IsShield)
         {
-            int taken = Math.Max(damage - _p.armorPlayer, _p.damageRate);
-            _p.healthMax -= taken;
+            int taken = Math.Max(damage - _p.ArmorPlayer, _p.MinDamage);
+            _p.Health -= taken;
             RefreshLowHealthMark();
-            if (!_p.isPoison && isPs == 1 && !_p.isDeath)
+            if (!_p.IsPoison && isPs == 1 && !_p.IsDead)
             {
-                _p.isPoison = true;
+                _p.IsPoison = true;
                 _p.StartCoroutine(Poison(taken));
             }
-            MoveBar(-taken / _p.currentHealth);
+            MoveBar(-taken / _p.MaxHealth);
             ShowNumber(taken);
-            if (iscold == 1 && !_p.isDeath) RestartCold();
+            if (iscold == 1 && !_p.IsDead) RestartCold();
         }
-        if (_p.healthMax <= 0 && !_p.isDeath) Die();
+        if (_p.Health <= 0 && !_p.IsDead) Die();
     }
 
-    public void Buff(int HealthBuff)
+    public void Buff(int healthBuff)
     {
-        _p.healthMax += HealthBuff;
+        _p.Health += healthBuff;
         RefreshLowHealthMark();
-        if (_p.healthMax < _p.currentHealth)
+        if (_p.Health < _p.MaxHealth)
         {
-            MoveBar(HealthBuff / _p.currentHealth);
+            MoveBar(healthBuff / _p.MaxHealth);
         }
         else
         {
-            _p.healthMax = _p.currentHealth;
+            _p.Health = _p.MaxHealth;
             _barX = 0f;
-            if (_p.clipHealth != null) _p.clipHealth.clipRect = Rect.Unit;
+            if (_p.HealthBar != null) _p.HealthBar.ClipRect = Rect.Unit;
         }
     }
 
     /// <summary>The low-health warning shows below 30 % of full health.</summary>
-    private void RefreshLowHealthMark() => _p.NotiRed?.SetActive(_p.healthMax < _p.currentHealth * 3f / 10f);
+    private void RefreshLowHealthMark() => _p.LowHealthMark?.SetActive(_p.Health < _p.MaxHealth * 3f / 10f);
 
     private void MoveBar(float dx)
     {
         _barX += dx;
-        if (_p.clipHealth != null) _p.clipHealth.clipRect = new Rect(_barX, 0f, 1f, 1f);
+        if (_p.HealthBar != null) _p.HealthBar.ClipRect = new Rect(_barX, 0f, 1f, 1f);
     }
 
     private void ShowNumber(int value)
     {
         if (_p.SystemBlood == null) return;
-        var number = Component.Instantiate(_p.SystemBlood, _p.transform.position + new Vector3(0f, 0.5f, 0f));
-        var blood = number.GetComponentInChildren<TextmeshBlood>(true);
-        if (blood != null) blood.Blood = value;
+        var number = Component.Instantiate(_p.SystemBlood, _p.Transform.Position + new Vector3(0f, 0.5f, 0f));
+        var blood = number.GetComponentInChildren<DamageNumber>(true);
+        if (blood != null) blood.Value = value;
     }
 
     /// <summary>Ticks a quarter of the hit every half second, eight times; a tick never kills by itself.</summary>
     private IEnumerator Poison(int taken)
     {
         int tick = taken / 4;
-        _p.Effpoison?.SetActive(true);
+        _p.PoisonEffect?.SetActive(true);
         for (int i = 0; i < PoisonTicks; i++)
         {
             yield return new WaitForSeconds(PoisonTickSeconds);
-            if (_p.healthMax > 0)
+            if (_p.Health > 0)
             {
-                _p.healthMax -= tick;
-                MoveBar(-tick / _p.currentHealth);
+                _p.Health -= tick;
+                MoveBar(-tick / _p.MaxHealth);
                 ShowNumber(tick);
             }
         }
-        _p.isPoison = false;
-        _p.Effpoison?.SetActive(false);
+        _p.IsPoison = false;
+        _p.PoisonEffect?.SetActive(false);
     }
 
     /// <summary>A cold hit always gives a full slow from its own moment.</summary>
@@ -105,11 +105,11 @@ public sealed class HeroHealth
 
     private IEnumerator Cold()
     {
-        _p.speed = _p.currenSpeed * ColdSlow;
-        _p.EffCold?.SetActive(true);
+        _p.Speed = _p.BaseSpeed * ColdSlow;
+        _p.ColdEffect?.SetActive(true);
         yield return new WaitForSeconds(ColdSeconds);
-        _p.EffCold?.SetActive(false);
-        _p.speed = _p.currenSpeed;
+        _p.ColdEffect?.SetActive(false);
+        _p.Speed = _p.BaseSpeed;
     }
 
     /// <summary>Hero 0's second skill: immune to hits for 8 s; it also ends a slow.</summary>
@@ -117,26 +117,26 @@ public sealed class HeroHealth
 
     private IEnumerator Shield()
     {
-        _p.isShield = true;
-        _p.speed = _p.currenSpeed;
+        _p.IsShield = true;
+        _p.Speed = _p.BaseSpeed;
         yield return new WaitForSeconds(ShieldSeconds);
-        _p.isShield = false;
+        _p.IsShield = false;
     }
 
     private void Die()
     {
-        _p.isDeath = true;
-        GameManager.isLose = true;
-        _p._systemJt?.SetActive(false);
+        _p.IsDead = true;
+        BattleState.HasLost = true;
+        _p.JoystickPanel?.SetActive(false);
         _p.TurnOffCollider();
         _p.SetVelocity(Vector2.Zero);
-        _p.skeletonPlayer?.SetAnimation(0, "dead", false);
+        _p.SkeletonPlayer?.SetAnimation(0, "dead", false);
         _p.StartCoroutine(LoseLater());
     }
 
     private IEnumerator LoseLater()
     {
         yield return new WaitForSeconds(1f);
-        _p._UIGamePlay?.LoseStage();
+        _p.Battle?.LoseStage();
     }
 }

@@ -24,48 +24,48 @@ public sealed class HeroItems
 
     private static bool TakeItem(int item)
     {
-        if (GameManager.numberItems[item] <= 0) return false;
-        GameManager.numberItems[item]--;
-        GameManager.progressMision[ItemMission[item]]++;
+        if (Wallet.ItemCounts[item] <= 0) return false;
+        Wallet.ItemCounts[item]--;
+        Progress.MissionProgress[ItemMission[item]]++;
         return true;
     }
 
     public void UseSpecial()
     {
         if (!TakeItem(0)) return;
-        var middle = _p.PointMiddle;
-        var blast = Component.Instantiate("Special", middle?.position ?? _p.transform.position, 0f, middle);
-        if (middle != null) blast.transform.localPosition = Vector3.Zero;
+        var middle = _p.ScreenMiddle;
+        var blast = Component.Instantiate("Special", middle?.Position ?? _p.Transform.Position, 0f, middle);
+        if (middle != null) blast.Transform.LocalPosition = Vector3.Zero;
         Component.Destroy(blast, SpecialSeconds);
         _p.StartCoroutine(SpecialStrike());
-        _p._UIGamePlay?.checktextSpecialItem();
+        _p.Battle?.ShowItemCounts();
     }
 
     /// <summary>The joystick rests while the blast plays; then every enemy on the field takes the blow.</summary>
     private IEnumerator SpecialStrike()
     {
-        _p._systemJt?.SetActive(false);
+        _p.JoystickPanel?.SetActive(false);
         yield return new WaitForSeconds(SpecialSeconds);
         // A battle that ended meanwhile keeps its joystick hidden under the result board.
-        if (!GameManager.isWin && !GameManager.isLose) _p._systemJt?.SetActive(true);
-        foreach (var obj in GameManager.Enemy.ToArray())
-            if (GameObject.Alive(obj)) obj.GetComponent<Enemy>()?.get_hitPlayer(SpecialDamage, true, false, false);
+        if (!BattleState.HasWon && !BattleState.HasLost) _p.JoystickPanel?.SetActive(true);
+        foreach (var obj in BattleState.LiveEnemies.ToArray())
+            if (GameObject.Alive(obj)) obj.GetComponent<Enemy>()?.TakePlayerHit(SpecialDamage, true, false, false);
     }
 
     public void UseHealth()
     {
         if (!TakeItem(1)) return;
         _p.Buff(HealthItemHeal);
-        _p._UIGamePlay?.checktextSpecialItem();
+        _p.Battle?.ShowItemCounts();
     }
 
     public void UsePower()
     {
-        if (_p.isPower || GameManager.numberItems[2] <= 0) return;
+        if (_p.IsPower || Wallet.ItemCounts[2] <= 0) return;
         TakeItem(2);
-        _p.isPower = true;
+        _p.IsPower = true;
         _p.StartCoroutine(Power());
-        _p._UIGamePlay?.checktextSpecialItem();
+        _p.Battle?.ShowItemCounts();
     }
 
     /// <summary>Ten seconds of free shots: the bodies glow red and animate faster.</summary>
@@ -74,7 +74,7 @@ public sealed class HeroItems
         TintBodies(PowerTint, PowerSpeed);
         yield return new WaitForSeconds(PowerSeconds);
         TintBodies(Color.White, 1f);
-        _p.isPower = false;
+        _p.IsPower = false;
     }
 
     private void TintBodies(Color color, float timeScale)
@@ -83,8 +83,8 @@ public sealed class HeroItems
         {
             var body = _p.Body(i);
             if (body == null) continue;
-            body.color = color;
-            body.timeScale = timeScale;
+            body.Color = color;
+            body.TimeScale = timeScale;
         }
     }
 }

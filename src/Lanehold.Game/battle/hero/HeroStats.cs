@@ -46,22 +46,22 @@ public sealed class HeroStats
     /// <summary>Health, damage, armour and both weapons' hits from the saved levels; the hero starts at full health.</summary>
     public void Apply()
     {
-        int t = Math.Clamp(_p.typeOfPlayer, 0, 2);
-        int level = GameManager.levelCharacter[t];
+        int t = Math.Clamp(_p.TypeOfPlayer, 0, 2);
+        int level = Roster.HeroLevels[t];
         int health = HeroStat(t, 0, level);
-        _p.healthMax = health;
-        _p.currentHealth = health;
-        _p.damagePlayer = HeroStat(t, 1, level);
-        _p.armorPlayer = HeroStat(t, 2, level);
-        _p.damagePlayerSword = SwordHit();
-        _p.damagePlayerGun = GunHit();
-        _p.currenSpeed = _p.speed;
-        _p.damageRate = health / 100;
+        _p.Health = health;
+        _p.MaxHealth = health;
+        _p.DamagePlayer = HeroStat(t, 1, level);
+        _p.ArmorPlayer = HeroStat(t, 2, level);
+        _p.DamagePlayerSword = SwordHit();
+        _p.DamagePlayerGun = GunHit();
+        _p.BaseSpeed = _p.Speed;
+        _p.MinDamage = health / 100;
     }
 
     /// <summary>The sword now held, at its saved level.</summary>
-    public int SwordHit() => WeaponHit(_p.damagePlayer, _p.idSword, GameManager.levelWeapon[_p.idSword]);
+    public int SwordHit() => WeaponHit(_p.DamagePlayer, _p.IdSword, Roster.WeaponLevels[_p.IdSword]);
 
     /// <summary>The gun now held, at its saved level.</summary>
-    public int GunHit() => WeaponHit(_p.damagePlayer, _p.idGun + 6, GameManager.levelWeapon[_p.idGun + 6]);
+    public int GunHit() => WeaponHit(_p.DamagePlayer, _p.IdGun + 6, Roster.WeaponLevels[_p.IdGun + 6]);
 }

@@ -11,7 +11,7 @@ public sealed class HeroSword
     public const float SkillCooldown = 30f;
     public const float StrikeGap = 0.1f;
 
-    /// <summary>Sword combo steps by <see cref="Player.countAttack"/>.</summary>
+    /// <summary>Sword combo steps by <see cref="Player.ComboIndex"/>.</summary>
     private static readonly string[] ComboSteps = { "attack1", "attack2", "attack3", "attack4" };
 
     private static SwordMove?[] AllHeroes(SwordMove m) => new SwordMove?[] { m, m, m };
@@ -64,45 +64,45 @@ public sealed class HeroSword
     public void Press()
     {
         var p = _p;
-        if (p.isSkill1 || p.isSkill2 || p.isDeath) return;
-        if (p.isGun)
+        if (p.IsSkill1 || p.IsSkill2 || p.IsDead) return;
+        if (p.IsGun)
         {
-            p.isGun = false;
-            p.systemBullet?.SetActive(false);
-            p.ChangeSDA();
+            p.IsGun = false;
+            p.MagazinePanel?.SetActive(false);
+            p.ShowWeaponBody();
         }
-        p.isAttack = true;
-        p.isComplete = false;
+        p.IsAttack = true;
+        p.SwingChosen = false;
         p.SetVelocity(Vector2.Zero);
     }
 
     public void PressSkill1()
     {
         var p = _p;
-        if (p.isSkill2 || p.isAttack || p.isDeath) return;
+        if (p.IsSkill2 || p.IsAttack || p.IsDead) return;
         BeginSkill();
-        p.isSkill1 = true;
-        p.layermaskblack1?.SetActive(true);
-        p.StartCoroutine(Cooldown(p.skill1));
+        p.IsSkill1 = true;
+        p.Skill1CooldownOverlay?.SetActive(true);
+        p.StartCoroutine(Cooldown(p.Skill1));
     }
 
     public void PressSkill2()
     {
         var p = _p;
-        if (p.isSkill1 || p.isAttack || p.isDeath) return;
+        if (p.IsSkill1 || p.IsAttack || p.IsDead) return;
         BeginSkill();
-        p.isSkill2 = true;
-        p.layermaskblack2?.SetActive(true);
-        p.StartCoroutine(Cooldown(p.skill2));
+        p.IsSkill2 = true;
+        p.Skill2CooldownOverlay?.SetActive(true);
+        p.StartCoroutine(Cooldown(p.Skill2));
     }
 
     /// <summary>Skills use the sword body; the magazine panel keeps its state.</summary>
     private void BeginSkill()
     {
-        if (_p.isGun)
+        if (_p.IsGun)
         {
-            _p.isGun = false;
-            _p.ChangeSDA();
+            _p.IsGun = false;
+            _p.ShowWeaponBody();
         }
         _p.SetVelocity(Vector2.Zero);
     }
@@ -111,9 +111,9 @@ public sealed class HeroSword
     private static IEnumerator Cooldown(GameObject? button)
     {
         var touch = button?.GetComponent<BoxCollider2D>();
-        if (touch != null) touch.enabled = false;
+        if (touch != null) touch.Enabled = false;
         yield return new WaitForSeconds(SkillCooldown);
-        if (touch != null) touch.enabled = true;
+        if (touch != null) touch.Enabled = true;
     }
 
     // ----- the combo animation, every frame while a swing runs
@@ -122,17 +122,17 @@ public sealed class HeroSword
     {
         var p = _p;
         p.FlipPlayer();
-        if (p.countAttack == 0 && !p.chuyen)
+        if (p.ComboIndex == 0 && !p.PastChainPoint)
         {
             p.SetAnim(ComboSteps[0], false);
-            p.isComplete = true;
+            p.SwingChosen = true;
         }
-        else if (p.countAttack is >= 1 and <= 3 && p.chuyen && !p.isComplete)
+        else if (p.ComboIndex is >= 1 and <= 3 && p.PastChainPoint && !p.SwingChosen)
         {
-            p.SetAnim(ComboSteps[p.countAttack], false);
-            p.isComplete = true;
+            p.SetAnim(ComboSteps[p.ComboIndex], false);
+            p.SwingChosen = true;
         }
-        else if (!p.isComplete)
+        else if (!p.SwingChosen)
         {
             p.SetAnim(ComboSteps[0], false);
         }
@@ -143,7 +143,7 @@ public sealed class HeroSword
     /// <summary>A named moment of the sword body's animation: what the event table gives this hero.</summary>
     public void OnEvent(string evt, string anim)
     {
-        var move = SwordMoveFor(evt, anim, GameManager.idPlayer);
+        var move = SwordMoveFor(evt, anim, Roster.SelectedHeroId);
         if (move != null) Perform(move);
     }
 
@@ -152,23 +152,23 @@ public sealed class HeroSword
     {
         if (hero is < 0 or > 2) return null;
         foreach (var row in SwordEvents)
-            if (row.evt == evt && (row.anim == null || row.anim == anim)) return row.byHero[hero];
+            if (row.Evt == evt && (row.Anim == null || row.Anim == anim)) return row.ByHero[hero];
         return null;
     }
 
     private void Perform(SwordMove move)
     {
-        if (move.sound != null) _p.PlaySound(move.sound);
-        var swordOffset = _p.idSword != 0 ? new Vector3(0.6f, 0f, 0f) : Vector3.Zero;
-        foreach (var e in move.effects) LoadResource(e.effect, e.at ?? swordOffset);
+        if (move.Sound != null) _p.PlaySound(move.Sound);
+        var swordOffset = _p.IdSword != 0 ? new Vector3(0.6f, 0f, 0f) : Vector3.Zero;
+        foreach (var e in move.Effects) LoadResource(e.Effect, e.At ?? swordOffset);
         switch (move.routine)
         {
             case HeroRoutine.Chain:
-                _p.countAttack++;
-                _p.chuyen = true;
+                _p.ComboIndex++;
+                _p.PastChainPoint = true;
                 break;
             case HeroRoutine.Shield:
-                _p.Health.StartShield();
+                _p.Life.StartShield();
                 break;
             case HeroRoutine.FiveStrikes:
                 _p.StartCoroutine(FiveStrikes());
@@ -185,18 +185,18 @@ public sealed class HeroSword
     /// </summary>
     public void LoadResource(string name, Vector3 pos)
     {
-        var at = _p.isright ? _p.transform.position + pos : _p.transform.position - pos;
+        var at = _p.Isright ? _p.Transform.Position + pos : _p.Transform.Position - pos;
         var effect = Component.Instantiate(Player.EffectFolder + name, at);
-        if (!_p.isright) Player.FlipEffect(effect, true);
-        Arm(effect.GetComponent<FinishAnim>());
+        if (!_p.Isright) Player.FlipEffect(effect, true);
+        Arm(effect.GetComponent<AllyAttackEffect>());
     }
 
-    private void Arm(FinishAnim? hitter)
+    private void Arm(AllyAttackEffect? hitter)
     {
         if (hitter == null) return;
-        hitter.isright = _p.isright;
-        hitter.damage = _p.damagePlayerSword;
-        hitter._CMR = _p._CMR;
+        hitter.Isright = _p.Isright;
+        hitter.Damage = _p.DamagePlayerSword;
+        hitter.FollowCamera = _p.FollowCamera;
     }
 
     /// <summary>Hero 2's first skill: five light pillars 0.1 s apart where the hero stands.</summary>
@@ -205,10 +205,10 @@ public sealed class HeroSword
         for (int k = 0; k < 5; k++)
         {
             if (k > 0) yield return new WaitForSeconds(StrikeGap);
-            var at = _p.transform.position;
+            var at = _p.Transform.Position;
             var effect = Component.Instantiate(Player.EffectFolder + "skill1_p3_" + k, new Vector3(at.X, at.Y, 0f));
-            Arm(effect.GetComponent<FinishAnim>());
-            if (!_p.isright) Player.FlipEffect(effect, true);
+            Arm(effect.GetComponent<AllyAttackEffect>());
+            if (!_p.Isright) Player.FlipEffect(effect, true);
         }
     }
 
@@ -218,12 +218,12 @@ public sealed class HeroSword
         for (int i = 0; i < 15; i++)
         {
             if (i > 0) yield return new WaitForSeconds(StrikeGap);
-            _p._CMR?.ShakeCamera();
-            float hx = _p.transform.position.X;
+            _p.FollowCamera?.ShakeCamera();
+            float hx = _p.Transform.Position.X;
             var at = new Vector3(Rand.Range(hx + 5.5f, hx - 5.5f), Rand.Range(-2.5f, -1.2f), 0f);
             var sword = Component.Instantiate(Player.EffectFolder + "skill2_p3", at);
             var bullet = sword.GetComponent<Bullet>();
-            if (bullet != null) bullet.damageBl = _p.damagePlayerSword;
+            if (bullet != null) bullet.DamageBl = _p.DamagePlayerSword;
         }
     }
 }

@@ -9,7 +9,7 @@ namespace Lanehold.Game.Battle.Hero;
 public sealed class HeroTrial
 {
     public const float TrialSeconds = 30f;
-    /// <summary>What <see cref="GameManager.BonusGift"/> holds for a sword trial and a gun trial.</summary>
+    /// <summary>What <see cref="Progress.PendingGiftKind"/> holds for a sword trial and a gun trial.</summary>
     public const int GiftSwordTrial = 2, GiftGunTrial = 3;
 
     private readonly Player _p;
@@ -19,9 +19,9 @@ public sealed class HeroTrial
     /// <summary>The courier dropped its gift: the offer opens and the battle pauses.</summary>
     public void ShowOffer()
     {
-        _p.UiQuestionAdsvideo?.SetActive(true);
-        _p._systemJt?.SetActive(false);
-        Time.timeScale = 0f;
+        _p.TrialQuestionPanel?.SetActive(true);
+        _p.JoystickPanel?.SetActive(false);
+        Time.TimeScale = 0f;
     }
 
     public void Decline() => ClosePanel();
@@ -30,58 +30,58 @@ public sealed class HeroTrial
 
     public void Accept()
     {
-        AdsVideoController.ShowAds(_p.OnAdsFinished);
+        RewardedVideoController.ShowRewardedVideo(_p.OnAdsFinished);
         ClosePanel();
     }
 
     private void ClosePanel()
     {
-        Time.timeScale = 1f;
-        _p.UiQuestionAdsvideo?.SetActive(false);
-        _p._systemJt?.SetActive(true);
+        Time.TimeScale = 1f;
+        _p.TrialQuestionPanel?.SetActive(false);
+        _p.JoystickPanel?.SetActive(true);
     }
 
     /// <summary>The rewarded video's result: 1 watched to the end, 0 failed.</summary>
     public void OnAdsFinished(int result)
     {
         if (!_p.IsAlive()) return;
-        if (result == 1 && GameManager.BonusGift is GiftSwordTrial or GiftGunTrial) ContinueSuccessAds();
-        AdsVideoController.ShowResultDialog(result);
+        if (result == 1 && Progress.PendingGiftKind is GiftSwordTrial or GiftGunTrial) ContinueSuccessAds();
+        RewardedVideoController.ShowResultDialog(result);
     }
 
     public void ContinueSuccessAds()
     {
-        _p.StartCoroutine(GameManager.BonusGift == GiftSwordTrial ? SwordTrial() : GunTrial());
+        _p.StartCoroutine(Progress.PendingGiftKind == GiftSwordTrial ? SwordTrial() : GunTrial());
     }
 
     private IEnumerator SwordTrial()
     {
-        UseSword(GameManager.FakeIdSword);
+        UseSword(BattleState.TrialSwordId);
         yield return new WaitForSeconds(TrialSeconds);
-        UseSword(GameManager.idSword);
+        UseSword(Roster.EquippedSwordId);
     }
 
     private IEnumerator GunTrial()
     {
-        UseGun(GameManager.FakeIdGun);
+        UseGun(BattleState.TrialGunId);
         yield return new WaitForSeconds(TrialSeconds);
-        UseGun(GameManager.idGun);
+        UseGun(Roster.EquippedGunId);
     }
 
     // The reload starts the body over; a shown body is bound again at once (see Player.ReloadBody), so the
     // next press of either button works whichever body is shown.
     private void UseSword(int id)
     {
-        _p.idSword = id;
-        _p.CheckLoadGunandSword(0);
-        _p.damagePlayerSword = _p.Stats.SwordHit();
+        _p.IdSword = id;
+        _p.ReloadWeaponLook(0);
+        _p.DamagePlayerSword = _p.Stats.SwordHit();
     }
 
     private void UseGun(int id)
     {
-        _p.idGun = id;
-        _p.CheckLoadGunandSword(1);
+        _p.IdGun = id;
+        _p.ReloadWeaponLook(1);
         _p.Gun.RefillMagazine();
-        _p.damagePlayerGun = _p.Stats.GunHit();
+        _p.DamagePlayerGun = _p.Stats.GunHit();
     }
 }

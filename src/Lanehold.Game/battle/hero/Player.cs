@@ -22,7 +22,7 @@ public sealed class Player : Component
     public readonly HeroMovement Movement;
     public readonly HeroSword Sword;
     public readonly HeroGun Gun;
-    public readonly HeroHealth Health;
+    public readonly HeroHealth Life;
     public readonly HeroItems Items;
     public readonly HeroTrial Trial;
 
@@ -32,70 +32,70 @@ public sealed class Player : Component
         Movement = new HeroMovement(this);
         Sword = new HeroSword(this);
         Gun = new HeroGun(this);
-        Health = new HeroHealth(this);
+        Life = new HeroHealth(this);
         Items = new HeroItems(this);
         Trial = new HeroTrial(this);
     }
 
-    public SkeletonAnimation? skeletonPlayer;
+    public SkeletonAnimation? SkeletonPlayer;
     /// <summary>Looks of the bodies: [0] sword body, [1] gun body, [2] gun legs.</summary>
-    public SkeletonData?[] SDAWeapon = new SkeletonData?[3];
+    public SkeletonData?[] BodyLooks = new SkeletonData?[3];
     /// <summary>Body children: [0] sword body, [1] gun body, [2] legs shown while shooting on the move.</summary>
-    public GameObject?[] playerchild = new GameObject?[3];
-    public GameObject?[] bulletGunAll = new GameObject?[10];
-    public GameObject? EffCold;
-    public GameObject? Effpoison;
-    public GameObject? systemBullet;
-    public GameObject? _systemJt;
+    public GameObject?[] Bodies = new GameObject?[3];
+    public GameObject?[] MagazinePips = new GameObject?[10];
+    public GameObject? ColdEffect;
+    public GameObject? PoisonEffect;
+    public GameObject? MagazinePanel;
+    public GameObject? JoystickPanel;
     public Template? SystemBlood;
-    public GameObject? skill1, skill2;
-    public GameObject? layermaskblack1, layermaskblack2;
-    public GameObject? NotiRed;
-    public GameObject? UiQuestionAdsvideo;
-    public RaycastHit2D hit;
+    public GameObject? Skill1, Skill2;
+    public GameObject? Skill1CooldownOverlay, Skill2CooldownOverlay;
+    public GameObject? LowHealthMark;
+    public GameObject? TrialQuestionPanel;
+    public RaycastHit2D Hit;
     public LayerMask LayerMask1;
-    public FollowPlayer? _CMR;
-    public Transform? point;
-    public SpriteRenderer? clipHealth;
-    public TextMesh? textMeshmaxBullet, textMeshCountBullet;
-    public UIGamePlay? _UIGamePlay;
-    public Transform? PointMiddle;
+    public FollowPlayer? FollowCamera;
+    public Transform? Muzzle;
+    public SpriteRenderer? HealthBar;
+    public TextMesh? MagazineSizeText, BulletsLeftText;
+    public BattleController? Battle;
+    public Transform? ScreenMiddle;
 
     /// <summary>The running health (falls with damage).</summary>
-    public float healthMax;
+    public float Health;
     /// <summary>The full health computed at set-up; bars and thresholds divide by it.</summary>
-    public float currentHealth;
-    public float speed = 3f;
-    public float currenSpeed;
-    public int idGun, idSword;
-    public int countAttack;
+    public float MaxHealth;
+    public float Speed = 3f;
+    public float BaseSpeed;
+    public int IdGun, IdSword;
+    public int ComboIndex;
     /// <summary>-1 stopped, 0 moving left, 1 moving right, 2 moving straight up or down.</summary>
-    public int Run = -1;
+    public int MoveDirection = -1;
     /// <summary>1 up, -1 down, 0 none.</summary>
-    public int UpandDown;
-    public int typeOfPlayer;
-    public int armorPlayer;
-    public int damagePlayer;
-    public int damagePlayerGun, damagePlayerSword;
-    public int countBullet;
+    public int VerticalDirection;
+    public int TypeOfPlayer;
+    public int ArmorPlayer;
+    public int DamagePlayer;
+    public int DamagePlayerGun, DamagePlayerSword;
+    public int CountBullet;
     /// <summary>The least damage any hit deals.</summary>
-    public int damageRate;
+    public int MinDamage;
 
-    public bool isAttack;
-    public bool isSkill1, isSkill2;
+    public bool IsAttack;
+    public bool IsSkill1, IsSkill2;
     /// <summary>The gun body is shown (false: the sword body).</summary>
-    public bool isGun;
-    public bool isDeath;
-    public bool isComplete;
+    public bool IsGun;
+    public bool IsDead;
+    public bool SwingChosen;
     /// <summary>The sword animation has passed its chaining point.</summary>
-    public bool chuyen;
-    public bool isMove;
-    public bool isright = true;
+    public bool PastChainPoint;
+    public bool IsMove;
+    public bool Isright = true;
     /// <summary>Faces left for shooting (follows the walking direction).</summary>
-    public bool isMoveAttack;
-    public bool isShield;
-    public bool isPower;
-    public bool isPoison;
+    public bool ShootsLeft;
+    public bool IsShield;
+    public bool IsPower;
+    public bool IsPoison;
 
     /// <summary>Body folders per hero: the weapon id is appended ("Charac2Gun/" + "3").</summary>
     public static readonly string[] SwordFolders = { "Charac1Sword/", "Charac2Sword/", "Charac3Sword/" };
@@ -112,19 +112,19 @@ public sealed class Player : Component
 
     public override void Start()
     {
-        idGun = GameManager.idGun;
-        idSword = GameManager.idSword;
-        typeOfPlayer = GameManager.idPlayer;
-        Health.Reset();
-        SetskeletonData();
-        OnPlayer();
-        SetDataPlayer();
+        IdGun = Roster.EquippedGunId;
+        IdSword = Roster.EquippedSwordId;
+        TypeOfPlayer = Roster.SelectedHeroId;
+        Life.Reset();
+        LoadBodyLooks();
+        BindShownBody();
+        ComputeStats();
         LayerMask1 = LayerMask.AllExcept("Unit", "Player", "Bullet", "Platform", "Item");
         Gun.StartMagazine();
-        if (_UIGamePlay != null)
+        if (Battle != null)
         {
-            if (_UIGamePlay._systemJoytick != null) _systemJt = _UIGamePlay._systemJoytick;
-            if (_UIGamePlay.point != null) PointMiddle = _UIGamePlay.point;
+            if (Battle.Joystick != null) JoystickPanel = Battle.Joystick;
+            if (Battle.ScreenMiddle != null) ScreenMiddle = Battle.ScreenMiddle;
         }
         BindJoystick();
     }
@@ -132,20 +132,20 @@ public sealed class Player : Component
     /// <summary>The joystick's move and release events drive the hero.</summary>
     private void BindJoystick()
     {
-        var joy = _systemJt?.GetComponentInChildren<Joystick>(true);
+        var joy = JoystickPanel?.GetComponentInChildren<Joystick>(true);
         if (joy == null) return;
-        joy.onMove = OnMoveJoy;
-        joy.onRelease = OnStopPlayer;
+        joy.OnMove = OnJoystickMove;
+        joy.OnRelease = OnJoystickRelease;
     }
 
-    public void SetDataPlayer() => Stats.Apply();
+    public void ComputeStats() => Stats.Apply();
 
     // ----- the frame step
 
     public override void Update()
     {
         Gun.ShowBulletsLeft();
-        if (isDeath || GameManager.isWin || GameManager.isLose)
+        if (IsDead || BattleState.HasWon || BattleState.HasLost)
         {
             // The step stops here; a body left with its last velocity would slide off the lane.
             SetVelocity(Vector2.Zero);
@@ -153,15 +153,15 @@ public sealed class Player : Component
         }
 
         // read before the step, as the step's own choice reads it
-        bool skill = isSkill1 || isSkill2;
+        bool skill = IsSkill1 || IsSkill2;
         Movement.Step();
-        if (isAttack && !skill)
+        if (IsAttack && !skill)
         {
-            if (isGun) Gun.ChooseAnimation();
+            if (IsGun) Gun.ChooseAnimation();
             else Sword.ChooseAnimation();
         }
-        if (isSkill1 && !isSkill2 && !isAttack) SetAnim("skill1", false);
-        if (isSkill2 && !isSkill1 && !isAttack) SetAnim("skill2", false);
+        if (IsSkill1 && !IsSkill2 && !IsAttack) SetAnim("skill1", false);
+        if (IsSkill2 && !IsSkill1 && !IsAttack) SetAnim("skill2", false);
     }
 
     // ----- what the buttons, the joystick, hits and the other pieces of the battle call
@@ -172,35 +172,35 @@ public sealed class Player : Component
     public void OnclickSkill2() => Sword.PressSkill2();
     public void OnclickSkillSpecial() => Items.UseSpecial();
     public void OnclickHealth() => Items.UseHealth();
-    public void OnclickMana() => Items.UsePower();
-    public void OnMoveJoy(Vector2 v) => Movement.OnMoveJoy(v);
-    public void OnStopPlayer() => Movement.OnStop();
-    public void checkUpdown(int a) => Movement.WalkVelocity(a);
+    public void OnclickPower() => Items.UsePower();
+    public void OnJoystickMove(Vector2 v) => Movement.OnMoveJoy(v);
+    public void OnJoystickRelease() => Movement.OnStop();
+    public void WalkInDirection(int direction) => Movement.WalkVelocity(direction);
 
     /// <summary>A hit from the enemy side; iscold 1 slows, isPs 1 poisons.</summary>
-    public void get_hitEnemy(int damage, int iscold, int isPs) => Health.TakeHit(damage, iscold, isPs);
+    public void TakeEnemyHit(int damage, int cold, int poison) => Life.TakeHit(damage, cold, poison);
 
     /// <summary>The life-steal flag of an enemy hit: nothing happens to the hero.</summary>
     public void LifeStealEnemy() { }
 
-    public void Buff(int HealthBuff) => Health.Buff(HealthBuff);
+    public void Buff(int amount) => Life.Buff(amount);
 
-    public void ShowUI() => Trial.ShowOffer();
-    public void OnclickNo() => Trial.Decline();
-    public void OnclickOK() => Trial.Accept();
+    public void ShowTrialOffer() => Trial.ShowOffer();
+    public void OnTrialNoClicked() => Trial.Decline();
+    public void OnTrialYesClicked() => Trial.Accept();
     internal void OnAdsFinished(int result) => Trial.OnAdsFinished(result);
 
     /// <summary>The slow magazine refill, scheduled under this name.</summary>
-    public void TinhBullet() => Gun.Refill();
-    public void Checkbangdan() => Gun.ShowPips();
+    public void RefillOneBullet() => Gun.Refill();
+    public void ShowMagazinePips() => Gun.ShowPips();
 
     /// <summary>Completion of the shown body's animation.</summary>
     public void OnAnimationComplete(TrackEntry entry) => Movement.OnAnimationComplete(entry);
 
     /// <summary>Named moments of the shown body's animation: shots with the gun, hit effects with the sword.</summary>
-    public void OnActiveSkill(TrackEntry trackEntry, AnimEvent e)
+    public void OnAnimationEvent(TrackEntry trackEntry, AnimEvent e)
     {
-        if (isGun)
+        if (IsGun)
         {
             if (e.Name == "attack1_1") Gun.OnShotEvent(trackEntry.Name);
             return;
@@ -210,12 +210,12 @@ public sealed class Player : Component
 
     // ----- looks
 
-    public void SetskeletonData()
+    public void LoadBodyLooks()
     {
-        if (typeOfPlayer is < 0 or > 2) return;
-        SDAWeapon[0] = SkeletonLibrary.Load(SwordFolders[typeOfPlayer] + idSword);
-        SDAWeapon[1] = SkeletonLibrary.Load(GunFolders[typeOfPlayer] + idGun);
-        SDAWeapon[2] = SDAWeapon[1];
+        if (TypeOfPlayer is < 0 or > 2) return;
+        BodyLooks[0] = SkeletonLibrary.Load(SwordFolders[TypeOfPlayer] + IdSword);
+        BodyLooks[1] = SkeletonLibrary.Load(GunFolders[TypeOfPlayer] + IdGun);
+        BodyLooks[2] = BodyLooks[1];
         for (int i = 0; i < 3; i++) ApplyLook(i);
     }
 
@@ -224,20 +224,20 @@ public sealed class Player : Component
     {
         var anim = Body(i);
         if (anim == null) return;
-        anim.skeletonData = SDAWeapon[i];
+        anim.SkeletonData = BodyLooks[i];
         anim.Initialize(true);
     }
 
     public void LoadSword(string folder)
     {
-        SDAWeapon[0] = SkeletonLibrary.Load(folder + idSword);
+        BodyLooks[0] = SkeletonLibrary.Load(folder + IdSword);
         ReloadBody(0);
     }
 
     public void LoadGun(string folder)
     {
-        SDAWeapon[1] = SkeletonLibrary.Load(folder + idGun);
-        SDAWeapon[2] = SDAWeapon[1];
+        BodyLooks[1] = SkeletonLibrary.Load(folder + IdGun);
+        BodyLooks[2] = BodyLooks[1];
         ReloadBody(1);
         ReloadBody(2);
     }
@@ -246,56 +246,56 @@ public sealed class Player : Component
     {
         ApplyLook(i);
         var anim = Body(i);
-        if (anim?.skeletonData != null) anim.SetAnimation("attack1", false);
+        if (anim?.SkeletonData != null) anim.SetAnimation("attack1", false);
         // Starting over drops the callbacks; bind the shown body again at once so its swings and shots
         // keep ending and firing.
-        if (anim != null && anim == skeletonPlayer) { DisPlayer(); OnPlayer(); }
+        if (anim != null && anim == SkeletonPlayer) { UnbindShownBody(); BindShownBody(); }
     }
 
     /// <summary>1 reloads the gun look, anything else the sword look.</summary>
-    public void CheckLoadGunandSword(int typeWPGS)
+    public void ReloadWeaponLook(int weaponKind)
     {
-        int t = Math.Clamp(typeOfPlayer, 0, 2);
-        if (typeWPGS == 1) LoadGun(GunFolders[t]); else LoadSword(SwordFolders[t]);
+        int t = Math.Clamp(TypeOfPlayer, 0, 2);
+        if (weaponKind == 1) LoadGun(GunFolders[t]); else LoadSword(SwordFolders[t]);
     }
 
     internal SkeletonAnimation? Body(int i) =>
-        i < playerchild.Length ? playerchild[i]?.GetComponentInChildren<SkeletonAnimation>(true) : null;
+        i < Bodies.Length ? Bodies[i]?.GetComponentInChildren<SkeletonAnimation>(true) : null;
 
     // ----- binding the shown body
 
     /// <summary>Binds the first shown body's animation and listens to its completions and events.</summary>
-    public void OnPlayer()
+    public void BindShownBody()
     {
-        skeletonPlayer = null;
-        foreach (var child in playerchild)
+        SkeletonPlayer = null;
+        foreach (var child in Bodies)
         {
-            if (child == null || !child.activeSelf) continue;
-            skeletonPlayer = child.GetComponentInChildren<SkeletonAnimation>();
-            if (skeletonPlayer != null) break;
+            if (child == null || !child.ActiveSelf) continue;
+            SkeletonPlayer = child.GetComponentInChildren<SkeletonAnimation>();
+            if (SkeletonPlayer != null) break;
         }
-        if (skeletonPlayer == null) return;
-        skeletonPlayer.Complete += OnAnimationComplete;
-        skeletonPlayer.Event += OnActiveSkill;
+        if (SkeletonPlayer == null) return;
+        SkeletonPlayer.Complete += OnAnimationComplete;
+        SkeletonPlayer.Event += OnAnimationEvent;
     }
 
-    public void DisPlayer()
+    public void UnbindShownBody()
     {
-        if (skeletonPlayer == null) return;
-        skeletonPlayer.Complete -= OnAnimationComplete;
-        skeletonPlayer.Event -= OnActiveSkill;
+        if (SkeletonPlayer == null) return;
+        SkeletonPlayer.Complete -= OnAnimationComplete;
+        SkeletonPlayer.Event -= OnAnimationEvent;
     }
 
-    /// <summary>Shows the sword or the gun body by <see cref="isGun"/> and binds it.</summary>
-    public void ChangeSDA()
+    /// <summary>Shows the sword or the gun body by <see cref="IsGun"/> and binds it.</summary>
+    public void ShowWeaponBody()
     {
-        Show(playerchild[0], !isGun);
-        Show(playerchild[1], isGun);
-        if (!isGun) Show(playerchild[2], false);
-        DisPlayer();
-        OnPlayer();
+        Show(Bodies[0], !IsGun);
+        Show(Bodies[1], IsGun);
+        if (!IsGun) Show(Bodies[2], false);
+        UnbindShownBody();
+        BindShownBody();
         FlipPlayer();
-        skeletonPlayer?.SetAnimation("attack1", true);
+        SkeletonPlayer?.SetAnimation("attack1", true);
     }
 
     internal static void Show(GameObject? obj, bool on) => obj?.SetActive(on);
@@ -311,32 +311,32 @@ public sealed class Player : Component
     /// <summary>Plays a name on the shown body unless it already plays (so repeated calls never restart it).</summary>
     public void SetAnim(string nameAnim, bool loop)
     {
-        if (skeletonPlayer != null && skeletonPlayer.AnimationName != nameAnim) skeletonPlayer.SetAnimation(nameAnim, loop);
+        if (SkeletonPlayer != null && SkeletonPlayer.AnimationName != nameAnim) SkeletonPlayer.SetAnimation(nameAnim, loop);
     }
 
     /// <summary>The same on the legs.</summary>
-    public void SetAnimPlayer2(string nameAnim, bool loop)
+    public void SetLegsAnim(string nameAnim, bool loop)
     {
         var legs = Body(2);
         if (legs != null && legs.AnimationName != nameAnim) legs.SetAnimation(nameAnim, loop);
     }
 
-    /// <summary>Faces by <see cref="isright"/>, except while shooting (then the facing stays).</summary>
+    /// <summary>Faces by <see cref="Isright"/>, except while shooting (then the facing stays).</summary>
     public void FlipPlayer()
     {
-        if (isGun && isAttack) return;
-        if (skeletonPlayer != null) skeletonPlayer.FlipX = !isright;
+        if (IsGun && IsAttack) return;
+        if (SkeletonPlayer != null) SkeletonPlayer.FlipX = !Isright;
     }
 
     internal void SetVelocity(Vector2 v)
     {
-        if (_body != null) _body.velocity = v;
+        if (_body != null) _body.Velocity = v;
     }
 
     /// <summary>A fallen hero is no longer hit.</summary>
     internal void TurnOffCollider()
     {
-        if (_collider != null) _collider.enabled = false;
+        if (_collider != null) _collider.Enabled = false;
     }
 
     // ----- sounds
@@ -350,18 +350,18 @@ public sealed class Player : Component
         ["SoundGun4"] = a => a.SoundGun4(),
         ["SoundGun5"] = a => a.SoundGun5(),
         ["SoundGun6"] = a => a.SoundGun6(),
-        ["SoundPlayer1"] = a => a.SoundPlayer1(),
-        ["SoundPlayer1_1"] = a => a.SoundPlayer1_1(),
-        ["SoundPlayer2"] = a => a.SoundPlayer2(),
-        ["SoundPlayer3"] = a => a.SoundPlayer3(),
+        ["SoundPlayer1"] = a => a.SoundHero1Attack(),
+        ["SoundPlayer1_1"] = a => a.SoundHero1AttackAlt(),
+        ["SoundPlayer2"] = a => a.SoundHero2Attack(),
+        ["SoundPlayer3"] = a => a.SoundHero3Attack(),
     };
 
     /// <summary>Every sound the hero plays, by its name (tests listen here).</summary>
-    internal Action<string>? soundPlayed;
+    internal Action<string>? SoundPlayed;
 
     internal void PlaySound(string name)
     {
-        soundPlayed?.Invoke(name);
+        SoundPlayed?.Invoke(name);
         var audio = AudioController.Instance;
         if (audio != null && audio.IsAlive()) Sounds[name](audio);
     }

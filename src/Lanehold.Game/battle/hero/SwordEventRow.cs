@@ -1,4 +1,4 @@
 namespace Lanehold.Game.Battle.Hero;
 
 /// <summary>One row of the sword event table: an event, the animation it must come from (null: any), per hero.</summary>
-internal sealed record SwordEventRow(string evt, string? anim, SwordMove?[] byHero);
+internal sealed record SwordEventRow(string Evt, string? Anim, SwordMove?[] ByHero);

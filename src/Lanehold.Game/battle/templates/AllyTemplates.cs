@@ -21,7 +21,7 @@ public sealed class AllyTemplates
     public static readonly string[] Muzzles = { "Unit/atkUnit1", "Unit/atkUnit2" };
 
     public static string PathOf(int kind) => AllyRigs.PathOf(kind);
-    public static bool RunsIn(int kind) => UnitAttackTable.Of(kind).runIn;
+    public static bool RunsIn(int kind) => UnitAttackTable.Of(kind).RunIn;
 
     public void Register()
     {
@@ -36,8 +36,8 @@ public sealed class AllyTemplates
         Resources.Register("Tower/atkTower3", () =>
         {
             var go = Animated("Tower/atkTower3", false);
-            go.AddComponent<CompleteAnimEnemy>();
-            go.AddComponent<DepthSort>().bias = EffectBias;
+            go.AddComponent<EnemyAttackEffect>();
+            go.AddComponent<DepthSort>().Bias = EffectBias;
             return go;
         });
         Resources.Register("Bullet/bulletUnit", () => Projectile("Bullet/bulletUnit", 0, AllyTuning.UnitBulletSize));
@@ -45,15 +45,15 @@ public sealed class AllyTemplates
         foreach (var t in AllyTuning.Towers)
         {
             var tower = t;
-            Resources.Register(tower.path, () => BuildTower(tower));
+            Resources.Register(tower.Path, () => BuildTower(tower));
         }
         Resources.Register(IconTemplate, () =>
         {
             var go = new GameObject("icon");
             var sr = go.AddComponent<SpriteRenderer>();
-            sr.sprite = UnitCard.nameIcon[0];
-            sr.sortingLayerName = "Layer1";
-            sr.sortingOrder = 12;
+            sr.Sprite = UnitCard.IconSprites[0];
+            sr.SortingLayerName = "Layer1";
+            sr.SortingOrder = 12;
             return go;
         });
     }
@@ -61,50 +61,50 @@ public sealed class AllyTemplates
     public static GameObject BuildUnit(int kind)
     {
         var tune = AllyTuning.Of(kind);
-        var go = new GameObject("Unit" + kind) { tag = "Unit", layer = GameLayers.Of(tune.Layer) };
+        var go = new GameObject("Unit" + kind) { Tag = "Unit", layer = GameLayers.Of(tune.Layer) };
         var box = go.AddComponent<BoxCollider2D>();
-        box.size = new Vector2(tune.width, tune.height);
-        box.offset = new Vector2(0f, tune.height * 0.5f);
+        box.Size = new Vector2(tune.Width, tune.Height);
+        box.Offset = new Vector2(0f, tune.Height * 0.5f);
 
         var body = go.CreateChild("skeleton");
         var anim = body.AddComponent<SkeletonAnimation>();
-        anim.skeletonData = SkeletonLibrary.Load(PathOf(kind));
-        anim.startAnimation = RunsIn(kind) ? Unit.Appear1 : Unit.Walk;
-        anim.startLoop = true;
+        anim.SkeletonData = SkeletonLibrary.Load(PathOf(kind));
+        anim.StartAnimation = RunsIn(kind) ? Unit.Appear1 : Unit.Walk;
+        anim.StartLoop = true;
 
         var point = go.CreateChild("attack", tune.AttackPoint);
         var back = go.CreateChild("HealthBack", new Vector3(0f, tune.BarY, -0.02f)).AddComponent<SpriteRenderer>();
-        back.sprite = AllyIconSprites.BarBack;
-        back.size = AllyIconSprites.BarSize + new Vector2(0.06f, 0.06f);
+        back.Sprite = AllyIconSprites.BarBack;
+        back.Size = AllyIconSprites.BarSize + new Vector2(0.06f, 0.06f);
         var fill = go.CreateChild("Health", new Vector3(0f, tune.BarY, -0.03f)).AddComponent<SpriteRenderer>();
-        fill.sprite = AllyIconSprites.BarFill;
-        fill.size = AllyIconSprites.BarSize;
-        fill.clipRect = Rect.Unit;
+        fill.Sprite = AllyIconSprites.BarFill;
+        fill.Size = AllyIconSprites.BarSize;
+        fill.ClipRect = Rect.Unit;
 
-        var poison = go.CreateChild("EffPoison", new Vector3(0f, tune.height * 0.55f, -0.01f));
+        var poison = go.CreateChild("EffPoison", new Vector3(0f, tune.Height * 0.55f, -0.01f));
         var bubbles = poison.AddComponent<SpriteRenderer>();
-        bubbles.sprite = AllyIconSprites.Poison;
+        bubbles.Sprite = AllyIconSprites.Poison;
         poison.SetActive(false);
 
         var unit = go.AddComponent<Unit>();
-        unit.typeOfUnit = kind;
-        unit.distanceAttack = tune.distanceAttack;
-        unit.attack = point.transform;
-        unit.clipHealthUnit = fill;
-        unit.EffPoison = poison;
-        unit.SystemBlood = Resources.Has(BloodTemplate) ? Resources.Load(BloodTemplate) : null;
+        unit.TypeOfUnit = kind;
+        unit.DistanceAttack = tune.DistanceAttack;
+        unit.SearchOrigin = point.Transform;
+        unit.HealthBar = fill;
+        unit.PoisonEffect = poison;
+        unit.DamageNumberTemplate = Resources.Has(BloodTemplate) ? Resources.Load(BloodTemplate) : null;
         go.AddComponent<DepthSort>();
         return go;
     }
 
     private static GameObject BuildTower(AllyTuning.TowerKind t)
     {
-        var go = Animated(t.path, true);
+        var go = Animated(t.Path, true);
         var tower = go.AddComponent<Tower>();
-        tower.typeOfTower = t.typeOfTower;
-        tower.distanceAttack = t.distanceAttack;
-        tower.pointRay = go.CreateChild("pointRay", t.pointRay).transform;
-        tower.pointAttack = go.CreateChild("pointAttack", t.pointAttack).transform;
+        tower.TypeOfTower = t.TypeOfTower;
+        tower.DistanceAttack = t.DistanceAttack;
+        tower.SearchOrigin = go.CreateChild("pointRay", t.PointRay).Transform;
+        tower.LaunchPoint = go.CreateChild("pointAttack", t.PointAttack).Transform;
         go.AddComponent<DepthSort>();
         return go;
     }
@@ -114,17 +114,17 @@ public sealed class AllyTemplates
     {
         var go = new GameObject(path[(path.LastIndexOf('/') + 1)..]);
         var anim = go.AddComponent<SkeletonAnimation>();
-        anim.skeletonData = SkeletonLibrary.Load(path);
-        anim.startAnimation = AllyEffectRigs.Anim;
-        anim.startLoop = loop;
+        anim.SkeletonData = SkeletonLibrary.Load(path);
+        anim.StartAnimation = AllyEffectRigs.Anim;
+        anim.StartLoop = loop;
         return go;
     }
 
     private static GameObject Effect(string path, int typeOfFinish)
     {
         var go = Animated(path, false);
-        go.AddComponent<FinishAnim>().typeOfFinish = typeOfFinish;
-        go.AddComponent<DepthSort>().bias = EffectBias;
+        go.AddComponent<AllyAttackEffect>().TypeOfFinish = typeOfFinish;
+        go.AddComponent<DepthSort>().Bias = EffectBias;
         return go;
     }
 
@@ -132,21 +132,21 @@ public sealed class AllyTemplates
     {
         var go = Animated(path, false);
         go.AddComponent<RemoveWhenDone>();
-        go.AddComponent<DepthSort>().bias = EffectBias;
+        go.AddComponent<DepthSort>().Bias = EffectBias;
         return go;
     }
 
     private static GameObject Projectile(string path, int kind, Vector2 size)
     {
         var go = Animated(path, true);
-        go.tag = "Bullet";
+        go.Tag = "Bullet";
         go.layer = GameLayers.Of("Bullet");
         var box = go.AddComponent<BoxCollider2D>();
-        box.isTrigger = true;
-        box.size = size;
-        go.AddComponent<Rigidbody2D>().gravityScale = 0f;
-        go.AddComponent<Bullet>().typeOfbullet = kind;
-        go.AddComponent<DepthSort>().bias = BulletBias;
+        box.IsTrigger = true;
+        box.Size = size;
+        go.AddComponent<Rigidbody2D>().GravityScale = 0f;
+        go.AddComponent<Bullet>().TypeOfbullet = kind;
+        go.AddComponent<DepthSort>().Bias = BulletBias;
         return go;
     }
 }

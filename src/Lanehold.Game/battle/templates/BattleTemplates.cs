@@ -14,61 +14,61 @@ public sealed class BattleTemplates
 
     public void Register()
     {
-        Resources.Register(BattlePlacements.MyHousePath, () => Base<MyHouse>("MyHouse", "battle_myhouse", "battle_bar_green", true));
-        Resources.Register(BattlePlacements.MonsterHousePath, () => Base<MonsterHouse>("MonsterHouse", "battle_monsterhouse", "battle_bar_red", false));
+        Resources.Register(BattlePlacements.MyHousePath, () => Base<PlayerBase>("MyHouse", "battle_myhouse", "battle_bar_green", true));
+        Resources.Register(BattlePlacements.MonsterHousePath, () => Base<EnemyBase>("MonsterHouse", "battle_monsterhouse", "battle_bar_red", false));
         Resources.Register("itemDrop", ItemDropTemplate);
         Resources.Register("UIGamePlay/Coin", Coin);
         Resources.Register("UIGamePlay/TextBlood", () => Number("TextBlood", false));
         Resources.Register("UIGamePlay/TextBloodCrit", () => Number("TextBloodCrit", true));
-        Resources.Register(UIGamePlay.BabyPath, Baby);
-        SystemWin.PlaceTutorialHand = HandOnWinBoard;
+        Resources.Register(BattleController.BabyPath, Baby);
+        WinBoard.PlaceTutorialHand = HandOnWinBoard;
     }
 
     /// <summary>After the first battle the tour points at the win board's back button.</summary>
-    private static void HandOnWinBoard(SystemWin win)
+    private static void HandOnWinBoard(WinBoard win)
     {
-        if (win.btnBack == null) return;
-        var hand = UIGamePlay.Place(TourHooks.HandPath, win.btnBack.position, win.btnBack);
+        if (win.BackButton == null) return;
+        var hand = BattleController.Place(TourHooks.HandPath, win.BackButton.Position, win.BackButton);
         if (hand == null) return;
-        hand.transform.localPosition = Vector3.Zero;
-        TourHooks.Bind(hand, TourBoard.Win, win.gameObject);
+        hand.Transform.LocalPosition = Vector3.Zero;
+        TourHooks.Bind(hand, TourBoard.Win, win.GameObject);
     }
 
     /// <summary>A base: its building, a waving banner and a health bar above it.</summary>
     private static GameObject Base<T>(string name, string art, string bar, bool player) where T : Component, new()
     {
-        var go = new GameObject(name) { tag = name, layer = GameLayers.Of(name) };
+        var go = new GameObject(name) { Tag = name, layer = GameLayers.Of(name) };
         var box = go.AddComponent<BoxCollider2D>();
-        box.size = new Vector2(2.8f, 4.3f);
-        box.offset = new Vector2(0f, 2.15f);
+        box.Size = new Vector2(2.8f, 4.3f);
+        box.Offset = new Vector2(0f, 2.15f);
 
         // Sprites hang from their centre; the base's position is its foot.
         float height = (player ? BaseSprites.HouseH : BaseSprites.FortH) / 100f;
         var building = go.CreateChild("Building", new Vector3(0f, height / 2f, 0f));
         var sr = building.AddComponent<SpriteRenderer>();
-        sr.sprite = art;
-        sr.sortingOrder = 20;
+        sr.Sprite = art;
+        sr.SortingOrder = 20;
 
         var flag = go.CreateChild("Flag", player ? new Vector3(0.02f, 3.8f, 0f) : new Vector3(0.03f, 3.75f, 0f));
         var fr = flag.AddComponent<SpriteRenderer>();
-        fr.sprite = art + "_flag";
-        fr.sortingOrder = 19;
-        Tweens.Scale(flag.transform, new Vector3(0.82f, 1f, 1f), 0.7f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
+        fr.Sprite = art + "_flag";
+        fr.SortingOrder = 19;
+        Tweens.Scale(flag.Transform, new Vector3(0.82f, 1f, 1f), 0.7f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
 
         var back = go.CreateChild("HealthBack", new Vector3(0f, 4.75f, -0.01f));
         var br = back.AddComponent<SpriteRenderer>();
-        br.sprite = "battle_bar_back";
-        br.sortingOrder = 21;
+        br.Sprite = "battle_bar_back";
+        br.SortingOrder = 21;
         var front = go.CreateChild("Health", new Vector3(0f, 4.75f, -0.02f));
         var hr = front.AddComponent<SpriteRenderer>();
-        hr.sprite = bar;
-        hr.sortingOrder = 22;
+        hr.Sprite = bar;
+        hr.SortingOrder = 22;
 
         var logic = go.AddComponent<T>();
         switch (logic)
         {
-            case MyHouse h: h.clipHealthHouse = hr; break;
-            case MonsterHouse h: h.clipHealthHouse = hr; break;
+            case PlayerBase h: h.HealthBar = hr; break;
+            case EnemyBase h: h.HealthBar = hr; break;
         }
         return go;
     }
@@ -77,13 +77,13 @@ public sealed class BattleTemplates
     {
         var go = new GameObject("itemDrop") { layer = GameLayers.Of("Item") };
         var sr = go.AddComponent<SpriteRenderer>();
-        sr.sprite = "0_1";
-        sr.sortingOrder = 700;
+        sr.Sprite = "0_1";
+        sr.SortingOrder = 700;
         go.AddComponent<Rigidbody2D>();
         var box = go.AddComponent<BoxCollider2D>();
-        box.size = new Vector2(0.34f, 0.34f);
+        box.Size = new Vector2(0.34f, 0.34f);
         var drop = go.AddComponent<ItemDrop>();
-        if (Resources.Has("EffShow")) drop.Eff = Resources.Load("EffShow");
+        if (Resources.Has("EffShow")) drop.BurstEffect = Resources.Load("EffShow");
         return go;
     }
 
@@ -91,12 +91,12 @@ public sealed class BattleTemplates
     {
         var go = new GameObject("Coin") { layer = GameLayers.Of("Item") };
         var sr = go.AddComponent<SpriteRenderer>();
-        sr.sprite = "battle_coin";
-        sr.sortingOrder = 800;
+        sr.Sprite = "battle_coin";
+        sr.SortingOrder = 800;
         go.AddComponent<Rigidbody2D>();
         var box = go.AddComponent<BoxCollider2D>();
-        box.size = new Vector2(0.34f, 0.34f);
-        box.isTrigger = true;
+        box.Size = new Vector2(0.34f, 0.34f);
+        box.IsTrigger = true;
         go.AddComponent<CoinDrop>();
         return go;
     }
@@ -105,24 +105,24 @@ public sealed class BattleTemplates
     {
         var go = new GameObject(name);
         var tm = go.AddComponent<TextMesh>();
-        tm.sortingOrder = FloatingOrder;
+        tm.SortingOrder = FloatingOrder;
         if (crit)
         {
-            tm.fontSize = 0.62f;
-            tm.color = Color.Hex(0xff5a1f);
-            tm.outlineColor = Color.Hex(0x3a0800);
-            tm.outlineWidth = 0.14f;
+            tm.FontSize = 0.62f;
+            tm.Color = Color.Hex(0xff5a1f);
+            tm.OutlineColor = Color.Hex(0x3a0800);
+            tm.OutlineWidth = 0.14f;
         }
         else
         {
-            tm.fontSize = 0.44f;
-            tm.color = Color.Hex(0xfff3b0);
-            tm.outlineColor = Color.Hex(0x201408);
-            tm.outlineWidth = 0.12f;
+            tm.FontSize = 0.44f;
+            tm.Color = Color.Hex(0xfff3b0);
+            tm.OutlineColor = Color.Hex(0x201408);
+            tm.OutlineWidth = 0.12f;
         }
-        var blood = go.AddComponent<TextmeshBlood>();
-        blood.textMeshBlood = tm;
-        blood.isCrit = crit;
+        var blood = go.AddComponent<DamageNumber>();
+        blood.Text = tm;
+        blood.IsCrit = crit;
         return go;
     }
 
@@ -131,10 +131,10 @@ public sealed class BattleTemplates
         var go = new GameObject("Baby");
         var rig = go.CreateChild("Courier");
         var sa = rig.AddComponent<SkeletonAnimation>();
-        sa.skeletonData = SkeletonLibrary.Load(UIGamePlay.BabyPath);
-        sa.startAnimation = "stand";
-        sa.startLoop = true;
-        sa.sortingOrder = 950;
+        sa.SkeletonData = SkeletonLibrary.Load(BattleController.BabyPath);
+        sa.StartAnimation = "stand";
+        sa.StartLoop = true;
+        sa.SortingOrder = 950;
         go.AddComponent<BabyFly>();
         return go;
     }

@@ -24,16 +24,16 @@ public sealed class EnemyStatusTemplates
     {
         var go = new GameObject(Show);
         float life = ShowSeconds;
-        if (TryRig(go, Show, loop: false)) life = go.GetComponent<SkeletonAnimation>()!.skeletonData!.animations.Values.FirstOrDefault()?.duration ?? ShowSeconds;
+        if (TryRig(go, Show, loop: false)) life = go.GetComponent<SkeletonAnimation>()!.SkeletonData!.Animations.Values.FirstOrDefault()?.Duration ?? ShowSeconds;
         else
         {
             var sr = go.CreateChild("puff", new Vector3(0f, 0.9f, -0.05f)).AddComponent<SpriteRenderer>();
-            sr.sprite = EnemyHudSprites.Puff;
-            sr.transform.localScale = new Vector3(0.6f, 0.6f, 1f);
-            Tweens.Scale(sr.transform, new Vector3(1.4f, 1.4f, 1f), ShowSeconds).SetEase(Ease.OutQuad);
+            sr.Sprite = EnemyHudSprites.Puff;
+            sr.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1f);
+            Tweens.Scale(sr.Transform, new Vector3(1.4f, 1.4f, 1f), ShowSeconds).SetEase(Ease.OutQuad);
             Tweens.Fade(sr, 0f, ShowSeconds).SetEase(Ease.InQuad);
         }
-        go.AddComponent<DepthSort>().bias = 5;
+        go.AddComponent<DepthSort>().Bias = 5;
         Component.Destroy(go, life);
         return go;
     }
@@ -44,9 +44,9 @@ public sealed class EnemyStatusTemplates
         if (!TryRig(go, ColdPath, loop: true))
         {
             var sr = go.CreateChild("frost", new Vector3(0f, -0.35f, -0.02f)).AddComponent<SpriteRenderer>();
-            sr.sprite = EnemyHudSprites.Frost;
-            sr.color = Color.White.WithAlpha(0.9f);
-            Tweens.Scale(sr.transform, new Vector3(1.06f, 0.94f, 1f), 0.6f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
+            sr.Sprite = EnemyHudSprites.Frost;
+            sr.Color = Color.White.WithAlpha(0.9f);
+            Tweens.Scale(sr.Transform, new Vector3(1.06f, 0.94f, 1f), 0.6f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
         }
         return go;
     }
@@ -55,9 +55,9 @@ public sealed class EnemyStatusTemplates
     {
         if (!SkeletonLibrary.Has(path)) return false;
         var skeleton = go.AddComponent<SkeletonAnimation>();
-        skeleton.skeletonData = SkeletonLibrary.Load(path);
-        skeleton.startAnimation = skeleton.skeletonData.animations.Keys.FirstOrDefault();
-        skeleton.startLoop = loop;
+        skeleton.SkeletonData = SkeletonLibrary.Load(path);
+        skeleton.StartAnimation = skeleton.SkeletonData.Animations.Keys.FirstOrDefault();
+        skeleton.StartLoop = loop;
         return true;
     }
 }

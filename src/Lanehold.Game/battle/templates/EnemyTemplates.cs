@@ -21,7 +21,7 @@ public sealed class EnemyTemplates
     /// <summary>Every effect an enemy can place, from the attack table.</summary>
     public static IEnumerable<string> EffectNames =>
         Enemy.Attacks.SelectMany(a => a.first.Concat(a.second ?? Array.Empty<Enemy.Placement>()))
-            .Where(p => p.how == Enemy.Placing.Effect).Select(p => p.name).Distinct();
+            .Where(p => p.How == Enemy.Placing.Effect).Select(p => p.Name).Distinct();
 
     public void Register()
     {
@@ -49,36 +49,36 @@ public sealed class EnemyTemplates
         bool flying = Enemy.IsFlying(kind);
         var go = new GameObject("Enemy" + kind)
         {
-            tag = flying ? "EnemyFly" : "Enemy",
+            Tag = flying ? "EnemyFly" : "Enemy",
             layer = GameLayers.Of(flying ? "EnemyFly" : "Enemy"),
         };
         var box = go.AddComponent<BoxCollider2D>();
-        box.size = new Vector2(t.width, t.height);
-        box.offset = new Vector2(0f, t.BodyY);
+        box.Size = new Vector2(t.Width, t.Height);
+        box.Offset = new Vector2(0f, t.BodyY);
 
         var attack = go.CreateChild("attack", new Vector3(t.AttackPoint, 0f));
 
         var skeleton = go.CreateChild("skeleton").AddComponent<SkeletonAnimation>();
-        skeleton.skeletonData = SkeletonLibrary.Load(PathOf(kind));
-        skeleton.startAnimation = Enemy.Walk;
-        skeleton.startLoop = true;
+        skeleton.SkeletonData = SkeletonLibrary.Load(PathOf(kind));
+        skeleton.StartAnimation = Enemy.Walk;
+        skeleton.StartLoop = true;
 
         // bar in front of the body: same order, nearer z
         float barWidth = Enemy.IsBoss(kind) ? 1.6f : 0.9f;
         var bar = go.CreateChild("healthBar", new Vector3(0f, t.BarY, -0.01f));
         var back = bar.AddComponent<SpriteRenderer>();
-        back.sprite = BarBack;
-        back.size = new Vector2(barWidth + 0.05f, 0.15f);
+        back.Sprite = BarBack;
+        back.Size = new Vector2(barWidth + 0.05f, 0.15f);
         var front = bar.CreateChild("front", new Vector3(0f, 0f, -0.01f)).AddComponent<SpriteRenderer>();
-        front.sprite = BarFront;
-        front.size = new Vector2(barWidth, 0.1f);
+        front.Sprite = BarFront;
+        front.Size = new Vector2(barWidth, 0.1f);
 
         var enemy = go.AddComponent<Enemy>();
-        enemy.typeOfEnemy = kind;
-        enemy.distanceAttack = t.distanceAttack;
-        enemy.speed = t.speed;
-        enemy.attack = attack.transform;
-        enemy.clipHealthEnemy = front;
+        enemy.TypeOfEnemy = kind;
+        enemy.DistanceAttack = t.DistanceAttack;
+        enemy.Speed = t.Speed;
+        enemy.AttackPoint = attack.Transform;
+        enemy.HealthBar = front;
         go.AddComponent<DepthSort>();
         return go;
     }
@@ -87,24 +87,24 @@ public sealed class EnemyTemplates
     {
         var go = new GameObject(path);
         AddRig(go, path, loop: false);
-        go.AddComponent<CompleteAnimEnemy>();
-        go.AddComponent<DepthSort>().bias = 5;
+        go.AddComponent<EnemyAttackEffect>();
+        go.AddComponent<DepthSort>().Bias = 5;
         return go;
     }
 
     private static GameObject BuildProjectile(string path, EnemyTuning.Projectile shot)
     {
-        var go = new GameObject(path) { tag = "Bullet", layer = GameLayers.Of("Bullet") };
+        var go = new GameObject(path) { Tag = "Bullet", layer = GameLayers.Of("Bullet") };
         // a flying shot loops its look; the falling bolt plays once
-        AddRig(go, path, loop: shot.launchSpeed > 0f || shot.typeOfbullet != 11);
+        AddRig(go, path, loop: shot.LaunchSpeed > 0f || shot.TypeOfbullet != 11);
         var box = go.AddComponent<BoxCollider2D>();
-        box.isTrigger = true;
-        box.size = shot.size;
-        box.offset = shot.offset;
+        box.IsTrigger = true;
+        box.Size = shot.Size;
+        box.Offset = shot.Offset;
         var body = go.AddComponent<Rigidbody2D>();
-        body.gravityScale = 0f;
-        go.AddComponent<Bullet>().typeOfbullet = shot.typeOfbullet;
-        go.AddComponent<DepthSort>().bias = 8;
+        body.GravityScale = 0f;
+        go.AddComponent<Bullet>().TypeOfbullet = shot.TypeOfbullet;
+        go.AddComponent<DepthSort>().Bias = 8;
         return go;
     }
 
@@ -113,9 +113,9 @@ public sealed class EnemyTemplates
     {
         var skeleton = go.AddComponent<SkeletonAnimation>();
         var data = SkeletonLibrary.Load(path);
-        skeleton.skeletonData = data;
-        skeleton.startAnimation = data.animations.Keys.FirstOrDefault();
-        skeleton.startLoop = loop;
+        skeleton.SkeletonData = data;
+        skeleton.StartAnimation = data.Animations.Keys.FirstOrDefault();
+        skeleton.StartLoop = loop;
         return skeleton;
     }
 }

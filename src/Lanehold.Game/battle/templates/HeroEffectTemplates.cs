@@ -16,65 +16,65 @@ public sealed class HeroEffectTemplates
     public const int EffectBias = 5, BulletBias = 8;
     public const int SpecialOrder = 950;
 
-    private const string Atk = Player.EffectFolder, Bl = Player.BulletFolder;
-    private const HeroTemplateKind E = HeroTemplateKind.Effect, V = HeroTemplateKind.Visual, P = HeroTemplateKind.Projectile;
+    private const string EffectFolder = Player.EffectFolder, BulletFolder = Player.BulletFolder;
+    private const HeroTemplateKind Effect = HeroTemplateKind.Effect, Visual = HeroTemplateKind.Visual, Projectile = HeroTemplateKind.Projectile;
 
     internal static readonly HeroTemplateEntry[] Entries =
     {
-        new(Atk + "attack1_p1", E), new(Atk + "attack2_p1", E), new(Atk + "attack3_p1", E),
-        new(Atk + "skill1_p1", E),
-        new(Atk + "skill2_p1", E, "kxcr_tx_skill2"),
+        new(EffectFolder + "attack1_p1", Effect), new(EffectFolder + "attack2_p1", Effect), new(EffectFolder + "attack3_p1", Effect),
+        new(EffectFolder + "skill1_p1", Effect),
+        new(EffectFolder + "skill2_p1", Effect, "kxcr_tx_skill2"),
         // The shield bubble lasts as long as the shield: its placer removes it after 8 s.
-        new(Atk + "effskill2_p1", V, loop: true),
-        new(Atk + "attack1_p2", E), new(Atk + "attack2_p2", E), new(Atk + "attack3_p2", E),
-        new(Atk + "skill1_p2", E, "bat1"),
-        new(Atk + "skill2_p2", E),
-        new(Atk + "attack1_p3", E), new(Atk + "attack2_p3", E), new(Atk + "attack3_p3", E),
-        new(Atk + "skill1_p3_0", E), new(Atk + "skill1_p3_1", E), new(Atk + "skill1_p3_2", E),
-        new(Atk + "skill1_p3_3", E), new(Atk + "skill1_p3_4", E),
-        new(Atk + "skill2_p3", P, loop: true, bulletKind: 5, width: 0.7f, height: 1.2f, gravityScale: 1f),
-        new(Atk + "atkGun1", E), new(Atk + "atkGun2", E), new(Atk + "atkGun3", E),
-        new(Atk + "atkGun4", E), new(Atk + "atkGun5", E), new(Atk + "atkGun6", E),
-        new(Bl + "bullet1", P, loop: true, bulletKind: 0, width: 0.4f, height: 0.2f),
-        new(Bl + "bullet2", P, loop: true, bulletKind: 1, width: 0.5f, height: 0.24f),
-        new(Bl + "bullet3", P, loop: true, bulletKind: 2, width: 0.55f, height: 0.3f),
-        new(Bl + "bullet4", P, loop: true, bulletKind: 4, width: 0.8f, height: 0.3f),
-        new(Bl + "bullet5", P, loop: true, bulletKind: 5, width: 0.55f, height: 0.36f),
-        new(Bl + "atkExplode", E, typeOfFinish: 1),
+        new(EffectFolder + "effskill2_p1", Visual, Loop: true),
+        new(EffectFolder + "attack1_p2", Effect), new(EffectFolder + "attack2_p2", Effect), new(EffectFolder + "attack3_p2", Effect),
+        new(EffectFolder + "skill1_p2", Effect, "bat1"),
+        new(EffectFolder + "skill2_p2", Effect),
+        new(EffectFolder + "attack1_p3", Effect), new(EffectFolder + "attack2_p3", Effect), new(EffectFolder + "attack3_p3", Effect),
+        new(EffectFolder + "skill1_p3_0", Effect), new(EffectFolder + "skill1_p3_1", Effect), new(EffectFolder + "skill1_p3_2", Effect),
+        new(EffectFolder + "skill1_p3_3", Effect), new(EffectFolder + "skill1_p3_4", Effect),
+        new(EffectFolder + "skill2_p3", Projectile, Loop: true, BulletKind: 5, Width: 0.7f, Height: 1.2f, GravityScale: 1f),
+        new(EffectFolder + "atkGun1", Effect), new(EffectFolder + "atkGun2", Effect), new(EffectFolder + "atkGun3", Effect),
+        new(EffectFolder + "atkGun4", Effect), new(EffectFolder + "atkGun5", Effect), new(EffectFolder + "atkGun6", Effect),
+        new(BulletFolder + "bullet1", Projectile, Loop: true, BulletKind: 0, Width: 0.4f, Height: 0.2f),
+        new(BulletFolder + "bullet2", Projectile, Loop: true, BulletKind: 1, Width: 0.5f, Height: 0.24f),
+        new(BulletFolder + "bullet3", Projectile, Loop: true, BulletKind: 2, Width: 0.55f, Height: 0.3f),
+        new(BulletFolder + "bullet4", Projectile, Loop: true, BulletKind: 4, Width: 0.8f, Height: 0.3f),
+        new(BulletFolder + "bullet5", Projectile, Loop: true, BulletKind: 5, Width: 0.55f, Height: 0.36f),
+        new(BulletFolder + "atkExplode", Effect, TypeOfFinish: 1),
         // Screen-wide: drawn over the whole lane rather than sorted into it.
-        new("Special", V, fixedOrder: SpecialOrder),
+        new("Special", Visual, FixedOrder: SpecialOrder),
     };
 
     public void Register()
     {
-        foreach (var entry in Entries) Resources.Register(entry.path, () => Build(entry));
+        foreach (var entry in Entries) Resources.Register(entry.Path, () => Build(entry));
     }
 
     private static GameObject Build(HeroTemplateEntry entry)
     {
-        string name = entry.path[(entry.path.LastIndexOf('/') + 1)..];
+        string name = entry.Path[(entry.Path.LastIndexOf('/') + 1)..];
         var go = new GameObject(name);
         var anim = go.AddComponent<SkeletonAnimation>();
-        anim.skeletonData = SkeletonLibrary.Load(entry.path);
-        anim.startAnimation = AnimationOf(anim.skeletonData, entry.animation);
-        anim.startLoop = entry.loop;
+        anim.SkeletonData = SkeletonLibrary.Load(entry.Path);
+        anim.StartAnimation = AnimationOf(anim.SkeletonData, entry.Animation);
+        anim.StartLoop = entry.Loop;
         switch (entry.kind)
         {
             case HeroTemplateKind.Effect:
-                go.AddComponent<FinishAnim>().typeOfFinish = entry.typeOfFinish;
+                go.AddComponent<AllyAttackEffect>().TypeOfFinish = entry.TypeOfFinish;
                 break;
             case HeroTemplateKind.Projectile:
-                go.tag = "Bullet";
+                go.Tag = "Bullet";
                 go.layer = GameLayers.Of("Bullet");
                 var box = go.AddComponent<BoxCollider2D>();
-                box.isTrigger = true;
-                box.size = new Vector2(entry.width, entry.height);
-                go.AddComponent<Rigidbody2D>().gravityScale = entry.gravityScale;
-                go.AddComponent<Bullet>().typeOfbullet = entry.bulletKind;
+                box.IsTrigger = true;
+                box.Size = new Vector2(entry.Width, entry.Height);
+                go.AddComponent<Rigidbody2D>().GravityScale = entry.GravityScale;
+                go.AddComponent<Bullet>().TypeOfbullet = entry.BulletKind;
                 break;
         }
-        if (entry.fixedOrder != 0) anim.sortingOrder = entry.fixedOrder;
-        else go.AddComponent<DepthSort>().bias = entry.kind == HeroTemplateKind.Projectile ? BulletBias : EffectBias;
+        if (entry.FixedOrder != 0) anim.SortingOrder = entry.FixedOrder;
+        else go.AddComponent<DepthSort>().Bias = entry.kind == HeroTemplateKind.Projectile ? BulletBias : EffectBias;
         return go;
     }
 
@@ -82,7 +82,7 @@ public sealed class HeroEffectTemplates
     internal static string AnimationOf(SkeletonData data, string wanted)
     {
         if (data.HasAnimation(wanted) || wanted != AnyAnimation) return wanted;
-        foreach (var n in data.animations.Keys) return n;
+        foreach (var n in data.Animations.Keys) return n;
         return wanted;
     }
 }

@@ -5,7 +5,7 @@ using Lanehold.Game.State;
 namespace Lanehold.Game.Shop.Boards.Daily;
 
 /// <summary>
-/// The ten-day reward calendar kept in <see cref="GameManager.BonusDailyRewards"/>: -1 locked, 0 claimable,
+/// The ten-day reward calendar kept in <see cref="Progress.DailyRewardStates"/>: -1 locked, 0 claimable,
 /// 1 claimed. One more day unlocks on each new day of the year the hub is entered; the days are claimed on
 /// the daily reward board in any order, and the calendar never starts over.
 /// </summary>
@@ -22,7 +22,7 @@ public static class DailyCalendar
     public enum Payout { Coins, Gems, WeaponLevel, Hero }
 
     /// <summary>One day's reward and what its receipt shows (picture kind and number).</summary>
-    public readonly record struct Reward(Payout What, int Number, int ReceiptKind);
+    public readonly record struct Reward(Payout what, int number, int receiptKind);
 
     public static readonly Reward[] Rewards =
     {
@@ -43,7 +43,7 @@ public static class DailyCalendar
     /// <summary>True while some day is still locked or waiting to be claimed.</summary>
     public static bool AnyLeft()
     {
-        foreach (var v in GameManager.BonusDailyRewards)
+        foreach (var v in Progress.DailyRewardStates)
             if (v == Locked || v == Claimable) return true;
         return false;
     }
@@ -54,10 +54,10 @@ public static class DailyCalendar
     /// </summary>
     public static int UnlockOn(int dayOfYear)
     {
-        if (dayOfYear == GameManager._saveDay) return -1;
-        GameManager._saveDay = dayOfYear;
-        int i = Array.IndexOf(GameManager.BonusDailyRewards, Locked);
-        if (i >= 0) GameManager.BonusDailyRewards[i] = Claimable;
+        if (dayOfYear == Progress.LastDailyRewardDay) return -1;
+        Progress.LastDailyRewardDay = dayOfYear;
+        int i = Array.IndexOf(Progress.DailyRewardStates, Locked);
+        if (i >= 0) Progress.DailyRewardStates[i] = Claimable;
         return i;
     }
 
@@ -74,9 +74,9 @@ public static class DailyCalendar
     {
         bool anyLeft = AnyLeft();
         if (!TourProgress.ShopPartOver) return null;
-        var board = GameManager.countDailyReward == 0 && anyLeft ? OpenBoard() : null;
+        var board = Progress.DailyRewardChecks == 0 && anyLeft ? OpenBoard() : null;
         UnlockToday();
-        GameManager.countDailyReward++;
+        Progress.DailyRewardChecks++;
         return board;
     }
 
@@ -90,21 +90,21 @@ public static class DailyCalendar
     public static bool Pay(int id)
     {
         var r = Rewards[id];
-        switch (r.What)
+        switch (r.what)
         {
             case Payout.Coins:
-                GameManager.totalCoin += r.Number;
+                Wallet.Coins += r.number;
                 return true;
             case Payout.Gems:
-                GameManager.totalGem += r.Number;
+                Wallet.Gems += r.number;
                 return true;
             case Payout.WeaponLevel:
-                if (GameManager.levelWeapon[TremorEntry] >= TremorTop) return false;
-                GameManager.levelWeapon[TremorEntry] += r.Number;
+                if (Roster.WeaponLevels[TremorEntry] >= TremorTop) return false;
+                Roster.WeaponLevels[TremorEntry] += r.number;
                 return true;
             case Payout.Hero:
-                if (GameManager.levelCharacter[HeroOfDayTen] != 0) return false;
-                GameManager.levelCharacter[HeroOfDayTen] = 1;
+                if (Roster.HeroLevels[HeroOfDayTen] != 0) return false;
+                Roster.HeroLevels[HeroOfDayTen] = 1;
                 return true;
         }
         return false;

@@ -12,53 +12,53 @@ namespace Lanehold.Game.Shop.Boards.Daily;
 /// </summary>
 public sealed class DailyRewardController : Component
 {
-    public GameObject[] btnGet = Array.Empty<GameObject>();
-    public GameObject[] received = Array.Empty<GameObject>();
+    public GameObject[] ClaimButtons = Array.Empty<GameObject>();
+    public GameObject[] ClaimedMarks = Array.Empty<GameObject>();
     /// <summary>The padlock over a day still to come.</summary>
-    public GameObject[] locked = Array.Empty<GameObject>();
+    public GameObject[] LockedMarks = Array.Empty<GameObject>();
     /// <summary>The part that pops open.</summary>
     public Transform? Board;
 
     public override void Start()
     {
         if (Board != null) BoardKit.PopIn(Board);
-        var days = GameManager.BonusDailyRewards;
-        for (int i = 0; i < btnGet.Length && i < days.Length; i++)
+        var days = Progress.DailyRewardStates;
+        for (int i = 0; i < ClaimButtons.Length && i < days.Length; i++)
         {
-            btnGet[i].SetActive(days[i] == DailyCalendar.Claimable);
-            received[i].SetActive(days[i] == DailyCalendar.Claimed);
-            if (i < locked.Length) locked[i].SetActive(days[i] == DailyCalendar.Locked);
+            ClaimButtons[i].SetActive(days[i] == DailyCalendar.Claimable);
+            ClaimedMarks[i].SetActive(days[i] == DailyCalendar.Claimed);
+            if (i < LockedMarks.Length) LockedMarks[i].SetActive(days[i] == DailyCalendar.Locked);
         }
     }
 
-    public void OnclickGet(GameObject uiitem)
+    public void OnClaimClicked(GameObject button)
     {
-        AudioController.Instance?.SoundbuttonAll();
-        int id = IndexController.Of(uiitem);
+        AudioController.Instance?.SoundButtonClick();
+        int id = ButtonIndex.Of(button);
         // only a claimable day pays: a stray second press must not pay it twice
-        if (id < 0 || id >= DailyCalendar.Count || GameManager.BonusDailyRewards[id] != DailyCalendar.Claimable) return;
+        if (id < 0 || id >= DailyCalendar.Count || Progress.DailyRewardStates[id] != DailyCalendar.Claimable) return;
         if (DailyCalendar.Pay(id))
         {
             var r = DailyCalendar.Rewards[id];
-            LoadBoardReceive(r.ReceiptKind, r.Number);
+            ShowReceipt(r.receiptKind, r.number);
         }
-        CheckButton(id);
+        ShowDayState(id);
     }
 
-    public void CheckButton(int id)
+    public void ShowDayState(int id)
     {
-        btnGet[id].SetActive(false);
-        received[id].SetActive(true);
-        GameManager.BonusDailyRewards[id] += 1;
+        ClaimButtons[id].SetActive(false);
+        ClaimedMarks[id].SetActive(true);
+        Progress.DailyRewardStates[id] += 1;
     }
 
-    public GameObject? LoadBoardReceive(int types, int numbers) => RewardReceipt.Place(types, numbers);
+    public GameObject? ShowReceipt(int kind, int amount) => RewardReceipt.Place(kind, amount);
 
     public void OnclickClose()
     {
-        AudioController.Instance?.SoundbuttonAll();
+        AudioController.Instance?.SoundButtonClick();
         BoardKit.ShrinkThen(Board, Delete);
     }
 
-    public void Delete() => Destroy(gameObject);
+    public void Delete() => Destroy(GameObject);
 }

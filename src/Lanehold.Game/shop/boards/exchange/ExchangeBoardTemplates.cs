@@ -28,24 +28,24 @@ public sealed class ExchangeBoardTemplates
     {
         var root = BoardKit.Root("DiamonAndGoldShop", null, Order);
         var panel = BoardKit.Panel(root, PanelSize, Order);
-        var shop = root.AddComponent<DiamonAndGoldShopController>();
-        shop.board = panel.transform;
+        var shop = root.AddComponent<ExchangeShopController>();
+        shop.Board = panel.Transform;
         BoardKit.Sprite(panel, "ribbon", "ui_panel_title", new Vector2(0, PanelSize.Y / 2f - 0.1f), new Vector2(6f, 1.35f), Order + 3);
-        BoardKit.Text(panel, "title", T("SHOP", "CỬA HÀNG"), new Vector2(0, PanelSize.Y / 2f - 0.02f), 0.52f, Color.White, Order + 4);
+        BoardKit.Text(panel, "title", Text("SHOP", "CỬA HÀNG"), new Vector2(0, PanelSize.Y / 2f - 0.02f), 0.52f, Color.White, Order + 4);
 
-        var tabs = new[] { (T("Coins", "Vàng"), "ui_coin_icon"), (T("Items", "Vật phẩm"), "hud_btn_health") };
-        shop.btnOn = new GameObject[tabs.Length];
-        shop.btnOFF = new GameObject[tabs.Length];
-        shop.System = new GameObject[tabs.Length];
+        var tabs = new[] { (Text("Coins", "Vàng"), "ui_coin_icon"), (Text("Items", "Vật phẩm"), "hud_btn_health") };
+        shop.TabsOn = new GameObject[tabs.Length];
+        shop.TabsOff = new GameObject[tabs.Length];
+        shop.TabPanels = new GameObject[tabs.Length];
         for (int i = 0; i < tabs.Length; i++)
         {
             var tab = Tab(panel, i, tabs[i].Item1, tabs[i].Item2, shop);
-            shop.btnOn[i] = tab.on;
-            shop.btnOFF[i] = tab.off;
-            shop.System[i] = panel.CreateChild("System" + i, new Vector3(0, -0.75f, 0));
+            shop.TabsOn[i] = tab.on;
+            shop.TabsOff[i] = tab.off;
+            shop.TabPanels[i] = panel.CreateChild("System" + i, new Vector3(0, -0.75f, 0));
         }
-        BuildExchange(shop.System[0], shop);
-        BuildItems(shop.System[1], shop);
+        BuildExchange(shop.TabPanels[0], shop);
+        BuildItems(shop.TabPanels[1], shop);
         // the coin exchange is what the board is opened for most
         shop.ShowTab(0);
         GiftBoardTemplates.CloseButton(panel, new Vector2(PanelSize.X / 2f - 0.35f, PanelSize.Y / 2f - 0.35f), () => shop.OnclickClose(),
@@ -53,28 +53,28 @@ public sealed class ExchangeBoardTemplates
         return root;
     }
 
-    private static (GameObject on, GameObject off) Tab(GameObject panel, int i, string label, string icon, DiamonAndGoldShopController shop)
+    private static (GameObject on, GameObject off) Tab(GameObject panel, int i, string label, string icon, ExchangeShopController shop)
     {
         var size = new Vector2(3.3f, 1.0f);
         var tab = panel.CreateChild("tab" + i, new Vector3((i - 0.5f) * 3.6f, PanelSize.Y / 2f - 1.3f, 0));
         tab.layer = Layers.UI;
-        tab.AddComponent<BoxCollider2D>().size = size;
+        tab.AddComponent<BoxCollider2D>().Size = size;
         // touches go to the topmost drawn object: the tab needs a place in the drawing order above the backdrop
         var hit = tab.AddComponent<SpriteRenderer>();
-        hit.sprite = "ui_white";
-        hit.color = Color.Clear;
-        hit.size = size;
-        hit.sortingLayerName = BoardKit.Layer;
-        hit.sortingOrder = Order + 3;
-        tab.AddComponent<IndexController>().index = i;
+        hit.Sprite = "ui_white";
+        hit.Color = Color.Clear;
+        hit.Size = size;
+        hit.SortingLayerName = BoardKit.Layer;
+        hit.SortingOrder = Order + 3;
+        tab.AddComponent<ButtonIndex>().Index = i;
         var b = tab.AddComponent<Button>();
-        b.onClick = () => shop.OnclickBtn(tab);
-        b.hotkey = GiftBoardKeys.Tabs[i];
+        b.OnClick = () => shop.OnTabClicked(tab);
+        b.Hotkey = GiftBoardKeys.Tabs[i];
         var on = BoardKit.Sprite(tab, "on", "exchange_tab_on", Vector2.Zero, size, Order + 3);
         var off = BoardKit.Sprite(tab, "off", "exchange_tab_off", Vector2.Zero, size, Order + 3);
         BoardKit.Sprite(tab, "icon", icon, new Vector2(-1.05f, 0.02f), new Vector2(0.55f, 0.55f), Order + 4);
         BoardKit.Text(tab, "label", label, new Vector2(0.2f, 0.02f), 0.4f, Color.White, Order + 4);
-        BoardKit.Text(tab, "key", BoardKit.KeyName(b.hotkey), new Vector2(size.X / 2f - 0.2f, -size.Y / 2f + 0.17f), 0.2f,
+        BoardKit.Text(tab, "key", BoardKit.KeyName(b.Hotkey), new Vector2(size.X / 2f - 0.2f, -size.Y / 2f + 0.17f), 0.2f,
             new Color(1, 0.95f, 0.7f), Order + 5, TextAnchor.Right);
         return (on, off);
     }
@@ -92,31 +92,31 @@ public sealed class ExchangeBoardTemplates
     {
         var b = BoardKit.Button(card, name, price.ToString(), GemPriceTag.Affordable, new Vector2(0, -1.28f), new Vector2(2.2f, 0.8f),
             () => { }, key, Order + 5);
-        b.onClick = () => onClick(b.gameObject);
-        b.gameObject.AddComponent<IndexController>().index = index;
-        var tag = b.gameObject.AddComponent<GemPriceTag>();
-        tag.price = price;
-        tag.face = b.GetComponent<SpriteRenderer>();
-        var label = b.transform.Find("label");
-        if (label != null) label.localPosition += new Vector3(0.25f, 0, 0);
-        BoardKit.Sprite(b.gameObject, "gem", "ui_gem_icon", new Vector2(-0.45f, 0.02f), new Vector2(0.5f, 0.5f), Order + 7);
+        b.OnClick = () => onClick(b.GameObject);
+        b.GameObject.AddComponent<ButtonIndex>().Index = index;
+        var tag = b.GameObject.AddComponent<GemPriceTag>();
+        tag.Price = price;
+        tag.Face = b.GetComponent<SpriteRenderer>();
+        var label = b.Transform.Find("label");
+        if (label != null) label.LocalPosition += new Vector3(0.25f, 0, 0);
+        BoardKit.Sprite(b.GameObject, "gem", "ui_gem_icon", new Vector2(-0.45f, 0.02f), new Vector2(0.5f, 0.5f), Order + 7);
     }
 
-    private static void BuildExchange(GameObject system, DiamonAndGoldShopController shop)
+    private static void BuildExchange(GameObject system, ExchangeShopController shop)
     {
-        int n = DiamonAndGoldShopController.priceChangeGem.Length;
+        int n = ExchangeShopController.ExchangeGemPrices.Length;
         for (int k = 0; k < n; k++)
         {
             var card = Card(system, k, n);
             BoardKit.Sprite(card, "coins", $"exchange_coins{k + 1}", new Vector2(0, 0.85f), new Vector2(2f, 1.6f), Order + 4);
             BoardKit.Sprite(card, "coinIcon", "ui_coin_icon", new Vector2(-0.9f, -0.45f), new Vector2(0.42f, 0.42f), Order + 4);
-            BoardKit.Text(card, "amount", Amount(DiamonAndGoldShopController.coinsChangeGem[k]), new Vector2(0.15f, -0.45f), 0.4f,
+            BoardKit.Text(card, "amount", Amount(ExchangeShopController.ExchangeCoinAmounts[k]), new Vector2(0.15f, -0.45f), 0.4f,
                 Color.Hex(0xffe14a), Order + 5);
-            PriceButton(card, "btnBuyCoin" + k, k, DiamonAndGoldShopController.priceChangeGem[k], GiftBoardKeys.Offers[k], shop.OnclickBuyCoin);
+            PriceButton(card, "btnBuyCoin" + k, k, ExchangeShopController.ExchangeGemPrices[k], GiftBoardKeys.Offers[k], shop.OnBuyCoinsClicked);
         }
     }
 
-    private static void BuildItems(GameObject system, DiamonAndGoldShopController shop)
+    private static void BuildItems(GameObject system, ExchangeShopController shop)
     {
         int n = Items.Length;
         for (int k = 0; k < n; k++)
@@ -124,14 +124,14 @@ public sealed class ExchangeBoardTemplates
             var (sprite, en, vi) = Items[k];
             var card = Card(system, k, n);
             BoardKit.Sprite(card, "icon", sprite, new Vector2(0, 0.9f), new Vector2(1.3f, 1.3f), Order + 4);
-            var name = BoardKit.Text(card, "name", T(en, vi), new Vector2(0, -0.3f), 0.3f, Brown, Order + 5);
-            name.outlineWidth = 0f;
+            var name = BoardKit.Text(card, "name", Text(en, vi), new Vector2(0, -0.3f), 0.3f, Brown, Order + 5);
+            name.OutlineWidth = 0f;
             var count = BoardKit.Text(card, "count", "", new Vector2(0, -0.68f), 0.26f, Brown.WithAlpha(0.8f), Order + 5);
-            count.outlineWidth = 0f;
+            count.OutlineWidth = 0f;
             var label = card.AddComponent<ItemCountLabel>();
-            label.item = k;
-            label.text = count;
-            PriceButton(card, "btnBuyItem" + k, k, DiamonAndGoldShopController.priceItem[k], GiftBoardKeys.Items[k], shop.OnclickBuyItem);
+            label.Item = k;
+            label.Text = count;
+            PriceButton(card, "btnBuyItem" + k, k, ExchangeShopController.ItemGemPrices[k], GiftBoardKeys.Items[k], shop.OnBuyItemClicked);
         }
     }
 }

@@ -8,8 +8,8 @@ public sealed class GemPriceTag : Component
 {
     public const string Affordable = "ui_btn_green", TooDear = "ui_btn_grey";
 
-    public int price;
-    public SpriteRenderer? face;
+    public int Price;
+    public SpriteRenderer? Face;
     private int _shown = -1;
 
     public override void Start() => Refresh();
@@ -17,9 +17,9 @@ public sealed class GemPriceTag : Component
 
     private void Refresh()
     {
-        int state = GameManager.totalGem >= price ? 1 : 0;
-        if (state == _shown || face == null) return;
+        int state = Wallet.Gems >= Price ? 1 : 0;
+        if (state == _shown || Face == null) return;
         _shown = state;
-        face.sprite = state == 1 ? Affordable : TooDear;
+        Face.Sprite = state == 1 ? Affordable : TooDear;
     }
 }

@@ -13,33 +13,33 @@ public sealed class Gift : Component
 {
     public const int CoinGift = 5000, GemGift = 15;
 
-    public Transform? board;
-    public GameObject? Coin;
-    public GameObject? Gem;
-    private int randomGift;
+    public Transform? Board;
+    public GameObject? CoinOffer;
+    public GameObject? GemOffer;
+    private int _draw;
 
-    public int Draw => randomGift;
+    public int Draw => _draw;
 
     public override void Start()
     {
-        if (board != null) BoardKit.PopIn(board);
-        randomGift = Rand.Range(0, 10);
-        bool gems = randomGift >= 6;
-        Gem?.SetActive(gems);
-        Coin?.SetActive(!gems);
-        GameManager.BonusGift = gems ? 1 : 0;
+        if (Board != null) BoardKit.PopIn(Board);
+        _draw = Rand.Range(0, 10);
+        bool gems = _draw >= 6;
+        GemOffer?.SetActive(gems);
+        CoinOffer?.SetActive(!gems);
+        Progress.PendingGiftKind = gems ? 1 : 0;
     }
 
-    public void OnclickWatch()
+    public void OnWatchClicked()
     {
         if (!IsAlive()) return;
-        AdsVideoController.ShowAds(OnVideoClosed);
-        Destroy(gameObject);
+        RewardedVideoController.ShowRewardedVideo(OnVideoClosed);
+        Destroy(GameObject);
     }
 
-    public void OnclickNO()
+    public void OnDeclineClicked()
     {
-        if (IsAlive()) Destroy(gameObject);
+        if (IsAlive()) Destroy(GameObject);
     }
 
     /// <summary>The video's outcome: 1 pays the drawn gift, then the result dialog shows.</summary>
@@ -47,9 +47,9 @@ public sealed class Gift : Component
     {
         if (result == 1)
         {
-            if (GameManager.BonusGift == 0) GameManager.totalCoin += CoinGift;
-            else if (GameManager.BonusGift == 1) GameManager.totalGem += GemGift;
+            if (Progress.PendingGiftKind == 0) Wallet.Coins += CoinGift;
+            else if (Progress.PendingGiftKind == 1) Wallet.Gems += GemGift;
         }
-        AdsVideoController.ShowResultDialog(result);
+        RewardedVideoController.ShowResultDialog(result);
     }
 }

@@ -18,7 +18,7 @@ public sealed class GiftBoardTemplates
     {
         Resources.Register("Shop/UIGift", BuildGift);
         Resources.Register("Shop/systemGiftCode", BuildGiftCode);
-        Resources.Register(Notifice.Path, BuildNotifice);
+        Resources.Register(GiftCodeNotice.Path, BuildNotifice);
     }
 
     private static (GameObject root, GameObject panel) Frame(string name, string title, Vector2 size)
@@ -34,28 +34,28 @@ public sealed class GiftBoardTemplates
         TextAnchor anchor = TextAnchor.Center)
     {
         var t = BoardKit.Text(parent, name, text, pos, size, color, order, anchor);
-        t.outlineWidth = 0f;
+        t.OutlineWidth = 0f;
         return t;
     }
 
     private static GameObject BuildGift()
     {
-        var (root, panel) = Frame("UIGift", T("FREE GIFT", "QUÀ MIỄN PHÍ"), new Vector2(8.4f, 6.4f));
+        var (root, panel) = Frame("UIGift", Text("FREE GIFT", "QUÀ MIỄN PHÍ"), new Vector2(8.4f, 6.4f));
         var gift = root.AddComponent<Gift>();
-        gift.board = panel.transform;
+        gift.Board = panel.Transform;
         var rays = BoardKit.Sprite(panel, "rays", "gift_rays", new Vector2(0, 0.75f), new Vector2(4.2f, 4.2f), Order + 2);
-        Tweens.Rotate(rays.transform, 360f, 12f).SetEase(Ease.Linear).SetLoops(-1);
-        gift.Coin = Offer(panel, "Coin", "gift_coins", "ui_coin_icon", Amount(Gift.CoinGift), Color.Hex(0xffe14a));
-        gift.Gem = Offer(panel, "Gem", "gift_gems", "ui_gem_icon", Amount(Gift.GemGift), Color.Hex(0x8fe8ff));
-        gift.Gem.SetActive(false);
-        Plain(panel, "line", T("Watch a short video to take this gift!", "Xem một video ngắn để nhận món quà này!"),
+        Tweens.Rotate(rays.Transform, 360f, 12f).SetEase(Ease.Linear).SetLoops(-1);
+        gift.CoinOffer = Offer(panel, "Coin", "gift_coins", "ui_coin_icon", Amount(Gift.CoinGift), Color.Hex(0xffe14a));
+        gift.GemOffer = Offer(panel, "Gem", "gift_gems", "ui_gem_icon", Amount(Gift.GemGift), Color.Hex(0x8fe8ff));
+        gift.GemOffer.SetActive(false);
+        Plain(panel, "line", Text("Watch a short video to take this gift!", "Xem một video ngắn để nhận món quà này!"),
             new Vector2(0, -1.05f), 0.34f, Brown, Order + 4);
-        var watch = BoardKit.Button(panel, "btnWatch", T("Watch", "Xem video"), "ui_btn_green", new Vector2(-1.75f, -2.15f), new Vector2(3.3f, 0.95f),
-            () => gift.OnclickWatch(), GiftBoardKeys.Watch, Order + 5);
-        Nudge(watch.gameObject, 0.3f);
-        BoardKit.Sprite(watch.gameObject, "play", "gift_play", new Vector2(-1.0f, 0.02f), new Vector2(0.62f, 0.62f), Order + 7);
-        BoardKit.Button(panel, "btnNo", T("No, thanks", "Không, cảm ơn"), "ui_btn_grey", new Vector2(1.75f, -2.15f), new Vector2(3.3f, 0.95f),
-            () => gift.OnclickNO(), GiftBoardKeys.Decline, Order + 5);
+        var watch = BoardKit.Button(panel, "btnWatch", Text("Watch", "Xem video"), "ui_btn_green", new Vector2(-1.75f, -2.15f), new Vector2(3.3f, 0.95f),
+            () => gift.OnWatchClicked(), GiftBoardKeys.Watch, Order + 5);
+        Nudge(watch.GameObject, 0.3f);
+        BoardKit.Sprite(watch.GameObject, "play", "gift_play", new Vector2(-1.0f, 0.02f), new Vector2(0.62f, 0.62f), Order + 7);
+        BoardKit.Button(panel, "btnNo", Text("No, thanks", "Không, cảm ơn"), "ui_btn_grey", new Vector2(1.75f, -2.15f), new Vector2(3.3f, 0.95f),
+            () => gift.OnDeclineClicked(), GiftBoardKeys.Decline, Order + 5);
         return root;
     }
 
@@ -64,7 +64,7 @@ public sealed class GiftBoardTemplates
     {
         var offer = panel.CreateChild(name, new Vector3(0, 0.75f, 0));
         var pic = BoardKit.Sprite(offer, "pile", pile, new Vector2(0, 0.15f), new Vector2(2.6f, 2.08f), Order + 3);
-        Tweens.LocalMoveY(pic.transform, 0.32f, 0.9f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        Tweens.LocalMoveY(pic.Transform, 0.32f, 0.9f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
         BoardKit.Sprite(offer, "icon", icon, new Vector2(-0.75f, -1.05f), new Vector2(0.6f, 0.6f), Order + 4);
         BoardKit.Text(offer, "amount", amount, new Vector2(-0.35f, -1.05f), 0.56f, color, Order + 4, TextAnchor.Left);
         return offer;
@@ -73,36 +73,36 @@ public sealed class GiftBoardTemplates
     /// <summary>Moves a button's label right to make room for an icon on its left.</summary>
     private static void Nudge(GameObject button, float dx)
     {
-        var label = button.transform.Find("label");
-        if (label != null) label.localPosition += new Vector3(dx, 0, 0);
+        var label = button.Transform.Find("label");
+        if (label != null) label.LocalPosition += new Vector3(dx, 0, 0);
     }
 
     private static GameObject BuildGiftCode()
     {
-        var (root, panel) = Frame("systemGiftCode", T("GIFT CODE", "MÃ QUÀ TẶNG"), new Vector2(9.6f, 6.2f));
-        var sys = root.AddComponent<SytemGiftController>();
-        sys.board = panel.transform;
-        Plain(panel, "prompt", T("Type your gift code and press Accept", "Nhập mã quà tặng rồi bấm Xác nhận"),
+        var (root, panel) = Frame("systemGiftCode", Text("GIFT CODE", "MÃ QUÀ TẶNG"), new Vector2(9.6f, 6.2f));
+        var sys = root.AddComponent<GiftCodeController>();
+        sys.Board = panel.Transform;
+        Plain(panel, "prompt", Text("Type your gift code and press Accept", "Nhập mã quà tặng rồi bấm Xác nhận"),
             new Vector2(0, 1.55f), 0.36f, Brown, Order + 4);
 
         var field = BoardKit.Sprite(panel, "textIP", "code_field", new Vector2(0, 0.55f), new Vector2(7.6f, 1.3f), Order + 3);
         var input = field.AddComponent<GiftCodeField>();
-        sys.textIP = input;
+        sys.CodeField = input;
         var caret = BoardKit.Text(field, "caret", "|", new Vector2(-3.35f, 0.02f), 0.62f, Color.Hex(0xffe14a), Order + 4, TextAnchor.Left);
-        caret.outlineWidth = 0f;
-        input.caret = caret;
-        input.code = BoardKit.Text(field, "code", "", new Vector2(-3.35f, 0.02f), 0.62f, Color.White, Order + 5, TextAnchor.Left);
-        sys.texhMeshCode = input.code;
-        input.placeholder = Plain(field, "placeholder", T("gift code", "mã quà tặng"), new Vector2(-3.1f, 0.02f), 0.5f,
-            new Color(1, 1, 1, 0.35f), Order + 4, TextAnchor.Left).gameObject;
+        caret.OutlineWidth = 0f;
+        input.Caret = caret;
+        input.Code = BoardKit.Text(field, "code", "", new Vector2(-3.35f, 0.02f), 0.62f, Color.White, Order + 5, TextAnchor.Left);
+        sys.CodeText = input.Code;
+        input.Placeholder = Plain(field, "placeholder", Text("gift code", "mã quà tặng"), new Vector2(-3.1f, 0.02f), 0.5f,
+            new Color(1, 1, 1, 0.35f), Order + 4, TextAnchor.Left).GameObject;
 
-        Plain(panel, "hint", T("New codes are posted on our fan page.", "Mã code mới được đăng trên Fanpage."),
+        Plain(panel, "hint", Text("New codes are posted on our fan page.", "Mã code mới được đăng trên Fanpage."),
             new Vector2(0, -0.45f), 0.3f, Brown.WithAlpha(0.8f), Order + 4);
-        var page = BoardKit.Button(panel, "btnFanpage", T("Fan page", "Fanpage"), "ui_btn_blue", new Vector2(-2.2f, -1.75f), new Vector2(3.2f, 0.95f),
-            () => sys.Onclickfanpage(), GiftBoardKeys.Fanpage, Order + 5);
-        Nudge(page.gameObject, 0.3f);
-        BoardKit.Sprite(page.gameObject, "icon", "code_page", new Vector2(-1.1f, 0.02f), new Vector2(0.66f, 0.66f), Order + 7);
-        BoardKit.Button(panel, "btnAccept", T("Accept", "Xác nhận"), "ui_btn_green", new Vector2(2.2f, -1.75f), new Vector2(3.2f, 0.95f),
+        var page = BoardKit.Button(panel, "btnFanpage", Text("Fan page", "Fanpage"), "ui_btn_blue", new Vector2(-2.2f, -1.75f), new Vector2(3.2f, 0.95f),
+            () => sys.OnMakerPageClicked(), GiftBoardKeys.Fanpage, Order + 5);
+        Nudge(page.GameObject, 0.3f);
+        BoardKit.Sprite(page.GameObject, "icon", "code_page", new Vector2(-1.1f, 0.02f), new Vector2(0.66f, 0.66f), Order + 7);
+        BoardKit.Button(panel, "btnAccept", Text("Accept", "Xác nhận"), "ui_btn_green", new Vector2(2.2f, -1.75f), new Vector2(3.2f, 0.95f),
             () => sys.OnclickAccept(), GiftBoardKeys.Accept, Order + 5);
         CloseButton(panel, new Vector2(4.45f, 2.75f), () => sys.OnclickClose(), GiftBoardKeys.CloseCodeBoard);
         return root;
@@ -113,28 +113,28 @@ public sealed class GiftBoardTemplates
     {
         var close = BoardKit.Sprite(panel, "btnClose", "ui_close", pos, new Vector2(0.9f, 0.9f), order);
         close.layer = Layers.UI;
-        close.AddComponent<BoxCollider2D>().size = new Vector2(0.9f, 0.9f);
+        close.AddComponent<BoxCollider2D>().Size = new Vector2(0.9f, 0.9f);
         var b = close.AddComponent<Button>();
-        b.onClick = onClick;
-        b.hotkey = hotkey;
+        b.OnClick = onClick;
+        b.Hotkey = hotkey;
         var key = BoardKit.Text(close, "key", BoardKit.KeyName(hotkey), new Vector2(0, -0.62f), 0.2f, new Color(1, 0.95f, 0.7f), order + 1);
-        key.outlineWidth = 0.06f;
+        key.OutlineWidth = 0.06f;
         return b;
     }
 
     private static GameObject BuildNotifice()
     {
         var root = new GameObject("Notifice");
-        var note = root.AddComponent<Notifice>();
+        var note = root.AddComponent<GiftCodeNotice>();
         var plate = root.AddComponent<SpriteRenderer>();
-        plate.sprite = "notice_plate";
-        plate.size = new Vector2(8.6f, 1.25f);
-        plate.sortingLayerName = BoardKit.Layer;
-        plate.sortingOrder = NoteOrder;
-        note.plate = plate;
-        note.textmesh = BoardKit.Text(root, "text", "", Vector2.Zero, 0.38f, Color.Red, NoteOrder + 1);
-        note.textmesh.outlineColor = new Color(1, 1, 1, 0.9f);
-        note.textmesh.outlineWidth = 0.04f;
+        plate.Sprite = "notice_plate";
+        plate.Size = new Vector2(8.6f, 1.25f);
+        plate.SortingLayerName = BoardKit.Layer;
+        plate.SortingOrder = NoteOrder;
+        note.Plate = plate;
+        note.MessageText = BoardKit.Text(root, "text", "", Vector2.Zero, 0.38f, Color.Red, NoteOrder + 1);
+        note.MessageText.OutlineColor = new Color(1, 1, 1, 0.9f);
+        note.MessageText.OutlineWidth = 0.04f;
         return root;
     }
 }

@@ -9,17 +9,17 @@ public static class GiftCodeGrants
     /// </summary>
     public static readonly GiftCodeGrant[] ByCode =
     {
-        GiftCodeGrant.Coins(5000),
-        GiftCodeGrant.Gems(100),
-        GiftCodeGrant.Coins(20000),
-        GiftCodeGrant.Gems(300),
-        GiftCodeGrant.Weapon(8, 4),
-        GiftCodeGrant.Weapon(9, 5),
-        GiftCodeGrant.Weapon(10, 6),
-        GiftCodeGrant.Weapon(11, 7),
-        GiftCodeGrant.Weapon(2, 8),
-        GiftCodeGrant.Weapon(3, 9),
-        GiftCodeGrant.Weapon(4, 10),
-        GiftCodeGrant.Weapon(5, 11),
+        GiftCodeGrant.OfCoins(5000),
+        GiftCodeGrant.OfGems(100),
+        GiftCodeGrant.OfCoins(20000),
+        GiftCodeGrant.OfGems(300),
+        GiftCodeGrant.OfWeapon(8, 4),
+        GiftCodeGrant.OfWeapon(9, 5),
+        GiftCodeGrant.OfWeapon(10, 6),
+        GiftCodeGrant.OfWeapon(11, 7),
+        GiftCodeGrant.OfWeapon(2, 8),
+        GiftCodeGrant.OfWeapon(3, 9),
+        GiftCodeGrant.OfWeapon(4, 10),
+        GiftCodeGrant.OfWeapon(5, 11),
     };
 }

@@ -20,31 +20,31 @@ public sealed class MissionTemplate
     private static GameObject Build()
     {
         var (root, panel) = RewardBoardFrame.Build("systemMission", RewardTexts.MissionTitle, PanelSize, Order);
-        var board = root.AddComponent<SystemMissionController>();
-        board.Board = panel.transform;
+        var board = root.AddComponent<MissionBoardController>();
+        board.Board = panel.Transform;
         var list = root.AddComponent<ScrollList>();
-        list.visibleCount = Visible;
-        list.topY = TopY;
-        list.rowStep = RowStep;
-        list.rowKeys = RewardKeys.ClaimRow;
+        list.VisibleCount = Visible;
+        list.TopY = TopY;
+        list.RowStep = RowStep;
+        list.RowKeys = RewardKeys.ClaimRow;
         var rows = panel.CreateChild("rows");
         for (int m = 0; m < Missions.Count; m++)
         {
             var (row, claim) = Row(rows, m);
-            list.rows.Add(row.transform);
-            list.rowButtons.Add((claim, RewardBoardFrame.KeyLabel(claim)));
+            list.Rows.Add(row.Transform);
+            list.RowButtons.Add((claim, RewardBoardFrame.KeyLabel(claim)));
             row.SetActive(false);
         }
 
         float trackTop = TopY + RowSize.Y / 2f, trackBottom = TopY - (Visible - 1) * RowStep - RowSize.Y / 2f;
         float trackLen = trackTop - trackBottom, thumbLen = trackLen * Visible / Missions.Count;
         BoardKit.Sprite(panel, "track", "scroll_track", new Vector2(TrackX, (trackTop + trackBottom) / 2f), new Vector2(0.24f, trackLen), Order + 3);
-        list.thumb = BoardKit.Sprite(panel, "thumb", "scroll_thumb", new Vector2(TrackX, trackTop - thumbLen / 2f), new Vector2(0.24f, thumbLen), Order + 4).transform;
-        list.trackTop = trackTop - thumbLen / 2f;
-        list.trackBottom = trackBottom + thumbLen / 2f;
+        list.Thumb = BoardKit.Sprite(panel, "thumb", "scroll_thumb", new Vector2(TrackX, trackTop - thumbLen / 2f), new Vector2(0.24f, thumbLen), Order + 4).Transform;
+        list.TrackTop = trackTop - thumbLen / 2f;
+        list.TrackBottom = trackBottom + thumbLen / 2f;
 
         var hint = BoardKit.Text(panel, "hint", RewardTexts.MissionHint, new Vector2(0, -PanelSize.Y / 2f + 1.2f), 0.3f, Color.Hex(0x5a3a1c), Order + 4);
-        hint.outlineWidth = 0f;
+        hint.OutlineWidth = 0f;
         RewardBoardFrame.CloseButton(panel, PanelSize, board.OnclickClose, Order);
         return root;
     }
@@ -52,46 +52,46 @@ public sealed class MissionTemplate
     private static (GameObject row, Button claim) Row(GameObject parent, int m)
     {
         var row = BoardKit.Sprite(parent, "mission" + m, "mission_row", new Vector2(ListX, TopY), RowSize, Order + 3);
-        var bonus = row.AddComponent<BonusMission>();
+        var bonus = row.AddComponent<MissionRow>();
         var (amount, gems) = Missions.Rewards[m];
-        bonus.typeOfMission = m;
-        bonus.maxClip = Missions.Goals[m];
-        bonus.typeCoinAndGem = gems ? 1 : 0;
-        bonus.CoinReceive = amount;
-        bonus.background = row.GetComponent<SpriteRenderer>();
+        bonus.Mission = m;
+        bonus.Goal = Missions.Goals[m];
+        bonus.RewardCurrency = gems ? 1 : 0;
+        bonus.Reward = amount;
+        bonus.Background = row.GetComponent<SpriteRenderer>();
 
         float left = -RowSize.X / 2f;
         BoardKit.Sprite(row, "theme", RewardSprites.ThemeIcon(Missions.ThemeOf(m)), new Vector2(left + 0.68f, 0), new Vector2(0.98f, 0.98f), Order + 4);
-        bonus.texhMeshnameMission = BoardKit.Text(row, "name", "", new Vector2(left + 1.38f, 0.24f), 0.36f, Color.Hex(0x4a2a12), Order + 5, TextAnchor.Left);
-        bonus.texhMeshnameMission.outlineWidth = 0f;
+        bonus.NameText = BoardKit.Text(row, "name", "", new Vector2(left + 1.38f, 0.24f), 0.36f, Color.Hex(0x4a2a12), Order + 5, TextAnchor.Left);
+        bonus.NameText.OutlineWidth = 0f;
 
         const float barW = 4.6f, barH = 0.36f;
         var barPos = new Vector2(left + 1.38f + barW / 2f, -0.25f);
         BoardKit.Sprite(row, "barBack", "mission_bar_bg", barPos, new Vector2(barW, barH), Order + 4);
-        bonus.clip = BoardKit.Sprite(row, "bar", "mission_bar_fill", barPos, new Vector2(barW, barH), Order + 5).GetComponent<SpriteRenderer>();
+        bonus.ProgressBar = BoardKit.Sprite(row, "bar", "mission_bar_fill", barPos, new Vector2(barW, barH), Order + 5).GetComponent<SpriteRenderer>();
 
         float countX = left + 1.38f + barW + 1.1f;
-        bonus.texhMeshprogressMission = BoardKit.Text(row, "count", "", new Vector2(countX, -0.25f), 0.32f, Color.White, Order + 6, TextAnchor.Right);
-        bonus.texhMeshMax = BoardKit.Text(row, "max", "", new Vector2(countX, -0.25f), 0.32f, Color.Hex(0xfff0c0), Order + 6, TextAnchor.Left);
+        bonus.ProgressText = BoardKit.Text(row, "count", "", new Vector2(countX, -0.25f), 0.32f, Color.White, Order + 6, TextAnchor.Right);
+        bonus.GoalText = BoardKit.Text(row, "max", "", new Vector2(countX, -0.25f), 0.32f, Color.Hex(0xfff0c0), Order + 6, TextAnchor.Left);
 
-        bonus.spritecoinAndgem = BoardKit.Sprite(row, "currency", gems ? "diamon" : "coin", new Vector2(1.85f, 0), new Vector2(0.62f, 0.62f), Order + 5)
+        bonus.RewardCurrencySprite = BoardKit.Sprite(row, "currency", gems ? "diamon" : "coin", new Vector2(1.85f, 0), new Vector2(0.62f, 0.62f), Order + 5)
             .GetComponent<SpriteRenderer>();
-        bonus.texhMeshCoin = BoardKit.Text(row, "reward", "", new Vector2(2.25f, 0), 0.4f, gems ? Color.Hex(0x8fe8ff) : Color.Hex(0xffe14a), Order + 6, TextAnchor.Left);
-        bonus.texhMeshCoin.outlineWidth = 0.1f;
+        bonus.RewardText = BoardKit.Text(row, "reward", "", new Vector2(2.25f, 0), 0.4f, gems ? Color.Hex(0x8fe8ff) : Color.Hex(0xffe14a), Order + 6, TextAnchor.Left);
+        bonus.RewardText.OutlineWidth = 0.1f;
         // claimed rows keep the text they had, so the reward starts out written
-        bonus.texhMeshCoin.text = "+" + amount;
+        bonus.RewardText.Text = "+" + amount;
 
         var claim = BoardKit.Button(row, "buttonReceive", RewardTexts.Claim, "ui_btn_green", new Vector2(RowSize.X / 2f - 1.45f, 0), new Vector2(2.3f, 0.8f),
-            bonus.OnclickReceive, Key.None, Order + 6);
+            bonus.OnClaimClicked, Key.None, Order + 6);
         // the list hands each visible row the key of its place; a label is made ready for it here
-        BoardKit.Text(claim.gameObject, "key", "", new Vector2(2.3f * 0.5f - 0.18f, -0.8f * 0.5f + 0.14f), 0.2f, new Color(1, 0.95f, 0.7f), Order + 9, TextAnchor.Right);
-        bonus.buttonReceive = claim.gameObject;
+        BoardKit.Text(claim.GameObject, "key", "", new Vector2(2.3f * 0.5f - 0.18f, -0.8f * 0.5f + 0.14f), 0.2f, new Color(1, 0.95f, 0.7f), Order + 9, TextAnchor.Right);
+        bonus.ClaimButton = claim.GameObject;
 
         var done = row.CreateChild("received", new Vector3(RowSize.X / 2f - 1.45f, 0, 0));
         BoardKit.Sprite(done, "stamp", "daily_stamp", new Vector2(-0.72f, 0), new Vector2(0.82f, 0.82f), Order + 6);
         var label = BoardKit.Text(done, "label", RewardTexts.Claimed, new Vector2(0.3f, 0), 0.34f, Color.Hex(0x2f8a2a), Order + 6);
-        label.outlineWidth = 0f;
-        bonus.received = done;
+        label.OutlineWidth = 0f;
+        bonus.ClaimedMark = done;
         return (row, claim);
     }
 }

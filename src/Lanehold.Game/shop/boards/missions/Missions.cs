@@ -6,8 +6,8 @@ namespace Lanehold.Game.Shop.Boards.Missions;
 
 /// <summary>
 /// The 25 missions: goals, rewards and the counters copied from other state. A mission is ready to claim
-/// when its reward is not yet taken (<see cref="GameManager.receiveMision"/> 0) and its counter
-/// (<see cref="GameManager.progressMision"/>, never capped) has reached its goal.
+/// when its reward is not yet taken (<see cref="Progress.MissionRewardsTaken"/> 0) and its counter
+/// (<see cref="Progress.MissionProgress"/>, never capped) has reached its goal.
 /// </summary>
 public static class Missions
 {
@@ -45,9 +45,9 @@ public static class Missions
     };
 
     /// <summary>The mission's name in the device language, as stored.</summary>
-    public static string Name(int m) => Platform.IsVietnamese ? GameManager.nameMissionVN[m] : GameManager.nameMissionEN[m];
+    public static string Name(int m) => Platform.IsVietnamese ? Missions.NamesVietnamese[m] : Missions.NamesEnglish[m];
 
-    public static bool IsReady(int m) => GameManager.receiveMision[m] == 0 && GameManager.progressMision[m] >= Goals[m];
+    public static bool IsReady(int m) => Progress.MissionRewardsTaken[m] == 0 && Progress.MissionProgress[m] >= Goals[m];
 
     /// <summary>The first mission ready to claim, or -1; the hub's red dot shows while there is one.</summary>
     public static int FirstReady()
@@ -65,9 +65,9 @@ public static class Missions
     /// </summary>
     public static void RefreshDerivedCounters()
     {
-        var p = GameManager.progressMision;
-        for (int m = 3; m <= 7; m++) p[m] = GameManager.key_stage;
-        p[18] = GameManager.levelTower[0];
+        var p = Progress.MissionProgress;
+        for (int m = 3; m <= 7; m++) p[m] = Progress.HighestUnlockedStage;
+        p[18] = Roster.TowerLevels[0];
         CopyHeroLevels();
         int stars = TotalStars();
         for (int m = 20; m <= 24; m++) p[m] = stars;
@@ -76,13 +76,70 @@ public static class Missions
     /// <summary>Counters 0 to 2 follow the hero levels; the hero board calls this after each upgrade.</summary>
     public static void CopyHeroLevels()
     {
-        for (int h = 0; h < 3; h++) GameManager.progressMision[h] = GameManager.levelCharacter[h];
+        for (int h = 0; h < 3; h++) Progress.MissionProgress[h] = Roster.HeroLevels[h];
     }
 
     public static int TotalStars()
     {
         int sum = 0;
-        foreach (var s in GameManager.star) sum += s;
+        foreach (var s in Progress.StageStars) sum += s;
         return sum;
     }
+
+    public static readonly string[] NamesVietnamese =
+    {
+        "Siêu nhân Mega đạt cấp 10",
+        "Siêu nhân Venus đạt cấp 10",
+        "Siêu nhân Dark đạt cấp 10",
+        "Vượt qua 15 màn",
+        "Vượt qua 30 màn",
+        "Vượt qua 45 màn",
+        "Vượt qua 60 màn",
+        "Vượt qua 75 màn",
+        "Chiến thắng 100 trận đấu",
+        "Chiến thắng 500 trận đấu",
+        "Chiến thắng 1000 trận đấu",
+        "Tiêu diệt 500 kẻ thù",
+        "Tiêu diệt 1000 kẻ thù",
+        "Tiêu diệt 5000 kẻ thù",
+        "Tiêu diệt 10000 kẻ thù",
+        "Tiêu diệt 40000 kẻ thù",
+        "Sử dụng 5 bình máu",
+        "Sử dụng 10 bình tấn công",
+        "Nâng cấp nhà lên level 5",
+        "Sử dụng 12 lần kỹ năng",
+        "Đạt tổng cộng 15 sao",
+        "Đạt tổng cộng 45 sao",
+        "Đạt tổng cộng 100 sao",
+        "Đạt tổng cộng 180 sao",
+        "Đạt tổng cộng 270 sao",
+    };
+    public static readonly string[] NamesEnglish =
+    {
+        "Duri Rav is 10 level",
+        "Venus is 10 level",
+        "Zozo Ded is 10 level",
+        "Cleared 15 stages",
+        "Cleared 30 stages",
+        "Cleared 45 stages",
+        "Cleared 60 stages",
+        "Cleared 75 stages",
+        "Win 100 battles",
+        "Win 500 battles",
+        "Win 1000 battles",
+        "Kill 500 Enemies",
+        "Kill 1000 Enemies",
+        "Kill 5000 Enemies",
+        "Kill 10000 Enemies",
+        "Kill 40000 Enemies",
+        "Use 8 Healing Potions",
+        "Use 10 Attack Potions ",
+        "Upgarde Barracks to  5 level",
+        "Use 12 Skill",
+        "Earn 15 stars",
+        "Earn 45 stars",
+        "Earn 100 stars",
+        "Earn 180 stars",
+        "Earn 270 stars",
+    };
 }

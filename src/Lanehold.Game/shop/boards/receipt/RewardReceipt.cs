@@ -9,7 +9,7 @@ namespace Lanehold.Game.Shop.Boards.Receipt;
 /// </summary>
 public static class RewardReceipt
 {
-    public const string Path = ReceiveRewardController.Path;
+    public const string Path = RewardReceiptBoard.Path;
 
     public static GameObject? Place(int kind, int number)
     {
@@ -20,15 +20,15 @@ public static class RewardReceipt
             return null;
         }
         var receipt = Component.Instantiate(Path, Vector3.Zero);
-        if (receipt.GetComponent<ReceiveRewardController>() is { } shown)
+        if (receipt.GetComponent<RewardReceiptBoard>() is { } shown)
         {
-            shown.type = kind;
-            shown.number = number;
+            shown.Kind = kind;
+            shown.Amount = number;
         }
         return receipt;
     }
 
     /// <summary>The kind and amount a placed receipt was told; (-1, -1) when it is not a receipt.</summary>
     public static (int kind, int number) Read(GameObject receipt) =>
-        receipt.GetComponent<ReceiveRewardController>() is { } shown ? (shown.type, shown.number) : (-1, -1);
+        receipt.GetComponent<RewardReceiptBoard>() is { } shown ? (shown.Kind, shown.Amount) : (-1, -1);
 }

@@ -10,119 +10,119 @@ namespace Lanehold.Game.Shop.Boards.Towers;
 /// </summary>
 public sealed class TowerShopController : Component
 {
-    public static readonly string[] nameSprite = { "actor_chengmen", "actor_jqt", "actor_pht" };
-    public static readonly string[] nameTower = { "Barracks", "Grenade Tower", "Flame Tower" };
-    public static readonly string[] nameatkAndH = { "Hp :", "Atk :", "Atk :" };
-    public static readonly string[] nameStatIcon = { "icon_hp", "icon_atk", "icon_atk" };
+    public static readonly string[] BuildingSprites = { "actor_chengmen", "actor_jqt", "actor_pht" };
+    public static readonly string[] BuildingNames = { "Barracks", "Grenade Tower", "Flame Tower" };
+    public static readonly string[] StatLabels = { "Hp :", "Atk :", "Atk :" };
+    public static readonly string[] StatIcons = { "icon_hp", "icon_atk", "icon_atk" };
 
-    public Transform? board;
-    public GameObject? btnUpgrade;
-    public GameObject? Arrow;
-    public Transform? textMeshLv;
-    public Transform? ImageSelect;
-    public Template? itemSuccess;
-    public GameObject[] allCharacText = Array.Empty<GameObject>();
-    public GameObject[] allbtn = Array.Empty<GameObject>();
-    public GameObject[] iconBuy = Array.Empty<GameObject>();
+    public Transform? Board;
+    public GameObject? UpgradeButton;
+    public GameObject? NextLevelArrow;
+    public Transform? LevelLabel;
+    public Transform? SelectionFrame;
+    public Template? GainPopupTemplate;
+    public GameObject[] LevelBadges = Array.Empty<GameObject>();
+    public GameObject[] BuildingButtons = Array.Empty<GameObject>();
+    public GameObject[] NotOwnedMarks = Array.Empty<GameObject>();
     public GameObject? shopController;
-    public Transform? pointInstanceItem;
-    public SpriteRenderer? spriteTower, spriteCoin, spriteHeartAndATK;
-    public SpriteRenderer? clipInfo;
-    public TextMesh? textMeshInfoCurrent, textMeshInfoIncrease;
-    public TextMesh[] textMeshallTower = Array.Empty<TextMesh>();
-    public TextMesh[] textMeshnameAllTower = Array.Empty<TextMesh>();
-    public TextMesh? textMeshLevel, textMeshLevelNext, textMeshPrice, textMeshHandAtk, textMeshUpgrade;
+    public Transform? GainPopupPoint;
+    public SpriteRenderer? BuildingPicture, PriceCurrencySprite, StatIcon;
+    public SpriteRenderer? StatBar;
+    public TextMesh? StatValueText, StatGainText;
+    public TextMesh[] LevelBadgeTexts = Array.Empty<TextMesh>();
+    public TextMesh[] BuildingButtonNames = Array.Empty<TextMesh>();
+    public TextMesh? TextMeshLevel, TextMeshLevelNext, TextMeshPrice, StatLabelText, TextMeshUpgrade;
     /// <summary>The selected building's name over its picture, and the badge shown in place of the button at the top level.</summary>
-    public TextMesh? textMeshName;
-    public GameObject? maxBadge;
-    public int idbtn;
+    public TextMesh? TextMeshName;
+    public GameObject? MaxBadge;
+    public int ShownBuilding;
 
     public const int MaxLevel = 10, LastCoinLevel = 4, Buildings = 3;
     /// <summary>The mission entry that follows the Barracks level.</summary>
     public const int BarracksMission = 18;
 
     /// <summary>By the current level 0 … 9: entry 0 buys (gems), 1 … 4 are coin upgrades, 5 … 9 gem upgrades.</summary>
-    public static readonly int[][] price =
+    public static readonly int[][] LevelPrices =
     {
         new[] { 0, 6050, 9900, 16500, 22000, 65, 100, 135, 170, 205 },
         new[] { 100, 3000, 6600, 12000, 17500, 50, 80, 140, 180, 270 },
         new[] { 400, 3300, 5500, 11000, 15000, 50, 70, 120, 150, 230 },
     };
 
-    public static readonly int[] infoTower = { 2200, 346, 550 };
-    public static readonly int[] maxInfoTower = { 22000, 10290, 12335 };
+    public static readonly int[] BaseStats = { 2200, 346, 550 };
+    public static readonly int[] MaxStats = { 22000, 10290, 12335 };
 
     /// <summary>The stat added at level L is entry L − 1; the towers' rows are the lane's own.</summary>
-    public static readonly int[][] IncreaseTower =
+    public static readonly int[][] StatGainByLevel =
     {
         new[] { 0, 2200, 4400, 6600, 8800, 11000, 13200, 15400, 17600, 19800 },
-        Tower.IncreaseTower1,
-        Tower.IncreaseTower2,
+        Tower.GrenadeTowerDamagePerLevel,
+        Tower.FlameTowerDamagePerLevel,
     };
 
     private bool _closing;
 
     public override void Start()
     {
-        UpgradeBoardKit.Open(board);
-        for (int i = 0; i < textMeshnameAllTower.Length && i < nameTower.Length; i++) textMeshnameAllTower[i].text = nameTower[i];
-        ShowPicture();
-        SetInfoTower();
+        UpgradeBoardKit.Open(Board);
+        for (int i = 0; i < BuildingButtonNames.Length && i < BuildingNames.Length; i++) BuildingButtonNames[i].Text = BuildingNames[i];
+        ShowBuildingPicture();
+        ShowBuildingInfo();
     }
 
-    private void ShowPicture()
+    private void ShowBuildingPicture()
     {
-        if (spriteHeartAndATK != null) spriteHeartAndATK.sprite = nameStatIcon[idbtn];
-        if (spriteTower != null) spriteTower.sprite = nameSprite[idbtn];
+        if (StatIcon != null) StatIcon.Sprite = StatIcons[ShownBuilding];
+        if (BuildingPicture != null) BuildingPicture.Sprite = BuildingSprites[ShownBuilding];
     }
 
-    public void SetInfoTower()
+    public void ShowBuildingInfo()
     {
-        int i = idbtn, L = GameManager.levelTower[i];
-        UpgradeBoardKit.LevelText(textMeshLevel, L);
-        if (textMeshName != null) textMeshName.text = nameTower[i];
-        SetLevelTower();
-        CheckArrow();
-        UpgradeBoardKit.Select(ImageSelect, allbtn, i);
-        if (textMeshHandAtk != null) textMeshHandAtk.text = nameatkAndH[i];
-        maxBadge?.SetActive(L >= MaxLevel);
-        var (current, gain) = UpgradeBoardKit.Growth(L, MaxLevel, infoTower[i], maxInfoTower[i], IncreaseTower[i]);
-        UpgradeBoardKit.Stat(clipInfo, textMeshInfoCurrent, textMeshInfoIncrease, current, maxInfoTower[i], gain);
-        UpgradeBoardKit.Offer(btnUpgrade, textMeshUpgrade, textMeshPrice, spriteCoin, L, MaxLevel, price[i], 1, LastCoinLevel);
+        int i = ShownBuilding, L = Roster.TowerLevels[i];
+        UpgradeBoardKit.LevelText(TextMeshLevel, L);
+        if (TextMeshName != null) TextMeshName.Text = BuildingNames[i];
+        ShowLevelBadges();
+        ShowNextLevel();
+        UpgradeBoardKit.Select(SelectionFrame, BuildingButtons, i);
+        if (StatLabelText != null) StatLabelText.Text = StatLabels[i];
+        MaxBadge?.SetActive(L >= MaxLevel);
+        var (current, gain) = UpgradeBoardKit.Growth(L, MaxLevel, BaseStats[i], MaxStats[i], StatGainByLevel[i]);
+        UpgradeBoardKit.Stat(StatBar, StatValueText, StatGainText, current, MaxStats[i], gain);
+        UpgradeBoardKit.Offer(UpgradeButton, TextMeshUpgrade, TextMeshPrice, PriceCurrencySprite, L, MaxLevel, LevelPrices[i], 1, LastCoinLevel);
     }
 
-    public void SetLevelTower() => UpgradeBoardKit.Badges(GameManager.levelTower, allCharacText, iconBuy, textMeshallTower);
+    public void ShowLevelBadges() => UpgradeBoardKit.Badges(Roster.TowerLevels, LevelBadges, NotOwnedMarks, LevelBadgeTexts);
 
-    public void CheckArrow() => UpgradeBoardKit.Arrow(GameManager.levelTower[idbtn], MaxLevel, Arrow, textMeshLv, textMeshLevelNext);
+    public void ShowNextLevel() => UpgradeBoardKit.Arrow(Roster.TowerLevels[ShownBuilding], MaxLevel, NextLevelArrow, LevelLabel, TextMeshLevelNext);
 
-    public void OnclickBtnTower(GameObject uiitem)
+    public void OnBuildingButtonClicked(GameObject button)
     {
         UpgradeBoardKit.Click();
-        int index = IndexController.Of(uiitem);
+        int index = ButtonIndex.Of(button);
         if (index < 0 || index >= Buildings) return;
-        idbtn = index;
-        ShowPicture();
-        SetInfoTower();
+        ShownBuilding = index;
+        ShowBuildingPicture();
+        ShowBuildingInfo();
     }
 
-    public void OnclickUgrade()
+    public void OnUpgradeClicked()
     {
         UpgradeBoardKit.Click();
-        int i = idbtn;
-        if (UpgradeBoardKit.LevelUp(GameManager.levelTower, i, MaxLevel, price[i], 1, LastCoinLevel, shopController))
+        int i = ShownBuilding;
+        if (UpgradeBoardKit.LevelUp(Roster.TowerLevels, i, MaxLevel, LevelPrices[i], 1, LastCoinLevel, shopController))
         {
-            SetInfoTower();
-            if (GameManager.levelTower[i] > 1) EffSuccess();
+            ShowBuildingInfo();
+            if (Roster.TowerLevels[i] > 1) PlayGainPopup();
         }
-        GameManager.progressMision[BarracksMission] = GameManager.levelTower[0];
+        Progress.MissionProgress[BarracksMission] = Roster.TowerLevels[0];
     }
 
     /// <summary>The success sound and one rising label with the stat just gained.</summary>
-    public void EffSuccess()
+    public void PlayGainPopup()
     {
         UpgradeBoardKit.Audio?.SoundUpgradeSuccess();
-        int i = idbtn, L = GameManager.levelTower[i];
-        UpgradeBoardKit.PopGain(itemSuccess, pointInstanceItem, i == 0 ? 0 : 1, IncreaseTower[i][L - 1] - IncreaseTower[i][L - 2]);
+        int i = ShownBuilding, L = Roster.TowerLevels[i];
+        UpgradeBoardKit.PopGain(GainPopupTemplate, GainPopupPoint, i == 0 ? 0 : 1, StatGainByLevel[i][L - 1] - StatGainByLevel[i][L - 2]);
     }
 
     public void OnclickClose()
@@ -130,8 +130,8 @@ public sealed class TowerShopController : Component
         UpgradeBoardKit.Click();
         if (_closing) return;
         _closing = true;
-        UpgradeBoardKit.Shut(this, board);
+        UpgradeBoardKit.Shut(this, Board);
     }
 
-    public void Delete() => Destroy(gameObject);
+    public void Delete() => Destroy(GameObject);
 }

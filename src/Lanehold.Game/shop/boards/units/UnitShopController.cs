@@ -15,38 +15,38 @@ namespace Lanehold.Game.Shop.Boards.Units;
 /// </summary>
 public sealed class UnitShopController : Component
 {
-    public GameObject? unit;
-    public Transform? board;
-    public GameObject? btnUpgrade;
-    public GameObject? Arrow;
-    public Transform? textMeshLv;
-    public Transform? ImageSelect;
-    public GameObject[] allCharacText = Array.Empty<GameObject>();
-    public GameObject[] allbtn = Array.Empty<GameObject>();
-    public Template? itemSuccess;
-    public GameObject[] iconBuy = Array.Empty<GameObject>();
+    public GameObject? UnitPreview;
+    public Transform? Board;
+    public GameObject? UpgradeButton;
+    public GameObject? NextLevelArrow;
+    public Transform? LevelLabel;
+    public Transform? SelectionFrame;
+    public GameObject[] LevelBadges = Array.Empty<GameObject>();
+    public GameObject[] UnitButtons = Array.Empty<GameObject>();
+    public Template? GainPopupTemplate;
+    public GameObject[] NotOwnedMarks = Array.Empty<GameObject>();
     public GameObject? shopController;
-    public GameObject? tuto;
-    public Transform? btnClose, btnUnit2;
-    public Transform? pointInstanceItem;
-    public SpriteRenderer? spriteCoin;
-    public SpriteRenderer[] clipInfo = Array.Empty<SpriteRenderer>();
-    public TextMesh[] textMeshInfoCurrent = Array.Empty<TextMesh>();
-    public TextMesh[] textMeshInfoIncrease = Array.Empty<TextMesh>();
-    public TextMesh[] textMeshallUnit = Array.Empty<TextMesh>();
-    public TextMesh[] textmeshnameUnit = Array.Empty<TextMesh>();
-    public TextMesh? textMeshLevel, textMeshLevelNext, textMeshPrice, textMeshUpgrade;
+    public GameObject? TutorialHand;
+    public Transform? CloseButton, SoldierButton;
+    public Transform? GainPopupPoint;
+    public SpriteRenderer? PriceCurrencySprite;
+    public SpriteRenderer[] StatBars = Array.Empty<SpriteRenderer>();
+    public TextMesh[] StatValueTexts = Array.Empty<TextMesh>();
+    public TextMesh[] StatGainTexts = Array.Empty<TextMesh>();
+    public TextMesh[] LevelBadgeTexts = Array.Empty<TextMesh>();
+    public TextMesh[] UnitButtonNames = Array.Empty<TextMesh>();
+    public TextMesh? TextMeshLevel, TextMeshLevelNext, TextMeshPrice, TextMeshUpgrade;
     /// <summary>The selected kind's name over the preview, and the badge shown in place of the button at the top level.</summary>
-    public TextMesh? textMeshName;
-    public GameObject? maxBadge;
-    public int idBtn;
+    public TextMesh? TextMeshName;
+    public GameObject? MaxBadge;
+    public int ShownUnit;
 
     public const int MaxLevel = 10, LastCoinLevel = 4, Kinds = 7;
     public const string PreviewFolder = "Unit/";
     public const float LabelLine = 0.45f;
 
     /// <summary>By the current level 0 … 9: entry 0 buys (gems), 1 … 4 are coin upgrades, 5 … 9 gem upgrades.</summary>
-    public static readonly int[][] price =
+    public static readonly int[][] LevelPrices =
     {
         new[] { 10, 3850, 6800, 11500, 17000, 45, 65, 90, 100, 135 },
         new[] { 20, 4400, 7150, 11000, 18000, 50, 75, 100, 125, 150 },
@@ -58,12 +58,12 @@ public sealed class UnitShopController : Component
     };
 
     // The battle's own tables, so the board shows what a unit of that level brings to the lane.
-    public static readonly int[][] infoUnit = Unit.baseInfoUnit;
-    public static readonly int[][][] IncreaseinfoUnit = Unit.IncreaseinfoUnit;
+    public static readonly int[][] BaseStats = Unit.BaseStats;
+    public static readonly int[][][] StatGainByLevel = Unit.StatsPerLevel;
 
     /// <summary>Each stat at level 10: the full length of its bar.</summary>
-    public static readonly int[][] maxinfoUnit = infoUnit
-        .Select((stats, k) => stats.Select((b, s) => b + IncreaseinfoUnit[k][s][MaxLevel - 1]).ToArray()).ToArray();
+    public static readonly int[][] MaxStats = BaseStats
+        .Select((stats, k) => stats.Select((b, s) => b + StatGainByLevel[k][s][MaxLevel - 1]).ToArray()).ToArray();
 
     /// <summary>The levels whose upgrade lets one more unit of the kind stand on the lane at once.</summary>
     public static readonly int[][] LimitRises =
@@ -77,81 +77,81 @@ public sealed class UnitShopController : Component
 
     public override void Start()
     {
-        UpgradeBoardKit.Open(board, SetTutorial);
-        for (int k = 0; k < textmeshnameUnit.Length && k < GameManager.nameUnit.Length; k++)
-            textmeshnameUnit[k].text = GameManager.nameUnit[k];
-        SetInfoUnit();
+        UpgradeBoardKit.Open(Board, SetTutorial);
+        for (int k = 0; k < UnitButtonNames.Length && k < Roster.UnitNames.Length; k++)
+            UnitButtonNames[k].Text = Roster.UnitNames[k];
+        ShowUnitInfo();
     }
 
     /// <summary>Redraws the board for the selected kind.</summary>
-    public void SetInfoUnit()
+    public void ShowUnitInfo()
     {
-        int k = idBtn, L = GameManager.levelUnit[k];
-        UpgradeBoardKit.LevelText(textMeshLevel, L);
-        if (textMeshName != null) textMeshName.text = GameManager.nameUnit[k];
-        SetLevelUnit();
-        CheckArrow();
-        UpgradeBoardKit.Select(ImageSelect, allbtn, k);
-        maxBadge?.SetActive(L >= MaxLevel);
+        int k = ShownUnit, L = Roster.UnitLevels[k];
+        UpgradeBoardKit.LevelText(TextMeshLevel, L);
+        if (TextMeshName != null) TextMeshName.Text = Roster.UnitNames[k];
+        ShowLevelBadges();
+        ShowNextLevel();
+        UpgradeBoardKit.Select(SelectionFrame, UnitButtons, k);
+        MaxBadge?.SetActive(L >= MaxLevel);
         for (int s = 0; s < 3; s++)
         {
-            int top = maxinfoUnit[k][s];
-            var (current, gain) = UpgradeBoardKit.Growth(L, MaxLevel, infoUnit[k][s], top, IncreaseinfoUnit[k][s]);
-            UpgradeBoardKit.Stat(At(clipInfo, s), At(textMeshInfoCurrent, s), At(textMeshInfoIncrease, s), current, top, gain);
+            int top = MaxStats[k][s];
+            var (current, gain) = UpgradeBoardKit.Growth(L, MaxLevel, BaseStats[k][s], top, StatGainByLevel[k][s]);
+            UpgradeBoardKit.Stat(At(StatBars, s), At(StatValueTexts, s), At(StatGainTexts, s), current, top, gain);
         }
-        UpgradeBoardKit.Offer(btnUpgrade, textMeshUpgrade, textMeshPrice, spriteCoin, L, MaxLevel, price[k], 1, LastCoinLevel);
+        UpgradeBoardKit.Offer(UpgradeButton, TextMeshUpgrade, TextMeshPrice, PriceCurrencySprite, L, MaxLevel, LevelPrices[k], 1, LastCoinLevel);
     }
 
     /// <summary>The level on each kind's button, or the padlock of a kind not owned yet.</summary>
-    public void SetLevelUnit() => UpgradeBoardKit.Badges(GameManager.levelUnit, allCharacText, iconBuy, textMeshallUnit);
+    public void ShowLevelBadges() => UpgradeBoardKit.Badges(Roster.UnitLevels, LevelBadges, NotOwnedMarks, LevelBadgeTexts);
 
-    public void CheckArrow() => UpgradeBoardKit.Arrow(GameManager.levelUnit[idBtn], MaxLevel, Arrow, textMeshLv, textMeshLevelNext);
+    public void ShowNextLevel() => UpgradeBoardKit.Arrow(Roster.UnitLevels[ShownUnit], MaxLevel, NextLevelArrow, LevelLabel, TextMeshLevelNext);
 
     /// <summary>A kind's button: selects the kind and lets its preview attack once.</summary>
-    public void OnclickbtnUnit(GameObject uiitem)
+    public void OnUnitButtonClicked(GameObject button)
     {
-        int index = IndexController.Of(uiitem);
+        int index = ButtonIndex.Of(button);
         if (index < 0 || index >= Kinds) return;
-        idBtn = index;
-        unit?.GetComponent<UnitShopAnimController>()?.SetAnimationUnit(PreviewFolder, idBtn);
-        SetInfoUnit();
+        ShownUnit = index;
+        UnitPreview?.GetComponent<UnitPreviewFigure>()?.ShowUnit(PreviewFolder, ShownUnit);
+        ShowUnitInfo();
     }
 
-    public void OnclickUgrade()
+    public void OnUpgradeClicked()
     {
         UpgradeBoardKit.Click();
-        int k = idBtn;
-        if (UpgradeBoardKit.LevelUp(GameManager.levelUnit, k, MaxLevel, price[k], 1, LastCoinLevel, shopController))
+        int k = ShownUnit;
+        if (UpgradeBoardKit.LevelUp(Roster.UnitLevels, k, MaxLevel, LevelPrices[k], 1, LastCoinLevel, shopController))
         {
-            SetInfoUnit();
-            if (GameManager.levelUnit[k] > 1) StartCoroutine(EffSuccess());
-            CheckMaxUnit();
+            ShowUnitInfo();
+            if (Roster.UnitLevels[k] > 1) StartCoroutine(PlayGainPopups());
+            RaiseLaneLimit();
         }
-        if (TourProgress.HasJustDone(TourStep.UnitLesson)) UpgradeBoardKit.MoveHand(tuto, btnClose);
+        if (TourProgress.HasJustDone(TourStep.UnitLesson)) UpgradeBoardKit.MoveHand(TutorialHand, CloseButton);
     }
 
     /// <summary>Raises the kind's lane limit when the level just reached is one of its rises.</summary>
-    public void CheckMaxUnit()
+    public void RaiseLaneLimit()
     {
-        int k = idBtn;
-        if (Array.IndexOf(LimitRises[k], GameManager.levelUnit[k]) >= 0) GameManager.numberMaxUnit[k] += 1;
+        int k = ShownUnit;
+        if (Array.IndexOf(LimitRises[k], Roster.UnitLevels[k]) >= 0) Roster.UnitLimits[k] += 1;
     }
 
     /// <summary>The success sound, then one rising gain label per stat.</summary>
-    public IEnumerator EffSuccess()
+    public IEnumerator PlayGainPopups()
     {
         // the selection may change while the labels come: they belong to the kind just upgraded
-        int k = idBtn, L = GameManager.levelUnit[k];
-        var gains = IncreaseinfoUnit[k].Select(inc => inc[L - 1] - inc[L - 2]).ToArray();
-        return UpgradeBoardKit.Gains(itemSuccess, pointInstanceItem, gains, LineUp);
+        int k = ShownUnit, L = Roster.UnitLevels[k];
+        var gains = StatGainByLevel[k].Select(inc => inc[L - 1] - inc[L - 2]).ToArray();
+        return UpgradeBoardKit.Gains(GainPopupTemplate, GainPopupPoint, gains, LineUp);
     }
 
     /// <summary>The three labels rise from one point a moment apart; each reads one line below the one before.</summary>
-    private static void LineUp(InfoSuccess label, int line)
+    private static void LineUp(GainPopup label, int line)
     {
         var down = new Vector3(0f, -LabelLine * line, 0f);
-        if (label.spriteImage != null) label.spriteImage.transform.localPosition += down;
-        if (label.textMesh != null) label.textMesh.transform.localPosition += down;
+        if (label.Icon != null) label.Icon.Transform.LocalPosition += down;
+        if (label.Label != null) label.Label.Transform.LocalPosition += down;
     }
 
     public void OnclickClose()
@@ -160,30 +160,30 @@ public sealed class UnitShopController : Component
         // a second press while the board shrinks would call the tour's next step twice
         if (_closing) return;
         _closing = true;
-        UpgradeBoardKit.Shut(this, board);
-        UpgradeBoardKit.EndLesson(TourStep.UnitLesson, shopController, hub => hub.TutorialAttack(), ref tuto);
+        UpgradeBoardKit.Shut(this, Board);
+        UpgradeBoardKit.EndLesson(TourStep.UnitLesson, shopController, hub => hub.PointAtBattleButton(), ref TutorialHand);
     }
 
-    public void Delete() => Destroy(gameObject);
+    public void Delete() => Destroy(GameObject);
 
     /// <summary>During the tour's unit lesson the hand first points at the Soldier.</summary>
     public void SetTutorial()
     {
-        tuto = UpgradeBoardKit.PlaceHand(this, TourStep.UnitLesson, btnUnit2?.position);
-        if (tuto == null) return;
-        foreach (var r in tuto.GetComponentsInChildren<Renderer>(true)) r.sortingOrder += UpgradeBoardParts.HandOrder;
+        TutorialHand = UpgradeBoardKit.PlaceHand(this, TourStep.UnitLesson, SoldierButton?.Position);
+        if (TutorialHand == null) return;
+        foreach (var r in TutorialHand.GetComponentsInChildren<Renderer>(true)) r.SortingOrder += UpgradeBoardParts.HandOrder;
         // the hand answers Enter itself and performs the upgrade when its turn comes: one press, one purchase
-        UpgradeBoardParts.ReleaseKeys(btnUpgrade);
-        TourHooks.Bind(tuto, TourBoard.UnitShop, gameObject);
+        UpgradeBoardParts.ReleaseKeys(UpgradeButton);
+        TourHooks.Bind(TutorialHand, TourBoard.UnitShop, GameObject);
     }
 
-    public void ShowInfoUnitTutorial(int id)
+    public void ShowUnitForTutorial(int id)
     {
         if (id < 0 || id >= Kinds) return;
-        idBtn = id;
-        unit?.GetComponent<UnitShopAnimController>()?.SetAnimationUnit(PreviewFolder, idBtn);
-        SetInfoUnit();
-        UpgradeBoardKit.MoveHand(tuto, btnUpgrade?.transform);
+        ShownUnit = id;
+        UnitPreview?.GetComponent<UnitPreviewFigure>()?.ShowUnit(PreviewFolder, ShownUnit);
+        ShowUnitInfo();
+        UpgradeBoardKit.MoveHand(TutorialHand, UpgradeButton?.Transform);
     }
 
     private static T? At<T>(T[] items, int i) where T : class => i < items.Length ? items[i] : null;

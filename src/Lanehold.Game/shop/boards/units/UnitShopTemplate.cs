@@ -25,46 +25,46 @@ public sealed class UnitShopTemplate
     {
         var go = new GameObject("unit");
         var anim = go.AddComponent<SkeletonAnimation>();
-        anim.skeletonData = SkeletonLibrary.Load(UnitShopController.PreviewFolder + 0);
-        anim.startAnimation = UnitShopAnimController.Stand;
-        anim.startLoop = true;
-        anim.sortingLayerName = BoardKit.Layer;
-        anim.sortingOrder = P.Order + 6;
-        go.AddComponent<UnitShopAnimController>();
+        anim.SkeletonData = SkeletonLibrary.Load(UnitShopController.PreviewFolder + 0);
+        anim.StartAnimation = UnitPreviewFigure.Stand;
+        anim.StartLoop = true;
+        anim.SortingLayerName = BoardKit.Layer;
+        anim.SortingOrder = P.Order + 6;
+        go.AddComponent<UnitPreviewFigure>();
         return go;
     }
 
     private static GameObject Build()
     {
-        var (shop, frame) = P.Build<UnitShopController>("UnitShop", Lang.T("UNITS", "QUÂN ĐỘI"), s => s.OnclickClose());
-        var panel = frame.panel;
-        shop.board = panel.transform;
-        shop.btnClose = frame.close.transform;
+        var (shop, frame) = P.Build<UnitShopController>("UnitShop", Lang.Text("UNITS", "QUÂN ĐỘI"), s => s.OnclickClose());
+        var panel = frame.Panel;
+        shop.Board = panel.Transform;
+        shop.CloseButton = frame.Close.Transform;
 
         var preview = Resources.Load(PreviewPath).Instantiate(Vector3.Zero);
-        preview.transform.SetParent(panel.transform, false);
-        preview.transform.localPosition = new Vector3(P.StageFloor.X, P.StageFloor.Y, 0f);
-        shop.unit = preview;
-        shop.pointInstanceItem = P.Point(panel, "pointInstanceItem", new Vector2(-2.3f, 0.9f));
+        preview.Transform.SetParent(panel.Transform, false);
+        preview.Transform.LocalPosition = new Vector3(P.StageFloor.X, P.StageFloor.Y, 0f);
+        shop.UnitPreview = preview;
+        shop.GainPopupPoint = P.Point(panel, "pointInstanceItem", new Vector2(-2.3f, 0.9f));
 
-        (shop.textMeshName, var level) = P.Heading(panel);
-        (shop.textMeshLv, shop.textMeshLevel, shop.Arrow, shop.textMeshLevelNext) = (level.textMeshLv, level.textMeshLevel, level.arrow, level.textMeshLevelNext);
+        (shop.TextMeshName, var level) = P.Heading(panel);
+        (shop.LevelLabel, shop.TextMeshLevel, shop.NextLevelArrow, shop.TextMeshLevelNext) = (level.TextMeshLv, level.TextMeshLevel, level.Arrow, level.TextMeshLevelNext);
 
         var rows = new[] { "health", "damage", "armour" }
             .Select((n, s) => P.Stat(panel, n, 1.35f - s * 0.9f, StatIcons[s], StatBars[s])).ToArray();
-        shop.clipInfo = rows.Select(r => r.bar).ToArray();
-        shop.textMeshInfoCurrent = rows.Select(r => r.current).ToArray();
-        shop.textMeshInfoIncrease = rows.Select(r => r.increase).ToArray();
+        shop.StatBars = rows.Select(r => r.Bar).ToArray();
+        shop.StatValueTexts = rows.Select(r => r.Current).ToArray();
+        shop.StatGainTexts = rows.Select(r => r.Increase).ToArray();
 
-        var up = P.Upgrade(panel, new Vector2(3.3f, -1.55f), () => shop.OnclickUgrade());
-        (shop.btnUpgrade, shop.textMeshUpgrade, shop.textMeshPrice, shop.spriteCoin, shop.maxBadge) = (up.button, up.label, up.price, up.currency, up.maxBadge);
+        var up = P.Upgrade(panel, new Vector2(3.3f, -1.55f), () => shop.OnUpgradeClicked());
+        (shop.UpgradeButton, shop.TextMeshUpgrade, shop.TextMeshPrice, shop.PriceCurrencySprite, shop.MaxBadge) = (up.button, up.Label, up.Price, up.Currency, up.MaxBadge);
 
-        var slots = P.Items(panel, UnitShopController.Kinds, 2.1f, new Vector2(1.75f, 1.96f), S.Slot, S.SlotSelect, k => UnitCard.nameIcon[k],
-            new Vector2(1.25f, 1.25f), shop.OnclickbtnUnit);
-        (shop.allbtn, shop.allCharacText, shop.textMeshallUnit, shop.textmeshnameUnit, shop.iconBuy, shop.ImageSelect) =
-            (slots.buttons, slots.levelGroups, slots.levels, slots.names, slots.padlocks, slots.highlight);
-        shop.btnUnit2 = shop.allbtn[1].transform;
-        shop.itemSuccess = Resources.Load(P.GainLabelPath);
-        return frame.root;
+        var slots = P.Items(panel, UnitShopController.Kinds, 2.1f, new Vector2(1.75f, 1.96f), S.Slot, S.SlotSelect, k => UnitCard.IconSprites[k],
+            new Vector2(1.25f, 1.25f), shop.OnUnitButtonClicked);
+        (shop.UnitButtons, shop.LevelBadges, shop.LevelBadgeTexts, shop.UnitButtonNames, shop.NotOwnedMarks, shop.SelectionFrame) =
+            (slots.Buttons, slots.LevelGroups, slots.Levels, slots.Names, slots.Padlocks, slots.Highlight);
+        shop.SoldierButton = shop.UnitButtons[1].Transform;
+        shop.GainPopupTemplate = Resources.Load(P.GainLabelPath);
+        return frame.Root;
     }
 }

@@ -11,46 +11,46 @@ namespace Lanehold.Game.Shop.Boards.Weapons;
 /// </summary>
 public sealed class WeaponShopController : Component
 {
-    public GameObject[] SwordAndGun = Array.Empty<GameObject>();
-    public GameObject[] btnOn = Array.Empty<GameObject>();
-    public GameObject[] btnOFF = Array.Empty<GameObject>();
-    public GameObject? btnUpgrade, btnPick;
-    public Transform? btnClose;
-    public CharacterAnimController? playerchild;
-    public GameObject? Arrow;
-    public Transform? textMeshLv;
-    public Transform? ImageSelect;
-    public Transform? board;
-    public GameObject[] allbtn = Array.Empty<GameObject>();
-    public GameObject[] iconBuy = Array.Empty<GameObject>();
-    public GameObject[] allCharacText = Array.Empty<GameObject>();
-    public Template? itemSuccess;
-    public Transform? pointInstance;
-    public SpriteRenderer? spriteCoinAndGem;
-    public SpriteRenderer? clipInfoWeapon;
-    public TextMesh? textMeshLevel, textMeshLevelNext, textMeshPrice, textMeshAttack, textMeshInfoIncrease, textMeshUpgrade;
-    public TextMesh[] textMeshallWeapon = Array.Empty<TextMesh>();
-    public TextMesh[] textMeshNameallWeapon = Array.Empty<TextMesh>();
+    public GameObject[] TabPanels = Array.Empty<GameObject>();
+    public GameObject[] TabsOn = Array.Empty<GameObject>();
+    public GameObject[] TabsOff = Array.Empty<GameObject>();
+    public GameObject? UpgradeButton, PickButton;
+    public Transform? CloseButton;
+    public HeroPreviewFigure? HeroPreview;
+    public GameObject? NextLevelArrow;
+    public Transform? LevelLabel;
+    public Transform? SelectionFrame;
+    public Transform? Board;
+    public GameObject[] WeaponButtons = Array.Empty<GameObject>();
+    public GameObject[] NotOwnedMarks = Array.Empty<GameObject>();
+    public GameObject[] LevelBadges = Array.Empty<GameObject>();
+    public Template? GainPopupTemplate;
+    public Transform? GainPopupPoint;
+    public SpriteRenderer? PriceCurrencySprite;
+    public SpriteRenderer? AttackBar;
+    public TextMesh? TextMeshLevel, TextMeshLevelNext, TextMeshPrice, TextMeshAttack, AttackGainText, TextMeshUpgrade;
+    public TextMesh[] LevelBadgeTexts = Array.Empty<TextMesh>();
+    public TextMesh[] WeaponButtonNames = Array.Empty<TextMesh>();
     /// <summary>The name of the weapon under view, and the mark that it is the one equipped.</summary>
-    public TextMesh? textMeshName;
-    public GameObject? markInUse;
+    public TextMesh? TextMeshName;
+    public GameObject? MarkInUse;
     public GameObject? shopController;
 
     public const int MaxLevel = 10;
     /// <summary>Levels whose next step is paid in coins; buying and the higher steps cost gems.</summary>
     public const int FirstCoinLevel = 1, LastCoinLevel = 4;
-    public const int Guns = 6;
+    public const int WeaponsPerKind = 6;
 
-    internal static readonly string[] nameAllWeapon =
+    internal static readonly string[] WeaponNames =
     {
         "Stinger", "Frozen", "Firesoul", "Storm", "Convergence", "Godslayer",
         "Cosmos", "Shark", "Tremor", "Fury", "Tiger", "Peacekeeper",
     };
-    internal static readonly int[] attackWeapon = { 55, 990, 1980, 3850, 7480, 11000, 49, 891, 1782, 3465, 6732, 8800 };
-    internal static readonly int[] IncreaseWeapon = { 132, 138, 220, 440, 550, 2200, 119, 138, 198, 396, 495, 1760 };
-    internal static readonly int[] maxAttackWeapon = { 1243, 2376, 3960, 7810, 12430, 30800, 1118, 2138, 3564, 7029, 11187, 24640 };
+    internal static readonly int[] BaseAttack = { 55, 990, 1980, 3850, 7480, 11000, 49, 891, 1782, 3465, 6732, 8800 };
+    internal static readonly int[] AttackGainPerLevel = { 132, 138, 220, 440, 550, 2200, 119, 138, 198, 396, 495, 1760 };
+    internal static readonly int[] MaxAttack = { 1243, 2376, 3960, 7810, 12430, 30800, 1118, 2138, 3564, 7029, 11187, 24640 };
     /// <summary>Entry L: the cost of level L to L + 1; entry 0 buys the weapon.</summary>
-    internal static readonly int[][] price =
+    internal static readonly int[][] LevelPrices =
     {
         new[] { 0, 3500, 5700, 10000, 14000, 36, 54, 78, 96, 110 },
         new[] { 220, 4100, 6800, 12000, 18000, 42, 66, 90, 110, 130 },
@@ -65,149 +65,149 @@ public sealed class WeaponShopController : Component
         new[] { 750, 15000, 24000, 48000, 68000, 180, 270, 360, 450, 540 },
         new[] { 1500, 18000, 30000, 54000, 80000, 180, 320, 430, 540, 640 },
     };
-    private static readonly string[] namefolderSword = { "Charac1Sword/", "Charac2Sword/", "Charac3Sword/" };
-    private static readonly string[] namefolderGun = { "Charac1Gun/", "Charac2Gun/", "Charac3Gun/" };
+    private static readonly string[] SwordRigFolders = { "Charac1Sword/", "Charac2Sword/", "Charac3Sword/" };
+    private static readonly string[] GunRigFolders = { "Charac1Gun/", "Charac2Gun/", "Charac3Gun/" };
 
-    private int idbtnWeapon;
-    private int idPlayer;
-    private GameObject? tuto;
+    private int _shownWeapon;
+    private int _hero;
+    private GameObject? _tutorialHand;
 
-    public int IdbtnWeapon => idbtnWeapon;
-    public GameObject? Pointer => tuto;
+    public int ShownWeapon => _shownWeapon;
+    public GameObject? Pointer => _tutorialHand;
 
     /// <summary>A weapon's attack at a level from 1 up.</summary>
-    public static int AttackAt(int weapon, int level) => attackWeapon[weapon] + IncreaseWeapon[weapon] * (level - 1);
+    public static int AttackAt(int weapon, int level) => BaseAttack[weapon] + AttackGainPerLevel[weapon] * (level - 1);
 
     public override void Start()
     {
-        UpgradeBoardKit.Open(board, SetTutorial);
-        idbtnWeapon = Math.Clamp(GameManager.idSword, 0, Guns - 1);
-        idPlayer = Math.Clamp(GameManager.idPlayer, 0, 2);
-        for (int i = 0; i < textMeshNameallWeapon.Length && i < nameAllWeapon.Length; i++)
-            textMeshNameallWeapon[i].text = nameAllWeapon[i];
-        if (playerchild != null)
+        UpgradeBoardKit.Open(Board, SetTutorial);
+        _shownWeapon = Math.Clamp(Roster.EquippedSwordId, 0, WeaponsPerKind - 1);
+        _hero = Math.Clamp(Roster.SelectedHeroId, 0, 2);
+        for (int i = 0; i < WeaponButtonNames.Length && i < WeaponNames.Length; i++)
+            WeaponButtonNames[i].Text = WeaponNames[i];
+        if (HeroPreview != null)
         {
-            playerchild.idPlayer = idPlayer;
-            playerchild.LoadCharacterWeapon(namefolderSword[idPlayer], idbtnWeapon);
+            HeroPreview.HeroId = _hero;
+            HeroPreview.LoadHeroWithWeapon(SwordRigFolders[_hero], _shownWeapon);
         }
-        SetInfoWeapon();
+        ShowWeaponInfo();
     }
 
     public void SetTutorial()
     {
-        tuto = UpgradeBoardKit.PlaceHand(this, TourStep.WeaponLesson, btnUpgrade?.transform.position);
-        TourHooks.Bind(tuto, TourBoard.WeaponShop, gameObject);
-        TourHooks.Bind(tuto, TourBoard.Shop, shopController);
+        _tutorialHand = UpgradeBoardKit.PlaceHand(this, TourStep.WeaponLesson, UpgradeButton?.Transform.Position);
+        TourHooks.Bind(_tutorialHand, TourBoard.WeaponShop, GameObject);
+        TourHooks.Bind(_tutorialHand, TourBoard.Shop, shopController);
     }
 
-    public void OnclickBtnOff(GameObject uiitem)
+    public void OnTabClicked(GameObject button)
     {
         UpgradeBoardKit.Click();
-        int tab = IndexController.Of(uiitem);
+        int tab = ButtonIndex.Of(button);
         if (tab != 0 && tab != 1) return;
-        if (playerchild != null) playerchild.isGun = tab == 1;
-        playerchild?.LoadCharacterWeapon(tab == 1 ? namefolderGun[idPlayer] : namefolderSword[idPlayer], 0);
-        idbtnWeapon = tab == 1 ? Guns : 0;
-        SetInfoWeapon();
+        if (HeroPreview != null) HeroPreview.HoldsGun = tab == 1;
+        HeroPreview?.LoadHeroWithWeapon(tab == 1 ? GunRigFolders[_hero] : SwordRigFolders[_hero], 0);
+        _shownWeapon = tab == 1 ? WeaponsPerKind : 0;
+        ShowWeaponInfo();
         for (int i = 0; i < 2; i++)
         {
             bool on = i == tab;
-            At(SwordAndGun, i)?.SetActive(on);
-            At(btnOn, i)?.SetActive(on);
-            At(btnOFF, i)?.SetActive(!on);
+            At(TabPanels, i)?.SetActive(on);
+            At(TabsOn, i)?.SetActive(on);
+            At(TabsOff, i)?.SetActive(!on);
         }
     }
 
-    public void OnclickWeaponSword(GameObject uiitem)
+    public void OnSwordClicked(GameObject button)
     {
         UpgradeBoardKit.Click();
-        int k = IndexController.Of(uiitem);
-        if (k < 0 || k >= Guns) return;
-        idbtnWeapon = k;
-        if (playerchild != null) playerchild.isGun = false;
-        playerchild?.LoadCharacterWeapon(namefolderSword[idPlayer], k);
-        SetInfoWeapon();
+        int k = ButtonIndex.Of(button);
+        if (k < 0 || k >= WeaponsPerKind) return;
+        _shownWeapon = k;
+        if (HeroPreview != null) HeroPreview.HoldsGun = false;
+        HeroPreview?.LoadHeroWithWeapon(SwordRigFolders[_hero], k);
+        ShowWeaponInfo();
     }
 
-    public void OnclickWeaponGun(GameObject uiitem)
+    public void OnGunClicked(GameObject button)
     {
         UpgradeBoardKit.Click();
-        int k = IndexController.Of(uiitem);
-        if (k < Guns || k >= 2 * Guns) return;
-        idbtnWeapon = k;
-        if (playerchild != null) playerchild.isGun = true;
-        playerchild?.LoadCharacterWeapon(namefolderGun[idPlayer], k - Guns);
-        SetInfoWeapon();
+        int k = ButtonIndex.Of(button);
+        if (k < WeaponsPerKind || k >= 2 * WeaponsPerKind) return;
+        _shownWeapon = k;
+        if (HeroPreview != null) HeroPreview.HoldsGun = true;
+        HeroPreview?.LoadHeroWithWeapon(GunRigFolders[_hero], k - WeaponsPerKind);
+        ShowWeaponInfo();
     }
 
-    public void OnclickUpgradeWeapon()
+    public void OnUpgradeClicked()
     {
         UpgradeBoardKit.Click();
-        int w = idbtnWeapon;
-        if (UpgradeBoardKit.LevelUp(GameManager.levelWeapon, w, MaxLevel, price[w], FirstCoinLevel, LastCoinLevel, shopController))
+        int w = _shownWeapon;
+        if (UpgradeBoardKit.LevelUp(Roster.WeaponLevels, w, MaxLevel, LevelPrices[w], FirstCoinLevel, LastCoinLevel, shopController))
         {
-            SetInfoWeapon();
-            if (GameManager.levelWeapon[w] > 1) EffSuccess();
+            ShowWeaponInfo();
+            if (Roster.WeaponLevels[w] > 1) PlayGainPopup();
         }
-        if (TourProgress.HasJustDone(TourStep.WeaponLesson)) UpgradeBoardKit.MoveHand(tuto, btnClose);
+        if (TourProgress.HasJustDone(TourStep.WeaponLesson)) UpgradeBoardKit.MoveHand(_tutorialHand, CloseButton);
     }
 
-    public void OnclickPick()
+    public void OnPickClicked()
     {
         UpgradeBoardKit.Click();
-        int w = idbtnWeapon;
-        if (w >= Guns) GameManager.idGun = w - Guns;
+        int w = _shownWeapon;
+        if (w >= WeaponsPerKind) Roster.EquippedGunId = w - WeaponsPerKind;
         else
         {
-            GameManager.idSword = w;
-            UpgradeBoardKit.Hub(shopController)?.LoadCharacterShop();
+            Roster.EquippedSwordId = w;
+            UpgradeBoardKit.Hub(shopController)?.ShowChosenHero();
         }
-        SetBtnPick();
+        UpdatePickButton();
     }
 
     public void OnclickClose()
     {
         UpgradeBoardKit.Click();
-        UpgradeBoardKit.Shut(this, board);
-        UpgradeBoardKit.EndLesson(TourStep.WeaponLesson, shopController, hub => hub.TutorialUnit(), ref tuto);
+        UpgradeBoardKit.Shut(this, Board);
+        UpgradeBoardKit.EndLesson(TourStep.WeaponLesson, shopController, hub => hub.PointAtUnitButton(), ref _tutorialHand);
     }
 
-    public void Delete() => Destroy(gameObject);
+    public void Delete() => Destroy(GameObject);
 
-    public void SetInfoWeapon()
+    public void ShowWeaponInfo()
     {
-        int w = idbtnWeapon, level = GameManager.levelWeapon[w];
-        if (textMeshName != null) textMeshName.text = nameAllWeapon[w];
-        UpgradeBoardKit.LevelText(textMeshLevel, level);
-        SetLevelWeapon();
-        SetBtnPick();
-        CheckArrow();
-        UpgradeBoardKit.Select(ImageSelect, allbtn, w);
+        int w = _shownWeapon, level = Roster.WeaponLevels[w];
+        if (TextMeshName != null) TextMeshName.Text = WeaponNames[w];
+        UpgradeBoardKit.LevelText(TextMeshLevel, level);
+        ShowLevelBadges();
+        UpdatePickButton();
+        ShowNextLevel();
+        UpgradeBoardKit.Select(SelectionFrame, WeaponButtons, w);
 
         bool top = level >= MaxLevel;
-        UpgradeBoardKit.Stat(clipInfoWeapon, textMeshAttack, textMeshInfoIncrease,
-            top ? maxAttackWeapon[w] : AttackAt(w, Math.Max(level, 1)), maxAttackWeapon[w], level >= 1 && !top ? IncreaseWeapon[w] : null);
-        UpgradeBoardKit.Offer(btnUpgrade, textMeshUpgrade, textMeshPrice, spriteCoinAndGem, level, MaxLevel, price[w], FirstCoinLevel, LastCoinLevel);
+        UpgradeBoardKit.Stat(AttackBar, TextMeshAttack, AttackGainText,
+            top ? MaxAttack[w] : AttackAt(w, Math.Max(level, 1)), MaxAttack[w], level >= 1 && !top ? AttackGainPerLevel[w] : null);
+        UpgradeBoardKit.Offer(UpgradeButton, TextMeshUpgrade, TextMeshPrice, PriceCurrencySprite, level, MaxLevel, LevelPrices[w], FirstCoinLevel, LastCoinLevel);
     }
 
-    public void SetLevelWeapon() => UpgradeBoardKit.Badges(GameManager.levelWeapon, allCharacText, iconBuy, textMeshallWeapon);
+    public void ShowLevelBadges() => UpgradeBoardKit.Badges(Roster.WeaponLevels, LevelBadges, NotOwnedMarks, LevelBadgeTexts);
 
-    public void SetBtnPick()
+    public void UpdatePickButton()
     {
-        int w = idbtnWeapon;
-        bool owned = GameManager.levelWeapon[w] >= 1;
-        bool equipped = w < Guns ? w == GameManager.idSword : w - Guns == GameManager.idGun;
-        btnPick?.SetActive(owned && !equipped);
-        markInUse?.SetActive(owned && equipped);
+        int w = _shownWeapon;
+        bool owned = Roster.WeaponLevels[w] >= 1;
+        bool equipped = w < WeaponsPerKind ? w == Roster.EquippedSwordId : w - WeaponsPerKind == Roster.EquippedGunId;
+        PickButton?.SetActive(owned && !equipped);
+        MarkInUse?.SetActive(owned && equipped);
     }
 
-    public void CheckArrow() =>
-        UpgradeBoardKit.Arrow(GameManager.levelWeapon[idbtnWeapon], MaxLevel, Arrow, textMeshLv, textMeshLevelNext);
+    public void ShowNextLevel() =>
+        UpgradeBoardKit.Arrow(Roster.WeaponLevels[_shownWeapon], MaxLevel, NextLevelArrow, LevelLabel, TextMeshLevelNext);
 
-    public void EffSuccess()
+    public void PlayGainPopup()
     {
         UpgradeBoardKit.Audio?.SoundUpgradeSuccess();
-        UpgradeBoardKit.PopGain(itemSuccess, pointInstance, 1, IncreaseWeapon[idbtnWeapon]);
+        UpgradeBoardKit.PopGain(GainPopupTemplate, GainPopupPoint, 1, AttackGainPerLevel[_shownWeapon]);
     }
 
     private static T? At<T>(T[] items, int i) where T : class => i < items.Length ? items[i] : null;

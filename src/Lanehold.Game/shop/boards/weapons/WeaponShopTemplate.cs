@@ -19,69 +19,69 @@ public sealed class WeaponShopTemplate
 
     private static GameObject Build()
     {
-        var (shop, root, panel, close) = Board<WeaponShopController>("WeaponShop", T("WEAPONS", "VŨ KHÍ"), s => s.OnclickClose());
-        shop.board = panel.transform;
-        shop.btnClose = close.transform;
+        var (shop, root, panel, close) = Board<WeaponShopController>("WeaponShop", Text("WEAPONS", "VŨ KHÍ"), s => s.OnclickClose());
+        shop.Board = panel.Transform;
+        shop.CloseButton = close.Transform;
 
         // the two tabs, each in its "on" and "off" look; the list under them
-        string[] tabNames = { T("Swords", "Kiếm"), T("Guns", "Súng") };
+        string[] tabNames = { Text("Swords", "Kiếm"), Text("Guns", "Súng") };
         Key[] tabKeys = { ShopKeys.SwordTab, ShopKeys.GunTab };
-        shop.btnOn = new GameObject[2];
-        shop.btnOFF = new GameObject[2];
-        shop.SwordAndGun = new GameObject[2];
+        shop.TabsOn = new GameObject[2];
+        shop.TabsOff = new GameObject[2];
+        shop.TabPanels = new GameObject[2];
         for (int t = 0; t < 2; t++)
         {
             var at = new Vector2(-6.55f + t * 2.05f, 3.2f);
-            shop.btnOn[t] = Tab(panel, "btnOn" + t, tabNames[t], "shop_tab_on", at, t, tabKeys[t], shop.OnclickBtnOff);
-            shop.btnOFF[t] = Tab(panel, "btnOFF" + t, tabNames[t], "shop_tab_off", at, t, tabKeys[t], shop.OnclickBtnOff);
-            shop.SwordAndGun[t] = panel.CreateChild(t == 0 ? "Swords" : "Guns");
-            shop.btnOn[t].SetActive(t == 0);
-            shop.btnOFF[t].SetActive(t != 0);
-            shop.SwordAndGun[t].SetActive(t == 0);
+            shop.TabsOn[t] = Tab(panel, "btnOn" + t, tabNames[t], "shop_tab_on", at, t, tabKeys[t], shop.OnTabClicked);
+            shop.TabsOff[t] = Tab(panel, "btnOFF" + t, tabNames[t], "shop_tab_off", at, t, tabKeys[t], shop.OnTabClicked);
+            shop.TabPanels[t] = panel.CreateChild(t == 0 ? "Swords" : "Guns");
+            shop.TabsOn[t].SetActive(t == 0);
+            shop.TabsOff[t].SetActive(t != 0);
+            shop.TabPanels[t].SetActive(t == 0);
         }
 
-        int n = 2 * WeaponShopController.Guns;
-        shop.allbtn = new GameObject[n];
-        shop.iconBuy = new GameObject[n];
-        shop.allCharacText = new GameObject[n];
-        shop.textMeshallWeapon = new TextMesh[n];
-        shop.textMeshNameallWeapon = new TextMesh[n];
+        int n = 2 * WeaponShopController.WeaponsPerKind;
+        shop.WeaponButtons = new GameObject[n];
+        shop.NotOwnedMarks = new GameObject[n];
+        shop.LevelBadges = new GameObject[n];
+        shop.LevelBadgeTexts = new TextMesh[n];
+        shop.WeaponButtonNames = new TextMesh[n];
         for (int w = 0; w < n; w++)
         {
-            bool gun = w >= WeaponShopController.Guns;
-            int k = gun ? w - WeaponShopController.Guns : w;
+            bool gun = w >= WeaponShopController.WeaponsPerKind;
+            int k = gun ? w - WeaponShopController.WeaponsPerKind : w;
             var pos = new Vector2(-6.55f + (k % 2) * 2.05f, 1.75f - (k / 2) * 2.05f);
-            Action<GameObject> pick = gun ? shop.OnclickWeaponGun : shop.OnclickWeaponSword;
-            var slot = Slot(shop.SwordAndGun[gun ? 1 : 0], (gun ? "btnGun" : "btnSword") + k, null, Vector2.Zero, pos, SlotSize, w,
+            Action<GameObject> pick = gun ? shop.OnGunClicked : shop.OnSwordClicked;
+            var slot = Slot(shop.TabPanels[gun ? 1 : 0], (gun ? "btnGun" : "btnSword") + k, null, Vector2.Zero, pos, SlotSize, w,
                 ShopKeys.Item(k), pick);
-            WeaponPicture(slot.gameObject, gun, k);
-            shop.allbtn[w] = slot.gameObject;
-            shop.textMeshNameallWeapon[w] = BoardKit.Text(slot.gameObject, "name", "", new Vector2(-0.08f, -0.6f), 0.18f, Color.White, Order + 8);
-            (shop.allCharacText[w], shop.textMeshallWeapon[w]) = Badge(slot.gameObject, new Vector2(0.5f, 0.56f));
-            shop.iconBuy[w] = BoardKit.Sprite(slot.gameObject, "iconBuy", "shop_buy_mark", new Vector2(0.5f, 0.52f), new Vector2(0.52f, 0.52f), Order + 7);
+            WeaponPicture(slot.GameObject, gun, k);
+            shop.WeaponButtons[w] = slot.GameObject;
+            shop.WeaponButtonNames[w] = BoardKit.Text(slot.GameObject, "name", "", new Vector2(-0.08f, -0.6f), 0.18f, Color.White, Order + 8);
+            (shop.LevelBadges[w], shop.LevelBadgeTexts[w]) = Badge(slot.GameObject, new Vector2(0.5f, 0.56f));
+            shop.NotOwnedMarks[w] = BoardKit.Sprite(slot.GameObject, "iconBuy", "shop_buy_mark", new Vector2(0.5f, 0.52f), new Vector2(0.52f, 0.52f), Order + 7);
         }
-        shop.ImageSelect = BoardKit.Sprite(panel, "ImageSelect", "shop_select", Vector2.Zero, new Vector2(SlotSize * 1.15f, SlotSize * 1.15f), Order + 6).transform;
+        shop.SelectionFrame = BoardKit.Sprite(panel, "ImageSelect", "shop_select", Vector2.Zero, new Vector2(SlotSize * 1.15f, SlotSize * 1.15f), Order + 6).Transform;
 
         // the hero holding the weapon under view
-        shop.playerchild = Figure(panel, new Vector2(-1.35f, -2.2f), 1.45f);
-        shop.pointInstance = panel.CreateChild("pointInstance", new Vector3(-1.35f, 0.7f, 0)).transform;
+        shop.HeroPreview = Figure(panel, new Vector2(-1.35f, -2.2f), 1.45f);
+        shop.GainPopupPoint = panel.CreateChild("pointInstance", new Vector3(-1.35f, 0.7f, 0)).Transform;
 
         // the weapon's name, level, attack and price on the right
         BoardKit.Sprite(panel, "plate", "shop_plate", new Vector2(4.5f, 0.95f), new Vector2(5.4f, 4.1f), Order + 2);
-        shop.textMeshName = BoardKit.Text(panel, "weaponName", "", new Vector2(4.5f, 2.4f), 0.5f, Color.Hex(0xffe14a), Order + 5);
-        (shop.textMeshLv, shop.textMeshLevel, shop.Arrow, shop.textMeshLevelNext) = LevelRow(panel, new Vector2(4.25f, 1.45f));
-        var (fill, value, _, gain) = StatRow(panel, "attack", "icon_atk", "shop_bar_atk", T("Attack", "Tấn công"), new Vector2(2.2f, 0.2f), 3.2f);
-        shop.clipInfoWeapon = fill;
-        shop.textMeshAttack = value;
-        shop.textMeshInfoIncrease = gain;
-        var cap = BoardKit.Text(panel, "maxLevel", T("Top level: ", "Cấp tối đa: ") + WeaponShopController.MaxLevel, new Vector2(4.5f, -0.6f), 0.26f, Brown, Order + 5);
-        cap.outlineWidth = 0f;
+        shop.TextMeshName = BoardKit.Text(panel, "weaponName", "", new Vector2(4.5f, 2.4f), 0.5f, Color.Hex(0xffe14a), Order + 5);
+        (shop.LevelLabel, shop.TextMeshLevel, shop.NextLevelArrow, shop.TextMeshLevelNext) = LevelRow(panel, new Vector2(4.25f, 1.45f));
+        var (fill, value, _, gain) = StatRow(panel, "attack", "icon_atk", "shop_bar_atk", Text("Attack", "Tấn công"), new Vector2(2.2f, 0.2f), 3.2f);
+        shop.AttackBar = fill;
+        shop.TextMeshAttack = value;
+        shop.AttackGainText = gain;
+        var cap = BoardKit.Text(panel, "maxLevel", Text("Top level: ", "Cấp tối đa: ") + WeaponShopController.MaxLevel, new Vector2(4.5f, -0.6f), 0.26f, Brown, Order + 5);
+        cap.OutlineWidth = 0f;
 
-        var offer = Offer(panel, new Vector2(5.4f, -2.95f), shop.OnclickUpgradeWeapon, T("Equip", "Trang bị"), new Vector2(2.15f, -2.95f), shop.OnclickPick);
-        (shop.btnUpgrade, shop.textMeshUpgrade, shop.spriteCoinAndGem, shop.textMeshPrice, shop.btnPick, shop.markInUse) =
-            (offer.upgrade.gameObject, offer.label, offer.icon, offer.price, offer.pick, offer.inUse);
+        var offer = Offer(panel, new Vector2(5.4f, -2.95f), shop.OnUpgradeClicked, Text("Equip", "Trang bị"), new Vector2(2.15f, -2.95f), shop.OnPickClicked);
+        (shop.UpgradeButton, shop.TextMeshUpgrade, shop.PriceCurrencySprite, shop.TextMeshPrice, shop.PickButton, shop.MarkInUse) =
+            (offer.Upgrade.GameObject, offer.Label, offer.Icon, offer.Price, offer.Pick, offer.InUse);
 
-        shop.itemSuccess = Resources.Load(InfoSuccess.TemplatePath);
+        shop.GainPopupTemplate = Resources.Load(GainPopup.TemplatePath);
         return root;
     }
 
@@ -89,9 +89,9 @@ public sealed class WeaponShopTemplate
     {
         GameObject? self = null;
         var b = BoardKit.Button(panel, name, label, face, pos, new Vector2(1.95f, 0.7f), () => onClick(self!), key, Order + 4);
-        self = b.gameObject;
-        b.gameObject.AddComponent<IndexController>().index = index;
-        return b.gameObject;
+        self = b.GameObject;
+        b.GameObject.AddComponent<ButtonIndex>().Index = index;
+        return b.GameObject;
     }
 
     /// <summary>The painted weapon, fitted into its slot: swords across the diagonal, guns level.</summary>
@@ -103,6 +103,6 @@ public sealed class WeaponShopTemplate
         float room = gun ? SlotSize * 0.78f : SlotSize * 1.0f;
         float s = MathF.Min(room / world.X, (gun ? 0.8f : 0.5f) / world.Y);
         var pic = BoardKit.Sprite(slot, "weapon", sprite, new Vector2(0, 0.1f), world * s, Order + 5);
-        if (!gun) pic.transform.localRotation = 45f;
+        if (!gun) pic.Transform.LocalRotation = 45f;
     }
 }

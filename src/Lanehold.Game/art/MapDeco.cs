@@ -1,5 +1,0 @@
-using Lanehold.Engine;
-
-namespace Lanehold.Game.Art;
-
-public enum MapDeco { Tree, Bush, Cactus, Dune, Pine, SnowRock, Pool, Reed, Rock, Lava, DeadTree, Crystal }
