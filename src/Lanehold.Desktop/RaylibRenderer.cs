@@ -100,7 +100,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
         for (int i = 0; i < _list.Count; i++)
         {
             ref var it = ref _list[i];
-            if (it.kind == DrawKind.Sprite) { DrawQuad(ref it); quads++; }
+            if (it.Kind == DrawKind.Sprite) { DrawQuad(ref it); quads++; }
             else DrawText(ref it);
         }
         Rlgl.SetTexture(0);

@@ -4,6 +4,6 @@ namespace Lanehold.Engine;
 public readonly struct AnimEventKey
 {
     public readonly string Name;
-    public readonly float time;
-    public AnimEventKey(string name, float time) { this.Name = name; this.time = time; }
+    public readonly float Time;
+    public AnimEventKey(string name, float time) { this.Name = name; this.Time = time; }
 }

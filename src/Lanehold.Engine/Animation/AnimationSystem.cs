@@ -21,7 +21,7 @@ public sealed class AnimationSystem
         for (int i = 0; i < n; i++)
         {
             var s = _skeletons[i];
-            if (s.Destroyed || s.GameObject.Destroyed || !s._awake) continue;
+            if (s.Destroyed || s.GameObject.Destroyed || !s.Awoken) continue;
             if (!s.IsActiveAndEnabled) continue;
             s.Advance(dt);
         }

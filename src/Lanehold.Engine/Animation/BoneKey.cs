@@ -2,6 +2,6 @@ namespace Lanehold.Engine;
 
 public struct BoneKey
 {
-    public float time, X, Y, Rotation, ScaleX, ScaleY;
+    public float Time, X, Y, Rotation, ScaleX, ScaleY;
     public KeyCurve Curve;
 }

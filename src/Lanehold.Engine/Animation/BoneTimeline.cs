@@ -3,6 +3,6 @@ namespace Lanehold.Engine;
 /// <summary>Keys of one bone: offsets added to the set-up pose (scales multiply).</summary>
 public sealed class BoneTimeline
 {
-    public int bone;
-    public readonly List<BoneKey> keys = new();
+    public int Bone;
+    public readonly List<BoneKey> Keys = new();
 }

@@ -104,7 +104,7 @@ public sealed class SkeletonAnimation : Renderer
         var events = entry.Animation.Events;
         for (int i = 0; i < events.Count; i++)
         {
-            float t = events[i].time;
+            float t = events[i].Time;
             bool inside = includeStart ? t >= from && t <= to : t > from && t <= to;
             if (!inside) continue;
             Event?.Invoke(entry, new AnimEvent(events[i].Name, t));
@@ -137,7 +137,7 @@ public sealed class SkeletonAnimation : Renderer
                 var lines = clip.BoneTimelines;
                 for (int k = 0; k < lines.Count; k++)
                 {
-                    if (lines[k].bone != i) continue;
+                    if (lines[k].Bone != i) continue;
                     var key = SkeletonAnimationClip.Sample(lines[k], t);
                     x += key.X; y += key.Y; rot += key.Rotation; sx *= key.ScaleX; sy *= key.ScaleY;
                     break;
@@ -166,12 +166,12 @@ public sealed class SkeletonAnimation : Renderer
             {
                 var lines = clip.SlotTimelines;
                 for (int k = 0; k < lines.Count; k++)
-                    if (lines[k].slot == i) { SkeletonAnimationClip.SampleSlot(lines[k], t, ref partColor, ref sprite); break; }
+                    if (lines[k].Slot == i) { SkeletonAnimationClip.SampleSlot(lines[k], t, ref partColor, ref sprite); break; }
             }
             if (partColor.A <= 0.002f || string.IsNullOrEmpty(sprite)) continue;
             var info = SpriteCatalog.Get(sprite);
             var size = s.Width > 0f && s.Height > 0f ? new Vector2(s.Width, s.Height) : info.WorldSize;
-            var m = Matrix3x2.CreateRotation(s.Rotation * MathF.PI / 180f) * Matrix3x2.CreateTranslation(s.X, s.Y) * _boneWorld[s.bone];
+            var m = Matrix3x2.CreateRotation(s.Rotation * MathF.PI / 180f) * Matrix3x2.CreateTranslation(s.X, s.Y) * _boneWorld[s.Bone];
             AddQuad(list, LayerIndex, SortingOrder, z, info.Id, m, size, info.Pivot, Rect.Unit, false, partColor * Color);
         }
     }

@@ -23,8 +23,8 @@ public sealed class SkeletonAnimationClip
     private BoneTimeline BoneLine(string bone)
     {
         int i = Data.BoneIndex(bone);
-        foreach (var t in BoneTimelines) if (t.bone == i) return t;
-        var line = new BoneTimeline { bone = i };
+        foreach (var t in BoneTimelines) if (t.Bone == i) return t;
+        var line = new BoneTimeline { Bone = i };
         BoneTimelines.Add(line);
         return line;
     }
@@ -32,8 +32,8 @@ public sealed class SkeletonAnimationClip
     private SlotTimeline SlotLine(string slot)
     {
         int i = Data.SlotIndex(slot);
-        foreach (var t in SlotTimelines) if (t.slot == i) return t;
-        var line = new SlotTimeline { slot = i };
+        foreach (var t in SlotTimelines) if (t.Slot == i) return t;
+        var line = new SlotTimeline { Slot = i };
         SlotTimelines.Add(line);
         return line;
     }
@@ -43,7 +43,7 @@ public sealed class SkeletonAnimationClip
     {
         var line = BoneLine(bone);
         foreach (var k in keys)
-            Insert(line.keys, new BoneKey { time = k.t, X = k.x, Y = k.y, Rotation = k.rot, ScaleX = k.sx, ScaleY = k.sy, Curve = curve });
+            Insert(line.Keys, new BoneKey { Time = k.t, X = k.x, Y = k.y, Rotation = k.rot, ScaleX = k.sx, ScaleY = k.sy, Curve = curve });
         return this;
     }
 
@@ -81,8 +81,8 @@ public sealed class SkeletonAnimationClip
     public SkeletonAnimationClip Alpha(string slot, params (float t, float a)[] keys)
     {
         var line = SlotLine(slot);
-        var baseColor = Data.Slots[line.slot].Color;
-        foreach (var k in keys) InsertSlot(line, new SlotKey { time = k.t, Color = baseColor.WithAlpha(k.a), Curve = KeyCurve.Linear });
+        var baseColor = Data.Slots[line.Slot].Color;
+        foreach (var k in keys) InsertSlot(line, new SlotKey { Time = k.t, Color = baseColor.WithAlpha(k.a), Curve = KeyCurve.Linear });
         return this;
     }
 
@@ -90,7 +90,7 @@ public sealed class SkeletonAnimationClip
     public SkeletonAnimationClip Tint(string slot, params (float t, Color c)[] keys)
     {
         var line = SlotLine(slot);
-        foreach (var k in keys) InsertSlot(line, new SlotKey { time = k.t, Color = k.c, Curve = KeyCurve.Linear });
+        foreach (var k in keys) InsertSlot(line, new SlotKey { Time = k.t, Color = k.c, Curve = KeyCurve.Linear });
         return this;
     }
 
@@ -98,13 +98,13 @@ public sealed class SkeletonAnimationClip
     public SkeletonAnimationClip Frames(string slot, params (float t, string sprite)[] keys)
     {
         var line = SlotLine(slot);
-        var baseColor = Data.Slots[line.slot].Color;
+        var baseColor = Data.Slots[line.Slot].Color;
         foreach (var k in keys)
         {
             // a frame key keeps the colour the part has at that time
             var color = baseColor;
-            foreach (var e in line.keys) if (e.time <= k.t) color = e.Color;
-            InsertSlot(line, new SlotKey { time = k.t, Color = color, Sprite = k.sprite, Curve = KeyCurve.Stepped });
+            foreach (var e in line.Keys) if (e.Time <= k.t) color = e.Color;
+            InsertSlot(line, new SlotKey { Time = k.t, Color = color, Sprite = k.sprite, Curve = KeyCurve.Stepped });
         }
         return this;
     }
@@ -113,7 +113,7 @@ public sealed class SkeletonAnimationClip
     public SkeletonAnimationClip Event(string eventName, float time)
     {
         Events.Add(new AnimEventKey(eventName, Math.Clamp(time, 0f, Duration)));
-        Events.Sort((a, b) => a.time.CompareTo(b.time));
+        Events.Sort((a, b) => a.Time.CompareTo(b.Time));
         return this;
     }
 
@@ -121,36 +121,36 @@ public sealed class SkeletonAnimationClip
 
     private static void Merge(BoneTimeline line, float t, KeyCurve curve, Setter set)
     {
-        for (int i = 0; i < line.keys.Count; i++)
+        for (int i = 0; i < line.Keys.Count; i++)
         {
-            if (MathF.Abs(line.keys[i].time - t) < 1e-5f)
+            if (MathF.Abs(line.Keys[i].Time - t) < 1e-5f)
             {
-                var k = line.keys[i];
+                var k = line.Keys[i];
                 set(ref k);
                 k.Curve = curve;
-                line.keys[i] = k;
+                line.Keys[i] = k;
                 return;
             }
         }
         // a new key starts from the pose the timeline has at that moment, so separate channels combine
         var fresh = Sample(line, t);
-        fresh.time = t;
+        fresh.Time = t;
         fresh.Curve = curve;
         set(ref fresh);
-        Insert(line.keys, fresh);
+        Insert(line.Keys, fresh);
     }
 
     private static void Insert(List<BoneKey> keys, BoneKey k)
     {
-        int i = keys.FindIndex(e => e.time > k.time);
+        int i = keys.FindIndex(e => e.Time > k.Time);
         if (i < 0) keys.Add(k); else keys.Insert(i, k);
     }
 
     private static void InsertSlot(SlotTimeline line, SlotKey k)
     {
-        line.keys.RemoveAll(e => MathF.Abs(e.time - k.time) < 1e-5f && (e.Sprite == null) == (k.Sprite == null));
-        int i = line.keys.FindIndex(e => e.time > k.time);
-        if (i < 0) line.keys.Add(k); else line.keys.Insert(i, k);
+        line.Keys.RemoveAll(e => MathF.Abs(e.Time - k.Time) < 1e-5f && (e.Sprite == null) == (k.Sprite == null));
+        int i = line.Keys.FindIndex(e => e.Time > k.Time);
+        if (i < 0) line.Keys.Add(k); else line.Keys.Insert(i, k);
     }
 
     internal static float Shape(KeyCurve curve, float u) => curve switch
@@ -166,19 +166,19 @@ public sealed class SkeletonAnimationClip
     /// <summary>The bone offsets at time t (identity offsets with no keys).</summary>
     public static BoneKey Sample(BoneTimeline line, float t)
     {
-        var keys = line.keys;
+        var keys = line.Keys;
         if (keys.Count == 0) return new BoneKey { ScaleX = 1f, ScaleY = 1f };
-        if (t <= keys[0].time) return keys[0];
+        if (t <= keys[0].Time) return keys[0];
         for (int i = 0; i < keys.Count - 1; i++)
         {
             var a = keys[i];
             var b = keys[i + 1];
-            if (t < b.time)
+            if (t < b.Time)
             {
-                float u = Shape(a.Curve, (t - a.time) / Math.Max(1e-6f, b.time - a.time));
+                float u = Shape(a.Curve, (t - a.Time) / Math.Max(1e-6f, b.Time - a.Time));
                 return new BoneKey
                 {
-                    time = t,
+                    Time = t,
                     X = a.X + (b.X - a.X) * u,
                     Y = a.Y + (b.Y - a.Y) * u,
                     Rotation = a.Rotation + (b.Rotation - a.Rotation) * u,
@@ -193,20 +193,20 @@ public sealed class SkeletonAnimationClip
     /// <summary>The part's colour and sprite at time t.</summary>
     public static void SampleSlot(SlotTimeline line, float t, ref Color color, ref string sprite)
     {
-        var keys = line.keys;
+        var keys = line.Keys;
         if (keys.Count == 0) return;
         // frame swaps: the last sprite key at or before t
         for (int i = keys.Count - 1; i >= 0; i--)
-            if (keys[i].Sprite != null && keys[i].time <= t + 1e-6f) { sprite = keys[i].Sprite!; break; }
+            if (keys[i].Sprite != null && keys[i].Time <= t + 1e-6f) { sprite = keys[i].Sprite!; break; }
         // colour: interpolate between colour keys
-        if (t <= keys[0].time) { color = keys[0].Color; return; }
+        if (t <= keys[0].Time) { color = keys[0].Color; return; }
         for (int i = 0; i < keys.Count - 1; i++)
         {
             var a = keys[i];
             var b = keys[i + 1];
-            if (t < b.time)
+            if (t < b.Time)
             {
-                float u = b.Sprite != null && a.Color == b.Color ? 0f : (t - a.time) / Math.Max(1e-6f, b.time - a.time);
+                float u = b.Sprite != null && a.Color == b.Color ? 0f : (t - a.Time) / Math.Max(1e-6f, b.Time - a.Time);
                 color = a.Color.Lerp(b.Color, u);
                 return;
             }

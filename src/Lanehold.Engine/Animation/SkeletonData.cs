@@ -45,7 +45,7 @@ public sealed class SkeletonData
         if (Slots.Exists(s => s.Name == slot)) throw new InvalidOperationException($"rig \"{Name}\" has part \"{slot}\" twice");
         Slots.Add(new Slot
         {
-            Name = slot, bone = BoneIndex(bone), Sprite = sprite, X = x, Y = y, Rotation = rotation,
+            Name = slot, Bone = BoneIndex(bone), Sprite = sprite, X = x, Y = y, Rotation = rotation,
             Width = width, Height = height, Color = color ?? Color.White, Visible = visible,
         });
         return this;
@@ -68,7 +68,7 @@ public sealed class SkeletonData
         foreach (var s in Slots) yield return s.Sprite;
         foreach (var a in Animations.Values)
             foreach (var f in a.SlotTimelines)
-                foreach (var k in f.keys)
+                foreach (var k in f.Keys)
                     if (k.Sprite != null) yield return k.Sprite;
     }
 }

@@ -6,7 +6,7 @@ namespace Lanehold.Engine;
 public sealed class Slot
 {
     public string Name = "";
-    public int bone;
+    public int Bone;
     public string Sprite = "";
     public float X, Y, Rotation;
     /// <summary>World size of the part; 0 takes the sprite's own size.</summary>

@@ -27,8 +27,8 @@ public static class MusicComposer
         {
             int steps = NotePattern.ScaleSteps(e.Symbol);
             if (steps < 0) continue;
-            int midi = Scale.Note(r.scale, r.key + 12 * r.LeadOctave, steps);
-            Place(r, leadBus, NoteSamples(r, cache, r.LeadSound, midi, e.Length), e.step, r.LeadGain);
+            int midi = Scale.Note(r.ScaleSteps, r.Key + 12 * r.LeadOctave, steps);
+            Place(r, leadBus, NoteSamples(r, cache, r.LeadSound, midi, e.Length), e.Step, r.LeadGain);
         }
         if (r.Lead.Length > 0) AudioEffects.EchoLooped(leadBus, (int)MathF.Round(r.LeadEchoSteps * r.SamplesPerStep), r.LeadEchoFeedback, r.LeadEchoMix);
         for (int i = 0; i < mix.Length; i++) mix[i] += leadBus[i];
@@ -45,42 +45,42 @@ public static class MusicComposer
     {
         int steps = NotePattern.ScaleSteps(e.Symbol);
         if (steps < 0) return;
-        int midi = Scale.Note(r.scale, r.key + 12 * octave, ChordIndex(r, e.step) + steps);
-        Place(r, mix, NoteSamples(r, cache, sound, midi, e.Length), e.step, gain);
+        int midi = Scale.Note(r.ScaleSteps, r.Key + 12 * octave, ChordIndex(r, e.Step) + steps);
+        Place(r, mix, NoteSamples(r, cache, sound, midi, e.Length), e.Step, gain);
     }
 
     private static void PlayPad(MusicRecipe r, float[] mix, Dictionary<(Instrument, int, int), float[]> cache, PatternEvent e)
     {
         if (e.Symbol is not ('x' or '7')) return;
-        int root = ChordIndex(r, e.step);
-        int centre = r.key + 12 * r.PadOctave;
+        int root = ChordIndex(r, e.Step);
+        int centre = r.Key + 12 * r.PadOctave;
         int tones = e.Symbol == '7' ? 4 : 3;
         for (int k = 0; k < tones; k++)
         {
-            int midi = Scale.Note(r.scale, r.key + 12 * r.PadOctave, root + 2 * k);
+            int midi = Scale.Note(r.ScaleSteps, r.Key + 12 * r.PadOctave, root + 2 * k);
             // keep the chord in one octave around the pad's centre, so changes move by small steps
             while (midi >= centre + 7) midi -= 12;
             while (midi < centre - 5) midi += 12;
-            Place(r, mix, NoteSamples(r, cache, r.PadSound, midi, e.Length), e.step, r.PadGain / tones * 1.7f);
+            Place(r, mix, NoteSamples(r, cache, r.PadSound, midi, e.Length), e.Step, r.PadGain / tones * 1.7f);
         }
     }
 
     private static void PlayDrums(MusicRecipe r, float[] mix)
     {
-        var kit = r.kit;
+        var kit = r.Kit;
         var kick = Hit(kit.Kick, r.SampleRate);
         var snare = Hit(kit.Snare, r.SampleRate);
         var hat = Hit(kit.Hat, r.SampleRate);
         var openHat = Hit(kit.OpenHat, r.SampleRate);
         foreach (var e in NotePattern.Read(r.Kick, 1, r.TotalSteps))
-            Place(r, mix, kick, e.step, r.DrumGain * (e.Symbol == 'o' ? 0.4f : 0.7f));
+            Place(r, mix, kick, e.Step, r.DrumGain * (e.Symbol == 'o' ? 0.4f : 0.7f));
         foreach (var e in NotePattern.Read(r.Snare, 1, r.TotalSteps))
-            Place(r, mix, snare, e.step, r.DrumGain * (e.Symbol == 'o' ? 0.7f : 1.6f));
+            Place(r, mix, snare, e.Step, r.DrumGain * (e.Symbol == 'o' ? 0.7f : 1.6f));
         foreach (var e in NotePattern.Read(r.Hat, 1, r.TotalSteps))
         {
             // off-beat sixteenths a little softer: the hats breathe instead of ticking like a clock
-            float accent = e.step % 2 == 0 ? 1f : 0.65f;
-            Place(r, mix, e.Symbol == 'o' ? openHat : hat, e.step, r.DrumGain * 1.2f * accent);
+            float accent = e.Step % 2 == 0 ? 1f : 0.65f;
+            Place(r, mix, e.Symbol == 'o' ? openHat : hat, e.Step, r.DrumGain * 1.2f * accent);
         }
         if (r.CrashBars.Length == 0) return;
         var crash = Hit(kit.Crash, r.SampleRate);

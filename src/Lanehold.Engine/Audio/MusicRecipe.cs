@@ -16,8 +16,8 @@ public sealed record MusicRecipe
     public int SampleRate { get; init; } = 22050;
     public float Peak { get; init; } = 0.6f;
     /// <summary>Key note as a MIDI number (57 = A3) and its scale.</summary>
-    public int key { get; init; } = 57;
-    public int[] scale { get; init; } = Scale.Minor;
+    public int Key { get; init; } = 57;
+    public int[] ScaleSteps { get; init; } = Scale.Minor;
     /// <summary>Chord roots as 1-based scale degrees, one per <see cref="ChordSteps"/>, repeating.</summary>
     public int[] Chords { get; init; } = { 1 };
     public int ChordSteps { get; init; } = 16;
@@ -54,7 +54,7 @@ public sealed record MusicRecipe
     public string Hat { get; init; } = "";
     /// <summary>Bars (0-based) that open with a cymbal crash.</summary>
     public int[] CrashBars { get; init; } = Array.Empty<int>();
-    public DrumKit kit { get; init; } = DrumKit.Standard;
+    public DrumKit Kit { get; init; } = DrumKit.Standard;
     public float DrumGain { get; init; } = 0.8f;
 
     public int TotalSteps => Bars * 16;

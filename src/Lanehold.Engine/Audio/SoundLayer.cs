@@ -37,7 +37,7 @@ public sealed record SoundLayer
     public float LowPassEnd { get; init; }
     public float HighPass { get; init; }
     /// <summary>Resonant band-pass centre, with its glide target and sharpness.</summary>
-    public float bandPass { get; init; }
+    public float BandPass { get; init; }
     public float BandPassEnd { get; init; }
     public float Q { get; init; } = 1.5f;
     /// <summary>Soft-clip drive (1 is gentle, 5 is fuzzy); 0 leaves the layer clean.</summary>

@@ -6,7 +6,7 @@ namespace Lanehold.Engine;
 /// </summary>
 public sealed record SoundRecipe
 {
-    public IReadOnlyList<SoundLayer> layers { get; init; }
+    public IReadOnlyList<SoundLayer> Layers { get; init; }
     public int SampleRate { get; init; } = 44100;
     public int Seed { get; init; } = 1;
     /// <summary>Default 20 Hz, so noise holds and clipping never leave a DC offset.</summary>
@@ -24,7 +24,7 @@ public sealed record SoundRecipe
     /// <summary>Loudest sample after rendering; 0 leaves the level as mixed.</summary>
     public float Peak { get; init; } = 0.9f;
 
-    public SoundRecipe(params SoundLayer[] layers) => this.layers = layers;
+    public SoundRecipe(params SoundLayer[] layers) => this.Layers = layers;
 
     /// <summary>Seconds of echo after the last layer ends: until a repeat (mix × feedback^k) falls below 1 %.</summary>
     public float EchoTail
@@ -40,5 +40,5 @@ public sealed record SoundRecipe
     }
 
     /// <summary>Total length in seconds, echo included.</summary>
-    public float Duration => (layers.Count == 0 ? 0f : layers.Max(l => l.End)) + EchoTail;
+    public float Duration => (Layers.Count == 0 ? 0f : Layers.Max(l => l.End)) + EchoTail;
 }

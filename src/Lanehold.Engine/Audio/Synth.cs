@@ -12,9 +12,9 @@ public static class Synth
     {
         int sr = recipe.SampleRate;
         var mix = new float[Math.Max(1, (int)MathF.Ceiling(recipe.Duration * sr))];
-        for (int i = 0; i < recipe.layers.Count; i++)
+        for (int i = 0; i < recipe.Layers.Count; i++)
         {
-            var layer = recipe.layers[i];
+            var layer = recipe.Layers[i];
             int seed = layer.Seed != 0 ? layer.Seed : recipe.Seed * 7919 + i + 1;
             AudioEffects.MixInto(mix, RenderLayer(layer, sr, seed), (int)MathF.Round(layer.Start * sr), layer.Gain);
         }
@@ -50,9 +50,9 @@ public static class Synth
         var lowPass = new OnePole();
         var highPass = new OnePole();
         var band = new BandPass();
-        double lowCut = layer.LowPass, bandCut = layer.bandPass;
+        double lowCut = layer.LowPass, bandCut = layer.BandPass;
         double lowStep = layer.LowPass > 0f && layer.LowPassEnd > 0f ? Math.Pow(layer.LowPassEnd / (double)layer.LowPass, 1.0 / n) : 1.0;
-        double bandStep = layer.bandPass > 0f && layer.BandPassEnd > 0f ? Math.Pow(layer.BandPassEnd / (double)layer.bandPass, 1.0 / n) : 1.0;
+        double bandStep = layer.BandPass > 0f && layer.BandPassEnd > 0f ? Math.Pow(layer.BandPassEnd / (double)layer.BandPass, 1.0 / n) : 1.0;
         if (layer.HighPass > 0f) highPass.SetCutoff(layer.HighPass, sampleRate);
 
         double phase = 0.0, modPhase = 0.0;
@@ -111,7 +111,7 @@ public static class Synth
                 lowCut *= lowStep;
                 v = lowPass.LowPass(v);
             }
-            if (layer.bandPass > 0f)
+            if (layer.BandPass > 0f)
             {
                 if ((i & 7) == 0) band.Set((float)bandCut, layer.Q, sampleRate);
                 bandCut *= bandStep;

@@ -21,7 +21,7 @@ public abstract class Component
     public string Name => GameObject.Name;
 
     private bool _enabled = true;
-    internal bool _awake, Started, Destroyed, EnabledCalled, QueuedStart;
+    internal bool Awoken, Started, Destroyed, EnabledCalled, QueuedStart;
 
     public bool Enabled
     {

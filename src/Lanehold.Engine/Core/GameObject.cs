@@ -17,7 +17,7 @@ public sealed class GameObject
     internal bool Destroyed;
     internal bool Building;
     internal bool Persistent;
-    internal readonly List<Component> _components = new();
+    internal readonly List<Component> ComponentList = new();
     public readonly Transform Transform;
     public readonly World World;
 
@@ -39,7 +39,7 @@ public sealed class GameObject
     /// <summary>True for a live object; null-safe, for list readers.</summary>
     public static bool Alive(GameObject? obj) => obj != null && obj.IsAlive();
 
-    public int layer
+    public int Layer
     {
         get => _layer;
         set
@@ -47,7 +47,7 @@ public sealed class GameObject
             if (_layer == value) return;
             _layer = value;
             // only colliders already indexed sit under the old layer
-            foreach (var c in _components)
+            foreach (var c in ComponentList)
                 if (c is Collider2DBase) { World.Physics.MarkDirty(); break; }
         }
     }
@@ -64,7 +64,7 @@ public sealed class GameObject
         }
     }
 
-    public IReadOnlyList<Component> components => _components;
+    public IReadOnlyList<Component> Components => ComponentList;
 
     public void SetActive(bool value)
     {
@@ -84,8 +84,8 @@ public sealed class GameObject
 
     private bool HasCollider()
     {
-        foreach (var c in _components) if (c is Collider2DBase) return true;
-        var children = Transform._children;
+        foreach (var c in ComponentList) if (c is Collider2DBase) return true;
+        var children = Transform.ChildList;
         for (int i = 0; i < children.Count; i++) if (children[i].GameObject.HasCollider()) return true;
         return false;
     }
@@ -107,14 +107,14 @@ public sealed class GameObject
     {
         if (Destroyed) throw new InvalidOperationException($"\"{Name}\" is destroyed");
         c.GameObject = this;
-        _components.Add(c);
+        ComponentList.Add(c);
         World.OnComponentAdded(c);
         if (!Building) World.Wake(c);
     }
 
     public T? GetComponent<T>() where T : class
     {
-        foreach (var c in _components)
+        foreach (var c in ComponentList)
             if (c is T t && !c.Destroyed) return t;
         return null;
     }
@@ -133,7 +133,7 @@ public sealed class GameObject
             var own = GetComponent<T>();
             if (own != null) return own;
             // by index over the list itself: enumerating the read-only view would box an enumerator
-            var children = Transform._children;
+            var children = Transform.ChildList;
             for (int i = 0; i < children.Count; i++)
             {
                 var found = children[i].GameObject.GetComponentInChildren<T>(includeInactive);
@@ -157,9 +157,9 @@ public sealed class GameObject
     private void Collect<T>(List<T> list, bool includeInactive) where T : class
     {
         if (!includeInactive && !_activeSelf) return;
-        foreach (var c in _components)
+        foreach (var c in ComponentList)
             if (c is T t && !c.Destroyed) list.Add(t);
-        var children = Transform._children;
+        var children = Transform.ChildList;
         for (int i = 0; i < children.Count; i++) children[i].GameObject.Collect(list, includeInactive);
     }
 

@@ -17,14 +17,14 @@ public sealed class GameTime
 
     public float DeltaTime => FrameSeconds * _timeScale;
     public float UnscaledDeltaTime => FrameSeconds;
-    public double time { get; private set; }
+    public double Time { get; private set; }
     public double UnscaledTime { get; private set; }
     public long FrameCount { get; private set; }
 
     internal void Advance()
     {
         FrameCount++;
-        time += DeltaTime;
+        Time += DeltaTime;
         UnscaledTime += FrameSeconds;
     }
 }

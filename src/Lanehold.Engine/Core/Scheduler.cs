@@ -32,7 +32,7 @@ public sealed class Scheduler
         var call = _spare.Count > 0 ? _spare.Pop() : new Call();
         call.Owner = owner;
         call.Name = name;
-        call.At = _world.Time.time + Math.Max(0f, delay);
+        call.At = _world.Time.Time + Math.Max(0f, delay);
         call.Action = action;
         call.Cancelled = false;
         _calls.Add(call);
@@ -76,8 +76,8 @@ public sealed class Scheduler
     /// <summary>Runs the calls and routine steps that are due this frame.</summary>
     internal void Tick()
     {
-        double now = _world.Time.time, real = _world.Time.UnscaledTime;
-        const double eps = 1e-6;
+        double now = _world.Time.Time, real = _world.Time.UnscaledTime;
+        const double Eps = 1e-6;
 
         // Calls placed while running wait for a later frame, even with delay 0.
         int count = _calls.Count;
@@ -85,7 +85,7 @@ public sealed class Scheduler
         {
             var c = _calls[i];
             if (c.Cancelled || !c.Owner.IsAlive()) { c.Cancelled = true; continue; }
-            if (c.At <= now + eps)
+            if (c.At <= now + Eps)
             {
                 c.Cancelled = true;
                 c.Action();
@@ -109,7 +109,7 @@ public sealed class Scheduler
             var r = _routines[i];
             if (!r.IsRunning) continue;
             if (!r.Owner.IsAlive()) { r.IsRunning = false; continue; }
-            if (r.WaitFrame || r.ResumeAt <= (r.Unscaled ? real : now) + eps) _resumeNow.Add(r);
+            if (r.WaitFrame || r.ResumeAt <= (r.Unscaled ? real : now) + Eps) _resumeNow.Add(r);
         }
         foreach (var r in _resumeNow)
             if (r.IsRunning && r.Owner.IsAlive()) Advance(r);
@@ -142,7 +142,7 @@ public sealed class Scheduler
                     return;
                 case WaitForSeconds w:
                     r.Unscaled = false;
-                    r.ResumeAt = _world.Time.time + w.Seconds;
+                    r.ResumeAt = _world.Time.Time + w.Seconds;
                     return;
                 case WaitForSecondsRealtime w:
                     r.Unscaled = true;

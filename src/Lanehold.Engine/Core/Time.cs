@@ -7,7 +7,7 @@ public static class Time
     public static float DeltaTime => Clock.DeltaTime;
     public static float UnscaledDeltaTime => Clock.UnscaledDeltaTime;
     public static float TimeScale { get => Clock.TimeScale; set => Clock.TimeScale = value; }
-    public static float time => (float)Clock.time;
+    public static float Now => (float)Clock.Time;
     public static float UnscaledTime => (float)Clock.UnscaledTime;
     public static long FrameCount => Clock.FrameCount;
 }

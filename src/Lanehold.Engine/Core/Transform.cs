@@ -15,14 +15,14 @@ public sealed class Transform
     private Transform? _parent;
     // Most objects never get a child: they share one empty list until their first child comes.
     private static readonly List<Transform> NoChildren = new(0);
-    internal List<Transform> _children = NoChildren;
+    internal List<Transform> ChildList = NoChildren;
 
     internal Transform(GameObject owner) { GameObject = owner; }
 
     public Transform? Parent => _parent;
-    public int ChildCount => _children.Count;
-    public Transform GetChild(int i) => _children[i];
-    public IReadOnlyList<Transform> children => _children;
+    public int ChildCount => ChildList.Count;
+    public Transform GetChild(int i) => ChildList[i];
+    public IReadOnlyList<Transform> Children => ChildList;
 
     public Vector3 LocalPosition { get => _localPosition; set => _localPosition = value; }
     public float LocalRotation { get => _localRotation; set => _localRotation = value; }
@@ -81,12 +81,12 @@ public sealed class Transform
             if (p == this) throw new InvalidOperationException($"cannot parent \"{GameObject.Name}\" under its own child");
         var worldPos = Position;
         var worldRot = Rotation;
-        _parent?._children.Remove(this);
+        _parent?.ChildList.Remove(this);
         _parent = newParent;
         if (newParent != null)
         {
-            if (ReferenceEquals(newParent._children, NoChildren)) newParent._children = new List<Transform>();
-            newParent._children.Add(this);
+            if (ReferenceEquals(newParent.ChildList, NoChildren)) newParent.ChildList = new List<Transform>();
+            newParent.ChildList.Add(this);
         }
         if (worldPositionStays)
         {
@@ -99,7 +99,7 @@ public sealed class Transform
     /// <summary>Finds a descendant by name (depth first), or null.</summary>
     public Transform? Find(string name)
     {
-        foreach (var c in _children)
+        foreach (var c in ChildList)
         {
             if (c.GameObject.Name == name) return c;
             var d = c.Find(name);

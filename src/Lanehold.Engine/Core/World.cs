@@ -57,7 +57,7 @@ public sealed class World
             if (!o.Destroyed && o.ActiveInHierarchy)
             {
                 var comps = Rent(_componentLists);
-                comps.AddRange(o._components);
+                comps.AddRange(o.ComponentList);
                 foreach (var c in comps) Wake(c);
                 Return(_componentLists, comps);
             }
@@ -95,9 +95,9 @@ public sealed class World
     internal void Wake(Component c)
     {
         if (c.Destroyed || !c.GameObject.ActiveInHierarchy) return;
-        if (!c._awake)
+        if (!c.Awoken)
         {
-            c._awake = true;
+            c.Awoken = true;
             c.Awake();
         }
         if (c.Enabled && !c.EnabledCalled && !c.Destroyed)
@@ -119,12 +119,12 @@ public sealed class World
 
     internal void OnActiveChanged(GameObject obj, bool nowActive)
     {
-        foreach (var c in obj._components.ToArray())
+        foreach (var c in obj.ComponentList.ToArray())
         {
             if (nowActive) Wake(c);
             else if (c.EnabledCalled) { c.EnabledCalled = false; c.OnDisable(); }
         }
-        foreach (var child in obj.Transform._children.ToArray())
+        foreach (var child in obj.Transform.ChildList.ToArray())
             if (child.GameObject.ActiveSelf) OnActiveChanged(child.GameObject, nowActive);
     }
 
@@ -163,7 +163,7 @@ public sealed class World
     {
         foreach (var o in _objects.ToArray())
             if (!o.Destroyed)
-                foreach (var c in o._components)
+                foreach (var c in o.ComponentList)
                     if (c is T t && !c.Destroyed) yield return t;
     }
 
@@ -178,7 +178,7 @@ public sealed class World
     // ----- destruction
     internal void QueueDestroy(GameObject obj, float delay)
     {
-        if (delay > 0f) _delayedDestroy.Add((obj, Time.time + delay));
+        if (delay > 0f) _delayedDestroy.Add((obj, Time.Time + delay));
         else _destroyNow.Add(obj);
     }
 
@@ -188,19 +188,19 @@ public sealed class World
     public void DestroyImmediate(GameObject obj)
     {
         if (obj.Destroyed) return;
-        if (obj.Transform._children.Count > 0)
+        if (obj.Transform.ChildList.Count > 0)
         {
             var children = Rent(_transformLists);
-            children.AddRange(obj.Transform._children);
+            children.AddRange(obj.Transform.ChildList);
             foreach (var child in children) DestroyImmediate(child.GameObject);
             Return(_transformLists, children);
         }
         var comps = Rent(_componentLists);
-        comps.AddRange(obj._components);
+        comps.AddRange(obj.ComponentList);
         foreach (var c in comps) DestroyComponentNow(c);
         Return(_componentLists, comps);
         obj.Destroyed = true;
-        obj.Transform.Parent?._children.Remove(obj.Transform);
+        obj.Transform.Parent?.ChildList.Remove(obj.Transform);
         Scheduler.DropOwnedBy(obj);
         Tweens.KillTarget(obj);
     }
@@ -210,13 +210,13 @@ public sealed class World
         if (c.Destroyed) return;
         if (c.EnabledCalled) { c.EnabledCalled = false; c.OnDisable(); }
         c.Destroyed = true;
-        if (c._awake) c.OnDestroy();
+        if (c.Awoken) c.OnDestroy();
         // destroyed and disabled colliders stay in the index until it is next built: casts skip them
     }
 
     private void ProcessDestroys()
     {
-        double now = Time.time;
+        double now = Time.Time;
         for (int i = _delayedDestroy.Count - 1; i >= 0; i--)
         {
             if (_delayedDestroy[i].at <= now + 1e-6)
@@ -235,7 +235,7 @@ public sealed class World
             var comps = Rent(_componentLists);
             comps.AddRange(_destroyComponents);
             _destroyComponents.Clear();
-            foreach (var c in comps) { DestroyComponentNow(c); c.GameObject._components.Remove(c); }
+            foreach (var c in comps) { DestroyComponentNow(c); c.GameObject.ComponentList.Remove(c); }
             Return(_componentLists, comps);
         }
         if (_objects.Count > 64 && (Time.FrameCount & 31) == 0) Compact();
@@ -303,15 +303,15 @@ public sealed class World
     {
         foreach (var o in _objects.ToArray())
             if (!o.Destroyed)
-                foreach (var c in o._components.ToArray())
-                    if (c._awake && !c.Destroyed) c.OnApplicationPause(paused);
+                foreach (var c in o.ComponentList.ToArray())
+                    if (c.Awoken && !c.Destroyed) c.OnApplicationPause(paused);
     }
 
     public void SendApplicationQuit()
     {
         foreach (var o in _objects.ToArray())
             if (!o.Destroyed)
-                foreach (var c in o._components.ToArray())
-                    if (c._awake && !c.Destroyed) c.OnApplicationQuit();
+                foreach (var c in o.ComponentList.ToArray())
+                    if (c.Awoken && !c.Destroyed) c.OnApplicationQuit();
     }
 }

@@ -9,7 +9,7 @@ namespace Lanehold.Engine;
 /// </summary>
 public struct DrawItem
 {
-    public DrawKind kind;
+    public DrawKind Kind;
     public int SpriteId;
     public Vector2 P0, P1, P2, P3;
     public float U0, V0, U1, V1;

@@ -11,7 +11,7 @@ public static class RenderCollector
         {
             var o = objects[i];
             if (o.Destroyed || !o.ActiveInHierarchy) continue;
-            var comps = o._components;
+            var comps = o.ComponentList;
             for (int k = 0; k < comps.Count; k++)
                 if (comps[k] is Renderer r && r.Enabled && !r.Destroyed) r.Collect(list);
         }

@@ -29,7 +29,7 @@ public abstract class Renderer : Component
         float x0 = (u0 - pivot.X) * size.X * fx, x1 = (u1 - pivot.X) * size.X * fx;
         float y0 = (v0 - pivot.Y) * size.Y, y1 = (v1 - pivot.Y) * size.Y;
         ref var it = ref list.Add(layer, order, z);
-        it.kind = DrawKind.Sprite;
+        it.Kind = DrawKind.Sprite;
         it.SpriteId = spriteId;
         it.P0 = Vector2.Transform(new Vector2(x0, y0), m);
         it.P1 = Vector2.Transform(new Vector2(x1, y0), m);

@@ -17,7 +17,7 @@ public sealed class TextMesh : Renderer
         if (string.IsNullOrEmpty(Text) || Color.A <= 0.002f) return;
         var p = Transform.Position;
         ref var it = ref list.Add(LayerIndex, SortingOrder, p.Z);
-        it.kind = DrawKind.Text;
+        it.Kind = DrawKind.Text;
         it.Text = Text;
         it.P0 = new System.Numerics.Vector2(p.X, p.Y);
         it.FontSize = FontSize * MathF.Abs(Transform.LossyScale.Y);

@@ -112,7 +112,7 @@ public sealed class InputState
     {
         TouchDown?.Invoke(obj);
         if (obj == null || obj.Destroyed) return;
-        foreach (var c in obj._components.ToArray())
+        foreach (var c in obj.ComponentList.ToArray())
             if (c is Button b && b.IsActiveAndEnabled) b.Press();
     }
 
@@ -123,7 +123,7 @@ public sealed class InputState
         long bestKey = long.MinValue;
         foreach (var o in world.Objects)
         {
-            if (o.Destroyed || o.layer != Layers.UI || !o.ActiveInHierarchy) continue;
+            if (o.Destroyed || o.Layer != Layers.UI || !o.ActiveInHierarchy) continue;
             var col = o.GetComponent<BoxCollider2D>();
             if (col == null || !col.IsUsable || !col.OverlapPoint(point)) continue;
             var r = o.GetComponent<Renderer>();

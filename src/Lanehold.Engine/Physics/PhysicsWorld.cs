@@ -121,8 +121,8 @@ public sealed class PhysicsWorld
         for (int i = 0; i < objects.Count; i++)
         {
             var o = objects[i];
-            if (o.Destroyed || o.layer == Layers.UI) continue;
-            var comps = o._components;
+            if (o.Destroyed || o.Layer == Layers.UI) continue;
+            var comps = o.ComponentList;
             for (int k = 0; k < comps.Count; k++)
                 if (comps[k] is BoxCollider2D box && !box.Destroyed) Place(box, false);
         }
@@ -133,7 +133,7 @@ public sealed class PhysicsWorld
     private void IndexAdded()
     {
         foreach (var box in _added)
-            if (!box.Destroyed && !box.GameObject.Destroyed && box.GameObject.layer != Layers.UI) Place(box, true);
+            if (!box.Destroyed && !box.GameObject.Destroyed && box.GameObject.Layer != Layers.UI) Place(box, true);
         _added.Clear();
     }
 
@@ -141,7 +141,7 @@ public sealed class PhysicsWorld
     {
         box.GetBounds(out var c, out var h);
         if (h.X > WideLimit) { _wide.Add(box); return; }
-        int layer = box.GameObject.layer & 31;
+        int layer = box.GameObject.Layer & 31;
         _usedLayers |= 1 << layer;
         if (insert) _layers[layer].Insert(box, c.X, h.X); else _layers[layer].Append(box, c.X, h.X);
         if (!box.IsTrigger) return;
@@ -209,7 +209,7 @@ public sealed class PhysicsWorld
     private static void Consider(BoxCollider2D box, Vector2 origin, Vector2 half, Vector2 dir, float distance,
         LayerMask mask, ref BoxCollider2D? best, ref float bestT)
     {
-        if (!box.IsUsable || !mask.Contains(box.GameObject.layer)) return;
+        if (!box.IsUsable || !mask.Contains(box.GameObject.Layer)) return;
         box.GetBounds(out var c, out var h);
         var min = c - h - half;
         var max = c + h + half;
@@ -263,7 +263,7 @@ public sealed class PhysicsWorld
 
     private static bool Overlaps(BoxCollider2D box, Vector2 center, Vector2 half, LayerMask mask)
     {
-        if (!box.IsUsable || !mask.Contains(box.GameObject.layer)) return false;
+        if (!box.IsUsable || !mask.Contains(box.GameObject.Layer)) return false;
         box.GetBounds(out var c, out var h);
         return MathF.Abs(c.X - center.X) <= h.X + half.X && MathF.Abs(c.Y - center.Y) <= h.Y + half.Y;
     }
@@ -298,7 +298,7 @@ public sealed class PhysicsWorld
         OverlapBox(c, new Vector2(h.X, h.Y + 0.5f), GroundMask, _scratch);
         foreach (var g in _scratch)
         {
-            if (g.GameObject == b.GameObject || g.IsTrigger || !g.IsUsable || !GroundMask.Contains(g.GameObject.layer)) continue;
+            if (g.GameObject == b.GameObject || g.IsTrigger || !g.IsUsable || !GroundMask.Contains(g.GameObject.Layer)) continue;
             g.GetBounds(out var gc, out var gh);
             float top = gc.Y + gh.Y;
             bool overX = MathF.Abs(c.X - gc.X) <= h.X + gh.X;
@@ -336,7 +336,7 @@ public sealed class PhysicsWorld
             _touching.AddRange(_scratch);
             foreach (var other in _touching)
             {
-                if (other.GameObject == b.GameObject || other.GameObject.layer == Layers.UI) continue;
+                if (other.GameObject == b.GameObject || other.GameObject.Layer == Layers.UI) continue;
                 if (!mine.IsTrigger && !other.IsTrigger) continue;
                 long key = PairKey(mine.Id, other.Id);
                 if (!_nextContacts.Add(key)) continue;
@@ -353,11 +353,11 @@ public sealed class PhysicsWorld
     private static void Notify(GameObject target, BoxCollider2D other, bool collision)
     {
         if (target.Destroyed) return;
-        var comps = target._components;
+        var comps = target.ComponentList;
         for (int i = 0; i < comps.Count; i++)
         {
             var c = comps[i];
-            if (c.Destroyed || !c.Enabled || !c._awake) continue;
+            if (c.Destroyed || !c.Enabled || !c.Awoken) continue;
             if (collision) c.OnCollisionEnter2D(other); else c.OnTriggerEnter2D(other);
             if (target.Destroyed) return;
         }

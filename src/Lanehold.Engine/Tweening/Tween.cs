@@ -8,7 +8,7 @@ namespace Lanehold.Engine;
 public sealed class Tween
 {
     internal readonly GameObject? Target;
-    internal Action<float, float>? apply; // (eased fraction, raw fraction)
+    internal Action<float, float>? Apply; // (eased fraction, raw fraction)
     internal Func<float>? Measure;        // for speed-based: the size of the change
     internal Action? OnStart;
     public float Duration { get; private set; }
@@ -44,7 +44,7 @@ public sealed class Tween
     public void Kill(bool complete = false)
     {
         if (!IsActive) return;
-        if (complete) { apply?.Invoke(Easing.Apply(Ease, 1f), 1f); }
+        if (complete) { Apply?.Invoke(Easing.Apply(Ease, 1f), 1f); }
         IsActive = false;
         if (complete) _onComplete?.Invoke();
     }
@@ -70,7 +70,7 @@ public sealed class Tween
             float raw = Duration <= 0f ? 1f : Math.Min(1f, _elapsed / Duration);
             float shaped = raw;
             if (LoopType == LoopType.Yoyo && (_loopsDone & 1) == 1) shaped = 1f - raw;
-            apply?.Invoke(Easing.Apply(Ease, shaped), shaped);
+            Apply?.Invoke(Easing.Apply(Ease, shaped), shaped);
             if (Target != null && Target.Destroyed) { IsActive = false; return; }
             if (raw < 1f) return;
             _loopsDone++;

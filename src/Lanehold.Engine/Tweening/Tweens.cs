@@ -13,7 +13,7 @@ public static class Tweens
         Vector3 from = default;
         tw.OnStart = () => from = get();
         tw.Measure = () => Vector3.Distance(get(), to);
-        tw.apply = (e, _) => set(Vector3.Lerp(from, to, e));
+        tw.Apply = (e, _) => set(Vector3.Lerp(from, to, e));
         return System.Add(tw);
     }
 
@@ -30,7 +30,7 @@ public static class Tweens
         float from = 0;
         tw.OnStart = () => from = t.Position.X;
         tw.Measure = () => MathF.Abs(t.Position.X - x);
-        tw.apply = (e, _) => { var p = t.Position; t.Position = new Vector3(from + (x - from) * e, p.Y, p.Z); };
+        tw.Apply = (e, _) => { var p = t.Position; t.Position = new Vector3(from + (x - from) * e, p.Y, p.Z); };
         return System.Add(tw);
     }
 
@@ -40,7 +40,7 @@ public static class Tweens
         float from = 0;
         tw.OnStart = () => from = t.Position.Y;
         tw.Measure = () => MathF.Abs(t.Position.Y - y);
-        tw.apply = (e, _) => { var p = t.Position; t.Position = new Vector3(p.X, from + (y - from) * e, p.Z); };
+        tw.Apply = (e, _) => { var p = t.Position; t.Position = new Vector3(p.X, from + (y - from) * e, p.Z); };
         return System.Add(tw);
     }
 
@@ -50,7 +50,7 @@ public static class Tweens
         float from = 0;
         tw.OnStart = () => from = t.LocalPosition.Y;
         tw.Measure = () => MathF.Abs(t.LocalPosition.Y - y);
-        tw.apply = (e, _) => { var p = t.LocalPosition; t.LocalPosition = new Vector3(p.X, from + (y - from) * e, p.Z); };
+        tw.Apply = (e, _) => { var p = t.LocalPosition; t.LocalPosition = new Vector3(p.X, from + (y - from) * e, p.Z); };
         return System.Add(tw);
     }
 
@@ -66,7 +66,7 @@ public static class Tweens
         float from = 0;
         tw.OnStart = () => from = t.LocalRotation;
         tw.Measure = () => MathF.Abs(toDegrees - t.LocalRotation);
-        tw.apply = (e, _) => t.LocalRotation = from + (toDegrees - from) * e;
+        tw.Apply = (e, _) => t.LocalRotation = from + (toDegrees - from) * e;
         return System.Add(tw);
     }
 
@@ -77,7 +77,7 @@ public static class Tweens
         float from = 0;
         tw.OnStart = () => from = t.LocalSpinY;
         tw.Measure = () => MathF.Abs(toDegrees - t.LocalSpinY);
-        tw.apply = (e, _) => t.LocalSpinY = from + (toDegrees - from) * e;
+        tw.Apply = (e, _) => t.LocalSpinY = from + (toDegrees - from) * e;
         return System.Add(tw);
     }
 
@@ -88,7 +88,7 @@ public static class Tweens
         Vector3 from = default;
         int jumps = Math.Max(1, numJumps);
         tw.OnStart = () => from = t.Position;
-        tw.apply = (e, raw) =>
+        tw.Apply = (e, raw) =>
         {
             var p = Vector3.Lerp(from, to, e);
             float u = raw * jumps % 1f;
@@ -123,7 +123,7 @@ public static class Tweens
             }
             offsets[steps] = Vector2.Zero;
         };
-        tw.apply = (e, raw) =>
+        tw.Apply = (e, raw) =>
         {
             if (raw >= 1f) { t.Position = origin; return; }
             float f = e * steps;
@@ -142,7 +142,7 @@ public static class Tweens
         var tw = new Tween(r.GameObject, duration);
         float from = 0;
         tw.OnStart = () => from = r.Color.A;
-        tw.apply = (e, _) => r.Color = r.Color.WithAlpha(from + (toAlpha - from) * e);
+        tw.Apply = (e, _) => r.Color = r.Color.WithAlpha(from + (toAlpha - from) * e);
         return System.Add(tw);
     }
 
@@ -151,7 +151,7 @@ public static class Tweens
     {
         var tw = new Tween(owner, duration);
         tw.Measure = () => MathF.Abs(to - from);
-        tw.apply = (e, _) => set(from + (to - from) * e);
+        tw.Apply = (e, _) => set(from + (to - from) * e);
         return System.Add(tw);
     }
 

@@ -36,13 +36,13 @@ public static class BattleSounds
         ["bossRoar"] = new SoundRecipe(
             Tone(Saw, 90f, 1.2f, Swell(0.15f, 0.5f, 0.9f)) with { FrequencyEnd = 65f, VibratoRate = 7f, VibratoDepth = 1f, FmRatio = 0.5f, FmDepth = 2f, FmDepthEnd = 1f, LowPass = 2500f },
             Tone(Saw, 93f, 1.2f, Swell(0.15f, 0.5f, 0.9f)) with { FrequencyEnd = 67f, VibratoRate = 6.3f, VibratoDepth = 0.8f, LowPass = 2000f, Gain = 0.8f },
-            Hiss(1.2f, Swell(0.2f, 0.5f, 0.8f), PinkNoise) with { bandPass = 650f, Q = 3f, TremoloRate = 11f, TremoloDepth = 0.5f, Gain = 2.5f },
+            Hiss(1.2f, Swell(0.2f, 0.5f, 0.8f), PinkNoise) with { BandPass = 650f, Q = 3f, TremoloRate = 11f, TremoloDepth = 0.5f, Gain = 2.5f },
             Thump(70f, 40f, 0.5f, gain: 0.5f))
         { Drive = 3f, LowPass = 3500f, FadeOut = 0.08f },
 
         // the hero is hurt: a short grunt-like blip over a knock
         ["heroHurt"] = new SoundRecipe(
-            Tone(Square, 300f, 0.16f, Hit(0.16f, 0.003f, 1.5f)) with { FrequencyEnd = 170f, bandPass = 900f, Q = 2f, Gain = 2f },
+            Tone(Square, 300f, 0.16f, Hit(0.16f, 0.003f, 1.5f)) with { FrequencyEnd = 170f, BandPass = 900f, Q = 2f, Gain = 2f },
             Blast(0.08f, 2000f, 600f, gain: 0.6f),
             Thump(140f, 70f, 0.1f, gain: 0.7f))
         { Drive = 1.5f, Peak = 0.8f, FadeOut = 0.02f },

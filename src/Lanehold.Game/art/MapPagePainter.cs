@@ -16,7 +16,7 @@ public static class MapPagePainter
         float w = c.Width, h = c.Height;
         Vector2 Px(Vector2 world) => new(w / 2f + world.X * PixelsPerUnit, h / 2f - world.Y * PixelsPerUnit);
 
-        var frame = Color.Hex(t.frame);
+        var frame = Color.Hex(t.Frame);
         c.FillRoundRect(6, 12, w - 12, h - 14, 34, new Color(0, 0, 0, 0.45f));
         c.FillRoundRectOutlined(4, 4, w - 8, h - 12, 32, Lanehold.Engine.Paint.Vertical(4, h, frame.Shade(0.25f), frame, frame.Shade(-0.3f)), frame.Shade(-0.6f), 5);
         float m = 22;
@@ -28,13 +28,13 @@ public static class MapPagePainter
         var trail = MapArt.Smooth(TrailPoints().Select(Px).ToArray(), 12);
 
         // scenery on a jittered grid, kept off the trail and the frame; drawn top to bottom so nearer things overlap
-        const float step = 40f;
-        for (float y = m + 30; y < h - m - 20; y += step * 0.8f)
-            for (float x = m + 24; x < w - m - 20; x += step)
+        const float Step = 40f;
+        for (float y = m + 30; y < h - m - 20; y += Step * 0.8f)
+            for (float x = m + 24; x < w - m - 20; x += Step)
             {
-                int ix = (int)(x / step), iy = (int)(y / step);
-                float jx = (MapArt.Hash(ix + page * 31, iy) - 0.5f) * step * 0.9f;
-                float jy = (MapArt.Hash(iy + page * 17, ix + 5) - 0.5f) * step * 0.6f;
+                int ix = (int)(x / Step), iy = (int)(y / Step);
+                float jx = (MapArt.Hash(ix + page * 31, iy) - 0.5f) * Step * 0.9f;
+                float jy = (MapArt.Hash(iy + page * 17, ix + 5) - 0.5f) * Step * 0.6f;
                 var p = new Vector2(x + jx, y + jy);
                 if (p.X < m + 26 || p.X > w - m - 26 || p.Y < m + 30 || p.Y > h - m - 26) continue;
                 float room = Distance(trail, p);

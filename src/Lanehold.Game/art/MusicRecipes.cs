@@ -49,7 +49,7 @@ public static class MusicRecipes
         // driving minor-key loop: eighth-note bass, running arpeggio, four on the floor
         ["musicBattle1"] = new MusicRecipe
         {
-            Bpm = 150f, Bars = 16, key = 57, scale = Scale.Minor, Chords = new[] { 1, 6, 3, 7 },
+            Bpm = 150f, Bars = 16, Key = 57, ScaleSteps = Scale.Minor, Chords = new[] { 1, 6, 3, 7 },
             Bass = "1-1-8-1-1-5-8-5-", BassSound = PluckBass, BassGain = 0.55f,
             Arp = "1358135813581358", ArpGain = 0.28f,
             Pad = "x---------------", PadSound = SoftPad, PadGain = 0.16f,
@@ -64,7 +64,7 @@ public static class MusicRecipes
         // darker and syncopated: harmonic minor, chord stabs on the off-beats, open hats
         ["musicBattle2"] = new MusicRecipe
         {
-            Bpm = 132f, Bars = 16, key = 50, scale = Scale.HarmonicMinor, Chords = new[] { 1, 6, 4, 5 },
+            Bpm = 132f, Bars = 16, Key = 50, ScaleSteps = Scale.HarmonicMinor, Chords = new[] { 1, 6, 4, 5 },
             Bass = "1..1..1.5..5.8..", BassSound = PluckBass, BassGain = 0.7f,
             Pad = "x..x..x...x..x..", PadSound = StabPad, PadGain = 0.2f,
             Arp = "8.5.8.5.8.5.a.8.", ArpOctave = 1, ArpGain = 0.18f,
@@ -80,7 +80,7 @@ public static class MusicRecipes
         // calm and noble: slow major chords, a brass melody in long notes, a soft heartbeat of a drum
         ["musicMenu"] = new MusicRecipe
         {
-            Bpm = 92f, Bars = 8, key = 48, scale = Scale.Major, Chords = new[] { 1, 5, 6, 4, 1, 4, 5, 5 },
+            Bpm = 92f, Bars = 8, Key = 48, ScaleSteps = Scale.Major, Chords = new[] { 1, 5, 6, 4, 1, 4, 5, 5 },
             Bass = "1-------5-------", BassSound = RoundBass, BassGain = 0.4f,
             Pad = "x---------------", PadSound = SoftPad, PadGain = 0.26f, PadOctave = 1,
             Arp = "1.5.8.5.3.5.8.5.", ArpSound = Marimba, ArpOctave = 1, ArpGain = 0.2f,
@@ -93,7 +93,7 @@ public static class MusicRecipes
         // light and bouncy: a swung pluck tune over a walking bass
         ["musicShop"] = new MusicRecipe
         {
-            Bpm = 112f, Bars = 8, key = 53, scale = Scale.Major, Chords = new[] { 1, 6, 2, 5 }, Swing = 0.22f,
+            Bpm = 112f, Bars = 8, Key = 53, ScaleSteps = Scale.Major, Chords = new[] { 1, 6, 2, 5 }, Swing = 0.22f,
             Bass = "1...5...8...5...", BassSound = RoundBass with { Envelope = new(0.005f, 0.15f, 0.4f, 0.06f) }, BassGain = 0.7f,
             Arp = "1.3.5.8.5.3.1.3.", ArpSound = Marimba, ArpGain = 0.25f,
             Lead = "3-5-8-5- 6-5-3-1- 2-4-6-9- 7-5-9-7- 8-a-c-a- b-a-8-6- 4-6-9-b- a-9-7-5-",
@@ -105,7 +105,7 @@ public static class MusicRecipes
         // adventurous: a flute over a galloping beat, travelling through bright major-ish chords
         ["musicMap"] = new MusicRecipe
         {
-            Bpm = 120f, Bars = 12, key = 50, scale = Scale.Mixolydian, Chords = new[] { 1, 7, 4, 1, 1, 7, 4, 5, 6, 4, 7, 1 },
+            Bpm = 120f, Bars = 12, Key = 50, ScaleSteps = Scale.Mixolydian, Chords = new[] { 1, 7, 4, 1, 1, 7, 4, 5, 6, 4, 7, 1 },
             Bass = "1--1-.5-1--1-.8-", BassSound = PluckBass, BassGain = 0.55f,
             Pad = "x---------------", PadSound = SoftPad, PadGain = 0.2f, PadOctave = 1,
             Arp = "1.3.5.3.8.5.3.5.", ArpSound = Marimba, ArpGain = 0.16f, ArpOctave = 1,

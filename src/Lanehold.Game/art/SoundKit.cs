@@ -58,7 +58,7 @@ public static class SoundKit
     public static SoundLayer Whoosh(float duration, float fromHz, float toHz, float start = 0f, float gain = 1f, float q = 3.5f) =>
         Hiss(duration, new Envelope(duration * 0.55f, duration * 0.45f, 0f, 0f, 1.5f)) with
         {
-            bandPass = fromHz, BandPassEnd = toHz, Q = q, LowPass = fromHz * 2.5f, LowPassEnd = toHz * 2.5f, Start = start, Gain = gain * 1.6f,
+            BandPass = fromHz, BandPassEnd = toHz, Q = q, LowPass = fromHz * 2.5f, LowPassEnd = toHz * 2.5f, Start = start, Gain = gain * 1.6f,
         };
 
     /// <summary>The same layers again at each gap, each repeat quieter by the given factor.</summary>

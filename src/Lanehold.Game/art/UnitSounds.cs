@@ -39,7 +39,7 @@ public static class UnitSounds
         // flamethrower: a fluttering roar of dark noise with crackles inside
         ["atkUnit4"] = new SoundRecipe(
             Hiss(0.8f, Swell(0.06f, 0.25f, 0.9f), PinkNoise) with { LowPass = 1800f, TremoloRate = 14f, TremoloDepth = 0.4f, Gain = 1.5f },
-            Hiss(0.8f, Swell(0.05f, 0.25f, 0.8f)) with { bandPass = 900f, BandPassEnd = 600f, Q = 1.2f, Gain = 1.2f },
+            Hiss(0.8f, Swell(0.05f, 0.25f, 0.8f)) with { BandPass = 900f, BandPassEnd = 600f, Q = 1.2f, Gain = 1.2f },
             Hiss(0.75f, Swell(0.05f, 0.2f, 0.7f)) with { Frequency = 300f, LowPass = 2500f, TremoloRate = 9f, TremoloDepth = 0.8f, Gain = 0.25f },
             Tone(Sine, 70f, 0.8f, Swell(0.08f, 0.25f)) with { TremoloRate = 14f, TremoloDepth = 0.5f, Gain = 0.35f })
         { Drive = 1.5f, Peak = 0.8f, FadeOut = 0.03f },

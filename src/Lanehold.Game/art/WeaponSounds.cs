@@ -36,7 +36,7 @@ public static class WeaponSounds
         // plasma: a bending electric zap with a crackle of sizzle
         ["gun4"] = new SoundRecipe(
             Tone(Sine, 1200f, 0.28f, Hit(0.28f, 0.002f, 1.8f)) with { FrequencyEnd = 300f, FmRatio = 1.5f, FmDepth = 6f, FmDepthEnd = 0.5f, VibratoRate = 32f, VibratoDepth = 1f },
-            Hiss(0.22f, Hit(0.22f, 0.001f, 2f)) with { bandPass = 4000f, BandPassEnd = 800f, Q = 3f, Gain = 1.5f },
+            Hiss(0.22f, Hit(0.22f, 0.001f, 2f)) with { BandPass = 4000f, BandPassEnd = 800f, Q = 3f, Gain = 1.5f },
             Tone(Square, 2400f, 0.05f, Hit(0.05f)) with { FrequencyEnd = 600f, Gain = 0.25f, LowPass = 6000f })
         { CrushBits = 8, CrushHold = 2, LowPass = 9000f },
 
@@ -51,8 +51,8 @@ public static class WeaponSounds
         // laser beam: two beating saws through a resonant band, humming and shimmering
         ["gun6"] = new SoundRecipe(
             Tone(Sine, 600f, 0.09f, Hit(0.09f, 0.002f, 1.5f)) with { FrequencyEnd = 1800f, Gain = 0.4f },
-            Tone(Saw, 220f, 0.62f, Swell(0.03f, 0.12f)) with { bandPass = 1800f, Q = 3f, VibratoRate = 12f, VibratoDepth = 0.2f, TremoloRate = 25f, TremoloDepth = 0.3f, Gain = 2f },
-            Tone(Saw, 223f, 0.62f, Swell(0.03f, 0.12f)) with { bandPass = 1500f, Q = 2f, Gain = 1.4f },
+            Tone(Saw, 220f, 0.62f, Swell(0.03f, 0.12f)) with { BandPass = 1800f, Q = 3f, VibratoRate = 12f, VibratoDepth = 0.2f, TremoloRate = 25f, TremoloDepth = 0.3f, Gain = 2f },
+            Tone(Saw, 223f, 0.62f, Swell(0.03f, 0.12f)) with { BandPass = 1500f, Q = 2f, Gain = 1.4f },
             Tone(Square, 440f, 0.62f, Swell(0.03f, 0.12f)) with { LowPass = 2500f, VibratoRate = 12f, VibratoDepth = 0.2f, Gain = 0.25f })
         { LowPass = 5000f, Peak = 0.75f },
 
@@ -84,7 +84,7 @@ public static class WeaponSounds
         // magic slash: the cut glitters, a rising tone sings through it and echoes away
         ["atkPlayer2"] = new SoundRecipe(
             Whoosh(0.24f, 500f, 3500f, gain: 1.6f),
-            Tone(Saw, 400f, 0.3f, new(0.05f, 0.15f, 0.4f, 0.1f)) with { FrequencyEnd = 1600f, SweepTime = 0.2f, bandPass = 1200f, BandPassEnd = 3000f, Q = 2.5f, Gain = 1.2f },
+            Tone(Saw, 400f, 0.3f, new(0.05f, 0.15f, 0.4f, 0.1f)) with { FrequencyEnd = 1600f, SweepTime = 0.2f, BandPass = 1200f, BandPassEnd = 3000f, Q = 2.5f, Gain = 1.2f },
             Bell(Hz("A6"), 0.12f, 0.35f, 0.3f, 2f, 1.5f) with { VibratoRate = 9f, VibratoDepth = 0.3f },
             Bell(Hz("E7"), 0.16f, 0.3f, 0.2f, 2f, 1.2f))
         { EchoDelay = 0.07f, EchoFeedback = 0.3f, EchoMix = 0.3f },

@@ -16,7 +16,7 @@ public sealed class AllyAttackEffect : Component
 {
     public SkeletonAnimation? SkeletonAnim;
     public GameObject? EnemyBase;
-    public GameObject? _Player;
+    public GameObject? Hero;
     public FollowPlayer? FollowCamera;
     public bool Isright;
     public bool IsCold, IsLifeSteal;
@@ -74,7 +74,7 @@ public sealed class AllyAttackEffect : Component
             SkeletonAnim.Event += OnAnimationEvent;
         }
         EnemyBase = GameObject.FindWithTag("MonsterHouse");
-        _Player = GameObject.FindWithTag("Player");
+        Hero = GameObject.FindWithTag("Player");
         if (TypeOfFinish == 1) ExplodeBomb(1.5f);
         // The equipped sword's gift rides on every effect, of units and towers too; never cleared.
         if (Roster.EquippedSwordId == 1) IsCold = true;
@@ -126,9 +126,9 @@ public sealed class AllyAttackEffect : Component
     private void PlaceShieldBubble()
     {
         var bubble = Instantiate(ShieldBubble, Transform.Position);
-        if (GameObject.Alive(_Player))
+        if (GameObject.Alive(Hero))
         {
-            bubble.Transform.SetParent(_Player!.Transform, false);
+            bubble.Transform.SetParent(Hero!.Transform, false);
             bubble.Transform.LocalPosition = new Vector3(0f, 0.5f, 0f);
             HeroGun.SortOnLane(bubble, 0.5f);
         }
@@ -220,7 +220,7 @@ public sealed class AllyAttackEffect : Component
         Begin();
         foreach (var enemy in LiveEnemies())
             if (Near(enemy, reach) && InFront(enemy))
-                Plan(new Strike(enemy, StrikeKind.Cold, 0, time: seconds));
+                Plan(new Strike(enemy, StrikeKind.Cold, 0, Time: seconds));
         End();
     }
 
@@ -290,7 +290,7 @@ public sealed class AllyAttackEffect : Component
     private static void Apply(Strike s)
     {
         if (!GameObject.Alive(s.Target)) return;
-        switch (s.kind)
+        switch (s.Kind)
         {
             case StrikeKind.Enemy:
                 s.Target.GetComponent<Enemy>()?.TakePlayerHit(s.Damage, s.IsBullet, s.IsCold, s.LifeSteal);
@@ -299,7 +299,7 @@ public sealed class AllyAttackEffect : Component
                 s.Target.GetComponent<EnemyBase>()?.TakeHit(s.Damage);
                 break;
             case StrikeKind.Cold:
-                s.Target.GetComponent<Enemy>()?.Cold(s.time);
+                s.Target.GetComponent<Enemy>()?.Cold(s.Time);
                 break;
             case StrikeKind.Heal:
                 if (s.Target.Tag == "Unit") s.Target.GetComponent<Unit>()?.Buff(s.Damage);

@@ -6,20 +6,20 @@ namespace Lanehold.Game.Battle;
 /// <summary>A coin from a killed enemy: once it reaches the ground it flies to the hero and pays 10 coins.</summary>
 public sealed class CoinDrop : Component
 {
-    public GameObject? _Player;
+    public GameObject? Hero;
 
     public const int Value = 10;
     private bool _collecting;
 
     public override void Start()
     {
-        _Player = GameObject.FindWithTag("Player");
+        Hero = GameObject.FindWithTag("Player");
         Tweens.SpinY(Transform, 360f, 3f).SetSpeedBased().SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
     }
 
     public override void OnTriggerEnter2D(BoxCollider2D other)
     {
-        if (_collecting || other.GameObject.Tag != "Platform" || !GameObject.Alive(_Player)) return;
+        if (_collecting || other.GameObject.Tag != "Platform" || !GameObject.Alive(Hero)) return;
         _collecting = true;
         var body = GetComponent<Rigidbody2D>();
         if (body != null)
@@ -28,7 +28,7 @@ public sealed class CoinDrop : Component
             body.Velocity = default;
             body.GravityScale = 0f;
         }
-        Tweens.Move(Transform, _Player!.Transform.Position, 0.5f).SetEase(Ease.Linear).OnComplete(DestroyObj);
+        Tweens.Move(Transform, Hero!.Transform.Position, 0.5f).SetEase(Ease.Linear).OnComplete(DestroyObj);
     }
 
     public void DestroyObj()

@@ -75,9 +75,9 @@ public sealed class GamePlayScene
     /// <summary>The lane's floor: a wide solid box whose top is the ground line.</summary>
     private static void Ground()
     {
-        var ground = new GameObject("Ground") { Tag = "Platform", layer = GameLayers.Of("Platform") };
-        const float left = -12f, right = 42f, top = -2.7f, depth = 2f;
-        ground.Transform.Position = new Vector3((left + right) / 2f, top - depth / 2f, 0f);
-        ground.AddComponent<BoxCollider2D>().Size = new Vector2(right - left, depth);
+        var ground = new GameObject("Ground") { Tag = "Platform", Layer = GameLayers.Of("Platform") };
+        const float Left = -12f, Right = 42f, Top = -2.7f, Depth = 2f;
+        ground.Transform.Position = new Vector3((Left + Right) / 2f, Top - Depth / 2f, 0f);
+        ground.AddComponent<BoxCollider2D>().Size = new Vector2(Right - Left, Depth);
     }
 }

@@ -44,7 +44,7 @@ public static class HudBuilder
     {
         var spot = HudLayout.Joystick;
         var go = Sprite(hud, "Joystick", "hud_joy_base", spot.At, spot.Size, HudLayout.OrderBack);
-        go.layer = Layers.UI;
+        go.Layer = Layers.UI;
         go.AddComponent<BoxCollider2D>().Size = spot.Size;
         var knob = Sprite(go.Transform, "Knob", "hud_joy_knob", Vector2.Zero, new Vector2(1.1f, 1.1f), HudLayout.OrderButton);
         var stick = go.AddComponent<Joystick>();

@@ -39,7 +39,7 @@ public static class HudKit
     public static GameObject Button(Transform parent, string name, string sprite, HudSpot spot, Action? onClick, int order = HudLayout.OrderButton)
     {
         var go = Sprite(parent, name, sprite, spot.At, spot.Size, order);
-        go.layer = Layers.UI;
+        go.Layer = Layers.UI;
         var box = go.AddComponent<BoxCollider2D>();
         box.Size = spot.Size * 0.92f;
         var b = go.AddComponent<Button>();

@@ -67,7 +67,7 @@ public sealed class SquadBoardTemplate
         for (int i = 0; i < 2; i++)
         {
             var tab = panel.CreateChild("tab" + i, new Vector3(i == 0 ? -1.85f : 1.85f, 2.75f, 0f));
-            tab.layer = Layers.UI;
+            tab.Layer = Layers.UI;
             tab.AddComponent<BoxCollider2D>().Size = size;
             tab.AddComponent<ButtonIndex>().Index = i;
             var b = tab.AddComponent<Button>();
@@ -95,7 +95,7 @@ public sealed class SquadBoardTemplate
         for (int k = 0; k < n; k++)
         {
             var box = BoardKit.Sprite(units, "box" + k, "squad_box", new Vector2((k - 3) * BoxStep, BoxY), BoxSize, Order + 4);
-            box.layer = Layers.UI;
+            box.Layer = Layers.UI;
             box.AddComponent<BoxCollider2D>().Size = BoxSize;
             box.AddComponent<ButtonIndex>().Index = k;
             var b = box.AddComponent<Button>();
@@ -147,19 +147,19 @@ public sealed class SquadBoardTemplate
 
     private static void Question(GameObject root, SquadBoardController c)
     {
-        const int q = Order + 15;
+        const int Q = Order + 15;
         var box = root.CreateChild("UIQuestion", new Vector3(0, 0, -0.5f));
         box.AddComponent<Modal>();
-        var dim = BoardKit.Sprite(box, "dim", "ui_dim", Vector2.Zero, new Vector2(40, 24), q);
-        dim.layer = Layers.UI;
+        var dim = BoardKit.Sprite(box, "dim", "ui_dim", Vector2.Zero, new Vector2(40, 24), Q);
+        dim.Layer = Layers.UI;
         dim.AddComponent<BoxCollider2D>().Size = new Vector2(40, 24);
-        var panel = BoardKit.Sprite(box, "board", "ui_panel", Vector2.Zero, new Vector2(10f, 4.6f), q + 1);
-        var text = BoardKit.Text(panel, "question", MapTexts.Question, new Vector2(0, 0.75f), 0.3f, Ink, q + 3);
+        var panel = BoardKit.Sprite(box, "board", "ui_panel", Vector2.Zero, new Vector2(10f, 4.6f), Q + 1);
+        var text = BoardKit.Text(panel, "question", MapTexts.Question, new Vector2(0, 0.75f), 0.3f, Ink, Q + 3);
         text.OutlineWidth = 0f;
         c.QuestionText = text;
-        var yes = BoardKit.Button(panel, "btnOK", MapTexts.Yes, "ui_btn_green", new Vector2(-2f, -0.95f), new Vector2(2.8f, 0.95f), c.OnBuySlotConfirmed, MapKeys.Yes, q + 4);
+        var yes = BoardKit.Button(panel, "btnOK", MapTexts.Yes, "ui_btn_green", new Vector2(-2f, -0.95f), new Vector2(2.8f, 0.95f), c.OnBuySlotConfirmed, MapKeys.Yes, Q + 4);
         yes.AltHotkey = MapKeys.YesAlt;
-        var no = BoardKit.Button(panel, "btnNo", MapTexts.No, "ui_btn_red", new Vector2(2f, -0.95f), new Vector2(2.8f, 0.95f), c.OnBuySlotDeclined, MapKeys.No, q + 4);
+        var no = BoardKit.Button(panel, "btnNo", MapTexts.No, "ui_btn_red", new Vector2(2f, -0.95f), new Vector2(2.8f, 0.95f), c.OnBuySlotDeclined, MapKeys.No, Q + 4);
         no.AltHotkey = MapKeys.NoAlt;
         box.SetActive(false);
         c.BuySlotQuestion = box;

@@ -13,7 +13,7 @@ public sealed class StageTemplate
 
     private static GameObject Build()
     {
-        var go = new GameObject("Stage") { layer = Layers.UI };
+        var go = new GameObject("Stage") { Layer = Layers.UI };
         var face = go.AddComponent<SpriteRenderer>();
         face.Sprite = MapSprites.NodeSprite;
         face.Size = new Vector2(NodeSize, NodeSize);

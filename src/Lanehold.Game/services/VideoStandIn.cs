@@ -32,7 +32,7 @@ public sealed class VideoStandIn : Component
             new Vector2(2.6f, 0.8f), () => video.Finish(RewardResult.Skipped), Key.S, 455, "Overlay").GameObject;
         video._skip.SetActive(false);
         var close = BoardKit.Sprite(screen, "Close", "ui_close", new Vector2(6.3f, 3.3f), new Vector2(0.8f, 0.8f), 455, "Overlay");
-        close.layer = Layers.UI;
+        close.Layer = Layers.UI;
         close.AddComponent<BoxCollider2D>().Size = new Vector2(0.8f, 0.8f);
         var cb = close.AddComponent<Button>();
         cb.OnClick = () => video.Finish(RewardResult.Failed);

@@ -9,13 +9,13 @@ namespace Lanehold.Game.Shop;
 /// </summary>
 public sealed class BoardWallet : Component
 {
-    public GameObject? shopController;
+    public GameObject? Hub;
     public TextMesh? TextCoin, TextGem;
     private int _coin = int.MinValue, _gem = int.MinValue;
 
     public override void Update()
     {
-        var hub = shopController != null && shopController.IsAlive() ? shopController.GetComponent<ShopController>() : null;
+        var hub = Hub != null && Hub.IsAlive() ? Hub.GetComponent<ShopController>() : null;
         Follow(TextCoin, Wallet.Coins, ref _coin, hub?.CoinText);
         Follow(TextGem, Wallet.Gems, ref _gem, hub?.GemText);
     }

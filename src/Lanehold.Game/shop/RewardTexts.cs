@@ -23,10 +23,10 @@ public static class RewardTexts
     public static string MissionHint => Text("Wheel or ↑ ↓ to scroll", "Lăn chuột hoặc ↑ ↓ để cuộn");
 
     /// <summary>What a day of the calendar gives, as its card says.</summary>
-    public static string DailyLabel(DailyCalendar.Reward r) => r.what switch
+    public static string DailyLabel(DailyCalendar.Reward r) => r.What switch
     {
         DailyCalendar.Payout.WeaponLevel => "Tremor " + Text("+1 Lv", "+1 cấp"),
         DailyCalendar.Payout.Hero => Roster.HeroNames[2],
-        _ => r.number.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        _ => r.Number.ToString(System.Globalization.CultureInfo.InvariantCulture),
     };
 }

@@ -198,17 +198,19 @@ public sealed class ShopController : Component
     }
 
     /// <summary>
-    /// Gives a board the hub: every component with a public field named
-    /// "shopController" (any capitals), on the board or under it, gets the hub's object, or the hub itself
-    /// when the field holds one.
+    /// Gives a board the hub: every component on the board or under it with a public field named
+    /// <see cref="HubFields"/> gets the hub's object, or the hub itself when the field holds one.
     /// </summary>
+    /// <summary>The boards' own "Hub" fields, and the tour hand's "ShopController" when a hand sits on a board.</summary>
+    public static readonly string[] HubFields = { "Hub", "ShopController" };
+
     public static void GiveHubToBoard(GameObject board, GameObject hub)
     {
         foreach (var c in board.GetComponentsInChildren<Component>(true))
         {
             foreach (var f in c.GetType().GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance))
             {
-                if (!string.Equals(f.Name, "shopController", StringComparison.OrdinalIgnoreCase)) continue;
+                if (!HubFields.Contains(f.Name)) continue;
                 if (f.FieldType == typeof(GameObject)) f.SetValue(c, hub);
                 else if (f.FieldType == typeof(ShopController)) f.SetValue(c, hub.GetComponent<ShopController>());
             }

@@ -103,7 +103,7 @@ public static class ShopHubBuilder
 
     private static Button MakeButton(GameObject g, Vector2 size, Action onClick, Key key)
     {
-        g.layer = Layers.UI;
+        g.Layer = Layers.UI;
         g.AddComponent<BoxCollider2D>().Size = size;
         var b = g.AddComponent<Button>();
         b.OnClick = onClick;

@@ -101,7 +101,7 @@ public static class UpgradeBoardParts
         return new StatRow(ic.GetComponent<SpriteRenderer>()!, bar, current, increase);
     }
 
-    public record struct UpgradeButton(GameObject button, TextMesh Label, TextMesh Price, SpriteRenderer Currency, GameObject MaxBadge);
+    public record struct UpgradeButton(GameObject Button, TextMesh Label, TextMesh Price, SpriteRenderer Currency, GameObject MaxBadge);
 
     /// <summary>The buy/upgrade button: its word above the price and the currency paid; "MAX" stands in its place at the top level.</summary>
     public static UpgradeButton Upgrade(GameObject panel, Vector2 at, Action onClick)
@@ -129,7 +129,7 @@ public static class UpgradeBoardParts
         b.Transform.Find("key")?.GameObject.SetActive(false);
     }
 
-    public record struct Slot(GameObject button, GameObject LevelGroup, TextMesh Level, TextMesh Name, GameObject Padlock);
+    public record struct Slot(GameObject Button, GameObject LevelGroup, TextMesh Level, TextMesh Name, GameObject Padlock);
 
     /// <summary>One thing on sale: its picture, its name, its level badge or the padlock, and its number key.</summary>
     public static Slot Item(GameObject panel, int index, Vector2 at, Vector2 size, string face, string picture, Vector2 pictureSize,
@@ -160,7 +160,7 @@ public static class UpgradeBoardParts
         var slots = new Slot[count];
         for (int i = 0; i < count; i++)
             slots[i] = Item(panel, i, new Vector2((i - (count - 1) / 2f) * pitch, -3.05f), size, face, picture(i), pictureSize, onClick);
-        return new SlotRow(slots.Select(s => s.button).ToArray(), slots.Select(s => s.LevelGroup).ToArray(), slots.Select(s => s.Level).ToArray(),
+        return new SlotRow(slots.Select(s => s.Button).ToArray(), slots.Select(s => s.LevelGroup).ToArray(), slots.Select(s => s.Level).ToArray(),
             slots.Select(s => s.Name).ToArray(), slots.Select(s => s.Padlock).ToArray(), Highlight(panel, selectFace, size + new Vector2(0.16f, 0.16f)));
     }
 

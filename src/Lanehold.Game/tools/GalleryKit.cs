@@ -71,7 +71,7 @@ public static class GalleryKit
     {
         var r = Sprite(parent, sprite, at, size, layer, order);
         var go = r.GameObject;
-        go.layer = Layers.UI;
+        go.Layer = Layers.UI;
         var col = go.AddComponent<BoxCollider2D>();
         col.Size = size;
         var b = go.AddComponent<Button>();

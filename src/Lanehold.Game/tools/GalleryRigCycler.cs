@@ -15,7 +15,7 @@ public sealed class GalleryRigCycler : Component
     public string Caption = "";
     public float MinSeconds = 1.6f;
     /// <summary>Called on every event too (the showcase plays a sound on the strike).</summary>
-    public Action<AnimEvent>? onEvent;
+    public Action<AnimEvent>? EventListener;
 
     private string[] _names = Array.Empty<string>();
     private int _index = -1;
@@ -54,7 +54,7 @@ public sealed class GalleryRigCycler : Component
 
     private void OnEvent(TrackEntry entry, AnimEvent e)
     {
-        onEvent?.Invoke(e);
+        EventListener?.Invoke(e);
         if (EventLabel == null) return;
         EventLabel.Text = "• " + e.Name;
         EventLabel.Color = EventLabel.Color.WithAlpha(1f);

@@ -62,7 +62,7 @@ public sealed class GalleryShowcase : Component
         cycler.AnimationLabel = GalleryKit.Text(root, "", new Vector2(-6f, -0.3f), 0.2f, color: GalleryKit.Soft);
         cycler.EventLabel = GalleryKit.Text(root, "", new Vector2(-4.4f, 2.6f), 0.36f, color: GalleryKit.Title);
         // the strike is heard as well as seen
-        cycler.onEvent = e => { if (e.Is("hit")) AudioController.Instance?.SoundHero1Attack(); };
+        cycler.EventListener = e => { if (e.Is("hit")) AudioController.Instance?.SoundHero1Attack(); };
     }
 
     private void BuildTweens(Transform root)
@@ -122,7 +122,7 @@ public sealed class GalleryShowcase : Component
         var stickAt = new Vector2(5.95f, -3.55f);
         var baseSprite = GalleryKit.Sprite(root, "Gallery/stickBase", stickAt, new Vector2(1.7f, 1.7f), "Default", 3);
         var go = baseSprite.GameObject;
-        go.layer = Layers.UI;
+        go.Layer = Layers.UI;
         go.AddComponent<BoxCollider2D>().Size = new Vector2(1.7f, 1.7f);
         var knob = GalleryKit.Sprite(go.Transform, "Gallery/stickKnob", Vector2.Zero, new Vector2(0.8f, 0.8f), "Default", 4);
         var stick = go.AddComponent<Joystick>();

@@ -25,7 +25,7 @@ public sealed class TourHandTemplate
         var go = new GameObject("Tutorial");
         var tutorial = go.AddComponent<Tutorial>();
         var hand = go.CreateChild("Hand", new Vector3(0.3f, -0.55f, 0f));
-        hand.layer = Layers.UI;
+        hand.Layer = Layers.UI;
         var sr = hand.AddComponent<SpriteRenderer>();
         sr.Sprite = "battle_hand";
         sr.SortingLayerName = "Layer1";

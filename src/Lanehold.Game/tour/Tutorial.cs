@@ -29,7 +29,7 @@ public sealed class Tutorial : Component
     public const string TemplatePath = TourHooks.HandPath;
 
     /// <summary>A row: at progress (T, N) set N (and T, when given), then call the action.</summary>
-    public readonly record struct Step(TourStep t, int n, int NewN, TourStep? NewT, bool CloseBox, TourBoard Target, string Action, int Arg = 0);
+    public readonly record struct Step(TourStep T, int N, int NewN, TourStep? NewT, bool CloseBox, TourBoard Target, string Action, int Arg = 0);
 
     public static readonly Step[] Steps =
     {
@@ -59,7 +59,7 @@ public sealed class Tutorial : Component
     public static Step? Find(TourStep t, int n)
     {
         foreach (var s in Steps)
-            if (s.t == t && s.n == n) return s;
+            if (s.T == t && s.N == n) return s;
         return null;
     }
 

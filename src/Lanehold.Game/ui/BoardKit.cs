@@ -27,7 +27,7 @@ public static class BoardKit
         r.SortingLayerName = layer;
         r.SortingOrder = order;
         // the backdrop swallows touches so nothing behind a board reacts
-        dim.layer = Layers.UI;
+        dim.Layer = Layers.UI;
         dim.AddComponent<BoxCollider2D>().Size = new Vector2(40, 24);
         return root;
     }
@@ -73,7 +73,7 @@ public static class BoardKit
         Action onClick, Key key, int order, string layer = Layer)
     {
         var g = Sprite(parent, name, face, pos, size, order, layer);
-        g.layer = Layers.UI;
+        g.Layer = Layers.UI;
         g.AddComponent<BoxCollider2D>().Size = size;
         var b = g.AddComponent<Button>();
         b.OnClick = onClick;

@@ -56,7 +56,7 @@ public static class GalleryMirror
         var scale = source.LocalScale;
         go.Transform.LocalScale = MathF.Abs(scale.X) <= PoppedIn && MathF.Abs(scale.Y) <= PoppedIn ? Vector3.One : scale;
         go.Transform.LocalSpinY = source.LocalSpinY;
-        foreach (var c in source.GameObject.components)
+        foreach (var c in source.GameObject.Components)
         {
             switch (c)
             {
@@ -80,7 +80,7 @@ public static class GalleryMirror
                     break;
             }
         }
-        foreach (var child in source.children) Copy(child, go.Transform);
+        foreach (var child in source.Children) Copy(child, go.Transform);
         if (!source.GameObject.ActiveSelf) go.SetActive(false);
         return go;
     }
@@ -96,7 +96,7 @@ public static class GalleryMirror
         for (int i = 0; i < list.Count; i++)
         {
             ref var it = ref list[i];
-            if (it.kind == DrawKind.Sprite)
+            if (it.Kind == DrawKind.Sprite)
             {
                 foreach (var p in new[] { it.P0, it.P1, it.P2, it.P3 }) { min = Vector2.Min(min, p); max = Vector2.Max(max, p); }
             }

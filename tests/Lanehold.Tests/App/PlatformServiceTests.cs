@@ -41,14 +41,14 @@ public class PlatformServiceTests
         Assert.False(opener.Open("file:///etc/passwd"));
         Assert.False(opener.Open("javascript:alert(1)"));
         Assert.False(opener.Open("not a link; rm -rf ~"));
-        const string url = "https://lanehold.example/maker?q=a b&x=\"1\"";
-        Assert.True(opener.Open(url));
+        const string Url = "https://lanehold.example/maker?q=a b&x=\"1\"";
+        Assert.True(opener.Open(Url));
         Assert.True(done.Wait(TimeSpan.FromSeconds(10)));
 
         var info = Assert.Single(started);
         Assert.Equal(SystemLinkOpener.OpenerProgram, info.FileName);
         Assert.False(info.UseShellExecute);
-        Assert.Equal(new[] { url }, info.ArgumentList);
+        Assert.Equal(new[] { Url }, info.ArgumentList);
     }
 
     [Theory]

@@ -62,7 +62,7 @@ public sealed class EnemyArtTests
             var hit = Assert.Single(clip.Events);
             Assert.Equal("attack1_1", hit.Name);
             // a wind-up before the hit and a recovery after it
-            Assert.InRange(hit.time / clip.Duration, 0.2f, 0.75f);
+            Assert.InRange(hit.Time / clip.Duration, 0.2f, 0.75f);
             Assert.InRange(clip.Duration, 0.5f, 1.2f);
         }
         foreach (var clip in data.Animations.Values.Where(a => !a.Name.StartsWith("attack", StringComparison.Ordinal)))
@@ -156,7 +156,7 @@ public sealed class EnemyArtTests
         var clip = Assert.Single(data.Animations.Values);
         Assert.Equal("animation", clip.Name);
         Assert.Equal(events, clip.Events.Select(e => e.Name));
-        for (int i = 0; i < at.Length; i++) Assert.Equal(at[i], clip.Events[i].time / clip.Duration, 3);
+        for (int i = 0; i < at.Length; i++) Assert.Equal(at[i], clip.Events[i].Time / clip.Duration, 3);
         for (int i = 0; i < data.Slots.Count; i++)
             Assert.True(RigPose.PartColor(data, clip, i, clip.Duration).A < 0.01f, $"{name}: {data.Slots[i].Name} still shows");
     }

@@ -65,7 +65,7 @@ public class HeroArtTests
             var clip = data.Animations[anim];
             Assert.Equal(names, clip.Events.Select(e => e.Name));
             // every event lands strictly inside the swing, so the strike shows and the chain comes before the end
-            Assert.All(clip.Events, e => Assert.InRange(e.time, 0.05f, clip.Duration - 0.05f));
+            Assert.All(clip.Events, e => Assert.InRange(e.Time, 0.05f, clip.Duration - 0.05f));
         }
         Assert.All(new[] { "attack1", "attack2", "attack3", "attack4" }, a => Assert.InRange(data.Animations[a].Duration, 0.35f, 0.6f));
         Assert.All(new[] { "skill1", "skill2" }, a => Assert.InRange(data.Animations[a].Duration, 0.8f, 1.2f));
@@ -106,7 +106,7 @@ public class HeroArtTests
             var color = data.Slots[i].Color;
             var sprite = data.Slots[i].Sprite;
             foreach (var line in clip.SlotTimelines)
-                if (line.slot == i) SkeletonAnimationClip.SampleSlot(line, clip.Duration * 0.5f, ref color, ref sprite);
+                if (line.Slot == i) SkeletonAnimationClip.SampleSlot(line, clip.Duration * 0.5f, ref color, ref sprite);
             if (color.A > 0.01f) shown.Add(data.Slots[i].Name);
         }
         return shown;
@@ -186,7 +186,7 @@ public class HeroArtTests
             var clip = Assert.Single(data.Animations).Value;
             Assert.Equal(anim, clip.Name);
             Assert.All(clip.Events, e => Assert.Equal(evt, e.Name));
-            Assert.Equal(at, clip.Events.Select(e => MathF.Round(e.time / clip.Duration, 3)));
+            Assert.Equal(at, clip.Events.Select(e => MathF.Round(e.Time / clip.Duration, 3)));
         }
         Assert.Equal(2f, SkeletonLibrary.Load("Special").Animations["animation"].Duration, 3);
         Assert.True(SkeletonLibrary.Load("Charac1Atk/effskill2_p1").Animations["animation"].Duration >= 8f, "the shield bubble lasts its 8 s in one loop");
@@ -211,7 +211,7 @@ public class HeroArtTests
         var clip = entry.Animation;
         foreach (var e in clip.Events.Take(1))
         {
-            entry.LoopTime = e.time;
+            entry.LoopTime = e.Time;
             var list = new DrawList();
             anim.Collect(list);
             for (int i = 0; i < list.Count; i++)

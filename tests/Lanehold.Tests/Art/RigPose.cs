@@ -13,7 +13,7 @@ public static class RigPose
         {
             var b = data.Bones[i];
             float x = b.X, y = b.Y, rot = b.Rotation, sx = b.ScaleX, sy = b.ScaleY;
-            var line = clip?.BoneTimelines.FirstOrDefault(l => l.bone == i);
+            var line = clip?.BoneTimelines.FirstOrDefault(l => l.Bone == i);
             if (line != null)
             {
                 var k = SkeletonAnimationClip.Sample(line, t);
@@ -31,7 +31,7 @@ public static class RigPose
         var s = data.Slots[slot];
         var color = s.Color;
         var sprite = s.Sprite;
-        var line = clip?.SlotTimelines.FirstOrDefault(l => l.slot == slot);
+        var line = clip?.SlotTimelines.FirstOrDefault(l => l.Slot == slot);
         if (line != null) SkeletonAnimationClip.SampleSlot(line, t, ref color, ref sprite);
         return color;
     }
@@ -48,7 +48,7 @@ public static class RigPose
             var s = data.Slots[i];
             if (skip.Contains(s.Name) || PartColor(data, clip, i, t).A < 0.05f) continue;
             var size = s.Width > 0 ? new Vector2(s.Width, s.Height) : SpriteCatalog.Get(s.Sprite).WorldSize;
-            var m = Matrix3x2.CreateRotation(s.Rotation * MathF.PI / 180f) * Matrix3x2.CreateTranslation(s.X, s.Y) * bones[s.bone];
+            var m = Matrix3x2.CreateRotation(s.Rotation * MathF.PI / 180f) * Matrix3x2.CreateTranslation(s.X, s.Y) * bones[s.Bone];
             foreach (var c in new[] { new Vector2(-0.5f, -0.5f), new Vector2(0.5f, -0.5f), new Vector2(0.5f, 0.5f), new Vector2(-0.5f, 0.5f) })
             {
                 var p = Vector2.Transform(c * size, m);

@@ -10,7 +10,7 @@ public sealed class BulletTests : BattleTest
 {
     private static Bullet Shot(int kind, Vector3 at, int damage = 500)
     {
-        var go = new GameObject("shot") { Tag = "Bullet", layer = GameLayers.Of("Bullet") };
+        var go = new GameObject("shot") { Tag = "Bullet", Layer = GameLayers.Of("Bullet") };
         go.Transform.Position = at;
         go.AddComponent<BoxCollider2D>().IsTrigger = true;
         go.AddComponent<Rigidbody2D>().GravityScale = 0f;

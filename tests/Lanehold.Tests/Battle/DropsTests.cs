@@ -15,7 +15,7 @@ public sealed class DropsTests : BattleTest
     {
         Catalogue.Restore();
         NewWorld(3);
-        var ground = new GameObject("Ground") { Tag = "Platform", layer = GameLayers.Of("Platform") };
+        var ground = new GameObject("Ground") { Tag = "Platform", Layer = GameLayers.Of("Platform") };
         ground.Transform.Position = new Vector3(15f, -3.7f, 0f);
         ground.AddComponent<BoxCollider2D>().Size = new Vector2(54f, 2f);
     }

@@ -34,12 +34,12 @@ public class EnemiesBehaviourTests : BattleTest
         var e = Spawn(0, 10f);
         var ends = new List<double>();
         var startsAt = new List<double>();
-        e.SkeletonEnemy!.Complete += t => { if (t.Name == "attack1") ends.Add(World.Time.time); };
+        e.SkeletonEnemy!.Complete += t => { if (t.Name == "attack1") ends.Add(World.Time.Time); };
         TrackEntry? last = null;
         StepWatching(60 * 6, () =>
         {
             var now = e.SkeletonEnemy.Current;
-            if (now != null && now != last && now.Name == "attack1") startsAt.Add(World.Time.time);
+            if (now != null && now != last && now.Name == "attack1") startsAt.Add(World.Time.Time);
             last = now;
         });
         Assert.True(startsAt.Count >= 3);
@@ -217,7 +217,7 @@ public class EnemiesBehaviourTests : BattleTest
         var far = Spawn(3, 20f);
         var near = Spawn(3, 3.05f);
         var lit = Spawn(3, 15f);
-        var light = new GameObject("light") { layer = GameLayers.Of("UnitLight") };
+        var light = new GameObject("light") { Layer = GameLayers.Of("UnitLight") };
         light.Transform.Position = new Vector3(12.5f, -1.8f, 0f);
         light.AddComponent<BoxCollider2D>().Offset = new Vector2(0f, 0.5f);
         Step(10);

@@ -45,7 +45,7 @@ public class EnemiesTemplatesTests : BattleTest
         var e = go.GetComponent<Enemy>()!;
         Assert.Equal(kind, e.TypeOfEnemy);
         Assert.Equal(tagAndLayer, go.Tag);
-        Assert.Equal(GameLayers.Of(tagAndLayer), go.layer);
+        Assert.Equal(GameLayers.Of(tagAndLayer), go.Layer);
         var box = go.GetComponent<BoxCollider2D>()!;
         Assert.False(box.IsTrigger);
         Assert.NotNull(e.AttackPoint);

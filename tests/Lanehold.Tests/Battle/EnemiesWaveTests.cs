@@ -38,7 +38,7 @@ public class EnemiesWaveTests : BattleTest
             if (spawner.SpawnedCount > seen)
             {
                 seen = spawner.SpawnedCount;
-                spawnTimes.Add(World.Time.time);
+                spawnTimes.Add(World.Time.Time);
                 var e = spawner.LastSpawned!.GetComponent<Enemy>()!;
                 kinds.Add(e.TypeOfEnemy);
                 Assert.Equal(-1.8f, e.Transform.Position.Y);
@@ -89,9 +89,9 @@ public class EnemiesWaveTests : BattleTest
         for (int frame = 0; frame < 60 * 75; frame++)
         {
             Step();
-            if (spawner.SpawnedCount > seen) { seen = spawner.SpawnedCount; spawnTimes.Add(World.Time.time); }
+            if (spawner.SpawnedCount > seen) { seen = spawner.SpawnedCount; spawnTimes.Add(World.Time.Time); }
             var b = BattleState.LiveEnemies.FirstOrDefault(o => o.GetComponent<Enemy>()?.TypeOfEnemy == 12);
-            if (b != null && boss == null) { boss = b; bossAt = World.Time.time; }
+            if (b != null && boss == null) { boss = b; bossAt = World.Time.Time; }
             // keep the lane clear so nothing piles up
             foreach (var e in Living()) if (e.TypeOfEnemy < 12) World.DestroyImmediate(e.GameObject);
         }
@@ -152,7 +152,7 @@ public class EnemiesWaveTests : BattleTest
     public void A_destroy_stage_keeps_sending_until_the_enemy_base_falls()
     {
         var (spawner, _) = SpawnerFor(4);
-        var baseGo = new GameObject("MonsterHouse") { Tag = "MonsterHouse", layer = GameLayers.Of("MonsterHouse") };
+        var baseGo = new GameObject("MonsterHouse") { Tag = "MonsterHouse", Layer = GameLayers.Of("MonsterHouse") };
         baseGo.AddComponent<BoxCollider2D>();
         var enemyBase = baseGo.AddComponent<EnemyBase>();
         Assert.Equal(45000f, enemyBase.MaxHealth);

@@ -31,7 +31,7 @@ public sealed class FinishAnimTests : BattleTest
     private static GameObject Base(float x) => Plain("MonsterHouse", new Vector3(x, -1.8f, 0f));
 
     private static GameObject[] Struck(IEnumerable<Strike> plan, StrikeKind kind = StrikeKind.Enemy) =>
-        plan.Where(s => s.kind == kind).Select(s => s.Target).ToArray();
+        plan.Where(s => s.Kind == kind).Select(s => s.Target).ToArray();
 
     [Theory]
     [InlineData(true, 0f, true)]    // level with a right-facing effect: in front
@@ -55,7 +55,7 @@ public sealed class FinishAnimTests : BattleTest
         var house = Base(6f);
         var f = Effect(5f, right, damage: 40);
         var plan = f.PlanEvent("jllcr_tx_attack3");
-        Assert.Equal(struck, plan.Any(s => s.kind == StrikeKind.Base && s.Target == house && s.Damage == 40));
+        Assert.Equal(struck, plan.Any(s => s.Kind == StrikeKind.Base && s.Target == house && s.Damage == 40));
     }
 
     [Theory]
@@ -112,7 +112,7 @@ public sealed class FinishAnimTests : BattleTest
         var f = Effect(5f, true, damage: 9);
         var first = f.PlanEvent("effects_txcr_skill2");
         Assert.Equal(new Strike(enemy, StrikeKind.Enemy, 4, true), first[0]);
-        Assert.Equal(new Strike(enemy, StrikeKind.Cold, 0, time: 4f), first[1]);
+        Assert.Equal(new Strike(enemy, StrikeKind.Cold, 0, Time: 4f), first[1]);
         for (int i = 0; i < 3; i++)
             Assert.Empty(Struck(f.PlanEvent("effects_txcr_skill2"), StrikeKind.Cold));
         Assert.Equal(4, f.StrikeCount);
@@ -180,7 +180,7 @@ public sealed class FinishAnimTests : BattleTest
         Assert.Equal(new[] { left, right }, Struck(plan));
         Assert.Equal(60, plan[0].Damage);
         Assert.Equal(new[] { house }, Struck(plan, StrikeKind.Base));
-        Assert.Equal(20, plan.Single(s => s.kind == StrikeKind.Base).Damage);
+        Assert.Equal(20, plan.Single(s => s.Kind == StrikeKind.Base).Damage);
     }
 
     [Fact]

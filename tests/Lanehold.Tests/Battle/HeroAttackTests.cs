@@ -163,7 +163,7 @@ public sealed class HeroAttackTests : BattleTest
     {
         var panel = new GameObject("panel");
         var overlay = new GameObject("overlay");
-        var button = new GameObject("skill1") { layer = Layers.UI };
+        var button = new GameObject("skill1") { Layer = Layers.UI };
         var touch = button.AddComponent<BoxCollider2D>();
         var p = NewHero(beforeStart: h => { h.MagazinePanel = panel; h.Skill1CooldownOverlay = overlay; h.Skill1 = button; });
         overlay.SetActive(false);

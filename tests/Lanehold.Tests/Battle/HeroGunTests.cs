@@ -216,7 +216,7 @@ public sealed class HeroGunTests : BattleTest
         var killer = new GameObject("killer").AddComponent<Killer>();
         killer.Target = flyer;
         killer.When = () => p.SkeletonPlayer!.Current is { } c && c.Name == "attack145"
-            && c.LoopTime + 1f / 60f >= c.Animation.Events.First(e => e.Name == "attack1_1").time;
+            && c.LoopTime + 1f / 60f >= c.Animation.Events.First(e => e.Name == "attack1_1").Time;
         p.OnclickGun();
         StepUntil(() => !flyer.IsAlive());
         Step();

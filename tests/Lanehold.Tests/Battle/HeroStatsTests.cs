@@ -65,7 +65,7 @@ public sealed class HeroStatsTests : BattleTest
         var p = NewHero();
         var go = p.GameObject;
         Assert.Equal("Player", go.Tag);
-        Assert.Equal(GameLayers.Of("Player"), go.layer);
+        Assert.Equal(GameLayers.Of("Player"), go.Layer);
         Assert.Equal(0f, go.GetComponent<Rigidbody2D>()!.GravityScale);
         Assert.NotNull(go.GetComponent<BoxCollider2D>());
         Assert.True(p.Bodies[0]!.ActiveSelf);

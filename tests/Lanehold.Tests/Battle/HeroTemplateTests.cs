@@ -79,7 +79,7 @@ public sealed class HeroTemplateTests : BattleTest
         var go = Resources.Load(path).Instantiate(Vector3.Zero);
         Assert.Equal(kind, go.GetComponent<Bullet>()!.TypeOfbullet);
         Assert.Equal("Bullet", go.Tag);
-        Assert.Equal(GameLayers.Of("Bullet"), go.layer);
+        Assert.Equal(GameLayers.Of("Bullet"), go.Layer);
         Assert.True(go.GetComponent<BoxCollider2D>()!.IsTrigger);
         Assert.Equal(path.StartsWith("Bullet/") ? 0f : 1f, go.GetComponent<Rigidbody2D>()!.GravityScale);
         Assert.Equal(HeroEffectTemplates.BulletBias, go.GetComponent<DepthSort>()!.Bias);
@@ -96,7 +96,7 @@ public sealed class HeroTemplateTests : BattleTest
     [Fact]
     public void Effects_end_themselves_and_their_animation_plays_once()
     {
-        foreach (var entry in HeroEffectTemplates.Entries.Where(s => s.kind == HeroTemplateKind.Effect))
+        foreach (var entry in HeroEffectTemplates.Entries.Where(s => s.Kind == HeroTemplateKind.Effect))
         {
             var go = Resources.Load(entry.Path).Instantiate(new Vector3(0f, -1.8f, 0f));
             Assert.False(go.GetComponent<SkeletonAnimation>()!.Current!.Loop);

@@ -201,7 +201,7 @@ public sealed class UnitTests : BattleTest
     {
         var unit = PlaceUnit(kind, 7.5f);
         Assert.Equal("Unit", unit.GameObject.Tag);
-        Assert.Equal(GameLayers.Of(layer), unit.GameObject.layer);
+        Assert.Equal(GameLayers.Of(layer), unit.GameObject.Layer);
         unit.Speed = 0f;
         var ghost = Component.Instantiate(EnemyTemplates.PathOf(3), new Vector3(10f, -1.8f, 0f));
         BattleState.LiveEnemies.Add(ghost);

@@ -8,7 +8,7 @@ public class PhysicsTests : GameTest
 {
     private GameObject Box(string name, string layer, float x, float y = 0f, float w = 1f, float h = 1f)
     {
-        var g = new GameObject(name) { layer = GameLayers.Of(layer) };
+        var g = new GameObject(name) { Layer = GameLayers.Of(layer) };
         g.Transform.Position = new Vector3(x, y, 0);
         var c = g.AddComponent<BoxCollider2D>();
         c.Size = new Vector2(w, h);

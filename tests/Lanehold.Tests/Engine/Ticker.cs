@@ -6,14 +6,14 @@ namespace Lanehold.Tests.Engine;
 public sealed class Ticker : Component
 {
     public int Calls;
-    public int steps;
+    public int StepCount;
     public void Tick() => Calls++;
 
     public IEnumerator Steps(float wait)
     {
         while (true)
         {
-            steps++;
+            StepCount++;
             yield return new WaitForSeconds(wait);
         }
     }
@@ -22,7 +22,7 @@ public sealed class Ticker : Component
     {
         while (true)
         {
-            steps++;
+            StepCount++;
             yield return new WaitForSecondsRealtime(wait);
         }
     }

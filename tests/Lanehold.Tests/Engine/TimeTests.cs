@@ -27,12 +27,12 @@ public class TimeTests : GameTest
         var t = new GameObject("t").AddComponent<Ticker>();
         t.Invoke(nameof(Ticker.Tick), 1f);
         t.StartCoroutine(t.Steps(0.5f));
-        Assert.Equal(1, t.steps); // runs at once up to its first wait
+        Assert.Equal(1, t.StepCount); // runs at once up to its first wait
         StepSeconds(0.55f);
-        Assert.Equal(2, t.steps);
+        Assert.Equal(2, t.StepCount);
         Component.Destroy(t.GameObject);
         StepSeconds(3f);
-        Assert.Equal(2, t.steps);
+        Assert.Equal(2, t.StepCount);
         Assert.Equal(0, t.Calls);
     }
 
@@ -47,13 +47,13 @@ public class TimeTests : GameTest
         var tween = Tweens.MoveX(box.Transform, 10f, 1f).SetEase(Ease.Linear).SetUpdate(true);
         World.Time.TimeScale = 0f;
         StepSeconds(2f);
-        Assert.Equal(1, t.steps);
-        Assert.Equal(5, r.steps);
+        Assert.Equal(1, t.StepCount);
+        Assert.Equal(5, r.StepCount);
         Assert.Equal(10f, box.Transform.Position.X, 3);
         Assert.True(tween.IsComplete);
         World.Time.TimeScale = 1f;
         StepSeconds(0.55f);
-        Assert.Equal(2, t.steps);
+        Assert.Equal(2, t.StepCount);
     }
 
     [Fact]
@@ -63,9 +63,9 @@ public class TimeTests : GameTest
         var handle = t.StartCoroutine(t.Steps(0.1f));
         StepSeconds(0.25f);
         t.StopCoroutine(handle);
-        int seen = t.steps;
+        int seen = t.StepCount;
         StepSeconds(1f);
-        Assert.Equal(seen, t.steps);
+        Assert.Equal(seen, t.StepCount);
         Assert.False(handle.IsRunning);
     }
 }

@@ -92,7 +92,7 @@ public abstract class BattleTest : GameTest
     /// <summary>A player's base standing in for a target: tagged, on its layer, with a body box, listed in AllUnit.</summary>
     protected PlayerBase House(float x, float y = -1.8f, float width = 1f)
     {
-        var go = new GameObject("house") { Tag = "MyHouse", layer = GameLayers.Of("MyHouse") };
+        var go = new GameObject("house") { Tag = "MyHouse", Layer = GameLayers.Of("MyHouse") };
         go.Transform.Position = new Vector3(x, y, 0f);
         var box = go.AddComponent<BoxCollider2D>();
         box.Size = new Vector2(width, 3f);
@@ -106,7 +106,7 @@ public abstract class BattleTest : GameTest
     /// <summary>A still box on a tag and layer, standing on its feet at (x, y).</summary>
     protected static GameObject Target(string tag, float x, float y = -1.8f, string? layer = null, float width = 0.8f, float height = 1.8f, float lift = 0f)
     {
-        var go = new GameObject(tag) { Tag = tag, layer = GameLayers.Of(layer ?? tag) };
+        var go = new GameObject(tag) { Tag = tag, Layer = GameLayers.Of(layer ?? tag) };
         go.Transform.Position = new Vector3(x, y, 0f);
         var box = go.AddComponent<BoxCollider2D>();
         box.Size = new Vector2(width, height);
@@ -118,7 +118,7 @@ public abstract class BattleTest : GameTest
     protected static GameObject Plain(string tag, Vector3 at, string? layer = null, Vector2? box = null)
     {
         var go = new GameObject(tag) { Tag = tag };
-        if (layer != null) go.layer = GameLayers.Of(layer);
+        if (layer != null) go.Layer = GameLayers.Of(layer);
         go.Transform.Position = at;
         if (box != null)
         {

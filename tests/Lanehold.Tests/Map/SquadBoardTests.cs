@@ -125,7 +125,7 @@ public class SquadBoardTests : MapFixture
     public void The_enemy_preview_shows_each_entry_of_the_stage_list_in_a_row(int stage)
     {
         var b = Open(stage);
-        var icons = b.EnemyRow!.children;
+        var icons = b.EnemyRow!.Children;
         var kinds = StageTable.EnemyKinds[stage];
         Assert.Equal(kinds.Select(k => "EnemyIcon" + k), icons.Select(t => t.GameObject.Name));
         Assert.Equal(kinds.Select((_, i) => new Vector3(i * 1.5f - 3f, -0.9f, 0f)), icons.Select(t => t.LocalPosition));
@@ -137,7 +137,7 @@ public class SquadBoardTests : MapFixture
         BattleState.SelectedStage = 4;
         var b = Resources.Load(SelectMapController.BoardTemplate).Instantiate(Vector3.Zero).GetComponent<SquadBoardController>()!;
         Step(20);
-        Assert.Empty(b.EnemyRow!.children);
+        Assert.Empty(b.EnemyRow!.Children);
         Assert.InRange(b.Board!.LocalScale.X, 0.1f, 0.99f);
         Step(20);
         Assert.Equal(4, b.EnemyRow.ChildCount);

@@ -19,7 +19,7 @@ public sealed class BoardWalletTests : BoardFixture
         hub.GemText = Hub.CreateChild("gem").AddComponent<TextMesh>();
         var root = Resources.Load(path).Instantiate(System.Numerics.Vector3.Zero);
         var wallet = root.GetComponent<BoardWallet>()!;
-        wallet.shopController = Hub;
+        wallet.Hub = Hub;
         Step();
         Assert.Equal(("10000", "100"), (wallet.TextCoin!.Text, wallet.TextGem!.Text));
         hub.CoinText.Color = Color.Red;

@@ -20,7 +20,7 @@ public class SettingBoardTests : ShopFixture
     public void The_board_pops_up_holding_the_hub_and_showing_the_switch()
     {
         var setting = OpenFromHub(out var hub);
-        Assert.Same(hub.GameObject, setting.Shopcontroller);
+        Assert.Same(hub.GameObject, setting.Hub);
         Assert.True(setting.Board!.LocalScale.X < 0.2f);
         Run(0.5f);
         Assert.Equal(1f, setting.Board.LocalScale.X, 3);

@@ -49,12 +49,12 @@ public abstract class ShopFixture : IDisposable
     protected List<GameObject> Placed(string path) =>
         World.Objects.Where(o => o.IsAlive() && o.TemplatePath == path).ToList();
 
-    /// <summary>The hub's object as a placed board holds it (in a field named "shopController", any capitals).</summary>
+    /// <summary>The hub's object as a placed board holds it (in one of the fields the hub fills).</summary>
     protected static object? HandedHub(GameObject board)
     {
         foreach (var c in board.GetComponentsInChildren<Component>())
             foreach (var f in c.GetType().GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance))
-                if (string.Equals(f.Name, "shopController", StringComparison.OrdinalIgnoreCase))
+                if (ShopController.HubFields.Contains(f.Name))
                     return f.GetValue(c) is ShopController h ? h.GameObject : f.GetValue(c);
         return null;
     }

@@ -10,7 +10,7 @@ public sealed class TowerShopTests : BoardFixture
 {
     private TowerShopController OpenAt(int building)
     {
-        var shop = Open<TowerShopController>(TowerShopTemplate.Path, b => b.shopController = Hub);
+        var shop = Open<TowerShopController>(TowerShopTemplate.Path, b => b.Hub = Hub);
         StepSeconds(0.5f);
         shop.OnBuildingButtonClicked(shop.BuildingButtons[building]);
         return shop;

@@ -13,7 +13,7 @@ public sealed class UnitShopTests : BoardFixture
     private UnitShopController OpenAt(int kind, int level)
     {
         Roster.UnitLevels[kind] = level;
-        var shop = Open<UnitShopController>(UnitShopTemplate.Path, b => b.shopController = Hub);
+        var shop = Open<UnitShopController>(UnitShopTemplate.Path, b => b.Hub = Hub);
         StepSeconds(0.5f);
         shop.OnUnitButtonClicked(shop.UnitButtons[kind]);
         return shop;
@@ -156,7 +156,7 @@ public sealed class UnitShopTests : BoardFixture
     {
         Progress.TutorialStep = 3;
         Progress.TutorialSubStep = 1;
-        var shop = Open<UnitShopController>(UnitShopTemplate.Path, b => b.shopController = Hub);
+        var shop = Open<UnitShopController>(UnitShopTemplate.Path, b => b.Hub = Hub);
         Assert.Null(shop.TutorialHand);
         StepSeconds(0.55f);
         var hand = shop.TutorialHand!;
@@ -190,7 +190,7 @@ public sealed class UnitShopTests : BoardFixture
     [Fact]
     public void The_board_answers_the_keys_shown_on_its_buttons()
     {
-        var shop = Open<UnitShopController>(UnitShopTemplate.Path, b => b.shopController = Hub);
+        var shop = Open<UnitShopController>(UnitShopTemplate.Path, b => b.Hub = Hub);
         StepSeconds(0.5f);
         World.Input.TapKey(Key.Digit2);
         Step();
@@ -209,7 +209,7 @@ public sealed class UnitShopTests : BoardFixture
     [Fact]
     public void Outside_the_tour_no_hand_is_placed_and_closing_shrinks_then_removes_the_board()
     {
-        var shop = Open<UnitShopController>(UnitShopTemplate.Path, b => b.shopController = Hub);
+        var shop = Open<UnitShopController>(UnitShopTemplate.Path, b => b.Hub = Hub);
         Assert.True(shop.Board!.LocalScale.X < 0.2f);
         StepSeconds(0.55f);
         Assert.Equal(1f, shop.Board.LocalScale.X, 3);

@@ -22,7 +22,7 @@ public sealed class UpgradePreviewTests : BoardFixture
     [InlineData(6, "atkUnit6", 0, 0f)]
     public void Each_kind_attacks_once_with_its_effect_and_bullets_drawn_over_the_board(int kind, string effect, int bullets, float ahead)
     {
-        var shop = Open<UnitShopController>(UnitShopTemplate.Path, b => b.shopController = Hub);
+        var shop = Open<UnitShopController>(UnitShopTemplate.Path, b => b.Hub = Hub);
         StepSeconds(0.5f);
         var preview = shop.UnitPreview!;
         var anim = preview.GetComponent<SkeletonAnimation>()!;

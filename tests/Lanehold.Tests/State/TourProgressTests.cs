@@ -35,7 +35,7 @@ public class TourProgressTests : StateTestBase
     {
         var key = SaveGame.Keys.Single(k => k.Name == "Tutorial");
         var range = key.RangeOf(0);
-        Assert.Equal(Enumerable.Range(range.min, range.max - range.min + 1), AllSteps.Select(s => (int)s));
+        Assert.Equal(Enumerable.Range(range.Min, range.Max - range.Min + 1), AllSteps.Select(s => (int)s));
         foreach (var step in AllSteps)
         {
             key.SetInt((int)step);

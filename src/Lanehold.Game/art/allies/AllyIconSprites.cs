@@ -24,7 +24,7 @@ public sealed class AllyIconSprites
         foreach (var k in AllyLook.Kinds)
         {
             var look = k;
-            SpriteCatalog.Register(Icons[k.kind], IconPx, IconPx, IconPx / IconSize, c => PaintIcon(c, look));
+            SpriteCatalog.Register(Icons[k.Kind], IconPx, IconPx, IconPx / IconSize, c => PaintIcon(c, look));
         }
         SpriteCatalog.Register(BarBack, 96, 18, 100f, c =>
             c.FillRoundRectOutlined(2, 2, c.Width - 4, c.Height - 4, 6, Color.Hex(0x1c1a24).WithAlpha(0.85f), Color.Hex(0x0a0a10), 2f));
@@ -39,17 +39,17 @@ public sealed class AllyIconSprites
     private static void PaintIcon(Canvas c, AllyLook k)
     {
         float s = c.Width, cx = s / 2, r = s * 0.46f;
-        var frame = Color.Hex(k.IsMech ? 0xf2c230u : k.kind == 5 ? 0xc89a3au : 0xd8dce6u);
-        c.FillCircle(cx, cx, r, Paint.Radial(new Vector2(cx, cx * 0.7f), r * 1.2f, k.main.Shade(0.55f), k.main.Shade(-0.1f), k.main.Shade(-0.5f)));
+        var frame = Color.Hex(k.IsMech ? 0xf2c230u : k.Kind == 5 ? 0xc89a3au : 0xd8dce6u);
+        c.FillCircle(cx, cx, r, Paint.Radial(new Vector2(cx, cx * 0.7f), r * 1.2f, k.Main.Shade(0.55f), k.Main.Shade(-0.1f), k.Main.Shade(-0.5f)));
         // the bust: shoulders, then the head large, then the weapon across the corner
-        float headPx = k.head * AllyBodySprites.Ppu;
+        float headPx = k.Head * AllyBodySprites.Ppu;
         float scale = s * 0.44f / headPx;
-        float torsoW = (k.torsoW + 0.08f) * AllyBodySprites.Ppu + AllyBodySprites.Pad * 2, torsoH = (k.torsoH + 0.12f) * AllyBodySprites.Ppu + AllyBodySprites.Pad * 2;
+        float torsoW = (k.TorsoW + 0.08f) * AllyBodySprites.Ppu + AllyBodySprites.Pad * 2, torsoH = (k.TorsoH + 0.12f) * AllyBodySprites.Ppu + AllyBodySprites.Pad * 2;
         float tScale = s * 0.5f / torsoW;
         c.PushTransform(Matrix3x2.CreateScale(tScale) * Matrix3x2.CreateTranslation(cx - torsoW * tScale / 2, s * 0.92f - torsoH * tScale));
         AllyBodySprites.Torso(c, k, torsoW, torsoH);
         c.PopTransform();
-        float hw = (k.head + 0.16f) * AllyBodySprites.Ppu + AllyBodySprites.Pad * 2, hh = (k.head + 0.2f) * AllyBodySprites.Ppu + AllyBodySprites.Pad * 2;
+        float hw = (k.Head + 0.16f) * AllyBodySprites.Ppu + AllyBodySprites.Pad * 2, hh = (k.Head + 0.2f) * AllyBodySprites.Ppu + AllyBodySprites.Pad * 2;
         c.PushTransform(Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(cx - hw * scale * 0.5f, s * 0.2f - hh * scale * 0.1f));
         AllyBodySprites.Head(c, k, hw, hh);
         c.PopTransform();
@@ -62,7 +62,7 @@ public sealed class AllyIconSprites
     /// <summary>The kind's weapon laid across the lower right of the portrait.</summary>
     private static void Weapon(Canvas c, AllyLook k, float s)
     {
-        string? name = k.gear switch
+        string? name = k.Gear switch
         {
             AllyGear.MaceShield => AllyGearSprites.Mace, AllyGear.Rifle => AllyGearSprites.Rifle, AllyGear.LongRifle => AllyGearSprites.LongRifle,
             AllyGear.Flamer => AllyGearSprites.Flamer, AllyGear.Staff => AllyGearSprites.Staff, AllyGear.Mortar => AllyGearSprites.Mortar, _ => null,
@@ -75,7 +75,7 @@ public sealed class AllyIconSprites
         var m = Matrix3x2.CreateTranslation(-w / 2, -h / 2) * Matrix3x2.CreateScale(fit)
             * Matrix3x2.CreateRotation(angle * MathF.PI / 180f) * Matrix3x2.CreateTranslation(s * 0.66f, s * 0.7f);
         c.PushTransform(m);
-        var k0 = AllyLook.Kinds[k.kind];
+        var k0 = AllyLook.Kinds[k.Kind];
         switch (name)
         {
             case AllyGearSprites.Mace: AllyGearSprites.PaintMace(c, k0, w, h); break;

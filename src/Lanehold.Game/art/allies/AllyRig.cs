@@ -16,41 +16,41 @@ public static class AllyRig
 
     public static SkeletonData Build(AllyLook k)
     {
-        var d = new SkeletonData("Unit/" + k.kind);
-        float sw = k.torsoW * 0.5f;
-        d.Bone("hip", "root", 0f, k.hipY)
-            .Bone("thighB", "hip", -0.05f, 0f).Bone("shinB", "thighB", 0f, -k.thigh)
-            .Bone("thighF", "hip", 0.05f, 0f).Bone("shinF", "thighF", 0f, -k.thigh)
+        var d = new SkeletonData("Unit/" + k.Kind);
+        float sw = k.TorsoW * 0.5f;
+        d.Bone("hip", "root", 0f, k.HipY)
+            .Bone("thighB", "hip", -0.05f, 0f).Bone("shinB", "thighB", 0f, -k.Thigh)
+            .Bone("thighF", "hip", 0.05f, 0f).Bone("shinF", "thighF", 0f, -k.Thigh)
             .Bone("torso", "hip", 0f, 0.02f)
-            .Bone("head", "torso", 0.02f, k.torsoH - 0.02f)
-            .Bone("armB", "torso", -sw * 0.35f, k.ShoulderY).Bone("foreB", "armB", 0f, -k.upperArm)
-            .Bone("armF", "torso", sw * 0.35f, k.ShoulderY).Bone("foreF", "armF", 0f, -k.upperArm)
-            .Bone("gun", "torso", GunMount(k).X, GunMount(k).Y, k.gear == AllyGear.Mortar ? 32f : 0f)
-            .Bone("back", "torso", -sw - 0.06f, k.torsoH * 0.55f);
+            .Bone("head", "torso", 0.02f, k.TorsoH - 0.02f)
+            .Bone("armB", "torso", -sw * 0.35f, k.ShoulderY).Bone("foreB", "armB", 0f, -k.UpperArm)
+            .Bone("armF", "torso", sw * 0.35f, k.ShoulderY).Bone("foreF", "armF", 0f, -k.UpperArm)
+            .Bone("gun", "torso", GunMount(k).X, GunMount(k).Y, k.Gear == AllyGear.Mortar ? 32f : 0f)
+            .Bone("back", "torso", -sw - 0.06f, k.TorsoH * 0.55f);
 
         BackGear(d, k);
-        Limb(d, "armB", k.Sprite("arm"), k.upperArm, Far);
-        Limb(d, "foreB", k.Sprite("fore"), k.foreArm, Far);
-        if (k.gear == AllyGear.MaceShield) Gear(d, "shield", "foreB", AllyGearSprites.Shield, new Vector2(0.02f, -k.foreArm - 0.02f), 0f);
-        Limb(d, "thighB", k.Sprite("thigh"), k.thigh, Far);
-        Limb(d, "shinB", k.Sprite("shin"), k.shin, Far);
+        Limb(d, "armB", k.Sprite("arm"), k.UpperArm, Far);
+        Limb(d, "foreB", k.Sprite("fore"), k.ForeArm, Far);
+        if (k.Gear == AllyGear.MaceShield) Gear(d, "shield", "foreB", AllyGearSprites.Shield, new Vector2(0.02f, -k.ForeArm - 0.02f), 0f);
+        Limb(d, "thighB", k.Sprite("thigh"), k.Thigh, Far);
+        Limb(d, "shinB", k.Sprite("shin"), k.Shin, Far);
         Foot(d, "footB", "shinB", k, Far);
-        Limb(d, "thighF", k.Sprite("thigh"), k.thigh, Color.White);
-        Limb(d, "shinF", k.Sprite("shin"), k.shin, Color.White);
+        Limb(d, "thighF", k.Sprite("thigh"), k.Thigh, Color.White);
+        Limb(d, "shinF", k.Sprite("shin"), k.Shin, Color.White);
         Foot(d, "footF", "shinF", k, Color.White);
-        d.Part("torso", "torso", k.Sprite("torso"), 0f, k.torsoH * 0.5f);
-        if (k.gear == AllyGear.Staff) Gear(d, "kit", "hip", AllyGearSprites.Kit, new Vector2(0.12f, -0.06f), 0f);
-        d.Part("head", "head", k.Sprite("head"), 0.01f, k.head * 0.5f);
+        d.Part("torso", "torso", k.Sprite("torso"), 0f, k.TorsoH * 0.5f);
+        if (k.Gear == AllyGear.Staff) Gear(d, "kit", "hip", AllyGearSprites.Kit, new Vector2(0.12f, -0.06f), 0f);
+        d.Part("head", "head", k.Sprite("head"), 0.01f, k.Head * 0.5f);
         HeldGear(d, k);
-        Limb(d, "armF", k.Sprite("arm"), k.upperArm, Color.White);
-        Limb(d, "foreF", k.Sprite("fore"), k.foreArm, Color.White);
+        Limb(d, "armF", k.Sprite("arm"), k.UpperArm, Color.White);
+        Limb(d, "foreF", k.Sprite("fore"), k.ForeArm, Color.White);
         HandGear(d, k);
         AllyAnimations.AddAll(d, k);
         return d;
     }
 
     /// <summary>Where the gun mount sits on the torso: rifles at the chest, the mortar on the shoulder.</summary>
-    public static Vector2 GunMount(AllyLook k) => k.gear switch
+    public static Vector2 GunMount(AllyLook k) => k.Gear switch
     {
         AllyGear.Mortar => new(0.02f, k.ShoulderY + 0.04f),
         _ => new(0.1f, k.ShoulderY - 0.16f),
@@ -60,21 +60,21 @@ public static class AllyRig
         d.Part(bone, bone, sprite, 0f, -length * 0.5f, color: tint);
 
     private static void Foot(SkeletonData d, string slot, string shin, AllyLook k, Color tint) =>
-        d.Part(slot, shin, k.Sprite("foot"), k.IsMech ? 0.09f : 0.06f, -k.shin - (k.IsMech ? 0.02f : 0.01f), color: tint);
+        d.Part(slot, shin, k.Sprite("foot"), k.IsMech ? 0.09f : 0.06f, -k.Shin - (k.IsMech ? 0.02f : 0.01f), color: tint);
 
     private static void Gear(SkeletonData d, string slot, string bone, string sprite, Vector2 at, float rotation) =>
         d.Part(slot, bone, sprite, at.X, at.Y, rotation);
 
     private static void BackGear(SkeletonData d, AllyLook k)
     {
-        if (k.gear == AllyGear.Flamer) Gear(d, "tank", "back", AllyGearSprites.Tank, new Vector2(0.04f, -0.05f), 0f);
-        else if (k.gear == AllyGear.Mortar) Gear(d, "pack", "back", AllyGearSprites.Pack, new Vector2(0.05f, -0.06f), 0f);
+        if (k.Gear == AllyGear.Flamer) Gear(d, "tank", "back", AllyGearSprites.Tank, new Vector2(0.04f, -0.05f), 0f);
+        else if (k.Gear == AllyGear.Mortar) Gear(d, "pack", "back", AllyGearSprites.Pack, new Vector2(0.05f, -0.06f), 0f);
     }
 
     /// <summary>Weapons on the gun mount, under the near arm that holds them.</summary>
     private static void HeldGear(SkeletonData d, AllyLook k)
     {
-        switch (k.gear)
+        switch (k.Gear)
         {
             case AllyGear.Rifle: Gear(d, "weapon", "gun", AllyGearSprites.Rifle, new Vector2(0.24f, 0f), 0f); break;
             case AllyGear.LongRifle: Gear(d, "weapon", "gun", AllyGearSprites.LongRifle, new Vector2(0.36f, 0f), 0f); break;
@@ -86,10 +86,10 @@ public static class AllyRig
     /// <summary>Poles held in the near hand: they point up the hand's own length, turned forward.</summary>
     private static void HandGear(SkeletonData d, AllyLook k)
     {
-        float hand = -k.foreArm - 0.02f;
-        if (k.gear == AllyGear.MaceShield)
+        float hand = -k.ForeArm - 0.02f;
+        if (k.Gear == AllyGear.MaceShield)
             Gear(d, "mace", "foreF", AllyGearSprites.Mace, Along(hand, 0.2f, -75f), -75f);
-        else if (k.gear == AllyGear.Staff)
+        else if (k.Gear == AllyGear.Staff)
             Gear(d, "staff", "foreF", AllyGearSprites.Staff, Along(hand, 0.2f, -80f), -80f);
     }
 

@@ -12,7 +12,7 @@ public sealed class AllyRigs
         foreach (var k in AllyLook.Kinds)
         {
             var look = k;
-            SkeletonLibrary.Register(PathOf(look.kind), () => AllyRig.Build(look));
+            SkeletonLibrary.Register(PathOf(look.Kind), () => AllyRig.Build(look));
         }
     }
 }

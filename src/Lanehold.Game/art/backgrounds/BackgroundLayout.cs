@@ -9,7 +9,7 @@ public static class BackgroundLayout
     /// <summary>Tile x positions (centres) covering the lane from x −20 to 41.</summary>
     public static readonly float[] TileCentres = { -10.24f, 10.24f, 30.72f };
 
-    public readonly record struct Layer(string suffix, int heightPx, float centreY, float parallax, int order);
+    public readonly record struct Layer(string Suffix, int HeightPx, float CentreY, float Parallax, int Order);
 
     public static readonly Layer[] Layers =
     {

@@ -20,7 +20,7 @@ public sealed class BackgroundSprites
             foreach (var layer in BackgroundLayout.Layers)
             {
                 var t = theme;
-                Action<Canvas> paint = layer.suffix switch
+                Action<Canvas> paint = layer.Suffix switch
                 {
                     "far" => c => BackgroundPainter.Far(c, t),
                     "mid" => c => BackgroundPainter.Mid(c, t),
@@ -28,7 +28,7 @@ public sealed class BackgroundSprites
                     "road" => c => BackgroundPainter.Road(c, t),
                     _ => c => BackgroundPainter.Front(c, t),
                 };
-                SpriteCatalog.Register(BackgroundLayout.SpriteName(theme.name, layer.suffix), BackgroundLayout.TileWidthPx, layer.heightPx,
+                SpriteCatalog.Register(BackgroundLayout.SpriteName(theme.Name, layer.Suffix), BackgroundLayout.TileWidthPx, layer.HeightPx,
                     BackgroundLayout.PixelsPerUnit, paint);
             }
         int seed = 5;

@@ -2,13 +2,13 @@ namespace Lanehold.Game.Art.Backgrounds;
 
 /// <summary>The look of one battlefield: colours of each layer and what grows on it.</summary>
 public sealed record BackgroundTheme(
-    string name,
-    uint farTop, uint farBottom, uint farSnow,
-    uint midTop, uint midBottom,
-    uint vergeTop, uint vergeBottom,
-    uint roadTop, uint roadBottom, uint roadStone,
-    uint frontTop, uint frontBottom,
-    uint accent, Scenery scenery, float farHeight, bool glow)
+    string Name,
+    uint FarTop, uint FarBottom, uint FarSnow,
+    uint MidTop, uint MidBottom,
+    uint VergeTop, uint VergeBottom,
+    uint RoadTop, uint RoadBottom, uint RoadStone,
+    uint FrontTop, uint FrontBottom,
+    uint Accent, Scenery Scenery, float FarHeight, bool Glow)
 {
     /// <summary>The five battlefields, by background index (template "UIGamePlay/Map" + (index + 1)).</summary>
     public static readonly BackgroundTheme[] All =

@@ -30,9 +30,9 @@ public static class AttackMoves
 
     public static void Add(SkeletonData d, HumanoidShape s, string name, AttackPlan entry)
     {
-        var clip = d.Animation(name, entry.length);
-        Moves[entry.move](new Keys(clip), s, entry.hitAt);
-        clip.Event(HitEvent, entry.hitAt * entry.length);
+        var clip = d.Animation(name, entry.Length);
+        Moves[entry.Move](new Keys(clip), s, entry.HitAt);
+        clip.Event(HitEvent, entry.HitAt * entry.Length);
     }
 
     /// <summary>Bone keys with times as fractions of the clip.</summary>
@@ -62,8 +62,8 @@ public static class AttackMoves
 
         public void Squash(string bone, float f, float sx, float sy, float hold)
         {
-            float L = _c.Duration;
-            _c.Scale(bone, (0f, 1f, 1f), (f * L, sx, sy), ((f + hold) * L, 1f, 1f), (L, 1f, 1f));
+            float l = _c.Duration;
+            _c.Scale(bone, (0f, 1f, 1f), (f * l, sx, sy), ((f + hold) * l, 1f, 1f), (l, 1f, 1f));
         }
     }
 
@@ -86,7 +86,7 @@ public static class AttackMoves
         k.Rotate("armF", (w, FrontArmKey(s, 175f)), (hit, FrontArmKey(s, 20f)), (h, FrontArmKey(s, 5f)));
         k.Rotate("foreF", (w, 40f), (hit, -8f), (h, 0f));
         // a held blade ends its cut pointing ahead, just below level
-        float level = s.Weapon == null ? 0f : -15f - (s.Lean - 22f + 20f + s.FrontArmRest.Fore - 8f - 25f + s.Weapon.angle);
+        float level = s.Weapon == null ? 0f : -15f - (s.Lean - 22f + 20f + s.FrontArmRest.Fore - 8f - 25f + s.Weapon.Angle);
         k.Rotate("handF", (w, 25f), (hit, -25f + level), (h, -10f + level));
         k.Rotate("armB", (w, BackArmKey(s, -40f)), (hit, BackArmKey(s, 70f)), (h, BackArmKey(s, 55f)));
         k.Rotate("head", (w, 12f), (hit, -10f), (h, -6f));
@@ -121,7 +121,7 @@ public static class AttackMoves
         if (s.Weapon != null)
         {
             // the wrist cocks in the wind-up and snaps so the weapon meets the ground ahead, however it is held at rest
-            float strike = s.Lean - 30f + 60f + s.FrontArmRest.Fore - 4f + s.Weapon.angle;
+            float strike = s.Lean - 30f + 60f + s.FrontArmRest.Fore - 4f + s.Weapon.Angle;
             float snap = -25f - strike;
             k.Rotate("handF", (w, 15f), (hit, snap), (h, snap * 0.9f));
         }
@@ -187,10 +187,10 @@ public static class AttackMoves
     private static void Whirl(Keys k, HumanoidShape s, float hit)
     {
         float w = hit - 0.22f, e = hit + 0.22f, q = (e - w) / 4f;
-        float L = k.Clip.Duration;
+        float l = k.Clip.Duration;
         // two quick turns: mirroring the whole body through zero width reads as spinning in place
-        k.Clip.Scale("base", (0f, 1f, 1f), (w * L, 1f, 1f), ((w + q) * L, -1f, 1f), ((w + 2 * q) * L, 1f, 1f),
-            ((w + 3 * q) * L, -1f, 1f), (e * L, 1f, 1f), (L, 1f, 1f));
+        k.Clip.Scale("base", (0f, 1f, 1f), (w * l, 1f, 1f), ((w + q) * l, -1f, 1f), ((w + 2 * q) * l, 1f, 1f),
+            ((w + 3 * q) * l, -1f, 1f), (e * l, 1f, 1f), (l, 1f, 1f));
         k.Move("hip", (w, 0f, -0.08f), (hit, 0f, -0.1f), (e, 0f, -0.08f));
         k.Rotate("armF", (w, FrontArmKey(s, 95f)), (e, FrontArmKey(s, 95f)));
         k.Rotate("foreF", (w, -10f), (e, -10f));
@@ -228,8 +228,8 @@ public static class AttackMoves
     /// <summary>Swaps the head for its open-mouthed painting between two fractions.</summary>
     private static void OpenJaw(Keys k, HumanoidShape s, float from, float to)
     {
-        float L = k.Clip.Duration;
-        k.Clip.Frames("head", (0f, s.Id + "_head"), (from * L, s.Id + "_head_open"), (to * L, s.Id + "_head"));
+        float l = k.Clip.Duration;
+        k.Clip.Frames("head", (0f, s.Id + "_head"), (from * l, s.Id + "_head_open"), (to * l, s.Id + "_head"));
     }
 
     private static void Stomp(Keys k, HumanoidShape s, float hit)

@@ -45,10 +45,10 @@ public static class BombArt
 
     private static void Flicker(SkeletonAnimationClip a)
     {
-        float L = a.Duration;
-        int n = (int)(L / 0.1f);
+        float l = a.Duration;
+        int n = (int)(l / 0.1f);
         var keys = new (float, float, float)[n + 1];
-        for (int i = 0; i <= n; i++) keys[i] = (i * L / n, i % 2 == 0 ? 1f : 0.7f, i % 2 == 0 ? 1f : 0.7f);
+        for (int i = 0; i <= n; i++) keys[i] = (i * l / n, i % 2 == 0 ? 1f : 0.7f, i % 2 == 0 ? 1f : 0.7f);
         a.Scale("spark", keys);
         RigMotion.Wave(a, "spark", 25f, 0f, n / 2);
     }
@@ -102,22 +102,22 @@ public static class BombArt
     private static Action<Canvas> Body(bool hot) => k =>
     {
         var f = new PartBox(k);
-        var iron = hot ? Color.Hex(0xc8402a) : Palette.skin;
+        var iron = hot ? Color.Hex(0xc8402a) : Palette.Skin;
         var ball = Paint.Radial(f.Point(0.64f, 0.32f), f.OfWidth(0.75f), (0f, iron.Shade(0.45f)), (0.35f, iron), (1f, iron.Shade(-0.55f)));
         k.FillCircleOutlined(f.X(0.5f), f.Y(0.5f), f.OfWidth(0.48f), ball, Ink.Outline, Ink.OutlineWidth);
-        if (hot) k.GlowCircle(f.X(0.5f), f.Y(0.5f), f.OfWidth(0.5f), Palette.glow.WithAlpha(0.5f));
-        k.StrokeArc(f.X(0.5f), f.Y(0.5f), f.OfWidth(0.36f), 200f, 140f, 4f, Palette.cloth.WithAlpha(0.6f));
+        if (hot) k.GlowCircle(f.X(0.5f), f.Y(0.5f), f.OfWidth(0.5f), Palette.Glow.WithAlpha(0.5f));
+        k.StrokeArc(f.X(0.5f), f.Y(0.5f), f.OfWidth(0.36f), 200f, 140f, 4f, Palette.Cloth.WithAlpha(0.6f));
         for (int i = 0; i < 6; i++)
         {
             float t = (200f + i * 28f) * MathF.PI / 180f;
-            k.FillCircle(f.X(0.5f) + MathF.Cos(t) * f.OfWidth(0.36f), f.Y(0.5f) + MathF.Sin(t) * f.OfWidth(0.36f), 2.2f, Palette.metal);
+            k.FillCircle(f.X(0.5f) + MathF.Cos(t) * f.OfWidth(0.36f), f.Y(0.5f) + MathF.Sin(t) * f.OfWidth(0.36f), 2.2f, Palette.Metal);
         }
-        Ink.RoundRect(k, f.X(0.3f), f.Y(0f), f.OfWidth(0.3f), f.OfHeight(0.14f), 3f, Palette.trim, 2f);
+        Ink.RoundRect(k, f.X(0.3f), f.Y(0f), f.OfWidth(0.3f), f.OfHeight(0.14f), 3f, Palette.Trim, 2f);
         // angry face on the front
         k.FillEllipse(f.X(0.64f), f.Y(0.46f), f.OfWidth(0.1f), f.OfHeight(0.13f), Color.White);
         k.FillEllipse(f.X(0.86f), f.Y(0.46f), f.OfWidth(0.08f), f.OfHeight(0.12f), Color.White);
-        k.FillCircle(f.X(0.67f), f.Y(0.48f), f.OfShortSide(0.05f), hot ? Palette.glow : Palette.eye);
-        k.FillCircle(f.X(0.88f), f.Y(0.48f), f.OfShortSide(0.045f), hot ? Palette.glow : Palette.eye);
+        k.FillCircle(f.X(0.67f), f.Y(0.48f), f.OfShortSide(0.05f), hot ? Palette.Glow : Palette.Eye);
+        k.FillCircle(f.X(0.88f), f.Y(0.48f), f.OfShortSide(0.045f), hot ? Palette.Glow : Palette.Eye);
         Ink.Stroke(k, Ink.Outline, 4f, f.Point(0.52f, 0.3f), f.Point(0.74f, 0.38f));
         Ink.Stroke(k, Ink.Outline, 4f, f.Point(0.8f, 0.38f), f.Point(0.96f, 0.32f));
         Ink.Flat(k, Ink.Outline, f.Points(0.62f, 0.68f, 0.94f, 0.66f, 0.86f, 0.78f, 0.68f, 0.8f));
@@ -136,7 +136,7 @@ public static class BombArt
     private static void Spark(Canvas k)
     {
         var f = new PartBox(k);
-        k.GlowCircle(f.X(0.5f), f.Y(0.5f), f.OfWidth(0.5f), Palette.glow.WithAlpha(0.8f));
+        k.GlowCircle(f.X(0.5f), f.Y(0.5f), f.OfWidth(0.5f), Palette.Glow.WithAlpha(0.8f));
         k.FillStar(f.X(0.5f), f.Y(0.5f), f.OfWidth(0.42f), f.OfWidth(0.12f), 6, Color.Hex(0xffe890));
         k.FillStar(f.X(0.5f), f.Y(0.5f), f.OfWidth(0.24f), f.OfWidth(0.08f), 4, Color.White, 45f);
     }
@@ -144,7 +144,7 @@ public static class BombArt
     private static void Foot(Canvas k)
     {
         var f = new PartBox(k);
-        Ink.Poly(k, Palette.cloth, f.Points(0.04f, 0.1f, 0.5f, 0f, 0.9f, 0.3f, 1f, 1f, 0f, 1f), 2.5f);
+        Ink.Poly(k, Palette.Cloth, f.Points(0.04f, 0.1f, 0.5f, 0f, 0.9f, 0.3f, 1f, 1f, 0f, 1f), 2.5f);
         Ink.Shine(k, f.X(0.6f), f.Y(0.3f), f.OfWidth(0.14f), f.OfHeight(0.1f), 0.3f);
     }
 }

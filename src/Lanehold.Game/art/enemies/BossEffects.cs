@@ -45,8 +45,8 @@ public static class BossEffects
     {
         // flames pour from the jaws (high and behind the origin) down onto the ground ahead
         var fx = new EffectRig(path, 0.9f);
-        const int n = 7;
-        for (int i = 0; i < n; i++)
+        const int N = 7;
+        for (int i = 0; i < N; i++)
         {
             string p = "flame" + i;
             float t0 = i * 0.06f, s = 0.6f + i * 0.12f;

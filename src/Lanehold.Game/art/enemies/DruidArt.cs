@@ -8,7 +8,7 @@ public static class DruidArt
 {
     private static readonly EnemyPalette Palette = EnemyPalette.Druid;
     // fields before the shape: static initialisers run in order
-    private static readonly Action<Canvas> Hood = WarlockArt.Hood(Palette.cloth, Palette.trim, Palette.eye, Color.Hex(0x10200c));
+    private static readonly Action<Canvas> Hood = WarlockArt.Hood(Palette.Cloth, Palette.Trim, Palette.Eye, Color.Hex(0x10200c));
 
     public static readonly HumanoidShape Shape = new()
     {
@@ -17,10 +17,10 @@ public static class DruidArt
         HeadW = 0.64f, HeadH = 0.72f, HeadX = 0f, HeadY = 0.26f,
         UpperArm = 0.28f, Forearm = 0.27f, ArmW = 0.15f, HandW = 0.12f, HandH = 0.12f,
         FrontArmRest = (25f, 45f), BackArmRest = (-8f, 20f),
-        ArmLook = LimbLook.Sleeve, ArmColor = Palette.cloth, LegLook = LimbLook.Sleeve, ThighColor = Color.Hex(0x4a3a28),
+        ArmLook = LimbLook.Sleeve, ArmColor = Palette.Cloth, LegLook = LimbLook.Sleeve, ThighColor = Color.Hex(0x4a3a28),
         RobeW = 0.6f, RobeH = 0.6f, Robe = WarlockArt.RobeShape(Palette),
-        Head = Head, Body = Body, Hand = HumanoidSprites.Fist(Palette.skin), Foot = HumanoidSprites.Boot(Color.Hex(0x4a3422)),
-        Weapon = new WeaponArt(1.5f, 0.4f, 0.32f, 16f, Staffs.Paint(Palette.metal, Color.Hex(0x7aff8a), Palette.glow, StaffHead.Leaf)),
+        Head = Head, Body = Body, Hand = HumanoidSprites.Fist(Palette.Skin), Foot = HumanoidSprites.Boot(Color.Hex(0x4a3422)),
+        Weapon = new WeaponArt(1.5f, 0.4f, 0.32f, 16f, Staffs.Paint(Palette.Metal, Color.Hex(0x7aff8a), Palette.Glow, StaffHead.Leaf)),
         Attack = new AttackPlan(AttackMove.Cast, 0.8f, 0.5f),
         Stride = 18f, ArmSwing = 8f,
     };
@@ -51,12 +51,12 @@ public static class DruidArt
     private static void Body(Canvas k)
     {
         var f = new PartBox(k);
-        Ink.Poly(k, Palette.cloth, f.Points(0.12f, 0.02f, 0.88f, 0.02f, 1f, 0.5f, 0.94f, 1f, 0.06f, 1f, 0f, 0.5f));
-        Ink.Poly(k, Palette.trim, f.Points(0.1f, 0f, 0.9f, 0f, 0.7f, 0.3f, 0.3f, 0.3f), 2f);
+        Ink.Poly(k, Palette.Cloth, f.Points(0.12f, 0.02f, 0.88f, 0.02f, 1f, 0.5f, 0.94f, 1f, 0.06f, 1f, 0f, 0.5f));
+        Ink.Poly(k, Palette.Trim, f.Points(0.1f, 0f, 0.9f, 0f, 0.7f, 0.3f, 0.3f, 0.3f), 2f);
         for (int i = 0; i < 4; i++)
             Ink.Poly(k, Color.Hex(0x6ab83a).Shade(i * 0.06f), f.Points(0.2f + i * 0.18f, 0.28f, 0.28f + i * 0.18f, 0.18f, 0.34f + i * 0.18f, 0.3f), 1.5f);
-        Ink.RoundRect(k, f.X(0.02f), f.Y(0.64f), f.OfWidth(0.96f), f.OfHeight(0.1f), 3f, Palette.metal, 2f);
-        k.GlowCircle(f.X(0.6f), f.Y(0.69f), f.OfShortSide(0.14f), Palette.glow.WithAlpha(0.6f));
+        Ink.RoundRect(k, f.X(0.02f), f.Y(0.64f), f.OfWidth(0.96f), f.OfHeight(0.1f), 3f, Palette.Metal, 2f);
+        k.GlowCircle(f.X(0.6f), f.Y(0.69f), f.OfShortSide(0.14f), Palette.Glow.WithAlpha(0.6f));
         Ink.Circle(k, f.X(0.6f), f.Y(0.69f), f.OfShortSide(0.06f), Color.Hex(0x7aff8a), 1.5f);
         Ink.Crease(k, 1.6f, f.Point(0.3f, 0.34f), f.Point(0.24f, 0.62f));
     }

@@ -6,6 +6,6 @@ public sealed class EnemyArtSprites
     public void Register()
     {
         foreach (var shared in EnemyArtTable.SharedSprites) shared();
-        foreach (var art in EnemyArtTable.All) art.sprites();
+        foreach (var art in EnemyArtTable.All) art.Sprites();
     }
 }

@@ -97,11 +97,11 @@ public static class EnemyEffects
     {
         var fx = new EffectRig(path, 0.35f);
         // the musket is held above the point the effect is placed at
-        const float y = 0.3f;
-        fx.Part("thrust", FxShapes.Streak, 0.1f, y, 0f, 1.4f, 0.26f, Steel, px: 0.7f);
+        const float Y = 0.3f;
+        fx.Part("thrust", FxShapes.Streak, 0.1f, Y, 0f, 1.4f, 0.26f, Steel, px: 0.7f);
         fx.Burst("thrust", 0f, 0.3f, (0.2f, 1f), (1f, 1f), 0.4f, 0.9f);
-        Flash(fx, "tip", 1.3f, y, 0.55f, Steel, 0.25f, 0.9f);
-        Flash(fx, "muzzle", 0.9f, y + 0.07f, 0.4f, Color.Hex(0xffa040), 0.3f, 0.8f);
+        Flash(fx, "tip", 1.3f, Y, 0.55f, Steel, 0.25f, 0.9f);
+        Flash(fx, "muzzle", 0.9f, Y + 0.07f, 0.4f, Color.Hex(0xffa040), 0.3f, 0.8f);
         return fx.Event("effects_ddl_attack1", 0.3f).Data;
     }
 

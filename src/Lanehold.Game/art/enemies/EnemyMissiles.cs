@@ -22,8 +22,8 @@ public static class EnemyMissiles
     private static void Trail(EffectRig fx, float length, float width, Color c, float y = 0f)
     {
         fx.Part("trail", FxElements.Trail, -length * 0.5f, y, 0f, length, width, c);
-        float L = fx.Clip.Duration;
-        fx.Clip.Scale("trail", (0f, 1f, 1f), (L * 0.5f, 0.8f, 0.85f), (L, 1f, 1f));
+        float l = fx.Clip.Duration;
+        fx.Clip.Scale("trail", (0f, 1f, 1f), (l * 0.5f, 0.8f, 0.85f), (l, 1f, 1f));
     }
 
     private static SkeletonData MusketBall(string path)
@@ -99,12 +99,12 @@ public static class EnemyMissiles
     private static SkeletonData Cold(string path)
     {
         var fx = new EffectRig(path, 1.2f);
-        float L = fx.Clip.Duration;
+        float l = fx.Clip.Duration;
         fx.Part("frost", FxShapes.Glow, 0f, -0.1f, 0f, 1.6f, 1.1f, Color.Hex(0x9feaff).WithAlpha(0.6f));
-        fx.Clip.Scale("frost", (0f, 1f, 1f), (L * 0.5f, 1.12f, 1.08f), (L, 1f, 1f));
+        fx.Clip.Scale("frost", (0f, 1f, 1f), (l * 0.5f, 1.12f, 1.08f), (l, 1f, 1f));
         fx.Part("ice", FxElements.Crystals, 0f, 0.05f, 0f, 1.1f, 0.9f);
         fx.Part("sheen", FxElements.Crystals, 0f, 0.05f, 0f, 1.1f, 0.9f, Color.White.WithAlpha(0.5f));
-        fx.Clip.Alpha("sheen", (0f, 0f), (L * 0.5f, 0.45f), (L, 0f));
+        fx.Clip.Alpha("sheen", (0f, 0f), (l * 0.5f, 0.45f), (l, 0f));
         for (int i = 0; i < 3; i++)
         {
             string n = "flake" + i;

@@ -7,17 +7,17 @@ namespace Lanehold.Game.Art.Enemies;
 /// head, limbs and weapon read as one creature; the outline is shared by the whole enemy side.
 /// </summary>
 public sealed record EnemyPalette(
-    Color skin, Color cloth, Color trim, Color metal, Color eye, Color glow)
+    Color Skin, Color Cloth, Color Trim, Color Metal, Color Eye, Color Glow)
 {
     /// <summary>Dark plum ink: softer than black and keeps enemies apart from the hero's outline.</summary>
     public static readonly Color Outline = Color.Hex(0x1c1224);
 
-    public Color SkinDark => skin.Shade(-0.35f);
-    public Color SkinLight => skin.Shade(0.25f);
-    public Color ClothDark => cloth.Shade(-0.35f);
-    public Color ClothLight => cloth.Shade(0.2f);
-    public Color MetalDark => metal.Shade(-0.4f);
-    public Color MetalLight => metal.Shade(0.45f);
+    public Color SkinDark => Skin.Shade(-0.35f);
+    public Color SkinLight => Skin.Shade(0.25f);
+    public Color ClothDark => Cloth.Shade(-0.35f);
+    public Color ClothLight => Cloth.Shade(0.2f);
+    public Color MetalDark => Metal.Shade(-0.4f);
+    public Color MetalLight => Metal.Shade(0.45f);
 
     public static readonly EnemyPalette Ghoul = new(
         Color.Hex(0x8fb05a), Color.Hex(0x6b4a35), Color.Hex(0x9c8b6a), Color.Hex(0x7a7f86), Color.Hex(0xf2e34a), Color.Hex(0xd6f06a));

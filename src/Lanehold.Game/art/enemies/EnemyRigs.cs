@@ -10,7 +10,7 @@ public sealed class EnemyRigs
         foreach (var art in EnemyArtTable.All)
         {
             var a = art;
-            SkeletonLibrary.Register(a.path, () => a.rig(a.path));
+            SkeletonLibrary.Register(a.Path, () => a.Rig(a.Path));
         }
     }
 }

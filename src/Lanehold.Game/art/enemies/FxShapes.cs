@@ -171,15 +171,15 @@ public static class FxShapes
     {
         k.FillRing(128, 128, 122, 86, Paint.Radial(new Vector2(128, 128), 122, (0.7f, White.WithAlpha(0f)), (0.88f, White.WithAlpha(0.35f)), (1f, White.WithAlpha(0f))));
         // six curved blades chasing each other round the ring, each a sickle with a bright edge
-        const int n = 10;
-        var blade = new Vector2[2 * n];
-        var edge = new Vector2[n];
-        for (int j = 0; j < n; j++)
+        const int N = 10;
+        var blade = new Vector2[2 * N];
+        var edge = new Vector2[N];
+        for (int j = 0; j < N; j++)
         {
-            float t = j / (n - 1f), a = (-90f + 44f * t) * MathF.PI / 180f;
+            float t = j / (N - 1f), a = (-90f + 44f * t) * MathF.PI / 180f;
             float outer = 120f, inner = 120f - 26f * MathF.Sin(MathF.PI * MathF.Min(1f, t * 1.3f));
             blade[j] = new Vector2(128 + MathF.Cos(a) * outer, 128 + MathF.Sin(a) * outer);
-            blade[2 * n - 1 - j] = new Vector2(128 + MathF.Cos(a) * inner, 128 + MathF.Sin(a) * inner);
+            blade[2 * N - 1 - j] = new Vector2(128 + MathF.Cos(a) * inner, 128 + MathF.Sin(a) * inner);
             edge[j] = new Vector2(128 + MathF.Cos(a) * (outer - 3), 128 + MathF.Sin(a) * (outer - 3));
         }
         var steel = Paint.Radial(new Vector2(128, 128), 122, (0.75f, Color.Hex(0x6a7484)), (0.9f, Color.Hex(0xc8d0dc)), (1f, Color.White));

@@ -47,7 +47,7 @@ public static class HumanoidRig
         d.Bone("armF", "torso", s.ShoulderX, shoulderY, s.FrontArmRest.Upper);
         d.Bone("foreF", "armF", 0f, -s.UpperArm, s.FrontArmRest.Fore);
         d.Bone("handF", "foreF", 0f, -s.Forearm);
-        foreach (var b in s.ExtraBones) d.Bone(b.name, b.parent, b.x, b.y, b.rot);
+        foreach (var b in s.ExtraBones) d.Bone(b.Name, b.Parent, b.X, b.Y, b.Rot);
     }
 
     private static void Parts(SkeletonData d, HumanoidShape s)
@@ -56,7 +56,7 @@ public static class HumanoidRig
         CommonSprites.AddShadow(d, s.ShadowW);
         Extras(d, s, ExtraLayer.Back);
         Arm(d, s, "B", Far);
-        if (s.Weapon is { backHand: true }) WeaponPart(d, s, "handB");
+        if (s.Weapon is { BackHand: true }) WeaponPart(d, s, "handB");
         if (!s.Legless)
         {
             Leg(d, s, "B", Far);
@@ -68,7 +68,7 @@ public static class HumanoidRig
         Extras(d, s, ExtraLayer.OverTorso);
         d.Part("head", "head", p + "head", s.HeadX, s.HeadY);
         Extras(d, s, ExtraLayer.OverHead);
-        if (s.Weapon is { backHand: false }) WeaponPart(d, s, "handF");
+        if (s.Weapon is { BackHand: false }) WeaponPart(d, s, "handF");
         Arm(d, s, "F", Color.White);
         Extras(d, s, ExtraLayer.Front);
     }
@@ -92,15 +92,15 @@ public static class HumanoidRig
     private static void WeaponPart(SkeletonData d, HumanoidShape s, string hand)
     {
         var w = s.Weapon!;
-        float rad = w.angle * MathF.PI / 180f;
+        float rad = w.Angle * MathF.PI / 180f;
         float cy = -s.HandH * 0.3f;
-        d.Part("weapon", hand, s.Id + "_weapon", MathF.Cos(rad) * w.grip, cy + MathF.Sin(rad) * w.grip, w.angle);
+        d.Part("weapon", hand, s.Id + "_weapon", MathF.Cos(rad) * w.Grip, cy + MathF.Sin(rad) * w.Grip, w.Angle);
     }
 
     private static void Extras(SkeletonData d, HumanoidShape s, ExtraLayer layer)
     {
         foreach (var e in s.Extras)
-            if (e.layer == layer) d.Part(e.name, e.bone, s.Id + "_" + e.name, e.x, e.y, e.rot);
+            if (e.Layer == layer) d.Part(e.Name, e.Bone, s.Id + "_" + e.Name, e.X, e.Y, e.Rot);
     }
 
     private static void Walk(SkeletonData d, HumanoidShape s)
@@ -123,7 +123,7 @@ public static class HumanoidRig
         a.Rotate("torso", (0f, -3f), (0.2f, 0f), (0.4f, -3f), (0.6f, 0f), (0.8f, -3f));
         a.Rotate("head", (0f, 2f), (0.2f, -1f), (0.4f, 2f), (0.6f, -1f), (0.8f, 2f));
         if (s.RobeH > 0) a.Rotate("skirt", (0f, 5f), (0.4f, -5f), (0.8f, 5f));
-        foreach (var w in s.Sways) RigMotion.Wave(a, w.bone, w.amp, w.phase, w.cycles);
+        foreach (var w in s.Sways) RigMotion.Wave(a, w.Bone, w.Amp, w.Phase, w.Cycles);
     }
 
     /// <summary>Floating forward: a slow bob, dangling legs, a lean into the motion and the robe streaming.</summary>
@@ -139,7 +139,7 @@ public static class HumanoidRig
         a.Rotate("armB", (0f, 6f), (0.4f, -6f), (0.8f, 6f));
         a.Rotate("head", (0f, 3f), (0.4f, -2f), (0.8f, 3f));
         if (s.RobeH > 0) a.Rotate("skirt", (0f, 10f), (0.4f, 16f), (0.8f, 10f));
-        foreach (var w in s.Sways) RigMotion.Wave(a, w.bone, w.amp, w.phase, w.cycles);
+        foreach (var w in s.Sways) RigMotion.Wave(a, w.Bone, w.Amp, w.Phase, w.Cycles);
     }
 
     private static void Stand(SkeletonData d, HumanoidShape s)
@@ -156,7 +156,7 @@ public static class HumanoidRig
         a.Rotate("shinF", (0f, 0f), (0.5f, -5f), (1f, 0f));
         a.Rotate("thighB", (0f, 0f), (0.5f, 3f), (1f, 0f));
         a.Rotate("shinB", (0f, 0f), (0.5f, -5f), (1f, 0f));
-        foreach (var w in s.Sways) RigMotion.Wave(a, w.bone, w.cycles > 1 ? w.amp : w.amp * 0.5f, w.phase, w.cycles);
+        foreach (var w in s.Sways) RigMotion.Wave(a, w.Bone, w.Cycles > 1 ? w.Amp : w.Amp * 0.5f, w.Phase, w.Cycles);
     }
 
     /// <summary>A flinch away from the hit with a red flash.</summary>

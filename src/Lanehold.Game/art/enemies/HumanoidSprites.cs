@@ -20,15 +20,15 @@ public static class HumanoidSprites
         Part(p + "head", s.HeadW, s.HeadH, s.Head);
         if (s.HeadOpen != null) Part(p + "head_open", s.HeadW, s.HeadH, s.HeadOpen);
         Part(p + "torso", s.TorsoW, s.SpriteTorsoH, s.Body);
-        Part(p + "arm", s.ArmW, s.UpperArm + s.ArmW, LimbPainter.For(s.ArmLook, s.ArmColor ?? s.Palette.skin, seed));
-        Part(p + "fore", s.ArmW * 0.9f, s.Forearm + s.ArmW * 0.9f, LimbPainter.For(s.ForeLook ?? s.ArmLook, s.ForearmColor ?? s.ArmColor ?? s.Palette.skin, seed + 1));
-        Part(p + "thigh", s.LegW, s.Thigh + s.LegW, LimbPainter.For(s.LegLook, s.ThighColor ?? s.Palette.skin, seed + 2));
-        Part(p + "shin", s.LegW * 0.9f, s.Shin + s.LegW * 0.9f, LimbPainter.For(s.ShinLook ?? s.LegLook, s.ShinColor ?? s.ThighColor ?? s.Palette.skin, seed + 3));
-        Part(p + "hand", s.HandW, s.HandH, s.Hand ?? Fist(s.ForearmColor ?? s.ArmColor ?? s.Palette.skin));
+        Part(p + "arm", s.ArmW, s.UpperArm + s.ArmW, LimbPainter.For(s.ArmLook, s.ArmColor ?? s.Palette.Skin, seed));
+        Part(p + "fore", s.ArmW * 0.9f, s.Forearm + s.ArmW * 0.9f, LimbPainter.For(s.ForeLook ?? s.ArmLook, s.ForearmColor ?? s.ArmColor ?? s.Palette.Skin, seed + 1));
+        Part(p + "thigh", s.LegW, s.Thigh + s.LegW, LimbPainter.For(s.LegLook, s.ThighColor ?? s.Palette.Skin, seed + 2));
+        Part(p + "shin", s.LegW * 0.9f, s.Shin + s.LegW * 0.9f, LimbPainter.For(s.ShinLook ?? s.LegLook, s.ShinColor ?? s.ThighColor ?? s.Palette.Skin, seed + 3));
+        Part(p + "hand", s.HandW, s.HandH, s.Hand ?? Fist(s.ForearmColor ?? s.ArmColor ?? s.Palette.Skin));
         Part(p + "foot", s.FootLength, s.FootH, s.Foot ?? Boot(s.Palette.ClothDark));
-        if (s.Weapon != null) Part(p + "weapon", s.Weapon.w, s.Weapon.h, s.Weapon.paint);
+        if (s.Weapon != null) Part(p + "weapon", s.Weapon.W, s.Weapon.H, s.Weapon.Paint);
         if (s.Robe != null) Part(p + "robe", s.RobeW, s.RobeH, s.Robe);
-        foreach (var e in s.Extras) Part(p + e.name, e.w, e.h, e.paint);
+        foreach (var e in s.Extras) Part(p + e.Name, e.W, e.H, e.Paint);
     }
 
     /// <summary>A plain clenched fist with a knuckle line.</summary>

@@ -19,11 +19,11 @@ public static class LichArt
             HeadW = 0.8f, HeadH = 0.98f, HeadX = 0.06f, HeadY = 0.36f, ShoulderX = 0.16f, ShoulderDrop = 0.18f,
             UpperArm = 0.56f, Forearm = 0.54f, ArmW = 0.3f, HandW = 0.3f, HandH = 0.36f,
             FrontArmRest = (25f, 45f), BackArmRest = (-10f, 20f),
-            ArmLook = LimbLook.Sleeve, ArmColor = Palette.cloth, ForeLook = LimbLook.Bone, ForearmColor = Palette.skin,
-            LegLook = LimbLook.Sleeve, ThighColor = Palette.cloth.Shade(-0.2f),
+            ArmLook = LimbLook.Sleeve, ArmColor = Palette.Cloth, ForeLook = LimbLook.Bone, ForearmColor = Palette.Skin,
+            LegLook = LimbLook.Sleeve, ThighColor = Palette.Cloth.Shade(-0.2f),
             RobeW = 1.3f, RobeH = 1.36f, Robe = Robe,
-            Head = Head, Body = Body, Hand = GhoulArt.ClawHand(Palette.skin, Palette.skin.Shade(-0.15f)), Foot = HumanoidSprites.Boot(Palette.cloth.Shade(-0.3f)),
-            Weapon = new WeaponArt(2.6f, 0.7f, 0.5f, 20f, Staffs.Paint(Color.Hex(0x3a3040), Palette.eye, Palette.glow, StaffHead.Skull)),
+            Head = Head, Body = Body, Hand = GhoulArt.ClawHand(Palette.Skin, Palette.Skin.Shade(-0.15f)), Foot = HumanoidSprites.Boot(Palette.Cloth.Shade(-0.3f)),
+            Weapon = new WeaponArt(2.6f, 0.7f, 0.5f, 20f, Staffs.Paint(Color.Hex(0x3a3040), Palette.Eye, Palette.Glow, StaffHead.Skull)),
             Attack = new AttackPlan(AttackMove.Summon, 1f, 0.5f),
             Attack2 = new AttackPlan(AttackMove.Smash, 0.9f, 0.5f),
             Stride = 16f, ArmSwing = 8f,
@@ -35,11 +35,11 @@ public static class LichArt
     private static void Head(Canvas k)
     {
         var f = new PartBox(k);
-        var gold = Palette.metal;
+        var gold = Palette.Metal;
         // crown of tall points with green gems
         Ink.Poly(k, gold, f.Points(0.18f, 0.36f, 0.16f, 0.1f, 0.3f, 0.24f, 0.4f, 0f, 0.52f, 0.22f, 0.66f, 0.02f, 0.74f, 0.24f, 0.88f, 0.1f, 0.86f, 0.36f));
-        for (int i = 0; i < 3; i++) k.FillCircle(f.X(0.3f + i * 0.22f), f.Y(0.3f), f.OfShortSide(0.035f), Palette.eye);
-        SkullPainter.Paint(k, f, 0.52f, 0.54f, 0.36f, 0.22f, Palette.skin, Palette.eye);
+        for (int i = 0; i < 3; i++) k.FillCircle(f.X(0.3f + i * 0.22f), f.Y(0.3f), f.OfShortSide(0.035f), Palette.Eye);
+        SkullPainter.Paint(k, f, 0.52f, 0.54f, 0.36f, 0.22f, Palette.Skin, Palette.Eye);
         Ink.RoundRect(k, f.X(0.14f), f.Y(0.34f), f.OfWidth(0.74f), f.OfHeight(0.07f), 4f, gold, 2f);
         Ink.Shine(k, f.X(0.6f), f.Y(0.44f), f.OfWidth(0.12f), f.OfHeight(0.04f), 0.4f);
     }
@@ -47,35 +47,35 @@ public static class LichArt
     private static void Body(Canvas k)
     {
         var f = new PartBox(k);
-        Ink.Poly(k, Palette.cloth, f.Points(0.12f, 0.02f, 0.88f, 0.02f, 1f, 0.5f, 0.94f, 1f, 0.06f, 1f, 0f, 0.5f));
+        Ink.Poly(k, Palette.Cloth, f.Points(0.12f, 0.02f, 0.88f, 0.02f, 1f, 0.5f, 0.94f, 1f, 0.06f, 1f, 0f, 0.5f));
         // ribs show through a torn front
         Ink.Flat(k, Ink.Outline, f.Points(0.5f, 0.2f, 0.8f, 0.18f, 0.76f, 0.62f, 0.54f, 0.66f));
         for (int i = 0; i < 4; i++)
-            Ink.Stroke(k, Palette.skin, 4f, f.Point(0.54f, 0.26f + i * 0.1f), f.Point(0.66f, 0.3f + i * 0.1f), f.Point(0.76f, 0.26f + i * 0.1f));
-        k.GlowCircle(f.X(0.64f), f.Y(0.42f), f.OfWidth(0.14f), Palette.glow.WithAlpha(0.6f));
-        Ink.Stroke(k, Palette.trim, 3f, f.Point(0.48f, 0.1f), f.Point(0.48f, 0.96f));
-        Ink.RoundRect(k, f.X(0.02f), f.Y(0.7f), f.OfWidth(0.96f), f.OfHeight(0.08f), 4f, Palette.metal, 2f);
+            Ink.Stroke(k, Palette.Skin, 4f, f.Point(0.54f, 0.26f + i * 0.1f), f.Point(0.66f, 0.3f + i * 0.1f), f.Point(0.76f, 0.26f + i * 0.1f));
+        k.GlowCircle(f.X(0.64f), f.Y(0.42f), f.OfWidth(0.14f), Palette.Glow.WithAlpha(0.6f));
+        Ink.Stroke(k, Palette.Trim, 3f, f.Point(0.48f, 0.1f), f.Point(0.48f, 0.96f));
+        Ink.RoundRect(k, f.X(0.02f), f.Y(0.7f), f.OfWidth(0.96f), f.OfHeight(0.08f), 4f, Palette.Metal, 2f);
     }
 
     private static void Robe(Canvas k)
     {
         var f = new PartBox(k);
-        var cloth = Paint.Linear(f.Point(0.5f, 0f), f.Point(0.5f, 1f), (0f, Palette.cloth), (1f, Palette.cloth.Shade(-0.4f)));
+        var cloth = Paint.Linear(f.Point(0.5f, 0f), f.Point(0.5f, 1f), (0f, Palette.Cloth), (1f, Palette.Cloth.Shade(-0.4f)));
         k.FillPolygonOutlined(f.Points(0.2f, 0f, 0.8f, 0f, 0.94f, 0.6f, 1f, 0.96f, 0.82f, 0.86f, 0.7f, 1f, 0.56f, 0.88f, 0.42f, 1f,
             0.28f, 0.88f, 0.14f, 0.98f, 0f, 0.9f, 0.06f, 0.6f), cloth, Ink.Outline, Ink.OutlineWidth);
-        Ink.Stroke(k, Palette.trim, 3f, f.Point(0.02f, 0.86f), f.Point(0.14f, 0.94f), f.Point(0.28f, 0.84f), f.Point(0.42f, 0.96f), f.Point(0.56f, 0.84f),
+        Ink.Stroke(k, Palette.Trim, 3f, f.Point(0.02f, 0.86f), f.Point(0.14f, 0.94f), f.Point(0.28f, 0.84f), f.Point(0.42f, 0.96f), f.Point(0.56f, 0.84f),
             f.Point(0.7f, 0.96f), f.Point(0.82f, 0.82f), f.Point(0.98f, 0.92f));
         Ink.Crease(k, 2f, f.Point(0.4f, 0.06f), f.Point(0.32f, 0.8f));
         Ink.Crease(k, 2f, f.Point(0.64f, 0.06f), f.Point(0.72f, 0.76f));
-        Ink.Stroke(k, Palette.metal, 4f, f.Point(0.52f, 0f), f.Point(0.54f, 0.84f));
+        Ink.Stroke(k, Palette.Metal, 4f, f.Point(0.52f, 0f), f.Point(0.54f, 0.84f));
     }
 
     private static void Mantle(Canvas k)
     {
         var f = new PartBox(k);
-        Ink.Poly(k, Palette.cloth.Shade(0.15f), f.Points(0f, 0.5f, 0.1f, 0.04f, 0.9f, 0.04f, 1f, 0.5f, 0.8f, 0.96f, 0.6f, 0.7f, 0.4f, 0.96f, 0.2f, 0.7f));
-        Ink.Stroke(k, Palette.metal, 3f, f.Point(0.04f, 0.5f), f.Point(0.2f, 0.66f), f.Point(0.4f, 0.9f), f.Point(0.6f, 0.66f), f.Point(0.8f, 0.9f), f.Point(0.96f, 0.5f));
-        Ink.Circle(k, f.X(0.62f), f.Y(0.3f), f.OfShortSide(0.12f), Palette.metal);
-        k.FillCircle(f.X(0.62f), f.Y(0.3f), f.OfShortSide(0.06f), Palette.eye);
+        Ink.Poly(k, Palette.Cloth.Shade(0.15f), f.Points(0f, 0.5f, 0.1f, 0.04f, 0.9f, 0.04f, 1f, 0.5f, 0.8f, 0.96f, 0.6f, 0.7f, 0.4f, 0.96f, 0.2f, 0.7f));
+        Ink.Stroke(k, Palette.Metal, 3f, f.Point(0.04f, 0.5f), f.Point(0.2f, 0.66f), f.Point(0.4f, 0.9f), f.Point(0.6f, 0.66f), f.Point(0.8f, 0.9f), f.Point(0.96f, 0.5f));
+        Ink.Circle(k, f.X(0.62f), f.Y(0.3f), f.OfShortSide(0.12f), Palette.Metal);
+        k.FillCircle(f.X(0.62f), f.Y(0.3f), f.OfShortSide(0.06f), Palette.Eye);
     }
 }

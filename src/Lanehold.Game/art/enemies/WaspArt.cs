@@ -102,9 +102,9 @@ public static class WaspArt
     private static void Thorax(Canvas k)
     {
         var f = new PartBox(k);
-        Ink.Ellipse(k, f.X(0.5f), f.Y(0.5f), f.OfWidth(0.48f), f.OfHeight(0.46f), Palette.cloth);
-        k.FillEllipse(f.X(0.55f), f.Y(0.34f), f.OfWidth(0.28f), f.OfHeight(0.14f), Palette.skin.WithAlpha(0.9f));
-        k.Speckle(3, 0.01f, Palette.skin.WithAlpha(0.5f), 0, 0, k.Width, k.Height, 1.6f);
+        Ink.Ellipse(k, f.X(0.5f), f.Y(0.5f), f.OfWidth(0.48f), f.OfHeight(0.46f), Palette.Cloth);
+        k.FillEllipse(f.X(0.55f), f.Y(0.34f), f.OfWidth(0.28f), f.OfHeight(0.14f), Palette.Skin.WithAlpha(0.9f));
+        k.Speckle(3, 0.01f, Palette.Skin.WithAlpha(0.5f), 0, 0, k.Width, k.Height, 1.6f);
         Ink.Shine(k, f.X(0.6f), f.Y(0.2f), f.OfWidth(0.16f), f.OfHeight(0.08f), 0.4f);
     }
 
@@ -113,34 +113,34 @@ public static class WaspArt
         var f = new PartBox(k);
         Ink.Stroke(k, Ink.Outline, 3f, f.Point(0.5f, 0.2f), f.Point(0.62f, 0f), f.Point(0.86f, 0.02f));
         Ink.Stroke(k, Ink.Outline, 3f, f.Point(0.44f, 0.22f), f.Point(0.44f, 0.02f), f.Point(0.6f, 0.04f));
-        Ink.Ellipse(k, f.X(0.5f), f.Y(0.55f), f.OfWidth(0.44f), f.OfHeight(0.4f), Palette.skin);
+        Ink.Ellipse(k, f.X(0.5f), f.Y(0.55f), f.OfWidth(0.44f), f.OfHeight(0.4f), Palette.Skin);
         k.FillEllipseOutlined(f.X(0.6f), f.Y(0.48f), f.OfWidth(0.2f), f.OfHeight(0.26f),
-            Paint.Radial(f.Point(0.66f, 0.4f), f.OfWidth(0.26f), Palette.eye.Shade(0.4f), Palette.eye, Palette.eye.Shade(-0.5f)), Ink.Outline, 2f);
+            Paint.Radial(f.Point(0.66f, 0.4f), f.OfWidth(0.26f), Palette.Eye.Shade(0.4f), Palette.Eye, Palette.Eye.Shade(-0.5f)), Ink.Outline, 2f);
         k.Speckle(5, 0.04f, Ink.Outline.WithAlpha(0.5f), f.X(0.42f), f.Y(0.24f), f.OfWidth(0.36f), f.OfHeight(0.48f), 1.2f);
         Ink.Shine(k, f.X(0.66f), f.Y(0.38f), f.OfWidth(0.06f), f.OfHeight(0.06f), 0.8f);
-        Ink.Poly(k, Palette.cloth, f.Points(0.74f, 0.76f, 0.98f, 0.82f, 0.8f, 0.98f), 2f);
+        Ink.Poly(k, Palette.Cloth, f.Points(0.74f, 0.76f, 0.98f, 0.82f, 0.8f, 0.98f), 2f);
     }
 
     private static void Abdomen(Canvas k)
     {
         var f = new PartBox(k);
-        Ink.Poly(k, Palette.cloth, f.Points(0.02f, 0.62f, 0.12f, 0.54f, 0.16f, 0.6f, 0.06f, 0.7f), 2f);
-        k.GlowCircle(f.X(0.06f), f.Y(0.62f), f.OfHeight(0.3f), Palette.glow.WithAlpha(0.7f));
-        Ink.Ellipse(k, f.X(0.55f), f.Y(0.48f), f.OfWidth(0.42f), f.OfHeight(0.4f), Palette.skin, -8f);
+        Ink.Poly(k, Palette.Cloth, f.Points(0.02f, 0.62f, 0.12f, 0.54f, 0.16f, 0.6f, 0.06f, 0.7f), 2f);
+        k.GlowCircle(f.X(0.06f), f.Y(0.62f), f.OfHeight(0.3f), Palette.Glow.WithAlpha(0.7f));
+        Ink.Ellipse(k, f.X(0.55f), f.Y(0.48f), f.OfWidth(0.42f), f.OfHeight(0.4f), Palette.Skin, -8f);
         for (int i = 0; i < 3; i++)
         {
             float x = 0.3f + i * 0.18f;
-            Ink.Flat(k, Palette.cloth, f.Points(x, 0.14f + i * 0.02f, x + 0.08f, 0.1f, x + 0.12f, 0.86f, x + 0.02f, 0.9f - i * 0.02f));
+            Ink.Flat(k, Palette.Cloth, f.Points(x, 0.14f + i * 0.02f, x + 0.08f, 0.1f, x + 0.12f, 0.86f, x + 0.02f, 0.9f - i * 0.02f));
         }
         k.FillEllipse(f.X(0.55f), f.Y(0.48f), f.OfWidth(0.42f), f.OfHeight(0.4f), Color.Clear, -8f);
         k.StrokeArc(f.X(0.55f), f.Y(0.48f), f.OfHeight(0.38f), 200f, 60f, 3f, Color.White.WithAlpha(0.35f));
-        Ink.Ellipse(k, f.X(0.88f), f.Y(0.46f), f.OfWidth(0.1f), f.OfHeight(0.18f), Palette.cloth, 0f, 2f);
+        Ink.Ellipse(k, f.X(0.88f), f.Y(0.46f), f.OfWidth(0.1f), f.OfHeight(0.18f), Palette.Cloth, 0f, 2f);
     }
 
     private static void Wing(Canvas k)
     {
         var f = new PartBox(k);
-        var film = Paint.Linear(f.Point(1f, 0.5f), f.Point(0f, 0.5f), (0f, Palette.trim.WithAlpha(0.75f)), (1f, Palette.trim.WithAlpha(0.35f)));
+        var film = Paint.Linear(f.Point(1f, 0.5f), f.Point(0f, 0.5f), (0f, Palette.Trim.WithAlpha(0.75f)), (1f, Palette.Trim.WithAlpha(0.35f)));
         k.FillEllipse(f.X(0.5f), f.Y(0.5f), f.OfWidth(0.5f), f.OfHeight(0.44f), film, -6f);
         k.FillEllipseOutlined(f.X(0.5f), f.Y(0.5f), f.OfWidth(0.5f), f.OfHeight(0.44f), Color.Clear, Ink.Outline.WithAlpha(0.8f), 2f, -6f);
         Ink.Stroke(k, Ink.Outline.WithAlpha(0.5f), 1.4f, f.Point(1f, 0.5f), f.Point(0.4f, 0.4f), f.Point(0.06f, 0.5f));
@@ -154,7 +154,7 @@ public static class WaspArt
         foreach (var x in new[] { 0.25f, 0.6f })
         {
             Ink.Stroke(k, Ink.Outline, 5f, f.Point(x, 0f), f.Point(x + 0.08f, 0.5f), f.Point(x - 0.04f, 0.96f));
-            Ink.Stroke(k, Palette.skin.Shade(-0.3f), 2.4f, f.Point(x, 0f), f.Point(x + 0.08f, 0.5f), f.Point(x - 0.04f, 0.96f));
+            Ink.Stroke(k, Palette.Skin.Shade(-0.3f), 2.4f, f.Point(x, 0f), f.Point(x + 0.08f, 0.5f), f.Point(x - 0.04f, 0.96f));
         }
     }
 }

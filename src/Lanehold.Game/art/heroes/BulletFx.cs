@@ -34,8 +34,8 @@ public static class BulletFx
     {
         var pal = FxPalette.Fire;
         var fx = new FxRig(path, "animation", 0.7f);
-        fx.Layer("ring", "hfx_ring", 0f, 0.1f, tint: pal.main, w: 1f, h: 0.55f)
-          .Layer("flash", "hfx_glow", 0f, 0.2f, tint: pal.core.WithAlpha(0.95f), w: 2.4f, h: 2.4f)
+        fx.Layer("ring", "hfx_ring", 0f, 0.1f, tint: pal.Main, w: 1f, h: 0.55f)
+          .Layer("flash", "hfx_glow", 0f, 0.2f, tint: pal.Core.WithAlpha(0.95f), w: 2.4f, h: 2.4f)
           .Layer("ball", "hfx_fireball", 0f, 0.25f, w: 1.9f, h: 1.9f)
           .Grow("ring", KeyCurve.EaseOut, (0f, 0.4f, 0.4f), (0.6f, 3.2f, 3.2f), (1f, 3.4f, 3.4f))
           .Fade("ring", (0f, 1f), (0.6f, 0.2f), (1f, 0f))
@@ -58,7 +58,7 @@ public static class BulletFx
             string n = "ember" + i;
             float ang = (15f + 150f * i / 6f) * MathF.PI / 180f;
             float r = 1.1f + 0.25f * (i % 3);
-            fx.Layer(n, "hfx_spark", 0f, 0.25f, rot: 13f * i, tint: i % 2 == 0 ? pal.spark : pal.main, w: 0.2f, h: 0.2f)
+            fx.Layer(n, "hfx_spark", 0f, 0.25f, rot: 13f * i, tint: i % 2 == 0 ? pal.Spark : pal.Main, w: 0.2f, h: 0.2f)
               .Slide(n, KeyCurve.EaseOut, (0f, 0f, 0f), (0.8f, MathF.Cos(ang) * r, MathF.Sin(ang) * r - 0.2f))
               .Fade(n, (0f, 1f), (0.6f, 1f), (0.8f, 0f), (1f, 0f));
         }

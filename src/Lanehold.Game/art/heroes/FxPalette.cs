@@ -3,7 +3,7 @@ using Lanehold.Engine;
 namespace Lanehold.Game.Art.Heroes;
 
 /// <summary>Colours of one family of effects: a bright core, the main hue, a deep edge and its sparks.</summary>
-public readonly record struct FxPalette(string key, Color core, Color main, Color deep, Color spark)
+public readonly record struct FxPalette(string Key, Color Core, Color Main, Color Deep, Color Spark)
 {
     /// <summary>Hero 0's cold blue-white steel light.</summary>
     public static readonly FxPalette Blue = new("blue", Color.Hex(0xffffff), Color.Hex(0x8fd3ff), Color.Hex(0x2a62e8), Color.Hex(0xd8f3ff));
@@ -17,5 +17,5 @@ public readonly record struct FxPalette(string key, Color core, Color main, Colo
 
     public static readonly FxPalette[] Heroes = { Blue, Violet, Gold };
 
-    public string Sprite(string what) => $"hfx_{what}_{key}";
+    public string Sprite(string what) => $"hfx_{what}_{Key}";
 }

@@ -50,13 +50,13 @@ public static class GunFx
     public static SkeletonData Laser(string path)
     {
         var pal = FxPalette.Laser;
-        const float reach = 6.2f;
+        const float Reach = 6.2f;
         var fx = new FxRig(path, "animation", 0.5f);
-        fx.Layer("glow", "hfx_beam_laser", 0f, 0f, tint: Color.White.WithAlpha(0.8f), w: reach, h: 0.75f, partX: reach * 0.5f)
-          .Layer("core", "hfx_beamcore", 0f, 0f, w: reach, h: 0.22f, partX: reach * 0.5f)
-          .Layer("muzzle", "hfx_glow", 0.05f, 0f, tint: pal.main.WithAlpha(0.95f), w: 0.9f, h: 0.9f)
-          .Layer("muzzleStar", "hfx_flash_star", 0.05f, 0f, tint: pal.core, w: 0.6f, h: 0.6f)
-          .Layer("end", "hfx_glow", reach, 0f, tint: pal.main.WithAlpha(0.9f), w: 0.8f, h: 0.8f)
+        fx.Layer("glow", "hfx_beam_laser", 0f, 0f, tint: Color.White.WithAlpha(0.8f), w: Reach, h: 0.75f, partX: Reach * 0.5f)
+          .Layer("core", "hfx_beamcore", 0f, 0f, w: Reach, h: 0.22f, partX: Reach * 0.5f)
+          .Layer("muzzle", "hfx_glow", 0.05f, 0f, tint: pal.Main.WithAlpha(0.95f), w: 0.9f, h: 0.9f)
+          .Layer("muzzleStar", "hfx_flash_star", 0.05f, 0f, tint: pal.Core, w: 0.6f, h: 0.6f)
+          .Layer("end", "hfx_glow", Reach, 0f, tint: pal.Main.WithAlpha(0.9f), w: 0.8f, h: 0.8f)
           .Grow("glow", KeyCurve.EaseOut, (0f, 0.05f, 0.4f), (0.16f, 1f, 1.1f), (0.5f, 1f, 0.9f), (1f, 1f, 0.05f))
           .Grow("core", KeyCurve.EaseOut, (0f, 0.05f, 0.5f), (0.14f, 1f, 1.2f), (0.5f, 1f, 1f), (1f, 1f, 0.1f))
           .Fade("glow", (0f, 0.6f), (0.1f, 1f), (0.8f, 0.8f), (1f, 0f))
@@ -65,7 +65,7 @@ public static class GunFx
           .Grow("muzzle", (0f, 0.6f, 0.6f), (0.2f, 1.2f, 1.2f), (1f, 0.4f, 0.4f))
           .Fade("muzzle", (0f, 1f), (1f, 0f))
           .Fade("muzzleStar", (0f, 1f), (1f, 0f))
-          .Slide("end", KeyCurve.EaseOut, (0f, -reach + 0.3f, 0f), (0.16f, 0f, 0f))
+          .Slide("end", KeyCurve.EaseOut, (0f, -Reach + 0.3f, 0f), (0.16f, 0f, 0f))
           .Grow("end", (0.16f, 1f, 1f), (0.3f, 1.4f, 1.4f), (0.5f, 1f, 1f), (0.7f, 1.3f, 1.3f), (1f, 0.3f, 0.3f))
           .Fade("end", (0f, 0f), (0.12f, 1f), (0.85f, 1f), (1f, 0f));
         return fx.Event("effects_jiguangqian_qiangkou", 0.3f).Done();

@@ -40,7 +40,7 @@ public static class HeroAnimations
 
     public static HeroPose WalkPose(HeroLook k, HeroPose ready, float p, bool armsSwing)
     {
-        const float stride = 0.3f, lift = 0.17f;
+        const float Stride = 0.3f, Lift = 0.17f;
         float hipY = -0.07f - 0.03f * MathF.Cos(4f * MathF.PI * (p - 0.25f));
         var pose = ready with
         {
@@ -49,8 +49,8 @@ public static class HeroAnimations
             Nod = -3f + 2f * MathF.Cos(4f * MathF.PI * p),
             Cape = ready.Cape + 16f + 6f * MathF.Sin(4f * MathF.PI * p),
         };
-        var (f, tf) = FootPath(p, stride, lift);
-        var (b, tb) = FootPath(p + 0.5f, stride, lift);
+        var (f, tf) = FootPath(p, Stride, Lift);
+        var (b, tb) = FootPath(p + 0.5f, Stride, Lift);
         pose.FootF = new Vector2(f.X - k.StanceFront + 0.02f, f.Y);
         pose.FootB = new Vector2(b.X - k.StanceBack - 0.02f, b.Y);
         pose.ToeF = tf;

@@ -18,9 +18,9 @@ public sealed class HeroFxSprites
         foreach (var pal in FxPalette.Heroes)
         {
             var p = pal;
-            float thick = p.key == "gold" ? 0.4f : p.key == "violet" ? 0.26f : 0.3f;
-            t.Add((p.Sprite("slash"), 190, 220, c => FxPainters.Crescent(c, p.core, p.main, p.deep, thick)));
-            t.Add((p.Sprite("thrust"), 300, 50, c => FxPainters.Streak(c, p.core, p.main, p.deep)));
+            float thick = p.Key == "gold" ? 0.4f : p.Key == "violet" ? 0.26f : 0.3f;
+            t.Add((p.Sprite("slash"), 190, 220, c => FxPainters.Crescent(c, p.Core, p.Main, p.Deep, thick)));
+            t.Add((p.Sprite("thrust"), 300, 50, c => FxPainters.Streak(c, p.Core, p.Main, p.Deep)));
         }
         var blue = FxPalette.Blue;
         var violet = FxPalette.Violet;
@@ -28,8 +28,8 @@ public sealed class HeroFxSprites
         var frost = FxPalette.Frost;
         var laser = FxPalette.Laser;
         t.Add(("hfx_slashcore", 190, 220, c => FxPainters.Crescent(c, Color.White, Color.White, Color.White, 0.12f)));
-        t.Add((blue.Sprite("wave"), 170, 330, c => FxPainters.Crescent(c, blue.core, blue.main, blue.deep, 0.55f)));
-        t.Add((violet.Sprite("wave"), 80, 160, c => FxPainters.Crescent(c, violet.core, violet.main, violet.deep, 0.5f)));
+        t.Add((blue.Sprite("wave"), 170, 330, c => FxPainters.Crescent(c, blue.Core, blue.Main, blue.Deep, 0.55f)));
+        t.Add((violet.Sprite("wave"), 80, 160, c => FxPainters.Crescent(c, violet.Core, violet.Main, violet.Deep, 0.5f)));
         t.Add(("hfx_glow", 128, 128, FxPainters.Glow));
         t.Add(("hfx_ring", 256, 256, FxPainters.Ring));
         t.Add(("hfx_spark", 64, 64, FxPainters.Spark));
@@ -37,7 +37,7 @@ public sealed class HeroFxSprites
         t.Add(("hfx_flash_star", 96, 96, FxPainters.FlashStar));
         t.Add(("hfx_flash_cone", 96, 48, FxPainters.FlashCone));
         t.Add(("hfx_smoke", 64, 64, FxPainters.Smoke));
-        t.Add(("hfx_beam_laser", 256, 64, c => FxPainters.Beam(c, laser.core, laser.main, laser.deep)));
+        t.Add(("hfx_beam_laser", 256, 64, c => FxPainters.Beam(c, laser.Core, laser.Main, laser.Deep)));
         t.Add(("hfx_beamcore", 256, 24, FxPainters.BeamCore));
         t.Add(("hfx_bullet1", 42, 12, c => FxPainters.Tracer(c, Color.Hex(0xfff2a0), Color.Hex(0xffc23a))));
         t.Add(("hfx_bullet2", 70, 12, c => FxPainters.Tracer(c, Color.Hex(0xffe2a0), Color.Hex(0xff8a1f))));

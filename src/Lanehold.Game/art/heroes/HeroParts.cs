@@ -47,7 +47,7 @@ public static class HeroParts
 
     /// <summary>Every distinct sprite a hero's parts use (far parts share the near ones' sprites).</summary>
     public static IEnumerable<HeroPart> Sprites(HeroLook k) =>
-        Behind(k).Concat(Over(k)).GroupBy(p => p.sprite).Select(g => g.First());
+        Behind(k).Concat(Over(k)).GroupBy(p => p.Sprite).Select(g => g.First());
 
     private static HeroPart Part(string slot, string bone, PartKind kind, HeroLook k, float w, float h, float x, float y, bool far) =>
         new(slot, bone, kind, k.Sprite(kind.ToString().ToLowerInvariant()), w, h, x, y, far);

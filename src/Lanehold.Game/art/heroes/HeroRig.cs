@@ -114,5 +114,5 @@ public static class HeroRig
     }
 
     private static void Add(SkeletonData data, HeroPart p) =>
-        data.Part(p.slot, p.bone, p.sprite, p.x, p.y, color: p.far ? FarTint : null);
+        data.Part(p.Slot, p.Bone, p.Sprite, p.X, p.Y, color: p.Far ? FarTint : null);
 }

@@ -15,8 +15,8 @@ public sealed class HeroSprites
             var painter = Painters[look.Index];
             foreach (var part in HeroParts.Sprites(look))
             {
-                var kind = part.kind;
-                SpriteCatalog.Register(part.sprite, part.WidthPx, part.HeightPx, 100f, c => painter.PaintPart(c, look, kind));
+                var kind = part.Kind;
+                SpriteCatalog.Register(part.Sprite, part.WidthPx, part.HeightPx, 100f, c => painter.PaintPart(c, look, kind));
             }
         }
     }

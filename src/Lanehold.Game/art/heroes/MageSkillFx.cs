@@ -17,7 +17,7 @@ public static class MageSkillFx
         fx.Layer("glyph", "hfx_glyph_violet", 0.4f, 0.06f, w: 2.4f, h: 0.8f)
           .Grow("glyph", KeyCurve.EaseOut, (0f, 0.2f, 0.2f), (0.15f, 1f, 1f), (1f, 1.15f, 1.15f))
           .Fade("glyph", (0f, 0f), (0.08f, 1f), (0.75f, 0.9f), (1f, 0f))
-          .Layer("glyphGlow", "hfx_glow", 0.4f, 0.4f, tint: pal.main.WithAlpha(0.6f), w: 2.2f, h: 1.4f)
+          .Layer("glyphGlow", "hfx_glow", 0.4f, 0.4f, tint: pal.Main.WithAlpha(0.6f), w: 2.2f, h: 1.4f)
           .Fade("glyphGlow", (0f, 0f), (0.1f, 1f), (0.8f, 0.6f), (1f, 0f));
         float[] reach = { 3f, 5.5f, 7.5f, 7.5f };
         for (int k = 0; k < 4; k++)
@@ -26,7 +26,7 @@ public static class MageSkillFx
             float r = reach[k];
             string ring = "ring" + k, front = "front" + k;
             float start = at - 0.12f, end = Math.Min(1f, at + 0.14f);
-            fx.Layer(ring, "hfx_ring", 0.3f, 0.1f, tint: (k % 2 == 0 ? pal.main : pal.spark), w: 2f, h: 0.6f)
+            fx.Layer(ring, "hfx_ring", 0.3f, 0.1f, tint: (k % 2 == 0 ? pal.Main : pal.Spark), w: 2f, h: 0.6f)
               .Grow(ring, KeyCurve.EaseOut, (start, (r - 1.6f) * 0.5f, (r - 1.6f) * 0.5f), (at, r * 0.5f * 1.0f, r * 0.5f), (end, (r + 0.6f) * 0.5f, (r + 0.6f) * 0.5f))
               .Fade(ring, (0f, 0f), (start, 0f), (start + 0.04f, 1f), (at, 1f), (end, 0f), (1f, 0f))
               .Layer(front, pal.Sprite("wave"), r - 1.2f, 0.85f, tint: Color.White.WithAlpha(0.85f), w: 0.8f, h: 1.6f)
@@ -39,7 +39,7 @@ public static class MageSkillFx
             string n = "mote" + i;
             float x = 0.6f + 1.1f * i;
             float t0 = 0.12f + 0.1f * i;
-            fx.Layer(n, "hfx_spark", x, 0.2f, tint: i % 2 == 0 ? pal.spark : pal.main, w: 0.22f, h: 0.22f)
+            fx.Layer(n, "hfx_spark", x, 0.2f, tint: i % 2 == 0 ? pal.Spark : pal.Main, w: 0.22f, h: 0.22f)
               .Slide(n, KeyCurve.EaseOut, (t0, 0f, 0f), (Math.Min(1f, t0 + 0.35f), 0.1f, 1.2f + 0.2f * (i % 3)))
               .Fade(n, (0f, 0f), (t0, 0f), (t0 + 0.04f, 1f), (Math.Min(1f, t0 + 0.35f), 0f), (1f, 0f));
         }
@@ -74,9 +74,9 @@ public static class MageSkillFx
             fx.Flip(n, flaps.ToArray());
         }
         var burstAt = new Vector2(2.4f, 0.6f);
-        fx.Layer("burst", "hfx_glow", burstAt.X, burstAt.Y, tint: pal.deep.WithAlpha(0.95f), w: 4.2f, h: 2.6f)
-          .Layer("burstCore", "hfx_glow", burstAt.X, burstAt.Y, tint: pal.main.WithAlpha(0.9f), w: 2.4f, h: 1.5f)
-          .Layer("burstRing", "hfx_ring", burstAt.X, 0.15f, tint: pal.main, w: 3f, h: 0.9f)
+        fx.Layer("burst", "hfx_glow", burstAt.X, burstAt.Y, tint: pal.Deep.WithAlpha(0.95f), w: 4.2f, h: 2.6f)
+          .Layer("burstCore", "hfx_glow", burstAt.X, burstAt.Y, tint: pal.Main.WithAlpha(0.9f), w: 2.4f, h: 1.5f)
+          .Layer("burstRing", "hfx_ring", burstAt.X, 0.15f, tint: pal.Main, w: 3f, h: 0.9f)
           .Grow("burst", KeyCurve.EaseOut, (0.8f, 0.2f, 0.2f), (1f, 1.3f, 1.3f))
           .Fade("burst", (0f, 0f), (0.8f, 0f), (0.9f, 1f), (1f, 0.4f))
           .Grow("burstCore", KeyCurve.EaseOut, (0.82f, 0.2f, 0.2f), (1f, 1.2f, 1.2f))
@@ -104,7 +104,7 @@ public static class MageSkillFx
         {
             string n = "frost" + i;
             float x = 1.2f + 2f * i, at = 0.25f * (i + 1);
-            fx.Layer(n, "hfx_glow", x, 0.35f, tint: pal.main.WithAlpha(0.85f), w: 2.4f, h: 1f)
+            fx.Layer(n, "hfx_glow", x, 0.35f, tint: pal.Main.WithAlpha(0.85f), w: 2.4f, h: 1f)
               .Grow(n, KeyCurve.EaseOut, (at - 0.08f, 0.3f, 0.3f), (at + 0.05f, 1.2f, 1.2f), (Math.Min(1f, at + 0.25f), 1.4f, 1.3f))
               .Fade(n, (0f, 0f), (at - 0.08f, 0f), (at, 1f), (Math.Min(1f, at + 0.25f), 0f), (1f, 0f));
         }
@@ -119,7 +119,7 @@ public static class MageSkillFx
               .Slide(n, KeyCurve.EaseIn, (t0, 0f, 0f), (t1, 1.3f, -3.55f))
               .Fade(n, (0f, 0f), (t0, 0f), (t0 + 0.02f, 1f), (t1, 1f), (Math.Min(1f, t1 + 0.03f), 0f), (1f, 0f));
             string c = "crack" + i;
-            fx.Layer(c, "hfx_spark", x, 0.25f, tint: pal.spark, w: 0.42f * s, h: 0.42f * s)
+            fx.Layer(c, "hfx_spark", x, 0.25f, tint: pal.Spark, w: 0.42f * s, h: 0.42f * s)
               .Grow(c, KeyCurve.EaseOut, (t1, 0.2f, 0.2f), (Math.Min(1f, t1 + 0.1f), 1.2f, 1.2f))
               .Fade(c, (0f, 0f), (t1 - 0.005f, 0f), (t1, 1f), (Math.Min(1f, t1 + 0.12f), 0f), (1f, 0f));
         }

@@ -17,7 +17,7 @@ public static class SpecialFx
         var fx = new FxRig(path, "animation", Length);
         fx.Layer("dim", "hfx_dim", 0f, 0f, w: ViewW + 2f, h: ViewH + 2f)
           .Fade("dim", (0f, 0f), (0.15f, 0.75f), (0.85f, 0.75f), (1f, 0.2f))
-          .Layer("rays", "hfx_rays", 0f, 0.6f, tint: pal.main.WithAlpha(0.7f), w: 12f, h: 12f)
+          .Layer("rays", "hfx_rays", 0f, 0.6f, tint: pal.Main.WithAlpha(0.7f), w: 12f, h: 12f)
           .Turn("rays", KeyCurve.Linear, (0f, 0f), (1f, 50f))
           .Grow("rays", KeyCurve.EaseOut, (0f, 0.3f, 0.3f), (0.5f, 1f, 1f), (1f, 1.3f, 1.3f))
           .Fade("rays", (0f, 0f), (0.25f, 0.8f), (0.9f, 1f), (1f, 0f))
@@ -34,14 +34,14 @@ public static class SpecialFx
               .Grow(n, KeyCurve.EaseOut, (t0, 0.2f, 0f), (t0 + 0.06f, 1.2f, 1f), (Math.Min(0.97f, t0 + 0.3f), 0.7f, 1f), (1f, 0.1f, 1f))
               .Fade(n, (0f, 0f), (t0, 0f), (t0 + 0.03f, 1f), (0.92f, 0.8f), (1f, 0f));
             string g = "impact" + i;
-            fx.Layer(g, "hfx_glow", x, -2.55f, tint: pal.main.WithAlpha(0.9f), w: 2.4f, h: 0.9f)
+            fx.Layer(g, "hfx_glow", x, -2.55f, tint: pal.Main.WithAlpha(0.9f), w: 2.4f, h: 0.9f)
               .Grow(g, KeyCurve.EaseOut, (t0, 0.2f, 0.2f), (t0 + 0.1f, 1.3f, 1.3f), (1f, 0.9f, 0.9f))
               .Fade(g, (0f, 0f), (t0, 0f), (t0 + 0.04f, 1f), (1f, 0f));
         }
-        fx.Layer("wave", "hfx_ring", 0f, 0.6f, tint: pal.core, w: 2f, h: 2f)
+        fx.Layer("wave", "hfx_ring", 0f, 0.6f, tint: pal.Core, w: 2f, h: 2f)
           .Grow("wave", KeyCurve.EaseOut, (0.8f, 0.2f, 0.2f), (1f, 10f, 10f))
           .Fade("wave", (0f, 0f), (0.8f, 0f), (0.83f, 1f), (1f, 0f))
-          .Layer("flash", "hfx_glow", 0f, 0.6f, tint: pal.core, w: ViewW * 1.6f, h: ViewH * 1.8f)
+          .Layer("flash", "hfx_glow", 0f, 0.6f, tint: pal.Core, w: ViewW * 1.6f, h: ViewH * 1.8f)
           .Grow("flash", KeyCurve.EaseOut, (0.82f, 0.2f, 0.2f), (0.92f, 1f, 1f))
           .Fade("flash", (0f, 0f), (0.82f, 0f), (0.92f, 1f), (1f, 0.3f));
         return fx.Done();

@@ -43,7 +43,7 @@ public static class SwordArcFx
     {
         var fx = new FxRig(path, "animation", length);
         float y = 1.12f;
-        fx.Layer("streakGlow", "hfx_glow", 0.2f, y, tint: pal.main.WithAlpha(0.55f), w: 3.2f * size, h: 0.9f, partX: 1.5f * size)
+        fx.Layer("streakGlow", "hfx_glow", 0.2f, y, tint: pal.Main.WithAlpha(0.55f), w: 3.2f * size, h: 0.9f, partX: 1.5f * size)
           .Layer("streak", pal.Sprite("thrust"), 0.2f, y, w: 3f * size, h: 0.5f, partX: 1.5f * size)
           .Grow("streakGlow", KeyCurve.EaseOut, (0f, 0.1f, 0.6f), (HitAt, 1f, 1f), (1f, 1.05f, 0.5f))
           .Grow("streak", KeyCurve.EaseOut, (0f, 0.1f, 0.8f), (HitAt, 1f, 1f), (1f, 1.05f, 0.3f))
@@ -62,7 +62,7 @@ public static class SwordArcFx
     {
         float x = ChordAhead + ArcW * 0.5f;
         fx.Pivot(tag, pivot.X, pivot.Y, from)
-          .Layer(tag + "Glow", "hfx_glow", 0f, 0f, tint: pal.main.WithAlpha(0.45f), w: 2.8f * size, h: 3.2f * size, parent: tag, partX: (x + 0.3f) * size)
+          .Layer(tag + "Glow", "hfx_glow", 0f, 0f, tint: pal.Main.WithAlpha(0.45f), w: 2.8f * size, h: 3.2f * size, parent: tag, partX: (x + 0.3f) * size)
           .Layer(tag + "Arc", pal.Sprite("slash"), 0f, 0f, w: ArcW * size, h: ArcH * size, parent: tag, partX: x * size)
           .Layer(tag + "Core", "hfx_slashcore", 0f, 0f, w: ArcW * size, h: ArcH * size, parent: tag, partX: (x + 0.06f) * size);
         float hit = HitAt + delay * 0.5f;
@@ -86,7 +86,7 @@ public static class SwordArcFx
             var outward = new Vector2(MathF.Cos(ang), MathF.Sin(ang)) * (0.35f + 0.1f * (i % 2));
             string name = $"{tag}Spark{i}";
             float s = 0.16f + 0.06f * (i % 3);
-            fx.Layer(name, "hfx_spark", at.X, at.Y, rot: 20f * i, tint: i % 2 == 0 ? pal.spark : pal.core, w: s, h: s, parent: tag)
+            fx.Layer(name, "hfx_spark", at.X, at.Y, rot: 20f * i, tint: i % 2 == 0 ? pal.Spark : pal.Core, w: s, h: s, parent: tag)
               .Slide(name, KeyCurve.EaseOut, (HitAt - 0.02f, 0f, 0f), (1f, outward.X, outward.Y))
               .Grow(name, (HitAt - 0.02f, 0.3f, 0.3f), (HitAt + 0.1f, 1.3f, 1.3f), (1f, 0.2f, 0.2f))
               .Fade(name, (0f, 0f), (HitAt - 0.03f, 0f), (HitAt + 0.02f, 1f), (0.85f, 0.6f), (1f, 0f));
@@ -96,9 +96,9 @@ public static class SwordArcFx
     /// <summary>A flash of light with a ring thrown out from it.</summary>
     public static void Burst(FxRig fx, FxPalette pal, Vector2 at, float size)
     {
-        fx.Layer("burst", "hfx_glow", at.X, at.Y, tint: pal.core.WithAlpha(0.9f), w: 1.6f * size, h: 1.6f * size)
-          .Layer("burstRing", "hfx_ring", at.X, at.Y, tint: pal.main, w: 1.4f * size, h: 1.4f * size)
-          .Layer("burstStar", "hfx_spark", at.X, at.Y, tint: pal.core, w: 1.1f * size, h: 1.1f * size)
+        fx.Layer("burst", "hfx_glow", at.X, at.Y, tint: pal.Core.WithAlpha(0.9f), w: 1.6f * size, h: 1.6f * size)
+          .Layer("burstRing", "hfx_ring", at.X, at.Y, tint: pal.Main, w: 1.4f * size, h: 1.4f * size)
+          .Layer("burstStar", "hfx_spark", at.X, at.Y, tint: pal.Core, w: 1.1f * size, h: 1.1f * size)
           .Grow("burst", KeyCurve.EaseOut, (HitAt - 0.05f, 0.2f, 0.2f), (HitAt + 0.1f, 1.2f, 1.2f), (1f, 1.5f, 1.5f))
           .Grow("burstRing", KeyCurve.EaseOut, (HitAt - 0.02f, 0.2f, 0.2f), (1f, 1.9f, 1.9f))
           .Grow("burstStar", KeyCurve.EaseOut, (HitAt - 0.04f, 0.2f, 0.2f), (HitAt + 0.06f, 1.2f, 1.2f), (0.7f, 0.3f, 0.3f))

@@ -155,10 +155,10 @@ public static class SwordSprites
         var col = s.SmearColor;
         var radial = Paint.Radial(apex, r, (0f, col.WithAlpha(0f)), (0.3f, col.WithAlpha(0f)), (0.75f, col.WithAlpha(0.55f)), (0.95f, col.Lerp(Color.White, 0.6f).WithAlpha(0.9f)), (1f, Color.White.WithAlpha(0.2f)));
         // nested fans, each a little wider: the blur thickens towards the blade with no seams
-        const int fans = 16;
-        for (int i = 1; i <= fans; i++)
+        const int Fans = 16;
+        for (int i = 1; i <= Fans; i++)
         {
-            float a1 = SwordLook.SmearAngle * i / fans;
+            float a1 = SwordLook.SmearAngle * i / Fans;
             var pts = new List<Vector2> { apex };
             pts.AddRange(Arc(apex, r, r, 0f, up ? -a1 : a1, 6));
             c.FillPolygon(pts.ToArray(), radial.WithOpacity(0.09f));

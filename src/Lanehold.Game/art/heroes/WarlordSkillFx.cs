@@ -14,9 +14,9 @@ public static class WarlordSkillFx
         var pal = FxPalette.Gold;
         var fx = new FxRig(path, "animation", 0.9f);
         float x = PillarX(k);
-        fx.Layer("base", "hfx_glow", x, 0.1f, tint: pal.main.WithAlpha(0.85f), w: 2f, h: 0.7f)
-          .Layer("ring", "hfx_ring", x, 0.08f, tint: pal.main, w: 1.4f, h: 0.45f)
-          .Layer("halo", "hfx_glow", x, 1.9f, tint: pal.deep.WithAlpha(0.5f), w: 1.8f, h: 4.4f)
+        fx.Layer("base", "hfx_glow", x, 0.1f, tint: pal.Main.WithAlpha(0.85f), w: 2f, h: 0.7f)
+          .Layer("ring", "hfx_ring", x, 0.08f, tint: pal.Main, w: 1.4f, h: 0.45f)
+          .Layer("halo", "hfx_glow", x, 1.9f, tint: pal.Deep.WithAlpha(0.5f), w: 1.8f, h: 4.4f)
           .Layer("pillar", "hfx_pillar_gold", x, 0f, w: 0.95f, h: 4.4f, partY: 2.2f)
           .Grow("base", KeyCurve.EaseOut, (0f, 0.3f, 0.3f), (0.3f, 1.1f, 1.1f), (0.6f, 1.25f, 1.25f), (1f, 0.8f, 0.8f))
           .Fade("base", (0f, 0f), (0.1f, 1f), (0.75f, 0.9f), (1f, 0f))
@@ -30,7 +30,7 @@ public static class WarlordSkillFx
             string n = "mote" + i;
             float dx = -0.3f + 0.2f * i;
             float t0 = 0.2f + 0.1f * i;
-            fx.Layer(n, "hfx_spark", x + dx, 0.3f, tint: i % 2 == 0 ? pal.spark : pal.core, w: 0.2f, h: 0.2f)
+            fx.Layer(n, "hfx_spark", x + dx, 0.3f, tint: i % 2 == 0 ? pal.Spark : pal.Core, w: 0.2f, h: 0.2f)
               .Slide(n, KeyCurve.EaseOut, (t0, 0f, 0f), (Math.Min(1f, t0 + 0.5f), 0.1f * (i - 1.5f), 2.2f + 0.3f * i))
               .Fade(n, (0f, 0f), (t0, 0f), (t0 + 0.05f, 1f), (Math.Min(1f, t0 + 0.5f), 0f), (1f, 0f));
         }
@@ -42,10 +42,10 @@ public static class WarlordSkillFx
     {
         var pal = FxPalette.Gold;
         var fx = new FxRig(path, "animation", 0.3f);
-        fx.Layer("trail", "hfx_trail", 0f, 0.9f, tint: pal.main.WithAlpha(0.75f), w: 0.55f, h: 3.2f, partY: 1.6f)
-          .Layer("glow", "hfx_glow", 0f, 0.8f, tint: pal.main.WithAlpha(0.7f), w: 1.1f, h: 2.1f)
+        fx.Layer("trail", "hfx_trail", 0f, 0.9f, tint: pal.Main.WithAlpha(0.75f), w: 0.55f, h: 3.2f, partY: 1.6f)
+          .Layer("glow", "hfx_glow", 0f, 0.8f, tint: pal.Main.WithAlpha(0.7f), w: 1.1f, h: 2.1f)
           .Layer("sword", "hfx_lightsword", 0f, 0f, w: 0.5f, h: 1.7f, partY: 0.85f)
-          .Layer("tip", "hfx_spark", 0f, 0.05f, tint: pal.core, w: 0.5f, h: 0.5f)
+          .Layer("tip", "hfx_spark", 0f, 0.05f, tint: pal.Core, w: 0.5f, h: 0.5f)
           .Grow("glow", (0f, 1f, 1f), (0.5f, 1.12f, 1.06f), (1f, 1f, 1f))
           .Fade("trail", (0f, 0.85f), (0.5f, 1f), (1f, 0.85f))
           .Turn("tip", KeyCurve.Linear, (0f, 0f), (1f, 90f))

@@ -16,7 +16,7 @@ public sealed partial class Unit
         if (e.Name != UnitAttackTable.StrikeEvent) return;
         var a = UnitAttackTable.Of(TypeOfUnit);
         UnitAttackTable.PlaySound(a.Sound);
-        switch (a.strike)
+        switch (a.Strike)
         {
             case UnitStrike.Melee: Melee(a); break;
             case UnitStrike.Burst:
@@ -42,7 +42,7 @@ public sealed partial class Unit
 
     private void Shoot(UnitAttack a, bool straight)
     {
-        bool burst = a.strike == UnitStrike.Burst;
+        bool burst = a.Strike == UnitStrike.Burst;
         if (straight)
         {
             PlaceMuzzleFlash(a.Spawn, a.At, 0f);

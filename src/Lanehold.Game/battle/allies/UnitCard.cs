@@ -174,7 +174,7 @@ public sealed class UnitCard : Component
     /// </summary>
     public static UnitCard Build(Transform parent, int slot)
     {
-        var go = new GameObject("Card" + slot) { layer = Layers.UI };
+        var go = new GameObject("Card" + slot) { Layer = Layers.UI };
         go.Transform.SetParent(parent, false);
         var back = go.AddComponent<SpriteRenderer>();
         back.Sprite = AllyIconSprites.CardBack;

@@ -13,7 +13,7 @@ public sealed class BabyFly : Component
     public SkeletonAnimation? Skeletonbaby;
     public bool Isfly = true;
     public bool Isdrop;
-    public GameObject? _Player;
+    public GameObject? Hero;
 
     public const float Speed = 1.2f;
     public const float LeaveX = 28f;
@@ -21,7 +21,7 @@ public sealed class BabyFly : Component
     public override void Start()
     {
         Skeletonbaby = GetComponentInChildren<SkeletonAnimation>(true);
-        _Player = GameObject.FindWithTag("Player");
+        Hero = GameObject.FindWithTag("Player");
         if (Skeletonbaby != null) Skeletonbaby.Event += OnBabyEvent;
     }
 
@@ -29,7 +29,7 @@ public sealed class BabyFly : Component
     {
         if (!Isdrop)
         {
-            if (GameObject.Alive(_Player)) Isfly = Transform.Position.X <= _Player!.Transform.Position.X;
+            if (GameObject.Alive(Hero)) Isfly = Transform.Position.X <= Hero!.Transform.Position.X;
             if (Isfly)
             {
                 Transform.Translate(Speed * Time.DeltaTime, 0f);
@@ -55,7 +55,7 @@ public sealed class BabyFly : Component
         if (entry.Name != "drop" || Isdrop) return;
         Isdrop = true;
         if (BattleState.HasLost || BattleState.HasWon) return;
-        var hero = GameObject.Alive(_Player) ? _Player!.GetComponent<Player>() : null;
+        var hero = GameObject.Alive(Hero) ? Hero!.GetComponent<Player>() : null;
         hero?.ShowTrialOffer();
     }
 }

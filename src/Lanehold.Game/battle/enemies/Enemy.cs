@@ -40,7 +40,7 @@ public sealed partial class Enemy : Component
     public LayerMask TargetMask, HealMask, RevealMask;
     public GameObject? ColdEffect;
     public GameObject? Battle;
-    public GameObject? _Player;
+    public GameObject? Hero;
     public float Distance;
     public event EventHandler? EnemyKilled;
 
@@ -80,7 +80,7 @@ public sealed partial class Enemy : Component
         RevealMask = LayerMask.AllExcept("Player", "Unit", "EnemyFly", "Enemy", "Bullet", "MonsterHouse", "MyHouse", "Platform", "Item");
 
         if (IsBoss(TypeOfEnemy)) Battle = GameObject.FindWithTag("UIGamePlay");
-        _Player = GameObject.FindWithTag("Player");
+        Hero = GameObject.FindWithTag("Player");
     }
 
     public override void Update()
@@ -110,7 +110,7 @@ public sealed partial class Enemy : Component
             {
                 if (!IsGhost) ApplyDamage(d, damage, 0.5f);
                 if (isCold) Cold(1f);
-                if (lifeSteal) _Player?.GetComponent<Player>()?.LifeStealEnemy();
+                if (lifeSteal) Hero?.GetComponent<Player>()?.LifeStealEnemy();
             }
         }
         if (Health <= 0f && !IsDead) Die();

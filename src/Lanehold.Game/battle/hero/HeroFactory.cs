@@ -39,7 +39,7 @@ public static class HeroFactory
 
     public static Player Create(Transform? parentScene)
     {
-        var go = new GameObject("Player") { Tag = "Player", layer = GameLayers.Of("Player") };
+        var go = new GameObject("Player") { Tag = "Player", Layer = GameLayers.Of("Player") };
         if (parentScene != null) go.Transform.SetParent(parentScene, false);
         var body = go.AddComponent<Rigidbody2D>();
         body.GravityScale = 0f;

@@ -116,10 +116,10 @@ public sealed class HeroGun
         var shot = StraightShots[Math.Clamp(_p.IdGun, 0, 5)];
         bool left = _p.ShootsLeft;
         LoadEffGun(shot.Muzzle, Lifted(Mirrored(shot.MuzzleAt, left), shot.MuzzleAt, false), left);
-        if (shot.bullet == null) return;
+        if (shot.Bullet == null) return;
         var at = Lifted(Mirrored(shot.BulletAt, left), shot.MuzzleAt, false);
-        if (left) LoadBulletLeft(shot.bullet, at, shot.Force);
-        else LoadBulletRight(shot.bullet, at, shot.Force);
+        if (left) LoadBulletLeft(shot.Bullet, at, shot.Force);
+        else LoadBulletRight(shot.Bullet, at, shot.Force);
     }
 
     /// <summary>A shot up at the flying enemy the aiming cast met; gone since, nothing is fired.</summary>
@@ -135,8 +135,8 @@ public sealed class HeroGun
         var d = target.Transform.Position + new Vector3(0f, 1.8f, 0f) - (_p.Transform.Position + bulletAt);
         float angle = MathF.Atan2(d.Y, d.X) * 180f / MathF.PI;
         LoadEffGunUp(shot.Muzzle, Lifted(Mirrored(shot.MuzzleAt, left), shot.MuzzleAt, true), left, left ? -AimedMuzzleAngle : AimedMuzzleAngle);
-        if (shot.bullet != null)
-            LoadBulletUp(shot.bullet, bulletAt, shot.Force, angle, new Vector2(d.X, d.Y));
+        if (shot.Bullet != null)
+            LoadBulletUp(shot.Bullet, bulletAt, shot.Force, angle, new Vector2(d.X, d.Y));
     }
 
     public void LoadEffGun(string name, Vector3 pos, bool flip) => PlaceMuzzle(name, pos, flip, 0f);

@@ -161,7 +161,7 @@ public sealed class HeroSword
         if (move.Sound != null) _p.PlaySound(move.Sound);
         var swordOffset = _p.IdSword != 0 ? new Vector3(0.6f, 0f, 0f) : Vector3.Zero;
         foreach (var e in move.Effects) LoadResource(e.Effect, e.At ?? swordOffset);
-        switch (move.routine)
+        switch (move.Routine)
         {
             case HeroRoutine.Chain:
                 _p.ComboIndex++;

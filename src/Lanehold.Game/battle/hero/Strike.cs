@@ -3,5 +3,5 @@ using Lanehold.Engine;
 namespace Lanehold.Game.Battle.Hero;
 
 /// <summary>One planned effect of a strike on one target.</summary>
-internal readonly record struct Strike(GameObject Target, StrikeKind kind, int Damage, bool IsBullet = false,
-    bool IsCold = false, bool LifeSteal = false, float time = 0f);
+internal readonly record struct Strike(GameObject Target, StrikeKind Kind, int Damage, bool IsBullet = false,
+    bool IsCold = false, bool LifeSteal = false, float Time = 0f);

@@ -61,7 +61,7 @@ public sealed class AllyTemplates
     public static GameObject BuildUnit(int kind)
     {
         var tune = AllyTuning.Of(kind);
-        var go = new GameObject("Unit" + kind) { Tag = "Unit", layer = GameLayers.Of(tune.Layer) };
+        var go = new GameObject("Unit" + kind) { Tag = "Unit", Layer = GameLayers.Of(tune.Layer) };
         var box = go.AddComponent<BoxCollider2D>();
         box.Size = new Vector2(tune.Width, tune.Height);
         box.Offset = new Vector2(0f, tune.Height * 0.5f);
@@ -140,7 +140,7 @@ public sealed class AllyTemplates
     {
         var go = Animated(path, true);
         go.Tag = "Bullet";
-        go.layer = GameLayers.Of("Bullet");
+        go.Layer = GameLayers.Of("Bullet");
         var box = go.AddComponent<BoxCollider2D>();
         box.IsTrigger = true;
         box.Size = size;

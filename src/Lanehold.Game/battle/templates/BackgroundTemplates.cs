@@ -12,26 +12,26 @@ public sealed class BackgroundTemplates
         foreach (var theme in BackgroundTheme.All)
         {
             var t = theme;
-            Resources.Register("UIGamePlay/" + t.name, () => Build(t));
+            Resources.Register("UIGamePlay/" + t.Name, () => Build(t));
         }
     }
 
     private static GameObject Build(BackgroundTheme theme)
     {
-        var root = new GameObject(theme.name);
+        var root = new GameObject(theme.Name);
         foreach (var layer in BackgroundLayout.Layers)
         {
-            var group = root.CreateChild(layer.suffix, new Vector3(0, layer.centreY, 0));
-            if (layer.parallax > 0f) group.AddComponent<ParallaxLayer>().Factor = layer.parallax;
+            var group = root.CreateChild(layer.Suffix, new Vector3(0, layer.CentreY, 0));
+            if (layer.Parallax > 0f) group.AddComponent<ParallaxLayer>().Factor = layer.Parallax;
             foreach (var x in BackgroundLayout.TileCentres)
             {
                 var tile = group.CreateChild("tile", new Vector3(x, 0, 0));
                 var r = tile.AddComponent<SpriteRenderer>();
-                r.Sprite = BackgroundLayout.SpriteName(theme.name, layer.suffix);
+                r.Sprite = BackgroundLayout.SpriteName(theme.Name, layer.Suffix);
                 // a hair wider than the tile so neighbouring tiles never show a seam
-                r.Size = new Vector2(BackgroundLayout.TileWidth + 0.02f, layer.heightPx / BackgroundLayout.PixelsPerUnit);
+                r.Size = new Vector2(BackgroundLayout.TileWidth + 0.02f, layer.HeightPx / BackgroundLayout.PixelsPerUnit);
                 r.SortingLayerName = "Background";
-                r.SortingOrder = layer.order;
+                r.SortingOrder = layer.Order;
             }
         }
         return root;

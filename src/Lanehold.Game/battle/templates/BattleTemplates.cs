@@ -37,7 +37,7 @@ public sealed class BattleTemplates
     /// <summary>A base: its building, a waving banner and a health bar above it.</summary>
     private static GameObject Base<T>(string name, string art, string bar, bool player) where T : Component, new()
     {
-        var go = new GameObject(name) { Tag = name, layer = GameLayers.Of(name) };
+        var go = new GameObject(name) { Tag = name, Layer = GameLayers.Of(name) };
         var box = go.AddComponent<BoxCollider2D>();
         box.Size = new Vector2(2.8f, 4.3f);
         box.Offset = new Vector2(0f, 2.15f);
@@ -75,7 +75,7 @@ public sealed class BattleTemplates
 
     private static GameObject ItemDropTemplate()
     {
-        var go = new GameObject("itemDrop") { layer = GameLayers.Of("Item") };
+        var go = new GameObject("itemDrop") { Layer = GameLayers.Of("Item") };
         var sr = go.AddComponent<SpriteRenderer>();
         sr.Sprite = "0_1";
         sr.SortingOrder = 700;
@@ -89,7 +89,7 @@ public sealed class BattleTemplates
 
     private static GameObject Coin()
     {
-        var go = new GameObject("Coin") { layer = GameLayers.Of("Item") };
+        var go = new GameObject("Coin") { Layer = GameLayers.Of("Item") };
         var sr = go.AddComponent<SpriteRenderer>();
         sr.Sprite = "battle_coin";
         sr.SortingOrder = 800;

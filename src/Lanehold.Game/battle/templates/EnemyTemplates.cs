@@ -50,7 +50,7 @@ public sealed class EnemyTemplates
         var go = new GameObject("Enemy" + kind)
         {
             Tag = flying ? "EnemyFly" : "Enemy",
-            layer = GameLayers.Of(flying ? "EnemyFly" : "Enemy"),
+            Layer = GameLayers.Of(flying ? "EnemyFly" : "Enemy"),
         };
         var box = go.AddComponent<BoxCollider2D>();
         box.Size = new Vector2(t.Width, t.Height);
@@ -94,7 +94,7 @@ public sealed class EnemyTemplates
 
     private static GameObject BuildProjectile(string path, EnemyTuning.Projectile shot)
     {
-        var go = new GameObject(path) { Tag = "Bullet", layer = GameLayers.Of("Bullet") };
+        var go = new GameObject(path) { Tag = "Bullet", Layer = GameLayers.Of("Bullet") };
         // a flying shot loops its look; the falling bolt plays once
         AddRig(go, path, loop: shot.LaunchSpeed > 0f || shot.TypeOfbullet != 11);
         var box = go.AddComponent<BoxCollider2D>();

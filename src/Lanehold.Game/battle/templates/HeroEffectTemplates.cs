@@ -58,14 +58,14 @@ public sealed class HeroEffectTemplates
         anim.SkeletonData = SkeletonLibrary.Load(entry.Path);
         anim.StartAnimation = AnimationOf(anim.SkeletonData, entry.Animation);
         anim.StartLoop = entry.Loop;
-        switch (entry.kind)
+        switch (entry.Kind)
         {
             case HeroTemplateKind.Effect:
                 go.AddComponent<AllyAttackEffect>().TypeOfFinish = entry.TypeOfFinish;
                 break;
             case HeroTemplateKind.Projectile:
                 go.Tag = "Bullet";
-                go.layer = GameLayers.Of("Bullet");
+                go.Layer = GameLayers.Of("Bullet");
                 var box = go.AddComponent<BoxCollider2D>();
                 box.IsTrigger = true;
                 box.Size = new Vector2(entry.Width, entry.Height);
@@ -74,7 +74,7 @@ public sealed class HeroEffectTemplates
                 break;
         }
         if (entry.FixedOrder != 0) anim.SortingOrder = entry.FixedOrder;
-        else go.AddComponent<DepthSort>().Bias = entry.kind == HeroTemplateKind.Projectile ? BulletBias : EffectBias;
+        else go.AddComponent<DepthSort>().Bias = entry.Kind == HeroTemplateKind.Projectile ? BulletBias : EffectBias;
         return go;
     }
 

@@ -77,7 +77,7 @@ public sealed class ResultBoardTemplates
         BoardKit.Button(panel, "btnRestart", Text("Restart", "Chơi lại"), "ui_btn_blue", new Vector2(0, 0.05f), new Vector2(3.6f, 0.95f), () => pause.Restart(), Key.R, Order + 5);
         BoardKit.Button(panel, "btnBack", Text("Leave", "Thoát"), "ui_btn_red", new Vector2(0, -1.1f), new Vector2(3.6f, 0.95f), () => pause.OnclickBack(), Key.Q, Order + 5);
         var sound = BoardKit.Sprite(panel, "btnSound", "sound_off", new Vector2(2.9f, -2.1f), new Vector2(1f, 1f), Order + 5);
-        sound.layer = Layers.UI;
+        sound.Layer = Layers.UI;
         sound.AddComponent<BoxCollider2D>().Size = new Vector2(1f, 1f);
         var sb = sound.AddComponent<Button>();
         sb.Hotkey = Key.M;

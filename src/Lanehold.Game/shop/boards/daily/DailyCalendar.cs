@@ -22,7 +22,7 @@ public static class DailyCalendar
     public enum Payout { Coins, Gems, WeaponLevel, Hero }
 
     /// <summary>One day's reward and what its receipt shows (picture kind and number).</summary>
-    public readonly record struct Reward(Payout what, int number, int receiptKind);
+    public readonly record struct Reward(Payout What, int Number, int ReceiptKind);
 
     public static readonly Reward[] Rewards =
     {
@@ -90,17 +90,17 @@ public static class DailyCalendar
     public static bool Pay(int id)
     {
         var r = Rewards[id];
-        switch (r.what)
+        switch (r.What)
         {
             case Payout.Coins:
-                Wallet.Coins += r.number;
+                Wallet.Coins += r.Number;
                 return true;
             case Payout.Gems:
-                Wallet.Gems += r.number;
+                Wallet.Gems += r.Number;
                 return true;
             case Payout.WeaponLevel:
                 if (Roster.WeaponLevels[TremorEntry] >= TremorTop) return false;
-                Roster.WeaponLevels[TremorEntry] += r.number;
+                Roster.WeaponLevels[TremorEntry] += r.Number;
                 return true;
             case Payout.Hero:
                 if (Roster.HeroLevels[HeroOfDayTen] != 0) return false;

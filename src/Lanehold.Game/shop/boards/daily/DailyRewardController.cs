@@ -40,7 +40,7 @@ public sealed class DailyRewardController : Component
         if (DailyCalendar.Pay(id))
         {
             var r = DailyCalendar.Rewards[id];
-            ShowReceipt(r.receiptKind, r.number);
+            ShowReceipt(r.ReceiptKind, r.Number);
         }
         ShowDayState(id);
     }

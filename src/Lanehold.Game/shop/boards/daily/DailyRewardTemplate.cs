@@ -17,7 +17,7 @@ public sealed class DailyRewardTemplate
     public void Register() => Resources.Register(DailyCalendar.BoardPath, Build);
 
     /// <summary>The picture on a day's card: the same one its receipt shows.</summary>
-    public static string PictureOf(int day) => RewardReceiptBoard.PictureOf(DailyCalendar.Rewards[day].receiptKind)!;
+    public static string PictureOf(int day) => RewardReceiptBoard.PictureOf(DailyCalendar.Rewards[day].ReceiptKind)!;
 
     private static GameObject Build()
     {
@@ -38,7 +38,7 @@ public sealed class DailyRewardTemplate
     private static void Card(GameObject panel, DailyRewardController board, int i)
     {
         var reward = DailyCalendar.Rewards[i];
-        bool special = reward.what is DailyCalendar.Payout.WeaponLevel or DailyCalendar.Payout.Hero;
+        bool special = reward.What is DailyCalendar.Payout.WeaponLevel or DailyCalendar.Payout.Hero;
         var pos = new Vector2((i % 5 - 2) * CardStepX, RowY[i / 5]);
         var card = BoardKit.Sprite(panel, "day" + i, special ? "daily_card_gold" : "daily_card", pos, CardSize, Order + 3);
         float h = CardSize.Y / 2f;
@@ -46,7 +46,7 @@ public sealed class DailyRewardTemplate
         BoardKit.Sprite(card, "picture", PictureOf(i), new Vector2(0, 0.32f), new Vector2(1.3f, 1.3f), Order + 5);
         var label = RewardTexts.DailyLabel(reward);
         // long names get a smaller size so they stay on the card
-        var amount = BoardKit.Text(card, "amount", label, new Vector2(0, -0.52f), label.Length > 10 ? 0.28f : 0.34f, AmountColour(reward.what), Order + 6);
+        var amount = BoardKit.Text(card, "amount", label, new Vector2(0, -0.52f), label.Length > 10 ? 0.28f : 0.34f, AmountColour(reward.What), Order + 6);
         amount.OutlineWidth = 0.12f;
 
         Button get = null!;

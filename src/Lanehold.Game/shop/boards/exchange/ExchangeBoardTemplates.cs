@@ -57,7 +57,7 @@ public sealed class ExchangeBoardTemplates
     {
         var size = new Vector2(3.3f, 1.0f);
         var tab = panel.CreateChild("tab" + i, new Vector3((i - 0.5f) * 3.6f, PanelSize.Y / 2f - 1.3f, 0));
-        tab.layer = Layers.UI;
+        tab.Layer = Layers.UI;
         tab.AddComponent<BoxCollider2D>().Size = size;
         // touches go to the topmost drawn object: the tab needs a place in the drawing order above the backdrop
         var hit = tab.AddComponent<SpriteRenderer>();

@@ -6,7 +6,7 @@ namespace Lanehold.Game.Shop.Boards.Exchange;
 
 /// <summary>
 /// The currency board: two tabs, one turning gems into coins, one selling the three battle items for gems.
-/// The hub hands itself over as <see cref="ShopController"/> to flash the gem count when gems run short.
+/// The hub hands itself over as <see cref="Hub"/> to flash the gem count when gems run short.
 /// </summary>
 public sealed class ExchangeShopController : Component
 {
@@ -20,7 +20,7 @@ public sealed class ExchangeShopController : Component
     public GameObject[] TabsOff = Array.Empty<GameObject>();
     public GameObject[] TabPanels = Array.Empty<GameObject>();
     public Transform? Board;
-    public ShopController? ShopController;
+    public ShopController? Hub;
     private bool _closing;
 
     public int OpenTab { get; private set; }
@@ -56,7 +56,7 @@ public sealed class ExchangeShopController : Component
         if (k < 0 || k >= ExchangeGemPrices.Length) return;
         if (Wallet.Gems < ExchangeGemPrices[k])
         {
-            ShopController?.FlashGemShortage();
+            Hub?.FlashGemShortage();
             return;
         }
         Wallet.Gems -= ExchangeGemPrices[k];

@@ -112,7 +112,7 @@ public sealed class GiftBoardTemplates
     public static Button CloseButton(GameObject panel, Vector2 pos, Action onClick, Key hotkey, int order = Order + 6)
     {
         var close = BoardKit.Sprite(panel, "btnClose", "ui_close", pos, new Vector2(0.9f, 0.9f), order);
-        close.layer = Layers.UI;
+        close.Layer = Layers.UI;
         close.AddComponent<BoxCollider2D>().Size = new Vector2(0.9f, 0.9f);
         var b = close.AddComponent<Button>();
         b.OnClick = onClick;

@@ -70,7 +70,7 @@ public sealed class GiftCodeController : Component
         var grant = GiftCodeGrants.ByCode[_matchedCode];
         Wallet.Coins += grant.Coins;
         Wallet.Gems += grant.Gems;
-        if (grant.weapon >= 0 && Roster.WeaponLevels[grant.weapon] <= 0) Roster.WeaponLevels[grant.weapon] = 1;
+        if (grant.Weapon >= 0 && Roster.WeaponLevels[grant.Weapon] <= 0) Roster.WeaponLevels[grant.Weapon] = 1;
         ShowReceipt(grant.ReceiptKind, grant.ReceiptNumber);
     }
 
@@ -85,11 +85,11 @@ public sealed class GiftCodeController : Component
 
     public void OnMakerPageClicked()
     {
-        float before = Time.time;
+        float before = Time.Now;
         var settings = GameSettings.Current;
         Platform.Links.Open(settings.MakerPageUrl);
         // where the page's own app is missing the app link goes nowhere, and the game keeps running: open the web page too
-        if (Time.time - before <= 1f) Platform.Links.Open(settings.WebsiteUrl);
+        if (Time.Now - before <= 1f) Platform.Links.Open(settings.WebsiteUrl);
     }
 
     public void OnclickClose()

@@ -97,7 +97,7 @@ public sealed class HeroPreviewFigure : Component
             var shot = Shots[WeaponId];
             var muzzle = Lifted(shot.MuzzleAt, shot.MuzzleAt);
             PlaceMuzzleFlash(shot.Muzzle, muzzle);
-            if (shot.bullet != null) FireBullet(shot.bullet, Lifted(shot.BulletAt, shot.MuzzleAt), shot.Force);
+            if (shot.Bullet != null) FireBullet(shot.Bullet, Lifted(shot.BulletAt, shot.MuzzleAt), shot.Force);
             return;
         }
         if (HeroId < 0 || HeroId >= Slashes.Length) return;

@@ -35,7 +35,7 @@ public sealed class HeroShopController : Component
     public GameObject? MarkInUse;
     /// <summary>The marks on the hero buttons of heroes not owned yet.</summary>
     public GameObject[] NotOwnedMarks = Array.Empty<GameObject>();
-    public GameObject? shopController;
+    public GameObject? Hub;
 
     public const int MaxLevel = 20;
     /// <summary>Levels whose next step is paid in coins; buying and the higher steps cost gems.</summary>
@@ -106,7 +106,7 @@ public sealed class HeroShopController : Component
     {
         _tutorialHand = UpgradeBoardKit.PlaceHand(this, TourStep.HeroLesson, UpgradeButton?.Transform.Position);
         TourHooks.Bind(_tutorialHand, TourBoard.HeroShop, GameObject);
-        TourHooks.Bind(_tutorialHand, TourBoard.Shop, shopController);
+        TourHooks.Bind(_tutorialHand, TourBoard.Shop, Hub);
     }
 
     public void OnHeroButtonClicked(GameObject button)
@@ -121,7 +121,7 @@ public sealed class HeroShopController : Component
     public void OnUpgradeClicked()
     {
         UpgradeBoardKit.Click();
-        if (UpgradeBoardKit.LevelUp(Roster.HeroLevels, _shownHero, MaxLevel, LevelPrices[_shownHero], FirstCoinLevel, LastCoinLevel, shopController))
+        if (UpgradeBoardKit.LevelUp(Roster.HeroLevels, _shownHero, MaxLevel, LevelPrices[_shownHero], FirstCoinLevel, LastCoinLevel, Hub))
         {
             ShowHeroInfo();
             if (Roster.HeroLevels[_shownHero] > 1) StartCoroutine(PlayGainPopups());
@@ -134,7 +134,7 @@ public sealed class HeroShopController : Component
     {
         UpgradeBoardKit.Click();
         Roster.SelectedHeroId = _shownHero;
-        UpgradeBoardKit.Hub(shopController)?.ShowChosenHero();
+        UpgradeBoardKit.Hub(Hub)?.ShowChosenHero();
         UpdatePickButton();
     }
 
@@ -142,7 +142,7 @@ public sealed class HeroShopController : Component
     {
         UpgradeBoardKit.Click();
         UpgradeBoardKit.Shut(this, Board);
-        UpgradeBoardKit.EndLesson(TourStep.HeroLesson, shopController, hub => hub.PointAtWeaponButton(), ref _tutorialHand);
+        UpgradeBoardKit.EndLesson(TourStep.HeroLesson, Hub, hub => hub.PointAtWeaponButton(), ref _tutorialHand);
     }
 
     public void Delete() => Destroy(GameObject);

@@ -65,12 +65,12 @@ public sealed class MissionTemplate
         bonus.NameText = BoardKit.Text(row, "name", "", new Vector2(left + 1.38f, 0.24f), 0.36f, Color.Hex(0x4a2a12), Order + 5, TextAnchor.Left);
         bonus.NameText.OutlineWidth = 0f;
 
-        const float barW = 4.6f, barH = 0.36f;
-        var barPos = new Vector2(left + 1.38f + barW / 2f, -0.25f);
-        BoardKit.Sprite(row, "barBack", "mission_bar_bg", barPos, new Vector2(barW, barH), Order + 4);
-        bonus.ProgressBar = BoardKit.Sprite(row, "bar", "mission_bar_fill", barPos, new Vector2(barW, barH), Order + 5).GetComponent<SpriteRenderer>();
+        const float BarW = 4.6f, BarH = 0.36f;
+        var barPos = new Vector2(left + 1.38f + BarW / 2f, -0.25f);
+        BoardKit.Sprite(row, "barBack", "mission_bar_bg", barPos, new Vector2(BarW, BarH), Order + 4);
+        bonus.ProgressBar = BoardKit.Sprite(row, "bar", "mission_bar_fill", barPos, new Vector2(BarW, BarH), Order + 5).GetComponent<SpriteRenderer>();
 
-        float countX = left + 1.38f + barW + 1.1f;
+        float countX = left + 1.38f + BarW + 1.1f;
         bonus.ProgressText = BoardKit.Text(row, "count", "", new Vector2(countX, -0.25f), 0.32f, Color.White, Order + 6, TextAnchor.Right);
         bonus.GoalText = BoardKit.Text(row, "max", "", new Vector2(countX, -0.25f), 0.32f, Color.Hex(0xfff0c0), Order + 6, TextAnchor.Left);
 

@@ -30,7 +30,7 @@ public sealed class SettingBoardTemplate
         setting.SoundStateText = BoardKit.Text(row, "state", ShopTexts.On, new Vector2(-1.6f, -0.3f), 0.34f, Color.White, Order + 4, TextAnchor.Left);
 
         var btn = BoardKit.Sprite(row, "btnSound", "sound_on", new Vector2(2.2f, 0f), new Vector2(1.25f, 1.25f), Order + 3);
-        btn.layer = Layers.UI;
+        btn.Layer = Layers.UI;
         btn.AddComponent<BoxCollider2D>().Size = new Vector2(1.25f, 1.25f);
         var sound = btn.AddComponent<Button>();
         sound.Hotkey = ShopKeys.SettingSound;

@@ -11,7 +11,7 @@ public sealed class SettingsController : Component
     public SpriteRenderer? SoundIcon;
     public SpriteRenderer? SoundButtonSprite;
     public Transform? Board;
-    public GameObject? Shopcontroller;
+    public GameObject? Hub;
     /// <summary>Says "On" or "Off" beside the switch.</summary>
     public TextMesh? SoundStateText;
 
@@ -26,7 +26,7 @@ public sealed class SettingsController : Component
         AudioController.Instance?.SoundButtonClick();
         Preferences.SoundOn = Preferences.SoundOn == 1 ? 0 : 1;
         ShowSoundState();
-        var hub = Shopcontroller != null && Shopcontroller.IsAlive() ? Shopcontroller.GetComponent<ShopController>() : null;
+        var hub = Hub != null && Hub.IsAlive() ? Hub.GetComponent<ShopController>() : null;
         if (hub != null) hub.ApplySoundSwitch(Preferences.SoundOn);
         // without a hub behind it the board still keeps the volume in step with the switch
         else AudioListener.Volume = Preferences.SoundOn == 1 ? 1f : 0f;

@@ -24,7 +24,7 @@ public sealed class TowerShopController : Component
     public GameObject[] LevelBadges = Array.Empty<GameObject>();
     public GameObject[] BuildingButtons = Array.Empty<GameObject>();
     public GameObject[] NotOwnedMarks = Array.Empty<GameObject>();
-    public GameObject? shopController;
+    public GameObject? Hub;
     public Transform? GainPopupPoint;
     public SpriteRenderer? BuildingPicture, PriceCurrencySprite, StatIcon;
     public SpriteRenderer? StatBar;
@@ -78,17 +78,17 @@ public sealed class TowerShopController : Component
 
     public void ShowBuildingInfo()
     {
-        int i = ShownBuilding, L = Roster.TowerLevels[i];
-        UpgradeBoardKit.LevelText(TextMeshLevel, L);
+        int i = ShownBuilding, l = Roster.TowerLevels[i];
+        UpgradeBoardKit.LevelText(TextMeshLevel, l);
         if (TextMeshName != null) TextMeshName.Text = BuildingNames[i];
         ShowLevelBadges();
         ShowNextLevel();
         UpgradeBoardKit.Select(SelectionFrame, BuildingButtons, i);
         if (StatLabelText != null) StatLabelText.Text = StatLabels[i];
-        MaxBadge?.SetActive(L >= MaxLevel);
-        var (current, gain) = UpgradeBoardKit.Growth(L, MaxLevel, BaseStats[i], MaxStats[i], StatGainByLevel[i]);
+        MaxBadge?.SetActive(l >= MaxLevel);
+        var (current, gain) = UpgradeBoardKit.Growth(l, MaxLevel, BaseStats[i], MaxStats[i], StatGainByLevel[i]);
         UpgradeBoardKit.Stat(StatBar, StatValueText, StatGainText, current, MaxStats[i], gain);
-        UpgradeBoardKit.Offer(UpgradeButton, TextMeshUpgrade, TextMeshPrice, PriceCurrencySprite, L, MaxLevel, LevelPrices[i], 1, LastCoinLevel);
+        UpgradeBoardKit.Offer(UpgradeButton, TextMeshUpgrade, TextMeshPrice, PriceCurrencySprite, l, MaxLevel, LevelPrices[i], 1, LastCoinLevel);
     }
 
     public void ShowLevelBadges() => UpgradeBoardKit.Badges(Roster.TowerLevels, LevelBadges, NotOwnedMarks, LevelBadgeTexts);
@@ -109,7 +109,7 @@ public sealed class TowerShopController : Component
     {
         UpgradeBoardKit.Click();
         int i = ShownBuilding;
-        if (UpgradeBoardKit.LevelUp(Roster.TowerLevels, i, MaxLevel, LevelPrices[i], 1, LastCoinLevel, shopController))
+        if (UpgradeBoardKit.LevelUp(Roster.TowerLevels, i, MaxLevel, LevelPrices[i], 1, LastCoinLevel, Hub))
         {
             ShowBuildingInfo();
             if (Roster.TowerLevels[i] > 1) PlayGainPopup();
@@ -121,8 +121,8 @@ public sealed class TowerShopController : Component
     public void PlayGainPopup()
     {
         UpgradeBoardKit.Audio?.SoundUpgradeSuccess();
-        int i = ShownBuilding, L = Roster.TowerLevels[i];
-        UpgradeBoardKit.PopGain(GainPopupTemplate, GainPopupPoint, i == 0 ? 0 : 1, StatGainByLevel[i][L - 1] - StatGainByLevel[i][L - 2]);
+        int i = ShownBuilding, l = Roster.TowerLevels[i];
+        UpgradeBoardKit.PopGain(GainPopupTemplate, GainPopupPoint, i == 0 ? 0 : 1, StatGainByLevel[i][l - 1] - StatGainByLevel[i][l - 2]);
     }
 
     public void OnclickClose()

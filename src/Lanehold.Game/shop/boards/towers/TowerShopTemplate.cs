@@ -37,7 +37,7 @@ public sealed class TowerShopTemplate
         shop.StatLabelText.OutlineWidth = 0f;
 
         var up = P.Upgrade(panel, new Vector2(3.3f, -0.9f), () => shop.OnUpgradeClicked());
-        (shop.UpgradeButton, shop.TextMeshUpgrade, shop.TextMeshPrice, shop.PriceCurrencySprite, shop.MaxBadge) = (up.button, up.Label, up.Price, up.Currency, up.MaxBadge);
+        (shop.UpgradeButton, shop.TextMeshUpgrade, shop.TextMeshPrice, shop.PriceCurrencySprite, shop.MaxBadge) = (up.Button, up.Label, up.Price, up.Currency, up.MaxBadge);
 
         var slots = P.Items(panel, TowerShopController.Buildings, 3.4f, new Vector2(3.0f, 1.9f), S.WideSlot, S.WideSlotSelect,
             i => TowerShopController.BuildingSprites[i], new Vector2(0.95f, 1.3f), shop.OnBuildingButtonClicked);

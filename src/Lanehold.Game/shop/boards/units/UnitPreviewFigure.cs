@@ -68,7 +68,7 @@ public sealed class UnitPreviewFigure : Component
         if (!e.Is(UnitAttackTable.StrikeEvent)) return;
         var a = UnitAttackTable.Of(UnitKind);
         UnitAttackTable.PlaySound(a.Sound);
-        switch (a.strike)
+        switch (a.Strike)
         {
             case UnitStrike.Melee:
             case UnitStrike.Effect:

@@ -25,7 +25,7 @@ public sealed class UnitShopController : Component
     public GameObject[] UnitButtons = Array.Empty<GameObject>();
     public Template? GainPopupTemplate;
     public GameObject[] NotOwnedMarks = Array.Empty<GameObject>();
-    public GameObject? shopController;
+    public GameObject? Hub;
     public GameObject? TutorialHand;
     public Transform? CloseButton, SoldierButton;
     public Transform? GainPopupPoint;
@@ -86,20 +86,20 @@ public sealed class UnitShopController : Component
     /// <summary>Redraws the board for the selected kind.</summary>
     public void ShowUnitInfo()
     {
-        int k = ShownUnit, L = Roster.UnitLevels[k];
-        UpgradeBoardKit.LevelText(TextMeshLevel, L);
+        int k = ShownUnit, l = Roster.UnitLevels[k];
+        UpgradeBoardKit.LevelText(TextMeshLevel, l);
         if (TextMeshName != null) TextMeshName.Text = Roster.UnitNames[k];
         ShowLevelBadges();
         ShowNextLevel();
         UpgradeBoardKit.Select(SelectionFrame, UnitButtons, k);
-        MaxBadge?.SetActive(L >= MaxLevel);
+        MaxBadge?.SetActive(l >= MaxLevel);
         for (int s = 0; s < 3; s++)
         {
             int top = MaxStats[k][s];
-            var (current, gain) = UpgradeBoardKit.Growth(L, MaxLevel, BaseStats[k][s], top, StatGainByLevel[k][s]);
+            var (current, gain) = UpgradeBoardKit.Growth(l, MaxLevel, BaseStats[k][s], top, StatGainByLevel[k][s]);
             UpgradeBoardKit.Stat(At(StatBars, s), At(StatValueTexts, s), At(StatGainTexts, s), current, top, gain);
         }
-        UpgradeBoardKit.Offer(UpgradeButton, TextMeshUpgrade, TextMeshPrice, PriceCurrencySprite, L, MaxLevel, LevelPrices[k], 1, LastCoinLevel);
+        UpgradeBoardKit.Offer(UpgradeButton, TextMeshUpgrade, TextMeshPrice, PriceCurrencySprite, l, MaxLevel, LevelPrices[k], 1, LastCoinLevel);
     }
 
     /// <summary>The level on each kind's button, or the padlock of a kind not owned yet.</summary>
@@ -121,7 +121,7 @@ public sealed class UnitShopController : Component
     {
         UpgradeBoardKit.Click();
         int k = ShownUnit;
-        if (UpgradeBoardKit.LevelUp(Roster.UnitLevels, k, MaxLevel, LevelPrices[k], 1, LastCoinLevel, shopController))
+        if (UpgradeBoardKit.LevelUp(Roster.UnitLevels, k, MaxLevel, LevelPrices[k], 1, LastCoinLevel, Hub))
         {
             ShowUnitInfo();
             if (Roster.UnitLevels[k] > 1) StartCoroutine(PlayGainPopups());
@@ -141,8 +141,8 @@ public sealed class UnitShopController : Component
     public IEnumerator PlayGainPopups()
     {
         // the selection may change while the labels come: they belong to the kind just upgraded
-        int k = ShownUnit, L = Roster.UnitLevels[k];
-        var gains = StatGainByLevel[k].Select(inc => inc[L - 1] - inc[L - 2]).ToArray();
+        int k = ShownUnit, l = Roster.UnitLevels[k];
+        var gains = StatGainByLevel[k].Select(inc => inc[l - 1] - inc[l - 2]).ToArray();
         return UpgradeBoardKit.Gains(GainPopupTemplate, GainPopupPoint, gains, LineUp);
     }
 
@@ -161,7 +161,7 @@ public sealed class UnitShopController : Component
         if (_closing) return;
         _closing = true;
         UpgradeBoardKit.Shut(this, Board);
-        UpgradeBoardKit.EndLesson(TourStep.UnitLesson, shopController, hub => hub.PointAtBattleButton(), ref TutorialHand);
+        UpgradeBoardKit.EndLesson(TourStep.UnitLesson, Hub, hub => hub.PointAtBattleButton(), ref TutorialHand);
     }
 
     public void Delete() => Destroy(GameObject);

@@ -57,7 +57,7 @@ public sealed class UnitShopTemplate
         shop.StatGainTexts = rows.Select(r => r.Increase).ToArray();
 
         var up = P.Upgrade(panel, new Vector2(3.3f, -1.55f), () => shop.OnUpgradeClicked());
-        (shop.UpgradeButton, shop.TextMeshUpgrade, shop.TextMeshPrice, shop.PriceCurrencySprite, shop.MaxBadge) = (up.button, up.Label, up.Price, up.Currency, up.MaxBadge);
+        (shop.UpgradeButton, shop.TextMeshUpgrade, shop.TextMeshPrice, shop.PriceCurrencySprite, shop.MaxBadge) = (up.Button, up.Label, up.Price, up.Currency, up.MaxBadge);
 
         var slots = P.Items(panel, UnitShopController.Kinds, 2.1f, new Vector2(1.75f, 1.96f), S.Slot, S.SlotSelect, k => UnitCard.IconSprites[k],
             new Vector2(1.25f, 1.25f), shop.OnUnitButtonClicked);

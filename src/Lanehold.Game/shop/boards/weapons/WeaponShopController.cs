@@ -34,7 +34,7 @@ public sealed class WeaponShopController : Component
     /// <summary>The name of the weapon under view, and the mark that it is the one equipped.</summary>
     public TextMesh? TextMeshName;
     public GameObject? MarkInUse;
-    public GameObject? shopController;
+    public GameObject? Hub;
 
     public const int MaxLevel = 10;
     /// <summary>Levels whose next step is paid in coins; buying and the higher steps cost gems.</summary>
@@ -97,7 +97,7 @@ public sealed class WeaponShopController : Component
     {
         _tutorialHand = UpgradeBoardKit.PlaceHand(this, TourStep.WeaponLesson, UpgradeButton?.Transform.Position);
         TourHooks.Bind(_tutorialHand, TourBoard.WeaponShop, GameObject);
-        TourHooks.Bind(_tutorialHand, TourBoard.Shop, shopController);
+        TourHooks.Bind(_tutorialHand, TourBoard.Shop, Hub);
     }
 
     public void OnTabClicked(GameObject button)
@@ -144,7 +144,7 @@ public sealed class WeaponShopController : Component
     {
         UpgradeBoardKit.Click();
         int w = _shownWeapon;
-        if (UpgradeBoardKit.LevelUp(Roster.WeaponLevels, w, MaxLevel, LevelPrices[w], FirstCoinLevel, LastCoinLevel, shopController))
+        if (UpgradeBoardKit.LevelUp(Roster.WeaponLevels, w, MaxLevel, LevelPrices[w], FirstCoinLevel, LastCoinLevel, Hub))
         {
             ShowWeaponInfo();
             if (Roster.WeaponLevels[w] > 1) PlayGainPopup();
@@ -160,7 +160,7 @@ public sealed class WeaponShopController : Component
         else
         {
             Roster.EquippedSwordId = w;
-            UpgradeBoardKit.Hub(shopController)?.ShowChosenHero();
+            UpgradeBoardKit.Hub(Hub)?.ShowChosenHero();
         }
         UpdatePickButton();
     }
@@ -169,7 +169,7 @@ public sealed class WeaponShopController : Component
     {
         UpgradeBoardKit.Click();
         UpgradeBoardKit.Shut(this, Board);
-        UpgradeBoardKit.EndLesson(TourStep.WeaponLesson, shopController, hub => hub.PointAtUnitButton(), ref _tutorialHand);
+        UpgradeBoardKit.EndLesson(TourStep.WeaponLesson, Hub, hub => hub.PointAtUnitButton(), ref _tutorialHand);
     }
 
     public void Delete() => Destroy(GameObject);
