@@ -171,7 +171,7 @@ public sealed class GameApp
         return new JsonObject
         {
             ["scene"] = World.Scenes.ActiveScene,
-            ["stage"] = ui?.CurrentStage ?? BattleState.SelectedStage,
+            ["stage"] = ui != null ? BattleState.Stage : BattleState.SelectedStage,
             ["result"] = BattleResult(),
             ["stars"] = ui?.Stars ?? 0,
             ["kills"] = Spawner()?.KilledCount ?? 0,

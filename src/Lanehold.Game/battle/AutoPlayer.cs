@@ -72,7 +72,7 @@ public sealed class AutoPlayer : Component
         Gather();
         UseItems(hero, me);
         bool hurt = hero.Health < hero.MaxHealth * Tuning.RetreatBelow && Wallet.ItemCounts[1] <= 0;
-        var kind = StageKinds.Of(BattleState.SelectedStage);
+        var kind = StageKinds.Of(BattleState.Stage);
         if (!_bossCame && _enemies.Exists(e => e.TypeOfEnemy >= 12)) _bossCame = true;
         _awaitBoss = kind == StageKind.Boss && !_bossCame;
         bool baseStage = kind != StageKind.Normal && !_awaitBoss;
@@ -219,7 +219,7 @@ public sealed class AutoPlayer : Component
     private void Advance(Player hero, Vector2 me)
     {
         var house = _house;
-        bool goForBase = house != null && StageKinds.Of(BattleState.SelectedStage) != StageKind.Normal && !_awaitBoss;
+        bool goForBase = house != null && StageKinds.Of(BattleState.Stage) != StageKind.Normal && !_awaitBoss;
         float vy = MathF.Abs(Tuning.LaneY - me.Y) > Tuning.Level ? MathF.Sign(Tuning.LaneY - me.Y) : 0f;
         if (!goForBase)
         {

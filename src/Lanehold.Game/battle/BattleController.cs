@@ -37,7 +37,6 @@ public sealed partial class BattleController : Component
     public GameObject? LowHealthMark;
     public GameObject? TutorialHand;
     public bool HasWon, HasLost;
-    public int CurrentStage;
     public int BackgroundIndex;
     public int Stars;
 
@@ -94,7 +93,6 @@ public sealed partial class BattleController : Component
         ShowSprite(Skill2Icon?.GetComponent<SpriteRenderer>(), Skill2Sprites[hero]);
         ShowSprite(HeroIcon, HeroIconSprites[hero]);
 
-        CurrentStage = BattleState.SelectedStage;
         PlaceBasesAndTowers();
         ShowItemCounts();
 
@@ -113,8 +111,8 @@ public sealed partial class BattleController : Component
     private void PlaceBasesAndTowers()
     {
         // The second stage comes with the first tower.
-        if (CurrentStage == 1 && Roster.TowerLevels[1] == 0) Roster.TowerLevels[1] = 1;
-        foreach (var p in BattlePlacements.For(CurrentStage))
+        if (BattleState.Stage == 1 && Roster.TowerLevels[1] == 0) Roster.TowerLevels[1] = 1;
+        foreach (var p in BattlePlacements.For(BattleState.Stage))
         {
             var placed = Place(p.Path, p.Position, null);
             if (p.Path == BattlePlacements.MyHousePath && placed != null)
@@ -178,7 +176,7 @@ public sealed partial class BattleController : Component
         AudioController.Instance?.SoundWin();
 
         var win = PlaceBoard("UIGamePlay/systemWin")?.GetComponent<WinBoard>();
-        if (win != null) win.Stage = CurrentStage;
+        if (win != null) win.Stage = BattleState.Stage;
 
         PlayerBase?.GetComponent<PlayerBase>()?.ComputeStars();
 
@@ -187,8 +185,8 @@ public sealed partial class BattleController : Component
         if (Progress.HighestUnlockedStage < BattleState.SelectedStage) Progress.HighestUnlockedStage = BattleState.SelectedStage;
 
         if (win != null) win.Stars = Stars;
-        if (CurrentStage >= 0 && CurrentStage < Progress.StageStars.Length && Progress.StageStars[CurrentStage] < Stars)
-            Progress.StageStars[CurrentStage] = Stars;
+        if (Progress.StageStars[BattleState.Stage] < Stars)
+            Progress.StageStars[BattleState.Stage] = Stars;
 
         if (ShouldAskForRating(Progress.BattlesFinished, BattleState.SelectedStage, Progress.HasRated) && !RatingPrompt.Current.IsBusy)
             RatingPrompt.Current.Prompt();
@@ -206,7 +204,7 @@ public sealed partial class BattleController : Component
         EndOfBattleQuiet();
         AudioController.Instance?.SoundLose();
         var lose = PlaceBoard("UIGamePlay/systemLose")?.GetComponent<LoseBoard>();
-        if (lose != null) lose.Stage = CurrentStage;
+        if (lose != null) lose.Stage = BattleState.Stage;
         Progress.BattlesFinished++;
     }
 

@@ -26,6 +26,8 @@ public sealed class GamePlayScene
 
     private static GameObject BuildObjects()
     {
+        // the one place the battle takes its stage; everything in it reads BattleState.Stage
+        BattleState.Stage = Math.Clamp(BattleState.SelectedStage, 0, Progress.StageCount - 1);
         var cam = new GameObject("Main Camera") { Tag = "MainCamera" };
         cam.Transform.Position = new Vector3(0f, 0f, -10f);
         cam.AddComponent<Camera>();

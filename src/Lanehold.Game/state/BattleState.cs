@@ -12,6 +12,7 @@ public static class BattleState
     public static void Reset()
     {
         SelectedStage = 0;
+        Stage = 0;
         TrialSwordId = 0;
         TrialGunId = 0;
         HasWon = false;
@@ -22,6 +23,9 @@ public static class BattleState
     }
 
     public static int SelectedStage;
+
+    /// <summary>The stage the running battle plays: handed over once by the battle scene's set-up, always 0..89.</summary>
+    public static int Stage;
     public static int TrialSwordId;
     public static int TrialGunId;
     public static bool HasWon;

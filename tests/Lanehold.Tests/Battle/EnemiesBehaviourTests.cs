@@ -28,7 +28,7 @@ public class EnemiesBehaviourTests : BattleTest
     [Fact]
     public void A_walker_attacks_at_once_then_waits_after_each_attack()
     {
-        BattleState.SelectedStage = 10;
+        BattleState.Stage = 10;
         var front = House(9f);
         var behind = House(11f);
         var e = Spawn(0, 10f);
@@ -63,7 +63,7 @@ public class EnemiesBehaviourTests : BattleTest
     [InlineData(10, true)]
     public void Strikes_land_ahead_and_only_the_blade_circle_reaches_behind(int kind, bool behindHit)
     {
-        BattleState.SelectedStage = 10;
+        BattleState.Stage = 10;
         var ahead = House(9f, width: 0.6f);
         var behind = House(10.4f, width: 0.6f);
         var e = Spawn(kind, 10.2f);
@@ -145,7 +145,7 @@ public class EnemiesBehaviourTests : BattleTest
     [InlineData(1, false, new[] { "Enemy/atkEnemy1", "Enemy/blEnemy1" }, new string[0])]
     public void A_strike_places_what_it_can_even_when_its_target_is_gone(int kind, bool targetGone, string[] placed, string[] notPlaced)
     {
-        BattleState.SelectedStage = 10;
+        BattleState.Stage = 10;
         var house = House(9f);
         House(4.5f); // still ahead, out of reach: the attack under way plays on
         var e = Spawn(kind, 10.2f);
@@ -200,7 +200,7 @@ public class EnemiesBehaviourTests : BattleTest
     [Fact]
     public void A_healer_heals_the_enemy_ahead_of_it()
     {
-        BattleState.SelectedStage = 10;
+        BattleState.Stage = 10;
         var hurt = Spawn(4, 10f);
         var healer = Spawn(11, 12.2f);
         Rand.Reseed(5);

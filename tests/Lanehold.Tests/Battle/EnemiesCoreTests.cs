@@ -10,7 +10,7 @@ public class EnemiesCoreTests : BattleTest
     [Fact]
     public void A_placed_enemy_takes_its_stage_statistics()
     {
-        BattleState.SelectedStage = 10;
+        BattleState.Stage = 10;
         var e = Spawn(0, 10f);
         Assert.Equal(1500f, e.MaxHealth);
         Assert.Equal(1500f, e.Health);
@@ -26,7 +26,7 @@ public class EnemiesCoreTests : BattleTest
     [InlineData(7, 13)]
     public void A_hit_is_critical_above_80_of_100_and_shows_its_number(int damage, int seed)
     {
-        BattleState.SelectedStage = 60; // 1500 × 100 health: every hit survives
+        BattleState.Stage = 60; // 1500 × 100 health: every hit survives
         var e = Spawn(4, 10f);
         Rand.Reseed(seed);
         var rolls = new Random(seed);
@@ -163,7 +163,7 @@ public class EnemiesCoreTests : BattleTest
     [Fact]
     public void Healing_never_passes_full_health()
     {
-        BattleState.SelectedStage = 10;
+        BattleState.Stage = 10;
         var e = Spawn(0, 10f);
         Rand.Reseed(3);
         e.TakePlayerHit(10, false, false, false);

@@ -99,7 +99,7 @@ public class EnemiesTemplatesTests : BattleTest
     [Fact]
     public void An_effect_strikes_at_its_event_and_leaves_when_its_animation_ends()
     {
-        BattleState.SelectedStage = 10;
+        BattleState.Stage = 10;
         var left = House(4f);
         var right = House(6f);
         var fx = Component.Instantiate("Enemy/atkEnemy0", new Vector3(5f, -1.8f, 0f)).GetComponent<EnemyAttackEffect>()!;

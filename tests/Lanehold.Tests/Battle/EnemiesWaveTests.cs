@@ -11,7 +11,7 @@ public class EnemiesWaveTests : BattleTest
 {
     private (EnemySpawner spawner, TextMesh counter) SpawnerFor(int stage)
     {
-        BattleState.SelectedStage = stage;
+        BattleState.Stage = stage;
         var hero = new GameObject("hero");
         var go = new GameObject("InstanceEnemy");
         var counter = go.CreateChild("count").AddComponent<TextMesh>();

@@ -123,7 +123,7 @@ public sealed class UnitCardTests : BattleTest
     public void On_the_stage_numbered_three_the_tutorial_brings_a_free_sniper_and_a_sniper_card()
     {
         Progress.TutorialStep = 5;
-        BattleState.SelectedStage = 2;
+        BattleState.Stage = 2;
         Roster.SquadUnitKinds[0] = 0;
         var cards = Enumerable.Range(0, 4).Select(Card).ToArray();
         Step();
@@ -143,7 +143,7 @@ public sealed class UnitCardTests : BattleTest
     public void A_squad_that_already_has_a_sniper_keeps_its_slots_in_the_tutorial()
     {
         Progress.TutorialStep = 5;
-        BattleState.SelectedStage = 2;
+        BattleState.Stage = 2;
         Roster.SquadUnitKinds = new[] { 0, 2, -1, -1 };
         Roster.UnitLevels[2] = 4;
         Card(0);

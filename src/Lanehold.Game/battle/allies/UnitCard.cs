@@ -74,7 +74,7 @@ public sealed class UnitCard : Component
 
     public override void Start()
     {
-        if (TourProgress.Is(TourStep.SniperLesson) && BattleState.SelectedStage == TutorialStageIndex) TutorialSniper();
+        if (TourProgress.Is(TourStep.SniperLesson) && BattleState.Stage == TutorialStageIndex) TutorialSniper();
         int kind = Kind;
         if (kind < 0) return;
         var icon = Instantiate(IconTemplate, Transform.Position, 0f, Transform);

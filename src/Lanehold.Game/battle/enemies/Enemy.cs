@@ -69,7 +69,7 @@ public sealed partial class Enemy : Component
             IsGhost = true;
         }
 
-        (MaxHealth, DamageEnemy) = StatsFor(TypeOfEnemy, Math.Clamp(BattleState.SelectedStage, 0, Progress.StageCount - 1));
+        (MaxHealth, DamageEnemy) = StatsFor(TypeOfEnemy, BattleState.Stage);
         Health = MaxHealth;
         BaseSpeed = Speed;
 

@@ -18,7 +18,7 @@ public sealed class EnemyBase : Component
     public override void Awake()
     {
         Battle = GameObject.FindWithTag("UIGamePlay");
-        int stage = BattleState.SelectedStage;
+        int stage = BattleState.Stage;
         HealthTier = stage / 10 + 1;
         Health = MaxHealth = FullHealth(stage);
     }

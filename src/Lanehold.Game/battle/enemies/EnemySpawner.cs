@@ -15,7 +15,6 @@ public sealed class EnemySpawner : Component
     public BattleController? Battle;
     public TextMesh? CounterText;
 
-    public int StageIndex;
     public int OrdinaryKindCount;
     public int BossKind;
     public int LastSpawnedKind;
@@ -35,16 +34,15 @@ public sealed class EnemySpawner : Component
         BattleState.HasLost = false;
         BattleState.LiveEnemies.Clear();
 
-        StageIndex = Math.Clamp(BattleState.SelectedStage, 0, Progress.StageCount - 1);
         Array.Fill(BattleState.UnitsAliveByKind, 0);
 
-        foreach (int kind in StageTable.EnemyKinds[StageIndex])
+        foreach (int kind in StageTable.EnemyKinds[BattleState.Stage])
         {
             if (kind < 12) OrdinaryKindCount++;
             else BossKind = kind;
         }
 
-        switch (StageKinds.Of(StageIndex))
+        switch (StageKinds.Of(BattleState.Stage))
         {
             case StageKind.Destroy:
                 SetText(TextDestroy);
@@ -65,7 +63,7 @@ public sealed class EnemySpawner : Component
         }
     }
 
-    private string CounterLabel => KilledCount + "/" + StageTable.KillTarget[StageIndex];
+    private string CounterLabel => KilledCount + "/" + StageTable.KillTarget[BattleState.Stage];
 
     private void SetText(string text)
     {
@@ -76,7 +74,7 @@ public sealed class EnemySpawner : Component
     {
         if (!IsNormalStage) return;
         SetText(CounterLabel);
-        if (KilledCount >= StageTable.KillTarget[StageIndex] && !HasWon)
+        if (KilledCount >= StageTable.KillTarget[BattleState.Stage] && !HasWon)
         {
             Battle?.WinStage();
             BattleState.HasWon = true;
@@ -89,7 +87,7 @@ public sealed class EnemySpawner : Component
     /// <summary>Normal stages: one enemy every 1 to 1.6 s until the kill target has been sent.</summary>
     public void SpawnNormalWave()
     {
-        if (BattleOver || SpawnedCount >= StageTable.KillTarget[StageIndex]) { CancelInvoke(nameof(SpawnNormalWave)); return; }
+        if (BattleOver || SpawnedCount >= StageTable.KillTarget[BattleState.Stage]) { CancelInvoke(nameof(SpawnNormalWave)); return; }
         SpawnEnemy();
         Invoke(nameof(SpawnNormalWave), Rand.Range(1f, 1.6f));
     }
@@ -115,7 +113,7 @@ public sealed class EnemySpawner : Component
     {
         if (OrdinaryKindCount == 0) return;
         int r = Rand.Range(0, OrdinaryKindCount);
-        int kind = StageTable.EnemyKinds[StageIndex][r];
+        int kind = StageTable.EnemyKinds[BattleState.Stage][r];
         LastSpawnedKind = kind;
         float heroX = Player != null ? Player.Transform.Position.X : 0f;
         float x = Rand.Range(heroX + SpawnAheadOfHero, SpawnMaxX);
