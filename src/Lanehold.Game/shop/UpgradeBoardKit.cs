@@ -31,12 +31,12 @@ public static class UpgradeBoardKit
 
     /// <summary>
     /// Buys or raises thing <paramref name="i"/> one level when it is below the top and the balance holds the
-    /// step's price (see <see cref="ShopWallet.StepCost"/>); a short balance is flashed on the hub instead.
+    /// step's price (see <see cref="Wallet.StepCost"/>); a short balance is flashed on the hub instead.
     /// </summary>
     public static bool LevelUp(int[] levels, int i, int maxLevel, int[] prices, int firstCoin, int lastCoin, GameObject? hub)
     {
         int level = levels[i];
-        if (level < 0 || level >= maxLevel || !ShopWallet.TrySpend(ShopWallet.StepCost(prices, level, firstCoin, lastCoin), hub)) return false;
+        if (level < 0 || level >= maxLevel || !ShopWallet.TrySpend(Wallet.StepCost(prices, level, firstCoin, lastCoin), hub)) return false;
         levels[i] = level + 1;
         return true;
     }
@@ -149,7 +149,7 @@ public static class UpgradeBoardKit
     {
         button?.SetActive(level < maxLevel);
         if (level >= maxLevel) return;
-        var step = ShopWallet.StepCost(prices, level, firstCoin, lastCoin);
+        var step = Wallet.StepCost(prices, level, firstCoin, lastCoin);
         if (word != null) word.Text = level == 0 ? "BUY" : "Upgrade";
         if (price != null) price.Text = step.cost.ToString();
         if (currency != null) currency.Sprite = ShopWallet.Icon(step.gems);

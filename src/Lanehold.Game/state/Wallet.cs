@@ -17,4 +17,23 @@ public static class Wallet
     public static int Coins;
     public static int Gems;
     public static int[] ItemCounts;
+
+    /// <summary>
+    /// The cost of going from <paramref name="level"/> to the next one: the table's entry for that level, in
+    /// coins for the levels <paramref name="firstCoin"/>..<paramref name="lastCoin"/>, else in gems (buying is
+    /// always in gems).
+    /// </summary>
+    public static (int cost, bool gems) StepCost(int[] prices, int level, int firstCoin, int lastCoin) =>
+        (prices[level], level < firstCoin || level > lastCoin);
+
+    public static bool CanAfford(int cost, bool gems) => (gems ? Gems : Coins) >= cost;
+
+    /// <summary>Takes the cost when the balance holds it; otherwise takes nothing.</summary>
+    public static bool TrySpend(int cost, bool gems)
+    {
+        if (!CanAfford(cost, gems)) return false;
+        if (gems) Gems -= cost;
+        else Coins -= cost;
+        return true;
+    }
 }
