@@ -161,9 +161,9 @@ internal sealed class TypeUses : ISignatureTypeProvider<int, object?>
                 else member.DecodeFieldSignature(this, null);
                 break;
             case HandleKind.MethodSpecification:
-                var spec = _md.GetMethodSpecification((MethodSpecificationHandle)handle);
-                Entity(spec.Method);
-                spec.DecodeSignature(this, null);
+                var generic = _md.GetMethodSpecification((MethodSpecificationHandle)handle);
+                Entity(generic.Method);
+                generic.DecodeSignature(this, null);
                 break;
             case HandleKind.StandaloneSignature:
                 var sig = _md.GetStandaloneSignature((StandaloneSignatureHandle)handle);
