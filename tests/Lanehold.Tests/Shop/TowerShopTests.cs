@@ -127,7 +127,7 @@ public sealed class TowerShopTests : BoardTest
         Press(Key.Enter);
         Assert.Equal((1, 0), (Roster.TowerLevels[1], Wallet.Gems));
         World.Input.TapKey(Key.Escape);
-        Run(0.3f);
+        StepSeconds(0.3f);
         Assert.False(shop.GameObject.IsAlive());
     }
 }
