@@ -104,7 +104,7 @@ public abstract class BoardTest : GameTest
     /// <summary>Taps an object where it stands and steps the frame that reads it.</summary>
     protected void Tap(GameObject target) => Tap(target.Transform.Position);
 
-    /// <summary>Taps the live button of that name.</summary>
+    /// <summary>Taps the button of that name (the first object so named still in the world).</summary>
     protected void Tap(string button) =>
         Tap(World.FindByName(button) ?? throw new InvalidOperationException($"no button named {button}"));
 
