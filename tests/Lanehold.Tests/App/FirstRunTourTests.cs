@@ -6,29 +6,29 @@ using Lanehold.Game.Tour;
 namespace Lanehold.Tests.App;
 
 /// <summary>A first launch followed all the way by tapping the tour's hand, with the bot fighting the first battle.</summary>
-public sealed class FirstRunTourTests : IDisposable
+public sealed class FirstRunTourTests : GameTest
 {
     private readonly Action<string>? _log = Platform.Log;
 
     [Fact]
     public void The_guided_tour_leads_from_the_menu_through_the_first_battle_and_the_shops_to_the_map()
     {
-        Lanehold.Tests.Fixtures.Catalogue.Restore();
+        Catalogue.Restore();
         GameState.ResetToDefaults();
         Platform.Log = _ => { };
         GameOptions.AutoPlay = true;
-        var world = GameSetup.NewWorld(1);
-        world.Scenes.LoadNow(world, "Menu");
+        NewWorld(1);
+        World.Scenes.LoadNow(World, "Menu");
         var scenes = new List<string>();
-        world.Step();
-        world.Input.TapKey(Key.Enter);
-        for (int frame = 0; frame < 60 * 60 * 8 && !(Progress.TutorialStep == 5 && world.Scenes.ActiveScene == "SelectMap"); frame++)
+        Step();
+        World.Input.TapKey(Key.Enter);
+        for (int frame = 0; frame < 60 * 60 * 8 && !(Progress.TutorialStep == 5 && World.Scenes.ActiveScene == "SelectMap"); frame++)
         {
-            world.Step();
-            if (scenes.LastOrDefault() != world.Scenes.ActiveScene) scenes.Add(world.Scenes.ActiveScene);
+            Step();
+            if (scenes.LastOrDefault() != World.Scenes.ActiveScene) scenes.Add(World.Scenes.ActiveScene);
             // a patient player: a tap on the hand once it has settled where it points
             if (frame % 90 == 89)
-                world.FindComponents<Tutorial>().LastOrDefault(t => t.IsAlive() && t.GameObject.ActiveInHierarchy)?.OnclickHandtutorial();
+                World.FindComponents<Tutorial>().LastOrDefault(t => t.IsAlive() && t.GameObject.ActiveInHierarchy)?.OnclickHandtutorial();
         }
 
         Assert.Equal(5, Progress.TutorialStep);
@@ -38,10 +38,10 @@ public sealed class FirstRunTourTests : IDisposable
         Assert.True(Roster.UnitLevels[1] >= 1, "the unit lesson bought nothing");
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
         Platform.Log = _log;
         GameOptions.Reset();
-        GameState.ResetToDefaults();
+        base.Dispose();
     }
 }

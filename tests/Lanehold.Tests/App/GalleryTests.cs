@@ -8,18 +8,14 @@ namespace Lanehold.Tests.App;
 
 public class GalleryTests : StateTestBase
 {
-    private readonly World _world;
     private readonly GalleryController _gallery;
 
     public GalleryTests()
     {
-        _world = GameSetup.NewWorld(1);
         SaveGameController.Store = new MemorySaveStore();
-        _world.Scenes.LoadNow(_world, GalleryScene.Name);
-        _gallery = _world.FindComponents<GalleryController>().Single();
+        World.Scenes.LoadNow(World, GalleryScene.Name);
+        _gallery = One<GalleryController>();
     }
-
-    private void Run(int frames) { for (int i = 0; i < frames; i++) _world.Step(); }
 
     [Fact]
     public void Every_page_builds_and_runs_and_the_arrow_keys_turn_them()
@@ -28,37 +24,33 @@ public class GalleryTests : StateTestBase
         for (int i = 0; i < _gallery.PageCount; i++)
         {
             _gallery.ShowPage(i);
-            Run(3);
+            Step(3);
             Assert.Equal(i, _gallery.PageIndex);
         }
-        _world.Input.TapKey(Key.Right);
-        Run(1);
+        Press(Key.Right);
         Assert.Equal(0, _gallery.PageIndex); // wraps round
-        _world.Input.TapKey(Key.Left);
-        Run(1);
+        Press(Key.Left);
         Assert.Equal(_gallery.PageCount - 1, _gallery.PageIndex);
     }
 
     [Fact]
     public void The_showcase_button_counts_the_stick_moves_the_marker_and_rig_events_flash()
     {
-        var page = _world.FindComponents<GalleryShowcase>().Single();
-        _world.Input.TapKey(Key.Space);
-        Run(1);
-        _world.Input.TapKey(Key.Space);
-        Run(1);
+        var page = One<GalleryShowcase>();
+        Press(Key.Space);
+        Press(Key.Space);
         Assert.Equal(2, page.Clicks);
         Assert.Equal("clicks: 2", page.ClickLabel.Text);
 
         float x = page.Marker.Position.X, y = page.Marker.Position.Y;
-        _world.Input.SetKey(Key.S, true);
-        Run(20);
-        _world.Input.SetKey(Key.S, false);
+        World.Input.SetKey(Key.S, true);
+        Step(20);
+        World.Input.SetKey(Key.S, false);
         Assert.True(page.Marker.Position.Y < y - 0.5f);
         Assert.Equal(x, page.Marker.Position.X, 3);
 
-        Run(60);
-        var flash = _world.FindComponents<GalleryRigCycler>().Single().EventLabel!;
+        Step(60);
+        var flash = One<GalleryRigCycler>().EventLabel!;
         Assert.Equal("• step", flash.Text);
         Assert.EndsWith("%", page.BarLabel.Text);
     }

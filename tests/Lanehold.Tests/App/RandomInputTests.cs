@@ -9,7 +9,7 @@ namespace Lanehold.Tests.App;
 /// A careless player: random keys, clicks anywhere in view and stray typing in every scene, for a minute of
 /// play each. Nothing may throw, and the progress left behind must be one the save takes back unrepaired.
 /// </summary>
-public sealed class RandomInputTests : IDisposable
+public sealed class RandomInputTests : GameTest
 {
     private readonly Action<string>? _log = Platform.Log;
     private readonly Action<string> _saveLog = SaveGame.Log;
@@ -24,25 +24,25 @@ public sealed class RandomInputTests : IDisposable
     [InlineData("Gallery", 7, 7)]
     public void Random_keys_and_clicks_never_break_a_scene_or_the_save(string scene, int seed, int tutorial)
     {
-        Lanehold.Tests.Fixtures.Catalogue.Restore();
+        Catalogue.Restore();
         GameState.ResetToDefaults();
         Progress.TutorialStep = tutorial;
         Progress.HighestUnlockedStage = 20;
         Platform.Log = _ => { };
-        var world = GameSetup.NewWorld(seed);
-        world.Scenes.LoadNow(world, scene);
+        NewWorld(seed);
+        World.Scenes.LoadNow(World, scene);
         var rng = new Random(seed);
         var keys = Enum.GetValues<Key>();
         for (int frame = 0; frame < 3600; frame++)
         {
-            if (rng.NextDouble() < 0.2) world.Input.TapKey(keys[rng.Next(keys.Length)]);
+            if (rng.NextDouble() < 0.2) World.Input.TapKey(keys[rng.Next(keys.Length)]);
             if (rng.NextDouble() < 0.2)
             {
                 var at = Camera.Main?.Transform.Position ?? Vector3.Zero;
-                world.Input.Tap(new Vector2(at.X + (float)(rng.NextDouble() * 17.6 - 8.8), at.Y + (float)(rng.NextDouble() * 10 - 5)));
+                World.Input.Tap(new Vector2(at.X + (float)(rng.NextDouble() * 17.6 - 8.8), at.Y + (float)(rng.NextDouble() * 10 - 5)));
             }
-            if (rng.NextDouble() < 0.01) world.Input.Type(((char)rng.Next(32, 127)).ToString());
-            world.Step();
+            if (rng.NextDouble() < 0.01) World.Input.Type(((char)rng.Next(32, 127)).ToString());
+            Step();
         }
 
         Assert.True(Wallet.Coins >= 0 && Wallet.Gems >= 0, $"coins {Wallet.Coins}, gems {Wallet.Gems}");
@@ -54,11 +54,11 @@ public sealed class RandomInputTests : IDisposable
         Assert.Empty(repairs);
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
         Platform.Log = _log;
         SaveGame.Log = _saveLog;
-        GameState.ResetToDefaults();
         GameOptions.Reset();
+        base.Dispose();
     }
 }

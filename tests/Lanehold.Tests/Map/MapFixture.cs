@@ -5,14 +5,11 @@ using Lanehold.Game.Map;
 namespace Lanehold.Tests.Map;
 
 /// <summary>
-/// A fresh state and world for the scenes between battles; the shop and the battle are stand-ins, so a test
+/// The board fixture for the scenes between battles: the shop and the battle are stand-in scenes, so a test
 /// sees which scene a control asked for without building it.
 /// </summary>
-public abstract class MapFixture : GameTest
+public abstract class MapFixture : BoardTest
 {
-    private readonly Action<string>? _log = Platform.Log;
-    private readonly IDeviceInfo _device = Platform.Device;
-
     protected MapFixture()
     {
         World.Scenes.Register("Shop", () => new GameObject("shop stand-in"));
@@ -26,11 +23,4 @@ public abstract class MapFixture : GameTest
     }
 
     protected SquadBoardController? Board() => World.FindComponents<SquadBoardController>().SingleOrDefault(c => c.IsAlive());
-
-    public override void Dispose()
-    {
-        Platform.Log = _log;
-        Platform.Device = _device;
-        base.Dispose();
-    }
 }

@@ -11,8 +11,8 @@ public class SquadBoardTests : MapFixture
     private SquadBoardController Open(int stage = 0)
     {
         BattleState.SelectedStage = stage;
-        var board = Resources.Load(SelectMapController.BoardTemplate).Instantiate(Vector3.Zero).GetComponent<SquadBoardController>()!;
-        Step(40);
+        var board = Open<SquadBoardController>(SelectMapController.BoardTemplate);
+        Step(39); // popped open
         return board;
     }
 

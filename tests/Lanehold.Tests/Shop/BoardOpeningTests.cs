@@ -6,8 +6,10 @@ using Lanehold.Game.Shop.Boards.Weapons;
 
 namespace Lanehold.Tests.Shop;
 
-public sealed class BoardOpeningTests : ShopBoardFixture
+public sealed class BoardOpeningTests : BoardTest
 {
+    public BoardOpeningTests() : base(standInHub: true, sounds: true, strictAnimations: true) { }
+
     [Theory]
     [InlineData(HeroShopTemplate.Path)]
     [InlineData(WeaponShopTemplate.Path)]
@@ -21,8 +23,7 @@ public sealed class BoardOpeningTests : ShopBoardFixture
         Run(0.3f);
         Assert.Equal(1f, panel.LocalScale.X, 3);
 
-        World.Input.TapKey(ShopKeys.Close);
-        World.Step();
+        Press(ShopKeys.Close);
         Assert.Equal(1, Sounds("buttonAll"));
         Run(0.2f);
         Assert.True(root.IsAlive());

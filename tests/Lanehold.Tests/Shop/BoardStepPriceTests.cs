@@ -3,8 +3,10 @@ using Xunit;
 
 namespace Lanehold.Tests.Shop;
 
-public sealed class BoardStepPriceTests : ShopBoardFixture
+public sealed class BoardStepPriceTests : BoardTest
 {
+    public BoardStepPriceTests() : base(standInHub: true, sounds: true, strictAnimations: true) { }
+
     [Theory]
     // board, thing, level, coins, gems -> level after, coins after, gems after
     [InlineData("hero", 0, 9, 18500, 0, 10, 0, 0)]

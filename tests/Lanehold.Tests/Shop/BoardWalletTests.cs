@@ -7,8 +7,10 @@ using Xunit;
 
 namespace Lanehold.Tests.Shop;
 
-public sealed class BoardWalletTests : BoardFixture
+public sealed class BoardWalletTests : BoardTest
 {
+    public BoardWalletTests() : base(standInHub: true, strictAnimations: true) { }
+
     [Theory]
     [InlineData(UnitShopTemplate.Path)]
     [InlineData(TowerShopTemplate.Path)]

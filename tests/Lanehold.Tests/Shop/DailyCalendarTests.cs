@@ -4,7 +4,7 @@ using Lanehold.Game.State;
 
 namespace Lanehold.Tests.Shop;
 
-public class DailyCalendarTests : RewardBoardFixture
+public class DailyCalendarTests : BoardTest
 {
     [Fact]
     public void Each_new_day_unlocks_the_next_reward_and_the_same_day_unlocks_nothing()
@@ -20,9 +20,9 @@ public class DailyCalendarTests : RewardBoardFixture
     [Fact]
     public void The_same_day_of_the_year_a_year_later_unlocks_nothing()
     {
-        Device.LocalNow = new DateTime(2026, 5, 1);
+        SetDate(new DateTime(2026, 5, 1));
         DailyCalendar.UnlockToday();
-        Device.LocalNow = new DateTime(2027, 5, 1);
+        SetDate(new DateTime(2027, 5, 1));
         Assert.Equal(-1, DailyCalendar.UnlockToday());
         Assert.Equal(new DateTime(2026, 5, 1).DayOfYear, Progress.LastDailyRewardDay);
         Assert.Equal(1, Progress.DailyRewardStates.Count(v => v == DailyCalendar.Claimable));
@@ -57,7 +57,7 @@ public class DailyCalendarTests : RewardBoardFixture
         var board = DailyCalendar.OpenBoard().GetComponent<DailyRewardController>()!;
         Assert.Equal(-2f, board.Transform.Position.Z);
         DailyCalendar.UnlockToday();
-        Run();
+        Step();
         Assert.True(board.ClaimButtons[0].ActiveSelf);
         Assert.False(board.ClaimButtons[1].ActiveSelf);
     }
@@ -78,7 +78,7 @@ public class DailyCalendarTests : RewardBoardFixture
         var first = DailyCalendar.RunAtHubSetUp();
         Assert.NotNull(first);
         Assert.Null(DailyCalendar.RunAtHubSetUp()); // same day, same run
-        Device.LocalNow = Device.LocalNow.AddDays(1);
+        SetDate(Device.LocalNow.AddDays(1));
         Assert.Null(DailyCalendar.RunAtHubSetUp());
         Assert.Equal(new[] { 0, 0, -1 }, Progress.DailyRewardStates.Take(3));
 

@@ -5,7 +5,7 @@ using Lanehold.Game.State;
 
 namespace Lanehold.Tests.Shop;
 
-public class DailyRewardBoardTests : RewardBoardFixture
+public class DailyRewardBoardTests : BoardTest
 {
     private DailyRewardController OpenBoard(params int[] days)
     {
@@ -38,7 +38,7 @@ public class DailyRewardBoardTests : RewardBoardFixture
         days[day] = 0;
         var board = OpenBoard(days);
         board.OnClaimClicked(board.ClaimButtons[day]);
-        Run();
+        Step();
         Assert.Equal(10000 + coins, Wallet.Coins);
         Assert.Equal(100 + gems, Wallet.Gems);
         Assert.Equal(1, Progress.DailyRewardStates[day]);
@@ -55,16 +55,16 @@ public class DailyRewardBoardTests : RewardBoardFixture
     {
         var board = OpenBoard(1, 1, 1, 1, 0, 1, 1, 1, 1, 0);
         board.OnClaimClicked(board.ClaimButtons[4]);
-        Run();
+        Step();
         Assert.Equal(1, Roster.WeaponLevels[8]);
         var receipt = Assert.Single(Receipts());
         Assert.Equal(("lprize_icon_gun2", "1"), (receipt.Picture!.Sprite, receipt.AmountText!.Text));
         receipt.OnclickOK();
-        Run();
+        Step();
         Assert.Empty(Receipts());
 
         board.OnClaimClicked(board.ClaimButtons[9]);
-        Run();
+        Step();
         Assert.Equal(1, Roster.HeroLevels[2]);
         Assert.Equal("icon_hero3", Assert.Single(Receipts()).Picture!.Sprite);
         Assert.False(DailyCalendar.AnyLeft());
@@ -82,7 +82,7 @@ public class DailyRewardBoardTests : RewardBoardFixture
         days[day] = 0;
         var board = OpenBoard(days);
         board.OnClaimClicked(board.ClaimButtons[day]);
-        Run();
+        Step();
         Assert.Equal((tremorAfter, heroAfter), (Roster.WeaponLevels[8], Roster.HeroLevels[2]));
         Assert.Equal(receipts, Receipts().Count);
         Assert.Equal(1, Progress.DailyRewardStates[day]);
@@ -93,18 +93,18 @@ public class DailyRewardBoardTests : RewardBoardFixture
     public void The_number_keys_claim_the_days_they_show_and_only_claimable_ones()
     {
         var board = OpenBoard(0, -1, 0, -1, -1, -1, -1, -1, -1, -1);
-        Tap(Key.Digit2); // day 2 is locked
+        Press(Key.Digit2); // day 2 is locked
         Assert.Equal(10000, Wallet.Coins);
         Assert.Empty(Receipts());
-        Tap(Key.Digit3);
+        Press(Key.Digit3);
         Assert.Equal(14000, Wallet.Coins);
         Assert.Single(Receipts());
         // the receipt is on top: the board's keys wait until it is gone
-        Tap(Key.Digit1);
+        Press(Key.Digit1);
         Assert.Equal(14000, Wallet.Coins);
-        Tap(Key.Enter);
+        Press(Key.Enter);
         Assert.Empty(Receipts());
-        Tap(Key.Digit1);
+        Press(Key.Digit1);
         Assert.Equal(15000, Wallet.Coins);
         Assert.Equal(new[] { 1, -1, 1 }, Progress.DailyRewardStates.Take(3));
     }
@@ -115,7 +115,7 @@ public class DailyRewardBoardTests : RewardBoardFixture
         var board = OpenBoard(0, -1, -1, -1, -1, -1, -1, -1, -1, -1);
         board.OnClaimClicked(board.ClaimButtons[0]);
         board.OnClaimClicked(board.ClaimButtons[0]);
-        Run();
+        Step();
         Assert.Equal(11000, Wallet.Coins);
         Assert.Equal(1, Progress.DailyRewardStates[0]);
         Assert.Single(Receipts());
@@ -126,13 +126,13 @@ public class DailyRewardBoardTests : RewardBoardFixture
     {
         var board = OpenBoard();
         Assert.True(board.Board!.LocalScale.X < 0.2f);
-        Run(31);
+        Step(31);
         Assert.Equal(1f, board.Board.LocalScale.X, 3);
-        Tap(Key.Escape);
-        Run(10);
+        Press(Key.Escape);
+        Step(10);
         Assert.True(board.GameObject.IsAlive());
         Assert.True(board.Board.LocalScale.X < 0.8f);
-        Run(8);
+        Step(8);
         Assert.False(board.GameObject.IsAlive());
     }
 }

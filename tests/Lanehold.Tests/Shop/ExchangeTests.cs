@@ -6,7 +6,7 @@ using Lanehold.Game.State;
 
 namespace Lanehold.Tests.Shop;
 
-public class ExchangeTests : GiftBoardFixture
+public class ExchangeTests : BoardTest
 {
     private readonly ExchangeShopController _board;
 
@@ -21,9 +21,9 @@ public class ExchangeTests : GiftBoardFixture
     {
         Wallet.Gems = price;
         Wallet.Coins = 7;
-        TapKey(GiftBoardKeys.Offers[offer]);
+        Press(GiftBoardKeys.Offers[offer]);
         Assert.Equal((0, 7 + coins), (Wallet.Gems, Wallet.Coins));
-        TapKey(GiftBoardKeys.Offers[offer]);   // now short of gems: nothing changes
+        Press(GiftBoardKeys.Offers[offer]);   // now short of gems: nothing changes
         Assert.Equal((0, 7 + coins), (Wallet.Gems, Wallet.Coins));
     }
 
@@ -31,12 +31,12 @@ public class ExchangeTests : GiftBoardFixture
     public void Item_keys_reach_only_the_open_tab()
     {
         Wallet.Gems = 150;
-        TapKey(GiftBoardKeys.Tabs[1]);
+        Press(GiftBoardKeys.Tabs[1]);
         Assert.Equal(1, _board.OpenTab);
         Assert.Equal((false, true), (_board.TabPanels[0].ActiveSelf, _board.TabPanels[1].ActiveSelf));
         Assert.Equal((false, true), (_board.TabsOn[0].ActiveSelf, _board.TabsOff[0].ActiveSelf));
         Assert.Equal((true, false), (_board.TabsOn[1].ActiveSelf, _board.TabsOff[1].ActiveSelf));
-        for (int i = 0; i < 3; i++) TapKey(GiftBoardKeys.Items[0]);
+        for (int i = 0; i < 3; i++) Press(GiftBoardKeys.Items[0]);
         Assert.Equal(new[] { 4, 1, 1 }, Wallet.ItemCounts);
         Assert.Equal((0, 10000), (Wallet.Gems, Wallet.Coins));
     }
@@ -44,12 +44,7 @@ public class ExchangeTests : GiftBoardFixture
     [Fact]
     public void Taps_reach_the_tabs_and_the_buy_buttons_above_the_backdrop()
     {
-        Steps(40);   // popped open
-        void Tap(GameObject target)
-        {
-            World.Input.Tap(target.Transform.Position2);
-            World.Step();
-        }
+        Step(40);   // popped open
         Tap(_board.TabsOff[1].Transform.Parent!.GameObject);
         Assert.Equal(1, _board.OpenTab);
         Tap(_board.TabPanels[1].GetComponentsInChildren<ButtonIndex>()[2].GameObject);
@@ -65,7 +60,7 @@ public class ExchangeTests : GiftBoardFixture
     {
         Wallet.Gems = gems;
         _board.ShowTab(1);
-        TapKey(GiftBoardKeys.Items[item]);
+        Press(GiftBoardKeys.Items[item]);
         Assert.Equal(items, Wallet.ItemCounts);
         Assert.Equal(gemsLeft, Wallet.Gems);
     }
@@ -92,11 +87,11 @@ public class ExchangeTests : GiftBoardFixture
     [Fact]
     public void Closing_shrinks_the_board_then_removes_it()
     {
-        Steps(40);
-        TapKey(GiftBoardKeys.CloseExchange);
-        Steps(10);
+        Step(40);
+        Press(GiftBoardKeys.CloseExchange);
+        Step(10);
         Assert.InRange(_board.Board!.LocalScale.X, 0.1f, 0.9f);
-        Steps(10);
+        Step(10);
         Assert.False(_board.IsAlive());
     }
 }

@@ -1,11 +1,12 @@
 using Lanehold.Engine;
 using Lanehold.Game.Services;
+using Lanehold.Game.Shop;
 using Lanehold.Game.Shop.Boards.Gift;
 using Lanehold.Game.State;
 
 namespace Lanehold.Tests.Shop;
 
-public class GiftCodeFieldTests : GiftBoardFixture
+public class GiftCodeFieldTests : BoardTest
 {
     private readonly GiftCodeController _board;
 
@@ -14,7 +15,7 @@ public class GiftCodeFieldTests : GiftBoardFixture
     private void Type(string s)
     {
         World.Input.Type(s);
-        World.Step();
+        Step();
     }
 
     [Fact]
@@ -24,7 +25,7 @@ public class GiftCodeFieldTests : GiftBoardFixture
         Assert.Equal(GameState.GiftCodes[2].ToUpperInvariant(), _board.CodeText!.Text);
         Assert.False(_board.CodeField!.Placeholder!.ActiveSelf);
         int coins = Wallet.Coins;
-        TapKey(GiftBoardKeys.Accept);
+        Press(GiftBoardKeys.Accept);
         Assert.Equal(coins + 20000, Wallet.Coins);
         Assert.Equal("", _board.CodeText.Text);
         Assert.True(_board.CodeField.Placeholder.ActiveSelf);
@@ -35,9 +36,9 @@ public class GiftCodeFieldTests : GiftBoardFixture
     {
         Type("ab\tcđ😀" + new string('x', 40));
         Assert.Equal("abc" + new string('x', GiftCodeField.MaxLength - 3), _board.CodeText!.Text);
-        TapKey(GiftBoardKeys.Erase);
+        Press(GiftBoardKeys.Erase);
         Assert.Equal(GiftCodeField.MaxLength - 1, _board.CodeText.Text.Length);
-        TapKey(GiftBoardKeys.ClearField);
+        Press(GiftBoardKeys.ClearField);
         Assert.Equal("", _board.CodeText.Text);
     }
 
@@ -46,7 +47,7 @@ public class GiftCodeFieldTests : GiftBoardFixture
     {
         Type("abcdefghij");
         World.Input.SetKey(GiftBoardKeys.Erase, true);
-        Steps(60);   // one at once, then a run after a short wait
+        Step(60);   // one at once, then a run after a short wait
         World.Input.SetKey(GiftBoardKeys.Erase, false);
         World.Step();
         Assert.InRange(_board.CodeText!.Text.Length, 0, 3);
@@ -59,10 +60,10 @@ public class GiftCodeFieldTests : GiftBoardFixture
         var dialog = MessageDialog.Show("t", "m");
         World.Step();
         Type("abc");
-        TapKey(GiftBoardKeys.Accept);   // closes the dialog, not a code check
+        Press(GiftBoardKeys.Accept);   // closes the dialog, not a code check
         Assert.Equal("", _board.CodeText!.Text);
         Assert.False(dialog.IsAlive());
-        Assert.Empty(Notes());
+        Assert.Empty(All<GiftCodeNotice>());
         Type("abc");
         Assert.Equal("abc", _board.CodeText.Text);
     }

@@ -5,7 +5,7 @@ using Lanehold.Game.State;
 
 namespace Lanehold.Tests.Shop;
 
-public class GiftCodeTests : GiftBoardFixture
+public class GiftCodeTests : BoardTest
 {
     private readonly GiftCodeController _board;
 
@@ -21,7 +21,7 @@ public class GiftCodeTests : GiftBoardFixture
     private string LastMessage()
     {
         World.Step(); // the message sets its text at its set-up
-        return Notes()[^1].MessageText!.Text.Replace("\n", " ");
+        return All<GiftCodeNotice>()[^1].MessageText!.Text.Replace("\n", " ");
     }
 
     // index, coins, gems, weapon slot, receipt kind, receipt number
@@ -44,10 +44,10 @@ public class GiftCodeTests : GiftBoardFixture
         Assert.Equal(gem0 + gems, Wallet.Gems);
         if (weapon >= 0) levels[weapon] = 1;
         Assert.Equal(levels, Roster.WeaponLevels);
-        Assert.Equal(new[] { (kind, number) }, Receipts());
+        Assert.Equal(new[] { (kind, number) }, ReceiptsShown());
         Assert.Equal(0, Progress.GiftCodesRedeemed[index]);
         Assert.Equal(1, Progress.GiftCodesRedeemed.Count(v => v == 0));
-        Assert.Empty(Notes());
+        Assert.Empty(All<GiftCodeNotice>());
     }
 
     [Fact]
@@ -108,7 +108,7 @@ public class GiftCodeTests : GiftBoardFixture
         Enter(GameState.GiftCodes[5]);
         World.Step();
         Assert.Equal(7, Roster.WeaponLevels[9]);
-        Assert.Equal(new[] { (5, 1) }, Receipts());
+        Assert.Equal(new[] { (5, 1) }, ReceiptsShown());
     }
 
     [Theory]
@@ -128,12 +128,12 @@ public class GiftCodeTests : GiftBoardFixture
     {
         var note = _board.ShowNotice(2).GetComponent<GiftCodeNotice>()!;
         Assert.Equal(2f, note.Transform.Position.Y);
-        Steps(2);
+        Step(2);
         Assert.Equal(new Color(1, 0, 0, 0.95f), note.MessageText!.Color);
-        Steps(6 * 18);   // 19 steps: about 1.8 s
+        Step(6 * 18);   // 19 steps: about 1.8 s
         Assert.True(note.IsAlive());
         Assert.InRange(note.Opacity, 0f, 0.06f);
-        Steps(8);
+        Step(8);
         Assert.False(note.IsAlive());
     }
 
@@ -147,12 +147,12 @@ public class GiftCodeTests : GiftBoardFixture
     [Fact]
     public void Closing_shrinks_the_board_then_removes_it()
     {
-        Steps(40);
+        Step(40);
         _board.OnclickClose();
-        Steps(10);
+        Step(10);
         Assert.True(_board.IsAlive());
         Assert.InRange(_board.Board!.LocalScale.X, 0.1f, 0.9f);
-        Steps(10);
+        Step(10);
         Assert.False(_board.IsAlive());
     }
 }

@@ -5,7 +5,7 @@ using Lanehold.Game.State;
 
 namespace Lanehold.Tests.Shop;
 
-public class GiftTests : GiftBoardFixture
+public class GiftTests : BoardTest
 {
     /// <summary>One network with a video always ready, ending as the test says.</summary>
     private sealed class OneVideo : IAdsKit, IAdsClient, IRewardedAd
@@ -70,7 +70,7 @@ public class GiftTests : GiftBoardFixture
         _video.IsReady = false;
         var gift = Open<Gift>("Shop/UIGift");
         int coins = Wallet.Coins;
-        TapKey(GiftBoardKeys.Watch);
+        Press(GiftBoardKeys.Watch);
         Assert.False(gift.IsAlive());
         Assert.Equal(0, _video.Shown);
         Assert.Equal(coins, Wallet.Coins);
@@ -82,7 +82,7 @@ public class GiftTests : GiftBoardFixture
     {
         var gift = Open<Gift>("Shop/UIGift");
         int coins = Wallet.Coins, gems = Wallet.Gems;
-        TapKey(GiftBoardKeys.Decline);
+        Press(GiftBoardKeys.Decline);
         Assert.False(gift.IsAlive());
         Assert.Equal((coins, gems), (Wallet.Coins, Wallet.Gems));
         Assert.Equal(0, _video.Shown);

@@ -6,7 +6,7 @@ using Lanehold.Game.Ui;
 namespace Lanehold.Tests.Shop;
 
 /// <summary>The shop's part of the guided tour, played by tapping only the pointing hand, with the real boards.</summary>
-public sealed class GuidedTourTests : ShopFixture
+public sealed class GuidedTourTests : BoardTest
 {
     [Fact]
     public void Every_step_of_the_tour_has_an_action_on_its_board()
@@ -22,7 +22,7 @@ public sealed class GuidedTourTests : ShopFixture
         AudioController.Create();
         Progress.TutorialStep = 1;
         Progress.TutorialSubStep = 0;
-        EnterShop();
+        EnterHub();
         for (int tap = 0; tap < 20 && Progress.TutorialStep < 5; tap++)
         {
             Run(1.5f); // boards pop in before the hand moves onto them

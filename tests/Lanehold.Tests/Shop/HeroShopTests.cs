@@ -7,8 +7,10 @@ using Lanehold.Game.Tour;
 
 namespace Lanehold.Tests.Shop;
 
-public sealed class HeroShopTests : ShopBoardFixture
+public sealed class HeroShopTests : BoardTest
 {
+    public HeroShopTests() : base(standInHub: true, sounds: true, strictAnimations: true) { }
+
     [Fact]
     public void The_display_follows_the_level_of_the_hero_shown()
     {
@@ -109,18 +111,13 @@ public sealed class HeroShopTests : ShopBoardFixture
         Wallet.Gems = 500;
         var shop = Open<HeroShopController>(HeroShopTemplate.Path);
         Run(0.6f);
-        World.Input.TapKey(ShopKeys.Item(1));
-        World.Step();
+        Press(ShopKeys.Item(1));
         Assert.Equal(1, shop.ShownHero);
-        World.Input.TapKey(ShopKeys.Upgrade);
-        World.Step();
+        Press(ShopKeys.Upgrade);
         Assert.Equal(1, Roster.HeroLevels[1]);
-        World.Input.TapKey(ShopKeys.Pick);
-        World.Step();
+        Press(ShopKeys.Pick);
         Assert.Equal(1, Roster.SelectedHeroId);
-        var at = shop.HeroButtons[2].Transform.Position;
-        World.Input.Tap(new Vector2(at.X, at.Y));
-        World.Step();
+        Tap("btnHero2");
         Assert.Equal(2, shop.ShownHero);
         World.Input.TapKey(ShopKeys.Close);
         Run(0.3f);

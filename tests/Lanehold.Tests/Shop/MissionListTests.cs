@@ -5,7 +5,7 @@ using Lanehold.Game.Ui;
 
 namespace Lanehold.Tests.Shop;
 
-public class MissionListTests : RewardBoardFixture
+public class MissionListTests : BoardTest
 {
     private ScrollList _list = null!;
 
@@ -19,20 +19,20 @@ public class MissionListTests : RewardBoardFixture
         OpenList();
         Assert.Equal(new[] { 0, 1, 2, 3, 4 }, InView());
         World.Input.Scroll(-1f);
-        Run();
+        Step();
         Assert.Equal(new[] { 1, 2, 3, 4, 5 }, InView());
-        Tap(Key.Down);
-        Tap(Key.Down);
+        Press(Key.Down);
+        Press(Key.Down);
         Assert.Equal(3, _list.First);
         World.Input.Scroll(2f);
-        Run();
+        Step();
         Assert.Equal(1, _list.First);
-        Tap(Key.End);
+        Press(Key.End);
         Assert.Equal(new[] { 20, 21, 22, 23, 24 }, InView());
-        Tap(Key.Down);
+        Press(Key.Down);
         Assert.Equal(20, _list.First);
-        Tap(Key.Home);
-        Tap(Key.Up);
+        Press(Key.Home);
+        Press(Key.Up);
         Assert.Equal(0, _list.First);
     }
 
@@ -41,7 +41,7 @@ public class MissionListTests : RewardBoardFixture
     {
         OpenList();
         Progress.MissionProgress[24] = 300;
-        Tap(Key.End);
+        Press(Key.End);
         var row = _list.Rows[24].GameObject.GetComponent<MissionRow>()!;
         Assert.Equal("300", row.ProgressText!.Text);
         Assert.True(row.ClaimButton!.ActiveSelf);
@@ -54,13 +54,13 @@ public class MissionListTests : RewardBoardFixture
         Progress.MissionProgress[5] = 45;
         OpenList();
         Assert.Equal(1, _list.First);
-        Tap(Key.Digit2); // row 2 is not ready: nothing happens
-        Tap(Key.Digit1);
+        Press(Key.Digit2); // row 2 is not ready: nothing happens
+        Press(Key.Digit1);
         Assert.Equal(1, Progress.MissionRewardsTaken[1]);
-        Tap(Key.Down);
-        Tap(Key.Down);
+        Press(Key.Down);
+        Press(Key.Down);
         Assert.Equal("3", _list.RowButtons[5].keyLabel.Text);
-        Tap(Key.Digit3);
+        Press(Key.Digit3);
         Assert.Equal(1, Progress.MissionRewardsTaken[5]);
         Assert.Equal(new[] { 0, 0 }, new[] { Progress.MissionRewardsTaken[2], Progress.MissionRewardsTaken[4] });
         Assert.Equal(100 + 50 + Missions.Rewards[5].amount, Wallet.Gems);
@@ -82,8 +82,8 @@ public class MissionListTests : RewardBoardFixture
     public void Escape_closes_the_board()
     {
         OpenList();
-        Tap(Key.Escape);
-        Run(20);
+        Press(Key.Escape);
+        Step(20);
         Assert.False(_list.GameObject.IsAlive());
     }
 }

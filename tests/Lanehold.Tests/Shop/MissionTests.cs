@@ -4,7 +4,7 @@ using Lanehold.Game.State;
 
 namespace Lanehold.Tests.Shop;
 
-public class MissionTests : RewardBoardFixture
+public class MissionTests : BoardTest
 {
     [Fact]
     public void The_derived_counters_copy_hero_levels_stage_barracks_and_stars()

@@ -1,35 +1,20 @@
 using Lanehold.Engine;
-using Lanehold.Game.App;
 using Lanehold.Game.Shop;
-using Lanehold.Game.State;
 
 namespace Lanehold.Tests.Shop;
 
-public class PointRedTests
+public class PointRedTests : BoardTest
 {
-    private readonly World _world;
-
-    public PointRedTests()
-    {
-        GameState.ResetToDefaults();
-        _world = GameSetup.NewWorld();
-    }
-
     private (GameObject dot, SpriteRenderer sprite) Dot(int type)
     {
         // built like a template, so the type is set before the dot wakes
-        _world.BeginBuild();
+        World.BeginBuild();
         var g = new GameObject("dot");
         g.Transform.Position = new System.Numerics.Vector3(1f, 2f, 0f);
         var r = g.AddComponent<SpriteRenderer>();
         g.AddComponent<RedDot>().Style = type;
-        _world.EndBuild(g);
+        World.EndBuild(g);
         return (g, r);
-    }
-
-    private void Run(float seconds)
-    {
-        for (int i = 0, n = (int)MathF.Round(seconds * 60f); i < n; i++) _world.Step();
     }
 
     [Fact]
@@ -59,7 +44,7 @@ public class PointRedTests
     public void A_bouncing_dot_rises_by_a_fifth_and_comes_back()
     {
         var (dot, _) = Dot(0);
-        _world.Step();
+        Step();
         Run(0.75f);
         Assert.Equal(2.2f, dot.Transform.Position.Y, 2);
         Run(0.75f);

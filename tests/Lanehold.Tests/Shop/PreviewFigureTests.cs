@@ -5,8 +5,10 @@ using Lanehold.Game.State;
 
 namespace Lanehold.Tests.Shop;
 
-public sealed class PreviewFigureTests : ShopBoardFixture
+public sealed class PreviewFigureTests : BoardTest
 {
+    public PreviewFigureTests() : base(standInHub: true, sounds: true, strictAnimations: true) { }
+
     private HeroPreviewFigure Figure(int hero, bool gun)
     {
         var go = new GameObject("figure");
@@ -22,13 +24,8 @@ public sealed class PreviewFigureTests : ShopBoardFixture
     /// <summary>Runs until an object of that name shows up, and returns it.</summary>
     private GameObject? RunUntil(string name, float seconds)
     {
-        for (int i = 0; i < seconds * 60f; i++)
-        {
-            World.Step();
-            var found = World.Objects.FirstOrDefault(o => o.IsAlive() && o.Name == name);
-            if (found != null) return found;
-        }
-        return null;
+        TryStepUntil(() => Live(name).Any(), (int)MathF.Ceiling(seconds * 60f));
+        return Live(name).FirstOrDefault();
     }
 
     [Fact]
@@ -40,7 +37,7 @@ public sealed class PreviewFigureTests : ShopBoardFixture
         var muzzle = RunUntil("atkGun2", 2f);
         Assert.NotNull(muzzle);
         Assert.Same(fig.Transform, muzzle!.Transform.Parent);
-        var bullet = World.Objects.First(o => o.IsAlive() && o.Name == "bullet2");
+        var bullet = Live("bullet2").First();
         Assert.Equal(1000f * 0.02f, bullet.GetComponent<Rigidbody2D>()!.Velocity.X, 2);
         Assert.All(bullet.GetComponentsInChildren<Renderer>(true), r => Assert.Equal(("Layer1", 68), (r.SortingLayerName, r.SortingOrder)));
         Assert.Equal(1, Sounds("gun2"));

@@ -3,7 +3,7 @@ using Lanehold.Game.Shop.Boards.Receipt;
 
 namespace Lanehold.Tests.Shop;
 
-public class ReceiveRewardTests : RewardBoardFixture
+public class ReceiveRewardTests : BoardTest
 {
     [Theory]
     [InlineData(0, "icon_item_gold10", 0.7f)]
@@ -19,7 +19,7 @@ public class ReceiveRewardTests : RewardBoardFixture
         var r = Resources.Load(RewardReceiptBoard.Path).Instantiate(System.Numerics.Vector3.Zero).GetComponent<RewardReceiptBoard>()!;
         r.Kind = kind;
         r.Amount = 250;
-        Run();
+        Step();
         Assert.Equal(picture, r.Picture!.Sprite);
         Assert.Equal(scale, r.Picture.Transform.LocalScale.X, 3);
         Assert.Equal("250", r.AmountText!.Text);
@@ -30,9 +30,9 @@ public class ReceiveRewardTests : RewardBoardFixture
     {
         var r = Resources.Load(RewardReceiptBoard.Path).Instantiate(System.Numerics.Vector3.Zero).GetComponent<RewardReceiptBoard>()!;
         r.Kind = 12;
-        Run();
+        Step();
         Assert.Equal("", r.Picture!.Sprite);
-        Tap(Key.Space);
+        Press(Key.Space);
         Assert.False(r.GameObject.IsAlive());
     }
 }

@@ -4,7 +4,7 @@ using Lanehold.Game.Shop.Boards.Receipt;
 
 namespace Lanehold.Tests.Shop;
 
-public class RewardArtTests : RewardBoardFixture
+public class RewardArtTests : BoardTest
 {
     [Fact]
     public void Every_picture_the_receipts_and_mission_rows_name_is_painted()

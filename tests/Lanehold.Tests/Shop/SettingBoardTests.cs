@@ -5,14 +5,12 @@ using Lanehold.Game.State;
 
 namespace Lanehold.Tests.Shop;
 
-public class SettingBoardTests : ShopFixture
+public class SettingBoardTests : BoardTest
 {
     private SettingsController OpenFromHub(out ShopController hub)
     {
-        hub = EnterShop();
-        World.Input.TapKey(ShopKeys.Settings);
-        World.Step();
-        World.Step(); // the board's set-up
+        hub = EnterHub();
+        Press(ShopKeys.Settings, frames: 2); // then the board's set-up
         return World.FindComponents<SettingsController>().Single(s => s.IsAlive());
     }
 
@@ -36,8 +34,7 @@ public class SettingBoardTests : ShopFixture
         Preferences.SoundOn = before;
         var setting = OpenFromHub(out _);
         Assert.Equal(before == 1 ? "soundOn" : "soundOff", setting.SoundIcon!.Sprite);
-        World.Input.TapKey(ShopKeys.SettingSound);
-        World.Step();
+        Press(ShopKeys.SettingSound);
         Assert.Equal(after, Preferences.SoundOn);
         Assert.Equal((icon, face), (setting.SoundIcon.Sprite, setting.SoundButtonSprite!.Sprite));
         Assert.Equal(volume, AudioListener.Volume);
@@ -47,12 +44,10 @@ public class SettingBoardTests : ShopFixture
     public void Keys_behind_the_open_board_do_nothing_and_escape_closes_it()
     {
         var setting = OpenFromHub(out _);
-        World.Input.TapKey(Key.H);
-        World.Step();
+        Press(Key.H);
         Assert.Empty(Placed("Shop/0"));
 
-        World.Input.TapKey(ShopKeys.SettingClose);
-        World.Step();
+        Press(ShopKeys.SettingClose);
         Assert.True(setting.IsAlive());
         Run(0.3f);
         Assert.False(setting.GameObject.IsAlive());

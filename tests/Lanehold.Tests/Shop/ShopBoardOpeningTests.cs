@@ -6,7 +6,7 @@ using Lanehold.Game.Ui;
 
 namespace Lanehold.Tests.Shop;
 
-public class ShopBoardOpeningTests : ShopFixture
+public class ShopBoardOpeningTests : BoardTest
 {
     [Theory]
     [InlineData(Key.H, "Shop/0", true)]
@@ -22,9 +22,8 @@ public class ShopBoardOpeningTests : ShopFixture
         AudioController.Create();
         Progress.TutorialStep = 7;
         Progress.DailyRewardChecks = 1; // keep the daily board out of the way
-        var hub = EnterShop();
-        World.Input.TapKey(key);
-        World.Step();
+        var hub = EnterHub();
+        Press(key);
         var board = Assert.Single(Placed(path));
         Assert.Equal(Vector3.Zero, board.Transform.Position);
         Assert.Same(getsTheHub ? hub.GameObject : null, HandedHub(board));
@@ -34,7 +33,7 @@ public class ShopBoardOpeningTests : ShopFixture
     [Fact]
     public void The_gift_button_hides_itself_when_tapped()
     {
-        var hub = EnterShop();
+        var hub = EnterHub();
         hub.OnGiftClicked();
         World.Step();
         Assert.False(hub.GiftButton!.ActiveSelf);
@@ -45,7 +44,7 @@ public class ShopBoardOpeningTests : ShopFixture
     public void A_board_taps_the_tour_pointer_away_only_during_the_shop_lessons()
     {
         Progress.TutorialStep = 3;
-        var hub = EnterShop();
+        var hub = EnterHub();
         hub.OpenBoard(2);
         World.Step();
         Assert.Empty(Pointers());
@@ -63,7 +62,7 @@ public class ShopBoardOpeningTests : ShopFixture
     public void A_board_missing_from_the_build_is_logged_and_nothing_else_happens()
     {
         Progress.TutorialStep = 1;
-        var hub = EnterShop();
+        var hub = EnterHub();
         int before = World.Objects.Count(o => o.IsAlive());
         hub.OpenBoard(7); // no board has this number
         World.Step();
@@ -79,7 +78,7 @@ public class ShopBoardOpeningTests : ShopFixture
     public void Closing_a_lesson_board_points_at_the_next_button(string call, string button)
     {
         Progress.TutorialStep = 7;
-        var hub = EnterShop();
+        var hub = EnterHub();
         typeof(ShopController).GetMethod(call)!.Invoke(hub, null);
         World.Step();
         var pointer = Assert.Single(Pointers());

@@ -7,7 +7,7 @@ using Lanehold.Game.Ui;
 
 namespace Lanehold.Tests.Shop;
 
-public class ShopHubTests : ShopFixture
+public class ShopHubTests : BoardTest
 {
     [Theory]
     [InlineData(0, "btnAttack")]
@@ -20,7 +20,7 @@ public class ShopHubTests : ShopFixture
     public void The_tour_points_at_the_button_of_its_step(int step, string? button)
     {
         Progress.TutorialStep = step;
-        var hub = EnterShop();
+        var hub = EnterHub();
         var pointers = Pointers();
         if (button == null)
         {
@@ -39,7 +39,7 @@ public class ShopHubTests : ShopFixture
     {
         Progress.TutorialStep = 6;
         Roster.SquadUnitKinds = new[] { 0, 1, -1, 3 };
-        EnterShop();
+        EnterHub();
         Assert.Equal(7, Progress.TutorialStep);
         Assert.Equal(new[] { 0, 1, -1, -1 }, Roster.SquadUnitKinds);
         Assert.Empty(Pointers());
@@ -48,7 +48,7 @@ public class ShopHubTests : ShopFixture
     [Fact]
     public void A_first_launch_opens_no_daily_board_and_unlocks_nothing()
     {
-        EnterShop();
+        EnterHub();
         Assert.Empty(Placed(ShopController.DailyRewardPath));
         Assert.All(Progress.DailyRewardStates, d => Assert.Equal(-1, d));
         Assert.Equal(0, Progress.DailyRewardChecks);
@@ -58,23 +58,23 @@ public class ShopHubTests : ShopFixture
     public void Each_new_day_unlocks_one_reward_and_the_board_opens_once_per_start()
     {
         Progress.TutorialStep = 7;
-        EnterShop();
+        EnterHub();
         var board = Assert.Single(Placed(ShopController.DailyRewardPath));
         Assert.Equal(new Vector3(0f, 0f, -2f), board.Transform.Position);
         Assert.Equal(new[] { 0, -1, -1 }, Progress.DailyRewardStates[..3]);
         Assert.Equal(100, Progress.LastDailyRewardDay);
 
-        EnterShop(); // same day, same run
+        EnterHub(); // same day, same run
         Assert.Empty(Placed(ShopController.DailyRewardPath));
         Assert.Equal(new[] { 0, -1, -1 }, Progress.DailyRewardStates[..3]);
 
-        SetDay(2026, 101);
-        EnterShop();
+        SetDate(2026, 101);
+        EnterHub();
         Assert.Empty(Placed(ShopController.DailyRewardPath));
         Assert.Equal(new[] { 0, 0, -1 }, Progress.DailyRewardStates[..3]);
 
         Progress.DailyRewardChecks = 0; // the application starts again
-        EnterShop();
+        EnterHub();
         Assert.Single(Placed(ShopController.DailyRewardPath));
         Assert.Equal(new[] { 0, 0, -1 }, Progress.DailyRewardStates[..3]);
     }
@@ -84,7 +84,7 @@ public class ShopHubTests : ShopFixture
     {
         Progress.TutorialStep = 7;
         Array.Fill(Progress.DailyRewardStates, 1);
-        var hub = EnterShop();
+        var hub = EnterHub();
         Assert.False(hub.HasDailyRewardsLeft);
         Assert.Empty(Placed(ShopController.DailyRewardPath));
         Assert.All(Progress.DailyRewardStates, d => Assert.Equal(1, d));
@@ -96,8 +96,8 @@ public class ShopHubTests : ShopFixture
         Progress.TutorialStep = 7;
         Progress.LastDailyRewardDay = 100;
         Progress.DailyRewardStates = new[] { 1, 1, -1, -1, -1, -1, -1, -1, -1, -1 };
-        SetDay(2027, 100);
-        EnterShop();
+        SetDate(2027, 100);
+        EnterHub();
         Assert.Equal(-1, Progress.DailyRewardStates[2]);
     }
 
@@ -111,7 +111,7 @@ public class ShopHubTests : ShopFixture
         Progress.StageStars[1] = 2;
         Progress.StageStars[89] = 1;
         Progress.MissionProgress[8] = 77; // battles won: counted elsewhere, left alone
-        var hub = EnterShop();
+        var hub = EnterHub();
         var p = Progress.MissionProgress;
         Assert.Equal(new[] { 3, 5, 0, 20, 20, 20, 20, 20, 77 }, p[..9]);
         Assert.Equal(4, p[18]);
@@ -122,7 +122,7 @@ public class ShopHubTests : ShopFixture
     [Fact]
     public void The_mission_dot_shows_while_a_mission_waits_to_be_claimed()
     {
-        var hub = EnterShop();
+        var hub = EnterHub();
         Assert.False(hub.MissionRedDot!.ActiveSelf);
         Progress.MissionProgress[9] = 500; // at its goal
         World.Step();
@@ -140,7 +140,7 @@ public class ShopHubTests : ShopFixture
     public void The_counters_follow_the_purse_and_overlapping_flashes_end_white()
     {
         AudioController.Create();
-        var hub = EnterShop();
+        var hub = EnterHub();
         Wallet.Coins = 1234;
         Wallet.Gems = 56;
         World.Step();
@@ -171,7 +171,7 @@ public class ShopHubTests : ShopFixture
     {
         Roster.SelectedHeroId = hero;
         Roster.EquippedSwordId = sword;
-        var hub = EnterShop();
+        var hub = EnterHub();
         Assert.Equal(rig, hub.FigureData!.Name);
         Assert.Equal(portrait, hub.HeroPortrait!.Sprite);
         var figure = hub.HeroFigure!.GetComponent<SkeletonAnimation>()!;
@@ -188,7 +188,7 @@ public class ShopHubTests : ShopFixture
         Preferences.SoundOn = keySound;
         AudioListener.Volume = 0.5f;
         Time.TimeScale = 0f; // a battle left paused
-        var hub = EnterShop();
+        var hub = EnterHub();
         Assert.Equal(volume, AudioListener.Volume);
         Assert.Equal(1f, Time.TimeScale);
         Assert.Contains(hub.MusicSource!.Clip!, hub.MusicClips);
@@ -215,7 +215,7 @@ public class ShopHubTests : ShopFixture
         var prompt = new Prompt();
         RatingPrompt.Current = prompt;
         Platform.Network = new Network { IsOnline = online };
-        var hub = EnterShop();
+        var hub = EnterHub();
         hub.OnRateClicked();
         Assert.Equal(shown, prompt.Shown);
         Assert.Equal(1, Progress.HasRated);
@@ -225,10 +225,8 @@ public class ShopHubTests : ShopFixture
     public void The_battle_button_leads_to_the_map()
     {
         World.Scenes.Register("SelectMap", () => new GameObject("map"));
-        EnterShop();
-        World.Input.TapKey(ShopKeys.Battle);
-        World.Step();
-        World.Step();
+        EnterHub();
+        Press(ShopKeys.Battle, frames: 2);
         Assert.Equal("SelectMap", World.Scenes.ActiveScene);
     }
 }

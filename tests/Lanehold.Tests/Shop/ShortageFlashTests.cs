@@ -9,7 +9,7 @@ using Lanehold.Game.Ui;
 namespace Lanehold.Tests.Shop;
 
 /// <summary>Every board opened from the hub, asked to sell a coin level with no coins, flashes the hub's coin counter and takes nothing.</summary>
-public sealed class ShortageFlashTests : ShopFixture
+public sealed class ShortageFlashTests : BoardTest
 {
     public static TheoryData<int> Boards => new() { 0, 1, 2, 3 };
 
@@ -21,7 +21,7 @@ public sealed class ShortageFlashTests : ShopFixture
         Progress.TutorialStep = 7;
         Progress.DailyRewardChecks = 1; // keep the calendar from opening over the hub
         Wallet.Coins = 0;
-        var hub = EnterShop();
+        var hub = EnterHub();
         hub.OpenBoard(board);
         Run(1f);
         var placed = Assert.Single(Placed("Shop/" + board));

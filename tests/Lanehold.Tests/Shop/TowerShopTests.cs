@@ -6,8 +6,10 @@ using Xunit;
 
 namespace Lanehold.Tests.Shop;
 
-public sealed class TowerShopTests : BoardFixture
+public sealed class TowerShopTests : BoardTest
 {
+    public TowerShopTests() : base(standInHub: true, strictAnimations: true) { }
+
     private TowerShopController OpenAt(int building)
     {
         var shop = Open<TowerShopController>(TowerShopTemplate.Path, b => b.Hub = Hub);
@@ -45,7 +47,7 @@ public sealed class TowerShopTests : BoardFixture
         Assert.Equal("11000", shop.StatValueText.Text);
         Assert.Equal(("65", "diamon"), (shop.TextMeshPrice.Text, shop.PriceCurrencySprite!.Sprite));
         Step();
-        var label = Assert.Single(Live<GainPopup>());
+        var label = Assert.Single(Popups());
         Assert.Equal((0, 2200), (label.Stat, label.Amount));
         shop.OnUpgradeClicked();
         Assert.Equal((6, 35), (Roster.TowerLevels[0], Wallet.Gems));
@@ -59,7 +61,7 @@ public sealed class TowerShopTests : BoardFixture
         Assert.Equal(("566", "+ 323", "6600"), (shop.StatValueText!.Text, shop.StatGainText!.Text, shop.TextMeshPrice!.Text));
         shop.OnUpgradeClicked();
         Step();
-        var label = Assert.Single(Live<GainPopup>());
+        var label = Assert.Single(Popups());
         Assert.Equal((1, 323), (label.Stat, label.Amount));
     }
 
@@ -77,7 +79,7 @@ public sealed class TowerShopTests : BoardFixture
         Assert.False(shop.NotOwnedMarks[2].ActiveSelf);
         Assert.Equal("1", shop.LevelBadgeTexts[2].Text);
         Step();
-        Assert.Empty(Live<GainPopup>());
+        Assert.Empty(Popups());
     }
 
     [Theory]
@@ -120,11 +122,9 @@ public sealed class TowerShopTests : BoardFixture
     public void The_board_answers_the_keys_shown_on_its_buttons()
     {
         var shop = OpenAt(0);
-        World.Input.TapKey(Key.Digit2);
-        Step();
+        Press(Key.Digit2);
         Assert.Equal(("actor_jqt", "Grenade Tower"), (shop.BuildingPicture!.Sprite, shop.TextMeshName!.Text));
-        World.Input.TapKey(Key.Enter);
-        Step();
+        Press(Key.Enter);
         Assert.Equal((1, 0), (Roster.TowerLevels[1], Wallet.Gems));
         World.Input.TapKey(Key.Escape);
         StepSeconds(0.3f);

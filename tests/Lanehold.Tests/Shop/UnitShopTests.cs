@@ -8,8 +8,10 @@ using Xunit;
 
 namespace Lanehold.Tests.Shop;
 
-public sealed class UnitShopTests : BoardFixture
+public sealed class UnitShopTests : BoardTest
 {
+    public UnitShopTests() : base(standInHub: true, strictAnimations: true) { }
+
     private UnitShopController OpenAt(int kind, int level)
     {
         Roster.UnitLevels[kind] = level;
@@ -76,7 +78,7 @@ public sealed class UnitShopTests : BoardFixture
         Assert.Equal("Lv.3", shop.TextMeshLevel!.Text);
         Assert.Equal("3", shop.LevelBadgeTexts[0].Text);
         StepSeconds(0.35f);
-        var labels = Live<GainPopup>().OrderBy(l => l.Stat).Select(l => (l.Stat, l.Amount)).ToArray();
+        var labels = Popups().OrderBy(l => l.Stat).Select(l => (l.Stat, l.Amount)).ToArray();
         Assert.Equal(new[] { (0, 198), (1, 93), (2, 24) }, labels);
     }
 
@@ -92,7 +94,7 @@ public sealed class UnitShopTests : BoardFixture
         Assert.Equal("1", shop.LevelBadgeTexts[1].Text);
         Assert.Equal(("Upgrade", "4400", "coin"), (shop.TextMeshUpgrade!.Text, shop.TextMeshPrice!.Text, shop.PriceCurrencySprite!.Sprite));
         StepSeconds(0.5f);
-        Assert.Empty(Live<GainPopup>());
+        Assert.Empty(Popups());
     }
 
     [Theory]
@@ -108,7 +110,7 @@ public sealed class UnitShopTests : BoardFixture
         shop.OnUpgradeClicked();
         Assert.Equal((level, coins, gems, limit), (Roster.UnitLevels[kind], Wallet.Coins, Wallet.Gems, Roster.UnitLimits[kind]));
         StepSeconds(0.5f);
-        Assert.Empty(Live<GainPopup>());
+        Assert.Empty(Popups());
     }
 
     [Theory]
@@ -163,8 +165,7 @@ public sealed class UnitShopTests : BoardFixture
         Assert.Same(shop.GameObject, hand.GetComponent<Tutorial>()!.UnitController);
         Assert.Equal(shop.SoldierButton!.Position, hand.Transform.Position);
         // Enter is the hand's while it is there: the board's button does not buy with it as well
-        World.Input.TapKey(Key.Enter);
-        Step();
+        Press(Key.Enter);
         Assert.Equal((2, 1, 100), (Progress.TutorialSubStep, Roster.UnitLevels[0], Wallet.Gems));
 
         shop.ShowUnitForTutorial(1);
@@ -192,14 +193,11 @@ public sealed class UnitShopTests : BoardFixture
     {
         var shop = Open<UnitShopController>(UnitShopTemplate.Path, b => b.Hub = Hub);
         StepSeconds(0.5f);
-        World.Input.TapKey(Key.Digit2);
-        Step();
+        Press(Key.Digit2);
         Assert.Equal(1, shop.ShownUnit);
-        World.Input.TapKey(Key.Enter);
-        Step();
+        Press(Key.Enter);
         Assert.Equal((1, 80), (Roster.UnitLevels[1], Wallet.Gems));
-        World.Input.TapKey(Key.Space);
-        Step();
+        Press(Key.Space);
         Assert.Equal((2, 5600), (Roster.UnitLevels[1], Wallet.Coins));
         World.Input.TapKey(Key.Escape);
         StepSeconds(0.3f);

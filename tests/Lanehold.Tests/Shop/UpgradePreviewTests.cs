@@ -10,8 +10,10 @@ using Xunit;
 namespace Lanehold.Tests.Shop;
 
 /// <summary>The unit board's preview attacks once per selection, shows what the kind places, and strikes nothing.</summary>
-public sealed class UpgradePreviewTests : BoardFixture
+public sealed class UpgradePreviewTests : BoardTest
 {
+    public UpgradePreviewTests() : base(standInHub: true, strictAnimations: true) { }
+
     [Theory]
     [InlineData(0, "atkUnit0", 0, 1.25f)]
     [InlineData(1, "atkUnit1", 3, 0.4f)]
@@ -59,12 +61,11 @@ public sealed class UpgradePreviewTests : BoardFixture
     {
         var placed = new List<GameObject>();
         var known = World.Objects.ToHashSet();
-        for (int f = 0; f < frames; f++)
+        StepWatching(frames, () =>
         {
-            Step();
             foreach (var o in World.Objects)
                 if (known.Add(o) && o.Transform.Parent == null) placed.Add(o);
-        }
+        });
         return placed;
     }
 

@@ -6,8 +6,10 @@ using Lanehold.Game.Tour;
 
 namespace Lanehold.Tests.Shop;
 
-public sealed class WeaponShopTests : ShopBoardFixture
+public sealed class WeaponShopTests : BoardTest
 {
+    public WeaponShopTests() : base(standInHub: true, sounds: true, strictAnimations: true) { }
+
     [Fact]
     public void A_fresh_game_shows_the_equipped_sword_with_no_pick_and_the_first_upgrade_for_coins()
     {
@@ -113,18 +115,13 @@ public sealed class WeaponShopTests : ShopBoardFixture
         Wallet.Gems = 200;
         var shop = Open<WeaponShopController>(WeaponShopTemplate.Path);
         Run(0.6f);
-        World.Input.TapKey(ShopKeys.GunTab);
-        World.Step();
-        World.Input.TapKey(ShopKeys.Item(1));
-        World.Step();
+        Press(ShopKeys.GunTab);
+        Press(ShopKeys.Item(1));
         Assert.Equal(7, shop.ShownWeapon);
-        World.Input.TapKey(ShopKeys.Upgrade);
-        World.Step();
+        Press(ShopKeys.Upgrade);
         Assert.Equal(1, Roster.WeaponLevels[7]);
-        World.Input.TapKey(ShopKeys.SwordTab);
-        World.Step();
-        World.Input.TapKey(ShopKeys.Item(2));
-        World.Step();
+        Press(ShopKeys.SwordTab);
+        Press(ShopKeys.Item(2));
         Assert.Equal(2, shop.ShownWeapon);
     }
 
