@@ -26,8 +26,8 @@ public static class UpgradeBoardKit
 
     public static void Click() => Audio?.SoundButtonClick();
 
-    public static ShopController? Hub(GameObject? shopController) =>
-        GameObject.Alive(shopController) ? shopController!.GetComponent<ShopController>() : null;
+    public static ShopController? Hub(GameObject? hubObject) =>
+        GameObject.Alive(hubObject) ? hubObject!.GetComponent<ShopController>() : null;
 
     /// <summary>
     /// Buys or raises thing <paramref name="i"/> one level when it is below the top and the balance holds the
@@ -70,10 +70,10 @@ public static class UpgradeBoardKit
     }
 
     /// <summary>Closing a board once its lesson's upgrade is made hands the tour on to the next lesson and takes the hand away.</summary>
-    public static void EndLesson(TourStep lesson, GameObject? shopController, Action<ShopController> next, ref GameObject? hand)
+    public static void EndLesson(TourStep lesson, GameObject? hubObject, Action<ShopController> next, ref GameObject? hand)
     {
         if (!TourProgress.HasJustDone(lesson)) return;
-        var hub = Hub(shopController);
+        var hub = Hub(hubObject);
         if (hub != null) next(hub);
         if (GameObject.Alive(hand)) Component.Destroy(hand!);
         hand = null;
