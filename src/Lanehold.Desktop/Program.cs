@@ -26,6 +26,8 @@ public static class Program
         GameApp? app = null;
         try
         {
+            if (options.Bench && options.BenchStartup) return RunStartupBench();
+            if (options.Bench && options.BenchWindow) return RunWindowBench(options);
             if (options.Bench) return new BenchRunner(options).Run(Console.Out, Console.Error);
             app = GameApp.Create(options, out var error);
             if (app == null)
@@ -48,4 +50,9 @@ public static class Program
 
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     private static int RunWindow(GameApp app) => new RaylibHost(app).Run();
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static int RunWindowBench(CommandLine options) => new WindowBench(options).Run(Console.Out, Console.Error);
+
+    private static int RunStartupBench() => StartupBench.Run(Console.Out, Console.Error);
 }

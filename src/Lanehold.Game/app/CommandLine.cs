@@ -23,6 +23,14 @@ public sealed class CommandLine
     public string? Lang;
     public string? Screenshot;
     public int Crowd;
+    /// <summary>bench --window: the benched battle drawn in a window, uncapped unless <see cref="Cap"/> is given.</summary>
+    public bool BenchWindow;
+    /// <summary>bench --startup: the time from start to the splash and to the first game frame.</summary>
+    public bool BenchStartup;
+    /// <summary>bench --window --cap N: draw at most N frames a second (to measure frame pacing).</summary>
+    public int Cap;
+    /// <summary>bench --window --board N: open the hub's board N first (run with --scene Shop).</summary>
+    public int Board = -1;
     public string? Error;
 
     public bool Ok => Error == null;
@@ -30,6 +38,8 @@ public sealed class CommandLine
     public const string Usage =
         "usage: lanehold [options]\n" +
         "       lanehold bench [--frames N] [--crowd N] [--stage N] [--seed N]\n" +
+        "       lanehold bench --window [--frames N] [--cap FPS] [--scene Shop --board N]   (drawn, with draw figures)\n" +
+        "       lanehold bench --startup   (time to the splash and to the first game frame)\n" +
         "options:\n" +
         "  --headless          no window, no sound: the simulation runs as fast as it can\n" +
         "  --scene NAME        start in that scene (Menu, Shop, SelectMap, GamePlay, Gallery, ...)\n" +
@@ -64,6 +74,10 @@ public sealed class CommandLine
             return c.Lang is "en" or "vi" ? null : $"--lang must be en or vi, not \"{v}\"";
         }),
         ["--crowd"] = (true, (c, v) => Int("--crowd", v, 0, MaxCrowd, out c.Crowd)),
+        ["--window"] = (false, (c, _) => { c.BenchWindow = true; return null; }),
+        ["--startup"] = (false, (c, _) => { c.BenchStartup = true; return null; }),
+        ["--cap"] = (true, (c, v) => Int("--cap", v, 1, 1000, out c.Cap)),
+        ["--board"] = (true, (c, v) => Int("--board", v, 0, 9, out c.Board)),
     };
 
     public static CommandLine Parse(IReadOnlyList<string> args)
@@ -109,6 +123,8 @@ public sealed class CommandLine
         }
         if (Help) return null;
         if (crowdGiven && !Bench) return "--crowd is for lanehold bench only";
+        if ((BenchWindow || BenchStartup) && !Bench) return "--window and --startup are for lanehold bench only";
+        if ((Cap > 0 || Board >= 0) && !BenchWindow) return "--cap and --board are for lanehold bench --window only";
         if (Screenshot != null && (Headless || Bench)) return "--screenshot needs a window: drop --headless";
         return null;
     }
