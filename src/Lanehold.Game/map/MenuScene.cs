@@ -44,7 +44,8 @@ public sealed class MenuScene
         var hint = SceneKit.Text(holder, "hint", Lang.Text("Enter / Space", "Enter / Space"), new Vector2(0f, -3.3f), 0.26f, Color.Hex(0xe8eefc), 8);
         hint.OutlineColor = Color.Hex(0x101828);
 
-        var version = SceneKit.Text(holder, "version", "v" + GameVersion.Text, new Vector2(6.25f, -3.42f), 0.2f,
+        // the bottom-right corner of the letterboxed 16:9 view
+        var version = SceneKit.Text(holder, "version", "v" + GameVersion.Text, new Vector2(8.7f, -4.78f), 0.24f,
             new Color(1f, 1f, 1f, 0.6f), 8, TextAnchor.Right);
         version.OutlineColor = new Color(0f, 0f, 0f, 0.5f);
         version.OutlineWidth = 0.05f;
