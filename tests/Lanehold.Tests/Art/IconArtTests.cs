@@ -42,12 +42,14 @@ public sealed class IconArtTests : IDisposable
     }
 
     [Theory]
-    [InlineData(new string[0])]
-    [InlineData(new[] { "--out" })]
-    [InlineData(new[] { "--out", "a", "b" })]
-    [InlineData(new[] { "--out=" })]
-    public void A_bad_icon_command_line_exits_2(string[] args)
+    [InlineData("")]
+    [InlineData("--out")]
+    [InlineData("--out a b")]
+    [InlineData("--out=")]
+    [InlineData("--dir a")]
+    public void A_bad_icon_command_line_exits_2(string line)
     {
+        var args = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var error = new StringWriter();
         Assert.Equal(2, IconExport.Run(args, TextWriter.Null, error));
         Assert.Contains(IconExport.Usage, error.ToString());
