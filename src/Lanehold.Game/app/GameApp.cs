@@ -37,6 +37,7 @@ public sealed class GameApp
             options.Lang, GameSettings.Current.Language, Environment.GetEnvironmentVariable));
         Platform.Links = new SystemLinkOpener();
         var settings = GameSettings.Current;
+        Bindings.Load(settings.KeyBindings, GameSettings.Log);
         RewardedVideoController.Kit = new DesktopAdsKit(settings.PrimaryAdsAccount, settings.SecondaryAdsAccount);
         LeaderboardController.Service = new LocalGameService(PlayerName());
         GameState.ResetToDefaults();
