@@ -11,6 +11,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        StartupBench.Mark("main");
         var options = CommandLine.Parse(args);
         if (options.Help)
         {
@@ -29,9 +30,12 @@ public static class Program
             if (options.Bench && options.BenchStartup) return RunStartupBench();
             if (options.Bench && options.BenchWindow) return RunWindowBench(options);
             if (options.Bench) return new BenchRunner(options).Run(Console.Out, Console.Error);
+            if (!options.Headless && BeginWindowStartup() is int failed) return failed;
             app = GameApp.Create(options, out var error);
+            StartupBench.Mark("game");
             if (app == null)
             {
+                if (!options.Headless) CloseWindow();
                 Console.Error.WriteLine("lanehold: " + error);
                 Console.Error.WriteLine(CommandLine.Usage);
                 return 2;
@@ -50,6 +54,16 @@ public static class Program
 
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     private static int RunWindow(GameApp app) => new RaylibHost(app).Run();
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static int? BeginWindowStartup()
+    {
+        RaylibHost.BeginEarly();
+        return RaylibHost.OpenWindow();
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static void CloseWindow() => RaylibHost.CloseWindow();
 
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     private static int RunWindowBench(CommandLine options) => new WindowBench(options).Run(Console.Out, Console.Error);

@@ -30,7 +30,8 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         public AudioClip Clip = null!;
     }
 
-    private readonly bool _ready;
+    private bool _ready;
+    private readonly AudioThreadWatch? _watch;
     private readonly Dictionary<AudioClip, ClipSounds> _clips = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<int, Voice> _voices = new();
     private readonly List<int> _finished = new();
@@ -41,9 +42,19 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 
     public RaylibAudio()
     {
+        _watch = AudioThreadWatch.BeforeOpening();
         Raylib.InitAudioDevice();
         _ready = Raylib.IsAudioDeviceReady();
         if (!_ready) Console.Error.WriteLine("lanehold: no sound device; playing silently");
+        else _watch?.Opened();
+    }
+
+    /// <summary>A device that plays into nothing makes raylib spin a core: close it and play silently.</summary>
+    private void WatchDevice()
+    {
+        if (_watch == null || !_watch.Spinning()) return;
+        Console.Error.WriteLine("lanehold: the sound device plays into nothing (a null device?) and keeps a core busy; playing silently");
+        Close();
     }
 
     public bool Ready => _ready;
@@ -167,6 +178,7 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 
     public void Update()
     {
+        if (_ready) WatchDevice();
         if (!_ready || _voices.Count == 0) return;
         _finished.Clear();
         foreach (var (id, v) in _voices)
@@ -179,9 +191,12 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
             if (_voices.Remove(id, out var v)) Forget(id, v);
     }
 
-    public void Dispose()
+    public void Dispose() => Close();
+
+    private void Close()
     {
         if (!_ready) return;
+        _ready = false;
         foreach (var v in _voices.Values) Release(v);
         _voices.Clear();
         foreach (var cs in _clips.Values)
@@ -191,6 +206,7 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
             Raylib.UnloadSound(cs.Sound);
         }
         _clips.Clear();
+        _owner.Clear();
         Raylib.CloseAudioDevice();
     }
 }
