@@ -27,6 +27,7 @@ public static class Program
         try
         {
             if (options.Bench) return new BenchRunner(options).Run(Console.Out, Console.Error);
+            if (options.Mix) return new MixRunner(options).Run(Console.Out, Console.Error);
             app = GameApp.Create(options, out var error);
             if (app == null)
             {

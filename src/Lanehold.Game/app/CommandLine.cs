@@ -10,6 +10,10 @@ public sealed class CommandLine
     public const int MaxCrowd = 2000;
 
     public bool Bench;
+    public bool Mix;
+    /// <summary>mix only: the WAV file to write, and whether to mix as a plain device sum (no gains, limits or limiter).</summary>
+    public string? MixOut;
+    public bool MixPlain;
     public bool Help;
     public bool Headless;
     public bool AutoPlay;
@@ -30,6 +34,7 @@ public sealed class CommandLine
     public const string Usage =
         "usage: lanehold [options]\n" +
         "       lanehold bench [--frames N] [--crowd N] [--stage N] [--seed N]\n" +
+        "       lanehold mix [--stage N] [--seed S] [--frames N] [--save PATH] [--out FILE.wav] [--plain]\n" +
         "options:\n" +
         "  --headless          no window, no sound: the simulation runs as fast as it can\n" +
         "  --scene NAME        start in that scene (Menu, Shop, SelectMap, GamePlay, Gallery, ...)\n" +
@@ -41,6 +46,8 @@ public sealed class CommandLine
         "  --autoplay          a bot plays the battle\n" +
         "  --screenshot PATH   with a window: write a PNG of the last frame before quitting\n" +
         "  --crowd N           bench only: keep N enemies on the lane\n" +
+        "  --out FILE.wav      mix only: also write the rendered sound\n" +
+        "  --plain             mix only: mix as a plain sum, without the game's gains, voice limits and limiter\n" +
         "  --help              this text";
 
     private delegate string? Apply(CommandLine c, string value);
@@ -64,6 +71,8 @@ public sealed class CommandLine
             return c.Lang is "en" or "vi" ? null : $"--lang must be en or vi, not \"{v}\"";
         }),
         ["--crowd"] = (true, (c, v) => Int("--crowd", v, 0, MaxCrowd, out c.Crowd)),
+        ["--out"] = (true, (c, v) => Path("--out", v, out c.MixOut)),
+        ["--plain"] = (false, (c, _) => { c.MixPlain = true; return null; }),
     };
 
     public static CommandLine Parse(IReadOnlyList<string> args)
@@ -79,6 +88,11 @@ public sealed class CommandLine
         if (args.Count > 0 && args[0] == "bench")
         {
             Bench = true;
+            i = 1;
+        }
+        else if (args.Count > 0 && args[0] == "mix")
+        {
+            Mix = true;
             i = 1;
         }
         bool crowdGiven = false;
@@ -109,7 +123,8 @@ public sealed class CommandLine
         }
         if (Help) return null;
         if (crowdGiven && !Bench) return "--crowd is for lanehold bench only";
-        if (Screenshot != null && (Headless || Bench)) return "--screenshot needs a window: drop --headless";
+        if ((MixOut != null || MixPlain) && !Mix) return "--out and --plain are for lanehold mix only";
+        if (Screenshot != null && (Headless || Bench || Mix)) return "--screenshot needs a window: drop --headless";
         return null;
     }
 
@@ -134,17 +149,17 @@ public sealed class CommandLine
     public string StartScene(Func<string, bool> registered)
     {
         if (Scene != null) return Scene;
-        if (Bench || Stage >= 0) return "GamePlay";
+        if (Bench || Mix || Stage >= 0) return "GamePlay";
         return registered("Menu") ? "Menu" : "Gallery";
     }
 
     /// <summary>Copies what the game's code reads into <see cref="GameOptions"/>.</summary>
     public void ApplyTo(Func<string, bool> registered)
     {
-        GameOptions.AutoPlay = AutoPlay || Bench;
+        GameOptions.AutoPlay = AutoPlay || Bench || Mix;
         GameOptions.Stage = Stage;
         GameOptions.Seed = Seed;
-        GameOptions.Headless = Headless || Bench;
+        GameOptions.Headless = Headless || Bench || Mix;
         GameOptions.Lang = Lang;
         GameOptions.StartScene = StartScene(registered);
         GameOptions.SavePath = SavePath;
