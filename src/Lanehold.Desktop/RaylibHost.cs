@@ -1,5 +1,6 @@
 using Lanehold.Engine;
 using Lanehold.Game.App;
+using Lanehold.Game.Art;
 using Lanehold.Game.State;
 using Raylib_cs;
 
@@ -53,7 +54,7 @@ public sealed class RaylibHost
             _renderer.LoadFont();
             _renderer.DrawSplash("Lanehold");
             _renderer.LoadAtlas();
-            _audio = new RaylibAudio();
+            _audio = new RaylibAudio(MixTable.Rules());
             _app.World.Audio = _audio;
             if (GameSettings.Current.Fullscreen) Raylib.ToggleBorderlessWindowed();
             _app.Start();
