@@ -90,12 +90,24 @@ public class CommandLineTests
         Assert.Equal(scene, c.StartScene(name => menuExists && name == "Menu"));
     }
 
-    [Fact]
-    public void Help_wins_over_other_problems()
+    [Theory]
+    [InlineData("--crowd 3 --help")]
+    [InlineData("--headless --screenshot a.png -h")]
+    [InlineData("--crowd 3 --version")]
+    public void Help_and_version_win_over_other_problems(string line)
     {
-        var c = CommandLine.Parse(new[] { "--crowd", "3", "--help" });
-        Assert.True(c.Help);
-        Assert.True(c.Ok);
-        Assert.Contains("--headless", CommandLine.Usage);
+        var c = CommandLine.Parse(line.Split(' '));
+        Assert.True(c.Ok, c.Error);
+        Assert.True(c.Help || c.Version);
+    }
+
+    [Fact]
+    public void The_usage_has_a_line_for_every_option_the_parser_takes()
+    {
+        var lines = CommandLine.Usage.Split('\n');
+        foreach (var name in CommandLine.OptionNames)
+            Assert.Contains(lines, l => l.StartsWith("  " + name + " ", StringComparison.Ordinal) || l.Contains(", " + name + " ", StringComparison.Ordinal)
+                || l.StartsWith("  " + name + ",", StringComparison.Ordinal));
+        Assert.Equal("--version takes no value", CommandLine.Parse(["--version=2"]).Error);
     }
 }
