@@ -52,7 +52,8 @@ public static class Program
             if (app == null)
             {
                 Console.Error.WriteLine("lanehold: " + error);
-                Console.Error.WriteLine(CommandLine.Usage);
+                // a replay that cannot be read is no misuse of the options: the reason says it all
+                if (options.ReplayPath == null) Console.Error.WriteLine(CommandLine.Usage);
                 return 2;
             }
             if (options.Headless) return app.RunHeadless(Console.Out);
