@@ -159,7 +159,7 @@ public sealed partial class BattleController : Component
     {
         // One pause board at a time, and none once the battle is decided.
         if (GameObject.Alive(_pauseBoard) || HasWon || HasLost) return;
-        AudioController.Instance?.SoundButtonClick();
+        AudioController.Instance?.SoundPause();
         _pauseBoard = PlaceBoard("UIGamePlay/systemPause");
         var board = _pauseBoard?.GetComponent<PauseBoard>();
         if (board != null) board.Battle = GameObject;
