@@ -106,7 +106,7 @@ public sealed class RaylibHost
             ShowSplash();
             _cacheWrites = _renderer.LoadAtlas(_atlas ?? AtlasPreload.Start(ArtCacheFolder.Path()));
             StartupBench.Mark("atlas");
-            _audio = new RaylibAudio();
+            _audio = new RaylibAudio(MixTable.Rules());
             _app.World.Audio = _audio;
             StartupBench.Mark("sound");
             if (GameSettings.Current.Fullscreen) Raylib.ToggleBorderlessWindowed();

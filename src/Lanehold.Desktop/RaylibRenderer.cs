@@ -187,6 +187,23 @@ public sealed unsafe class RaylibRenderer : IDisposable
         Rlgl.TexCoord2f(tu1, tvBottom); Rlgl.Vertex2f(c.X, c.Y);
         Rlgl.TexCoord2f(tu1, tvTop); Rlgl.Vertex2f(d.X, d.Y);
         Rlgl.End();
+        if (it.Glow.A <= 0.004f) return;
+
+        // a flash: the same quad again, its colours added on top, so the sprite lights up in its own shape
+        var glow = ToRaylib(it.Glow);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetBlendMode(BlendMode.Additive);
+        Rlgl.SetTexture(_tex[it.SpriteId]);
+        Rlgl.Begin(RlQuads);
+        Rlgl.Color4ub(glow.R, glow.G, glow.B, (byte)(glow.A * col.A / 255));
+        Rlgl.TexCoord2f(tu0, tvTop); Rlgl.Vertex2f(a.X, a.Y);
+        Rlgl.TexCoord2f(tu0, tvBottom); Rlgl.Vertex2f(b.X, b.Y);
+        Rlgl.TexCoord2f(tu1, tvBottom); Rlgl.Vertex2f(c.X, c.Y);
+        Rlgl.TexCoord2f(tu1, tvTop); Rlgl.Vertex2f(d.X, d.Y);
+        Rlgl.End();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        _fill += ClippedArea(a, b, c, d);
     }
 
     // outline offsets: the eight compass points
