@@ -10,6 +10,10 @@ public sealed class CommandLine
     public const int MaxCrowd = 2000;
 
     public bool Bench;
+    public bool Mix;
+    /// <summary>mix only: the WAV file to write, and whether to mix as a plain device sum (no levels, limits or limiter).</summary>
+    public string? MixOut;
+    public bool MixPlain;
     public bool Help;
     public bool Version;
     public bool Headless;
@@ -23,6 +27,8 @@ public sealed class CommandLine
     public string? SavePath;
     public string? Lang;
     public string? Screenshot;
+    /// <summary>--record: the file the run's input goes to; --replay: the recording to play back.</summary>
+    public string? RecordPath, ReplayPath;
     public int Crowd;
     /// <summary>bench --window: the benched battle drawn in a window, uncapped unless <see cref="Cap"/> is given.</summary>
     public bool BenchWindow;
@@ -65,6 +71,10 @@ public sealed class CommandLine
         new("--autoplay", null, "a bot plays the battle", (c, _) => { c.AutoPlay = true; return null; }),
         new("--screenshot", "PATH", "with a window: write a PNG of the last frame before quitting",
             (c, v) => Path("--screenshot", v, out c.Screenshot)),
+        new("--record", "FILE", "write the run's input (keys, clicks, pad, the bot's moves) to a replay file",
+            (c, v) => Path("--record", v, out c.RecordPath)),
+        new("--replay", "FILE", "play a replay file back (headless or in a window); stage, seed and settings come from it",
+            (c, v) => Path("--replay", v, out c.ReplayPath)),
         new("--crowd", "N", "bench only: keep N enemies on the lane", (c, v) => Int("--crowd", v, 0, MaxCrowd, out c.Crowd)),
         new("--window", null, "bench only: draw the benched battle in a window, with draw figures",
             (c, _) => { c.BenchWindow = true; return null; }),
@@ -72,6 +82,9 @@ public sealed class CommandLine
         new("--cap", "FPS", "bench --window only: draw at most FPS frames a second", (c, v) => Int("--cap", v, 1, 1000, out c.Cap)),
         new("--board", "N", "bench --window only: open the hub's board N first (with --scene Shop)",
             (c, v) => Int("--board", v, 0, 9, out c.Board)),
+        new("--out", "FILE.wav", "mix only: also write the rendered sound", (c, v) => Path("--out", v, out c.MixOut)),
+        new("--plain", null, "mix only: a plain sum, without the game's levels, voice limits and limiter",
+            (c, _) => { c.MixPlain = true; return null; }),
         new("--version", null, "print the version and exit", (c, _) => { c.Version = true; return null; }),
         new("--help", null, "this text, then the manual (keys, files, environment, exit codes)",
             (c, _) => { c.Help = true; return null; }, "-h"),
@@ -91,6 +104,7 @@ public sealed class CommandLine
             "       lanehold bench [--frames N] [--crowd N] [--stage N] [--seed N]\n" +
             "       lanehold bench --window [--frames N] [--cap FPS] [--scene Shop --board N]\n" +
             "       lanehold bench --startup\n" +
+            "       lanehold mix [--stage N] [--seed S] [--frames N] [--save PATH] [--out FILE.wav] [--plain]\n" +
             "       lanehold icon --out DIR   (write the program's icon: PNG sizes, .ico, .icns)\n" +
             "options:");
         var heads = Options.Select(o => string.Join(", ", o.Aliases.Prepend(o.Name)) + (o.Value == null ? "" : " " + o.Value)).ToArray();
@@ -114,7 +128,13 @@ public sealed class CommandLine
             Bench = true;
             i = 1;
         }
+        else if (args.Count > 0 && args[0] == "mix")
+        {
+            Mix = true;
+            i = 1;
+        }
         bool crowdGiven = false;
+        var given = new HashSet<string>(StringComparer.Ordinal);
         for (; i < args.Count; i++)
         {
             var arg = args[i];
@@ -137,6 +157,7 @@ public sealed class CommandLine
             else if (option.Value == null && inline)
                 return $"{name} takes no value";
             if (name == "--crowd") crowdGiven = true;
+            given.Add(option.Name);
             var error = option.Apply(this, value);
             if (error != null) return error;
         }
@@ -144,8 +165,34 @@ public sealed class CommandLine
         if (crowdGiven && !Bench) return "--crowd is for lanehold bench only";
         if ((BenchWindow || BenchStartup) && !Bench) return "--window and --startup are for lanehold bench only";
         if ((Cap > 0 || Board >= 0) && !BenchWindow) return "--cap and --board are for lanehold bench --window only";
-        if (Screenshot != null && (Headless || Bench)) return "--screenshot needs a window: drop --headless";
+        if ((MixOut != null || MixPlain) && !Mix) return "--out and --plain are for lanehold mix only";
+        if (Screenshot != null && (Headless || Bench || Mix)) return "--screenshot needs a window: drop --headless";
+        if ((RecordPath != null || ReplayPath != null) && (Bench || Mix)) return "--record and --replay are not for lanehold bench or mix";
+        if (ReplayPath != null)
+            foreach (var own in ReplayOwns)
+                if (given.Contains(own)) return $"--replay plays the recorded stage, seed and settings: drop {own}";
+        if (RecordPath != null && ReplayPath != null && SameFile(RecordPath, ReplayPath)) return "--record would overwrite the file --replay reads";
         return null;
+    }
+
+    /// <summary>What a replay takes from its file, so the command line may not say it.</summary>
+    private static readonly string[] ReplayOwns = ["--scene", "--stage", "--seed", "--lang", "--autoplay", "--frames"];
+
+    private static bool SameFile(string a, string b)
+    {
+        try { return System.IO.Path.GetFullPath(a) == System.IO.Path.GetFullPath(b); }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or System.IO.PathTooLongException) { return false; }
+    }
+
+    /// <summary>Takes the stage, seed, first scene, bot and language from a recording, as if they were given here.</summary>
+    public void Follow(Recording replay)
+    {
+        Scene = replay.Scene;
+        Stage = replay.Stage;
+        Seed = replay.Seed;
+        SeedGiven = true;
+        AutoPlay = replay.AutoPlay;
+        Lang = replay.Lang;
     }
 
     private static string? Int(string name, string value, int min, int max, out int result)
@@ -169,17 +216,17 @@ public sealed class CommandLine
     public string StartScene(Func<string, bool> registered)
     {
         if (Scene != null) return Scene;
-        if (Bench || Stage >= 0) return "GamePlay";
+        if (Bench || Mix || Stage >= 0) return "GamePlay";
         return registered("Menu") ? "Menu" : "Gallery";
     }
 
     /// <summary>Copies what the game's code reads into <see cref="GameOptions"/>.</summary>
     public void ApplyTo(Func<string, bool> registered)
     {
-        GameOptions.AutoPlay = AutoPlay || Bench;
+        GameOptions.AutoPlay = AutoPlay || Bench || Mix;
         GameOptions.Stage = Stage;
         GameOptions.Seed = Seed;
-        GameOptions.Headless = Headless || Bench;
+        GameOptions.Headless = Headless || Bench || Mix;
         GameOptions.Lang = Lang;
         GameOptions.StartScene = StartScene(registered);
         GameOptions.SavePath = SavePath;
