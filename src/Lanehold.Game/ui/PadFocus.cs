@@ -108,14 +108,19 @@ public sealed class PadFocus : Component
         if (dir.X != 0 || Focused == null) return false;
         var list = ListOf(Focused);
         if (list == null) return false;
-        int row = list.RowButtons.FindIndex(r => r.button == Focused);
+        int row = list.Rows.FindIndex(r => IsUnder(Focused.Transform, r));
         if (row < 0) return false;
-        int next = row + (dir.Y > 0 ? -1 : 1);
+        bool up = dir.Y > 0;
         int slot = row - list.First;
-        bool leaves = dir.Y > 0 ? slot == 0 && list.First > 0 : slot == list.VisibleCount - 1 && list.First < list.MaxFirst;
-        if (!leaves || next < 0 || next >= list.RowButtons.Count) return false;
-        list.Show(list.First + (dir.Y > 0 ? -1 : 1));
-        Focused = list.RowButtons[next].button;
+        bool leaves = up ? slot == 0 && list.First > 0 : slot == list.VisibleCount - 1 && list.First < list.MaxFirst;
+        if (!leaves) return false;
+        float x = Centre(Focused).X;
+        list.Show(list.First + (up ? -1 : 1));
+        // the same column of the row that came into view
+        Button? best = null;
+        foreach (var b in list.Rows[row + (up ? -1 : 1)].GameObject.GetComponentsInChildren<Button>())
+            if (Usable(b, null) && (best == null || MathF.Abs(Centre(b).X - x) < MathF.Abs(Centre(best).X - x))) best = b;
+        if (best != null) Focused = best;
         return true;
     }
 

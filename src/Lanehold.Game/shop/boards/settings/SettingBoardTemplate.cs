@@ -2,6 +2,7 @@ using System.Numerics;
 using Lanehold.Engine;
 using Lanehold.Game.State;
 using Lanehold.Game.Ui;
+using static Lanehold.Game.State.Lang;
 
 namespace Lanehold.Game.Shop.Boards.Settings;
 
@@ -42,7 +43,9 @@ public sealed class SettingBoardTemplate
         var soundKey = BoardKit.Text(badge, "key", BoardKit.KeyName(ShopKeys.SettingSound), Vector2.Zero, 0.22f, new Color(1, 0.95f, 0.7f), Order + 6);
         BoundButton.Attach(sound, ShopKeys.SettingSound.Action, soundKey, badge, new Vector2(0.55f, -0.5f), 0.42f, BoardKit.Layer, Order + 6);
 
-        BoardKit.Button(panel, "btnClose", ShopTexts.Close, "ui_btn_red", new Vector2(0f, -1.55f), new Vector2(2.8f, 0.9f),
+        BoardKit.Button(panel, "btnControls", Text("Controls", "Điều khiển"), "ui_btn_blue", new Vector2(-1.6f, -1.55f), new Vector2(2.8f, 0.9f),
+            setting.OnControlsClicked, ShopKeys.SettingControls, Order + 5);
+        BoardKit.Button(panel, "btnClose", ShopTexts.Close, "ui_btn_red", new Vector2(1.6f, -1.55f), new Vector2(2.8f, 0.9f),
             setting.OnclickClose, ShopKeys.SettingClose, Order + 5);
         return root;
     }

@@ -32,6 +32,13 @@ public sealed class SettingsController : Component
         else AudioListener.Volume = Preferences.SoundOn == 1 ? 1f : 0f;
     }
 
+    /// <summary>The controls board opens over this one; closing it comes back here.</summary>
+    public void OnControlsClicked()
+    {
+        AudioController.Instance?.SoundButtonClick();
+        ControlsBoardBuilder.Open();
+    }
+
     public void OnclickClose()
     {
         AudioController.Instance?.SoundButtonClick();
