@@ -164,7 +164,7 @@ public sealed partial class BattleController : Component
         // One pause board at a time, none once the battle is decided, and none behind a board that holds
         // the battle already (the weapon-trial offer, a message): its own buttons let the battle go.
         if (GameObject.Alive(_pauseBoard) || HasWon || HasLost || Modal.Topmost(GameObject.World) != null) return;
-        AudioController.Instance?.SoundButtonClick();
+        AudioController.Instance?.SoundPause();
         _pauseBoard = PlaceBoard("UIGamePlay/systemPause");
         var board = _pauseBoard?.GetComponent<PauseBoard>();
         if (board != null) board.Battle = GameObject;

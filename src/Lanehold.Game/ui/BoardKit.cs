@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.State;
 
 namespace Lanehold.Game.Ui;
 
@@ -85,12 +86,18 @@ public static class BoardKit
         return b;
     }
 
-    public static string KeyName(Key k) => k switch
+    /// <summary>A button whose key is the one bound to an action: its key, pad button and label follow the bindings.</summary>
+    public static Button Button(GameObject parent, string name, string label, string face, Vector2 pos, Vector2 size,
+        Action onClick, BoundKey key, int order, string layer = Layer)
     {
-        Key.Escape => "Esc", Key.Enter => "Enter", Key.Space => "Space", Key.Backspace => "Bksp",
-        >= Key.Digit0 and <= Key.Digit9 => ((int)(k - Key.Digit0)).ToString(),
-        _ => k.ToString(),
-    };
+        var b = Button(parent, name, label, face, pos, size, onClick, key.Key, order, layer);
+        var keyText = b.GameObject.Transform.Find("key")?.GameObject.GetComponent<TextMesh>();
+        var corner = new Vector2(size.X * 0.5f - 0.2f, -size.Y * 0.5f + 0.2f);
+        BoundButton.Attach(b, key.Action, keyText, null, corner, 0.34f, layer, order + 3);
+        return b;
+    }
+
+    public static string KeyName(Key k) => KeyNames.Short(k);
 
     /// <summary>The pop-up of every board: scale 0.1 → 1 over 0.5 s, linear.</summary>
     public static Tween PopIn(Transform panel, bool unscaled = false)
