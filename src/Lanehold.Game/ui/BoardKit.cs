@@ -110,14 +110,21 @@ public static class BoardKit
     public static Tween Shrink(Transform panel, bool unscaled = false) =>
         Tweens.Scale(panel, new Vector3(0.1f, 0.1f, 0.1f), 0.25f).SetEase(Ease.Linear).SetUpdate(unscaled);
 
-    /// <summary>Closing a board whose last step is its own: the shrink first when it has a panel.</summary>
-    public static void ShrinkThen(Transform? panel, Action done)
+    /// <summary>
+    /// The close rule of every board: the first close shrinks the panel (when there is one) and then destroys
+    /// the board; a close while the board is already closing (a second Esc within the shrink) does nothing
+    /// and answers false, so a board runs its own close step once.
+    /// </summary>
+    public static bool CloseOnce(Component board, Transform? panel, bool unscaled = false) => CloseOnce(board.GameObject, panel, unscaled);
+
+    public static bool CloseOnce(GameObject root, Transform? panel, bool unscaled = false)
     {
-        if (panel == null) done();
-        else Shrink(panel).OnComplete(done);
+        if (IsClosing(root)) return false;
+        root.AddComponent<BoardClosing>();
+        if (panel == null) Component.Destroy(root);
+        else Shrink(panel, unscaled).OnComplete(() => Component.Destroy(root));
+        return true;
     }
 
-    /// <summary>Closing: the shrink, then the board is destroyed.</summary>
-    public static void Close(GameObject board, Transform panel, bool unscaled = false) =>
-        Shrink(panel, unscaled).OnComplete(() => Component.Destroy(board));
+    public static bool IsClosing(GameObject board) => board.GetComponent<BoardClosing>() != null;
 }
