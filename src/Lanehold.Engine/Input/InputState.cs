@@ -123,6 +123,10 @@ public sealed class InputState
         PointerReleased = frame.PointerReleased;
         PadStick = frame.PadStick;
         WheelDelta = frame.Wheel;
+        // the labels follow the replayed devices as they followed the live ones
+        foreach (var k in frame.Pressed) LastDevice = k.IsPad() ? InputDevice.Pad : InputDevice.Keyboard;
+        if (frame.PointerPressed) LastDevice = InputDevice.Keyboard;
+        if (frame.PadStick.LengthSquared() > 0.25f) LastDevice = InputDevice.Pad;
     }
 
     internal void EndFrame()

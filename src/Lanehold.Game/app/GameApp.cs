@@ -42,7 +42,6 @@ public sealed class GameApp
         if (options.RecordPath != null) _recorder = new Recorder(options.RecordPath);
         Platform.Links = new SystemLinkOpener();
         var settings = GameSettings.Current;
-        Bindings.Load(settings.KeyBindings, GameSettings.Log);
         RewardedVideoController.Kit = new DesktopAdsKit(settings.PrimaryAdsAccount, settings.SecondaryAdsAccount);
         LeaderboardController.Service = new LocalGameService(PlayerName());
         GameState.ResetToDefaults();
@@ -56,7 +55,10 @@ public sealed class GameApp
             SaveGameController.Store = replay.SaveStore();
             settings.PauseOnFocusLoss = replay.PauseOnFocusLoss;
             settings.KeyBindings = new Dictionary<string, string>(replay.KeyBindings);
+            // a rebinding replayed on the controls board stays in this run
+            Bindings.Save = () => { };
         }
+        Bindings.Load(settings.KeyBindings, GameSettings.Log);
         // progress is also kept at every scene change, so a crash loses one scene at most
         World.Scenes.SceneChanging += (from, _) =>
         {

@@ -115,8 +115,8 @@ public sealed class ControlsBoard : Component
     {
         AudioController.Instance?.SoundButtonClick();
         StopWaiting();
-        var board = GameObject;
-        BoardKit.ShrinkThen(Board, () => Destroy(board));
+        // unscaled: the board also opens over the paused battle
+        BoardKit.CloseOnce(this, Board, unscaled: true);
     }
 
     private void StopWaiting()

@@ -100,6 +100,18 @@ public sealed class PadFocus : Component
             if (score < bestScore) { bestScore = score; best = b; }
         }
         if (best != null) Focused = best;
+        // nothing that way: up and down scroll the board's list, for a list whose rows hold no button now
+        else if (dir.Y != 0) ScrollAny(scope, dir.Y > 0 ? -1 : 1);
+    }
+
+    private void ScrollAny(Transform? scope, int step)
+    {
+        foreach (var list in GameObject.World.FindComponents<ScrollList>())
+            if (list.IsActiveAndEnabled && (scope == null || IsUnder(list.Transform, scope)))
+            {
+                list.Show(list.First + step);
+                return;
+            }
     }
 
     /// <summary>Moving up from a list's top row in view, or down from its bottom one, scrolls it a row when it can.</summary>
