@@ -32,8 +32,7 @@ internal static class RunLog
             Console.Error.WriteLine("lanehold: stopped by an error: " + e);
             return;
         }
-        File.WriteLine($"{DateTime.UtcNow:HH:mm:ss} stopped by an error: {e}");
-        Console.Error.WriteLine($"lanehold: stopped by an error ({e.GetType().Name}: {e.Message}); the details are in {File.Path}");
+        File.WriteCrash(e, Console.Error);
     }
 
     /// <summary>On Windows and macOS the first start moves the save kept where earlier builds put it.</summary>
