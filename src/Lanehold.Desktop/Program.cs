@@ -58,7 +58,10 @@ public static class Program
             }
             if (options.Headless) return app.RunHeadless(Console.Out);
             // kept out of this method so a headless run never loads the raylib binding
-            return RunWindow(app);
+            int code = RunWindow(app);
+            // a recorded or replayed run in a window ends on the same line as a headless one, to compare the two
+            if (code == 0 && (options.RecordPath != null || options.ReplayPath != null)) Console.WriteLine(app.SummaryLine());
+            return code;
         }
         catch (Exception e)
         {
