@@ -13,6 +13,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        StartupBench.Mark("main");
         if (args.Length > 0 && args[0] == "icon") return IconExport.Run(args[1..], Console.Out, Console.Error);
         var options = CommandLine.Parse(args);
         if (options.Help)
@@ -48,9 +49,12 @@ public static class Program
             if (options.SavePath == null && !options.Bench && !options.Mix) RunLog.MoveFormerFiles();
             if (options.Bench) return new BenchRunner(options).Run(Console.Out, Console.Error);
             if (options.Mix) return new MixRunner(options).Run(Console.Out, Console.Error);
+            if (!options.Headless && BeginWindowStartup() is int failed) return failed;
             app = GameApp.Create(options, out var error);
+            StartupBench.Mark("game");
             if (app == null)
             {
+                if (!options.Headless) CloseWindow();
                 Console.Error.WriteLine("lanehold: " + error);
                 // a replay that cannot be read is no misuse of the options: the reason says it all
                 if (options.ReplayPath == null) Console.Error.WriteLine(CommandLine.Usage);
@@ -73,6 +77,16 @@ public static class Program
 
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     private static int RunWindow(GameApp app) => new RaylibHost(app).Run();
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static int? BeginWindowStartup()
+    {
+        RaylibHost.BeginEarly();
+        return RaylibHost.OpenWindow();
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static void CloseWindow() => RaylibHost.CloseWindow();
 
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     private static int RunWindowBench(CommandLine options) => new WindowBench(options).Run(Console.Out, Console.Error);
