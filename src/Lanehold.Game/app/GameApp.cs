@@ -54,8 +54,8 @@ public sealed class GameApp
             _replayer = new Replayer(replay);
             Platform.Device = new Platform.FixedDevice(replay.Lang, replay.Clock);
             SaveGameController.Store = replay.SaveStore();
-            settings.PauseOnFocusLoss = replay.PauseOnFocusLoss;
-            settings.KeyBindings = new Dictionary<string, string>(replay.KeyBindings);
+            // the recorded bindings and focus rule hold for this run only: the settings file keeps the player's own
+            Bindings.Load(replay.KeyBindings, GameSettings.Log);
         }
         // progress is also kept at every scene change, so a crash loses one scene at most
         World.Scenes.SceneChanging += (from, _) =>
@@ -149,13 +149,13 @@ public sealed class GameApp
     {
         if (_replayer != null) return;
         _recorder?.Focus(true, FramesRun);
-        Lose();
+        Lose(GameSettings.Current.PauseOnFocusLoss);
     }
 
-    private void Lose()
+    private void Lose(bool pauseBattle)
     {
         World.MakeCurrent();
-        if (GameSettings.Current.PauseOnFocusLoss) PauseBattle();
+        if (pauseBattle) PauseBattle();
         Pause();
     }
 
@@ -168,7 +168,7 @@ public sealed class GameApp
     /// <summary>A focus change the replay holds: done as the window did it when recorded.</summary>
     private void ReplayFocus(bool lost)
     {
-        if (lost) Lose();
+        if (lost) Lose(_replayer!.Recording.PauseOnFocusLoss);
         else Regain();
     }
 

@@ -63,7 +63,7 @@ public sealed class Recording
         ("hold", RecordedKind.Hold), ("let", RecordedKind.Let), ("press", RecordedKind.Press), ("release", RecordedKind.Release),
         ("type", RecordedKind.Type), ("point", RecordedKind.Point), ("touch", RecordedKind.Touch), ("untouch", RecordedKind.Untouch),
         ("touch-down", RecordedKind.TouchDown), ("touch-up", RecordedKind.TouchUp), ("stick", RecordedKind.Stick),
-        ("wheel", RecordedKind.Wheel), ("bot", RecordedKind.Bot), ("bot-stick", RecordedKind.Bot),
+        ("wheel", RecordedKind.Wheel), ("device", RecordedKind.Device), ("bot", RecordedKind.Bot), ("bot-stick", RecordedKind.Bot),
         ("focus-lost", RecordedKind.FocusLost), ("focus-back", RecordedKind.FocusBack),
     };
 
@@ -124,6 +124,7 @@ public sealed class Recording
             RecordedKind.Type => head + "type " + JsonValue.Create(i.Text ?? "").ToJsonString(),
             RecordedKind.Point or RecordedKind.Stick => head + WordOf(i.Kind) + " " + Num(i.Point.X) + " " + Num(i.Point.Y),
             RecordedKind.Wheel => head + "wheel " + Num(i.Point.X),
+            RecordedKind.Device => head + "device " + (i.Device == InputDevice.Pad ? "pad" : "keyboard"),
             RecordedKind.Bot when i.Bot.IsPress => head + "bot " + i.Bot.Button,
             RecordedKind.Bot => head + "bot-stick " + (i.Bot.Stick is { } s ? Num(s.X) + " " + Num(s.Y) : "none"),
             _ => head + WordOf(i.Kind),
@@ -330,6 +331,10 @@ public sealed class Recording
             case RecordedKind.Wheel:
                 if (!Number(rest, out float notches)) return $"wheel needs a number, not \"{rest}\"";
                 input = new(frame, kind, Point: new Vector2(notches, 0f));
+                break;
+            case RecordedKind.Device:
+                if (rest is not ("pad" or "keyboard")) return $"device must be pad or keyboard, not \"{rest}\"";
+                input = new(frame, kind, Device: rest == "pad" ? InputDevice.Pad : InputDevice.Keyboard);
                 break;
             case RecordedKind.Bot when word == "bot":
                 if (!BotControls.IsButton(rest)) return $"\"{rest}\" is no button the bot presses";
