@@ -4,8 +4,9 @@ namespace Lanehold.Desktop;
 
 /// <summary>
 /// lanehold: the game in a window, or headless (no raylib at all), or the bench. Bad command
-/// lines print the reason and the usage and exit with 2; an error inside the game prints it,
-/// keeps the progress made so far and exits with 1.
+/// lines print the reason and the usage and exit with 2; a second copy on a save already in use
+/// exits with 3; an error inside the game says what happened, keeps the progress made so far and
+/// exits with 1; a signal saves and exits with 128 + its number.
 /// </summary>
 public static class Program
 {
@@ -23,29 +24,17 @@ public static class Program
             Console.Error.WriteLine(CommandLine.Usage);
             return 2;
         }
-        GameApp? app = null;
-        try
+        // an error on another thread still ends in a sentence, not a stack trace
+        AppDomain.CurrentDomain.UnhandledException += (_, e) =>
         {
-            if (options.Bench) return new BenchRunner(options).Run(Console.Out, Console.Error);
-            app = GameApp.Create(options, out var error);
-            if (app == null)
-            {
-                Console.Error.WriteLine("lanehold: " + error);
-                Console.Error.WriteLine(CommandLine.Usage);
-                return 2;
-            }
-            if (options.Headless) return app.RunHeadless(Console.Out);
-            // kept out of this method so a headless run never loads the raylib binding
-            return RunWindow(app);
-        }
-        catch (Exception e)
-        {
-            Console.Error.WriteLine("lanehold: stopped by an error: " + e);
-            try { app?.Quit(); } catch (Exception again) { Console.Error.WriteLine("lanehold: saving failed too: " + again.Message); }
-            return 1;
-        }
+            if (e.ExceptionObject is Exception error)
+                Console.Error.WriteLine(ErrorReport.Describe(error, GameApp.SavePathFor(options), "The last save is kept"));
+            Environment.Exit(Launch.Failed);
+        };
+        return Launch.Run(options, RunWindow, Console.Out, Console.Error);
     }
 
+    // kept out of Main so a headless run never loads the raylib binding
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     private static int RunWindow(GameApp app) => new RaylibHost(app).Run();
 }

@@ -26,6 +26,10 @@ public sealed class GameApp
     public readonly string StartScene;
     public int FramesRun { get; private set; }
     public bool HasQuit { get; private set; }
+    /// <summary>The save store of this run (the one the save game uses).</summary>
+    public readonly ISaveStore Store;
+    // set from a signal handler's thread: the loop stops at the next frame and quits as usual
+    private volatile bool _quitRequested;
     private int _resultFrame = -1;
 
     private GameApp(CommandLine options, string startScene)
@@ -41,13 +45,16 @@ public sealed class GameApp
         LeaderboardController.Service = new LocalGameService(PlayerName());
         GameState.ResetToDefaults();
         SaveGameController.Instance = null;
-        SaveGameController.Store = new JsonSaveStore(options.SavePath ?? JsonSaveStore.DefaultPath());
+        SaveGameController.Store = Store = new JsonSaveStore(SavePathFor(options));
         // progress is also kept at every scene change, so a crash loses one scene at most
         World.Scenes.SceneChanging += (from, _) =>
         {
             if (from.Length > 0) SaveGameController.Instance?.Save();
         };
     }
+
+    /// <summary>The save file a command line runs on.</summary>
+    public static string SavePathFor(CommandLine options) => options.SavePath ?? JsonSaveStore.DefaultPath();
 
     /// <summary>The app for a parsed command line, or null with the reason (an unknown scene).</summary>
     public static GameApp? Create(CommandLine options, out string? error)
@@ -75,7 +82,12 @@ public sealed class GameApp
         new GameObject("LeaderboardController").AddComponent<LeaderboardController>();
         if (GameOptions.Stage >= 0) BattleState.SelectedStage = GameOptions.Stage;
         World.Scenes.LoadNow(World, StartScene);
+        // a save that had to be recovered or cannot be written: the player is told, not only the log
+        if (Store is JsonSaveStore { Notice: { } notice }) MessageDialog.Show("Save", notice);
     }
+
+    /// <summary>Asks the run to end at the next frame, saving as a closed window does. Safe from any thread.</summary>
+    public void RequestQuit() => _quitRequested = true;
 
     /// <summary>One fixed frame of 1/60 s.</summary>
     public void Frame()
@@ -92,7 +104,7 @@ public sealed class GameApp
     {
         get
         {
-            if (HasQuit) return true;
+            if (HasQuit || _quitRequested) return true;
             if (Options.Frames > 0) return FramesRun >= Options.Frames;
             if (!GameOptions.Headless) return false;
             return FramesRun >= HeadlessFrameCap || _resultFrame >= 0 && FramesRun - _resultFrame >= FramesAfterResult;

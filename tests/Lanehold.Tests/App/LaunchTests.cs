@@ -1,0 +1,97 @@
+using System.Runtime.InteropServices;
+using System.Text.Json;
+using Lanehold.Engine;
+using Lanehold.Game.App;
+using Lanehold.Game.State;
+using Lanehold.Tests.State;
+
+namespace Lanehold.Tests.App;
+
+/// <summary>A launch as the executable does it: one game per save, signals that save, errors as sentences.</summary>
+public class LaunchTests : StateTestBase, IDisposable
+{
+    private readonly StringWriter _out = new(), _err = new();
+
+    void IDisposable.Dispose()
+    {
+        Dispose();
+        GameOptions.Reset();
+    }
+
+    private int Run(Func<GameApp, int>? window, params string[] args)
+    {
+        var options = CommandLine.Parse(args.Concat(new[] { "--save", SavePath }).ToArray());
+        Assert.True(options.Ok, options.Error);
+        return Launch.Run(options, window ?? (_ => throw new InvalidOperationException("no window in tests")), _out, _err);
+    }
+
+    private int Coins() => JsonDocument.Parse(File.ReadAllText(SavePath)).RootElement.GetProperty("totalCoin").GetInt32();
+
+    [Fact]
+    public void A_second_copy_on_the_same_save_exits_with_3_and_touches_nothing()
+    {
+        File.WriteAllText(SavePath, "{\"totalCoin\": 5");  // even a damaged save is left for the running copy
+        var link = Path.Combine(Dir, "link.json");
+        File.CreateSymbolicLink(link, SavePath);
+        using var running = SaveLock.TryTake(link, out var held, out _);
+        Assert.NotNull(running);
+        Assert.False(held);
+        var before = Directory.GetFiles(Dir).Order(StringComparer.Ordinal).ToArray();
+        var times = before.Select(File.GetLastWriteTimeUtc).ToArray();
+
+        Assert.Equal(Launch.AlreadyRunning, Run(null, "--headless", "--frames", "5"));
+
+        Assert.Contains("already running with the save", _err.ToString());
+        Assert.Equal(before, Directory.GetFiles(Dir).Order(StringComparer.Ordinal));
+        Assert.Equal(times, before.Select(File.GetLastWriteTimeUtc));
+        Assert.Equal("{\"totalCoin\": 5", File.ReadAllText(SavePath));
+        Assert.Empty(_out.ToString());
+
+        running!.Dispose();
+        Assert.Equal(0, Run(null, "--headless", "--frames", "5"));
+        using var again = SaveLock.TryTake(SavePath, out held, out _);
+        Assert.NotNull(again); // the lock went with the run
+    }
+
+    [Fact]
+    public void A_signal_after_a_won_battle_saves_the_win_and_gives_the_signal_exit_code()
+    {
+        var app = GameApp.Create(CommandLine.Parse(new[] { "--headless", "--stage", "0", "--autoplay", "--seed", "1", "--save", SavePath }), out _)!;
+        using var signals = QuitSignals.Listen(app.RequestQuit);
+        app.Start();
+        while (!BattleState.HasWon && app.FramesRun < 36000) app.Frame();
+        Assert.True(BattleState.HasWon);
+        var coins = Wallet.Coins;
+        Assert.True(coins > 10000);
+
+        signals.Deliver(PosixSignal.SIGTERM);
+        var frames = 0;
+        while (!app.Done) { app.Frame(); frames++; }
+        app.Quit();
+
+        Assert.Equal(0, frames);
+        Assert.Equal(143, signals.ExitCode);
+        Assert.Equal(coins, Coins());
+        Assert.True(JsonDocument.Parse(File.ReadAllText(SavePath)).RootElement.GetProperty("star")[0].GetInt32() > 0);
+        Assert.Equal((130, 129), (QuitSignals.ExitCodeOf(PosixSignal.SIGINT), QuitSignals.ExitCodeOf(PosixSignal.SIGHUP)));
+    }
+
+    [Fact]
+    public void An_error_in_the_game_is_one_sentence_the_details_go_to_the_log_and_progress_is_saved()
+    {
+        var code = Run(app =>
+        {
+            app.Start();
+            Wallet.Coins = 4242;
+            throw new InvalidOperationException("the lane broke");
+        }, "--frames", "5");
+
+        Assert.Equal(Launch.Failed, code);
+        var said = Assert.Single(_err.ToString().TrimEnd().Split('\n'));
+        Assert.Contains("the lane broke", said);
+        Assert.Contains("progress made so far is saved", said);
+        Assert.DoesNotContain(" at ", said.Replace("the lane broke", ""));
+        Assert.Contains("   at ", File.ReadAllText(Path.Combine(Dir, ErrorReport.FileName)));
+        Assert.Equal(4242, Coins());
+    }
+}
