@@ -28,10 +28,14 @@ public sealed class AudioSource : Component
         _voice = GameObject.World.Audio.Play(Clip, _mute ? 0f : Volume, Loop);
     }
 
-    public void PlayOneShot(AudioClip oneShot)
+    public void PlayOneShot(AudioClip oneShot) => PlayOneShot(oneShot, 1f);
+
+    /// <summary>As above at a pitch (1 = as made).</summary>
+    public void PlayOneShot(AudioClip oneShot, float pitch)
     {
         if (_mute) return;
-        GameObject.World.Audio.Play(oneShot, Volume, false);
+        if (pitch == 1f) GameObject.World.Audio.Play(oneShot, Volume, false);
+        else GameObject.World.Audio.Play(oneShot, Volume, false, pitch);
     }
 
     public void Stop()

@@ -67,15 +67,8 @@ public sealed class JsonSaveStore : ISaveStore
         }
     }
 
-    /// <summary>$XDG_DATA_HOME/lanehold/save.json, else ~/.local/share/lanehold/save.json.</summary>
-    public static string DefaultPath()
-    {
-        var data = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-        if (string.IsNullOrEmpty(data) || !System.IO.Path.IsPathRooted(data))
-            data = System.IO.Path.Combine(
-                Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-        return System.IO.Path.Combine(data, "lanehold", "save.json");
-    }
+    /// <summary>$XDG_DATA_HOME/lanehold/save.json, else ~/.local/share/lanehold/save.json; on Windows and macOS in the user's application data.</summary>
+    public static string DefaultPath() => System.IO.Path.Combine(UserFolders.Current.Data, "save.json");
 
     /// <summary>The n-th newest backup (1 to <see cref="BackupCount"/>) of the save at <paramref name="target"/>.</summary>
     public static string BackupPath(string target, int n) => $"{target}.backup-{n}";
@@ -175,7 +168,8 @@ public sealed class JsonSaveStore : ISaveStore
         {
             sb.Append(first ? "\n  " : ",\n  ");
             first = false;
-            sb.Append(JsonSerializer.Serialize(key)).Append(": ");
+            // the encoder the serializer uses, without its reflection (a trimmed build has none)
+            sb.Append('"').Append(JsonEncodedText.Encode(key).Value).Append("\": ");
             if (e.Array == null) sb.Append(e.Number);
             else sb.Append('[').AppendJoin(", ", e.Array).Append(']');
         }

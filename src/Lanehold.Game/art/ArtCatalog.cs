@@ -41,6 +41,7 @@ public static class ArtCatalog
         new UiSprites().Register();
         new UpgradeBoardSprites().Register();
         new WeaponBadgeSprites().Register();
+        new FeelSprites().Register();
     }
 
     public static void RegisterRigs()

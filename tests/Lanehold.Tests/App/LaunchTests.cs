@@ -11,6 +11,7 @@ namespace Lanehold.Tests.App;
 public class LaunchTests : StateTestBase, IDisposable
 {
     private readonly StringWriter _out = new(), _err = new();
+    private readonly List<(Exception error, string done)> _crashes = new();
 
     void IDisposable.Dispose()
     {
@@ -22,7 +23,8 @@ public class LaunchTests : StateTestBase, IDisposable
     {
         var options = CommandLine.Parse(args.Concat(new[] { "--save", SavePath }).ToArray());
         Assert.True(options.Ok, options.Error);
-        return Launch.Run(options, window ?? (_ => throw new InvalidOperationException("no window in tests")), _out, _err);
+        return Launch.Run(options, window ?? (_ => throw new InvalidOperationException("no window in tests")), _out, _err,
+            (e, done) => _crashes.Add((e, done)));
     }
 
     private int Coins() => JsonDocument.Parse(File.ReadAllText(SavePath)).RootElement.GetProperty("totalCoin").GetInt32();
@@ -77,7 +79,7 @@ public class LaunchTests : StateTestBase, IDisposable
     }
 
     [Fact]
-    public void An_error_in_the_game_is_one_sentence_the_details_go_to_the_log_and_progress_is_saved()
+    public void An_error_in_the_game_saves_the_progress_and_is_handed_to_the_report_once()
     {
         var code = Run(app =>
         {
@@ -87,11 +89,10 @@ public class LaunchTests : StateTestBase, IDisposable
         }, "--frames", "5");
 
         Assert.Equal(Launch.Failed, code);
-        var said = Assert.Single(_err.ToString().TrimEnd().Split('\n'));
-        Assert.Contains("the lane broke", said);
-        Assert.Contains("progress made so far is saved", said);
-        Assert.DoesNotContain(" at ", said.Replace("the lane broke", ""));
-        Assert.Contains("   at ", File.ReadAllText(Path.Combine(Dir, ErrorReport.FileName)));
+        var (error, done) = Assert.Single(_crashes);
+        Assert.Equal("the lane broke", error.Message);
+        Assert.Equal("The progress made so far is saved.", done);
+        Assert.Empty(_err.ToString());
         Assert.Equal(4242, Coins());
     }
 }

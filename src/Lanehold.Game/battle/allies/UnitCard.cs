@@ -120,7 +120,10 @@ public sealed class UnitCard : Component
         int kind = Kind;
         if (kind < 0) yield break;
         if (BattleState.UnitsAliveByKind[kind] < Roster.UnitLimits[kind])
+        {
             StartCoroutine(RunCooldown(CooldownSeconds[kind]));
+            BattleFeedback.Summoned();
+        }
         for (int i = 0; i < SpawnCount[kind]; i++)
         {
             // compared again before each unit: deaths and other summons in between count

@@ -24,7 +24,7 @@ namespace Lanehold.Game.Battle.Hero;
 /// </summary>
 public static class HeroFactory
 {
-    public const string BloodTemplate = "UIGamePlay/TextBlood";
+    public const string BloodTemplate = "UIGamePlay/TextTaken";
     public const string ColdRig = "EffCold";
     public const string PoisonRig = "Effpoison";
     public const string BarBackSprite = "battle_bar_back";
