@@ -3,10 +3,9 @@ using Lanehold.Engine;
 namespace Lanehold.Game.App;
 
 /// <summary>
-/// One launch of the game from a parsed command line, the same for the window and headless: one
-/// game per save (a second copy on the same save says so and exits with <see cref="AlreadyRunning"/>,
-/// touching nothing), signals that save and quit, and an error that saves what it can and is
-/// handed to the host's report (a sentence for the player, the details in the log).
+/// What a launch of the game does around the run itself: one game per save (a second copy on the
+/// same save says so and exits with <see cref="AlreadyRunning"/>, touching nothing), and saving
+/// what it can after an error, saying in a sentence what came of it.
 /// </summary>
 public static class Launch
 {
@@ -15,45 +14,26 @@ public static class Launch
     public const int AlreadyRunning = 3;
 
     /// <summary>
-    /// Runs the game. <paramref name="runWindow"/> runs it in a window (the desktop host);
-    /// <paramref name="beforeStart"/> runs once the save is ours (moving files from former places);
-    /// <paramref name="crashed"/> reports an error with a sentence on what was done about it.
+    /// Takes the lock of the save the command line runs on, for as long as the run lasts (dispose
+    /// it at the end). Null with <paramref name="exitCode"/> set when another copy runs on that
+    /// save; null with no code when no lock can be made there (the run goes on, and says so).
+    /// A replay never writes the player's save, so it takes no lock.
     /// </summary>
-    public static int Run(CommandLine options, Func<GameApp, int> runWindow, TextWriter output, TextWriter errors,
-        Action<Exception, string> crashed, Action? beforeStart = null)
+    public static SaveLock? LockSave(CommandLine options, TextWriter errors, out int? exitCode)
     {
+        exitCode = null;
+        if (options.ReplayPath != null) return null;
         var savePath = GameApp.SavePathFor(options);
-        using var saveLock = SaveLock.TryTake(savePath, out var heldElsewhere, out var lockProblem);
+        var taken = SaveLock.TryTake(savePath, out var heldElsewhere, out var problem);
         if (heldElsewhere)
         {
             errors.WriteLine($"lanehold: the game is already running with the save {Path.GetFullPath(savePath)}; "
                 + "this copy quits without touching it. Close the other copy, or start this one with another --save.");
-            return AlreadyRunning;
+            exitCode = AlreadyRunning;
         }
-        if (saveLock == null && lockProblem != null)
-            errors.WriteLine($"lanehold: cannot lock the save {savePath} ({lockProblem}); going on without the lock");
-
-        GameApp? app = null;
-        using var signals = QuitSignals.Listen(() => app?.RequestQuit());
-        try
-        {
-            beforeStart?.Invoke();
-            app = GameApp.Create(options, out var error);
-            if (app == null)
-            {
-                errors.WriteLine("lanehold: " + error);
-                errors.WriteLine(CommandLine.Usage);
-                return BadCommandLine;
-            }
-            if (signals.ExitCode != null) app.RequestQuit(); // a signal came while the app was being built
-            var code = options.Headless ? app.RunHeadless(output) : runWindow(app);
-            return signals.ExitCode ?? code;
-        }
-        catch (Exception e)
-        {
-            crashed(e, SaveAfterError(app));
-            return Failed;
-        }
+        else if (taken == null && problem != null)
+            errors.WriteLine($"lanehold: cannot lock the save {savePath} ({problem}); going on without the lock");
+        return taken;
     }
 
     /// <summary>Saves what the run holds after an error; says in a sentence what came of it.</summary>

@@ -10,8 +10,7 @@ namespace Lanehold.Tests.App;
 /// <summary>A launch as the executable does it: one game per save, signals that save, errors as sentences.</summary>
 public class LaunchTests : StateTestBase, IDisposable
 {
-    private readonly StringWriter _out = new(), _err = new();
-    private readonly List<(Exception error, string done)> _crashes = new();
+    private readonly StringWriter _err = new();
 
     void IDisposable.Dispose()
     {
@@ -19,12 +18,11 @@ public class LaunchTests : StateTestBase, IDisposable
         GameOptions.Reset();
     }
 
-    private int Run(Func<GameApp, int>? window, params string[] args)
+    private CommandLine Options(params string[] args)
     {
         var options = CommandLine.Parse(args.Concat(new[] { "--save", SavePath }).ToArray());
         Assert.True(options.Ok, options.Error);
-        return Launch.Run(options, window ?? (_ => throw new InvalidOperationException("no window in tests")), _out, _err,
-            (e, done) => _crashes.Add((e, done)));
+        return options;
     }
 
     private int Coins() => JsonDocument.Parse(File.ReadAllText(SavePath)).RootElement.GetProperty("totalCoin").GetInt32();
@@ -41,18 +39,23 @@ public class LaunchTests : StateTestBase, IDisposable
         var before = Directory.GetFiles(Dir).Order(StringComparer.Ordinal).ToArray();
         var times = before.Select(File.GetLastWriteTimeUtc).ToArray();
 
-        Assert.Equal(Launch.AlreadyRunning, Run(null, "--headless", "--frames", "5"));
+        var options = Options("--headless", "--frames", "5");
+        Assert.Null(Launch.LockSave(options, _err, out var code));
 
+        Assert.Equal(Launch.AlreadyRunning, code);
         Assert.Contains("already running with the save", _err.ToString());
         Assert.Equal(before, Directory.GetFiles(Dir).Order(StringComparer.Ordinal));
         Assert.Equal(times, before.Select(File.GetLastWriteTimeUtc));
         Assert.Equal("{\"totalCoin\": 5", File.ReadAllText(SavePath));
-        Assert.Empty(_out.ToString());
 
         running!.Dispose();
-        Assert.Equal(0, Run(null, "--headless", "--frames", "5"));
+        using (var mine = Launch.LockSave(options, _err, out code))
+        {
+            Assert.NotNull(mine);
+            Assert.Null(code);
+        }
         using var again = SaveLock.TryTake(SavePath, out held, out _);
-        Assert.NotNull(again); // the lock went with the run
+        Assert.NotNull(again); // the lock goes with the run that held it
     }
 
     [Fact]
@@ -79,20 +82,16 @@ public class LaunchTests : StateTestBase, IDisposable
     }
 
     [Fact]
-    public void An_error_in_the_game_saves_the_progress_and_is_handed_to_the_report_once()
+    public void After_an_error_the_progress_is_saved_once_and_the_sentence_says_so()
     {
-        var code = Run(app =>
-        {
-            app.Start();
-            Wallet.Coins = 4242;
-            throw new InvalidOperationException("the lane broke");
-        }, "--frames", "5");
-
-        Assert.Equal(Launch.Failed, code);
-        var (error, done) = Assert.Single(_crashes);
-        Assert.Equal("the lane broke", error.Message);
-        Assert.Equal("The progress made so far is saved.", done);
-        Assert.Empty(_err.ToString());
+        var app = GameApp.Create(Options("--headless", "--scene", "Shop"), out _)!;
+        Assert.Equal("The last save is kept.", Launch.SaveAfterError(null));
+        app.Start();
+        Wallet.Coins = 4242;
+        Assert.Equal("The progress made so far is saved.", Launch.SaveAfterError(app));
+        Assert.Equal(4242, Coins());
+        Wallet.Coins = 1;
+        Assert.Equal("The last save is kept.", Launch.SaveAfterError(app));
         Assert.Equal(4242, Coins());
     }
 }
