@@ -46,6 +46,7 @@ public sealed class GameApp
         if (options.RecordPath != null) _recorder = new Recorder(options.RecordPath);
         Platform.Links = new SystemLinkOpener();
         var settings = GameSettings.Current;
+        Bindings.Load(settings.KeyBindings, GameSettings.Log);
         RewardedVideoController.Kit = new DesktopAdsKit(settings.PrimaryAdsAccount, settings.SecondaryAdsAccount);
         LeaderboardController.Service = new LocalGameService(PlayerName());
         GameState.ResetToDefaults();
