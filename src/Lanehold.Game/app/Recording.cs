@@ -53,6 +53,8 @@ public sealed class Recording
     /// <summary>The saved fields the run started from, by save key: those that hold a number and those that hold arrays.</summary>
     public readonly SortedDictionary<string, int> SaveNumbers = new(StringComparer.Ordinal);
     public readonly SortedDictionary<string, int[]> SaveArrays = new(StringComparer.Ordinal);
+    /// <summary>What the run told the player about its save at the start (a recovered file), if anything.</summary>
+    public string? SaveNotice;
     public readonly List<RecordedInput> Inputs = new();
     /// <summary>How many frames the run stepped.</summary>
     public int End;
@@ -89,6 +91,7 @@ public sealed class Recording
         foreach (var key in SaveNumbers.Keys.Concat(SaveArrays.Keys).Order(StringComparer.Ordinal))
             save[key] = SaveNumbers.TryGetValue(key, out int n) ? n : new JsonArray(SaveArrays[key].Select(v => (JsonNode)v).ToArray());
         w.Write("save " + save.ToJsonString() + "\n");
+        if (SaveNotice != null) w.Write("save-notice " + JsonValue.Create(SaveNotice).ToJsonString() + "\n");
         w.Write("input\n");
         foreach (var input in Inputs) w.Write(Line(input) + "\n");
         w.Write("end " + Num(End) + "\n");
@@ -264,6 +267,9 @@ public sealed class Recording
                     ? null : $"\"{value}\" is not a clock time like 2027-01-03T04:52:15";
             case "bindings": return ReadBindings(value);
             case "save": return ReadSave(value);
+            case "save-notice":
+                if (Json(value) is JsonValue v && v.TryGetValue(out string? notice)) SaveNotice = notice;
+                return SaveNotice == null ? "save-notice must be a JSON string" : null;
             default: return $"\"{name}\" is no header line of replay format {FormatVersion}";
         }
     }

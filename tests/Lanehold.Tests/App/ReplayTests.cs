@@ -111,10 +111,13 @@ public sealed class ReplayTests : StateTestBase
     [Fact]
     public void Keys_clicks_stick_wheel_typing_and_focus_replay_exactly_whatever_is_pressed_meanwhile()
     {
-        // the recording player swings the sword on Q; the replaying one has the default keys
+        // the recording player swings the sword on Q (the replaying one has the default keys), and starts from a
+        // damaged save, so the run opens on a dialog about it that stands in the way of the first clicks
         GameSettings.Current.KeyBindings = new() { ["Sword"] = "Q" };
+        File.WriteAllText(SavePath, "{\"totalCoin\": 5");
         var app = App("--stage", "0", "--seed", "4", "--save", SavePath, "--record", RecordPath);
         app.Start();
+        var notice = app.World.FindComponents<MessageDialog>().Single().Message;
         var rng = new Random(11);
         for (int f = 0; f < 1500; f++)
         {
@@ -131,6 +134,7 @@ public sealed class ReplayTests : StateTestBase
         GameSettings.Current = new GameSettings();
         var replay = App("--replay", RecordPath, "--save", OtherSave);
         replay.Start();
+        Assert.Equal(notice, replay.World.FindComponents<MessageDialog>().Single().Message);
         var noise = new Random(99);
         while (!replay.Done)
         {
@@ -241,7 +245,7 @@ public sealed class ReplayTests : StateTestBase
         var r = new Recording
         {
             Seed = -7, Stage = 14, Scene = "Shop", AutoPlay = true, Lang = "vi", Clock = new DateTime(2027, 2, 28, 23, 59, 1),
-            PauseOnFocusLoss = false, End = 40,
+            PauseOnFocusLoss = false, End = 40, SaveNotice = "the save was \"mended\"",
             KeyBindings = new() { ["sword"] = "U", ["move left"] = "PadLeftBumper" },
         };
         r.SaveNumbers["totalCoin"] = 12;
@@ -260,8 +264,8 @@ public sealed class ReplayTests : StateTestBase
 
         var back = Recording.Read(new StringReader(text.ToString()), out var error);
         Assert.True(back != null, error);
-        Assert.Equal((r.Seed, r.Stage, r.Scene, r.AutoPlay, r.Lang, r.Clock, r.PauseOnFocusLoss, r.End),
-            (back!.Seed, back.Stage, back.Scene, back.AutoPlay, back.Lang, back.Clock, back.PauseOnFocusLoss, back.End));
+        Assert.Equal((r.Seed, r.Stage, r.Scene, r.AutoPlay, r.Lang, r.Clock, r.PauseOnFocusLoss, r.End, r.SaveNotice),
+            (back!.Seed, back.Stage, back.Scene, back.AutoPlay, back.Lang, back.Clock, back.PauseOnFocusLoss, back.End, back.SaveNotice));
         Assert.Equal(r.KeyBindings, back.KeyBindings);
         Assert.Equal(r.SaveNumbers, back.SaveNumbers);
         Assert.Equal(r.SaveArrays, back.SaveArrays);
