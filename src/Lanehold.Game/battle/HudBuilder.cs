@@ -53,7 +53,9 @@ public static class HudBuilder
         var stick = go.AddComponent<Joystick>();
         stick.Radius = 1.1f;
         stick.Knob = knob.Transform;
-        Text(go.Transform, "Keys", new Vector2(0f, -1.35f), 0.24f, new Color(1, 1, 1, 0.8f), TextAnchor.Center, HudLayout.OrderText, spot.Label);
+        var keys = go.AddComponent<MoveKeys>();
+        keys.Stick = stick;
+        keys.Caption = Text(go.Transform, "Keys", new Vector2(0f, -1.35f), 0.24f, new Color(1, 1, 1, 0.8f), TextAnchor.Center, HudLayout.OrderText);
         return go;
     }
 
