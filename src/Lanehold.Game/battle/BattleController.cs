@@ -101,7 +101,11 @@ public sealed partial class BattleController : Component
         if (GemText != null) GemText.Text = ToText(Wallet.Gems);
         LowHealthMark = HeroMark();
 
-        if (TourProgress.Is(TourStep.FirstBattle)) StartTutorialHand();
+        if (TourProgress.Is(TourStep.FirstBattle))
+        {
+            Progress.TutorialSubStep = TourSubSteps.InBattle; // a replayed first battle starts its lessons over
+            StartTutorialHand();
+        }
         if (Progress.HighestUnlockedStage > 3) StartCoroutine(BabyRoutine());
     }
 

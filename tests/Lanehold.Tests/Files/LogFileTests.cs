@@ -48,12 +48,9 @@ public sealed class LogFileTests : IDisposable
         try { throw new InvalidOperationException("the lane broke"); }
         catch (InvalidOperationException e) { error = e; }
 
-        log.WriteCrash(error, console);
+        log.WriteCrash(error, "lanehold: stopped by an error. The progress is saved.", console);
 
-        var said = console.ToString().TrimEnd();
-        Assert.DoesNotContain('\n', said);
-        Assert.Contains("InvalidOperationException: the lane broke", said);
-        Assert.EndsWith(log.Path, said);
+        Assert.Equal($"lanehold: stopped by an error. The progress is saved. The details are in {log.Path}", console.ToString().TrimEnd());
         var logged = File.ReadAllText(log.Path);
         Assert.Contains("the lane broke", logged);
         Assert.Contains(nameof(An_error_leaves_its_trace_in_the_log_and_one_line_naming_the_log_on_the_console), logged); // the stack trace

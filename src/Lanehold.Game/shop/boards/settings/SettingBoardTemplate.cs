@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.State;
 using Lanehold.Game.Ui;
 
 namespace Lanehold.Game.Shop.Boards.Settings;
@@ -38,7 +39,8 @@ public sealed class SettingBoardTemplate
         sound.OnClick = setting.OnSoundClicked;
         setting.SoundButtonSprite = btn.GetComponent<SpriteRenderer>();
         var badge = BoardKit.Sprite(btn, "keyBadge", "hud_key", new Vector2(0.55f, -0.5f), new Vector2(0.42f, 0.32f), Order + 5);
-        BoardKit.Text(badge, "key", BoardKit.KeyName(ShopKeys.SettingSound), Vector2.Zero, 0.22f, new Color(1, 0.95f, 0.7f), Order + 6);
+        var soundKey = BoardKit.Text(badge, "key", BoardKit.KeyName(ShopKeys.SettingSound), Vector2.Zero, 0.22f, new Color(1, 0.95f, 0.7f), Order + 6);
+        BoundButton.Attach(sound, ShopKeys.SettingSound.Action, soundKey, badge, new Vector2(0.55f, -0.5f), 0.42f, BoardKit.Layer, Order + 6);
 
         BoardKit.Button(panel, "btnClose", ShopTexts.Close, "ui_btn_red", new Vector2(0f, -1.55f), new Vector2(2.8f, 0.9f),
             setting.OnclickClose, ShopKeys.SettingClose, Order + 5);

@@ -35,7 +35,7 @@ public sealed class SettingsController : Component
     public void OnclickClose()
     {
         AudioController.Instance?.SoundButtonClick();
-        BoardKit.ShrinkThen(Board, Delete);
+        BoardKit.CloseOnce(this, Board);
     }
 
     public void Delete() => Destroy(GameObject);
