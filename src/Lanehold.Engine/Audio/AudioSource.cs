@@ -15,8 +15,17 @@ public sealed class AudioSource : Component
         set
         {
             _mute = value;
-            if (_voice != 0) GameObject.World.Audio.SetVolume(_voice, value ? 0f : Volume);
+            RefreshVolume();
         }
+    }
+
+    /// <summary>What the device is told: the source's own volume under its channel's level.</summary>
+    private float Heard => _mute ? 0f : Volume * AudioListener.Channel(Loop);
+
+    /// <summary>Tells a playing voice its volume again (the source's or the channel's level changed).</summary>
+    public void RefreshVolume()
+    {
+        if (_voice != 0) GameObject.World.Audio.SetVolume(_voice, Heard);
     }
 
     public bool IsPlaying => _voice != 0 && GameObject.World.Audio.IsPlaying(_voice);
@@ -25,13 +34,13 @@ public sealed class AudioSource : Component
     {
         Stop();
         if (Clip == null) return;
-        _voice = GameObject.World.Audio.Play(Clip, _mute ? 0f : Volume, Loop);
+        _voice = GameObject.World.Audio.Play(Clip, Heard, Loop);
     }
 
     public void PlayOneShot(AudioClip oneShot)
     {
         if (_mute) return;
-        GameObject.World.Audio.Play(oneShot, Volume, false);
+        GameObject.World.Audio.Play(oneShot, Volume * AudioListener.Channel(false), false);
     }
 
     public void Stop()

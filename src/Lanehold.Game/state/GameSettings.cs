@@ -9,7 +9,7 @@ namespace Lanehold.Game.State;
 /// and the player's own preferences. A settings.json in the user's config folder may
 /// override any of them; a bad value keeps its default and says so on the log, never more.
 /// </summary>
-public sealed class GameSettings
+public sealed partial class GameSettings
 {
     public const int GiftCodeCount = 12;
     public const int GiftCodeLength = 12;
@@ -39,7 +39,6 @@ public sealed class GameSettings
 
     /// <summary>"" follows the device; otherwise "en" or "vi".</summary>
     public string Language { get; set; } = "";
-    public bool Fullscreen { get; set; }
     public bool PauseOnFocusLoss { get; set; } = true;
     /// <summary>Action name → key name; an action not listed keeps its default key.</summary>
     public Dictionary<string, string> KeyBindings { get; set; } = new();
@@ -113,7 +112,7 @@ public sealed class GameSettings
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             var root = ReadObject(path) ?? new JsonObject();
-            foreach (var name in new[] { nameof(Language), nameof(Fullscreen), nameof(PauseOnFocusLoss), nameof(KeyBindings) })
+            foreach (var name in new[] { nameof(Language), nameof(Fullscreen), nameof(PauseOnFocusLoss), nameof(KeyBindings) }.Concat(OptionNames))
                 foreach (var old in root.Select(p => p.Key).Where(k => k.Equals(name, StringComparison.OrdinalIgnoreCase)).ToList())
                     root.Remove(old);
             root[nameof(Language)] = Language;
@@ -122,6 +121,7 @@ public sealed class GameSettings
             var keys = new JsonObject();
             foreach (var (action, key) in KeyBindings) keys[action] = key;
             root[nameof(KeyBindings)] = keys;
+            WriteOptions(root);
             var json = Encoding.UTF8.GetBytes(root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
             using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write))
             {
@@ -165,6 +165,7 @@ public sealed class GameSettings
             case "pauseonfocusloss": PauseOnFocusLoss = Flag(v, p.Name, path) ?? PauseOnFocusLoss; break;
             case "keybindings": KeyBindings = Bindings(v, path); break;
             // Keys of other versions are left alone.
+            default: ApplyOption(p, path); break;
         }
     }
 
