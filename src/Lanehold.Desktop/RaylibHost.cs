@@ -1,5 +1,6 @@
 using Lanehold.Engine;
 using Lanehold.Game.App;
+using Lanehold.Game.Art;
 using Lanehold.Game.State;
 using Raylib_cs;
 
@@ -23,6 +24,7 @@ public sealed class RaylibHost
     private RaylibAudio? _audio;
     private bool _hadFocus;
     private bool _away;
+    private bool _drawnOnce;
 
     public RaylibHost(GameApp app) => _app = app;
 
@@ -52,12 +54,17 @@ public sealed class RaylibHost
         {
             _renderer.LoadFont();
             _renderer.DrawSplash("Lanehold");
+            StartupBench.Mark("splash");
             _renderer.LoadAtlas();
-            _audio = new RaylibAudio();
+            StartupBench.Mark("atlas");
+            _audio = new RaylibAudio(MixTable.Rules());
             _app.World.Audio = _audio;
+            StartupBench.Mark("sound");
             if (GameSettings.Current.Fullscreen) Raylib.ToggleBorderlessWindowed();
             _app.Start();
+            StartupBench.Mark("scene");
             Loop();
+            StartupBench.Report();
             return 0;
         }
         finally
@@ -102,6 +109,8 @@ public sealed class RaylibHost
                 bool isLast = _app.Done;
                 if (isLast && screenshot != null) TakeScreenshot(screenshot);
                 Raylib.EndDrawing();
+                if (!_drawnOnce) StartupBench.Mark("first_frame");
+                _drawnOnce = true;
                 if (isLast) return;
             }
             else

@@ -28,6 +28,14 @@ public sealed unsafe class RaylibRenderer : IDisposable
     public Letterbox View { get; private set; }
     public int QuadsDrawn { get; private set; }
 
+    /// <summary>Last frame's figures for the window bench: items drawn, texture changes, pixels filled.</summary>
+    public int ItemsDrawn { get; private set; }
+    public int TextureSwitches { get; private set; }
+    public double PixelsFilled { get; private set; }
+    private uint _lastTexture;
+    private double _fill;
+    private int _switches;
+
     /// <summary>The font first, so a word can be shown while the art is painted.</summary>
     public void LoadFont() => _font = RaylibFont.Load();
 
@@ -96,6 +104,9 @@ public sealed unsafe class RaylibRenderer : IDisposable
         Raylib.BeginScissorMode(vx, vy, vw, vh);
 
         RenderCollector.Collect(world, _list);
+        _lastTexture = 0;
+        _switches = 0;
+        _fill = (double)w * h; // the clear
         int quads = 0;
         for (int i = 0; i < _list.Count; i++)
         {
@@ -105,6 +116,9 @@ public sealed unsafe class RaylibRenderer : IDisposable
         }
         Rlgl.SetTexture(0);
         QuadsDrawn = quads;
+        ItemsDrawn = _list.Count;
+        TextureSwitches = _switches;
+        PixelsFilled = _fill;
         Raylib.EndScissorMode();
     }
 
@@ -123,6 +137,8 @@ public sealed unsafe class RaylibRenderer : IDisposable
         var col = ToRaylib(it.Color);
 
         Rlgl.CheckRenderBatchLimit(4);
+        Using(_tex[it.SpriteId]);
+        _fill += ClippedArea(a, b, c, d);
         Rlgl.SetTexture(_tex[it.SpriteId]);
         Rlgl.Begin(RlQuads);
         Rlgl.Color4ub(col.R, col.G, col.B, col.A);
@@ -176,6 +192,8 @@ public sealed unsafe class RaylibRenderer : IDisposable
                         TextAnchor.Right => anchor.X - width,
                         _ => anchor.X - width / 2f,
                     };
+                    Using(_font.Texture.Id);
+                    _fill += (ow > 0f ? Around.Length + 1 : 1) * (double)width * size;
                     if (ow > 0f)
                         foreach (var o in Around)
                             Raylib.DrawTextEx(_font, s, new Vector2(x + o.X * ow, y + o.Y * ow), size, 0f, outline);
@@ -185,6 +203,25 @@ public sealed unsafe class RaylibRenderer : IDisposable
             y += size + lineGap;
             start = end + 1;
         }
+    }
+
+    private void Using(uint texture)
+    {
+        if (texture != _lastTexture) _switches++;
+        _lastTexture = texture;
+    }
+
+    /// <summary>About the pixels a quad covers inside the view: its area, scaled by how much of its box the view keeps.</summary>
+    private double ClippedArea(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
+        double area = Math.Abs((a.X * b.Y - b.X * a.Y) + (b.X * c.Y - c.X * b.Y) + (c.X * d.Y - d.X * c.Y) + (d.X * a.Y - a.X * d.Y)) / 2.0;
+        float x0 = MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)), x1 = MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X));
+        float y0 = MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)), y1 = MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y));
+        double box = (double)(x1 - x0) * (y1 - y0);
+        if (box <= 0) return 0;
+        var v = View;
+        double kept = Math.Max(0, Math.Min(x1, v.X + v.Width) - Math.Max(x0, v.X)) * Math.Max(0, Math.Min(y1, v.Y + v.Height) - Math.Max(y0, v.Y));
+        return area * kept / box;
     }
 
     /// <summary>UTF-8 of one line into the reused buffer, zero-terminated; returns its length.</summary>

@@ -5,6 +5,8 @@ public interface IAudioBackend
 {
     /// <summary>Starts a clip; returns a voice handle (0 when nothing plays).</summary>
     int Play(AudioClip clip, float volume, bool loop);
+    /// <summary>As above at a pitch (1 = as made; 1.05 a little higher and shorter); backends without pitch ignore it.</summary>
+    int Play(AudioClip clip, float volume, bool loop, float pitch) => Play(clip, volume, loop);
     void Stop(int voice);
     void SetVolume(int voice, float volume);
     bool IsPlaying(int voice);

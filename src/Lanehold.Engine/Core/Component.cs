@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 
 namespace Lanehold.Engine;
@@ -12,7 +13,11 @@ namespace Lanehold.Engine;
 ///   OnDisable  when disabled, deactivated or destroyed;
 ///   OnDestroy  when the object (or the component) is destroyed, at the end of the frame.
 /// Contacts, animation callbacks, delayed calls and routines all run on the same frame loop.
+/// Delayed calls by name and the per-frame step are found by reflection, and boards get their
+/// hub through public fields: the annotation keeps those members in a trimmed build.
 /// </summary>
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods
+    | DynamicallyAccessedMemberTypes.PublicFields)]
 public abstract class Component
 {
     public GameObject GameObject { get; internal set; } = null!;

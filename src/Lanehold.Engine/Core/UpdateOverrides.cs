@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Lanehold.Engine;
@@ -7,7 +8,8 @@ internal static class UpdateOverrides
 {
     private static readonly Dictionary<Type, bool> Known = new();
 
-    public static bool Has(Type t)
+    public static bool Has(
+        [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)] Type t)
     {
         if (Known.TryGetValue(t, out var has)) return has;
         var m = t.GetMethod("Update", BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, null, Type.EmptyTypes, null);

@@ -69,6 +69,42 @@ public sealed class InputState
 
     internal void ClearHandlers() => TouchDown = null;
 
+    /// <summary>Copies what the coming frame will read (a recording takes it just before the frame steps).</summary>
+    public void CopyTo(InputFrame frame)
+    {
+        frame.Held.Clear();
+        frame.Held.UnionWith(_held);
+        frame.Pressed.Clear();
+        frame.Pressed.UnionWith(_pressed);
+        frame.Released.Clear();
+        frame.Released.UnionWith(_released);
+        frame.Typed = _typed.ToString();
+        frame.Pointer = PointerWorld;
+        frame.PointerHeld = PointerHeld;
+        frame.PointerPressed = PointerPressed;
+        frame.PointerReleased = PointerReleased;
+        frame.PadStick = PadStick;
+        frame.Wheel = WheelDelta;
+    }
+
+    /// <summary>Makes the coming frame read exactly this input, whatever was fed before (a replay).</summary>
+    public void Load(InputFrame frame)
+    {
+        _held.Clear();
+        _held.UnionWith(frame.Held);
+        _pressed.Clear();
+        _pressed.UnionWith(frame.Pressed);
+        _released.Clear();
+        _released.UnionWith(frame.Released);
+        _typed.Clear().Append(frame.Typed);
+        PointerWorld = frame.Pointer;
+        PointerHeld = frame.PointerHeld;
+        PointerPressed = frame.PointerPressed;
+        PointerReleased = frame.PointerReleased;
+        PadStick = frame.PadStick;
+        WheelDelta = frame.Wheel;
+    }
+
     internal void EndFrame()
     {
         _pressed.Clear();

@@ -35,15 +35,8 @@ public sealed class JsonSaveStore : ISaveStore
         Load();
     }
 
-    /// <summary>$XDG_DATA_HOME/lanehold/save.json, else ~/.local/share/lanehold/save.json.</summary>
-    public static string DefaultPath()
-    {
-        var data = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-        if (string.IsNullOrEmpty(data) || !System.IO.Path.IsPathRooted(data))
-            data = System.IO.Path.Combine(
-                Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-        return System.IO.Path.Combine(data, "lanehold", "save.json");
-    }
+    /// <summary>$XDG_DATA_HOME/lanehold/save.json, else ~/.local/share/lanehold/save.json; on Windows and macOS in the user's application data.</summary>
+    public static string DefaultPath() => System.IO.Path.Combine(UserFolders.Current.Data, "save.json");
 
     public bool HasKey(string key) => _entries.ContainsKey(key);
 
@@ -95,7 +88,8 @@ public sealed class JsonSaveStore : ISaveStore
         {
             sb.Append(first ? "\n  " : ",\n  ");
             first = false;
-            sb.Append(JsonSerializer.Serialize(key)).Append(": ");
+            // the encoder the serializer uses, without its reflection (a trimmed build has none)
+            sb.Append('"').Append(JsonEncodedText.Encode(key).Value).Append("\": ");
             if (e.Array == null) sb.Append(e.Number);
             else sb.Append('[').AppendJoin(", ", e.Array).Append(']');
         }

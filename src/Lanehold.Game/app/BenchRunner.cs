@@ -40,12 +40,35 @@ public sealed class BenchRunner
 
     public int Run(TextWriter output, TextWriter log)
     {
+        var app = Begin(log);
+        if (app == null) return 2;
+        try
+        {
+            var result = Measure(app);
+            app.Quit();
+            output.WriteLine("battle: " + app.Summary().ToJsonString());
+            Print(result, output);
+            return 0;
+        }
+        finally
+        {
+            End();
+        }
+    }
+
+    private string? _scratch;
+
+    /// <summary>
+    /// Builds the benched game and starts it (the heaviest stage, the veteran's progress, the crowd); null
+    /// with the reason logged when the command line names nothing to run. <see cref="End"/> cleans up after.
+    /// </summary>
+    public GameApp? Begin(TextWriter log)
+    {
         var o = Options;
         if (o.Stage < 0) o.Stage = HeaviestStage;
         if (o.Frames <= 0) o.Frames = DefaultFrames;
         // the bench never touches the player's own save
-        string? scratch = null;
-        if (o.SavePath == null) o.SavePath = scratch = Path.Combine(Path.GetTempPath(), $"lanehold-bench-{Environment.ProcessId}.json");
+        if (o.SavePath == null) o.SavePath = _scratch = Path.Combine(Path.GetTempPath(), $"lanehold-bench-{Environment.ProcessId}.json");
         GameSetup.Init();
         if (o.Scene == null && !SceneCatalog.Has("GamePlay"))
         {
@@ -56,26 +79,29 @@ public sealed class BenchRunner
         if (app == null)
         {
             log.WriteLine("lanehold: " + error);
-            return 2;
+            End();
+            return null;
         }
-        try
-        {
-            // the saved game is still unread here, so a fresh save takes these as its values
-            Veteran();
-            BeforeStart?.Invoke(app);
-            app.Start();
-            Prepare?.Invoke(app);
-            if (o.Crowd > 0) SetUpCrowd(log);
-            var result = Measure(app);
-            app.Quit();
-            output.WriteLine("battle: " + app.Summary().ToJsonString());
-            Print(result, output);
-            return 0;
-        }
-        finally
-        {
-            if (scratch != null) TryDelete(scratch);
-        }
+        // the saved game is still unread here, so a fresh save takes these as its values
+        Veteran();
+        BeforeStart?.Invoke(app);
+        app.Start();
+        Prepare?.Invoke(app);
+        if (o.Crowd > 0) SetUpCrowd(log);
+        return app;
+    }
+
+    /// <summary>The bench's own work before a frame, outside any timing: the crowd topped up, the fight kept open.</summary>
+    public void BeforeEachFrame(GameApp app)
+    {
+        if (Options.Crowd > 0) TopUpCrowd(app);
+        BeforeFrame?.Invoke(app);
+    }
+
+    public void End()
+    {
+        if (_scratch != null) TryDelete(_scratch);
+        _scratch = null;
     }
 
     private JsonObject Measure(GameApp app)
@@ -96,8 +122,7 @@ public sealed class BenchRunner
                 bytes = GC.GetAllocatedBytesForCurrentThread();
                 timedStart = total.ElapsedTicks;
             }
-            if (Options.Crowd > 0) TopUpCrowd(app);
-            BeforeFrame?.Invoke(app);
+            BeforeEachFrame(app);
             clock.Restart();
             app.Frame();
             clock.Stop();

@@ -10,7 +10,12 @@ public sealed class CommandLine
     public const int MaxCrowd = 2000;
 
     public bool Bench;
+    public bool Mix;
+    /// <summary>mix only: the WAV file to write, and whether to mix as a plain device sum (no levels, limits or limiter).</summary>
+    public string? MixOut;
+    public bool MixPlain;
     public bool Help;
+    public bool Version;
     public bool Headless;
     public bool AutoPlay;
     public string? Scene;
@@ -23,48 +28,84 @@ public sealed class CommandLine
     public string? Lang;
     public string? Screenshot;
     public int Crowd;
+    /// <summary>bench --window: the benched battle drawn in a window, uncapped unless <see cref="Cap"/> is given.</summary>
+    public bool BenchWindow;
+    /// <summary>bench --startup: the time from start to the splash and to the first game frame.</summary>
+    public bool BenchStartup;
+    /// <summary>bench --window --cap N: draw at most N frames a second (to measure frame pacing).</summary>
+    public int Cap;
+    /// <summary>bench --window --board N: open the hub's board N first (run with --scene Shop).</summary>
+    public int Board = -1;
     public string? Error;
 
     public bool Ok => Error == null;
 
-    public const string Usage =
-        "usage: lanehold [options]\n" +
-        "       lanehold bench [--frames N] [--crowd N] [--stage N] [--seed N]\n" +
-        "options:\n" +
-        "  --headless          no window, no sound: the simulation runs as fast as it can\n" +
-        "  --scene NAME        start in that scene (Menu, Shop, SelectMap, GamePlay, Gallery, ...)\n" +
-        "  --stage N           the stage index (0..89) to fight; starts in GamePlay unless --scene says otherwise\n" +
-        "  --frames N          quit (saving) after N simulation frames\n" +
-        "  --seed N            seed of the random source\n" +
-        "  --save PATH         the save file\n" +
-        "  --lang en|vi        the language instead of the device's\n" +
-        "  --autoplay          a bot plays the battle\n" +
-        "  --screenshot PATH   with a window: write a PNG of the last frame before quitting\n" +
-        "  --crowd N           bench only: keep N enemies on the lane\n" +
-        "  --help              this text";
+    /// <summary>The usage forms, then one line per option of <see cref="Options"/>: a new option shows up here by itself.</summary>
+    public static string Usage => _usage ??= BuildUsage();
+    private static string? _usage;
 
     private delegate string? Apply(CommandLine c, string value);
 
-    // option → (takes a value, what it does); a handler returns an error message or null
-    private static readonly Dictionary<string, (bool hasValue, Apply apply)> Options = new()
-    {
-        ["--headless"] = (false, (c, _) => { c.Headless = true; return null; }),
-        ["--autoplay"] = (false, (c, _) => { c.AutoPlay = true; return null; }),
-        ["--help"] = (false, (c, _) => { c.Help = true; return null; }),
-        ["-h"] = (false, (c, _) => { c.Help = true; return null; }),
-        ["--scene"] = (true, (c, v) => (c.Scene = v.Trim()).Length == 0 ? "--scene needs a scene name" : null),
-        ["--stage"] = (true, (c, v) => Int("--stage", v, 0, Progress.StageCount - 1, out c.Stage)),
-        ["--frames"] = (true, (c, v) => Int("--frames", v, 1, int.MaxValue, out c.Frames)),
-        ["--seed"] = (true, (c, v) => { c.SeedGiven = true; return Int("--seed", v, int.MinValue, int.MaxValue, out c.Seed); }),
-        ["--save"] = (true, (c, v) => Path("--save", v, out c.SavePath)),
-        ["--screenshot"] = (true, (c, v) => Path("--screenshot", v, out c.Screenshot)),
-        ["--lang"] = (true, (c, v) =>
+    /// <summary>One option: its name (and other spellings), the value it takes (null for none), what it does and its handler.</summary>
+    private sealed record Option(string Name, string? Value, string Help, Apply Apply, params string[] Aliases);
+
+    // a handler returns an error message or null
+    private static readonly Option[] Options =
+    [
+        new("--headless", null, "no window, no sound: the simulation runs as fast as it can", (c, _) => { c.Headless = true; return null; }),
+        new("--scene", "NAME", "start in that scene (Menu, Shop, SelectMap, GamePlay, Gallery, ...)",
+            (c, v) => (c.Scene = v.Trim()).Length == 0 ? "--scene needs a scene name" : null),
+        new("--stage", "N", "the stage index (0..89) to fight; starts in GamePlay unless --scene says otherwise",
+            (c, v) => Int("--stage", v, 0, Progress.StageCount - 1, out c.Stage)),
+        new("--frames", "N", "quit (saving) after N simulation frames", (c, v) => Int("--frames", v, 1, int.MaxValue, out c.Frames)),
+        new("--seed", "N", "seed of the random source",
+            (c, v) => { c.SeedGiven = true; return Int("--seed", v, int.MinValue, int.MaxValue, out c.Seed); }),
+        new("--save", "PATH", "the save file (the settings stay in their own place)", (c, v) => Path("--save", v, out c.SavePath)),
+        new("--lang", "en|vi", "the language instead of the device's", (c, v) =>
         {
             c.Lang = v.Trim().ToLowerInvariant();
             return c.Lang is "en" or "vi" ? null : $"--lang must be en or vi, not \"{v}\"";
         }),
-        ["--crowd"] = (true, (c, v) => Int("--crowd", v, 0, MaxCrowd, out c.Crowd)),
-    };
+        new("--autoplay", null, "a bot plays the battle", (c, _) => { c.AutoPlay = true; return null; }),
+        new("--screenshot", "PATH", "with a window: write a PNG of the last frame before quitting",
+            (c, v) => Path("--screenshot", v, out c.Screenshot)),
+        new("--crowd", "N", "bench only: keep N enemies on the lane", (c, v) => Int("--crowd", v, 0, MaxCrowd, out c.Crowd)),
+        new("--window", null, "bench only: draw the benched battle in a window, with draw figures",
+            (c, _) => { c.BenchWindow = true; return null; }),
+        new("--startup", null, "bench only: time the splash and the first game frame", (c, _) => { c.BenchStartup = true; return null; }),
+        new("--cap", "FPS", "bench --window only: draw at most FPS frames a second", (c, v) => Int("--cap", v, 1, 1000, out c.Cap)),
+        new("--board", "N", "bench --window only: open the hub's board N first (with --scene Shop)",
+            (c, v) => Int("--board", v, 0, 9, out c.Board)),
+        new("--out", "FILE.wav", "mix only: also write the rendered sound", (c, v) => Path("--out", v, out c.MixOut)),
+        new("--plain", null, "mix only: a plain sum, without the game's levels, voice limits and limiter",
+            (c, _) => { c.MixPlain = true; return null; }),
+        new("--version", null, "print the version and exit", (c, _) => { c.Version = true; return null; }),
+        new("--help", null, "this text, then the manual (keys, files, environment, exit codes)",
+            (c, _) => { c.Help = true; return null; }, "-h"),
+    ];
+
+    private static readonly Dictionary<string, Option> ByName = Options
+        .SelectMany(o => o.Aliases.Append(o.Name).Select(name => (name, o)))
+        .ToDictionary(p => p.name, p => p.o);
+
+    /// <summary>Every spelling the parser accepts.</summary>
+    public static IEnumerable<string> OptionNames => ByName.Keys;
+
+    private static string BuildUsage()
+    {
+        var text = new System.Text.StringBuilder(
+            "usage: lanehold [options]\n" +
+            "       lanehold bench [--frames N] [--crowd N] [--stage N] [--seed N]\n" +
+            "       lanehold bench --window [--frames N] [--cap FPS] [--scene Shop --board N]\n" +
+            "       lanehold bench --startup\n" +
+            "       lanehold mix [--stage N] [--seed S] [--frames N] [--save PATH] [--out FILE.wav] [--plain]\n" +
+            "       lanehold icon --out DIR   (write the program's icon: PNG sizes, .ico, .icns)\n" +
+            "options:");
+        var heads = Options.Select(o => string.Join(", ", o.Aliases.Prepend(o.Name)) + (o.Value == null ? "" : " " + o.Value)).ToArray();
+        int width = heads.Max(h => h.Length) + 2;
+        for (int i = 0; i < Options.Length; i++) text.Append("\n  ").Append(heads[i].PadRight(width)).Append(Options[i].Help);
+        return text.ToString();
+    }
 
     public static CommandLine Parse(IReadOnlyList<string> args)
     {
@@ -81,6 +122,11 @@ public sealed class CommandLine
             Bench = true;
             i = 1;
         }
+        else if (args.Count > 0 && args[0] == "mix")
+        {
+            Mix = true;
+            i = 1;
+        }
         bool crowdGiven = false;
         for (; i < args.Count; i++)
         {
@@ -94,22 +140,25 @@ public sealed class CommandLine
                 value = arg[(eq + 1)..];
                 inline = true;
             }
-            if (!Options.TryGetValue(name, out var option))
+            if (!ByName.TryGetValue(name, out var option))
                 return arg.StartsWith('-') ? $"unknown option {name}" : $"unexpected argument \"{arg}\"";
-            if (option.hasValue && !inline)
+            if (option.Value != null && !inline)
             {
                 if (i + 1 >= args.Count || args[i + 1].StartsWith("--")) return $"{name} needs a value";
                 value = args[++i];
             }
-            else if (!option.hasValue && inline)
+            else if (option.Value == null && inline)
                 return $"{name} takes no value";
             if (name == "--crowd") crowdGiven = true;
-            var error = option.apply(this, value);
+            var error = option.Apply(this, value);
             if (error != null) return error;
         }
-        if (Help) return null;
+        if (Help || Version) return null;
         if (crowdGiven && !Bench) return "--crowd is for lanehold bench only";
-        if (Screenshot != null && (Headless || Bench)) return "--screenshot needs a window: drop --headless";
+        if ((BenchWindow || BenchStartup) && !Bench) return "--window and --startup are for lanehold bench only";
+        if ((Cap > 0 || Board >= 0) && !BenchWindow) return "--cap and --board are for lanehold bench --window only";
+        if ((MixOut != null || MixPlain) && !Mix) return "--out and --plain are for lanehold mix only";
+        if (Screenshot != null && (Headless || Bench || Mix)) return "--screenshot needs a window: drop --headless";
         return null;
     }
 
@@ -134,17 +183,17 @@ public sealed class CommandLine
     public string StartScene(Func<string, bool> registered)
     {
         if (Scene != null) return Scene;
-        if (Bench || Stage >= 0) return "GamePlay";
+        if (Bench || Mix || Stage >= 0) return "GamePlay";
         return registered("Menu") ? "Menu" : "Gallery";
     }
 
     /// <summary>Copies what the game's code reads into <see cref="GameOptions"/>.</summary>
     public void ApplyTo(Func<string, bool> registered)
     {
-        GameOptions.AutoPlay = AutoPlay || Bench;
+        GameOptions.AutoPlay = AutoPlay || Bench || Mix;
         GameOptions.Stage = Stage;
         GameOptions.Seed = Seed;
-        GameOptions.Headless = Headless || Bench;
+        GameOptions.Headless = Headless || Bench || Mix;
         GameOptions.Lang = Lang;
         GameOptions.StartScene = StartScene(registered);
         GameOptions.SavePath = SavePath;

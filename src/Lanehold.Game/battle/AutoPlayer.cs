@@ -63,6 +63,12 @@ public sealed class AutoPlayer : Component
         _frame++;
         var hero = _hero;
         if (hero == null || _hud == null || !hero.IsAlive()) return;
+        if (BotControls.Script is { } script)
+        {
+            // a replay: the bot decides nothing and does again what it did when recorded
+            foreach (var action in script()) BotControls.Replay(_hud, action);
+            return;
+        }
         if (hero.IsDead || BattleState.HasWon || BattleState.HasLost) { Stick(null); return; }
         // the weapon-trial offer stops the battle: decline it and play on
         if (Shown(_hud.TrialPanel)) { Tap(_hud.TrialNo); return; }
@@ -250,14 +256,11 @@ public sealed class AutoPlayer : Component
             if (Usable(card) && card!.GetComponent<UnitCard>() is not { IsReady: false }) Tap(card);
     }
 
-    // ----- the controls, as a player uses them
+    // ----- the controls, as a player uses them (through BotControls, so a recording hears them)
 
     private static Vector2? Move(float x, float y) => x == 0f && y == 0f ? null : new Vector2(x, y);
 
-    private void Stick(Vector2? v)
-    {
-        if (_hud?.Joystick != null) _hud.Joystick.VirtualInput = v;
-    }
+    private void Stick(Vector2? v) => BotControls.Stick(_hud!, v);
 
     /// <summary>Presses a button every few frames, as a quick thumb would.</summary>
     private void Press(GameObject? button)
@@ -267,16 +270,7 @@ public sealed class AutoPlayer : Component
 
     private static bool Shown(GameObject? obj) => GameObject.Alive(obj) && obj!.ActiveInHierarchy;
 
-    /// <summary>Only what a finger could press: a shown button whose touch area is on.</summary>
-    private static bool Usable(GameObject? button)
-    {
-        if (!Shown(button)) return false;
-        var touch = button!.GetComponent<BoxCollider2D>();
-        return touch == null || touch.IsUsable;
-    }
+    private static bool Usable(GameObject? button) => BotControls.Usable(button);
 
-    private void Tap(GameObject? button)
-    {
-        if (Usable(button)) GameObject.World.Input.Press(button);
-    }
+    private void Tap(GameObject? button) => BotControls.Press(_hud!, button);
 }

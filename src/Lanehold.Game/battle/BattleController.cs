@@ -157,8 +157,9 @@ public sealed partial class BattleController : Component
     // ----- pause
     public void OnclickPause()
     {
-        // One pause board at a time, and none once the battle is decided.
-        if (GameObject.Alive(_pauseBoard) || HasWon || HasLost) return;
+        // One pause board at a time, none once the battle is decided, and none behind a board that holds
+        // the battle already (the weapon-trial offer, a message): its own buttons let the battle go.
+        if (GameObject.Alive(_pauseBoard) || HasWon || HasLost || Modal.Topmost(GameObject.World) != null) return;
         AudioController.Instance?.SoundButtonClick();
         _pauseBoard = PlaceBoard("UIGamePlay/systemPause");
         var board = _pauseBoard?.GetComponent<PauseBoard>();

@@ -192,6 +192,8 @@ public static class HudBuilder
     {
         var spot = HudLayout.TrialPanel;
         var panel = Sprite(hud, "UiQuestionAdsvideo", "hud_trial_panel", spot.At, spot.Size, HudLayout.OrderPanel);
+        // while shown the offer holds the keys, as every board does: Esc, items and cards wait for Y or N
+        panel.AddComponent<Modal>();
         bool vi = Platform.IsVietnamese;
         Text(panel.Transform, "Title", new Vector2(0f, 1.2f), 0.36f, Color.Hex(0x3a1a04), TextAnchor.Center, HudLayout.OrderPanelTop,
             vi ? "DÙNG THỬ VŨ KHÍ" : "WEAPON TRIAL").OutlineColor = new Color(1, 1, 1, 0.5f);

@@ -43,5 +43,11 @@ public sealed class MenuScene
         Tweens.Scale(start.Transform, new Vector3(1.06f, 1.06f, 1f), 0.7f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
         var hint = SceneKit.Text(holder, "hint", Lang.Text("Enter / Space", "Enter / Space"), new Vector2(0f, -3.3f), 0.26f, Color.Hex(0xe8eefc), 8);
         hint.OutlineColor = Color.Hex(0x101828);
+
+        // the bottom-right corner of the letterboxed 16:9 view
+        var version = SceneKit.Text(holder, "version", "v" + GameVersion.Text, new Vector2(8.7f, -4.78f), 0.24f,
+            new Color(1f, 1f, 1f, 0.6f), 8, TextAnchor.Right);
+        version.OutlineColor = new Color(0f, 0f, 0f, 0.5f);
+        version.OutlineWidth = 0.05f;
     }
 }

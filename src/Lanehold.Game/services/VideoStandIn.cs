@@ -11,7 +11,7 @@ public sealed class VideoStandIn : Component
     public const float SkipAfter = 2f;
     public Action<RewardResult>? OnClosed;
     public float Elapsed;
-    private float _savedScale = 1f;
+    private bool _holding;
     private TextMesh? _countdown;
     private GameObject? _skip;
     private Transform? _spinner;
@@ -42,9 +42,20 @@ public sealed class VideoStandIn : Component
 
     public override void Awake()
     {
-        _savedScale = Time.TimeScale;
-        // the video takes the screen: the game behind it waits
-        Time.TimeScale = 0f;
+        // The video takes the screen: the game behind it waits. It holds the clock rather than setting the
+        // scale, so a board that closes while the video starts (the weapon trial's offer) still has its say
+        // on the scale the game goes on at.
+        Time.Hold();
+        _holding = true;
+    }
+
+    public override void OnDestroy() => LetGo();
+
+    private void LetGo()
+    {
+        if (!_holding) return;
+        _holding = false;
+        Time.Release();
     }
 
     public override void Update()
@@ -61,7 +72,7 @@ public sealed class VideoStandIn : Component
     {
         if (_done) return;
         _done = true;
-        Time.TimeScale = _savedScale;
+        LetGo();
         Destroy(GameObject);
         OnClosed?.Invoke(result);
     }

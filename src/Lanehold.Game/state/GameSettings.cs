@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Lanehold.Engine;
 
 namespace Lanehold.Game.State;
 
@@ -55,13 +56,8 @@ public sealed partial class GameSettings
         set => _current = value;
     }
 
-    public static string DefaultPath()
-    {
-        var config = Environment.GetEnvironmentVariable("XDG_CONFIG_HOME");
-        if (string.IsNullOrEmpty(config) || !Path.IsPathRooted(config))
-            config = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".config");
-        return Path.Combine(config, "lanehold", "settings.json");
-    }
+    /// <summary>$XDG_CONFIG_HOME/lanehold/settings.json, else ~/.config/…; on Windows and macOS in the user's application data.</summary>
+    public static string DefaultPath() => Path.Combine(UserFolders.Current.Config, "settings.json");
 
     /// <summary>Reads the settings file (default place when null). Never throws.</summary>
     public static GameSettings Load(string? path = null)

@@ -37,6 +37,11 @@ public class CommandLineTests
         Assert.Equal(2000, bench.Frames);
         Assert.Equal(300, bench.Crowd);
         Assert.Equal("GamePlay", bench.StartScene(_ => true));
+
+        var mix = CommandLine.Parse(new[] { "mix", "--stage", "43", "--out", "/tmp/a.wav", "--plain" });
+        Assert.True(mix.Ok, mix.Error);
+        Assert.Equal((true, false, 43, "/tmp/a.wav", true), (mix.Mix, mix.Bench, mix.Stage, mix.MixOut, mix.MixPlain));
+        Assert.Equal("GamePlay", mix.StartScene(_ => true));
     }
 
     [Theory]
@@ -57,6 +62,9 @@ public class CommandLineTests
     [InlineData("--crowd 10", "--crowd is for lanehold bench only")]
     [InlineData("bench --crowd 5000", "--crowd must be from 0 to 2000, not 5000")]
     [InlineData("--headless --screenshot a.png", "--screenshot needs a window: drop --headless")]
+    [InlineData("--out a.wav", "--out and --plain are for lanehold mix only")]
+    [InlineData("bench --plain", "--out and --plain are for lanehold mix only")]
+    [InlineData("mix --screenshot a.png", "--screenshot needs a window: drop --headless")]
     public void Bad_values_are_refused_with_a_message(string line, string message)
     {
         var c = CommandLine.Parse(line.Split(' '));
@@ -82,12 +90,24 @@ public class CommandLineTests
         Assert.Equal(scene, c.StartScene(name => menuExists && name == "Menu"));
     }
 
-    [Fact]
-    public void Help_wins_over_other_problems()
+    [Theory]
+    [InlineData("--crowd 3 --help")]
+    [InlineData("--headless --screenshot a.png -h")]
+    [InlineData("--crowd 3 --version")]
+    public void Help_and_version_win_over_other_problems(string line)
     {
-        var c = CommandLine.Parse(new[] { "--crowd", "3", "--help" });
-        Assert.True(c.Help);
-        Assert.True(c.Ok);
-        Assert.Contains("--headless", CommandLine.Usage);
+        var c = CommandLine.Parse(line.Split(' '));
+        Assert.True(c.Ok, c.Error);
+        Assert.True(c.Help || c.Version);
+    }
+
+    [Fact]
+    public void The_usage_has_a_line_for_every_option_the_parser_takes()
+    {
+        var lines = CommandLine.Usage.Split('\n');
+        foreach (var name in CommandLine.OptionNames)
+            Assert.Contains(lines, l => l.StartsWith("  " + name + " ", StringComparison.Ordinal) || l.Contains(", " + name + " ", StringComparison.Ordinal)
+                || l.StartsWith("  " + name + ",", StringComparison.Ordinal));
+        Assert.Equal("--version takes no value", CommandLine.Parse(["--version=2"]).Error);
     }
 }

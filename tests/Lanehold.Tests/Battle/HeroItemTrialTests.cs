@@ -64,11 +64,20 @@ public sealed class HeroItemTrialTests : BattleTest
         Assert.False(panel.ActiveSelf);
         Assert.True(joystick.ActiveSelf);
         Assert.Equal(1f, Time.TimeScale);
-        p.ShowTrialOffer();
-        p.OnTrialYesClicked(); // no video ready: the panel closes, nothing else happens
-        Assert.False(panel.ActiveSelf);
-        Assert.Equal(1f, Time.TimeScale);
-        Assert.Equal(0, p.IdSword);
+        var (primary, secondary) = (RewardedVideoController.PrimaryClient, RewardedVideoController.SecondaryClient);
+        try
+        {
+            RewardedVideoController.PrimaryClient = RewardedVideoController.SecondaryClient = null;
+            p.ShowTrialOffer();
+            p.OnTrialYesClicked(); // no video ready: the panel closes, nothing else happens
+            Assert.False(panel.ActiveSelf);
+            Assert.Equal(1f, Time.TimeScale);
+            Assert.Equal(0, p.IdSword);
+        }
+        finally
+        {
+            (RewardedVideoController.PrimaryClient, RewardedVideoController.SecondaryClient) = (primary, secondary);
+        }
     }
 
     [Fact]

@@ -5,6 +5,26 @@ namespace Lanehold.Tests.Engine;
 public class TimeTests : GameTest
 {
     [Fact]
+    public void A_held_clock_stands_still_and_then_runs_at_the_scale_set_last()
+    {
+        var clock = World.Time;
+        clock.TimeScale = 0f;
+        clock.Hold();
+        clock.Hold();
+        clock.TimeScale = 1f; // a board let the game go while the hold is on
+        double before = clock.Time;
+        Step(10);
+        Assert.Equal((0f, before), (clock.TimeScale, clock.Time));
+        clock.Release();
+        Assert.Equal(0f, clock.DeltaTime);
+        clock.Release();
+        clock.Release(); // one too many is harmless
+        Assert.Equal(1f, clock.TimeScale);
+        Step();
+        Assert.True(clock.Time > before);
+    }
+
+    [Fact]
     public void Delayed_calls_fire_once_and_cancel_by_name()
     {
         var t = new GameObject("t").AddComponent<Ticker>();

@@ -5,8 +5,18 @@ using Lanehold.Game.State;
 
 namespace Lanehold.Tests.Services;
 
-public class AdsTests
+public sealed class AdsTests : IDisposable
 {
+    private readonly IAdsKit _kit = RewardedVideoController.Kit;
+    private readonly IAdsClient? _primary = RewardedVideoController.PrimaryClient, _secondary = RewardedVideoController.SecondaryClient;
+
+    public void Dispose()
+    {
+        RewardedVideoController.Kit = _kit;
+        RewardedVideoController.PrimaryClient = _primary;
+        RewardedVideoController.SecondaryClient = _secondary;
+    }
+
     private sealed class FakeClient : IAdsClient, IRewardedAd
     {
         public readonly string Name;

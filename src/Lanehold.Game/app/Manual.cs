@@ -1,0 +1,39 @@
+namespace Lanehold.Game.App;
+
+/// <summary>What <c>lanehold --help</c> prints after the options: keys, files, environment, exit codes.</summary>
+public static class Manual
+{
+    public const string Text =
+        "keys in battle (the default keys; every button shows its key):\n" +
+        "  W A S D or the arrows   move the hero        J sword   K gun\n" +
+        "  U / I                   first / second skill L special skill\n" +
+        "  H / P                   healing / attack potion\n" +
+        "  1 2 3 4                 unit cards           Esc pause, or close the top board\n" +
+        "  Y / N                   take / leave a weapon-trial offer\n" +
+        "  F11                     full screen on / off\n" +
+        "between battles: Enter or Space confirms, Esc closes or goes back; the mouse and a gamepad work too.\n" +
+        "to quit: close the window (or Alt+F4); the game saves first.\n" +
+        "\n" +
+        "files:\n" +
+        "  save       Linux: $XDG_DATA_HOME/lanehold/save.json (else ~/.local/share/lanehold/save.json)\n" +
+        "             Windows: %LOCALAPPDATA%\\Lanehold\\save.json   macOS: ~/Library/Application Support/Lanehold/save.json\n" +
+        "  settings   Linux: $XDG_CONFIG_HOME/lanehold/settings.json (else ~/.config/lanehold/settings.json)\n" +
+        "             Windows and macOS: settings.json beside the save\n" +
+        "  log        Linux: $XDG_STATE_HOME/lanehold/lanehold.log (else ~/.local/state/lanehold/lanehold.log)\n" +
+        "             Windows: %LOCALAPPDATA%\\Lanehold\\logs\\lanehold.log   macOS: ~/Library/Logs/Lanehold/lanehold.log\n" +
+        "             everything printed on stderr goes there too; the last runs are kept as lanehold.log.1 .. .4\n" +
+        "  On Windows and macOS the first start moves a save from ~/.local/share/lanehold (the old save is kept as save.json.moved).\n" +
+        "\n" +
+        "environment:\n" +
+        "  XDG_DATA_HOME, XDG_CONFIG_HOME, XDG_STATE_HOME   the folders above (Linux)\n" +
+        "  LC_ALL, LC_MESSAGES, LANG                        the language when --lang and the settings do not choose one\n" +
+        "  DISPLAY, WAYLAND_DISPLAY                         the display the window opens on (Linux)\n" +
+        "\n" +
+        "exit codes:\n" +
+        "  0  the game ended normally (or --help, --version)\n" +
+        "  1  an error stopped the game (the log has the details; the progress was saved if it could be)\n" +
+        "  2  a bad command line (the reason is printed with the usage)\n" +
+        "  3  the game is already running with that save\n" +
+        "\n" +
+        "report a bug: say what you did and attach lanehold.log (and lanehold.log.1 if the game was started again since).";
+}
