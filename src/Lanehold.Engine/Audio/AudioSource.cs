@@ -37,10 +37,15 @@ public sealed class AudioSource : Component
         _voice = GameObject.World.Audio.Play(Clip, Heard, Loop);
     }
 
-    public void PlayOneShot(AudioClip oneShot)
+    public void PlayOneShot(AudioClip oneShot) => PlayOneShot(oneShot, 1f);
+
+    /// <summary>As above at a pitch (1 = as made).</summary>
+    public void PlayOneShot(AudioClip oneShot, float pitch)
     {
         if (_mute) return;
-        GameObject.World.Audio.Play(oneShot, Volume * AudioListener.Channel(false), false);
+        float volume = Volume * AudioListener.Channel(false);
+        if (pitch == 1f) GameObject.World.Audio.Play(oneShot, volume, false);
+        else GameObject.World.Audio.Play(oneShot, volume, false, pitch);
     }
 
     public void Stop()

@@ -5,6 +5,7 @@ using Lanehold.Game.Battle.Enemies;
 using Lanehold.Game.Services;
 using Lanehold.Game.State;
 using Lanehold.Game.Ui;
+using Lanehold.Game.Ui.Options;
 
 namespace Lanehold.Game.App;
 
@@ -37,9 +38,14 @@ public sealed class GameApp
             options.Lang, GameSettings.Current.Language, Environment.GetEnvironmentVariable));
         Platform.Links = new SystemLinkOpener();
         var settings = GameSettings.Current;
+        // the options board keeps its choices and switches the language while playing (the board's choice beats --lang)
+        OptionsHooks.Save = () => GameSettings.Current.SavePreferences();
+        OptionsHooks.ApplyLanguage = setting =>
+            Platform.Device = new DesktopDevice(DesktopDevice.ChooseLanguage(null, setting, Environment.GetEnvironmentVariable));
         RewardedVideoController.Kit = new DesktopAdsKit(settings.PrimaryAdsAccount, settings.SecondaryAdsAccount);
         LeaderboardController.Service = new LocalGameService(PlayerName());
         GameState.ResetToDefaults();
+        QuitRequest.Clear();
         SaveGameController.Instance = null;
         SaveGameController.Store = new JsonSaveStore(options.SavePath ?? JsonSaveStore.DefaultPath());
         // progress is also kept at every scene change, so a crash loses one scene at most
@@ -93,6 +99,8 @@ public sealed class GameApp
         get
         {
             if (HasQuit) return true;
+            // the player quit from a board: once the leaving scene change is done
+            if (QuitRequest.IsRequested && !World.Scenes.IsPending) return true;
             if (Options.Frames > 0) return FramesRun >= Options.Frames;
             if (!GameOptions.Headless) return false;
             return FramesRun >= HeadlessFrameCap || _resultFrame >= 0 && FramesRun - _resultFrame >= FramesAfterResult;

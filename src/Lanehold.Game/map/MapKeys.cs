@@ -6,7 +6,7 @@ namespace Lanehold.Game.Map;
 /// <summary>Every key of the menu, the map and the squad board, in one place (each is shown on its control).</summary>
 public static class MapKeys
 {
-    public const Key MenuStart = Key.Enter, MenuStartAlt = Key.Space;
+    public const Key MenuStart = Key.Enter, MenuStartAlt = Key.Space, MenuOptions = Key.O, MenuQuit = Key.Q;
 
     /// <summary>A page's fifteen stage buttons: the three rows of the grid on three rows of the keyboard.</summary>
     public static readonly Key[] Stage =

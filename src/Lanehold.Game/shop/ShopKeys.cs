@@ -18,11 +18,6 @@ public static class ShopKeys
     public const Key Battle = Key.B;
     public const Key BattleAlt = Key.Space;
 
-    // ----- the settings board
-    public const Key SettingSound = Key.M;
-    public const Key SettingSoundAlt = Key.Enter;
-    public const Key SettingClose = Key.Escape;
-
     // ----- the hero and weapon boards (an open board holds the keys, so these may repeat the hub's)
     public const Key Upgrade = Key.U;
     public const Key Pick = Key.P;

@@ -47,6 +47,9 @@ public sealed partial class GameSettings
     /// <summary>Friends' and foes' health bars also differ in shape, not only in colour.</summary>
     public bool ShapedHealthBars { get; set; }
 
+    private bool? _oldFullscreen;
+    private bool _modeRead;
+
     private sealed record Option(string Name, Func<GameSettings, JsonNode?> Write, Func<GameSettings, JsonElement, bool> Read, string Rule);
 
     private static readonly Option[] Options =
@@ -109,6 +112,7 @@ public sealed partial class GameSettings
             if (ModeName(m) == text)
             {
                 s.DisplayMode = m;
+                s._modeRead = true;
                 return true;
             }
         return false;

@@ -86,6 +86,7 @@ public sealed partial class GameSettings
             }
             foreach (var p in doc.RootElement.EnumerateObject())
                 settings.Apply(p, path);
+            if (settings._oldFullscreen is { } full && !settings._modeRead) settings.Fullscreen = full;
         }
         catch (JsonException e)
         {
@@ -112,7 +113,6 @@ public sealed partial class GameSettings
                 foreach (var old in root.Select(p => p.Key).Where(k => k.Equals(name, StringComparison.OrdinalIgnoreCase)).ToList())
                     root.Remove(old);
             root[nameof(Language)] = Language;
-            root[nameof(Fullscreen)] = Fullscreen;
             root[nameof(PauseOnFocusLoss)] = PauseOnFocusLoss;
             var keys = new JsonObject();
             foreach (var (action, key) in KeyBindings) keys[action] = key;
@@ -157,7 +157,8 @@ public sealed partial class GameSettings
             case "websiteurl": WebsiteUrl = Https(v, p.Name, path) ?? WebsiteUrl; break;
             case "giftcodes": GiftCodes = Codes(v, path) ?? GiftCodes; break;
             case "language": Language = Lang(v, path) ?? Language; break;
-            case "fullscreen": Fullscreen = Flag(v, p.Name, path) ?? Fullscreen; break;
+            // the older switch, before the display mode: a mode named in the same file wins
+            case "fullscreen": _oldFullscreen = Flag(v, p.Name, path) ?? _oldFullscreen; break;
             case "pauseonfocusloss": PauseOnFocusLoss = Flag(v, p.Name, path) ?? PauseOnFocusLoss; break;
             case "keybindings": KeyBindings = Bindings(v, path); break;
             // Keys of other versions are left alone.

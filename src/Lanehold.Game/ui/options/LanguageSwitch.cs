@@ -11,10 +11,18 @@ public static class LanguageSwitch
         if (OptionsHooks.ApplyLanguage != null) OptionsHooks.ApplyLanguage(setting);
         else
         {
-            // no host to ask about the system: "" keeps what the device said
-            var lang = setting is "en" or "vi" ? setting : Platform.Device.Language;
-            Platform.Device = new Platform.FixedDevice(lang, Platform.Device.LocalNow);
+            // no host to ask about the system: "" goes back to the language the device had before the first switch
+            var system = Platform.Device is Chosen c ? c.Inner : Platform.Device;
+            Platform.Device = setting is "en" or "vi" ? new Chosen(system, setting) : system;
         }
         if (World.Current != null) Lang.Retranslate(World.Current);
+    }
+
+    /// <summary>The device as it is, speaking the chosen language.</summary>
+    private sealed class Chosen(IDeviceInfo inner, string language) : IDeviceInfo
+    {
+        public IDeviceInfo Inner => inner;
+        public string Language => language;
+        public DateTime LocalNow => inner.LocalNow;
     }
 }

@@ -31,7 +31,7 @@ public static class OptionsTexts
     public static string System => Text("System", "Theo hệ thống");
     public static string Current => Text("current", "hiện tại");
 
-    public static string Controls => Text("Controls", "Điều khiển");
+    public static string General => Text("General", "Chung");
     public static string Reset => Text("Reset", "Mặc định");
     public static string Close => Text("Close", "Đóng");
     public static string ResetQuestion => Text("Put every option back to its default?", "Đưa mọi tùy chọn về mặc định?");
@@ -39,6 +39,8 @@ public static class OptionsTexts
     public static string No => Text("No", "Không");
     public static string Hint => Text("↑ ↓ choose   ← → change   Enter next value   Esc close",
         "↑ ↓ chọn   ← → đổi   Enter giá trị kế   Esc đóng");
+
+    public static string PageHint => Text("Tab next page   Esc close", "Tab trang kế   Esc đóng");
 
     public static string QuitToDesktop => Text("Quit to desktop", "Thoát ra màn hình");
     public static string QuitQuestion => Text("Leave the battle and quit the game?", "Rời trận đấu và thoát trò chơi?");
