@@ -19,12 +19,14 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     private static SoundMixer? _live;
 
     private readonly SoundMixer _mixer;
-    private readonly bool _ready;
+    private bool _ready;
     private AudioStream _stream;
+    private readonly AudioThreadWatch? _watch;
 
     public RaylibAudio(MixRules rules)
     {
         _mixer = new SoundMixer(rules);
+        _watch = AudioThreadWatch.BeforeOpening();
         Raylib.InitAudioDevice();
         _ready = Raylib.IsAudioDeviceReady();
         if (_ready)
@@ -41,6 +43,18 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         _live = _mixer;
         Raylib.SetAudioStreamCallback(_stream, &Fill);
         Raylib.PlayAudioStream(_stream);
+        _watch?.Opened();
+    }
+
+    /// <summary>
+    /// A device that plays into nothing asks for sound as fast as it can be mixed and keeps a core busy:
+    /// close it and play silently.
+    /// </summary>
+    private void WatchDevice()
+    {
+        if (_watch == null || !_watch.Spinning()) return;
+        Console.Error.WriteLine("lanehold: the sound device plays into nothing (a null device?) and keeps a core busy; playing silently");
+        Dispose();
     }
 
     public bool Ready => _ready;
@@ -75,13 +89,18 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 
     public void SetVolume(int voice, float volume) => _mixer.SetVolume(voice, volume);
 
-    public bool IsPlaying(int voice) => _mixer.IsPlaying(voice);
+    // a closed device plays nothing, whatever the mixer still holds
+    public bool IsPlaying(int voice) => _ready && _mixer.IsPlaying(voice);
 
-    public void Update() { }
+    public void Update()
+    {
+        if (_ready) WatchDevice();
+    }
 
     public void Dispose()
     {
         if (!_ready) return;
+        _ready = false;
         Raylib.StopAudioStream(_stream);
         _live = null;
         Raylib.UnloadAudioStream(_stream);

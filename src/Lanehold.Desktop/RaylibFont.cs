@@ -33,24 +33,87 @@ public static class RaylibFont
         return list.ToArray();
     }
 
-    public static Font Load()
+    /// <summary>The glyphs rasterised and packed into one image, ready for the texture; made off the main thread.</summary>
+    public sealed unsafe class Prepared
     {
+        public GlyphInfo* Glyphs;
+        public Rectangle* Recs;
+        public int Count;
+        public Image Atlas;
+    }
+
+    /// <summary>
+    /// Finds the font and rasterises its glyphs on a worker (none of it needs the window), so it overlaps the
+    /// window's opening; <see cref="Load(Task{Prepared?})"/> then only uploads the texture.
+    /// </summary>
+    public static Task<Prepared?> Prepare() => Task.Run(PrepareNow);
+
+    private static unsafe Prepared? PrepareNow()
+    {
+        var cps = Codepoints();
         foreach (var path in Candidates())
         {
-            if (!File.Exists(path)) continue;
-            var cps = Codepoints();
-            var font = Raylib.LoadFontEx(path, BaseSize, cps, cps.Length);
-            if (Raylib.IsFontValid(font) && font.GlyphCount > 0 && font.Texture.Id != 0)
+            byte[] data;
+            try
             {
-                // small labels are drawn well below the glyph size: mipmaps keep them crisp
-                Raylib.GenTextureMipmaps(ref font.Texture);
+                if (!File.Exists(path)) continue;
+                data = File.ReadAllBytes(path);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { continue; }
+            GlyphInfo* glyphs;
+            fixed (byte* d = data)
+            fixed (int* c = cps)
+                glyphs = Raylib.LoadFontData(d, data.Length, BaseSize, c, cps.Length, FontType.Default);
+            if (glyphs == null) continue;
+            Rectangle* recs = null;
+            var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, cps.Length, BaseSize, Padding, 0);
+            // the texture is all that drawing reads: the glyphs' own images would only take memory
+            for (int i = 0; i < cps.Length; i++)
+            {
+                Raylib.UnloadImage(glyphs[i].Image);
+                glyphs[i].Image = default;
+            }
+            if (atlas.Data == null || recs == null)
+            {
+                Raylib.UnloadFontData(glyphs, cps.Length);
+                continue;
+            }
+            // the mipmaps too, here on the worker: on a software renderer the window's thread would make them slowly
+            Raylib.ImageMipmaps(&atlas);
+            return new Prepared { Glyphs = glyphs, Recs = recs, Count = cps.Length, Atlas = atlas };
+        }
+        return null;
+    }
+
+    /// <summary>Pixels around each glyph in the texture, so filtered glyphs never pick up a neighbour.</summary>
+    private const int Padding = 4;
+
+    /// <summary>The prepared font's texture uploaded (the built-in font when none was found).</summary>
+    public static unsafe Font Load(Task<Prepared?> prepared)
+    {
+        var p = prepared.Result;
+        if (p != null)
+        {
+            var font = new Font
+            {
+                BaseSize = BaseSize, GlyphCount = p.Count, GlyphPadding = Padding, Glyphs = p.Glyphs, Recs = p.Recs,
+                Texture = Raylib.LoadTextureFromImage(p.Atlas),
+            };
+            if (font.Texture.Id != 0)
+            {
+                // small labels are drawn well below the glyph size: the mipmaps keep them crisp
                 Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+                Raylib.UnloadImage(p.Atlas);
                 return font;
             }
+            Raylib.UnloadImage(p.Atlas);
+            Raylib.UnloadFontData(p.Glyphs, p.Count);
         }
         Console.Error.WriteLine("lanehold: no TrueType font with Vietnamese letters found (install fonts-dejavu); using the built-in font");
         return Raylib.GetFontDefault();
     }
+
+    public static Font Load() => Load(Task.FromResult(PrepareNow()));
 
     private static IEnumerable<string> Candidates()
     {

@@ -20,7 +20,10 @@ public sealed class RaylibHost
     private const int MaxStepsPerDraw = 4;
 
     private readonly GameApp _app;
-    private readonly RaylibRenderer _renderer = new();
+    // one renderer for the process: the window's opening already uses it for the splash
+    private static readonly RaylibRenderer Renderer = new();
+    private static bool _splashShown;
+    private readonly RaylibRenderer _renderer = Renderer;
     private RaylibAudio? _audio;
     private bool _hadFocus;
     private bool _away;
@@ -28,14 +31,33 @@ public sealed class RaylibHost
 
     public RaylibHost(GameApp app) => _app = app;
 
-    public int Run()
+    // start-up work begun before the window opens, so it overlaps the catalogue and the window
+    private static Task<RaylibFont.Prepared?>? _font;
+    private static Task? _sounds;
+    private static AtlasPreload? _atlas;
+    private Task _cacheWrites = Task.CompletedTask;
+
+    /// <summary>Starts the font's glyphs and the sound synthesis on workers (before the game is built).</summary>
+    public static void BeginEarly()
+    {
+        _atlas ??= AtlasPreload.Start(ArtCacheFolder.Path()); // builds the catalogue first
+        _font ??= RaylibFont.Prepare();
+    }
+
+    /// <summary>The sounds are made once the window is open: their many fresh buffers slow the window's opening.</summary>
+    private static void BeginSounds() => _sounds ??= SoundBank.RenderAllInBackground();
+
+    /// <summary>
+    /// Opens the window (before the game is built, so the two overlap); null when it is open, else the exit
+    /// code, with the reason printed.
+    /// </summary>
+    public static int? OpenWindow()
     {
         // without a display raylib's window library fails hard: say so and stop cleanly instead
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
         {
             Console.Error.WriteLine("lanehold: no display to open a window on (DISPLAY is not set); use --headless, or run under xvfb-run");
-            _app.Quit();
             return 1;
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -44,18 +66,45 @@ public sealed class RaylibHost
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("lanehold: no window could be opened (no display? try --headless)");
-            _app.Quit();
             return 1;
         }
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null); // Esc belongs to the game
         Rlgl.DisableBackfaceCulling();        // mirrored sprites wind the other way
+        ShowSplash();
+        return null;
+    }
+
+    /// <summary>The font (its glyphs made meanwhile on a worker) and one frame with the game's name.</summary>
+    private static void ShowSplash()
+    {
+        if (_splashShown) return;
+        _splashShown = true;
+        Renderer.LoadFont(_font ?? RaylibFont.Prepare());
+        StartupBench.Mark("font");
+        Renderer.DrawSplash("Lanehold");
+        StartupBench.Mark("splash");
+    }
+
+    /// <summary>Closes a window that <see cref="OpenWindow"/> opened when no game could be built after all.</summary>
+    public static void CloseWindow()
+    {
+        if (Raylib.IsWindowReady()) Raylib.CloseWindow();
+    }
+
+    /// <summary>Runs the game in the window <see cref="OpenWindow"/> opened (opening it first if it is not open).</summary>
+    public int Run()
+    {
+        if (!Raylib.IsWindowReady() && OpenWindow() is int failed)
+        {
+            _app.Quit();
+            return failed;
+        }
         try
         {
-            _renderer.LoadFont();
-            _renderer.DrawSplash("Lanehold");
-            StartupBench.Mark("splash");
-            _renderer.LoadAtlas();
+            BeginSounds();
+            ShowSplash();
+            _cacheWrites = _renderer.LoadAtlas(_atlas ?? AtlasPreload.Start(ArtCacheFolder.Path()));
             StartupBench.Mark("atlas");
             _audio = new RaylibAudio(MixTable.Rules());
             _app.World.Audio = _audio;
@@ -109,7 +158,11 @@ public sealed class RaylibHost
                 bool isLast = _app.Done;
                 if (isLast && screenshot != null) TakeScreenshot(screenshot);
                 Raylib.EndDrawing();
-                if (!_drawnOnce) StartupBench.Mark("first_frame");
+                if (!_drawnOnce)
+                {
+                    StartupBench.Mark("first_frame");
+                    MemoryCompaction.After(_cacheWrites, _sounds ?? Task.CompletedTask);
+                }
                 _drawnOnce = true;
                 if (isLast) return;
             }

@@ -39,6 +39,9 @@ public sealed unsafe class RaylibRenderer : IDisposable
     /// <summary>The font first, so a word can be shown while the art is painted.</summary>
     public void LoadFont() => _font = RaylibFont.Load();
 
+    /// <summary>The font whose glyphs a worker has made ready (<see cref="RaylibFont.Prepare"/>).</summary>
+    public void LoadFont(Task<RaylibFont.Prepared?> prepared) => _font = RaylibFont.Load(prepared);
+
     /// <summary>One frame saying that the art is being made (painting takes a moment at start-up).</summary>
     public void DrawSplash(string text)
     {
@@ -51,24 +54,61 @@ public sealed unsafe class RaylibRenderer : IDisposable
         Raylib.EndDrawing();
     }
 
-    public void LoadAtlas()
+    /// <summary>Pages read from the cache on this start, and pages painted (the rest).</summary>
+    public int PagesCached { get; private set; }
+    public int PagesPainted { get; private set; }
+
+    /// <summary>
+    /// The atlas into textures, a page at a time: each page comes from the disk cache in
+    /// <paramref name="cacheDir"/> when it holds this build's art, or is painted and then written there in
+    /// the background. No cache folder: everything is painted. Returns the cache writes still under way.
+    /// </summary>
+    public Task LoadAtlas(string? cacheDir = null) => LoadAtlas(AtlasPreload.Start(cacheDir));
+
+    /// <summary>As above, from a preload started earlier (its cached pages are read meanwhile).</summary>
+    public Task LoadAtlas(AtlasPreload preload)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        var pages = AtlasBuilder.Build();
-        _pages = new Texture2D[pages.Count];
-        for (int i = 0; i < pages.Count; i++) _pages[i] = Upload(pages[i]);
         var sprites = SpriteCatalog.All;
+        var sizes = preload.Sizes;
+        var cacheDir = preload.CacheDir;
+        var writes = new List<Task>();
+        _pages = new Texture2D[sizes.Count];
+        PagesCached = PagesPainted = 0;
+        for (int i = 0; i < sizes.Count; i++)
+        {
+            var page = preload.TakeCached(i);
+            if (page != null) PagesCached++;
+            else
+            {
+                page = AtlasBuilder.PaintPage(sprites, i, sizes[i].Width, sizes[i].Height);
+                PagesPainted++;
+                if (cacheDir != null)
+                {
+                    var painted = page;
+                    string key = preload.Key;
+                    writes.Add(Task.Run(() => AtlasCache.Save(cacheDir, key, painted)));
+                }
+            }
+            // the pixels go as soon as they are uploaded
+            _pages[i] = Upload(page);
+        }
+        AtlasBuilder.ReleaseBuffers();
         _tex = new uint[sprites.Count];
         _uv = new Vector4[sprites.Count];
         for (int i = 0; i < sprites.Count; i++)
         {
             var s = sprites[i];
-            var page = pages[s.Page];
+            var (pw, ph) = sizes[s.Page];
             _tex[i] = _pages[s.Page].Id;
-            _uv[i] = new Vector4(s.AtlasX / (float)page.Width, s.AtlasY / (float)page.Height,
-                (s.AtlasX + s.WidthPx) / (float)page.Width, (s.AtlasY + s.HeightPx) / (float)page.Height);
+            _uv[i] = new Vector4(s.AtlasX / (float)pw, s.AtlasY / (float)ph,
+                (s.AtlasX + s.WidthPx) / (float)pw, (s.AtlasY + s.HeightPx) / (float)ph);
         }
-        Console.Error.WriteLine($"lanehold: {sprites.Count} sprites painted into {pages.Count} atlas pages in {clock.ElapsedMilliseconds} ms");
+        Console.Error.WriteLine(PagesPainted == 0
+            ? $"lanehold: {sprites.Count} sprites in {sizes.Count} atlas pages read from the art cache in {clock.ElapsedMilliseconds} ms"
+            : $"lanehold: {sprites.Count} sprites in {sizes.Count} atlas pages ({PagesPainted} painted) in {clock.ElapsedMilliseconds} ms");
+        if (cacheDir == null) return Task.CompletedTask;
+        return Task.WhenAll(writes).ContinueWith(_ => AtlasCache.Prune(cacheDir, preload.Key), TaskScheduler.Default);
     }
 
     private static Texture2D Upload(AtlasPage page)
@@ -147,6 +187,23 @@ public sealed unsafe class RaylibRenderer : IDisposable
         Rlgl.TexCoord2f(tu1, tvBottom); Rlgl.Vertex2f(c.X, c.Y);
         Rlgl.TexCoord2f(tu1, tvTop); Rlgl.Vertex2f(d.X, d.Y);
         Rlgl.End();
+        if (it.Glow.A <= 0.004f) return;
+
+        // a flash: the same quad again, its colours added on top, so the sprite lights up in its own shape
+        var glow = ToRaylib(it.Glow);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetBlendMode(BlendMode.Additive);
+        Rlgl.SetTexture(_tex[it.SpriteId]);
+        Rlgl.Begin(RlQuads);
+        Rlgl.Color4ub(glow.R, glow.G, glow.B, (byte)(glow.A * col.A / 255));
+        Rlgl.TexCoord2f(tu0, tvTop); Rlgl.Vertex2f(a.X, a.Y);
+        Rlgl.TexCoord2f(tu0, tvBottom); Rlgl.Vertex2f(b.X, b.Y);
+        Rlgl.TexCoord2f(tu1, tvBottom); Rlgl.Vertex2f(c.X, c.Y);
+        Rlgl.TexCoord2f(tu1, tvTop); Rlgl.Vertex2f(d.X, d.Y);
+        Rlgl.End();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        _fill += ClippedArea(a, b, c, d);
     }
 
     // outline offsets: the eight compass points

@@ -172,7 +172,7 @@ public sealed class SkeletonAnimation : Renderer
             var info = SpriteCatalog.Get(sprite);
             var size = s.Width > 0f && s.Height > 0f ? new Vector2(s.Width, s.Height) : info.WorldSize;
             var m = Matrix3x2.CreateRotation(s.Rotation * MathF.PI / 180f) * Matrix3x2.CreateTranslation(s.X, s.Y) * _boneWorld[s.Bone];
-            AddQuad(list, LayerIndex, SortingOrder, z, info.Id, m, size, info.Pivot, Rect.Unit, false, partColor * Color);
+            AddQuad(list, LayerIndex, SortingOrder, z, info.Id, m, size, info.Pivot, Rect.Unit, false, partColor * Color, Glow, DrawOffset);
         }
     }
 }

@@ -18,25 +18,43 @@ public static class AtlasBuilder
     /// filling in each one's page and position.</summary>
     public static IReadOnlyList<AtlasPage> Build(IReadOnlyList<SpriteInfo> sprites, int pageSize)
     {
+        var sizes = Layout(sprites, pageSize);
+        var pages = new List<AtlasPage>(sizes.Count);
+        for (int i = 0; i < sizes.Count; i++) pages.Add(PaintPage(sprites, i, sizes[i].Width, sizes[i].Height));
+        ReleaseBuffers();
+        return pages;
+    }
+
+    /// <summary>
+    /// Places every sprite on a page (its page and position are filled in) without painting anything;
+    /// returns each page's size. The same sprites always get the same places.
+    /// </summary>
+    public static IReadOnlyList<(int Width, int Height)> Layout(IReadOnlyList<SpriteInfo> sprites, int pageSize)
+    {
         ArgumentOutOfRangeException.ThrowIfLessThan(pageSize, 8);
-        var layouts = Pack(sprites, pageSize);
-        var pages = new List<AtlasPage>(layouts.Count);
-        for (int i = 0; i < layouts.Count; i++)
-        {
-            int height = Math.Max(1, layouts[i].UsedHeight);
-            pages.Add(new AtlasPage(i, pageSize, height, new byte[pageSize * height * 4]));
-        }
+        return Pack(sprites, pageSize).Select(l => (pageSize, Math.Max(1, l.UsedHeight))).ToList();
+    }
+
+    /// <summary>
+    /// Paints the sprites that <see cref="Layout"/> put on page <paramref name="index"/> into a page of
+    /// that size; one page at a time keeps the painting's memory to one page's worth.
+    /// </summary>
+    public static AtlasPage PaintPage(IReadOnlyList<SpriteInfo> sprites, int index, int width, int height)
+    {
+        var page = new AtlasPage(index, width, height, new byte[width * height * 4]);
         // sprites own separate rectangles of their page (and the gap around them), so they paint side by side
-        Parallel.ForEach(sprites, s =>
+        Parallel.ForEach(sprites.Where(s => s.Page == index), s =>
         {
-            var page = pages[s.Page];
             var canvas = PaintOne(s);
             canvas.CopyStraightTo(page.Pixels, page.Width, s.AtlasX, s.AtlasY);
             canvas.Recycle();
             Extrude(page.Pixels, page.Width, s.AtlasX, s.AtlasY, s.WidthPx, s.HeightPx);
         });
-        return pages;
+        return page;
     }
+
+    /// <summary>Lets the painting's spare buffers go once the last page is painted.</summary>
+    public static void ReleaseBuffers() => CanvasPool.Drain();
 
     /// <summary>Runs a sprite's painter on a fresh canvas of its size.</summary>
     public static Canvas PaintOne(SpriteInfo sprite)

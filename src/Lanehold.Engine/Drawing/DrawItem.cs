@@ -14,6 +14,8 @@ public struct DrawItem
     public Vector2 P0, P1, P2, P3;
     public float U0, V0, U1, V1;
     public Color Color;
+    /// <summary>A sprite's added light (alpha = strength): drawn again over itself, additively.</summary>
+    public Color Glow;
     public string? Text;
     public float FontSize;
     public TextAnchor Anchor;

@@ -6,8 +6,12 @@ namespace Lanehold.Engine;
 public abstract class Renderer : Component
 {
     private string _sortingLayerName = "Default";
-    internal int LayerIndex = SortingLayers.IndexOf("Default");
+    protected internal int LayerIndex = SortingLayers.IndexOf("Default");
     public int SortingOrder;
+    /// <summary>Light added over the drawing (a hit's flash); its alpha is the strength, 0 adds nothing.</summary>
+    public Color Glow = Color.Clear;
+    /// <summary>Where the drawing sits off the object's place (a recoil), in world units; the object itself does not move.</summary>
+    public Vector2 DrawOffset;
 
     public string SortingLayerName
     {
@@ -19,8 +23,8 @@ public abstract class Renderer : Component
     public abstract void Collect(DrawList list);
 
     /// <summary>Adds one sprite quad transformed by <paramref name="m"/>.</summary>
-    internal static void AddQuad(DrawList list, int layer, int order, float z, int spriteId, Matrix3x2 m,
-        Vector2 size, Vector2 pivot, Rect clip, bool flipX, Color color)
+    protected internal static void AddQuad(DrawList list, int layer, int order, float z, int spriteId, Matrix3x2 m,
+        Vector2 size, Vector2 pivot, Rect clip, bool flipX, Color color, Color glow = default, Vector2 offset = default)
     {
         float u0 = MathF.Max(0f, clip.X), u1 = MathF.Min(1f, clip.XMax);
         float v0 = MathF.Max(0f, clip.Y), v1 = MathF.Min(1f, clip.YMax);
@@ -31,11 +35,12 @@ public abstract class Renderer : Component
         ref var it = ref list.Add(layer, order, z);
         it.Kind = DrawKind.Sprite;
         it.SpriteId = spriteId;
-        it.P0 = Vector2.Transform(new Vector2(x0, y0), m);
-        it.P1 = Vector2.Transform(new Vector2(x1, y0), m);
-        it.P2 = Vector2.Transform(new Vector2(x1, y1), m);
-        it.P3 = Vector2.Transform(new Vector2(x0, y1), m);
+        it.P0 = Vector2.Transform(new Vector2(x0, y0), m) + offset;
+        it.P1 = Vector2.Transform(new Vector2(x1, y0), m) + offset;
+        it.P2 = Vector2.Transform(new Vector2(x1, y1), m) + offset;
+        it.P3 = Vector2.Transform(new Vector2(x0, y1), m) + offset;
         it.U0 = u0; it.U1 = u1; it.V0 = v0; it.V1 = v1;
         it.Color = color;
+        it.Glow = glow;
     }
 }

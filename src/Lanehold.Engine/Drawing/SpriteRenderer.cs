@@ -34,6 +34,6 @@ public sealed class SpriteRenderer : Renderer
         if (_spriteId < 0) return;
         var info = SpriteCatalog.Get(_spriteId);
         var s = Size == Vector2.Zero ? info.WorldSize : Size;
-        AddQuad(list, LayerIndex, SortingOrder, Transform.Position.Z, _spriteId, Transform.LocalToWorld(), s, info.Pivot, ClipRect, FlipX, Color);
+        AddQuad(list, LayerIndex, SortingOrder, Transform.Position.Z, _spriteId, Transform.LocalToWorld(), s, info.Pivot, ClipRect, FlipX, Color, Glow, DrawOffset);
     }
 }

@@ -27,6 +27,8 @@ public sealed class CommandLine
     public string? SavePath;
     public string? Lang;
     public string? Screenshot;
+    /// <summary>--record: the file the run's input goes to; --replay: the recording to play back.</summary>
+    public string? RecordPath, ReplayPath;
     public int Crowd;
     /// <summary>bench --window: the benched battle drawn in a window, uncapped unless <see cref="Cap"/> is given.</summary>
     public bool BenchWindow;
@@ -69,6 +71,10 @@ public sealed class CommandLine
         new("--autoplay", null, "a bot plays the battle", (c, _) => { c.AutoPlay = true; return null; }),
         new("--screenshot", "PATH", "with a window: write a PNG of the last frame before quitting",
             (c, v) => Path("--screenshot", v, out c.Screenshot)),
+        new("--record", "FILE", "write the run's input (keys, clicks, pad, the bot's moves) to a replay file",
+            (c, v) => Path("--record", v, out c.RecordPath)),
+        new("--replay", "FILE", "play a replay file back (headless or in a window); stage, seed and settings come from it",
+            (c, v) => Path("--replay", v, out c.ReplayPath)),
         new("--crowd", "N", "bench only: keep N enemies on the lane", (c, v) => Int("--crowd", v, 0, MaxCrowd, out c.Crowd)),
         new("--window", null, "bench only: draw the benched battle in a window, with draw figures",
             (c, _) => { c.BenchWindow = true; return null; }),
@@ -128,6 +134,7 @@ public sealed class CommandLine
             i = 1;
         }
         bool crowdGiven = false;
+        var given = new HashSet<string>(StringComparer.Ordinal);
         for (; i < args.Count; i++)
         {
             var arg = args[i];
@@ -150,6 +157,7 @@ public sealed class CommandLine
             else if (option.Value == null && inline)
                 return $"{name} takes no value";
             if (name == "--crowd") crowdGiven = true;
+            given.Add(option.Name);
             var error = option.Apply(this, value);
             if (error != null) return error;
         }
@@ -159,7 +167,32 @@ public sealed class CommandLine
         if ((Cap > 0 || Board >= 0) && !BenchWindow) return "--cap and --board are for lanehold bench --window only";
         if ((MixOut != null || MixPlain) && !Mix) return "--out and --plain are for lanehold mix only";
         if (Screenshot != null && (Headless || Bench || Mix)) return "--screenshot needs a window: drop --headless";
+        if ((RecordPath != null || ReplayPath != null) && (Bench || Mix)) return "--record and --replay are not for lanehold bench or mix";
+        if (ReplayPath != null)
+            foreach (var own in ReplayOwns)
+                if (given.Contains(own)) return $"--replay plays the recorded stage, seed and settings: drop {own}";
+        if (RecordPath != null && ReplayPath != null && SameFile(RecordPath, ReplayPath)) return "--record would overwrite the file --replay reads";
         return null;
+    }
+
+    /// <summary>What a replay takes from its file, so the command line may not say it.</summary>
+    private static readonly string[] ReplayOwns = ["--scene", "--stage", "--seed", "--lang", "--autoplay", "--frames"];
+
+    private static bool SameFile(string a, string b)
+    {
+        try { return System.IO.Path.GetFullPath(a) == System.IO.Path.GetFullPath(b); }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or System.IO.PathTooLongException) { return false; }
+    }
+
+    /// <summary>Takes the stage, seed, first scene, bot and language from a recording, as if they were given here.</summary>
+    public void Follow(Recording replay)
+    {
+        Scene = replay.Scene;
+        Stage = replay.Stage;
+        Seed = replay.Seed;
+        SeedGiven = true;
+        AutoPlay = replay.AutoPlay;
+        Lang = replay.Lang;
     }
 
     private static string? Int(string name, string value, int min, int max, out int result)

@@ -27,27 +27,46 @@ public sealed class GameApp
     public readonly string StartScene;
     public int FramesRun { get; private set; }
     public bool HasQuit { get; private set; }
+    /// <summary>The save store of this run (the one the save game uses).</summary>
+    public ISaveStore Store => SaveGameController.Store!;
+    // set from a signal handler's thread: the loop stops at the next frame and quits as usual
+    private volatile bool _quitRequested;
+    /// <summary>Where the run's own notices go (a replay written, a replay gone another way).</summary>
+    public Action<string> Notice = message => Console.Error.WriteLine("lanehold: " + message);
     private int _resultFrame = -1;
+    private readonly Recorder? _recorder;
+    private readonly Replayer? _replayer;
 
-    private GameApp(CommandLine options, string startScene)
+    private GameApp(CommandLine options, string startScene, Recording? replay)
     {
         Options = options;
         StartScene = startScene;
         World = GameSetup.NewWorld(options.Seed);
         Platform.Device = new DesktopDevice(DesktopDevice.ChooseLanguage(
             options.Lang, GameSettings.Current.Language, Environment.GetEnvironmentVariable));
+        if (options.RecordPath != null) _recorder = new Recorder(options.RecordPath);
         Platform.Links = new SystemLinkOpener();
         var settings = GameSettings.Current;
         // the options board keeps its choices and switches the language while playing (the board's choice beats --lang)
         OptionsHooks.Save = () => GameSettings.Current.SavePreferences();
         OptionsHooks.ApplyLanguage = setting =>
             Platform.Device = new DesktopDevice(DesktopDevice.ChooseLanguage(null, setting, Environment.GetEnvironmentVariable));
+        Bindings.Load(settings.KeyBindings, GameSettings.Log);
         RewardedVideoController.Kit = new DesktopAdsKit(settings.PrimaryAdsAccount, settings.SecondaryAdsAccount);
         LeaderboardController.Service = new LocalGameService(PlayerName());
         GameState.ResetToDefaults();
         QuitRequest.Clear();
         SaveGameController.Instance = null;
-        SaveGameController.Store = new JsonSaveStore(options.SavePath ?? JsonSaveStore.DefaultPath());
+        SaveGameController.Store = new JsonSaveStore(SavePathFor(options));
+        if (replay != null)
+        {
+            // a replay starts from the recorded state, clock and settings, and never writes the player's save
+            _replayer = new Replayer(replay);
+            Platform.Device = new Platform.FixedDevice(replay.Lang, replay.Clock);
+            SaveGameController.Store = replay.SaveStore();
+            settings.PauseOnFocusLoss = replay.PauseOnFocusLoss;
+            settings.KeyBindings = new Dictionary<string, string>(replay.KeyBindings);
+        }
         // progress is also kept at every scene change, so a crash loses one scene at most
         World.Scenes.SceneChanging += (from, _) =>
         {
@@ -55,10 +74,20 @@ public sealed class GameApp
         };
     }
 
-    /// <summary>The app for a parsed command line, or null with the reason (an unknown scene).</summary>
+    /// <summary>The save file a command line runs on.</summary>
+    public static string SavePathFor(CommandLine options) => options.SavePath ?? JsonSaveStore.DefaultPath();
+
+    /// <summary>The app for a parsed command line, or null with the reason (an unknown scene, a replay that cannot be read).</summary>
     public static GameApp? Create(CommandLine options, out string? error)
     {
         GameSetup.Init();
+        Recording? replay = null;
+        if (options.ReplayPath != null)
+        {
+            replay = Recording.Load(options.ReplayPath, out error);
+            if (replay == null) return null;
+            options.Follow(replay);
+        }
         var scene = options.StartScene(SceneCatalog.Has);
         if (!SceneCatalog.Has(scene))
         {
@@ -67,7 +96,7 @@ public sealed class GameApp
         }
         options.ApplyTo(SceneCatalog.Has);
         error = null;
-        return new GameApp(options, scene);
+        return new GameApp(options, scene, replay);
     }
 
     /// <summary>Places the persistent controllers and builds the first scene.</summary>
@@ -76,17 +105,26 @@ public sealed class GameApp
         World.MakeCurrent();
         // the controllers that live across scenes; a scene that places them again gets no second copy
         new GameObject("SaveGame").AddComponent<SaveGameController>();
+        _recorder?.Begin(this);
+        _replayer?.Begin();
         AudioController.Create();
         new GameObject("AdsVideoController").AddComponent<RewardedVideoController>();
         new GameObject("LeaderboardController").AddComponent<LeaderboardController>();
         if (GameOptions.Stage >= 0) BattleState.SelectedStage = GameOptions.Stage;
         World.Scenes.LoadNow(World, StartScene);
+        // a save that had to be recovered or cannot be written: the player is told, not only the log
+        if (Store is JsonSaveStore { Notice: { } notice }) MessageDialog.Show("Save", notice);
     }
+
+    /// <summary>Asks the run to end at the next frame, saving as a closed window does. Safe from any thread.</summary>
+    public void RequestQuit() => _quitRequested = true;
 
     /// <summary>One fixed frame of 1/60 s.</summary>
     public void Frame()
     {
         World.MakeCurrent();
+        _replayer?.BeforeFrame(World.Input, FramesRun, ReplayFocus);
+        _recorder?.BeforeFrame(World.Input, FramesRun);
         World.Step();
         World.Audio.Update();
         FramesRun++;
@@ -98,9 +136,10 @@ public sealed class GameApp
     {
         get
         {
-            if (HasQuit) return true;
+            if (HasQuit || _quitRequested) return true;
             // the player quit from a board: once the leaving scene change is done
             if (QuitRequest.IsRequested && !World.Scenes.IsPending) return true;
+            if (_replayer != null) return FramesRun >= _replayer.Recording.End;
             if (Options.Frames > 0) return FramesRun >= Options.Frames;
             if (!GameOptions.Headless) return false;
             return FramesRun >= HeadlessFrameCap || _resultFrame >= 0 && FramesRun - _resultFrame >= FramesAfterResult;
@@ -116,8 +155,10 @@ public sealed class GameApp
 
     public void Resume()
     {
-        World.MakeCurrent();
-        World.SendApplicationPause(false);
+        // in a replay the window's focus is the recording's, not the one it has now
+        if (_replayer != null) return;
+        _recorder?.Focus(false, FramesRun);
+        Regain();
     }
 
     /// <summary>
@@ -126,9 +167,29 @@ public sealed class GameApp
     /// </summary>
     public void FocusLost()
     {
+        if (_replayer != null) return;
+        _recorder?.Focus(true, FramesRun);
+        Lose();
+    }
+
+    private void Lose()
+    {
         World.MakeCurrent();
         if (GameSettings.Current.PauseOnFocusLoss) PauseBattle();
         Pause();
+    }
+
+    private void Regain()
+    {
+        World.MakeCurrent();
+        World.SendApplicationPause(false);
+    }
+
+    /// <summary>A focus change the replay holds: done as the window did it when recorded.</summary>
+    private void ReplayFocus(bool lost)
+    {
+        if (lost) Lose();
+        else Regain();
     }
 
     private void PauseBattle()
@@ -148,6 +209,13 @@ public sealed class GameApp
         World.MakeCurrent();
         World.SendApplicationQuit();
         HasQuit = true;
+        if (_recorder != null) Notice(_recorder.Finish(FramesRun) ?? $"replay written to {Options.RecordPath}");
+        if (_replayer != null)
+        {
+            _replayer.Finish();
+            if (_replayer.StrayFrame >= 0)
+                Notice($"the replay went another way than when recorded from frame {_replayer.StrayFrame} (the bot could not press what it pressed then)");
+        }
     }
 
     private static string PlayerName()

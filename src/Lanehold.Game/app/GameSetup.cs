@@ -52,6 +52,7 @@ public static class GameSetup
     {
         Init();
         Rand.Reseed(seed);
+        VisualRand.Reseed(seed);
         var world = new World();
         world.Physics.GroundMask = LayerMask.GetMask("Platform");
         SceneCatalog.AddTo(world.Scenes);

@@ -41,6 +41,8 @@ public static class ArtCatalog
         new UiSprites().Register();
         new UpgradeBoardSprites().Register();
         new WeaponBadgeSprites().Register();
+        new FeelSprites().Register();
+        new PadGlyphSprites().Register();
     }
 
     public static void RegisterRigs()

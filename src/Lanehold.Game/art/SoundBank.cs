@@ -8,25 +8,28 @@ namespace Lanehold.Game.Art;
 /// </summary>
 public static class SoundBank
 {
-    private static readonly Dictionary<string, AudioClip> Cache = new(StringComparer.Ordinal);
+    // a clip asked for while a worker renders it waits for that render instead of making a second one
+    private static readonly Dictionary<string, Lazy<AudioClip>> Cache = new(StringComparer.Ordinal);
     private static readonly object Gate = new();
 
     public static IEnumerable<string> Names => SoundRecipes.All.Keys.Concat(MusicRecipes.All.Keys);
 
     public static AudioClip Get(string name)
     {
+        Lazy<AudioClip>? entry;
         lock (Gate)
         {
-            if (Cache.TryGetValue(name, out var clip)) return clip;
+            if (!Cache.TryGetValue(name, out entry))
+            {
+                // an unknown name fails here and is not kept
+                if (!SoundRecipes.All.ContainsKey(name) && !MusicRecipes.All.ContainsKey(name))
+                    throw new KeyNotFoundException($"unknown sound \"{name}\"");
+                entry = new Lazy<AudioClip>(() => Render(name), LazyThreadSafetyMode.ExecutionAndPublication);
+                Cache[name] = entry;
+            }
         }
-        // render outside the lock so a long music track does not hold up effects asked for meanwhile
-        var made = Render(name);
-        lock (Gate)
-        {
-            if (Cache.TryGetValue(name, out var clip)) return clip;
-            Cache[name] = made;
-            return made;
-        }
+        // rendered outside the lock, so a long music track does not hold up effects asked for meanwhile
+        return entry.Value;
     }
 
     /// <summary>Renders every clip now (at start-up, spread over the cores), so none is made in the middle of play.</summary>
@@ -36,6 +39,9 @@ public static class SoundBank
         var names = MusicRecipes.All.Keys.Concat(SoundRecipes.All.Keys).ToArray();
         Parallel.ForEach(names, name => Get(name));
     }
+
+    /// <summary>Starts <see cref="RenderAll"/> on the workers and returns at once (the window's start-up).</summary>
+    public static Task RenderAllInBackground() => Task.Run(RenderAll);
 
     private static AudioClip Render(string name)
     {

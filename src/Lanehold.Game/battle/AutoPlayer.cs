@@ -66,7 +66,7 @@ public sealed class AutoPlayer : Component
         if (BotControls.Script is { } script)
         {
             // a replay: the bot decides nothing and does again what it did when recorded
-            foreach (var action in script()) BotControls.Replay(_hud, action);
+            script(_hud);
             return;
         }
         if (hero.IsDead || BattleState.HasWon || BattleState.HasLost) { Stick(null); return; }

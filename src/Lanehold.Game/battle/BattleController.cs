@@ -101,7 +101,11 @@ public sealed partial class BattleController : Component
         if (GemText != null) GemText.Text = ToText(Wallet.Gems);
         LowHealthMark = HeroMark();
 
-        if (TourProgress.Is(TourStep.FirstBattle)) StartTutorialHand();
+        if (TourProgress.Is(TourStep.FirstBattle))
+        {
+            Progress.TutorialSubStep = TourSubSteps.InBattle; // a replayed first battle starts its lessons over
+            StartTutorialHand();
+        }
         if (Progress.HighestUnlockedStage > 3) StartCoroutine(BabyRoutine());
     }
 
@@ -160,7 +164,7 @@ public sealed partial class BattleController : Component
         // One pause board at a time, none once the battle is decided, and none behind a board that holds
         // the battle already (the weapon-trial offer, a message): its own buttons let the battle go.
         if (GameObject.Alive(_pauseBoard) || HasWon || HasLost || Modal.Topmost(GameObject.World) != null) return;
-        AudioController.Instance?.SoundButtonClick();
+        AudioController.Instance?.SoundPause();
         _pauseBoard = PlaceBoard("UIGamePlay/systemPause");
         var board = _pauseBoard?.GetComponent<PauseBoard>();
         if (board != null) board.Battle = GameObject;

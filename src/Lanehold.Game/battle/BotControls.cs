@@ -22,10 +22,10 @@ public static class BotControls
     public static Action<BotAction>? Heard;
 
     /// <summary>
-    /// Set by a replay: the bot then decides nothing and does, each frame, the actions this hands it (what it
-    /// did in that frame when recorded); null lets the bot play.
+    /// Set by a replay: the bot then decides nothing and, each frame, hands its HUD to this, which does again
+    /// what the bot did in that frame when recorded; null lets the bot play.
     /// </summary>
-    public static Func<IReadOnlyList<BotAction>>? Script;
+    public static Action<BattleHud>? Script;
 
     public static bool IsButton(string name) => Array.Exists(Buttons, b => b.name == name);
 

@@ -34,6 +34,7 @@ public sealed class CoinDrop : Component
     public void DestroyObj()
     {
         Wallet.Coins += Value;
+        Ui.AudioController.Instance?.SoundCoinCredit();
         Destroy(GameObject);
     }
 }

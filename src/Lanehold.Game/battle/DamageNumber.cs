@@ -3,7 +3,11 @@ using Lanehold.Engine;
 
 namespace Lanehold.Game.Battle;
 
-/// <summary>A damage number that rises over whoever was hit and vanishes; critical hits also swell.</summary>
+/// <summary>
+/// A damage number that rises over whoever was hit and vanishes; critical hits also swell. Hits that follow
+/// on the same target within <see cref="MergeSeconds"/> add to it (<see cref="Add"/>) instead of printing
+/// over it, and a new number steps clear of the others still in the air.
+/// </summary>
 public sealed class DamageNumber : Component
 {
     public TextMesh? Text;
@@ -12,15 +16,100 @@ public sealed class DamageNumber : Component
 
     public const float Life = 0.75f;
     public const float Rise = 1.5f, CritSwell = 1.5f;
+    public const float MergeSeconds = 0.3f;
+    /// <summary>How far apart two numbers in the air must be, and the step a number takes to get clear.</summary>
+    public const float ClearX = 0.7f, ClearY = 0.38f;
+    private const int MostSteps = 4;
 
-    private float _age, _startY;
+    /// <summary>The numbers in the air, for spacing the next one.</summary>
+    private static readonly List<DamageNumber> Live = new();
+    // the newest number of each target, which a quick next hit joins
+    private static readonly Dictionary<GameObject, DamageNumber> Latest = new(ReferenceEqualityComparer.Instance);
+
+    private float _age, _startY, _pulse;
+    private bool _listed;
     private System.Numerics.Vector3 _startScale;
+
+    public float Age => _age;
+
+    /// <summary>
+    /// Shows a hit on <paramref name="target"/>: joins that target's number when it is fresh (a critical hit
+    /// only joins a critical number), otherwise places the template's number at a free spot near the point.
+    /// </summary>
+    public static DamageNumber? Show(GameObject target, Template? template, System.Numerics.Vector3 at, int value, bool crit)
+    {
+        if (Latest.TryGetValue(target, out var last))
+        {
+            if (last.IsAlive() && last._age < MergeSeconds && (last.IsCrit || !crit))
+            {
+                last.Add(value);
+                return last;
+            }
+            Latest.Remove(target);
+        }
+        if (template == null) return null;
+        var number = Instantiate(template, Clear(at)).GetComponentInChildren<DamageNumber>(true);
+        if (number == null) return null;
+        number.Value = value;
+        if (crit) number.IsCrit = true;
+        number.Enlist();
+        if (Latest.Count > 512) Forget();
+        Latest[target] = number;
+        return number;
+    }
+
+    public static DamageNumber? Show(GameObject target, string templatePath, System.Numerics.Vector3 at, int value, bool crit) =>
+        Show(target, Resources.Has(templatePath) ? Resources.Load(templatePath) : null, at, value, crit);
+
+    /// <summary>The point, moved a little along the lane at random and then up past any number already there.</summary>
+    private static System.Numerics.Vector3 Clear(System.Numerics.Vector3 at)
+    {
+        at.X += VisualRand.Range(-0.25f, 0.25f);
+        for (int step = 0; step < MostSteps; step++)
+        {
+            bool taken = false;
+            for (int i = Live.Count - 1; i >= 0; i--)
+            {
+                var n = Live[i];
+                // a number of a world already gone (a scene or test dropped whole) is let go here
+                if (!n.IsAlive()) { Live.RemoveAt(i); continue; }
+                var p = n.Transform.Position;
+                if (MathF.Abs(p.X - at.X) < ClearX && MathF.Abs(p.Y - at.Y) < ClearY) { taken = true; break; }
+            }
+            if (!taken) break;
+            at.Y += ClearY;
+        }
+        return at;
+    }
+
+    private static void Forget()
+    {
+        foreach (var key in Latest.Where(p => !p.Value.IsAlive()).Select(p => p.Key).ToList()) Latest.Remove(key);
+    }
+
+    /// <summary>Another hit joins this number: the sum shows, and it pops and starts its rise again.</summary>
+    public void Add(int more)
+    {
+        Value += more;
+        if (Text != null) Text.Text = FormatValue(Value);
+        _age = Math.Min(_age, 0.1f);
+        _pulse = 1f;
+    }
 
     public override void Start()
     {
         if (Text != null) Text.Text = FormatValue(Value);
         _startY = Transform.Position.Y;
         _startScale = Transform.LocalScale;
+        Enlist();
+    }
+
+    // listed from its placing, so the next number of the same frame already steps clear of it
+    private void Enlist()
+    {
+        if (_listed) return;
+        _listed = true;
+        Live.Add(this);
     }
 
     // Risen by its own step rather than by tweens: numbers come by the hundred in a crowded lane, and
@@ -31,9 +120,18 @@ public sealed class DamageNumber : Component
         float f = Math.Min(1f, _age / Life);
         var p = Transform.Position;
         Transform.Position = new System.Numerics.Vector3(p.X, _startY + Rise * f, p.Z);
-        if (IsCrit) Transform.LocalScale = _startScale * (1f + (CritSwell - 1f) * f);
+        float scale = IsCrit ? 1f + (CritSwell - 1f) * f : 1f;
+        bool pulsing = _pulse > 0f;
+        if (pulsing)
+        {
+            _pulse = Math.Max(0f, _pulse - Time.DeltaTime * 8f);
+            scale *= 1f + 0.25f * _pulse;
+        }
+        if (IsCrit || pulsing) Transform.LocalScale = _startScale * scale;
         if (f >= 1f) Delete();
     }
+
+    public override void OnDestroy() => Live.Remove(this);
 
     public void Delete() => Destroy(GameObject);
 

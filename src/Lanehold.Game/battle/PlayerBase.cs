@@ -34,6 +34,7 @@ public sealed class PlayerBase : Component
             var c = HealthBar.ClipRect;
             HealthBar.ClipRect = new Rect(c.X - damage / MaxHealth, 0, 1, 1);
         }
+        BattleFeedback.BaseHit(GameObject, true);
         if (Health <= 0f && !HasFallen) Fall();
     }
 
@@ -41,6 +42,7 @@ public sealed class PlayerBase : Component
     {
         HasFallen = true;
         BattleState.HasLost = true;
+        BattleFeedback.BaseFell(GameObject);
         Battle ??= GameObject.FindWithTag("UIGamePlay");
         MainCamera ??= GameObject.FindWithTag("MainCamera");
         Battle?.GetComponent<BattleController>()?.Joystick?.SetActive(false);

@@ -84,6 +84,8 @@ public sealed class ShopController : Component
     /// <summary>The tour's pointer for the current step; with the Sniper lent it instead ends the tour and frees the lent squad slot.</summary>
     private void PlaceTourPointer()
     {
+        // the hub is where every step of the shop's part starts, whatever was left half done elsewhere
+        if (!TourProgress.ShopPartOver) Progress.TutorialSubStep = TourSubSteps.OnHub;
         switch (TourProgress.Step)
         {
             case TourStep.FirstBattle: PointAt(BattleButton); break;
@@ -113,6 +115,32 @@ public sealed class ShopController : Component
         ShowNumber(CoinText, Wallet.Coins, ref _shownCoin);
         ShowNumber(GemText, Wallet.Gems, ref _shownGem);
         MissionRedDot?.SetActive(FirstReadyMission() >= 0);
+        if (!TourProgress.ShopPartOver) KeepTourPointer();
+    }
+
+    /// <summary>
+    /// During the shop's lessons the hub's hand stands on the button of the step whenever no board is open,
+    /// however the player got there (a board closed by its key, a board other than the lesson's); behind an
+    /// open board it hides, so it neither shows over the board nor takes its clicks.
+    /// </summary>
+    private void KeepTourPointer()
+    {
+        bool boardOpen = Modal.Topmost(GameObject.World) != null;
+        if (TutorialHand is { } hand)
+        {
+            if (hand.ActiveSelf == boardOpen) hand.SetActive(!boardOpen);
+            return;
+        }
+        if (boardOpen || AnyTourHand()) return;
+        Progress.TutorialSubStep = TourSubSteps.OnHub;
+        PlaceTourPointer();
+    }
+
+    private bool AnyTourHand()
+    {
+        foreach (var o in GameObject.World.Objects)
+            if (o.IsAlive() && o.TemplatePath == TourHooks.HandPath) return true;
+        return false;
     }
 
     // the number is formatted again only when it or the text changed, so a quiet frame makes no new string
@@ -141,11 +169,8 @@ public sealed class ShopController : Component
         var board = Place(BoardPrefix + id.ToString(System.Globalization.CultureInfo.InvariantCulture), Vector3.Zero);
         if (board == null) return;
         if (id is >= 0 and <= 4) GiveHubToBoard(board, GameObject);
-        if (TourProgress.IsBefore(TourStep.ToBattle) && _tutorialHand != null)
-        {
-            Destroy(_tutorialHand);
-            _tutorialHand = null;
-        }
+        // the board places its own hand in its lesson; the hub's comes back when the board is gone
+        if (!TourProgress.ShopPartOver) DropTourPointer();
     }
 
     public void OnSettingsClicked()
@@ -179,6 +204,9 @@ public sealed class ShopController : Component
     public void OnBattleClicked()
     {
         Click();
+        // going to battle at the steps that ask for it is the step, by the hand or by the button's own key
+        if (TourProgress.Is(TourStep.FirstBattle)) Progress.TutorialSubStep = TourSubSteps.OnMap;
+        else if (TourProgress.Is(TourStep.ToBattle)) TourProgress.Step = TourStep.SniperLesson;
         SceneFlow.Go("SelectMap");
     }
 
@@ -270,6 +298,7 @@ public sealed class ShopController : Component
 
     // ----- the tour
 
+    public void PointAtHeroButton() => PointAt(HeroButton);
     public void PointAtWeaponButton() => PointAt(WeaponButton);
     public void PointAtUnitButton() => PointAt(UnitButton);
     public void PointAtBattleButton() => PointAt(BattleButton);
@@ -277,10 +306,17 @@ public sealed class ShopController : Component
     private void PointAt(Transform? button)
     {
         if (button == null) return;
+        DropTourPointer(); // one hand on the hub
         var pointer = Place(TourHooks.HandPath, button.Position);
         if (pointer == null) return;
         _tutorialHand = pointer;
         TourHooks.Bind(pointer, TourBoard.Shop, GameObject);
+    }
+
+    private void DropTourPointer()
+    {
+        if (_tutorialHand != null && _tutorialHand.IsAlive()) Destroy(_tutorialHand);
+        _tutorialHand = null;
     }
 
     // ----- sound

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.State;
 using Lanehold.Game.Ui;
 
 namespace Lanehold.Game.Tour;
@@ -35,7 +36,8 @@ public sealed class TourHandTemplate
         box.Offset = new Vector2(-0.25f, 0.45f);
         var button = hand.AddComponent<Button>();
         button.Punch = false;
-        button.Hotkey = Key.Enter;
+        button.Hotkey = Bindings.Key(GameAction.Confirm);
+        button.PadHotkey = Bindings.Pad(GameAction.Confirm);
         button.OnClick = tutorial.OnclickHandtutorial;
         tutorial.Hand = box;
         Tweens.LocalMoveY(hand.Transform, -0.3f, 0.45f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine).SetUpdate(true);

@@ -19,6 +19,10 @@ public sealed class AudioController : Component
     public AudioClip? AtkPlayer1, AtkPlayer11, AtkPlayer2, AtkPlayer3;
     public AudioClip? UpgradeSuccess;
     public AudioClip? AtkUnit1, AtkUnit2, AtkUnit3, AtkUnit4, AtkUnit5, AtkUnit6, AtkUnit7;
+    public AudioClip? EnemyHit, EnemyDie, HeroHurt, BossRoar, Explosion, CardSummon, Heal, Freeze, Poison, Special, PauseSound, CoinCredit;
+
+    /// <summary>How far the pitch of the battle's repeated sounds wanders (±), so a volley does not drone.</summary>
+    public const float RepeatSpread = 0.05f;
 
     /// <summary>Each clip by the sound bank's name, with the field it fills.</summary>
     private static readonly (string Name, Action<AudioController, AudioClip?> Set)[] Clips =
@@ -47,6 +51,18 @@ public sealed class AudioController : Component
         ("atkUnit5", (a, c) => a.AtkUnit5 = c),
         ("atkUnit6", (a, c) => a.AtkUnit6 = c),
         ("atkUnit7", (a, c) => a.AtkUnit7 = c),
+        ("enemyHit", (a, c) => a.EnemyHit = c),
+        ("enemyDie", (a, c) => a.EnemyDie = c),
+        ("heroHurt", (a, c) => a.HeroHurt = c),
+        ("bossRoar", (a, c) => a.BossRoar = c),
+        ("explosion", (a, c) => a.Explosion = c),
+        ("cardSummon", (a, c) => a.CardSummon = c),
+        ("heal", (a, c) => a.Heal = c),
+        ("freeze", (a, c) => a.Freeze = c),
+        ("poison", (a, c) => a.Poison = c),
+        ("special", (a, c) => a.Special = c),
+        ("pause", (a, c) => a.PauseSound = c),
+        ("coinCredit", (a, c) => a.CoinCredit = c),
     };
 
     /// <summary>Builds the controller object with every clip from the sound bank.</summary>
@@ -68,19 +84,31 @@ public sealed class AudioController : Component
         if (Instance == this) Instance = null;
     }
 
-    private void Play(AudioClip? clip)
+    private void Play(AudioClip? clip, float spread = 0f)
     {
         if (Preferences.SoundOn != 1 || clip == null || !IsAlive()) return;
-        StartCoroutine(PlaySound(clip));
+        StartCoroutine(PlaySound(clip, spread));
     }
 
+    /// <summary>
+    /// A battle sound that comes often, straight to the mixer at a pitch within ±<paramref name="spread"/>
+    /// (drawn from the looks' source); the mixer's voice limits keep a volley from piling up.
+    /// </summary>
+    public void PlayVaried(AudioClip? clip, float spread)
+    {
+        if (Preferences.SoundOn != 1 || clip == null || !IsAlive()) return;
+        GameObject.World.Audio.Play(clip, 1f, false, Pitch(spread));
+    }
+
+    private static float Pitch(float spread) => spread > 0f ? 1f + VisualRand.Range(-spread, spread) : 1f;
+
     /// <summary>One clip on a fresh object, destroyed when the clip has played.</summary>
-    public IEnumerator PlaySound(AudioClip clip)
+    public IEnumerator PlaySound(AudioClip clip, float spread = 0f)
     {
         var obj = new GameObject("Audio: " + clip.Name);
         var source = obj.AddComponent<AudioSource>();
         source.Clip = clip;
-        source.PlayOneShot(clip);
+        source.PlayOneShot(clip, Pitch(spread));
         yield return new WaitForSecondsRealtime(clip.Length);
         Destroy(obj);
     }
@@ -90,23 +118,25 @@ public sealed class AudioController : Component
     public void SoundLose() => Play(Lose);
     public void SoundCoinDrop() => Play(Coin);
     public void SoundError() => Play(Error);
-    public void SoundGun1() => Play(Gun1);
-    public void SoundGun2() => Play(Gun2);
-    public void SoundGun3() => Play(Gun3);
-    public void SoundGun4() => Play(Gun4);
-    public void SoundGun5() => Play(Gun5);
-    public void SoundGun6() => Play(Gun6);
+    public void SoundGun1() => Play(Gun1, RepeatSpread);
+    public void SoundGun2() => Play(Gun2, RepeatSpread);
+    public void SoundGun3() => Play(Gun3, RepeatSpread);
+    public void SoundGun4() => Play(Gun4, RepeatSpread);
+    public void SoundGun5() => Play(Gun5, RepeatSpread);
+    public void SoundGun6() => Play(Gun6, RepeatSpread);
     public void SoundEndBullet() => Play(EndBullet);
-    public void SoundHero1Attack() => Play(AtkPlayer1);
-    public void SoundHero1AttackAlt() => Play(AtkPlayer11);
-    public void SoundHero2Attack() => Play(AtkPlayer2);
-    public void SoundHero3Attack() => Play(AtkPlayer3);
+    public void SoundHero1Attack() => Play(AtkPlayer1, RepeatSpread);
+    public void SoundHero1AttackAlt() => Play(AtkPlayer11, RepeatSpread);
+    public void SoundHero2Attack() => Play(AtkPlayer2, RepeatSpread);
+    public void SoundHero3Attack() => Play(AtkPlayer3, RepeatSpread);
     public void SoundUpgradeSuccess() => Play(UpgradeSuccess);
-    public void SoundUnit1() => Play(AtkUnit1);
-    public void SoundUnit2() => Play(AtkUnit2);
-    public void SoundUnit3() => Play(AtkUnit3);
-    public void SoundUnit4() => Play(AtkUnit4);
-    public void SoundUnit5() => Play(AtkUnit5);
-    public void SoundUnit6() => Play(AtkUnit6);
-    public void SoundUnit7() => Play(AtkUnit7);
+    public void SoundPause() => Play(PauseSound);
+    public void SoundCoinCredit() => PlayVaried(CoinCredit, 0.04f);
+    public void SoundUnit1() => Play(AtkUnit1, RepeatSpread);
+    public void SoundUnit2() => Play(AtkUnit2, RepeatSpread);
+    public void SoundUnit3() => Play(AtkUnit3, RepeatSpread);
+    public void SoundUnit4() => Play(AtkUnit4, RepeatSpread);
+    public void SoundUnit5() => Play(AtkUnit5, RepeatSpread);
+    public void SoundUnit6() => Play(AtkUnit6, RepeatSpread);
+    public void SoundUnit7() => Play(AtkUnit7, RepeatSpread);
 }

@@ -44,8 +44,11 @@ public class EnemiesCoreTests : BattleTest
         }
         Assert.Contains(80, drawn); // the edge itself is exercised
         Assert.Equal(expectedHealth, e.Health, 0.01f);
+        // hits of one moment share their numbers: every point dealt shows once, and only a critical hit
+        // after a plain one starts a number of its own (in the larger critical style)
         var shown = All<DamageNumber>().Select(b => (b.Value, b.IsCrit)).ToList();
-        Assert.Equal(expected, shown);
+        Assert.Equal(expected.Sum(h => h.blood), shown.Sum(n => n.Value));
+        Assert.InRange(shown.Count, 1, expected.Count(h => h.crit) + 1);
         if (damage == 1) Assert.All(shown, s => Assert.False(s.IsCrit));
         else Assert.Contains(shown, s => s.IsCrit);
         // the bar lost the same fraction as the health

@@ -20,9 +20,14 @@ public abstract class GameTest : IDisposable
     /// <summary>Frames stepped since the world was built.</summary>
     protected int Frames { get; private set; }
 
+    private readonly Action _saveBindings = Bindings.Save;
+
     protected GameTest(int seed = 1, bool strictAnimations = false)
     {
         GameState.ResetToDefaults();
+        // bindings changed by a test stay in memory: the player's settings file is never written
+        Bindings.UseDefaults();
+        Bindings.Save = () => { };
         World = GameSetup.NewWorld(seed);
         SkeletonAnimation.Strict = strictAnimations;
         // no test reads or writes the player's own settings file, nor inherits another test's choices
@@ -45,6 +50,8 @@ public abstract class GameTest : IDisposable
     {
         SkeletonAnimation.Strict = false;
         GameState.ResetToDefaults();
+        Bindings.UseDefaults();
+        Bindings.Save = _saveBindings;
         GC.SuppressFinalize(this);
     }
 

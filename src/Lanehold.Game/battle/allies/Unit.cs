@@ -158,9 +158,11 @@ public sealed partial class Unit : Component
         }
         ShowHealth();
         ShowNumber(dealt);
+        BattleFeedback.AllyHit(GameObject);
         if (Health <= 0f && !IsDead)
         {
             IsDead = true;
+            BattleFeedback.AllyDied(GameObject);
             if (_collider != null) _collider.Enabled = false;
             SkeletonUnit?.SetAnimation(Dead1, false);
             BattleState.UnitsAliveByKind[TypeOfUnit] -= 1;
@@ -202,9 +204,6 @@ public sealed partial class Unit : Component
 
     private void ShowNumber(int value)
     {
-        if (DamageNumberTemplate == null) return;
-        var number = Instantiate(DamageNumberTemplate, Transform.Position + NumberAt);
-        var blood = number.GetComponent<DamageNumber>();
-        if (blood != null) blood.Value = value;
+        DamageNumber.Show(GameObject, DamageNumberTemplate, Transform.Position + NumberAt, value, false);
     }
 }

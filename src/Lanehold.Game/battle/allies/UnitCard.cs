@@ -120,7 +120,10 @@ public sealed class UnitCard : Component
         int kind = Kind;
         if (kind < 0) yield break;
         if (BattleState.UnitsAliveByKind[kind] < Roster.UnitLimits[kind])
+        {
             StartCoroutine(RunCooldown(CooldownSeconds[kind]));
+            BattleFeedback.Summoned();
+        }
         for (int i = 0; i < SpawnCount[kind]; i++)
         {
             // compared again before each unit: deaths and other summons in between count
@@ -184,7 +187,9 @@ public sealed class UnitCard : Component
         var touch = go.AddComponent<BoxCollider2D>();
         touch.Size = Size;
         touch.Enabled = false;
-        go.AddComponent<Button>().Hotkey = Key.Digit1 + slot;
+        var button = go.AddComponent<Button>();
+        button.Hotkey = Bindings.Key(GameAction.Card1 + slot);
+        button.PadHotkey = Bindings.Pad(GameAction.Card1 + slot);
 
         var texts = go.CreateChild("textMesh", TextAt);
         var countText = Text(texts, "count", TextAnchor.Right, Color.White);

@@ -126,13 +126,8 @@ public sealed partial class Enemy : Component
         }
         var at = Transform.Position + new Vector3(0f, numberHeight, 0f);
         bool crit = d > damage;
-        var number = Instantiate(crit ? CritNumberTemplate : DamageNumberTemplate, at);
-        var blood = number.GetComponentInChildren<DamageNumber>(true);
-        if (blood != null)
-        {
-            blood.Value = d;
-            if (crit) blood.IsCrit = true;
-        }
+        DamageNumber.Show(GameObject, crit ? CritNumberTemplate : DamageNumberTemplate, at, d, crit);
+        BattleFeedback.EnemyHit(GameObject, crit);
     }
 
     private void Die()
@@ -156,6 +151,7 @@ public sealed partial class Enemy : Component
             SkeletonEnemy.TimeScale = 1f;
             SkeletonEnemy.SetAnimation(Dead1, false);
         }
+        BattleFeedback.EnemyDied(GameObject, IsBoss(TypeOfEnemy));
         RaiseKilled();
     }
 
@@ -198,6 +194,7 @@ public sealed partial class Enemy : Component
     private IEnumerator Chill(float t)
     {
         Speed = BaseSpeed * 0.1f;
+        if (ColdEffect == null) BattleFeedback.EnemyChilled(GameObject);
         if (ColdEffect != null) Destroy(ColdEffect);
         ColdEffect = Instantiate("EffCold", Transform.Position);
         ColdEffect.Transform.SetParent(Transform, false);
@@ -214,6 +211,7 @@ public sealed partial class Enemy : Component
     {
         // a falling body keeps its empty bar
         if (IsDead) return;
+        if (Health < MaxHealth) BattleFeedback.EnemyHealed();
         Health += amount;
         if (Health < MaxHealth)
         {

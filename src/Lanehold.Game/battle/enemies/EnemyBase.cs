@@ -39,9 +39,11 @@ public sealed class EnemyBase : Component
             var c = HealthBar.ClipRect;
             HealthBar.ClipRect = new Rect(c.X - damage / MaxHealth, 0, 1, 1);
         }
+        BattleFeedback.BaseHit(GameObject, false);
         if (Health <= 0f && !HasFallen)
         {
             HasFallen = true;
+            BattleFeedback.BaseFell(GameObject);
             var box = GetComponentInChildren<BoxCollider2D>(true);
             if (box != null) box.Enabled = false;
             Battle ??= GameObject.FindWithTag("UIGamePlay");

@@ -26,7 +26,9 @@ public sealed class FollowPlayer : Component
     public void ShakeCamera()
     {
         IsShake = true;
-        Tweens.ShakePosition(Transform, 0.4f, 0.25f, 20, 40f, false, false).SetEase(Ease.Linear).OnComplete(Finish);
+        // the shake's turns come from the battle's own source, as they always have: moving them to the looks'
+        // source would change every battle after a heavy blow; its size follows the player's setting instead
+        Tweens.ShakePosition(Transform, 0.4f, 0.25f * FeelSettings.Shake, 20, 40f, false, false).SetEase(Ease.Linear).OnComplete(Finish);
     }
 
     public void Finish() => IsShake = false;

@@ -24,7 +24,7 @@ namespace Lanehold.Game.Battle.Hero;
 /// </summary>
 public static class HeroFactory
 {
-    public const string BloodTemplate = "UIGamePlay/TextBlood";
+    public const string BloodTemplate = "UIGamePlay/TextTaken";
     public const string ColdRig = "EffCold";
     public const string PoisonRig = "Effpoison";
     public const string BarBackSprite = "battle_bar_back";
@@ -81,7 +81,9 @@ public static class HeroFactory
         hero.LowHealthMark = noti;
         hero.HealthBar = fill;
         hero.SystemBlood = Resources.Has(BloodTemplate) ? Resources.Load(BloodTemplate) : null;
-        go.AddComponent<DepthSort>();
+        HeroMarker.Place(go);
+        // drawn in front of everyone on the lane, so the hero is never lost behind a crowd
+        go.AddComponent<DepthSort>().Bias = DepthSort.HeroBias;
         return hero;
     }
 

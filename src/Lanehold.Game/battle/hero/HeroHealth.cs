@@ -35,10 +35,12 @@ public sealed class HeroHealth
             if (!_p.IsPoison && isPs == 1 && !_p.IsDead)
             {
                 _p.IsPoison = true;
+                BattleFeedback.Poisoned();
                 _p.StartCoroutine(Poison(taken));
             }
             MoveBar(-taken / _p.MaxHealth);
             ShowNumber(taken);
+            BattleFeedback.HeroHit(_p.GameObject);
             if (iscold == 1 && !_p.IsDead) RestartCold();
         }
         if (_p.Health <= 0 && !_p.IsDead) Die();
@@ -46,6 +48,7 @@ public sealed class HeroHealth
 
     public void Buff(int healthBuff)
     {
+        if (healthBuff > 0 && _p.Health < _p.MaxHealth) BattleFeedback.Healed();
         _p.Health += healthBuff;
         RefreshLowHealthMark();
         if (_p.Health < _p.MaxHealth)
@@ -71,10 +74,7 @@ public sealed class HeroHealth
 
     private void ShowNumber(int value)
     {
-        if (_p.SystemBlood == null) return;
-        var number = Component.Instantiate(_p.SystemBlood, _p.Transform.Position + new Vector3(0f, 0.5f, 0f));
-        var blood = number.GetComponentInChildren<DamageNumber>(true);
-        if (blood != null) blood.Value = value;
+        DamageNumber.Show(_p.GameObject, _p.SystemBlood, _p.Transform.Position + new Vector3(0f, 0.5f, 0f), value, false);
     }
 
     /// <summary>Ticks a quarter of the hit every half second, eight times; a tick never kills by itself.</summary>

@@ -33,6 +33,7 @@ public sealed class HeroItems
     public void UseSpecial()
     {
         if (!TakeItem(0)) return;
+        BattleFeedback.Special();
         var middle = _p.ScreenMiddle;
         var blast = Component.Instantiate("Special", middle?.Position ?? _p.Transform.Position, 0f, middle);
         if (middle != null) blast.Transform.LocalPosition = Vector3.Zero;

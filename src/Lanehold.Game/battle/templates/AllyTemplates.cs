@@ -14,7 +14,7 @@ namespace Lanehold.Game.Battle.Templates;
 /// </summary>
 public sealed class AllyTemplates
 {
-    public const string BloodTemplate = "UIGamePlay/TextBlood";
+    public const string BloodTemplate = "UIGamePlay/TextTaken";
     public const string IconTemplate = "Icon/icon";
     public const int EffectBias = 5, BulletBias = 8;
     public static readonly string[] HitEffects = { "Unit/atkUnit0", "Unit/atkUnit3", "Unit/atkUnit4", "Unit/atkUnit5", "Unit/atkUnit6" };
@@ -93,6 +93,7 @@ public sealed class AllyTemplates
         unit.HealthBar = fill;
         unit.PoisonEffect = poison;
         unit.DamageNumberTemplate = Resources.Has(BloodTemplate) ? Resources.Load(BloodTemplate) : null;
+        go.AddComponent<HealthBarFade>().Parts = new[] { back, fill };
         go.AddComponent<DepthSort>();
         return go;
     }

@@ -20,6 +20,7 @@ public sealed class BattleTemplates
         Resources.Register("UIGamePlay/Coin", Coin);
         Resources.Register("UIGamePlay/TextBlood", () => Number("TextBlood", false));
         Resources.Register("UIGamePlay/TextBloodCrit", () => Number("TextBloodCrit", true));
+        Resources.Register(TakenNumberPath, TakenNumber);
         Resources.Register(BattleController.BabyPath, Baby);
         WinBoard.PlaceTutorialHand = HandOnWinBoard;
     }
@@ -123,6 +124,18 @@ public sealed class BattleTemplates
         var blood = go.AddComponent<DamageNumber>();
         blood.Text = tm;
         blood.IsCrit = crit;
+        return go;
+    }
+
+    /// <summary>Damage the player's side takes: red, so it never reads as damage dealt.</summary>
+    public const string TakenNumberPath = "UIGamePlay/TextTaken";
+
+    private static GameObject TakenNumber()
+    {
+        var go = Number("TextTaken", false);
+        var tm = go.GetComponent<TextMesh>()!;
+        tm.Color = Color.Hex(0xff4b3e);
+        tm.OutlineColor = Color.Hex(0x2a0404);
         return go;
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.State;
 using Lanehold.Game.Ui;
 using Lanehold.Game.Ui.Options;
 using static Lanehold.Game.State.Lang;
@@ -47,7 +48,7 @@ public sealed class ResultBoardTemplates
         BoardKit.Sprite(panel, "gemIcon", "ui_gem_icon", new Vector2(-2.3f, -0.85f), new Vector2(0.7f, 0.7f), Order + 3);
         win.BonusGemText = BoardKit.Text(panel, "gem", "+ 0", new Vector2(-1.8f, -0.85f), 0.5f, Color.Hex(0x8fe8ff), Order + 4, TextAnchor.Left);
         var back = BoardKit.Button(panel, "btnBack", Text("Continue", "Tiếp tục"), "ui_btn_green", new Vector2(0, -2.3f), new Vector2(3.2f, 1f),
-            () => win.OnclickBack(), Key.Enter, Order + 5);
+            () => win.OnclickBack(), new BoundKey(GameAction.Confirm), Order + 5);
         back.AltHotkey = Key.Space;
         win.BackButton = back.Transform;
         BoardKit.PopIn(panel.Transform).SetEase(Ease.OutBack);
@@ -61,7 +62,7 @@ public sealed class ResultBoardTemplates
         var face = BoardKit.Text(panel, "message", Text("The lane is lost... try again!", "Thất bại rồi... thử lại nhé!"), new Vector2(0, 1f), 0.42f, Color.Hex(0x5a2a14), Order + 4);
         face.OutlineWidth = 0f;
         BoardKit.Button(panel, "btnBack", Text("Map", "Bản đồ"), "ui_btn_blue", new Vector2(-2.7f, -1.3f), new Vector2(2.4f, 0.95f), () => lose.OnclickBack(), Key.M, Order + 5);
-        BoardKit.Button(panel, "btnReplay", Text("Replay", "Chơi lại"), "ui_btn_green", new Vector2(0, -1.3f), new Vector2(2.4f, 0.95f), () => lose.OnclickReplay(), Key.Enter, Order + 5)
+        BoardKit.Button(panel, "btnReplay", Text("Replay", "Chơi lại"), "ui_btn_green", new Vector2(0, -1.3f), new Vector2(2.4f, 0.95f), () => lose.OnclickReplay(), new BoundKey(GameAction.Confirm), Order + 5)
             .AltHotkey = Key.R;
         BoardKit.Button(panel, "btnMenu", Text("Shop", "Cửa hàng"), "ui_btn_gold", new Vector2(2.7f, -1.3f), new Vector2(2.4f, 0.95f), () => lose.OnclickMenu(), Key.S, Order + 5);
         BoardKit.PopIn(panel.Transform);
@@ -74,7 +75,7 @@ public sealed class ResultBoardTemplates
         var pause = root.AddComponent<PauseBoard>();
         pause.Board = panel.Transform;
         var size = new Vector2(3.8f, 0.8f);
-        BoardKit.Button(panel, "btnContinue", Text("Continue", "Tiếp tục"), "ui_btn_green", new Vector2(0, 1.75f), size, () => pause.OnclickContinue(), Key.Escape, Order + 5)
+        BoardKit.Button(panel, "btnContinue", Text("Continue", "Tiếp tục"), "ui_btn_green", new Vector2(0, 1.75f), size, () => pause.OnclickContinue(), new BoundKey(GameAction.Back), Order + 5)
             .AltHotkey = Key.Enter;
         BoardKit.Button(panel, "btnRestart", Text("Restart", "Chơi lại"), "ui_btn_blue", new Vector2(0, 0.83f), size, () => pause.Restart(), Key.R, Order + 5);
         BoardKit.Button(panel, "btnOptions", OptionsTexts.Options, "ui_btn_gold", new Vector2(0, -0.09f), size, () => pause.OnOptionsClicked(), PauseBoard.OptionsKey, Order + 5);

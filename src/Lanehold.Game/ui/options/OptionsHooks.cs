@@ -19,15 +19,11 @@ public static class OptionsHooks
     /// <summary>Sets the device's language from a setting ("" follows the system).</summary>
     public static Action<string>? ApplyLanguage;
 
-    /// <summary>Opens the controls page (key bindings) over the options board; the row is hidden while unset.</summary>
-    public static Action? OpenControls;
-
     public static void Reset()
     {
         DisplayChanged = null;
         WindowSize = null;
         Save = null;
         ApplyLanguage = null;
-        OpenControls = null;
     }
 }

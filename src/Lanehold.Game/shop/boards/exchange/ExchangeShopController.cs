@@ -21,7 +21,6 @@ public sealed class ExchangeShopController : Component
     public GameObject[] TabPanels = Array.Empty<GameObject>();
     public Transform? Board;
     public ShopController? Hub;
-    private bool _closing;
 
     public int OpenTab { get; private set; }
 
@@ -74,10 +73,9 @@ public sealed class ExchangeShopController : Component
 
     public void OnclickClose()
     {
-        if (_closing) return;
-        _closing = true;
+        if (BoardKit.IsClosing(GameObject)) return;
         AudioController.Instance?.SoundButtonClick();
-        BoardKit.ShrinkThen(Board, Delete);
+        BoardKit.CloseOnce(this, Board);
     }
 
     public void Delete() => Destroy(GameObject);
