@@ -64,8 +64,8 @@ public sealed class GameApp
             _replayer = new Replayer(replay);
             Platform.Device = new Platform.FixedDevice(replay.Lang, replay.Clock);
             SaveGameController.Store = replay.SaveStore();
-            settings.PauseOnFocusLoss = replay.PauseOnFocusLoss;
-            settings.KeyBindings = new Dictionary<string, string>(replay.KeyBindings);
+            // the recorded bindings and focus rule hold for this run only: the settings file keeps the player's own
+            Bindings.Load(replay.KeyBindings, GameSettings.Log);
         }
         // progress is also kept at every scene change, so a crash loses one scene at most
         World.Scenes.SceneChanging += (from, _) =>
@@ -113,7 +113,10 @@ public sealed class GameApp
         if (GameOptions.Stage >= 0) BattleState.SelectedStage = GameOptions.Stage;
         World.Scenes.LoadNow(World, StartScene);
         // a save that had to be recovered or cannot be written: the player is told, not only the log
-        if (Store is JsonSaveStore { Notice: { } notice }) MessageDialog.Show("Save", notice);
+        // (a replay shows the recorded run's notice: its dialog stood in the way of that run's first clicks)
+        var notice = _replayer != null ? _replayer.Recording.SaveNotice : (Store as JsonSaveStore)?.Notice;
+        if (_recorder != null) _recorder.Recording.SaveNotice = notice;
+        if (notice != null) MessageDialog.Show("Save", notice);
     }
 
     /// <summary>Asks the run to end at the next frame, saving as a closed window does. Safe from any thread.</summary>
@@ -169,13 +172,13 @@ public sealed class GameApp
     {
         if (_replayer != null) return;
         _recorder?.Focus(true, FramesRun);
-        Lose();
+        Lose(GameSettings.Current.PauseOnFocusLoss);
     }
 
-    private void Lose()
+    private void Lose(bool pauseBattle)
     {
         World.MakeCurrent();
-        if (GameSettings.Current.PauseOnFocusLoss) PauseBattle();
+        if (pauseBattle) PauseBattle();
         Pause();
     }
 
@@ -188,7 +191,7 @@ public sealed class GameApp
     /// <summary>A focus change the replay holds: done as the window did it when recorded.</summary>
     private void ReplayFocus(bool lost)
     {
-        if (lost) Lose();
+        if (lost) Lose(_replayer!.Recording.PauseOnFocusLoss);
         else Regain();
     }
 
