@@ -105,6 +105,7 @@ public sealed class InputState
         frame.PointerReleased = PointerReleased;
         frame.PadStick = PadStick;
         frame.Wheel = WheelDelta;
+        frame.Device = LastDevice;
     }
 
     /// <summary>Makes the coming frame read exactly this input, whatever was fed before (a replay).</summary>
@@ -123,10 +124,7 @@ public sealed class InputState
         PointerReleased = frame.PointerReleased;
         PadStick = frame.PadStick;
         WheelDelta = frame.Wheel;
-        // the labels follow the replayed devices as they followed the live ones
-        foreach (var k in frame.Pressed) LastDevice = k.IsPad() ? InputDevice.Pad : InputDevice.Keyboard;
-        if (frame.PointerPressed) LastDevice = InputDevice.Keyboard;
-        if (frame.PadStick.LengthSquared() > 0.25f) LastDevice = InputDevice.Pad;
+        LastDevice = frame.Device;
     }
 
     internal void EndFrame()

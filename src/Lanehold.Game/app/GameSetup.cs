@@ -6,6 +6,8 @@ using Lanehold.Game.Shop;
 using Lanehold.Game.Tools;
 using Lanehold.Game.Tour;
 using Lanehold.Game.Ui;
+using Lanehold.Game.Ui.Controls;
+using Lanehold.Game.Ui.Options;
 
 namespace Lanehold.Game.App;
 
@@ -37,10 +39,12 @@ public static class GameSetup
             MapCatalog.RegisterTemplates();
             ShopCatalog.RegisterTemplates();
             TourCatalog.RegisterTemplates();
+            new OptionsBoardTemplate().Register();
             BattleCatalog.RegisterScenes();
             MapCatalog.RegisterScenes();
             ShopCatalog.RegisterScenes();
             ToolsCatalog.RegisterScenes();
+            ControlsPage.Register();
             _done = true;
         }
     }

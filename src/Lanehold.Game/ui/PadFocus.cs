@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanehold.Engine;
 using Lanehold.Game.State;
+using Lanehold.Game.Ui.Options;
 
 namespace Lanehold.Game.Ui;
 
@@ -34,6 +35,13 @@ public sealed class PadFocus : Component
         var input = world.Input;
         var top = Modal.Topmost(world);
         if (input.HoldHotkeys || top == null && !WholeScreen)
+        {
+            Focused = null;
+            Show(null);
+            return;
+        }
+        // the options board's first page moves its own focus with the pad
+        if (top != null && top.GetComponent<OptionsBoard>() is { Page: 0 })
         {
             Focused = null;
             Show(null);

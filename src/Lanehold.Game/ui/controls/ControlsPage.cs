@@ -1,25 +1,28 @@
 using Lanehold.Engine;
 using Lanehold.Game.Art;
 using Lanehold.Game.State;
+using Lanehold.Game.Ui.Options;
 
-namespace Lanehold.Game.Ui;
+namespace Lanehold.Game.Ui.Controls;
 
 /// <summary>
-/// The controls board: every bindable action with its key and pad button. Choosing a cell waits for the
+/// The controls page of the options board: every bindable action with its key and pad button. Choosing a cell waits for the
 /// next key (or pad button) and binds it; a key another action of the same screen has makes the two swap,
 /// a key kept for something fixed is refused, and the message line says which. Esc cancels the wait, and
 /// so does waiting too long (a player on the pad alone has no Esc). Each device resets on its own.
 /// </summary>
-public sealed class ControlsBoard : Component
+public sealed class ControlsPage : Component
 {
     /// <summary>How long a wait for a key lasts, in seconds of real time.</summary>
     public const float WaitSeconds = 5f;
     public const Key CancelKey = Key.Escape;
+    public const string Id = "controls";
     private static readonly Color Changed = Color.Hex(0xffd24a), Usual = Color.White;
 
-    public readonly List<ControlsBoardRow> Rows = new();
+    public readonly List<ControlsPageRow> Rows = new();
     public TextMesh? Message;
-    public Transform? Board;
+    /// <summary>The options board showing the page; its close button stands aside while a key is awaited.</summary>
+    public OptionsBoard? Host;
     /// <summary>The action and device a key is awaited for; None when no wait is on.</summary>
     public GameAction Waiting { get; private set; }
     public bool WaitingForPad { get; private set; }
@@ -27,18 +30,20 @@ public sealed class ControlsBoard : Component
     private bool _armed;
     private int _version = -1;
 
-    public override void Start()
-    {
-        if (Board != null) BoardKit.PopIn(Board, unscaled: true);
-        Show();
-    }
+    /// <summary>Adds the page to the options board's tabs (once, at start-up).</summary>
+    public static void Register() =>
+        OptionsPages.Add(new OptionsPage(Id, () => Lang.Text("Controls", "Điều khiển"), ControlsPageBuilder.Build));
 
+    public override void Start() => Show();
+
+    // a page turned away from, or a board closed, stops the wait
     public override void OnDisable() => StopWaiting();
 
     public override void Update()
     {
         if (_version != Bindings.Version) Show();
         if (Waiting == GameAction.None) return;
+        if (Host != null && !Host.TakesKeysFor(Id)) { StopWaiting(); return; }
         var input = GameObject.World.Input;
         // the press that chose the cell is not the key to bind
         if (!_armed) { _armed = true; return; }
@@ -77,6 +82,7 @@ public sealed class ControlsBoard : Component
         _waited = 0;
         _armed = false;
         GameObject.World.Input.HoldHotkeys = true;
+        if (Host?.CloseButton != null) Host.CloseButton.Enabled = false;
         Say(pad ? Lang.Text($"Press a pad button for \"{row.Label}\" (Esc cancels).", $"Bấm nút tay cầm cho \"{row.Label}\" (Esc để hủy).")
             : Lang.Text($"Press a key for \"{row.Label}\" (Esc cancels).", $"Bấm phím cho \"{row.Label}\" (Esc để hủy)."));
         Show();
@@ -111,18 +117,13 @@ public sealed class ControlsBoard : Component
         Show();
     }
 
-    public void OnclickClose()
-    {
-        AudioController.Instance?.SoundButtonClick();
-        StopWaiting();
-        // unscaled: the board also opens over the paused battle
-        BoardKit.CloseOnce(this, Board, unscaled: true);
-    }
-
     private void StopWaiting()
     {
-        if (Waiting != GameAction.None && GameObject.World != null) GameObject.World.Input.HoldHotkeys = false;
+        if (Waiting == GameAction.None) return;
+        GameObject.World.Input.HoldHotkeys = false;
+        if (Host?.CloseButton != null) Host.CloseButton.Enabled = true;
         Waiting = GameAction.None;
+        Show();
     }
 
     private void Say(string text)
