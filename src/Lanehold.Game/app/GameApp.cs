@@ -5,6 +5,7 @@ using Lanehold.Game.Battle.Enemies;
 using Lanehold.Game.Services;
 using Lanehold.Game.State;
 using Lanehold.Game.Ui;
+using Lanehold.Game.Ui.Options;
 
 namespace Lanehold.Game.App;
 
@@ -46,10 +47,15 @@ public sealed class GameApp
         if (options.RecordPath != null) _recorder = new Recorder(options.RecordPath);
         Platform.Links = new SystemLinkOpener();
         var settings = GameSettings.Current;
+        // the options board keeps its choices and switches the language while playing (the board's choice beats --lang)
+        OptionsHooks.Save = () => GameSettings.Current.SavePreferences();
+        OptionsHooks.ApplyLanguage = setting =>
+            Platform.Device = new DesktopDevice(DesktopDevice.ChooseLanguage(null, setting, Environment.GetEnvironmentVariable));
         Bindings.Load(settings.KeyBindings, GameSettings.Log);
         RewardedVideoController.Kit = new DesktopAdsKit(settings.PrimaryAdsAccount, settings.SecondaryAdsAccount);
         LeaderboardController.Service = new LocalGameService(PlayerName());
         GameState.ResetToDefaults();
+        QuitRequest.Clear();
         SaveGameController.Instance = null;
         SaveGameController.Store = new JsonSaveStore(SavePathFor(options));
         if (replay != null)
@@ -134,6 +140,8 @@ public sealed class GameApp
         get
         {
             if (HasQuit || _quitRequested) return true;
+            // the player quit from a board: once the leaving scene change is done
+            if (QuitRequest.IsRequested && !World.Scenes.IsPending) return true;
             if (_replayer != null) return FramesRun >= _replayer.Recording.End;
             if (Options.Frames > 0) return FramesRun >= Options.Frames;
             if (!GameOptions.Headless) return false;
