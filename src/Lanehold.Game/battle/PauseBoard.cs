@@ -12,7 +12,7 @@ public sealed class PauseBoard : Component
     public Transform? Board;
     public GameObject? Joystick;
     public SpriteRenderer? ButtonSound;
-    public SpriteRenderer? SoundIcon;
+    public TextMesh? SoundLabel;
 
     public override void Start()
     {
@@ -24,30 +24,21 @@ public sealed class PauseBoard : Component
 
     public override void OnEnable() => ShowSoundState();
 
-    /// <summary>The button shows the action it will perform; the icon shows the state.</summary>
+    /// <summary>One sound state, shown once: the button's speaker is whole or crossed out, and its label says which.</summary>
     private void ShowSoundState()
     {
         bool on = Preferences.SoundOn == 1;
-        if (ButtonSound != null) ButtonSound.Sprite = on ? "sound_off" : "sound_on";
-        if (SoundIcon != null) SoundIcon.Sprite = on ? "soundOn" : "soundOff";
+        if (ButtonSound != null) ButtonSound.Sprite = on ? "sound_on" : "sound_off";
+        if (SoundLabel != null)
+            SoundLabel.Text = Platform.IsVietnamese ? (on ? "Âm thanh: bật" : "Âm thanh: tắt") : (on ? "Sound: on" : "Sound: off");
     }
 
     public void OnSoundClicked(GameObject? button = null)
     {
-        if (Preferences.SoundOn == 1)
-        {
-            if (ButtonSound != null) ButtonSound.Sprite = "sound_on";
-            if (SoundIcon != null) SoundIcon.Sprite = "soundOff";
-            AudioListener.Volume = 0f;
-            Preferences.SoundOn = 0;
-        }
-        else
-        {
-            if (ButtonSound != null) ButtonSound.Sprite = "sound_off";
-            if (SoundIcon != null) SoundIcon.Sprite = "soundOn";
-            AudioListener.Volume = 1f;
-            Preferences.SoundOn = 1;
-        }
+        bool on = Preferences.SoundOn != 1;
+        AudioListener.Volume = on ? 1f : 0f;
+        Preferences.SoundOn = on ? 1 : 0;
+        ShowSoundState();
     }
 
     public void OnclickContinue()
