@@ -72,6 +72,8 @@ public static class Program
             if (signals.ExitCode != null) app.RequestQuit(); // a signal came while the app was being built
             // RunWindow is kept out of this method so a headless run never loads the raylib binding
             var code = options.Headless ? app.RunHeadless(Console.Out) : RunWindow(app);
+            // a recorded or replayed run in a window ends on the same line as a headless one, to compare the two
+            if (!options.Headless && code == 0 && (options.RecordPath != null || options.ReplayPath != null)) Console.WriteLine(app.SummaryLine());
             return signals.ExitCode ?? code;
         }
         catch (Exception e)

@@ -5,6 +5,7 @@ using Lanehold.Game.Battle.Enemies;
 using Lanehold.Game.Services;
 using Lanehold.Game.State;
 using Lanehold.Game.Ui;
+using Lanehold.Game.Ui.Options;
 
 namespace Lanehold.Game.App;
 
@@ -46,10 +47,15 @@ public sealed class GameApp
         if (options.RecordPath != null) _recorder = new Recorder(options.RecordPath);
         Platform.Links = new SystemLinkOpener();
         var settings = GameSettings.Current;
+        // the options board keeps its choices and switches the language while playing (the board's choice beats --lang)
+        OptionsHooks.Save = () => GameSettings.Current.SavePreferences();
+        OptionsHooks.ApplyLanguage = setting =>
+            Platform.Device = new DesktopDevice(DesktopDevice.ChooseLanguage(null, setting, Environment.GetEnvironmentVariable));
         Bindings.Load(settings.KeyBindings, GameSettings.Log);
         RewardedVideoController.Kit = new DesktopAdsKit(settings.PrimaryAdsAccount, settings.SecondaryAdsAccount);
         LeaderboardController.Service = new LocalGameService(PlayerName());
         GameState.ResetToDefaults();
+        QuitRequest.Clear();
         SaveGameController.Instance = null;
         SaveGameController.Store = new JsonSaveStore(SavePathFor(options));
         if (replay != null)
@@ -58,8 +64,8 @@ public sealed class GameApp
             _replayer = new Replayer(replay);
             Platform.Device = new Platform.FixedDevice(replay.Lang, replay.Clock);
             SaveGameController.Store = replay.SaveStore();
-            settings.PauseOnFocusLoss = replay.PauseOnFocusLoss;
-            settings.KeyBindings = new Dictionary<string, string>(replay.KeyBindings);
+            // the recorded bindings and focus rule hold for this run only: the settings file keeps the player's own
+            Bindings.Load(replay.KeyBindings, GameSettings.Log);
         }
         // progress is also kept at every scene change, so a crash loses one scene at most
         World.Scenes.SceneChanging += (from, _) =>
@@ -107,7 +113,10 @@ public sealed class GameApp
         if (GameOptions.Stage >= 0) BattleState.SelectedStage = GameOptions.Stage;
         World.Scenes.LoadNow(World, StartScene);
         // a save that had to be recovered or cannot be written: the player is told, not only the log
-        if (Store is JsonSaveStore { Notice: { } notice }) MessageDialog.Show("Save", notice);
+        // (a replay shows the recorded run's notice: its dialog stood in the way of that run's first clicks)
+        var notice = _replayer != null ? _replayer.Recording.SaveNotice : (Store as JsonSaveStore)?.Notice;
+        if (_recorder != null) _recorder.Recording.SaveNotice = notice;
+        if (notice != null) MessageDialog.Show("Save", notice);
     }
 
     /// <summary>Asks the run to end at the next frame, saving as a closed window does. Safe from any thread.</summary>
@@ -131,6 +140,8 @@ public sealed class GameApp
         get
         {
             if (HasQuit || _quitRequested) return true;
+            // the player quit from a board: once the leaving scene change is done
+            if (QuitRequest.IsRequested && !World.Scenes.IsPending) return true;
             if (_replayer != null) return FramesRun >= _replayer.Recording.End;
             if (Options.Frames > 0) return FramesRun >= Options.Frames;
             if (!GameOptions.Headless) return false;
@@ -161,13 +172,13 @@ public sealed class GameApp
     {
         if (_replayer != null) return;
         _recorder?.Focus(true, FramesRun);
-        Lose();
+        Lose(GameSettings.Current.PauseOnFocusLoss);
     }
 
-    private void Lose()
+    private void Lose(bool pauseBattle)
     {
         World.MakeCurrent();
-        if (GameSettings.Current.PauseOnFocusLoss) PauseBattle();
+        if (pauseBattle) PauseBattle();
         Pause();
     }
 
@@ -180,7 +191,7 @@ public sealed class GameApp
     /// <summary>A focus change the replay holds: done as the window did it when recorded.</summary>
     private void ReplayFocus(bool lost)
     {
-        if (lost) Lose();
+        if (lost) Lose(_replayer!.Recording.PauseOnFocusLoss);
         else Regain();
     }
 

@@ -2,12 +2,15 @@ using System.Numerics;
 using Lanehold.Engine;
 using Lanehold.Game.State;
 using Lanehold.Game.Ui;
+using Lanehold.Game.Ui.Options;
 
 namespace Lanehold.Game.Battle;
 
-/// <summary>The pause board: time stands still until continue; restart, leave or switch the sound.</summary>
+/// <summary>The pause board: time stands still until continue; restart, leave, the options, quit the game, or switch the sound.</summary>
 public sealed class PauseBoard : Component
 {
+    public const Key OptionsKey = Key.O, QuitKey = Key.F10;
+
     public GameObject? Battle;
     public Transform? Board;
     public GameObject? Joystick;
@@ -35,9 +38,8 @@ public sealed class PauseBoard : Component
 
     public void OnSoundClicked(GameObject? button = null)
     {
-        bool on = Preferences.SoundOn != 1;
-        AudioListener.Volume = on ? 1f : 0f;
-        Preferences.SoundOn = on ? 1 : 0;
+        Preferences.SoundOn = Preferences.SoundOn == 1 ? 0 : 1;
+        SoundLevels.Apply();
         ShowSoundState();
     }
 
@@ -59,5 +61,25 @@ public sealed class PauseBoard : Component
     {
         AudioController.Instance?.SoundButtonClick();
         SceneFlow.Go("SelectMap");
+    }
+
+    /// <summary>The options board over this one; the sound switch shown here follows what was chosen there.</summary>
+    public void OnOptionsClicked()
+    {
+        AudioController.Instance?.SoundButtonClick();
+        OptionsBoard.Open(ShowSoundState);
+    }
+
+    /// <summary>Asks first; yes leaves the battle as the leave button does, then the game quits.</summary>
+    public void OnQuitClicked()
+    {
+        AudioController.Instance?.SoundButtonClick();
+        ConfirmBoard.Ask(OptionsTexts.QuitQuestion, OptionsTexts.Quit, OptionsTexts.No, QuitToDesktop);
+    }
+
+    public void QuitToDesktop()
+    {
+        SceneFlow.Go("SelectMap");
+        QuitRequest.Ask();
     }
 }
