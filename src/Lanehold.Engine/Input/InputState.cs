@@ -105,6 +105,7 @@ public sealed class InputState
         frame.PointerReleased = PointerReleased;
         frame.PadStick = PadStick;
         frame.Wheel = WheelDelta;
+        frame.Device = LastDevice;
     }
 
     /// <summary>Makes the coming frame read exactly this input, whatever was fed before (a replay).</summary>
@@ -123,6 +124,7 @@ public sealed class InputState
         PointerReleased = frame.PointerReleased;
         PadStick = frame.PadStick;
         WheelDelta = frame.Wheel;
+        LastDevice = frame.Device;
     }
 
     internal void EndFrame()

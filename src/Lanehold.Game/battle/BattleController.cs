@@ -185,7 +185,7 @@ public sealed partial class BattleController : Component
 
         PlayerBase?.GetComponent<PlayerBase>()?.ComputeStars();
 
-        for (int m = 8; m <= 10; m++) Progress.MissionProgress[m]++;
+        for (int m = 8; m <= 10; m++) Progress.CountUp(ref Progress.MissionProgress[m]);
         if (BattleState.SelectedStage < Progress.StageCount) BattleState.SelectedStage++;
         if (Progress.HighestUnlockedStage < BattleState.SelectedStage) Progress.HighestUnlockedStage = BattleState.SelectedStage;
 
@@ -195,7 +195,7 @@ public sealed partial class BattleController : Component
 
         if (ShouldAskForRating(Progress.BattlesFinished, BattleState.SelectedStage, Progress.HasRated) && !RatingPrompt.Current.IsBusy)
             RatingPrompt.Current.Prompt();
-        Progress.BattlesFinished++;
+        Progress.CountUp(ref Progress.BattlesFinished);
     }
 
     /// <summary>Every fifth finished battle after the second stage, until the player has rated.</summary>
@@ -210,7 +210,7 @@ public sealed partial class BattleController : Component
         AudioController.Instance?.SoundLose();
         var lose = PlaceBoard("UIGamePlay/systemLose")?.GetComponent<LoseBoard>();
         if (lose != null) lose.Stage = BattleState.Stage;
-        Progress.BattlesFinished++;
+        Progress.CountUp(ref Progress.BattlesFinished);
     }
 
     private void EndOfBattleQuiet()

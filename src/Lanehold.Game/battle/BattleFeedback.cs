@@ -22,6 +22,7 @@ public static class BattleFeedback
     public static void EnemyHit(GameObject enemy, bool crit)
     {
         HitFlash.On(enemy, DealtGlow, EnemyKick);
+        HealthBarFade.Touch(enemy);
         if (crit) SparkField.Burst(enemy.Transform.Position + new System.Numerics.Vector3(0f, 0.8f, 0f), Color.White, 5, 3.5f);
         Sound(a => a.EnemyHit, 0.08f);
     }
@@ -41,7 +42,11 @@ public static class BattleFeedback
 
     public static void EnemyHealed() => Sound(a => a.Heal, 0.04f);
 
-    public static void AllyHit(GameObject ally) => HitFlash.On(ally, TakenGlow, AllyKick);
+    public static void AllyHit(GameObject ally)
+    {
+        HitFlash.On(ally, TakenGlow, AllyKick);
+        HealthBarFade.Touch(ally);
+    }
 
     public static void AllyDied(GameObject ally) =>
         SparkField.Burst(ally.Transform.Position + new System.Numerics.Vector3(0f, 0.6f, 0f), Color.Hex(0xc9d4e8), 8, 3.5f);

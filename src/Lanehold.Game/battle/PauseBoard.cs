@@ -2,12 +2,15 @@ using System.Numerics;
 using Lanehold.Engine;
 using Lanehold.Game.State;
 using Lanehold.Game.Ui;
+using Lanehold.Game.Ui.Options;
 
 namespace Lanehold.Game.Battle;
 
-/// <summary>The pause board: time stands still until continue; restart, leave or switch the sound.</summary>
+/// <summary>The pause board: time stands still until continue; restart, leave, the options, quit the game, or switch the sound.</summary>
 public sealed class PauseBoard : Component
 {
+    public const Key OptionsKey = Key.O, QuitKey = Key.F10;
+
     public GameObject? Battle;
     public Transform? Board;
     public GameObject? Joystick;
@@ -38,15 +41,15 @@ public sealed class PauseBoard : Component
         {
             if (ButtonSound != null) ButtonSound.Sprite = "sound_on";
             if (SoundIcon != null) SoundIcon.Sprite = "soundOff";
-            AudioListener.Volume = 0f;
             Preferences.SoundOn = 0;
+            SoundLevels.Apply();
         }
         else
         {
             if (ButtonSound != null) ButtonSound.Sprite = "sound_off";
             if (SoundIcon != null) SoundIcon.Sprite = "soundOn";
-            AudioListener.Volume = 1f;
             Preferences.SoundOn = 1;
+            SoundLevels.Apply();
         }
     }
 
@@ -68,5 +71,25 @@ public sealed class PauseBoard : Component
     {
         AudioController.Instance?.SoundButtonClick();
         SceneFlow.Go("SelectMap");
+    }
+
+    /// <summary>The options board over this one; the sound switch shown here follows what was chosen there.</summary>
+    public void OnOptionsClicked()
+    {
+        AudioController.Instance?.SoundButtonClick();
+        OptionsBoard.Open(ShowSoundState);
+    }
+
+    /// <summary>Asks first; yes leaves the battle as the leave button does, then the game quits.</summary>
+    public void OnQuitClicked()
+    {
+        AudioController.Instance?.SoundButtonClick();
+        ConfirmBoard.Ask(OptionsTexts.QuitQuestion, OptionsTexts.Quit, OptionsTexts.No, QuitToDesktop);
+    }
+
+    public void QuitToDesktop()
+    {
+        SceneFlow.Go("SelectMap");
+        QuitRequest.Ask();
     }
 }

@@ -1,4 +1,5 @@
 using Lanehold.Engine;
+using Lanehold.Game.Ui;
 using Lanehold.Game.State;
 
 namespace Lanehold.Game.Map;
@@ -8,6 +9,7 @@ public static class MapKeys
 {
     public static readonly BoundKey MenuStart = new(GameAction.Confirm);
     public const Key MenuStartAlt = Key.Space;
+    public const Key MenuOptions = Key.O, MenuQuit = Key.Q;
 
     /// <summary>A page's fifteen stage buttons: the three rows of the grid on three rows of the keyboard.</summary>
     public static readonly Key[] Stage =

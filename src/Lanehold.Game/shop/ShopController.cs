@@ -6,6 +6,7 @@ using Lanehold.Game.Shop.Boards.Daily;
 using Lanehold.Game.Shop.Boards.Missions;
 using Lanehold.Game.State;
 using Lanehold.Game.Ui;
+using Lanehold.Game.Ui.Options;
 
 namespace Lanehold.Game.Shop;
 
@@ -37,7 +38,8 @@ public sealed class ShopController : Component
     public List<AudioClip> MusicClips = new();
 
     public const string BoardPrefix = "Shop/";
-    public const string SettingPath = "Shop/systemSetting";
+    /// <summary>The hub's settings button opens the options board.</summary>
+    public const string SettingPath = OptionsBoard.Path;
     public const string MissionPath = Missions.BoardPath;
     public const string GiftPath = "Shop/UIGift";
     public const string GiftCodePath = "Shop/systemGiftCode";
@@ -57,7 +59,7 @@ public sealed class ShopController : Component
 
     public override void Awake()
     {
-        AudioListener.Volume = Preferences.SoundOn == 1 ? 1f : 0f;
+        SoundLevels.Apply();
         // the music always starts; with the sound off the master volume keeps it silent
         if (MusicSource != null && MusicClips.Count > 0)
         {
@@ -174,8 +176,8 @@ public sealed class ShopController : Component
     public void OnSettingsClicked()
     {
         Click();
-        var board = Place(SettingPath, Vector3.Zero);
-        if (board != null) GiveHubToBoard(board, GameObject);
+        var board = OptionsBoard.Open();
+        if (board != null) board.SoundChanged = () => ApplySoundSwitch(Preferences.SoundOn);
     }
 
     public void OnMissionsClicked()
@@ -326,8 +328,8 @@ public sealed class ShopController : Component
 
     // ----- sound
 
-    /// <summary>The switch has already been flipped; the master volume follows it (the argument is not read).</summary>
-    public void ApplySoundSwitch(int unused) => AudioListener.Volume = Preferences.SoundOn == 1 ? 1f : 0f;
+    /// <summary>The switch or a level has already changed; the volumes follow it (the argument is not read).</summary>
+    public void ApplySoundSwitch(int unused) => SoundLevels.Apply();
 
     private static void Click() => AudioController.Instance?.SoundButtonClick();
 }

@@ -10,7 +10,7 @@ namespace Lanehold.Game.State;
 /// and the player's own preferences. A settings.json in the user's config folder may
 /// override any of them; a bad value keeps its default and says so on the log, never more.
 /// </summary>
-public sealed class GameSettings
+public sealed partial class GameSettings
 {
     public const int GiftCodeCount = 12;
     public const int GiftCodeLength = 12;
@@ -40,7 +40,6 @@ public sealed class GameSettings
 
     /// <summary>"" follows the device; otherwise "en" or "vi".</summary>
     public string Language { get; set; } = "";
-    public bool Fullscreen { get; set; }
     public bool PauseOnFocusLoss { get; set; } = true;
     /// <summary>Action name → key name; an action not listed keeps its default key.</summary>
     public Dictionary<string, string> KeyBindings { get; set; } = new();
@@ -51,6 +50,9 @@ public sealed class GameSettings
     private static GameSettings? _current;
 
     /// <summary>The settings in force; loaded from the default place on first use.</summary>
+    /// <summary>While set (a replay runs), changed preferences stay in memory: the player's file is not written.</summary>
+    public static bool KeepInMemory;
+
     public static GameSettings Current
     {
         get => _current ??= Load();
@@ -87,6 +89,7 @@ public sealed class GameSettings
             }
             foreach (var p in doc.RootElement.EnumerateObject())
                 settings.Apply(p, path);
+            if (settings._oldFullscreen is { } full && !settings._modeRead) settings.Fullscreen = full;
         }
         catch (JsonException e)
         {
@@ -103,21 +106,22 @@ public sealed class GameSettings
     /// </summary>
     public void SavePreferences(string? path = null)
     {
+        if (KeepInMemory) return;
         path ??= DefaultPath();
         var tmp = path + ".tmp";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             var root = ReadObject(path) ?? new JsonObject();
-            foreach (var name in new[] { nameof(Language), nameof(Fullscreen), nameof(PauseOnFocusLoss), nameof(KeyBindings) })
+            foreach (var name in new[] { nameof(Language), nameof(Fullscreen), nameof(PauseOnFocusLoss), nameof(KeyBindings) }.Concat(OptionNames))
                 foreach (var old in root.Select(p => p.Key).Where(k => k.Equals(name, StringComparison.OrdinalIgnoreCase)).ToList())
                     root.Remove(old);
             root[nameof(Language)] = Language;
-            root[nameof(Fullscreen)] = Fullscreen;
             root[nameof(PauseOnFocusLoss)] = PauseOnFocusLoss;
             var keys = new JsonObject();
             foreach (var (action, key) in KeyBindings) keys[action] = key;
             root[nameof(KeyBindings)] = keys;
+            WriteOptions(root);
             var json = Encoding.UTF8.GetBytes(root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
             using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write))
             {
@@ -157,10 +161,12 @@ public sealed class GameSettings
             case "websiteurl": WebsiteUrl = Https(v, p.Name, path) ?? WebsiteUrl; break;
             case "giftcodes": GiftCodes = Codes(v, path) ?? GiftCodes; break;
             case "language": Language = Lang(v, path) ?? Language; break;
-            case "fullscreen": Fullscreen = Flag(v, p.Name, path) ?? Fullscreen; break;
+            // the older switch, before the display mode: a mode named in the same file wins
+            case "fullscreen": _oldFullscreen = Flag(v, p.Name, path) ?? _oldFullscreen; break;
             case "pauseonfocusloss": PauseOnFocusLoss = Flag(v, p.Name, path) ?? PauseOnFocusLoss; break;
             case "keybindings": KeyBindings = Bindings(v, path); break;
             // Keys of other versions are left alone.
+            default: ApplyOption(p, path); break;
         }
     }
 

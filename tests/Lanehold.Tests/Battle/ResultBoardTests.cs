@@ -84,4 +84,14 @@ public class ResultBoardTests
         Assert.Equal(7, BattleState.SelectedStage);
         Assert.Equal("GamePlay", world.Scenes.ActiveScene);
     }
+
+    [Fact]
+    public void The_win_bonus_stops_at_the_largest_number_instead_of_wrapping()
+    {
+        (Wallet.Coins, Wallet.Gems) = (int.MaxValue - 500, int.MaxValue - 5);
+        var win = Resources.Load("UIGamePlay/systemWin").Instantiate(Vector3.Zero).GetComponent<WinBoard>()!;
+        win.Stage = 4;
+        World.Current!.Step();
+        Assert.Equal((int.MaxValue, int.MaxValue), (Wallet.Coins, Wallet.Gems));
+    }
 }

@@ -2,6 +2,8 @@ using System.Numerics;
 using Lanehold.Engine;
 using Lanehold.Game.App;
 using Lanehold.Game.State;
+using Lanehold.Game.Ui;
+using Lanehold.Game.Ui.Options;
 
 namespace Lanehold.Tests.Fixtures;
 
@@ -28,6 +30,12 @@ public abstract class GameTest : IDisposable
         Bindings.Save = () => { };
         World = GameSetup.NewWorld(seed);
         SkeletonAnimation.Strict = strictAnimations;
+        // no test reads or writes the player's own settings file, nor inherits another test's choices
+        GameSettings.Current = new GameSettings();
+        OptionsHooks.Reset();
+        QuitRequest.Clear();
+        SoundLevels.FocusMuted = false;
+        AudioListener.MusicVolume = AudioListener.EffectsVolume = 1f;
     }
 
     /// <summary>A new world for the same test (the state is left as it is); the script starts again.</summary>

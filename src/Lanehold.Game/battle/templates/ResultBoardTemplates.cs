@@ -2,6 +2,7 @@ using System.Numerics;
 using Lanehold.Engine;
 using Lanehold.Game.State;
 using Lanehold.Game.Ui;
+using Lanehold.Game.Ui.Options;
 using static Lanehold.Game.State.Lang;
 
 namespace Lanehold.Game.Battle.Templates;
@@ -70,14 +71,17 @@ public sealed class ResultBoardTemplates
 
     private static GameObject BuildPause()
     {
-        var (root, panel) = Frame("systemPause", Text("PAUSED", "TẠM DỪNG"), new Vector2(8f, 6.2f));
+        var (root, panel) = Frame("systemPause", Text("PAUSED", "TẠM DỪNG"), new Vector2(8f, 6.8f));
         var pause = root.AddComponent<PauseBoard>();
         pause.Board = panel.Transform;
-        BoardKit.Button(panel, "btnContinue", Text("Continue", "Tiếp tục"), "ui_btn_green", new Vector2(0, 1.2f), new Vector2(3.6f, 0.95f), () => pause.OnclickContinue(), new BoundKey(GameAction.Back), Order + 5)
+        var size = new Vector2(3.8f, 0.8f);
+        BoardKit.Button(panel, "btnContinue", Text("Continue", "Tiếp tục"), "ui_btn_green", new Vector2(0, 1.75f), size, () => pause.OnclickContinue(), new BoundKey(GameAction.Back), Order + 5)
             .AltHotkey = Key.Enter;
-        BoardKit.Button(panel, "btnRestart", Text("Restart", "Chơi lại"), "ui_btn_blue", new Vector2(0, 0.05f), new Vector2(3.6f, 0.95f), () => pause.Restart(), Key.R, Order + 5);
-        BoardKit.Button(panel, "btnBack", Text("Leave", "Thoát"), "ui_btn_red", new Vector2(0, -1.1f), new Vector2(3.6f, 0.95f), () => pause.OnclickBack(), Key.Q, Order + 5);
-        var sound = BoardKit.Sprite(panel, "btnSound", "sound_off", new Vector2(2.9f, -2.1f), new Vector2(1f, 1f), Order + 5);
+        BoardKit.Button(panel, "btnRestart", Text("Restart", "Chơi lại"), "ui_btn_blue", new Vector2(0, 0.83f), size, () => pause.Restart(), Key.R, Order + 5);
+        BoardKit.Button(panel, "btnOptions", OptionsTexts.Options, "ui_btn_gold", new Vector2(0, -0.09f), size, () => pause.OnOptionsClicked(), PauseBoard.OptionsKey, Order + 5);
+        BoardKit.Button(panel, "btnBack", Text("Leave", "Rời trận"), "ui_btn_red", new Vector2(0, -1.01f), size, () => pause.OnclickBack(), Key.Q, Order + 5);
+        BoardKit.Button(panel, "btnQuit", OptionsTexts.QuitToDesktop, "ui_btn_grey", new Vector2(0, -1.93f), size, () => pause.OnQuitClicked(), PauseBoard.QuitKey, Order + 5);
+        var sound = BoardKit.Sprite(panel, "btnSound", "sound_off", new Vector2(3.05f, -2.6f), new Vector2(1f, 1f), Order + 5);
         sound.Layer = Layers.UI;
         sound.AddComponent<BoxCollider2D>().Size = new Vector2(1f, 1f);
         var sb = sound.AddComponent<Button>();
@@ -85,7 +89,7 @@ public sealed class ResultBoardTemplates
         sb.OnClick = () => pause.OnSoundClicked(sound);
         BoardKit.Text(sound, "key", "M", new Vector2(0.42f, -0.38f), 0.2f, new Color(1, 0.95f, 0.7f), Order + 7, TextAnchor.Right);
         pause.ButtonSound = sound.GetComponent<SpriteRenderer>();
-        pause.SoundIcon = BoardKit.Sprite(panel, "soundState", "soundOn", new Vector2(-2.9f, -2.1f), new Vector2(0.8f, 0.8f), Order + 5).GetComponent<SpriteRenderer>();
+        pause.SoundIcon = BoardKit.Sprite(panel, "soundState", "soundOn", new Vector2(-3.05f, -2.6f), new Vector2(0.8f, 0.8f), Order + 5).GetComponent<SpriteRenderer>();
         return root;
     }
 }

@@ -67,8 +67,8 @@ public sealed class GiftCodeController : Component
     public void GrantReward()
     {
         var grant = GiftCodeGrants.ByCode[_matchedCode];
-        Wallet.Coins += grant.Coins;
-        Wallet.Gems += grant.Gems;
+        Wallet.AddCoins(grant.Coins);
+        Wallet.AddGems(grant.Gems);
         if (grant.Weapon >= 0 && Roster.WeaponLevels[grant.Weapon] <= 0) Roster.WeaponLevels[grant.Weapon] = 1;
         ShowReceipt(grant.ReceiptKind, grant.ReceiptNumber);
     }
