@@ -222,6 +222,10 @@ public sealed partial class BattleController : Component
         if (LowHealthMark != null) LowHealthMark.SetActive(false);
         if (Music != null) Music.Mute = true;
         if (Joystick != null) Joystick.SetActive(false);
+        // the battle's lessons end with the battle: a hand left on the controls would show over the result
+        // board, with a key that board's own button uses
+        if (GameObject.Alive(TutorialHand)) Destroy(TutorialHand!);
+        TutorialHand = null;
     }
 
     private GameObject? PlaceBoard(string path)
