@@ -50,6 +50,9 @@ public sealed partial class GameSettings
     private static GameSettings? _current;
 
     /// <summary>The settings in force; loaded from the default place on first use.</summary>
+    /// <summary>While set (a replay runs), changed preferences stay in memory: the player's file is not written.</summary>
+    public static bool KeepInMemory;
+
     public static GameSettings Current
     {
         get => _current ??= Load();
@@ -118,6 +121,7 @@ public sealed partial class GameSettings
     /// </summary>
     public void SavePreferences(string? path = null)
     {
+        if (KeepInMemory) return;
         path ??= DefaultPath();
         try
         {
