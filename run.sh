@@ -1,6 +1,8 @@
 #!/usr/bin/env bash
 # Runs the game (any options are passed on: ./run.sh --scene Gallery, ./run.sh bench, ...).
 # Everything else is fetched by dotnet itself on the first run (the raylib package and its native library).
+# The game is built only when a source file changed since run.sh last built it; then the built
+# program starts directly, without dotnet's own start-up in between.
 set -euo pipefail
 cd "$(dirname "$0")"
 if ! command -v dotnet >/dev/null 2>&1; then
@@ -8,11 +10,28 @@ if ! command -v dotnet >/dev/null 2>&1; then
     echo "        Install it from your system's packages or from dot.net, then run ./run.sh again." >&2
     exit 127
 fi
-if ! dotnet --list-sdks 2>/dev/null | grep -q '^10\.'; then
-    echo "run.sh: the .NET 10 SDK is needed; this machine has: $(dotnet --list-sdks | tr '\n' ' ')" >&2
-    exit 127
-fi
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1 DOTNET_SKIP_FIRST_TIME_EXPERIENCE=1
-# build quietly, then run the built program, so that the game's own output stays readable
-dotnet build -c Release -v q -nologo src/Lanehold.Desktop >&2
-exec dotnet run -c Release --no-build --project src/Lanehold.Desktop -- "$@"
+out=src/Lanehold.Desktop/bin/Release/net10.0
+stamp=$out/.built-by-run.sh
+# anything under src/ (a file or a folder, so an added or deleted file counts too) or a build setting newer than the last build
+changed() {
+    [ ! -f "$stamp" ] || [ ! -f "$out/lanehold.dll" ] && return 0
+    [ -n "$(find src Directory.Build.props .editorconfig -newer "$stamp" -not -path '*/bin/*' -not -path '*/obj/*' -print -quit 2>/dev/null)" ]
+}
+if changed; then
+    if ! dotnet --list-sdks 2>/dev/null | grep -q '^10\.'; then
+        echo "run.sh: the .NET 10 SDK is needed; this machine has: $(dotnet --list-sdks | tr '\n' ' ')" >&2
+        exit 127
+    fi
+    # build quietly, so that the game's own output stays readable
+    started=$(date +%s)
+    touch "$stamp.next" 2>/dev/null || { mkdir -p "$out" && touch "$stamp.next"; }
+    dotnet build -c Release -v q -nologo src/Lanehold.Desktop >&2
+    # the time before the build: a file saved during it makes the next run build again
+    mv -f "$stamp.next" "$stamp"
+    echo "run.sh: built in $(( $(date +%s) - started )) s" >&2
+else
+    echo "run.sh: no source changed since the last build; starting the built game" >&2
+fi
+if [ -x "$out/lanehold" ]; then exec "$out/lanehold" "$@"; fi
+exec dotnet "$out/lanehold.dll" "$@"

@@ -1,3 +1,4 @@
+using Lanehold.Engine;
 using Lanehold.Game.App;
 using Lanehold.Game.State;
 using Lanehold.Game.Tools;
@@ -6,8 +7,10 @@ namespace Lanehold.Desktop;
 
 /// <summary>
 /// lanehold: the game in a window, or headless (no raylib at all), or the bench. Bad command
-/// lines print the reason and the usage and exit with 2; an error inside the game goes into the
-/// log file (one line on stderr says where), keeps the progress made so far and exits with 1.
+/// lines print the reason and the usage and exit with 2; a second copy on a save already in use
+/// exits with 3; an error inside the game goes into the log file (one line on stderr says what
+/// happened and where the details are), keeps the progress made so far and exits with 1; SIGINT,
+/// SIGHUP and SIGTERM save as closing the window does and exit with 128 + the signal's number.
 /// </summary>
 public static class Program
 {
@@ -36,19 +39,25 @@ public static class Program
         }
         RunLog.Start(args);
         GameApp? app = null;
-        // another thread's error ends the process: leave its trace and keep the progress if that can be done
+        // another thread's error ends the process: the trace goes to the log, one line to the player
         AppDomain.CurrentDomain.UnhandledException += (_, e) =>
         {
-            if (e.ExceptionObject is Exception error) RunLog.Crashed(error);
-            try { app?.Quit(); } catch (Exception again) { Console.Error.WriteLine("lanehold: saving failed too: " + again.Message); }
+            if (e.ExceptionObject is Exception error) RunLog.Crashed(error, Launch.SaveAfterError(app));
+            Environment.Exit(Launch.Failed);
         };
+        SaveLock? saveLock = null;
+        QuitSignals? signals = null;
         try
         {
             if (options.Bench && options.BenchStartup) return RunStartupBench();
             if (options.Bench && options.BenchWindow) return RunWindowBench(options);
-            if (options.SavePath == null && !options.Bench && !options.Mix) RunLog.MoveFormerFiles();
             if (options.Bench) return new BenchRunner(options).Run(Console.Out, Console.Error);
             if (options.Mix) return new MixRunner(options).Run(Console.Out, Console.Error);
+            // one game per save: checked before anything is moved, opened or read
+            saveLock = Launch.LockSave(options, Console.Error, out var refused);
+            if (refused is int running) return running;
+            signals = QuitSignals.Listen(() => app?.RequestQuit());
+            if (options.SavePath == null) RunLog.MoveFormerFiles();
             if (!options.Headless && BeginWindowStartup() is int failed) return failed;
             app = GameApp.Create(options, out var error);
             StartupBench.Mark("game");
@@ -60,15 +69,22 @@ public static class Program
                 if (options.ReplayPath == null) Console.Error.WriteLine(CommandLine.Usage);
                 return 2;
             }
-            if (options.Headless) return app.RunHeadless(Console.Out);
-            // kept out of this method so a headless run never loads the raylib binding
-            return RunWindow(app);
+            if (signals.ExitCode != null) app.RequestQuit(); // a signal came while the app was being built
+            // RunWindow is kept out of this method so a headless run never loads the raylib binding
+            var code = options.Headless ? app.RunHeadless(Console.Out) : RunWindow(app);
+            // a recorded or replayed run in a window ends on the same line as a headless one, to compare the two
+            if (!options.Headless && code == 0 && (options.RecordPath != null || options.ReplayPath != null)) Console.WriteLine(app.SummaryLine());
+            return signals.ExitCode ?? code;
         }
         catch (Exception e)
         {
-            RunLog.Crashed(e);
-            try { app?.Quit(); } catch (Exception again) { Console.Error.WriteLine("lanehold: saving failed too: " + again.Message); }
-            return 1;
+            RunLog.Crashed(e, Launch.SaveAfterError(app));
+            return Launch.Failed;
+        }
+        finally
+        {
+            signals?.Dispose();
+            saveLock?.Dispose();
         }
     }
 

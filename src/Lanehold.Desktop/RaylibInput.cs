@@ -11,21 +11,22 @@ namespace Lanehold.Desktop;
 /// </summary>
 public static class RaylibInput
 {
-    private const int Pad = 0;
+    /// <summary>Pads raylib can report; every connected one is read, so any of them plays.</summary>
+    private const int MaxPads = 4;
+    private static readonly bool[] Connected = new bool[MaxPads];
 
     private static readonly (Key key, KeyboardKey board)[] Keyboard = BuildKeyboard();
 
-    // gamepad buttons: the face buttons as Pad keys, the d-pad as the arrows; A also confirms and B goes
-    // back (Enter and Esc), so the boards and the map answer the pad as well
+    // each pad button is its own key: the bindings say what it does (A confirms and B goes back on boards)
     private static readonly (Key key, GamepadButton button)[] PadButtons =
     {
         (Key.PadA, GamepadButton.RightFaceDown), (Key.PadB, GamepadButton.RightFaceRight),
-        (Key.Enter, GamepadButton.RightFaceDown), (Key.Escape, GamepadButton.RightFaceRight),
         (Key.PadX, GamepadButton.RightFaceLeft), (Key.PadY, GamepadButton.RightFaceUp),
         (Key.PadLeftBumper, GamepadButton.LeftTrigger1), (Key.PadRightBumper, GamepadButton.RightTrigger1),
+        (Key.PadLeftTrigger, GamepadButton.LeftTrigger2), (Key.PadRightTrigger, GamepadButton.RightTrigger2),
         (Key.PadStart, GamepadButton.MiddleRight), (Key.PadBack, GamepadButton.MiddleLeft),
-        (Key.Up, GamepadButton.LeftFaceUp), (Key.Down, GamepadButton.LeftFaceDown),
-        (Key.Left, GamepadButton.LeftFaceLeft), (Key.Right, GamepadButton.LeftFaceRight),
+        (Key.PadUp, GamepadButton.LeftFaceUp), (Key.PadDown, GamepadButton.LeftFaceDown),
+        (Key.PadLeft, GamepadButton.LeftFaceLeft), (Key.PadRight, GamepadButton.LeftFaceRight),
     };
 
     private static (Key, KeyboardKey)[] BuildKeyboard()
@@ -46,7 +47,7 @@ public static class RaylibInput
         return list.ToArray();
     }
 
-    private static readonly bool[] Down = new bool[(int)Key.PadBack + 1];
+    private static readonly bool[] Down = new bool[(int)Key.PadRight + 1];
 
     public static void Poll(World world, Letterbox view)
     {
@@ -60,14 +61,26 @@ public static class RaylibInput
             if (Raylib.IsKeyDown(board)) Down[(int)key] = true;
 
         var stick = Vector2.Zero;
-        if (Raylib.IsGamepadAvailable(Pad))
+        for (int pad = 0; pad < MaxPads; pad++)
         {
+            // checked every frame, so a pad plugged in or pulled out during play is picked up or let go
+            bool on = Raylib.IsGamepadAvailable(pad);
+            if (on != Connected[pad])
+            {
+                Connected[pad] = on;
+                Console.Error.WriteLine(on ? $"gamepad {pad} connected: {Raylib.GetGamepadName_(pad)}" : $"gamepad {pad} disconnected");
+            }
+            if (!on) continue;
             foreach (var (key, button) in PadButtons)
-                if (Raylib.IsGamepadButtonDown(Pad, button)) Down[(int)key] = true;
-            // raylib's stick y points down; the game's up
-            stick = new Vector2(Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.LeftX), -Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.LeftY));
+                if (Raylib.IsGamepadButtonDown(pad, button)) Down[(int)key] = true;
+            // some pads report the triggers only as axes (-1 released, 1 fully pressed)
+            if (Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftTrigger) > 0.5f) Down[(int)Key.PadLeftTrigger] = true;
+            if (Raylib.GetGamepadAxisMovement(pad, GamepadAxis.RightTrigger) > 0.5f) Down[(int)Key.PadRightTrigger] = true;
+            // raylib's stick y points down; the game's up. The pad pushed furthest wins.
+            var s = new Vector2(Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftX), -Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftY));
+            if (s.LengthSquared() > stick.LengthSquared()) stick = s;
         }
-        input.PadStick = stick;
+        input.SetStick(stick);
         for (int k = 1; k < Down.Length; k++) input.SetKey((Key)k, Down[k]);
 
         for (int cp = Raylib.GetCharPressed(); cp != 0; cp = Raylib.GetCharPressed())

@@ -24,16 +24,19 @@ internal static class RunLog
         Console.SetError(TextWriter.Synchronized(new TeeWriter(Console.Error, File)));
     }
 
-    /// <summary>The trace goes into the log; the player reads one line that says where it is.</summary>
-    public static void Crashed(Exception e)
+    /// <summary>
+    /// The trace goes into the log; the player reads one line: what went wrong, what the game did
+    /// about it (<paramref name="done"/>) and where the details are. Never the trace itself.
+    /// </summary>
+    public static void Crashed(Exception e, string done)
     {
+        var what = $"lanehold: stopped by an error ({e.GetType().Name}: {e.Message}). {done}";
         if (File == null)
         {
-            Console.Error.WriteLine("lanehold: stopped by an error: " + e);
+            Console.Error.WriteLine(what + " No log file could be opened for the details.");
             return;
         }
-        File.WriteLine($"{DateTime.UtcNow:HH:mm:ss} stopped by an error: {e}");
-        Console.Error.WriteLine($"lanehold: stopped by an error ({e.GetType().Name}: {e.Message}); the details are in {File.Path}");
+        File.WriteCrash(e, what, Console.Error);
     }
 
     /// <summary>On Windows and macOS the first start moves the save kept where earlier builds put it.</summary>

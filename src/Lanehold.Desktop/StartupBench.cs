@@ -87,7 +87,8 @@ public static class StartupBench
         info.FileName = self;
         // started as "dotnet lanehold.dll": start the same way
         if (Path.GetFileNameWithoutExtension(self).Equals("dotnet", StringComparison.OrdinalIgnoreCase))
-            info.ArgumentList.Add(typeof(StartupBench).Assembly.Location);
+            // (the program's folder, not Assembly.Location: a single-file build has no assembly files)
+            info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, typeof(StartupBench).Assembly.GetName().Name + ".dll"));
         foreach (var a in new[] { "--scene", "Menu", "--frames", "1", "--save", Path.Combine(dir, "save.json") }) info.ArgumentList.Add(a);
         info.Environment[ProbeVariable] = "1";
         info.Environment[ArtCacheVariable] = Path.Combine(dir, "art");

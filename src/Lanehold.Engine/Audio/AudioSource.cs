@@ -15,8 +15,17 @@ public sealed class AudioSource : Component
         set
         {
             _mute = value;
-            if (_voice != 0) GameObject.World.Audio.SetVolume(_voice, value ? 0f : Volume);
+            RefreshVolume();
         }
+    }
+
+    /// <summary>What the device is told: the source's own volume under its channel's level.</summary>
+    private float Heard => _mute ? 0f : Volume * AudioListener.Channel(Loop);
+
+    /// <summary>Tells a playing voice its volume again (the source's or the channel's level changed).</summary>
+    public void RefreshVolume()
+    {
+        if (_voice != 0) GameObject.World.Audio.SetVolume(_voice, Heard);
     }
 
     public bool IsPlaying => _voice != 0 && GameObject.World.Audio.IsPlaying(_voice);
@@ -25,7 +34,7 @@ public sealed class AudioSource : Component
     {
         Stop();
         if (Clip == null) return;
-        _voice = GameObject.World.Audio.Play(Clip, _mute ? 0f : Volume, Loop);
+        _voice = GameObject.World.Audio.Play(Clip, Heard, Loop);
     }
 
     public void PlayOneShot(AudioClip oneShot) => PlayOneShot(oneShot, 1f);
@@ -34,8 +43,9 @@ public sealed class AudioSource : Component
     public void PlayOneShot(AudioClip oneShot, float pitch)
     {
         if (_mute) return;
-        if (pitch == 1f) GameObject.World.Audio.Play(oneShot, Volume, false);
-        else GameObject.World.Audio.Play(oneShot, Volume, false, pitch);
+        float volume = Volume * AudioListener.Channel(false);
+        if (pitch == 1f) GameObject.World.Audio.Play(oneShot, volume, false);
+        else GameObject.World.Audio.Play(oneShot, volume, false, pitch);
     }
 
     public void Stop()

@@ -9,6 +9,8 @@ public sealed class Button : Component
     public Action? OnClick;
     public Key Hotkey;
     public Key AltHotkey;
+    /// <summary>The gamepad button that presses it, if any.</summary>
+    public Key PadHotkey;
     /// <summary>Shrinks a little when pressed, so a press reads.</summary>
     public bool Punch = true;
     private Tween? _punch;

@@ -14,6 +14,7 @@ public static class Input
     public static bool PointerHeld => State.PointerHeld;
     public static bool PointerPressed => State.PointerPressed;
     public static float WheelDelta => State.WheelDelta;
+    public static InputDevice LastDevice => State.LastDevice;
 
     public static event Action<GameObject?> TouchDown
     {

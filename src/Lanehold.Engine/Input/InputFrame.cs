@@ -18,6 +18,8 @@ public sealed class InputFrame
     public bool PointerReleased;
     public Vector2 PadStick;
     public float Wheel;
+    /// <summary>The device touched last (key labels follow it).</summary>
+    public InputDevice Device;
 
     public void CopyFrom(InputFrame other)
     {
@@ -34,6 +36,7 @@ public sealed class InputFrame
         PointerReleased = other.PointerReleased;
         PadStick = other.PadStick;
         Wheel = other.Wheel;
+        Device = other.Device;
     }
 
     /// <summary>What is left of this frame's input for the next one: held keys, the pointer and the stick stay; presses, typing and the wheel go.</summary>

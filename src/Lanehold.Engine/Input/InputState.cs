@@ -22,6 +22,8 @@ public sealed class InputState
     public bool PointerReleased;
     /// <summary>Stick of a gamepad, x right, y up, each -1..1.</summary>
     public Vector2 PadStick;
+    /// <summary>The device of the last key, button, click or stick push; key labels follow it.</summary>
+    public InputDevice LastDevice { get; private set; }
     /// <summary>Mouse wheel notches turned this frame; positive away from the player (up).</summary>
     public float WheelDelta { get; private set; }
 
@@ -33,16 +35,33 @@ public sealed class InputState
     public bool GetKeyUp(Key k) => _released.Contains(k);
     public string TypedText => _typed.ToString();
     public bool AnyKeyDown => _pressed.Count > 0;
+    /// <summary>The keys and pad buttons pressed this frame.</summary>
+    public IReadOnlyCollection<Key> PressedKeys => _pressed;
+    /// <summary>While set, keys press no buttons: a board waiting for the key to bind takes them all.</summary>
+    public bool HoldHotkeys;
 
     // ----- feeding (host, tests, bot)
     public void SetKey(Key k, bool down)
     {
-        if (down) { if (_held.Add(k)) _pressed.Add(k); }
+        if (down) { if (_held.Add(k)) Pressed(k); }
         else if (_held.Remove(k)) _released.Add(k);
     }
 
     /// <summary>A tap of a key within one frame.</summary>
-    public void TapKey(Key k) { _pressed.Add(k); }
+    public void TapKey(Key k) => Pressed(k);
+
+    private void Pressed(Key k)
+    {
+        _pressed.Add(k);
+        LastDevice = k.IsPad() ? InputDevice.Pad : InputDevice.Keyboard;
+    }
+
+    /// <summary>A push of the pad's stick past half way counts as touching the pad.</summary>
+    public void SetStick(Vector2 stick)
+    {
+        PadStick = stick;
+        if (stick.LengthSquared() > 0.25f) LastDevice = InputDevice.Pad;
+    }
 
     public void Type(string s) => _typed.Append(s);
 
@@ -55,7 +74,7 @@ public sealed class InputState
     public void SetPointer(Vector2 world, bool held)
     {
         PointerWorld = world;
-        if (held && !PointerHeld) PointerPressed = true;
+        if (held && !PointerHeld) { PointerPressed = true; LastDevice = InputDevice.Keyboard; }
         if (!held && PointerHeld) PointerReleased = true;
         PointerHeld = held;
     }
@@ -65,6 +84,7 @@ public sealed class InputState
     {
         PointerWorld = world;
         PointerPressed = true;
+        LastDevice = InputDevice.Keyboard;
     }
 
     internal void ClearHandlers() => TouchDown = null;
@@ -85,6 +105,7 @@ public sealed class InputState
         frame.PointerReleased = PointerReleased;
         frame.PadStick = PadStick;
         frame.Wheel = WheelDelta;
+        frame.Device = LastDevice;
     }
 
     /// <summary>Makes the coming frame read exactly this input, whatever was fed before (a replay).</summary>
@@ -103,6 +124,7 @@ public sealed class InputState
         PointerReleased = frame.PointerReleased;
         PadStick = frame.PadStick;
         WheelDelta = frame.Wheel;
+        LastDevice = frame.Device;
     }
 
     internal void EndFrame()
@@ -122,13 +144,13 @@ public sealed class InputState
             var hit = TopmostAt(world, PointerWorld);
             Press(hit);
         }
-        if (_pressed.Count > 0)
+        if (_pressed.Count > 0 && !HoldHotkeys)
         {
             var top = Modal.Topmost(world);
             foreach (var b in world.FindComponents<Button>())
             {
                 if (top != null && !IsUnder(b.Transform, top.Transform)) continue;
-                if (b.Hotkey == Key.None || !_pressed.Contains(b.Hotkey) && !(b.AltHotkey != Key.None && _pressed.Contains(b.AltHotkey))) continue;
+                if (!IsPressed(b.Hotkey) && !IsPressed(b.AltHotkey) && !IsPressed(b.PadHotkey)) continue;
                 if (!b.IsActiveAndEnabled) continue;
                 var col = b.GetComponent<BoxCollider2D>();
                 if (col != null && !col.IsUsable) continue;
@@ -136,6 +158,8 @@ public sealed class InputState
             }
         }
     }
+
+    private bool IsPressed(Key k) => k != Key.None && _pressed.Contains(k);
 
     private static bool IsUnder(Transform t, Transform root)
     {

@@ -16,6 +16,8 @@ public sealed class Joystick : Component
     /// <summary>A push from code (the bot); null when not pushing.</summary>
     public Vector2? VirtualInput;
     public Vector2 Value { get; private set; }
+    /// <summary>The keys that push it each way; the game sets them from the player's bindings.</summary>
+    public Key[] LeftKeys = { Key.A, Key.Left }, RightKeys = { Key.D, Key.Right }, UpKeys = { Key.W, Key.Up }, DownKeys = { Key.S, Key.Down };
     private bool _dragging;
     private bool _moving;
     private const float DeadZone = 0.25f;
@@ -35,8 +37,8 @@ public sealed class Joystick : Component
         }
         if (v == Vector2.Zero)
         {
-            float x = (input.GetKey(Key.D) || input.GetKey(Key.Right) ? 1 : 0) - (input.GetKey(Key.A) || input.GetKey(Key.Left) ? 1 : 0);
-            float y = (input.GetKey(Key.W) || input.GetKey(Key.Up) ? 1 : 0) - (input.GetKey(Key.S) || input.GetKey(Key.Down) ? 1 : 0);
+            float x = (Held(input, RightKeys) ? 1 : 0) - (Held(input, LeftKeys) ? 1 : 0);
+            float y = (Held(input, UpKeys) ? 1 : 0) - (Held(input, DownKeys) ? 1 : 0);
             v = new Vector2(x, y);
         }
         if (v == Vector2.Zero && input.PadStick.Length() > DeadZone) v = input.PadStick;
@@ -55,6 +57,12 @@ public sealed class Joystick : Component
             _moving = false;
             OnRelease?.Invoke();
         }
+    }
+
+    private static bool Held(InputState input, Key[] keys)
+    {
+        foreach (var k in keys) if (input.GetKey(k)) return true;
+        return false;
     }
 
     public override void OnDisable()

@@ -9,6 +9,8 @@ public enum Key
     Space, Enter, Escape, Backspace, Tab, Delete, LeftShift, RightShift, LeftControl, RightControl,
     Left, Right, Up, Down, Home, End,
     F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
-    // gamepad buttons, reported as keys so bindings treat them alike
+    // gamepad buttons, reported as keys so bindings treat them alike (any connected pad reports them)
     PadA, PadB, PadX, PadY, PadLeftBumper, PadRightBumper, PadStart, PadBack,
+    PadLeftTrigger, PadRightTrigger, PadUp, PadDown, PadLeft, PadRight,
 }
+

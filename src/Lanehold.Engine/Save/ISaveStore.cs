@@ -15,4 +15,9 @@ public interface ISaveStore
     int[]? GetIntArray(string key);
     /// <summary>Writes everything to durable storage.</summary>
     void Flush();
+    /// <summary>
+    /// The reader replaced a stored value it could not use; a store on disk keeps the original file
+    /// before its next write replaces it.
+    /// </summary>
+    void NoteRepair(string what) { }
 }

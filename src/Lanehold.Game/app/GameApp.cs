@@ -5,6 +5,7 @@ using Lanehold.Game.Battle.Enemies;
 using Lanehold.Game.Services;
 using Lanehold.Game.State;
 using Lanehold.Game.Ui;
+using Lanehold.Game.Ui.Options;
 
 namespace Lanehold.Game.App;
 
@@ -26,6 +27,10 @@ public sealed class GameApp
     public readonly string StartScene;
     public int FramesRun { get; private set; }
     public bool HasQuit { get; private set; }
+    /// <summary>The save store of this run (the one the save game uses).</summary>
+    public ISaveStore Store => SaveGameController.Store!;
+    // set from a signal handler's thread: the loop stops at the next frame and quits as usual
+    private volatile bool _quitRequested;
     /// <summary>Where the run's own notices go (a replay written, a replay gone another way).</summary>
     public Action<string> Notice = message => Console.Error.WriteLine("lanehold: " + message);
     private int _resultFrame = -1;
@@ -42,19 +47,25 @@ public sealed class GameApp
         if (options.RecordPath != null) _recorder = new Recorder(options.RecordPath);
         Platform.Links = new SystemLinkOpener();
         var settings = GameSettings.Current;
+        // the options board keeps its choices and switches the language while playing (the board's choice beats --lang)
+        OptionsHooks.Save = () => GameSettings.Current.SavePreferences();
+        OptionsHooks.ApplyLanguage = setting =>
+            Platform.Device = new DesktopDevice(DesktopDevice.ChooseLanguage(null, setting, Environment.GetEnvironmentVariable));
+        Bindings.Load(settings.KeyBindings, GameSettings.Log);
         RewardedVideoController.Kit = new DesktopAdsKit(settings.PrimaryAdsAccount, settings.SecondaryAdsAccount);
         LeaderboardController.Service = new LocalGameService(PlayerName());
         GameState.ResetToDefaults();
+        QuitRequest.Clear();
         SaveGameController.Instance = null;
-        SaveGameController.Store = new JsonSaveStore(options.SavePath ?? JsonSaveStore.DefaultPath());
+        SaveGameController.Store = new JsonSaveStore(SavePathFor(options));
         if (replay != null)
         {
             // a replay starts from the recorded state, clock and settings, and never writes the player's save
             _replayer = new Replayer(replay);
             Platform.Device = new Platform.FixedDevice(replay.Lang, replay.Clock);
             SaveGameController.Store = replay.SaveStore();
-            settings.PauseOnFocusLoss = replay.PauseOnFocusLoss;
-            settings.KeyBindings = new Dictionary<string, string>(replay.KeyBindings);
+            // the recorded bindings and focus rule hold for this run only: the settings file keeps the player's own
+            Bindings.Load(replay.KeyBindings, GameSettings.Log);
         }
         // progress is also kept at every scene change, so a crash loses one scene at most
         World.Scenes.SceneChanging += (from, _) =>
@@ -62,6 +73,9 @@ public sealed class GameApp
             if (from.Length > 0) SaveGameController.Instance?.Save();
         };
     }
+
+    /// <summary>The save file a command line runs on.</summary>
+    public static string SavePathFor(CommandLine options) => options.SavePath ?? JsonSaveStore.DefaultPath();
 
     /// <summary>The app for a parsed command line, or null with the reason (an unknown scene, a replay that cannot be read).</summary>
     public static GameApp? Create(CommandLine options, out string? error)
@@ -98,7 +112,15 @@ public sealed class GameApp
         new GameObject("LeaderboardController").AddComponent<LeaderboardController>();
         if (GameOptions.Stage >= 0) BattleState.SelectedStage = GameOptions.Stage;
         World.Scenes.LoadNow(World, StartScene);
+        // a save that had to be recovered or cannot be written: the player is told, not only the log
+        // (a replay shows the recorded run's notice: its dialog stood in the way of that run's first clicks)
+        var notice = _replayer != null ? _replayer.Recording.SaveNotice : (Store as JsonSaveStore)?.Notice;
+        if (_recorder != null) _recorder.Recording.SaveNotice = notice;
+        if (notice != null) MessageDialog.Show("Save", notice);
     }
+
+    /// <summary>Asks the run to end at the next frame, saving as a closed window does. Safe from any thread.</summary>
+    public void RequestQuit() => _quitRequested = true;
 
     /// <summary>One fixed frame of 1/60 s.</summary>
     public void Frame()
@@ -117,7 +139,9 @@ public sealed class GameApp
     {
         get
         {
-            if (HasQuit) return true;
+            if (HasQuit || _quitRequested) return true;
+            // the player quit from a board: once the leaving scene change is done
+            if (QuitRequest.IsRequested && !World.Scenes.IsPending) return true;
             if (_replayer != null) return FramesRun >= _replayer.Recording.End;
             if (Options.Frames > 0) return FramesRun >= Options.Frames;
             if (!GameOptions.Headless) return false;
@@ -148,13 +172,13 @@ public sealed class GameApp
     {
         if (_replayer != null) return;
         _recorder?.Focus(true, FramesRun);
-        Lose();
+        Lose(GameSettings.Current.PauseOnFocusLoss);
     }
 
-    private void Lose()
+    private void Lose(bool pauseBattle)
     {
         World.MakeCurrent();
-        if (GameSettings.Current.PauseOnFocusLoss) PauseBattle();
+        if (pauseBattle) PauseBattle();
         Pause();
     }
 
@@ -167,7 +191,7 @@ public sealed class GameApp
     /// <summary>A focus change the replay holds: done as the window did it when recorded.</summary>
     private void ReplayFocus(bool lost)
     {
-        if (lost) Lose();
+        if (lost) Lose(_replayer!.Recording.PauseOnFocusLoss);
         else Regain();
     }
 

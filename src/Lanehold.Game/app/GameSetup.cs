@@ -6,6 +6,7 @@ using Lanehold.Game.Shop;
 using Lanehold.Game.Tools;
 using Lanehold.Game.Tour;
 using Lanehold.Game.Ui;
+using Lanehold.Game.Ui.Options;
 
 namespace Lanehold.Game.App;
 
@@ -37,6 +38,7 @@ public static class GameSetup
             MapCatalog.RegisterTemplates();
             ShopCatalog.RegisterTemplates();
             TourCatalog.RegisterTemplates();
+            new OptionsBoardTemplate().Register();
             BattleCatalog.RegisterScenes();
             MapCatalog.RegisterScenes();
             ShopCatalog.RegisterScenes();

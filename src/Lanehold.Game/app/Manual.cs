@@ -22,12 +22,16 @@ public static class Manual
         "  log        Linux: $XDG_STATE_HOME/lanehold/lanehold.log (else ~/.local/state/lanehold/lanehold.log)\n" +
         "             Windows: %LOCALAPPDATA%\\Lanehold\\logs\\lanehold.log   macOS: ~/Library/Logs/Lanehold/lanehold.log\n" +
         "             everything printed on stderr goes there too; the last runs are kept as lanehold.log.1 .. .4\n" +
+        "  art cache  the painted art, kept to start faster: $XDG_CACHE_HOME/lanehold/art (else ~/.cache/lanehold/art),\n" +
+        "             Windows: %LOCALAPPDATA%\\lanehold\\cache\\art   macOS: ~/Library/Caches/lanehold/art; safe to delete\n" +
         "  On Windows and macOS the first start moves a save from ~/.local/share/lanehold (the old save is kept as save.json.moved).\n" +
         "\n" +
         "environment:\n" +
-        "  XDG_DATA_HOME, XDG_CONFIG_HOME, XDG_STATE_HOME   the folders above (Linux)\n" +
-        "  LC_ALL, LC_MESSAGES, LANG                        the language when --lang and the settings do not choose one\n" +
-        "  DISPLAY, WAYLAND_DISPLAY                         the display the window opens on (Linux)\n" +
+        "  XDG_DATA_HOME, XDG_CONFIG_HOME,\n" +
+        "  XDG_STATE_HOME, XDG_CACHE_HOME   the folders above (Linux)\n" +
+        "  LANEHOLD_ART_CACHE               another folder for the art cache\n" +
+        "  LC_ALL, LC_MESSAGES, LANG        the language when --lang and the settings do not choose one\n" +
+        "  DISPLAY, WAYLAND_DISPLAY         the display the window opens on (Linux)\n" +
         "\n" +
         "exit codes:\n" +
         "  0  the game ended normally (or --help, --version)\n" +

@@ -27,6 +27,8 @@ public enum RecordedKind
     /// <summary>The pad's stick moved.</summary>
     Stick,
     Wheel,
+    /// <summary>The device touched last changed (the key labels follow it).</summary>
+    Device,
     /// <summary>The bot pressed a HUD button or pushed the on-screen stick.</summary>
     Bot,
     /// <summary>The window lost focus (or was minimised).</summary>
@@ -36,7 +38,7 @@ public enum RecordedKind
 
 /// <summary>One change of input in a recording, at the simulation frame whose step first read it.</summary>
 public readonly record struct RecordedInput(int Frame, RecordedKind Kind, Key Key = Key.None, Vector2 Point = default,
-    string? Text = null, BotAction Bot = default)
+    string? Text = null, BotAction Bot = default, InputDevice Device = InputDevice.Keyboard)
 {
     /// <summary>Puts a change that the frame's input reads into the input that frame will read.</summary>
     public void ApplyTo(InputFrame frame)
@@ -55,6 +57,7 @@ public readonly record struct RecordedInput(int Frame, RecordedKind Kind, Key Ke
             case RecordedKind.TouchUp: frame.PointerReleased = true; break;
             case RecordedKind.Stick: frame.PadStick = Point; break;
             case RecordedKind.Wheel: frame.Wheel = Point.X; break;
+            case RecordedKind.Device: frame.Device = Device; break;
         }
     }
 
@@ -72,5 +75,6 @@ public readonly record struct RecordedInput(int Frame, RecordedKind Kind, Key Ke
         if (now.PointerReleased && !before.PointerReleased) into.Add(new(frame, RecordedKind.TouchUp));
         if (now.PadStick != before.PadStick) into.Add(new(frame, RecordedKind.Stick, Point: now.PadStick));
         if (now.Wheel != before.Wheel) into.Add(new(frame, RecordedKind.Wheel, Point: new Vector2(now.Wheel, 0f)));
+        if (now.Device != before.Device) into.Add(new(frame, RecordedKind.Device, Device: now.Device));
     }
 }

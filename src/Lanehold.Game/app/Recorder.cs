@@ -32,7 +32,8 @@ public sealed class Recorder
         r.Clock = new DateTime(now.Year, now.Month, now.Day, now.Hour, now.Minute, now.Second);
         var settings = GameSettings.Current;
         r.PauseOnFocusLoss = settings.PauseOnFocusLoss;
-        r.KeyBindings = new Dictionary<string, string>(settings.KeyBindings);
+        // the bindings in force (those the settings file holds, less any it could not use)
+        r.KeyBindings = Bindings.ToStored();
         var store = new MemorySaveStore();
         SaveGame.SaveAllGame(store);
         r.TakeSave(store);

@@ -53,6 +53,8 @@ public sealed class Recording
     /// <summary>The saved fields the run started from, by save key: those that hold a number and those that hold arrays.</summary>
     public readonly SortedDictionary<string, int> SaveNumbers = new(StringComparer.Ordinal);
     public readonly SortedDictionary<string, int[]> SaveArrays = new(StringComparer.Ordinal);
+    /// <summary>What the run told the player about its save at the start (a recovered file), if anything.</summary>
+    public string? SaveNotice;
     public readonly List<RecordedInput> Inputs = new();
     /// <summary>How many frames the run stepped.</summary>
     public int End;
@@ -63,7 +65,7 @@ public sealed class Recording
         ("hold", RecordedKind.Hold), ("let", RecordedKind.Let), ("press", RecordedKind.Press), ("release", RecordedKind.Release),
         ("type", RecordedKind.Type), ("point", RecordedKind.Point), ("touch", RecordedKind.Touch), ("untouch", RecordedKind.Untouch),
         ("touch-down", RecordedKind.TouchDown), ("touch-up", RecordedKind.TouchUp), ("stick", RecordedKind.Stick),
-        ("wheel", RecordedKind.Wheel), ("bot", RecordedKind.Bot), ("bot-stick", RecordedKind.Bot),
+        ("wheel", RecordedKind.Wheel), ("device", RecordedKind.Device), ("bot", RecordedKind.Bot), ("bot-stick", RecordedKind.Bot),
         ("focus-lost", RecordedKind.FocusLost), ("focus-back", RecordedKind.FocusBack),
     };
 
@@ -89,6 +91,7 @@ public sealed class Recording
         foreach (var key in SaveNumbers.Keys.Concat(SaveArrays.Keys).Order(StringComparer.Ordinal))
             save[key] = SaveNumbers.TryGetValue(key, out int n) ? n : new JsonArray(SaveArrays[key].Select(v => (JsonNode)v).ToArray());
         w.Write("save " + save.ToJsonString() + "\n");
+        if (SaveNotice != null) w.Write("save-notice " + JsonValue.Create(SaveNotice).ToJsonString() + "\n");
         w.Write("input\n");
         foreach (var input in Inputs) w.Write(Line(input) + "\n");
         w.Write("end " + Num(End) + "\n");
@@ -124,6 +127,7 @@ public sealed class Recording
             RecordedKind.Type => head + "type " + JsonValue.Create(i.Text ?? "").ToJsonString(),
             RecordedKind.Point or RecordedKind.Stick => head + WordOf(i.Kind) + " " + Num(i.Point.X) + " " + Num(i.Point.Y),
             RecordedKind.Wheel => head + "wheel " + Num(i.Point.X),
+            RecordedKind.Device => head + "device " + (i.Device == InputDevice.Pad ? "pad" : "keyboard"),
             RecordedKind.Bot when i.Bot.IsPress => head + "bot " + i.Bot.Button,
             RecordedKind.Bot => head + "bot-stick " + (i.Bot.Stick is { } s ? Num(s.X) + " " + Num(s.Y) : "none"),
             _ => head + WordOf(i.Kind),
@@ -263,6 +267,9 @@ public sealed class Recording
                     ? null : $"\"{value}\" is not a clock time like 2027-01-03T04:52:15";
             case "bindings": return ReadBindings(value);
             case "save": return ReadSave(value);
+            case "save-notice":
+                if (Json(value) is JsonValue v && v.TryGetValue(out string? notice)) SaveNotice = notice;
+                return SaveNotice == null ? "save-notice must be a JSON string" : null;
             default: return $"\"{name}\" is no header line of replay format {FormatVersion}";
         }
     }
@@ -330,6 +337,10 @@ public sealed class Recording
             case RecordedKind.Wheel:
                 if (!Number(rest, out float notches)) return $"wheel needs a number, not \"{rest}\"";
                 input = new(frame, kind, Point: new Vector2(notches, 0f));
+                break;
+            case RecordedKind.Device:
+                if (rest is not ("pad" or "keyboard")) return $"device must be pad or keyboard, not \"{rest}\"";
+                input = new(frame, kind, Device: rest == "pad" ? InputDevice.Pad : InputDevice.Keyboard);
                 break;
             case RecordedKind.Bot when word == "bot":
                 if (!BotControls.IsButton(rest)) return $"\"{rest}\" is no button the bot presses";

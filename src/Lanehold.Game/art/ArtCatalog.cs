@@ -42,6 +42,7 @@ public static class ArtCatalog
         new UpgradeBoardSprites().Register();
         new WeaponBadgeSprites().Register();
         new FeelSprites().Register();
+        new PadGlyphSprites().Register();
     }
 
     public static void RegisterRigs()

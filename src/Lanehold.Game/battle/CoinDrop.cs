@@ -38,7 +38,7 @@ public sealed class CoinDrop : Component
 
     public void DestroyObj()
     {
-        Wallet.Coins += Value;
+        Wallet.AddCoins(Value);
         Ui.AudioController.Instance?.SoundCoinCredit();
         Destroy(GameObject);
     }

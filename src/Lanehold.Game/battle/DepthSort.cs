@@ -10,6 +10,8 @@ public sealed class DepthSort : Component
 {
     /// <summary>Added to the computed order (effects in front of their owner use a small positive bias).</summary>
     public int Bias;
+    /// <summary>The hero and the bosses stand in front of the crowd whatever their depth (the lane spans about 300).</summary>
+    public const int HeroBias = 400, BossBias = 300;
     private readonly List<Renderer> _renderers = new();
 
     public override void Start() => Refresh();

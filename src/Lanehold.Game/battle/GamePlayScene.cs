@@ -31,6 +31,8 @@ public sealed class GamePlayScene
         var cam = new GameObject("Main Camera") { Tag = "MainCamera" };
         cam.Transform.Position = new Vector3(0f, 0f, -10f);
         cam.AddComponent<Camera>();
+        // the pad's focus works on the battle's boards (pause, result); on the field the pad plays
+        cam.AddComponent<PadFocus>().WholeScreen = false;
         var follow = cam.AddComponent<FollowPlayer>();
         follow.Offset = CameraOffset;
 

@@ -36,11 +36,18 @@ public sealed class HitFlash : Component
         Apply(1f);
     }
 
-    /// <summary>The figure's own drawing: not its text, not its health bar.</summary>
+    /// <summary>The figure's own drawing: not its text, its health bar or its marker.</summary>
     private void FindParts()
     {
         foreach (var r in GameObject.GetComponentsInChildren<Renderer>(true))
-            if (r is not TextMesh && !r.GameObject.Name.StartsWith("Health", StringComparison.Ordinal)) _parts.Add(r);
+            if (r is not TextMesh && IsFigure(r.Transform)) _parts.Add(r);
+    }
+
+    private bool IsFigure(Transform t)
+    {
+        for (var at = t; at != null && at != Transform; at = at.Parent)
+            if (at.GameObject.Name.StartsWith("health", StringComparison.OrdinalIgnoreCase) || at.GameObject.Name == "Marker") return false;
+        return true;
     }
 
     public override void Update()

@@ -37,6 +37,9 @@ public static class HudBuilder
         Magazine(hud, hero);
         TrialPanel(hud, hero, parts);
         LowHealth(hud, hero);
+        BaseHealthBars.Build(hud);
+        EdgeArrows.Build(hud);
+        BossBanner.Build(hud);
         return parts;
     }
 
@@ -50,7 +53,9 @@ public static class HudBuilder
         var stick = go.AddComponent<Joystick>();
         stick.Radius = 1.1f;
         stick.Knob = knob.Transform;
-        Text(go.Transform, "Keys", new Vector2(0f, -1.35f), 0.24f, new Color(1, 1, 1, 0.8f), TextAnchor.Center, HudLayout.OrderText, spot.Label);
+        var keys = go.AddComponent<MoveKeys>();
+        keys.Stick = stick;
+        keys.Caption = Text(go.Transform, "Keys", new Vector2(0f, -1.35f), 0.24f, new Color(1, 1, 1, 0.8f), TextAnchor.Center, HudLayout.OrderText);
         return go;
     }
 
@@ -118,8 +123,9 @@ public static class HudBuilder
             touch.Enabled = false;
 
             var texts = card.CreateChild("Texts");
-            var count = Text(texts.Transform, "Count", new Vector2(0.05f, -0.56f), 0.3f, Cream, TextAnchor.Right);
-            var max = Text(texts.Transform, "Max", new Vector2(0.05f, -0.56f), 0.3f, Gold, TextAnchor.Left);
+            // left of the key badge in the corner, so "0/1" and the key never touch
+            var count = Text(texts.Transform, "Count", new Vector2(-0.14f, -0.56f), 0.3f, Cream, TextAnchor.Right);
+            var max = Text(texts.Transform, "Max", new Vector2(-0.14f, -0.56f), 0.3f, Gold, TextAnchor.Left);
             texts.SetActive(false);
 
             var overlay = Sprite(card.Transform, "Layermask", "hud_card_dark", Vector2.Zero, spot.Size * 0.9f, HudLayout.OrderOverlay);

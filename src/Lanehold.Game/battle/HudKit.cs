@@ -1,5 +1,7 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.State;
+using Lanehold.Game.Ui;
 
 namespace Lanehold.Game.Battle;
 
@@ -43,19 +45,24 @@ public static class HudKit
         var box = go.AddComponent<BoxCollider2D>();
         box.Size = spot.Size * 0.92f;
         var b = go.AddComponent<Button>();
-        b.Hotkey = spot.Key;
-        b.AltHotkey = spot.Pad;
         b.OnClick = onClick;
-        if (spot.Label.Length > 0) KeyBadge(go.Transform, spot);
+        if (spot.Action != GameAction.None) KeyBadge(b, spot);
         return go;
     }
 
-    /// <summary>The key of a control, in a small dark tag at its lower right.</summary>
-    public static void KeyBadge(Transform button, HudSpot spot)
+    /// <summary>
+    /// The key of a control, in a small dark tag at its lower right; while the pad is in use, the pad
+    /// button's glyph there instead. Both follow the player's bindings.
+    /// </summary>
+    public static void KeyBadge(Button button, HudSpot spot)
     {
-        float w = spot.Label.Length > 1 ? 0.62f : 0.4f;
         var at = new Vector2(spot.Size.X * 0.36f, -spot.Size.Y * 0.36f);
-        Sprite(button, "Key", "hud_key", at, new Vector2(w, 0.3f), HudLayout.OrderText + 1);
-        Text(button, "KeyLabel", at, 0.22f, Color.White, TextAnchor.Center, HudLayout.OrderText + 2, spot.Label);
+        var tag = Sprite(button.Transform, "Key", "hud_key", at, new Vector2(0.4f, 0.3f), HudLayout.OrderText + 1);
+        var label = Text(button.Transform, "KeyLabel", at, 0.22f, Color.White, TextAnchor.Center, HudLayout.OrderText + 2, KeyNames.Short(Bindings.Key(spot.Action)));
+        button.Hotkey = Bindings.Key(spot.Action);
+        button.PadHotkey = Bindings.Pad(spot.Action);
+        var back = tag.GetComponent<SpriteRenderer>()!;
+        var bound = BoundButton.Attach(button, spot.Action, label, tag, at, 0.5f, Layer, HudLayout.OrderText + 2);
+        bound.LabelChanged = s => back.Size = new Vector2(s.Length > 1 ? 0.2f + 0.14f * s.Length : 0.4f, 0.3f);
     }
 }

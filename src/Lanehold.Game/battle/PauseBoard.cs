@@ -2,17 +2,20 @@ using System.Numerics;
 using Lanehold.Engine;
 using Lanehold.Game.State;
 using Lanehold.Game.Ui;
+using Lanehold.Game.Ui.Options;
 
 namespace Lanehold.Game.Battle;
 
-/// <summary>The pause board: time stands still until continue; restart, leave or switch the sound.</summary>
+/// <summary>The pause board: time stands still until continue; restart, leave, the options, quit the game, or switch the sound.</summary>
 public sealed class PauseBoard : Component
 {
+    public const Key OptionsKey = Key.O, QuitKey = Key.F10;
+
     public GameObject? Battle;
     public Transform? Board;
     public GameObject? Joystick;
     public SpriteRenderer? ButtonSound;
-    public SpriteRenderer? SoundIcon;
+    public TextMesh? SoundLabel;
 
     public override void Start()
     {
@@ -24,30 +27,20 @@ public sealed class PauseBoard : Component
 
     public override void OnEnable() => ShowSoundState();
 
-    /// <summary>The button shows the action it will perform; the icon shows the state.</summary>
+    /// <summary>One sound state, shown once: the button's speaker is whole or crossed out, and its label says which.</summary>
     private void ShowSoundState()
     {
         bool on = Preferences.SoundOn == 1;
-        if (ButtonSound != null) ButtonSound.Sprite = on ? "sound_off" : "sound_on";
-        if (SoundIcon != null) SoundIcon.Sprite = on ? "soundOn" : "soundOff";
+        if (ButtonSound != null) ButtonSound.Sprite = on ? "sound_on" : "sound_off";
+        if (SoundLabel != null)
+            SoundLabel.Text = Platform.IsVietnamese ? (on ? "Âm thanh: bật" : "Âm thanh: tắt") : (on ? "Sound: on" : "Sound: off");
     }
 
     public void OnSoundClicked(GameObject? button = null)
     {
-        if (Preferences.SoundOn == 1)
-        {
-            if (ButtonSound != null) ButtonSound.Sprite = "sound_on";
-            if (SoundIcon != null) SoundIcon.Sprite = "soundOff";
-            AudioListener.Volume = 0f;
-            Preferences.SoundOn = 0;
-        }
-        else
-        {
-            if (ButtonSound != null) ButtonSound.Sprite = "sound_off";
-            if (SoundIcon != null) SoundIcon.Sprite = "soundOn";
-            AudioListener.Volume = 1f;
-            Preferences.SoundOn = 1;
-        }
+        Preferences.SoundOn = Preferences.SoundOn == 1 ? 0 : 1;
+        SoundLevels.Apply();
+        ShowSoundState();
     }
 
     public void OnclickContinue()
@@ -68,5 +61,25 @@ public sealed class PauseBoard : Component
     {
         AudioController.Instance?.SoundButtonClick();
         SceneFlow.Go("SelectMap");
+    }
+
+    /// <summary>The options board over this one; the sound switch shown here follows what was chosen there.</summary>
+    public void OnOptionsClicked()
+    {
+        AudioController.Instance?.SoundButtonClick();
+        OptionsBoard.Open(ShowSoundState);
+    }
+
+    /// <summary>Asks first; yes leaves the battle as the leave button does, then the game quits.</summary>
+    public void OnQuitClicked()
+    {
+        AudioController.Instance?.SoundButtonClick();
+        ConfirmBoard.Ask(OptionsTexts.QuitQuestion, OptionsTexts.Quit, OptionsTexts.No, QuitToDesktop);
+    }
+
+    public void QuitToDesktop()
+    {
+        SceneFlow.Go("SelectMap");
+        QuitRequest.Ask();
     }
 }

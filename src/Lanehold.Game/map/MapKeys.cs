@@ -1,12 +1,15 @@
 using Lanehold.Engine;
 using Lanehold.Game.Ui;
+using Lanehold.Game.State;
 
 namespace Lanehold.Game.Map;
 
-/// <summary>Every key of the menu, the map and the squad board, in one place (each is shown on its control).</summary>
+/// <summary>Every key of the menu, the map and the squad board, in one place (each is shown on its control); most are the player's bindings.</summary>
 public static class MapKeys
 {
-    public const Key MenuStart = Key.Enter, MenuStartAlt = Key.Space;
+    public static readonly BoundKey MenuStart = new(GameAction.Confirm);
+    public const Key MenuStartAlt = Key.Space;
+    public const Key MenuOptions = Key.O, MenuQuit = Key.Q;
 
     /// <summary>A page's fifteen stage buttons: the three rows of the grid on three rows of the keyboard.</summary>
     public static readonly Key[] Stage =
@@ -17,22 +20,19 @@ public static class MapKeys
     };
 
     /// <summary>Opens the furthest unlocked stage, the one marked to play next.</summary>
-    public const Key NextStage = Key.Enter;
+    public static readonly BoundKey NextStage = new(GameAction.Confirm);
 
-    public const Key NextPage = Key.Right, BackPage = Key.Left, BackToShop = Key.Escape;
+    public static readonly BoundKey NextPage = new(GameAction.NextPage), BackPage = new(GameAction.PreviousPage), BackToShop = new(GameAction.Back);
 
     /// <summary>The seven unit boxes of the squad board, by kind.</summary>
     public static readonly Key[] Unit = { Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Digit7 };
 
-    public const Key UnitsTab = Key.U, EnemiesTab = Key.E, BuySlot = Key.B;
-    public const Key Yes = Key.Enter, YesAlt = Key.Y, No = Key.Escape, NoAlt = Key.N;
-    public const Key Start = Key.Enter, StartAlt = Key.Space, Close = Key.Escape;
+    public static readonly BoundKey UnitsTab = new(GameAction.UnitsTab), EnemiesTab = new(GameAction.EnemiesTab), BuySlot = new(GameAction.BuySlot);
+    public static readonly BoundKey Yes = new(GameAction.Confirm), No = new(GameAction.Back);
+    public const Key YesAlt = Key.Y, NoAlt = Key.N;
+    public static readonly BoundKey Start = new(GameAction.Confirm), Close = new(GameAction.Back);
+    public const Key StartAlt = Key.Space;
 
     /// <summary>How a key is written on its control.</summary>
-    public static string Label(Key k) => k switch
-    {
-        Key.Left => "←",
-        Key.Right => "→",
-        _ => BoardKit.KeyName(k),
-    };
+    public static string Label(Key k) => KeyNames.Short(k);
 }

@@ -1,10 +1,11 @@
 using Lanehold.Engine;
 using Lanehold.Game.State;
 using Lanehold.Game.Ui;
+using Lanehold.Game.Ui.Options;
 
 namespace Lanehold.Game.Map;
 
-/// <summary>The start menu: its music, and the start button that leads through the loading bar to the shop.</summary>
+/// <summary>The start menu: its music, the start button that leads through the loading bar to the shop, the options and quit.</summary>
 public sealed class MenuController : Component
 {
     public AudioSource? MenuMusic;
@@ -25,6 +26,19 @@ public sealed class MenuController : Component
         }
         // a shipped game keeps its console quiet
         Platform.Log = null;
+    }
+
+    public void OnOptionsClicked()
+    {
+        AudioController.Instance?.SoundButtonClick();
+        OptionsBoard.Open();
+    }
+
+    /// <summary>Nothing is at stake on the title screen: the game quits at once, saving as at any quit.</summary>
+    public void OnQuitClicked()
+    {
+        AudioController.Instance?.SoundButtonClick();
+        QuitRequest.Ask();
     }
 
     public void OnStartClicked()

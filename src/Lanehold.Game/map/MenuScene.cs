@@ -3,6 +3,7 @@ using Lanehold.Engine;
 using Lanehold.Game.Art;
 using Lanehold.Game.State;
 using Lanehold.Game.Ui;
+using Lanehold.Game.Ui.Options;
 
 namespace Lanehold.Game.Map;
 
@@ -41,6 +42,11 @@ public sealed class MenuScene
             controller.OnStartClicked, MapKeys.MenuStart, 20, "Default");
         start.AltHotkey = MapKeys.MenuStartAlt;
         Tweens.Scale(start.Transform, new Vector3(1.06f, 1.06f, 1f), 0.7f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
+        // the top-right corner: the options and leaving the game
+        BoardKit.Button(holder, "btnOptions", OptionsTexts.Options, "ui_btn_blue", new Vector2(7.2f, 4.25f), new Vector2(2.8f, 0.8f),
+            controller.OnOptionsClicked, MapKeys.MenuOptions, 20, "Default");
+        BoardKit.Button(holder, "btnQuit", OptionsTexts.Quit, "ui_btn_red", new Vector2(7.2f, 3.3f), new Vector2(2.8f, 0.8f),
+            controller.OnQuitClicked, MapKeys.MenuQuit, 20, "Default");
         var hint = SceneKit.Text(holder, "hint", Lang.Text("Enter / Space", "Enter / Space"), new Vector2(0f, -3.3f), 0.26f, Color.Hex(0xe8eefc), 8);
         hint.OutlineColor = Color.Hex(0x101828);
 

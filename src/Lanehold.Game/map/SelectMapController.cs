@@ -61,7 +61,13 @@ public sealed class SelectMapController : Component
         StarTotal = 0;
         foreach (var s in Progress.StageStars) StarTotal += s;
         if (StarTotalText != null) StarTotalText.Text = StarTotal.ToString();
-        if (TourProgress.Is(TourStep.FirstBattle) && Pages.Count > 0) PlaceTutorial();
+        if (TourProgress.Is(TourStep.FirstBattle) && Pages.Count > 0)
+        {
+            // however the player came here (the hand, the battle key, back from a lost battle), the tour
+            // goes on from the map's first step
+            Progress.TutorialSubStep = TourSubSteps.OnMap;
+            PlaceTutorial();
+        }
         else if (TourProgress.Is(TourStep.SniperLent))
         {
             TourProgress.Step = TourStep.Done;
@@ -133,7 +139,8 @@ public sealed class SelectMapController : Component
     {
         AudioController.Instance?.SoundButtonClick();
         BattleState.SelectedStage = stage;
-        SquadBoard = Resources.Load(BoardTemplate).Instantiate(Vector3.Zero);
+        // a squad board the player opened by a click is the one the hand leads through, not a second one
+        SquadBoard = OpenSquadBoard()?.GameObject ?? Resources.Load(BoardTemplate).Instantiate(Vector3.Zero);
         var board = SquadBoard.GetComponent<SquadBoardController>();
         if (board == null) return;
         FirstUnitBox = board.UnitBoxes.Length > 0 ? board.UnitBoxes[0].Transform : null;
@@ -141,6 +148,13 @@ public sealed class SelectMapController : Component
         if (!GameObject.Alive(TutorialHand)) return;
         board.Guide(TutorialHand!);
         MoveHand(FirstUnitBox);
+    }
+
+    private SquadBoardController? OpenSquadBoard()
+    {
+        foreach (var b in GameObject.World.FindComponents<SquadBoardController>())
+            if (b.IsAlive() && !BoardKit.IsClosing(b.GameObject)) return b;
+        return null;
     }
 
     public void PickUnitForTutorial()

@@ -63,14 +63,13 @@ public sealed class SelectMapScene
         return root;
     }
 
-    private static GameObject Arrow(GameObject parent, string name, float x, bool left, Action onClick, Key key)
+    private static GameObject Arrow(GameObject parent, string name, float x, bool left, Action onClick, BoundKey key)
     {
         var b = BoardKit.Button(parent, name, "", "map_arrow", new Vector2(x, -0.1f), new Vector2(1.2f, 1.2f), onClick, key, 30, "Default");
         b.GetComponent<SpriteRenderer>()!.FlipX = left;
         var label = b.Transform.Find("key")!;
         label.LocalPosition = new Vector3(0f, -0.85f, 0f);
         var text = label.GameObject.GetComponent<TextMesh>()!;
-        text.Text = MapKeys.Label(key);
         text.Anchor = TextAnchor.Center;
         text.FontSize = 0.34f;
         Tweens.LocalMove(b.Transform, new Vector3(x + (left ? -0.12f : 0.12f), -0.1f, 0f), 0.6f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);

@@ -195,7 +195,7 @@ public sealed class SquadBoardController : Component
     public void OnclickClose()
     {
         AudioController.Instance?.SoundButtonClick();
-        BoardKit.ShrinkThen(Board, Delete);
+        BoardKit.CloseOnce(this, Board);
     }
 
     public void Delete() => Destroy(GameObject);

@@ -60,7 +60,7 @@ public sealed class SquadBoardTemplate
     private static void Tabs(GameObject panel, SquadBoardController c)
     {
         string[] labels = { MapTexts.Units, MapTexts.Enemies };
-        Key[] keys = { MapKeys.UnitsTab, MapKeys.EnemiesTab };
+        BoundKey[] keys = { MapKeys.UnitsTab, MapKeys.EnemiesTab };
         c.TabsOn = new GameObject[2];
         c.TabsOff = new GameObject[2];
         var size = new Vector2(3.4f, 0.9f);
@@ -78,7 +78,8 @@ public sealed class SquadBoardTemplate
             c.TabsOn[i].SetActive(i == 0);
             c.TabsOff[i].SetActive(i != 0);
             BoardKit.Text(tab, "label", labels[i], new Vector2(0, 0.02f), 0.38f, Color.White, Order + 6);
-            BoardKit.Text(tab, "key", MapKeys.Label(keys[i]), new Vector2(size.X / 2f - 0.2f, -0.27f), 0.2f, new Color(1, 0.95f, 0.7f), Order + 7, TextAnchor.Right);
+            var key = BoardKit.Text(tab, "key", MapKeys.Label(keys[i]), new Vector2(size.X / 2f - 0.2f, -0.27f), 0.2f, new Color(1, 0.95f, 0.7f), Order + 7, TextAnchor.Right);
+            BoundButton.Attach(b, keys[i].Action, key, null, new Vector2(size.X / 2f - 0.25f, -0.2f), 0.34f, BoardKit.Layer, Order + 7);
         }
     }
 

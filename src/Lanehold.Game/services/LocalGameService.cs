@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.State;
 using Lanehold.Game.Ui;
 
 namespace Lanehold.Game.Services;
@@ -54,7 +55,7 @@ public sealed class LocalGameService : IGameService
             rank.OutlineWidth = name.OutlineWidth = score.OutlineWidth = 0f;
         }
         BoardKit.Button(panel, "Close", "OK", "ui_btn_green", new Vector2(0, -3.1f), new Vector2(2.4f, 0.85f),
-            () => { Component.Destroy(root); onClosed(0); }, Key.Escape, 405, "Overlay");
+            () => { Component.Destroy(root); onClosed(0); }, new BoundKey(GameAction.Back), 405, "Overlay");
         BoardKit.PopIn(panel.Transform, unscaled: true);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.State;
 using Lanehold.Game.Ui;
 
 namespace Lanehold.Game.Services;
@@ -28,7 +29,7 @@ public sealed class MessageDialog : Component
         var body = BoardKit.Text(panel, "message", Wrap(message, 34), new Vector2(0, 0.45f), 0.34f, Color.Hex(0x3b2414), 504, TextAnchor.Center, "Overlay");
         body.OutlineWidth = 0f;
         BoardKit.Button(panel, "OK", "OK", "ui_btn_green", new Vector2(0, -1.2f), new Vector2(2.4f, 0.9f),
-            () => { AudioController.Instance?.SoundButtonClick(); Destroy(root); }, Key.Enter, 505, "Overlay").AltHotkey = Key.Escape;
+            () => { AudioController.Instance?.SoundButtonClick(); Destroy(root); }, new BoundKey(GameAction.Confirm), 505, "Overlay").AltHotkey = Bindings.Key(GameAction.Back);
         BoardKit.PopIn(panel.Transform, unscaled: true).SetEase(Ease.OutBack);
         return dialog;
     }

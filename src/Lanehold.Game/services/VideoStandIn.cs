@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.State;
 using Lanehold.Game.Ui;
 
 namespace Lanehold.Game.Services;
@@ -36,7 +37,8 @@ public sealed class VideoStandIn : Component
         close.AddComponent<BoxCollider2D>().Size = new Vector2(0.8f, 0.8f);
         var cb = close.AddComponent<Button>();
         cb.OnClick = () => video.Finish(RewardResult.Failed);
-        cb.Hotkey = Key.Escape;
+        cb.Hotkey = Bindings.Key(GameAction.Back);
+        cb.PadHotkey = Bindings.Pad(GameAction.Back);
         return video;
     }
 

@@ -1,4 +1,5 @@
 using Lanehold.Engine;
+using Lanehold.Game.State;
 using Lanehold.Game.Ui;
 
 namespace Lanehold.Game.Shop;
@@ -6,7 +7,7 @@ namespace Lanehold.Game.Shop;
 /// <summary>The keys of the daily reward, receipt and mission boards, kept together so they never clash.</summary>
 public static class RewardKeys
 {
-    public const Key Close = Key.Escape;
+    public static readonly BoundKey Close = new(GameAction.Back);
 
     /// <summary>Claim the reward of day i + 1: the number row, 0 standing for day 10.</summary>
     public static readonly Key[] ClaimDay =
@@ -15,7 +16,7 @@ public static class RewardKeys
         Key.Digit6, Key.Digit7, Key.Digit8, Key.Digit9, Key.Digit0,
     };
 
-    public const Key ReceiptOk = Key.Enter;
+    public static readonly BoundKey ReceiptOk = new(GameAction.Confirm);
     public const Key ReceiptOkAlt = Key.Space;
 
     /// <summary>Scrolling the mission list one row, or to either end.</summary>

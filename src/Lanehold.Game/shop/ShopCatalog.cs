@@ -4,7 +4,6 @@ using Lanehold.Game.Shop.Boards.Gift;
 using Lanehold.Game.Shop.Boards.Heroes;
 using Lanehold.Game.Shop.Boards.Missions;
 using Lanehold.Game.Shop.Boards.Receipt;
-using Lanehold.Game.Shop.Boards.Settings;
 using Lanehold.Game.Shop.Boards.Towers;
 using Lanehold.Game.Shop.Boards.Units;
 using Lanehold.Game.Shop.Boards.Weapons;
@@ -25,7 +24,6 @@ public static class ShopCatalog
         new MissionTemplate().Register();
         new GainPopupTemplate().Register();
         new RewardReceiptTemplate().Register();
-        new SettingBoardTemplate().Register();
         new TowerShopTemplate().Register();
         new UnitShopTemplate().Register();
         new WeaponShopTemplate().Register();

@@ -6,6 +6,7 @@ using Lanehold.Game.Shop.Boards.Daily;
 using Lanehold.Game.Shop.Boards.Missions;
 using Lanehold.Game.State;
 using Lanehold.Game.Ui;
+using Lanehold.Game.Ui.Options;
 
 namespace Lanehold.Game.Shop;
 
@@ -37,7 +38,8 @@ public sealed class ShopController : Component
     public List<AudioClip> MusicClips = new();
 
     public const string BoardPrefix = "Shop/";
-    public const string SettingPath = "Shop/systemSetting";
+    /// <summary>The hub's settings button opens the options board.</summary>
+    public const string SettingPath = OptionsBoard.Path;
     public const string MissionPath = Missions.BoardPath;
     public const string GiftPath = "Shop/UIGift";
     public const string GiftCodePath = "Shop/systemGiftCode";
@@ -57,7 +59,7 @@ public sealed class ShopController : Component
 
     public override void Awake()
     {
-        AudioListener.Volume = Preferences.SoundOn == 1 ? 1f : 0f;
+        SoundLevels.Apply();
         // the music always starts; with the sound off the master volume keeps it silent
         if (MusicSource != null && MusicClips.Count > 0)
         {
@@ -82,6 +84,8 @@ public sealed class ShopController : Component
     /// <summary>The tour's pointer for the current step; with the Sniper lent it instead ends the tour and frees the lent squad slot.</summary>
     private void PlaceTourPointer()
     {
+        // the hub is where every step of the shop's part starts, whatever was left half done elsewhere
+        if (!TourProgress.ShopPartOver) Progress.TutorialSubStep = TourSubSteps.OnHub;
         switch (TourProgress.Step)
         {
             case TourStep.FirstBattle: PointAt(BattleButton); break;
@@ -111,6 +115,32 @@ public sealed class ShopController : Component
         ShowNumber(CoinText, Wallet.Coins, ref _shownCoin);
         ShowNumber(GemText, Wallet.Gems, ref _shownGem);
         MissionRedDot?.SetActive(FirstReadyMission() >= 0);
+        if (!TourProgress.ShopPartOver) KeepTourPointer();
+    }
+
+    /// <summary>
+    /// During the shop's lessons the hub's hand stands on the button of the step whenever no board is open,
+    /// however the player got there (a board closed by its key, a board other than the lesson's); behind an
+    /// open board it hides, so it neither shows over the board nor takes its clicks.
+    /// </summary>
+    private void KeepTourPointer()
+    {
+        bool boardOpen = Modal.Topmost(GameObject.World) != null;
+        if (TutorialHand is { } hand)
+        {
+            if (hand.ActiveSelf == boardOpen) hand.SetActive(!boardOpen);
+            return;
+        }
+        if (boardOpen || AnyTourHand()) return;
+        Progress.TutorialSubStep = TourSubSteps.OnHub;
+        PlaceTourPointer();
+    }
+
+    private bool AnyTourHand()
+    {
+        foreach (var o in GameObject.World.Objects)
+            if (o.IsAlive() && o.TemplatePath == TourHooks.HandPath) return true;
+        return false;
     }
 
     // the number is formatted again only when it or the text changed, so a quiet frame makes no new string
@@ -139,18 +169,15 @@ public sealed class ShopController : Component
         var board = Place(BoardPrefix + id.ToString(System.Globalization.CultureInfo.InvariantCulture), Vector3.Zero);
         if (board == null) return;
         if (id is >= 0 and <= 4) GiveHubToBoard(board, GameObject);
-        if (TourProgress.IsBefore(TourStep.ToBattle) && _tutorialHand != null)
-        {
-            Destroy(_tutorialHand);
-            _tutorialHand = null;
-        }
+        // the board places its own hand in its lesson; the hub's comes back when the board is gone
+        if (!TourProgress.ShopPartOver) DropTourPointer();
     }
 
     public void OnSettingsClicked()
     {
         Click();
-        var board = Place(SettingPath, Vector3.Zero);
-        if (board != null) GiveHubToBoard(board, GameObject);
+        var board = OptionsBoard.Open();
+        if (board != null) board.SoundChanged = () => ApplySoundSwitch(Preferences.SoundOn);
     }
 
     public void OnMissionsClicked()
@@ -177,6 +204,9 @@ public sealed class ShopController : Component
     public void OnBattleClicked()
     {
         Click();
+        // going to battle at the steps that ask for it is the step, by the hand or by the button's own key
+        if (TourProgress.Is(TourStep.FirstBattle)) Progress.TutorialSubStep = TourSubSteps.OnMap;
+        else if (TourProgress.Is(TourStep.ToBattle)) TourProgress.Step = TourStep.SniperLesson;
         SceneFlow.Go("SelectMap");
     }
 
@@ -268,6 +298,7 @@ public sealed class ShopController : Component
 
     // ----- the tour
 
+    public void PointAtHeroButton() => PointAt(HeroButton);
     public void PointAtWeaponButton() => PointAt(WeaponButton);
     public void PointAtUnitButton() => PointAt(UnitButton);
     public void PointAtBattleButton() => PointAt(BattleButton);
@@ -275,16 +306,30 @@ public sealed class ShopController : Component
     private void PointAt(Transform? button)
     {
         if (button == null) return;
-        var pointer = Place(TourHooks.HandPath, button.Position);
+        DropTourPointer(); // one hand on the hub
+        var pointer = Place(TourHooks.HandPath, HandSpot(button));
         if (pointer == null) return;
         _tutorialHand = pointer;
         TourHooks.Bind(pointer, TourBoard.Shop, GameObject);
     }
 
+    /// <summary>
+    /// Where the hub's hand points on a button of the bottom row: a little above its middle, so the hand
+    /// stays in view; on the battle button, left of the word, on the crossed swords.
+    /// </summary>
+    public Vector3 HandSpot(Transform button) =>
+        button.Position + (button == BattleButton ? new Vector3(-1.1f, 0.35f, 0f) : new Vector3(0f, 0.4f, 0f));
+
+    private void DropTourPointer()
+    {
+        if (_tutorialHand != null && _tutorialHand.IsAlive()) Destroy(_tutorialHand);
+        _tutorialHand = null;
+    }
+
     // ----- sound
 
-    /// <summary>The switch has already been flipped; the master volume follows it (the argument is not read).</summary>
-    public void ApplySoundSwitch(int unused) => AudioListener.Volume = Preferences.SoundOn == 1 ? 1f : 0f;
+    /// <summary>The switch or a level has already changed; the volumes follow it (the argument is not read).</summary>
+    public void ApplySoundSwitch(int unused) => SoundLevels.Apply();
 
     private static void Click() => AudioController.Instance?.SoundButtonClick();
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.State;
 using Lanehold.Game.Ui;
 
 namespace Lanehold.Game.Shop;
@@ -62,10 +63,10 @@ public static class ShopHubBuilder
         {
             var tile = Sprite(ui, names[i], "shop_tile", ShopHubLayout.BoardTiles[i], size, O + 1);
             tile.AddComponent<ButtonIndex>().Index = i;
-            MakeButton(tile, size, () => hub.OnBoardButtonClicked(tile), ShopKeys.Boards[i]);
+            var button = MakeButton(tile, size, () => hub.OnBoardButtonClicked(tile), ShopKeys.Boards[i]);
             Sprite(tile, "icon", ShopHubLayout.BoardIcons[i], new Vector2(0f, 0.17f), new Vector2(1.05f, 1.05f), O + 2);
             Text(tile, "label", labels[i], new Vector2(0f, -0.58f), 0.3f, Cream, O + 3);
-            KeyBadge(tile, ShopKeys.Boards[i], new Vector2(size.X / 2f - 0.24f, size.Y / 2f - 0.22f));
+            KeyBadge(button, ShopKeys.Boards[i], new Vector2(size.X / 2f - 0.24f, size.Y / 2f - 0.22f));
             switch (i)
             {
                 case 0: hub.HeroButton = tile.Transform; break;
@@ -83,25 +84,25 @@ public static class ShopHubBuilder
         button.AltHotkey = ShopKeys.BattleAlt;
         Sprite(b, "icon", "shop_icon_battle", new Vector2(-size.X / 2f + 0.85f, 0.05f), new Vector2(1.25f, 1.25f), O + 2);
         Text(b, "label", ShopTexts.Battle, new Vector2(0.55f, 0.08f), 0.52f, Color.White, O + 3);
-        KeyBadge(b, ShopKeys.Battle, new Vector2(size.X / 2f - 0.35f, -size.Y / 2f + 0.3f), BoardKit.KeyName(ShopKeys.Battle) + " / " + BoardKit.KeyName(ShopKeys.BattleAlt));
+        KeyBadge(button, ShopKeys.Battle, new Vector2(size.X / 2f - 0.35f, -size.Y / 2f + 0.3f), ShopKeys.BattleAlt);
         // the big button breathes so the way to battle is never missed
         Tweens.Scale(b.Transform, new Vector3(1.04f, 1.04f, 1f), 0.8f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
         return b;
     }
 
     /// <summary>A round side button with its label under it and its key in a corner.</summary>
-    private static GameObject Round(GameObject ui, string name, string icon, string label, Vector2 at, Key key, Action onClick)
+    private static GameObject Round(GameObject ui, string name, string icon, string label, Vector2 at, BoundKey key, Action onClick)
     {
         var size = ShopHubLayout.RoundSize;
         var g = Sprite(ui, name, "shop_round", at, size, O + 1);
-        MakeButton(g, size, onClick, key);
+        var button = MakeButton(g, size, onClick, key);
         Sprite(g, "icon", icon, new Vector2(0f, 0.02f), size * 0.66f, O + 2);
         Text(g, "label", label, new Vector2(0f, -size.Y / 2f - 0.18f), 0.26f, Cream, O + 3);
-        KeyBadge(g, key, new Vector2(size.X / 2f - 0.12f, -size.Y / 2f + 0.14f));
+        KeyBadge(button, key, new Vector2(size.X / 2f - 0.12f, -size.Y / 2f + 0.14f));
         return g;
     }
 
-    private static Button MakeButton(GameObject g, Vector2 size, Action onClick, Key key)
+    private static Button MakeButton(GameObject g, Vector2 size, Action onClick, BoundKey key)
     {
         g.Layer = Layers.UI;
         g.AddComponent<BoxCollider2D>().Size = size;
@@ -111,11 +112,15 @@ public static class ShopHubBuilder
         return b;
     }
 
-    private static void KeyBadge(GameObject parent, Key key, Vector2 at, string? caption = null)
+    /// <summary>The key in a small dark badge; on the pad the button's glyph instead (or nothing: the focus reaches it).</summary>
+    private static void KeyBadge(Button button, BoundKey key, Vector2 at, Key alt = Key.None)
     {
-        string text = caption ?? BoardKit.KeyName(key);
-        var badge = Sprite(parent, "keyBadge", "hud_key", at, new Vector2(0.2f + 0.14f * text.Length, 0.32f), O + 4);
-        Text(badge, "key", text, Vector2.Zero, 0.22f, KeyInk, O + 5);
+        var badge = Sprite(button.GameObject, "keyBadge", "hud_key", at, new Vector2(0.34f, 0.32f), O + 4);
+        var text = Text(badge, "key", "", Vector2.Zero, 0.22f, KeyInk, O + 5);
+        var back = badge.GetComponent<SpriteRenderer>()!;
+        var bound = BoundButton.Attach(button, key.Action, text, badge, at, 0.42f, Layer, O + 5);
+        bound.AltKey = alt;
+        bound.LabelChanged = s => back.Size = new Vector2(0.2f + 0.14f * s.Length, 0.32f);
     }
 
     private static GameObject Sprite(GameObject parent, string name, string sprite, Vector2 at, Vector2 size, int order) =>

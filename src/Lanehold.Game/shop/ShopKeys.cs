@@ -1,34 +1,39 @@
 using Lanehold.Engine;
+using Lanehold.Game.State;
 
 namespace Lanehold.Game.Shop;
 
-/// <summary>The keys of the hub's buttons and of the shop's boards, each shown on its button.</summary>
+/// <summary>The keys of the hub's buttons and of the shop's boards, each shown on its button; most are the player's bindings.</summary>
 public static class ShopKeys
 {
     // ----- the hub
     // board buttons, in board index order: hero, weapon, unit, tower, exchange
-    public static readonly Key[] Boards = { Key.H, Key.W, Key.U, Key.T, Key.E };
-    public const Key Settings = Key.S;
-    public const Key Missions = Key.M;
-    public const Key Gift = Key.G;
-    public const Key GiftCode = Key.C;
-    public const Key Leaderboard = Key.L;
-    public const Key Rate = Key.R;
+    public static readonly BoundKey[] Boards =
+    {
+        new(GameAction.HeroBoard), new(GameAction.WeaponBoard), new(GameAction.UnitBoard), new(GameAction.TowerBoard), new(GameAction.ExchangeBoard),
+    };
+    public static readonly BoundKey Settings = new(GameAction.Settings);
+    public static readonly BoundKey Missions = new(GameAction.Missions);
+    public static readonly BoundKey Gift = new(GameAction.Gift);
+    public static readonly BoundKey GiftCode = new(GameAction.GiftCode);
+    public static readonly BoundKey Leaderboard = new(GameAction.Leaderboard);
+    public static readonly BoundKey Rate = new(GameAction.Rate);
     // Enter belongs to the tour's pointing hand, so the battle button takes B and Space
-    public const Key Battle = Key.B;
+    public static readonly BoundKey Battle = new(GameAction.ToBattle);
     public const Key BattleAlt = Key.Space;
 
     // ----- the settings board
-    public const Key SettingSound = Key.M;
+    public static readonly BoundKey SettingSound = new(GameAction.SoundSwitch);
     public const Key SettingSoundAlt = Key.Enter;
-    public const Key SettingClose = Key.Escape;
+    public static readonly BoundKey SettingControls = new(GameAction.Controls);
+    public static readonly BoundKey SettingClose = new(GameAction.Back);
 
     // ----- the hero and weapon boards (an open board holds the keys, so these may repeat the hub's)
-    public const Key Upgrade = Key.U;
-    public const Key Pick = Key.P;
-    public const Key Close = Key.Escape;
-    public const Key SwordTab = Key.Q;
-    public const Key GunTab = Key.E;
+    public static readonly BoundKey Upgrade = new(GameAction.Upgrade);
+    public static readonly BoundKey Pick = new(GameAction.Pick);
+    public static readonly BoundKey Close = new(GameAction.Back);
+    public static readonly BoundKey SwordTab = new(GameAction.SwordsTab);
+    public static readonly BoundKey GunTab = new(GameAction.GunsTab);
 
     /// <summary>The n-th item of a list on a board (heroes, the weapons of the open tab).</summary>
     public static Key Item(int n) => Key.Digit1 + n;

@@ -21,7 +21,6 @@ public static class ShopTexts
     public static string Level => Text("Lv.", "Cấp");
     public static string Stage => Text("Stage", "Màn");
 
-    public static string SettingsTitle => Text("SETTINGS", "CÀI ĐẶT");
     public static string Sound => Text("Sound", "Âm thanh");
     public static string On => Text("On", "Bật");
     public static string Off => Text("Off", "Tắt");

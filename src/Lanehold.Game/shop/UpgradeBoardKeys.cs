@@ -1,4 +1,5 @@
 using Lanehold.Engine;
+using Lanehold.Game.State;
 
 namespace Lanehold.Game.Shop;
 
@@ -8,8 +9,8 @@ namespace Lanehold.Game.Shop;
 /// </summary>
 public static class UpgradeBoardKeys
 {
-    public const Key Close = Key.Escape;
-    public const Key Upgrade = Key.Enter, UpgradeAlt = Key.Space;
+    public static readonly BoundKey Close = new(GameAction.Back), Upgrade = new(GameAction.Confirm);
+    public const Key UpgradeAlt = Key.Space;
 
     /// <summary>The key of the kind (or building) button at each index: 1, 2, 3, …</summary>
     public static readonly Key[] Items = { Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Digit7 };

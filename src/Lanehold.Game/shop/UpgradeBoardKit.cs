@@ -52,29 +52,45 @@ public static class UpgradeBoardKit
         else shown?.Invoke();
     }
 
-    /// <summary>Shrinks the board away, then removes it (at once when it has no panel).</summary>
-    public static void Shut(Component board, Transform? panel)
-    {
-        if (panel != null) BoardKit.Close(board.GameObject, panel);
-        else Component.Destroy(board.GameObject);
-    }
+    /// <summary>
+    /// Shrinks the board away, then removes it (at once when it has no panel); false when the board is
+    /// closing already, and then the caller's close step must not run again.
+    /// </summary>
+    public static bool Shut(Component board, Transform? panel) => BoardKit.CloseOnce(board, panel);
 
     /// <summary>
     /// The tour's hand for a board's lesson, under the board so the hand's key reaches it while the board
-    /// holds the input; null outside that lesson.
+    /// holds the input; null outside that lesson. However the board was opened (the hub's hand or the
+    /// board's own key), the tour now stands on the board.
     /// </summary>
     public static GameObject? PlaceHand(Component board, TourStep lesson, Vector3? at)
     {
         if (!TourProgress.Is(lesson) || at == null || !Resources.Has(TourHooks.HandPath)) return null;
+        if (Progress.TutorialSubStep == TourSubSteps.OnHub) Progress.TutorialSubStep = TourSubSteps.OnBoard;
         return Component.Instantiate(TourHooks.HandPath, at.Value, 0f, board.Transform);
     }
 
-    /// <summary>Closing a board once its lesson's upgrade is made hands the tour on to the next lesson and takes the hand away.</summary>
-    public static void EndLesson(TourStep lesson, GameObject? hubObject, Action<ShopController> next, ref GameObject? hand)
+    /// <summary>The lesson's upgrade made with the board's own button rather than the hand counts the same.</summary>
+    public static void LessonUpgradeMade(TourStep lesson)
     {
-        if (!TourProgress.HasJustDone(lesson)) return;
-        var hub = Hub(hubObject);
-        if (hub != null) next(hub);
+        if (!TourProgress.Is(lesson)) return;
+        TourProgress.Step = lesson + 1;
+        Progress.TutorialSubStep = TourSubSteps.LessonDone;
+    }
+
+    /// <summary>
+    /// Closing a board during its lesson: with the lesson's upgrade made, the hub points at the next lesson;
+    /// without it, the hub points at this board again and the lesson starts over. The board's hand goes.
+    /// </summary>
+    public static void EndLesson(TourStep lesson, GameObject? hubObject, Action<ShopController> next, Action<ShopController> again, ref GameObject? hand)
+    {
+        bool done = TourProgress.HasJustDone(lesson);
+        if (done || TourProgress.Is(lesson))
+        {
+            Progress.TutorialSubStep = TourSubSteps.OnHub;
+            var hub = Hub(hubObject);
+            if (hub != null) (done ? next : again)(hub);
+        }
         if (GameObject.Alive(hand)) Component.Destroy(hand!);
         hand = null;
     }
@@ -83,6 +99,21 @@ public static class UpgradeBoardKit
     {
         if (!GameObject.Alive(hand) || target == null) return;
         Tweens.Move(hand!.Transform, target.Position, HandMove).SetEase(Ease.Linear);
+    }
+
+    /// <summary>
+    /// Where the hand points on a board's upgrade button: its right end, so the word and the price on the
+    /// left stay in view under the hand.
+    /// </summary>
+    public static Vector3? HandSpotOnUpgrade(GameObject? button) =>
+        button == null ? null : button.Transform.Position + new Vector3(UpgradeHandX, 0f, 0f);
+
+    private const float UpgradeHandX = 1.05f;
+
+    public static void MoveHandToUpgrade(GameObject? hand, GameObject? button)
+    {
+        if (!GameObject.Alive(hand) || HandSpotOnUpgrade(button) is not { } at) return;
+        Tweens.Move(hand!.Transform, at, HandMove).SetEase(Ease.Linear);
     }
 
     /// <summary>The frame goes onto the selected slot, and only the other slots take touches.</summary>

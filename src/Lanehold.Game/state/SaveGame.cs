@@ -55,6 +55,7 @@ public static class SaveGame
     /// <summary>The stored number; a missing key (or one holding an array) is first set to <paramref name="value"/>.</summary>
     public static int GetInt(ISaveStore store, int value, string key)
     {
+        if (store.GetIntArray(key) != null) Repaired(store, $"\"{key}\" holds a list instead of a number; using {value}");
         if (!store.HasKey(key) || store.GetIntArray(key) != null)
             store.SetInt(key, value);
         return store.GetInt(key, value);
@@ -71,12 +72,13 @@ public static class SaveGame
         var stored = store.GetIntArray(key);
         if (stored == null)
         {
+            if (store.HasKey(key)) Repaired(store, $"\"{key}\" holds a number instead of a list; using the defaults");
             store.SetIntArray(key, value);
             stored = store.GetIntArray(key) ?? (int[])value.Clone();
         }
         if (stored.Length == value.Length) return stored;
 
-        Log($"save: \"{key}\" holds {stored.Length} entries instead of {value.Length}; repaired");
+        Repaired(store, $"\"{key}\" holds {stored.Length} entries instead of {value.Length}; repaired");
         var fitted = (int[])value.Clone();
         System.Array.Copy(stored, fitted, Math.Min(stored.Length, fitted.Length));
         return fitted;
@@ -103,13 +105,20 @@ public static class SaveGame
         store.Flush();
     }
 
+    /// <summary>Says what was repaired, and lets the store keep the file as it was before it is rewritten.</summary>
+    private static void Repaired(ISaveStore store, string what)
+    {
+        Log("save: " + what);
+        store.NoteRepair(what);
+    }
+
     private static void LoadNumber(ISaveStore store, SaveKey k)
     {
         var fallback = k.GetInt();
         var v = GetInt(store, fallback, k.Name);
         if (!k.RangeOf(0).Contains(v))
         {
-            Log($"save: \"{k.Name}\" = {v} is out of range; using {fallback}");
+            Repaired(store, $"\"{k.Name}\" = {v} is out of range; using {fallback}");
             v = fallback;
         }
         k.SetInt(v);
@@ -122,7 +131,9 @@ public static class SaveGame
         for (var i = 0; i < a.Length; i++)
         {
             if (k.RangeOf(i).Contains(a[i])) continue;
-            Log($"save: \"{k.Name}\"[{i}] = {a[i]} is out of range; using {fallback[i]}");
+            Repaired(store, a[i] == SaveFileReader.Unreadable
+                ? $"\"{k.Name}\"[{i}] could not be read; using {fallback[i]}"
+                : $"\"{k.Name}\"[{i}] = {a[i]} is out of range; using {fallback[i]}");
             a[i] = fallback[i];
         }
         k.SetArray(a);

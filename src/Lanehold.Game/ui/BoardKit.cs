@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.State;
 
 namespace Lanehold.Game.Ui;
 
@@ -85,12 +86,18 @@ public static class BoardKit
         return b;
     }
 
-    public static string KeyName(Key k) => k switch
+    /// <summary>A button whose key is the one bound to an action: its key, pad button and label follow the bindings.</summary>
+    public static Button Button(GameObject parent, string name, string label, string face, Vector2 pos, Vector2 size,
+        Action onClick, BoundKey key, int order, string layer = Layer)
     {
-        Key.Escape => "Esc", Key.Enter => "Enter", Key.Space => "Space", Key.Backspace => "Bksp",
-        >= Key.Digit0 and <= Key.Digit9 => ((int)(k - Key.Digit0)).ToString(),
-        _ => k.ToString(),
-    };
+        var b = Button(parent, name, label, face, pos, size, onClick, key.Key, order, layer);
+        var keyText = b.GameObject.Transform.Find("key")?.GameObject.GetComponent<TextMesh>();
+        var corner = new Vector2(size.X * 0.5f - 0.2f, -size.Y * 0.5f + 0.2f);
+        BoundButton.Attach(b, key.Action, keyText, null, corner, 0.34f, layer, order + 3);
+        return b;
+    }
+
+    public static string KeyName(Key k) => KeyNames.Short(k);
 
     /// <summary>The pop-up of every board: scale 0.1 → 1 over 0.5 s, linear.</summary>
     public static Tween PopIn(Transform panel, bool unscaled = false)
@@ -103,14 +110,21 @@ public static class BoardKit
     public static Tween Shrink(Transform panel, bool unscaled = false) =>
         Tweens.Scale(panel, new Vector3(0.1f, 0.1f, 0.1f), 0.25f).SetEase(Ease.Linear).SetUpdate(unscaled);
 
-    /// <summary>Closing a board whose last step is its own: the shrink first when it has a panel.</summary>
-    public static void ShrinkThen(Transform? panel, Action done)
+    /// <summary>
+    /// The close rule of every board: the first close shrinks the panel (when there is one) and then destroys
+    /// the board; a close while the board is already closing (a second Esc within the shrink) does nothing
+    /// and answers false, so a board runs its own close step once.
+    /// </summary>
+    public static bool CloseOnce(Component board, Transform? panel, bool unscaled = false) => CloseOnce(board.GameObject, panel, unscaled);
+
+    public static bool CloseOnce(GameObject root, Transform? panel, bool unscaled = false)
     {
-        if (panel == null) done();
-        else Shrink(panel).OnComplete(done);
+        if (IsClosing(root)) return false;
+        root.AddComponent<BoardClosing>();
+        if (panel == null) Component.Destroy(root);
+        else Shrink(panel, unscaled).OnComplete(() => Component.Destroy(root));
+        return true;
     }
 
-    /// <summary>Closing: the shrink, then the board is destroyed.</summary>
-    public static void Close(GameObject board, Transform panel, bool unscaled = false) =>
-        Shrink(panel, unscaled).OnComplete(() => Component.Destroy(board));
+    public static bool IsClosing(GameObject board) => board.GetComponent<BoardClosing>() != null;
 }

@@ -27,6 +27,7 @@ public static class SceneKit
         var cam = new GameObject("Main Camera") { Tag = "MainCamera" };
         cam.Transform.Position = new Vector3(0f, 0f, -10f);
         cam.AddComponent<Lanehold.Engine.Camera>().BackgroundColor = Color.Hex(0x141a2c);
+        cam.AddComponent<PadFocus>();
         return cam;
     }
 

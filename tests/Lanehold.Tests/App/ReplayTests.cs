@@ -30,6 +30,8 @@ public sealed class ReplayTests : StateTestBase
         LeaderboardController.Service = _service;
         BotControls.Heard = null;
         BotControls.Script = null;
+        Bindings.UseDefaults();
+        GameSettings.KeepInMemory = false;
         GameOptions.Reset();
         base.Dispose();
     }
@@ -89,29 +91,41 @@ public sealed class ReplayTests : StateTestBase
     /// <summary>A player pressing keys, clicking, pushing the pad's stick, turning the wheel and typing, as the window feeds them.</summary>
     private static void Feed(InputState input, Random rng, int frame)
     {
-        Key[] keys = { Key.Left, Key.Right, Key.Up, Key.Down, Key.J, Key.K, Key.Digit1, Key.Digit2, Key.Space, Key.PadA };
+        Key[] keys = { Key.Left, Key.Right, Key.Up, Key.Down, Key.J, Key.Q, Key.K, Key.Digit1, Key.Digit2, Key.Space, Key.PadA };
         foreach (var k in keys)
             if (rng.NextDouble() < 0.04) input.SetKey(k, !input.GetKey(k));
         if (rng.NextDouble() < 0.02) input.TapKey(Key.L);
         if (rng.NextDouble() < 0.1)
             input.SetPointer(new Vector2((float)(rng.NextDouble() * 17.6 - 8.8), (float)(rng.NextDouble() * 10 - 5)), rng.NextDouble() < 0.3);
-        if (rng.NextDouble() < 0.03) input.PadStick = rng.NextDouble() < 0.3 ? Vector2.Zero : new Vector2((float)rng.NextDouble() * 2 - 1, (float)rng.NextDouble() * 2 - 1);
+        if (rng.NextDouble() < 0.03) input.SetStick(rng.NextDouble() < 0.3 ? Vector2.Zero : new Vector2((float)rng.NextDouble() * 2 - 1, (float)rng.NextDouble() * 2 - 1));
         if (rng.NextDouble() < 0.01) input.Scroll(rng.Next(-2, 3));
         if (frame % 500 == 7) input.Type("a b\"\\é");
     }
 
+    /// <summary>The summary, the whole game state as saved, the scene and the hero where there is one.</summary>
     private static string Fingerprint(GameApp app)
     {
-        var hero = app.World.FindComponents<Player>().Single();
-        var p = hero.Transform.Position;
-        return $"{app.SummaryLine()} hero {p.X:R},{p.Y:R} health {hero.Health:R} time {app.World.Time.TimeScale}";
+        var store = new MemorySaveStore();
+        SaveGame.SaveAllGame(store);
+        var state = string.Join(";", store.Keys.Order(StringComparer.Ordinal)
+            .Select(k => k + "=" + (store.GetIntArray(k) is { } a ? string.Join(",", a) : store.GetInt(k).ToString())));
+        var hero = app.World.FindComponents<Player>().SingleOrDefault();
+        var p = hero?.Transform.Position ?? Vector3.Zero;
+        return $"{app.SummaryLine()} in {app.World.Scenes.ActiveScene} hero {p.X:R},{p.Y:R} health {hero?.Health:R} time {app.World.Time.TimeScale} {state}";
     }
 
-    [Fact]
-    public void Keys_clicks_stick_wheel_typing_and_focus_replay_exactly_whatever_is_pressed_meanwhile()
+    [Theory]
+    [InlineData("--stage", "0", 4)]
+    [InlineData("--scene", "Shop", 5)]
+    public void Keys_clicks_stick_wheel_typing_and_focus_replay_exactly_whatever_is_pressed_meanwhile(string where, string what, int seed)
     {
-        var app = App("--stage", "0", "--seed", "4", "--save", SavePath, "--record", RecordPath);
+        // the recording player swings the sword on Q (the replaying one has the default keys), and starts from a
+        // damaged save, so the run opens on a dialog about it that stands in the way of the first clicks
+        GameSettings.Current.KeyBindings = new() { ["Sword"] = "Q" };
+        File.WriteAllText(SavePath, "{\"totalCoin\": 5");
+        var app = App(where, what, "--seed", seed.ToString(), "--save", SavePath, "--record", RecordPath);
         app.Start();
+        var notice = app.World.FindComponents<MessageDialog>().Single().Message;
         var rng = new Random(11);
         for (int f = 0; f < 1500; f++)
         {
@@ -123,10 +137,16 @@ public sealed class ReplayTests : StateTestBase
         }
         var recorded = Fingerprint(app);
         app.Quit();
-        Assert.DoesNotContain($"hero {GamePlayScene.HeroStart.X:R},", recorded);
+        if (where == "--stage") Assert.DoesNotContain($"hero {GamePlayScene.HeroStart.X:R},", recorded);
+        else Assert.DoesNotContain("in Shop ", recorded); // the clicks took the player somewhere
 
+        GameSettings.Current = new GameSettings();
         var replay = App("--replay", RecordPath, "--save", OtherSave);
         replay.Start();
+        Assert.Equal(notice, replay.World.FindComponents<MessageDialog>().Single().Message);
+        var settingsFile = Path.Combine(Dir, "settings.json");
+        GameSettings.Current.SavePreferences(settingsFile);
+        Assert.False(File.Exists(settingsFile), "a replay wrote the player's settings");
         var noise = new Random(99);
         while (!replay.Done)
         {
@@ -137,9 +157,10 @@ public sealed class ReplayTests : StateTestBase
         }
         Assert.Equal(recorded, Fingerprint(replay));
         replay.Quit();
+        Assert.Empty(GameSettings.Current.KeyBindings);
 
         var text = File.ReadAllText(RecordPath);
-        foreach (var word in new[] { " hold ", " let ", " press L", " point ", " touch\n", " untouch\n", " touch-down\n", " stick ", " wheel ", " type ", " focus-lost\n", " focus-back\n" })
+        foreach (var word in new[] { " hold ", " let ", " press L", " point ", " touch\n", " untouch\n", " touch-down\n", " stick ", " wheel ", " type ", " device pad\n", " device keyboard\n", " focus-lost\n", " focus-back\n" })
             Assert.Contains(word, text);
     }
 
@@ -195,6 +216,7 @@ public sealed class ReplayTests : StateTestBase
     [InlineData(Head + "5 stick NaN 0\n", "line 6: stick needs two numbers, not \"NaN 0\"")]
     [InlineData(Head + "5 bot fly\n", "line 6: \"fly\" is no button the bot presses")]
     [InlineData(Head + "5 type hello\n", "line 6: typed text must be a JSON string")]
+    [InlineData(Head + "5 device mouse\n", "line 6: device must be pad or keyboard, not \"mouse\"")]
     [InlineData(Head + "5 jump\n", "line 6: \"jump\" is no input of replay format 1")]
     [InlineData(Head + "5 touch 1\n", "line 6: touch takes no value")]
     [InlineData(Head + "-1 touch\n", "line 6: -1 is below 0")]
@@ -235,7 +257,7 @@ public sealed class ReplayTests : StateTestBase
         var r = new Recording
         {
             Seed = -7, Stage = 14, Scene = "Shop", AutoPlay = true, Lang = "vi", Clock = new DateTime(2027, 2, 28, 23, 59, 1),
-            PauseOnFocusLoss = false, End = 40,
+            PauseOnFocusLoss = false, End = 40, SaveNotice = "the save was \"mended\"",
             KeyBindings = new() { ["sword"] = "U", ["move left"] = "PadLeftBumper" },
         };
         r.SaveNumbers["totalCoin"] = 12;
@@ -246,15 +268,16 @@ public sealed class ReplayTests : StateTestBase
             new(0, RecordedKind.Hold, Key.PadStart), new(0, RecordedKind.Point, Point: new Vector2(0.1f, -1e-7f)),
             new(3, RecordedKind.Type, Text: "say \"hi\"\n"), new(3, RecordedKind.Wheel, Point: new Vector2(-1.5f, 0f)),
             new(4, RecordedKind.Bot, Bot: BotAction.Push(new Vector2(1f / 3f, -1f))), new(4, RecordedKind.Bot, Bot: BotAction.Push(null)),
-            new(9, RecordedKind.Bot, Bot: BotAction.Press("card4")), new(40, RecordedKind.FocusBack),
+            new(9, RecordedKind.Bot, Bot: BotAction.Press("card4")), new(9, RecordedKind.Device, Device: InputDevice.Pad),
+            new(40, RecordedKind.FocusBack),
         });
         var text = new StringWriter();
         r.Write(text);
 
         var back = Recording.Read(new StringReader(text.ToString()), out var error);
         Assert.True(back != null, error);
-        Assert.Equal((r.Seed, r.Stage, r.Scene, r.AutoPlay, r.Lang, r.Clock, r.PauseOnFocusLoss, r.End),
-            (back!.Seed, back.Stage, back.Scene, back.AutoPlay, back.Lang, back.Clock, back.PauseOnFocusLoss, back.End));
+        Assert.Equal((r.Seed, r.Stage, r.Scene, r.AutoPlay, r.Lang, r.Clock, r.PauseOnFocusLoss, r.End, r.SaveNotice),
+            (back!.Seed, back.Stage, back.Scene, back.AutoPlay, back.Lang, back.Clock, back.PauseOnFocusLoss, back.End, back.SaveNotice));
         Assert.Equal(r.KeyBindings, back.KeyBindings);
         Assert.Equal(r.SaveNumbers, back.SaveNumbers);
         Assert.Equal(r.SaveArrays, back.SaveArrays);

@@ -82,7 +82,7 @@ public sealed class HeroTemplateTests : BattleTest
         Assert.Equal(GameLayers.Of("Bullet"), go.Layer);
         Assert.True(go.GetComponent<BoxCollider2D>()!.IsTrigger);
         Assert.Equal(path.StartsWith("Bullet/") ? 0f : 1f, go.GetComponent<Rigidbody2D>()!.GravityScale);
-        Assert.Equal(HeroEffectTemplates.BulletBias, go.GetComponent<DepthSort>()!.Bias);
+        Assert.Equal(DepthSort.HeroBias + HeroEffectTemplates.BulletBias, go.GetComponent<DepthSort>()!.Bias);
     }
 
     [Fact]
@@ -90,7 +90,7 @@ public sealed class HeroTemplateTests : BattleTest
     {
         var go = Resources.Load("Bullet/atkExplode").Instantiate(Vector3.Zero);
         Assert.Equal(1, go.GetComponent<AllyAttackEffect>()!.TypeOfFinish);
-        Assert.Equal(HeroEffectTemplates.EffectBias, go.GetComponent<DepthSort>()!.Bias);
+        Assert.Equal(DepthSort.HeroBias + HeroEffectTemplates.EffectBias, go.GetComponent<DepthSort>()!.Bias);
     }
 
     [Fact]

@@ -2,6 +2,8 @@ using System.Numerics;
 using Lanehold.Engine;
 using Lanehold.Game.App;
 using Lanehold.Game.State;
+using Lanehold.Game.Ui;
+using Lanehold.Game.Ui.Options;
 
 namespace Lanehold.Tests.Fixtures;
 
@@ -18,11 +20,22 @@ public abstract class GameTest : IDisposable
     /// <summary>Frames stepped since the world was built.</summary>
     protected int Frames { get; private set; }
 
+    private readonly Action _saveBindings = Bindings.Save;
+
     protected GameTest(int seed = 1, bool strictAnimations = false)
     {
         GameState.ResetToDefaults();
+        // bindings changed by a test stay in memory: the player's settings file is never written
+        Bindings.UseDefaults();
+        Bindings.Save = () => { };
         World = GameSetup.NewWorld(seed);
         SkeletonAnimation.Strict = strictAnimations;
+        // no test reads or writes the player's own settings file, nor inherits another test's choices
+        GameSettings.Current = new GameSettings();
+        OptionsHooks.Reset();
+        QuitRequest.Clear();
+        SoundLevels.FocusMuted = false;
+        AudioListener.MusicVolume = AudioListener.EffectsVolume = 1f;
     }
 
     /// <summary>A new world for the same test (the state is left as it is); the script starts again.</summary>
@@ -37,6 +50,8 @@ public abstract class GameTest : IDisposable
     {
         SkeletonAnimation.Strict = false;
         GameState.ResetToDefaults();
+        Bindings.UseDefaults();
+        Bindings.Save = _saveBindings;
         GC.SuppressFinalize(this);
     }
 

@@ -163,8 +163,8 @@ public class MapSceneTests : MapFixture
         Assert.Same(board.StartButton!.Transform, map.StartButton);
         Step(40);
         Assert.Equal(map.FirstUnitBox!.Position, hand.Transform.Position);
-        // the board's own controls wait for the hand too
-        Press(MapKeys.Start);
+        // the board's own controls wait for the hand too (Enter is the hand's own key)
+        Press(MapKeys.StartAlt);
         Assert.Equal("SelectMap", World.Scenes.ActiveScene);
 
         map.PickUnitForTutorial();

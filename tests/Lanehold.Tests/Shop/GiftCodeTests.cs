@@ -155,4 +155,13 @@ public class GiftCodeTests : BoardTest
         Step(10);
         Assert.False(_board.IsAlive());
     }
+
+    [Fact]
+    public void A_code_granted_near_the_top_stops_at_the_largest_number()
+    {
+        (Wallet.Coins, Wallet.Gems) = (int.MaxValue - 1, int.MaxValue - 1);
+        Enter(GameState.GiftCodes[0]);
+        Enter(GameState.GiftCodes[1]);
+        Assert.Equal((int.MaxValue, int.MaxValue), (Wallet.Coins, Wallet.Gems));
+    }
 }

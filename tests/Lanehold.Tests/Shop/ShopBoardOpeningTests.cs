@@ -41,7 +41,7 @@ public class ShopBoardOpeningTests : BoardTest
     }
 
     [Fact]
-    public void A_board_taps_the_tour_pointer_away_only_during_the_shop_lessons()
+    public void A_board_takes_the_hubs_tour_pointer_away_while_it_is_open_during_the_shop_lessons()
     {
         Progress.TutorialStep = 3;
         var hub = EnterHub();
@@ -50,12 +50,19 @@ public class ShopBoardOpeningTests : BoardTest
         Assert.Empty(Pointers());
 
         Progress.TutorialStep = 4;
-        hub.PointAtBattleButton();
+        hub.OpenBoard(0); // not this step's board: the hub's pointer comes back once it is gone
         World.Step();
-        hub.OpenBoard(0);
-        World.Step();
+        Assert.DoesNotContain(Pointers(), p => p.GameObject.ActiveInHierarchy);
+        foreach (var b in World.FindComponents<Modal>().ToList()) Component.Destroy(b.GameObject);
+        Step(2);
         var pointer = Assert.Single(Pointers());
-        Assert.Equal(hub.BattleButton!.Position.X, pointer.Transform.Position.X);
+        Assert.Equal(hub.HandSpot(hub.BattleButton!), pointer.Transform.Position);
+
+        Progress.TutorialStep = 5;
+        hub.PointAtBattleButton();
+        hub.OpenBoard(0); // the hub's lessons are over: a pointer placed for later lessons stays
+        World.Step();
+        Assert.Contains(Pointers(), p => p.GameObject.ActiveInHierarchy);
     }
 
     [Fact]
@@ -82,7 +89,7 @@ public class ShopBoardOpeningTests : BoardTest
         typeof(ShopController).GetMethod(call)!.Invoke(hub, null);
         World.Step();
         var pointer = Assert.Single(Pointers());
-        Assert.Equal(World.FindByName(button)!.Transform.Position.X, pointer.Transform.Position.X);
+        Assert.Equal(hub.HandSpot(World.FindByName(button)!.Transform), pointer.Transform.Position);
         Assert.Same(hub.GameObject, pointer.ShopController);
     }
 }

@@ -187,7 +187,9 @@ public sealed class UnitCard : Component
         var touch = go.AddComponent<BoxCollider2D>();
         touch.Size = Size;
         touch.Enabled = false;
-        go.AddComponent<Button>().Hotkey = Key.Digit1 + slot;
+        var button = go.AddComponent<Button>();
+        button.Hotkey = Bindings.Key(GameAction.Card1 + slot);
+        button.PadHotkey = Bindings.Pad(GameAction.Card1 + slot);
 
         var texts = go.CreateChild("textMesh", TextAt);
         var countText = Text(texts, "count", TextAnchor.Right, Color.White);

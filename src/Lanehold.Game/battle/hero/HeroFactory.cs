@@ -81,7 +81,9 @@ public static class HeroFactory
         hero.LowHealthMark = noti;
         hero.HealthBar = fill;
         hero.SystemBlood = Resources.Has(BloodTemplate) ? Resources.Load(BloodTemplate) : null;
-        go.AddComponent<DepthSort>();
+        HeroMarker.Place(go);
+        // drawn in front of everyone on the lane, so the hero is never lost behind a crowd
+        go.AddComponent<DepthSort>().Bias = DepthSort.HeroBias;
         return hero;
     }
 

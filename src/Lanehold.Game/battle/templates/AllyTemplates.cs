@@ -93,6 +93,7 @@ public sealed class AllyTemplates
         unit.HealthBar = fill;
         unit.PoisonEffect = poison;
         unit.DamageNumberTemplate = Resources.Has(BloodTemplate) ? Resources.Load(BloodTemplate) : null;
+        go.AddComponent<HealthBarFade>().Parts = new[] { back, fill };
         go.AddComponent<DepthSort>();
         return go;
     }

@@ -79,7 +79,10 @@ public sealed class EnemyTemplates
         enemy.Speed = t.Speed;
         enemy.AttackPoint = attack.Transform;
         enemy.HealthBar = front;
-        go.AddComponent<DepthSort>();
+        var fade = go.AddComponent<HealthBarFade>();
+        fade.Parts = new[] { back, front };
+        fade.Always = Enemy.IsBoss(kind);
+        go.AddComponent<DepthSort>().Bias = Enemy.IsBoss(kind) ? DepthSort.BossBias : 0;
         return go;
     }
 

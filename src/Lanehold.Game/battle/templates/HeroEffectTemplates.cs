@@ -74,7 +74,8 @@ public sealed class HeroEffectTemplates
                 break;
         }
         if (entry.FixedOrder != 0) anim.SortingOrder = entry.FixedOrder;
-        else go.AddComponent<DepthSort>().Bias = entry.Kind == HeroTemplateKind.Projectile ? BulletBias : EffectBias;
+        // the hero stands in front of the crowd, and its shots and blows in front of the hero
+        else go.AddComponent<DepthSort>().Bias = DepthSort.HeroBias + (entry.Kind == HeroTemplateKind.Projectile ? BulletBias : EffectBias);
         return go;
     }
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.State;
 using Lanehold.Game.Ui;
+using Lanehold.Game.Ui.Options;
 using static Lanehold.Game.State.Lang;
 
 namespace Lanehold.Game.Battle.Templates;
@@ -46,7 +48,7 @@ public sealed class ResultBoardTemplates
         BoardKit.Sprite(panel, "gemIcon", "ui_gem_icon", new Vector2(-2.3f, -0.85f), new Vector2(0.7f, 0.7f), Order + 3);
         win.BonusGemText = BoardKit.Text(panel, "gem", "+ 0", new Vector2(-1.8f, -0.85f), 0.5f, Color.Hex(0x8fe8ff), Order + 4, TextAnchor.Left);
         var back = BoardKit.Button(panel, "btnBack", Text("Continue", "Tiếp tục"), "ui_btn_green", new Vector2(0, -2.3f), new Vector2(3.2f, 1f),
-            () => win.OnclickBack(), Key.Enter, Order + 5);
+            () => win.OnclickBack(), new BoundKey(GameAction.Confirm), Order + 5);
         back.AltHotkey = Key.Space;
         win.BackButton = back.Transform;
         BoardKit.PopIn(panel.Transform).SetEase(Ease.OutBack);
@@ -59,8 +61,9 @@ public sealed class ResultBoardTemplates
         var lose = root.AddComponent<LoseBoard>();
         var face = BoardKit.Text(panel, "message", Text("The lane is lost... try again!", "Thất bại rồi... thử lại nhé!"), new Vector2(0, 1f), 0.42f, Color.Hex(0x5a2a14), Order + 4);
         face.OutlineWidth = 0f;
+        lose.Message = face;
         BoardKit.Button(panel, "btnBack", Text("Map", "Bản đồ"), "ui_btn_blue", new Vector2(-2.7f, -1.3f), new Vector2(2.4f, 0.95f), () => lose.OnclickBack(), Key.M, Order + 5);
-        BoardKit.Button(panel, "btnReplay", Text("Replay", "Chơi lại"), "ui_btn_green", new Vector2(0, -1.3f), new Vector2(2.4f, 0.95f), () => lose.OnclickReplay(), Key.Enter, Order + 5)
+        BoardKit.Button(panel, "btnReplay", Text("Replay", "Chơi lại"), "ui_btn_green", new Vector2(0, -1.3f), new Vector2(2.4f, 0.95f), () => lose.OnclickReplay(), new BoundKey(GameAction.Confirm), Order + 5)
             .AltHotkey = Key.R;
         BoardKit.Button(panel, "btnMenu", Text("Shop", "Cửa hàng"), "ui_btn_gold", new Vector2(2.7f, -1.3f), new Vector2(2.4f, 0.95f), () => lose.OnclickMenu(), Key.S, Order + 5);
         BoardKit.PopIn(panel.Transform);
@@ -69,14 +72,17 @@ public sealed class ResultBoardTemplates
 
     private static GameObject BuildPause()
     {
-        var (root, panel) = Frame("systemPause", Text("PAUSED", "TẠM DỪNG"), new Vector2(8f, 6.2f));
+        var (root, panel) = Frame("systemPause", Text("PAUSED", "TẠM DỪNG"), new Vector2(8f, 6.8f));
         var pause = root.AddComponent<PauseBoard>();
         pause.Board = panel.Transform;
-        BoardKit.Button(panel, "btnContinue", Text("Continue", "Tiếp tục"), "ui_btn_green", new Vector2(0, 1.2f), new Vector2(3.6f, 0.95f), () => pause.OnclickContinue(), Key.Escape, Order + 5)
+        var size = new Vector2(3.8f, 0.8f);
+        BoardKit.Button(panel, "btnContinue", Text("Continue", "Tiếp tục"), "ui_btn_green", new Vector2(0, 1.75f), size, () => pause.OnclickContinue(), new BoundKey(GameAction.Back), Order + 5)
             .AltHotkey = Key.Enter;
-        BoardKit.Button(panel, "btnRestart", Text("Restart", "Chơi lại"), "ui_btn_blue", new Vector2(0, 0.05f), new Vector2(3.6f, 0.95f), () => pause.Restart(), Key.R, Order + 5);
-        BoardKit.Button(panel, "btnBack", Text("Leave", "Thoát"), "ui_btn_red", new Vector2(0, -1.1f), new Vector2(3.6f, 0.95f), () => pause.OnclickBack(), Key.Q, Order + 5);
-        var sound = BoardKit.Sprite(panel, "btnSound", "sound_off", new Vector2(2.9f, -2.1f), new Vector2(1f, 1f), Order + 5);
+        BoardKit.Button(panel, "btnRestart", Text("Restart", "Chơi lại"), "ui_btn_blue", new Vector2(0, 0.83f), size, () => pause.Restart(), Key.R, Order + 5);
+        BoardKit.Button(panel, "btnOptions", OptionsTexts.Options, "ui_btn_gold", new Vector2(0, -0.09f), size, () => pause.OnOptionsClicked(), PauseBoard.OptionsKey, Order + 5);
+        BoardKit.Button(panel, "btnBack", Text("Leave", "Rời trận"), "ui_btn_red", new Vector2(0, -1.01f), size, () => pause.OnclickBack(), Key.Q, Order + 5);
+        BoardKit.Button(panel, "btnQuit", OptionsTexts.QuitToDesktop, "ui_btn_grey", new Vector2(0, -1.93f), size, () => pause.OnQuitClicked(), PauseBoard.QuitKey, Order + 5);
+        var sound = BoardKit.Sprite(panel, "btnSound", "sound_off", new Vector2(3.05f, -2.6f), new Vector2(1f, 1f), Order + 5);
         sound.Layer = Layers.UI;
         sound.AddComponent<BoxCollider2D>().Size = new Vector2(1f, 1f);
         var sb = sound.AddComponent<Button>();
@@ -84,7 +90,8 @@ public sealed class ResultBoardTemplates
         sb.OnClick = () => pause.OnSoundClicked(sound);
         BoardKit.Text(sound, "key", "M", new Vector2(0.42f, -0.38f), 0.2f, new Color(1, 0.95f, 0.7f), Order + 7, TextAnchor.Right);
         pause.ButtonSound = sound.GetComponent<SpriteRenderer>();
-        pause.SoundIcon = BoardKit.Sprite(panel, "soundState", "soundOn", new Vector2(-2.9f, -2.1f), new Vector2(0.8f, 0.8f), Order + 5).GetComponent<SpriteRenderer>();
+        pause.SoundLabel = BoardKit.Text(panel, "soundState", "", new Vector2(2.45f, -2.6f), 0.3f, Color.Hex(0x5a2a14), Order + 5, TextAnchor.Right);
+        pause.SoundLabel.OutlineWidth = 0f;
         return root;
     }
 }

@@ -93,10 +93,10 @@ public static class DailyCalendar
         switch (r.What)
         {
             case Payout.Coins:
-                Wallet.Coins += r.Number;
+                Wallet.AddCoins(r.Number);
                 return true;
             case Payout.Gems:
-                Wallet.Gems += r.Number;
+                Wallet.AddGems(r.Number);
                 return true;
             case Payout.WeaponLevel:
                 if (Roster.WeaponLevels[TremorEntry] >= TremorTop) return false;

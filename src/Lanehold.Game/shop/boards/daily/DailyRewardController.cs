@@ -57,7 +57,7 @@ public sealed class DailyRewardController : Component
     public void OnclickClose()
     {
         AudioController.Instance?.SoundButtonClick();
-        BoardKit.ShrinkThen(Board, Delete);
+        BoardKit.CloseOnce(this, Board);
     }
 
     public void Delete() => Destroy(GameObject);

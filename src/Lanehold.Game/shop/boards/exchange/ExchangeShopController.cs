@@ -21,7 +21,6 @@ public sealed class ExchangeShopController : Component
     public GameObject[] TabPanels = Array.Empty<GameObject>();
     public Transform? Board;
     public ShopController? Hub;
-    private bool _closing;
 
     public int OpenTab { get; private set; }
 
@@ -60,7 +59,7 @@ public sealed class ExchangeShopController : Component
             return;
         }
         Wallet.Gems -= ExchangeGemPrices[k];
-        Wallet.Coins += ExchangeCoinAmounts[k];
+        Wallet.AddCoins(ExchangeCoinAmounts[k]);
     }
 
     public void OnBuyItemClicked(GameObject button)
@@ -69,15 +68,14 @@ public sealed class ExchangeShopController : Component
         int k = ButtonIndex.Of(button);
         if (k < 0 || k >= ItemGemPrices.Length || Wallet.Gems < ItemGemPrices[k]) return;
         Wallet.Gems -= ItemGemPrices[k];
-        Wallet.ItemCounts[k]++;
+        Wallet.AddItem(k);
     }
 
     public void OnclickClose()
     {
-        if (_closing) return;
-        _closing = true;
+        if (BoardKit.IsClosing(GameObject)) return;
         AudioController.Instance?.SoundButtonClick();
-        BoardKit.ShrinkThen(Board, Delete);
+        BoardKit.CloseOnce(this, Board);
     }
 
     public void Delete() => Destroy(GameObject);

@@ -1,4 +1,5 @@
 using Lanehold.Engine;
+using Lanehold.Game.State;
 
 namespace Lanehold.Game.Shop.Boards.Gift;
 
@@ -9,12 +10,10 @@ namespace Lanehold.Game.Shop.Boards.Gift;
 public static class GiftBoardKeys
 {
     // random gift board
-    public const Key Watch = Key.Enter;
-    public const Key Decline = Key.Escape;
+    public static readonly BoundKey Watch = new(GameAction.Confirm), Decline = new(GameAction.Back);
 
     // gift-code board
-    public const Key Accept = Key.Enter;
-    public const Key CloseCodeBoard = Key.Escape;
+    public static readonly BoundKey Accept = new(GameAction.Confirm), CloseCodeBoard = new(GameAction.Back);
     public const Key Fanpage = Key.F2;
     /// <summary>Field editing: one character back, or the whole entry.</summary>
     public const Key Erase = Key.Backspace;
@@ -24,5 +23,5 @@ public static class GiftBoardKeys
     public static readonly Key[] Tabs = { Key.Digit1, Key.Digit2 };
     public static readonly Key[] Offers = { Key.Q, Key.W, Key.E, Key.R };
     public static readonly Key[] Items = { Key.Q, Key.W, Key.E };
-    public const Key CloseExchange = Key.Escape;
+    public static readonly BoundKey CloseExchange = new(GameAction.Back);
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.State;
 using Lanehold.Game.Ui;
 using static Lanehold.Game.Shop.BoardTexts;
 using static Lanehold.Game.State.Lang;
@@ -109,7 +110,7 @@ public sealed class GiftBoardTemplates
     }
 
     /// <summary>The round close button in a board's corner, answering its key as well.</summary>
-    public static Button CloseButton(GameObject panel, Vector2 pos, Action onClick, Key hotkey, int order = Order + 6)
+    public static Button CloseButton(GameObject panel, Vector2 pos, Action onClick, BoundKey hotkey, int order = Order + 6)
     {
         var close = BoardKit.Sprite(panel, "btnClose", "ui_close", pos, new Vector2(0.9f, 0.9f), order);
         close.Layer = Layers.UI;
@@ -119,6 +120,7 @@ public sealed class GiftBoardTemplates
         b.Hotkey = hotkey;
         var key = BoardKit.Text(close, "key", BoardKit.KeyName(hotkey), new Vector2(0, -0.62f), 0.2f, new Color(1, 0.95f, 0.7f), order + 1);
         key.OutlineWidth = 0.06f;
+        BoundButton.Attach(b, hotkey.Action, key, null, new Vector2(0.3f, -0.3f), 0.36f, BoardKit.Layer, order + 1);
         return b;
     }
 

@@ -19,7 +19,6 @@ public sealed class GiftCodeController : Component
     public TextMesh? CodeText;
     public GiftCodeField? CodeField;
     private int _matchedCode;
-    private bool _closing;
 
     /// <summary>Index of the code matched last.</summary>
     public int MatchedCode => _matchedCode;
@@ -68,8 +67,8 @@ public sealed class GiftCodeController : Component
     public void GrantReward()
     {
         var grant = GiftCodeGrants.ByCode[_matchedCode];
-        Wallet.Coins += grant.Coins;
-        Wallet.Gems += grant.Gems;
+        Wallet.AddCoins(grant.Coins);
+        Wallet.AddGems(grant.Gems);
         if (grant.Weapon >= 0 && Roster.WeaponLevels[grant.Weapon] <= 0) Roster.WeaponLevels[grant.Weapon] = 1;
         ShowReceipt(grant.ReceiptKind, grant.ReceiptNumber);
     }
@@ -94,10 +93,8 @@ public sealed class GiftCodeController : Component
 
     public void OnclickClose()
     {
-        if (_closing) return;
-        _closing = true;
+        if (BoardKit.IsClosing(GameObject)) return;
         AudioController.Instance?.SoundButtonClick();
-        if (Board == null) Destroy(GameObject);
-        else BoardKit.Close(GameObject, Board);
+        BoardKit.CloseOnce(this, Board);
     }
 }

@@ -104,9 +104,9 @@ public sealed class HeroShopController : Component
 
     public void SetTutorial()
     {
-        _tutorialHand = UpgradeBoardKit.PlaceHand(this, TourStep.HeroLesson, UpgradeButton?.Transform.Position);
+        _tutorialHand = UpgradeBoardKit.PlaceHand(this, TourStep.HeroLesson, UpgradeBoardKit.HandSpotOnUpgrade(UpgradeButton));
+        // the board's hand works the board only: the hub behind it is not the hand's to press
         TourHooks.Bind(_tutorialHand, TourBoard.HeroShop, GameObject);
-        TourHooks.Bind(_tutorialHand, TourBoard.Shop, Hub);
     }
 
     public void OnHeroButtonClicked(GameObject button)
@@ -125,6 +125,7 @@ public sealed class HeroShopController : Component
         {
             ShowHeroInfo();
             if (Roster.HeroLevels[_shownHero] > 1) StartCoroutine(PlayGainPopups());
+            UpgradeBoardKit.LessonUpgradeMade(TourStep.HeroLesson);
         }
         for (int i = 0; i < 3; i++) Progress.MissionProgress[i] = Roster.HeroLevels[i];
         if (TourProgress.HasJustDone(TourStep.HeroLesson)) UpgradeBoardKit.MoveHand(_tutorialHand, CloseButton);
@@ -141,8 +142,8 @@ public sealed class HeroShopController : Component
     public void OnclickClose()
     {
         UpgradeBoardKit.Click();
-        UpgradeBoardKit.Shut(this, Board);
-        UpgradeBoardKit.EndLesson(TourStep.HeroLesson, Hub, hub => hub.PointAtWeaponButton(), ref _tutorialHand);
+        if (!UpgradeBoardKit.Shut(this, Board)) return;
+        UpgradeBoardKit.EndLesson(TourStep.HeroLesson, Hub, hub => hub.PointAtWeaponButton(), hub => hub.PointAtHeroButton(), ref _tutorialHand);
     }
 
     public void Delete() => Destroy(GameObject);

@@ -20,7 +20,7 @@ public sealed class MissionBoardController : Component
     public void OnclickClose()
     {
         AudioController.Instance?.SoundButtonClick();
-        BoardKit.ShrinkThen(Board, Delete);
+        BoardKit.CloseOnce(this, Board);
     }
 
     public void Delete() => Destroy(GameObject);

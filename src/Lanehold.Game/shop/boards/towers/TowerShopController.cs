@@ -60,7 +60,6 @@ public sealed class TowerShopController : Component
         Tower.FlameTowerDamagePerLevel,
     };
 
-    private bool _closing;
 
     public override void Start()
     {
@@ -128,8 +127,6 @@ public sealed class TowerShopController : Component
     public void OnclickClose()
     {
         UpgradeBoardKit.Click();
-        if (_closing) return;
-        _closing = true;
         UpgradeBoardKit.Shut(this, Board);
     }
 

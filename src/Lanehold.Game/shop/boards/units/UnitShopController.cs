@@ -73,7 +73,6 @@ public sealed class UnitShopController : Component
         new[] { 6, 10 }, new[] { 6, 10 },
     };
 
-    private bool _closing;
 
     public override void Start()
     {
@@ -157,11 +156,8 @@ public sealed class UnitShopController : Component
     public void OnclickClose()
     {
         UpgradeBoardKit.Click();
-        // a second press while the board shrinks would call the tour's next step twice
-        if (_closing) return;
-        _closing = true;
-        UpgradeBoardKit.Shut(this, Board);
-        UpgradeBoardKit.EndLesson(TourStep.UnitLesson, Hub, hub => hub.PointAtBattleButton(), ref TutorialHand);
+        if (!UpgradeBoardKit.Shut(this, Board)) return;
+        UpgradeBoardKit.EndLesson(TourStep.UnitLesson, Hub, hub => hub.PointAtBattleButton(), hub => hub.PointAtUnitButton(), ref TutorialHand);
     }
 
     public void Delete() => Destroy(GameObject);
@@ -183,7 +179,7 @@ public sealed class UnitShopController : Component
         ShownUnit = id;
         UnitPreview?.GetComponent<UnitPreviewFigure>()?.ShowUnit(PreviewFolder, ShownUnit);
         ShowUnitInfo();
-        UpgradeBoardKit.MoveHand(TutorialHand, UpgradeButton?.Transform);
+        UpgradeBoardKit.MoveHandToUpgrade(TutorialHand, UpgradeButton);
     }
 
     private static T? At<T>(T[] items, int i) where T : class => i < items.Length ? items[i] : null;

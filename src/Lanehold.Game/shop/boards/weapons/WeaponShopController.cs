@@ -95,9 +95,9 @@ public sealed class WeaponShopController : Component
 
     public void SetTutorial()
     {
-        _tutorialHand = UpgradeBoardKit.PlaceHand(this, TourStep.WeaponLesson, UpgradeButton?.Transform.Position);
+        _tutorialHand = UpgradeBoardKit.PlaceHand(this, TourStep.WeaponLesson, UpgradeBoardKit.HandSpotOnUpgrade(UpgradeButton));
+        // the board's hand works the board only: the hub behind it is not the hand's to press
         TourHooks.Bind(_tutorialHand, TourBoard.WeaponShop, GameObject);
-        TourHooks.Bind(_tutorialHand, TourBoard.Shop, Hub);
     }
 
     public void OnTabClicked(GameObject button)
@@ -148,6 +148,7 @@ public sealed class WeaponShopController : Component
         {
             ShowWeaponInfo();
             if (Roster.WeaponLevels[w] > 1) PlayGainPopup();
+            UpgradeBoardKit.LessonUpgradeMade(TourStep.WeaponLesson);
         }
         if (TourProgress.HasJustDone(TourStep.WeaponLesson)) UpgradeBoardKit.MoveHand(_tutorialHand, CloseButton);
     }
@@ -168,8 +169,8 @@ public sealed class WeaponShopController : Component
     public void OnclickClose()
     {
         UpgradeBoardKit.Click();
-        UpgradeBoardKit.Shut(this, Board);
-        UpgradeBoardKit.EndLesson(TourStep.WeaponLesson, Hub, hub => hub.PointAtUnitButton(), ref _tutorialHand);
+        if (!UpgradeBoardKit.Shut(this, Board)) return;
+        UpgradeBoardKit.EndLesson(TourStep.WeaponLesson, Hub, hub => hub.PointAtUnitButton(), hub => hub.PointAtWeaponButton(), ref _tutorialHand);
     }
 
     public void Delete() => Destroy(GameObject);

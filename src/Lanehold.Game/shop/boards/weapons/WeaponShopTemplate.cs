@@ -2,6 +2,7 @@ using System.Numerics;
 using Lanehold.Engine;
 using Lanehold.Game.Art.Heroes;
 using Lanehold.Game.Shop.Boards.Receipt;
+using Lanehold.Game.State;
 using Lanehold.Game.Ui;
 using static Lanehold.Game.Shop.ShopBoardPieces;
 using static Lanehold.Game.State.Lang;
@@ -25,7 +26,7 @@ public sealed class WeaponShopTemplate
 
         // the two tabs, each in its "on" and "off" look; the list under them
         string[] tabNames = { Text("Swords", "Kiếm"), Text("Guns", "Súng") };
-        Key[] tabKeys = { ShopKeys.SwordTab, ShopKeys.GunTab };
+        BoundKey[] tabKeys = { ShopKeys.SwordTab, ShopKeys.GunTab };
         shop.TabsOn = new GameObject[2];
         shop.TabsOff = new GameObject[2];
         shop.TabPanels = new GameObject[2];
@@ -85,7 +86,7 @@ public sealed class WeaponShopTemplate
         return root;
     }
 
-    private static GameObject Tab(GameObject panel, string name, string label, string face, Vector2 pos, int index, Key key, Action<GameObject> onClick)
+    private static GameObject Tab(GameObject panel, string name, string label, string face, Vector2 pos, int index, BoundKey key, Action<GameObject> onClick)
     {
         GameObject? self = null;
         var b = BoardKit.Button(panel, name, label, face, pos, new Vector2(1.95f, 0.7f), () => onClick(self!), key, Order + 4);

@@ -1,0 +1,8 @@
+namespace Lanehold.Engine;
+
+/// <summary>The device the player touched last, so the keys shown on buttons can follow it.</summary>
+public enum InputDevice
+{
+    Keyboard,
+    Pad,
+}
