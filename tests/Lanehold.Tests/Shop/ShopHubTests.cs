@@ -28,7 +28,7 @@ public class ShopHubTests : BoardTest
             return;
         }
         var pointer = Assert.Single(pointers);
-        var target = World.FindByName(button)!.Transform.Position;
+        var target = hub.HandSpot(World.FindByName(button)!.Transform);
         Assert.Equal(new Vector2(target.X, target.Y), new Vector2(pointer.Transform.Position.X, pointer.Transform.Position.Y));
         Assert.Same(hub.GameObject, pointer.ShopController);
         Assert.Same(pointer.GameObject, hub.TutorialHand);
