@@ -202,14 +202,18 @@ public sealed partial class BattleController : Component
     public static bool ShouldAskForRating(int countAdsBefore, int stageAfterWin, int rate) =>
         countAdsBefore % 5 == 0 && stageAfterWin >= 2 && rate == 0;
 
-    public void LoseStage()
+    public void LoseStage(LossCause cause = LossCause.Unknown)
     {
         if (HasWon || HasLost) return;
         HasLost = true;
         EndOfBattleQuiet();
         AudioController.Instance?.SoundLose();
         var lose = PlaceBoard("UIGamePlay/systemLose")?.GetComponent<LoseBoard>();
-        if (lose != null) lose.Stage = BattleState.Stage;
+        if (lose != null)
+        {
+            lose.Stage = BattleState.Stage;
+            lose.ShowCause(cause);
+        }
         Progress.CountUp(ref Progress.BattlesFinished);
     }
 
