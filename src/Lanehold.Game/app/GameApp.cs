@@ -68,6 +68,8 @@ public sealed class GameApp
             SaveGameController.Store = replay.SaveStore();
             // the recorded bindings and focus rule hold for this run only: the settings file keeps the player's own
             Bindings.Load(replay.KeyBindings, GameSettings.Log);
+            // a rebinding replayed on the controls board stays in this run
+            Bindings.Save = () => { };
         }
         // progress is also kept at every scene change, so a crash loses one scene at most
         World.Scenes.SceneChanging += (from, _) =>

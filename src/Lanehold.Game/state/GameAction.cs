@@ -16,6 +16,6 @@ public enum GameAction
     HeroBoard, WeaponBoard, UnitBoard, TowerBoard, ExchangeBoard, Settings, Missions, Gift, GiftCode, Leaderboard, Rate, ToBattle,
     // the map and its squad board
     NextPage, PreviousPage, UnitsTab, EnemiesTab, BuySlot,
-    // the hero and weapon boards, and the settings board
-    Upgrade, Pick, SwordsTab, GunsTab, SoundSwitch, Controls,
+    // the hero and weapon boards
+    Upgrade, Pick, SwordsTab, GunsTab,
 }

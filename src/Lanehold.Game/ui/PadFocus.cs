@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanehold.Engine;
 using Lanehold.Game.State;
+using Lanehold.Game.Ui.Options;
 
 namespace Lanehold.Game.Ui;
 
@@ -34,6 +35,13 @@ public sealed class PadFocus : Component
         var input = world.Input;
         var top = Modal.Topmost(world);
         if (input.HoldHotkeys || top == null && !WholeScreen)
+        {
+            Focused = null;
+            Show(null);
+            return;
+        }
+        // the options board's first page moves its own focus with the pad
+        if (top != null && top.GetComponent<OptionsBoard>() is { Page: 0 })
         {
             Focused = null;
             Show(null);
@@ -100,6 +108,18 @@ public sealed class PadFocus : Component
             if (score < bestScore) { bestScore = score; best = b; }
         }
         if (best != null) Focused = best;
+        // nothing that way: up and down scroll the board's list, for a list whose rows hold no button now
+        else if (dir.Y != 0) ScrollAny(scope, dir.Y > 0 ? -1 : 1);
+    }
+
+    private void ScrollAny(Transform? scope, int step)
+    {
+        foreach (var list in GameObject.World.FindComponents<ScrollList>())
+            if (list.IsActiveAndEnabled && (scope == null || IsUnder(list.Transform, scope)))
+            {
+                list.Show(list.First + step);
+                return;
+            }
     }
 
     /// <summary>Moving up from a list's top row in view, or down from its bottom one, scrolls it a row when it can.</summary>
@@ -108,14 +128,19 @@ public sealed class PadFocus : Component
         if (dir.X != 0 || Focused == null) return false;
         var list = ListOf(Focused);
         if (list == null) return false;
-        int row = list.RowButtons.FindIndex(r => r.button == Focused);
+        int row = list.Rows.FindIndex(r => IsUnder(Focused.Transform, r));
         if (row < 0) return false;
-        int next = row + (dir.Y > 0 ? -1 : 1);
+        bool up = dir.Y > 0;
         int slot = row - list.First;
-        bool leaves = dir.Y > 0 ? slot == 0 && list.First > 0 : slot == list.VisibleCount - 1 && list.First < list.MaxFirst;
-        if (!leaves || next < 0 || next >= list.RowButtons.Count) return false;
-        list.Show(list.First + (dir.Y > 0 ? -1 : 1));
-        Focused = list.RowButtons[next].button;
+        bool leaves = up ? slot == 0 && list.First > 0 : slot == list.VisibleCount - 1 && list.First < list.MaxFirst;
+        if (!leaves) return false;
+        float x = Centre(Focused).X;
+        list.Show(list.First + (up ? -1 : 1));
+        // the same column of the row that came into view
+        Button? best = null;
+        foreach (var b in list.Rows[row + (up ? -1 : 1)].GameObject.GetComponentsInChildren<Button>())
+            if (Usable(b, null) && (best == null || MathF.Abs(Centre(b).X - x) < MathF.Abs(Centre(best).X - x))) best = b;
+        if (best != null) Focused = best;
         return true;
     }
 
