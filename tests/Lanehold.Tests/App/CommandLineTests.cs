@@ -72,6 +72,13 @@ public class CommandLineTests
     [InlineData("--cases 5", "--cases is for lanehold fuzz-save only")]
     [InlineData("fuzz-save --cases 0", "--cases must be from 1 to 10000000, not 0")]
     [InlineData("fuzz-save --stage 3", "lanehold fuzz-save takes only --cases and --seed")]
+    [InlineData("--replay r --stage 3", "--replay plays the recorded stage, seed and settings: drop --stage")]
+    [InlineData("--seed 2 --replay r", "--replay plays the recorded stage, seed and settings: drop --seed")]
+    [InlineData("--replay r --autoplay", "--replay plays the recorded stage, seed and settings: drop --autoplay")]
+    [InlineData("--replay r --frames 9", "--replay plays the recorded stage, seed and settings: drop --frames")]
+    [InlineData("bench --record r", "--record and --replay are not for lanehold bench or mix")]
+    [InlineData("--record r --replay ./r", "--record would overwrite the file --replay reads")]
+    [InlineData("--record", "--record needs a value")]
     public void Bad_values_are_refused_with_a_message(string line, string message)
     {
         var c = CommandLine.Parse(line.Split(' '));
