@@ -37,7 +37,8 @@ public static class Manual
         "  0  the game ended normally (or --help, --version)\n" +
         "  1  an error stopped the game (the log has the details; the progress was saved if it could be)\n" +
         "  2  a bad command line (the reason is printed with the usage), or a --replay file that is damaged or no replay\n" +
-        "  3  the game is already running with that save\n" +
+        "  3  the game is already running with that save (this copy changed nothing)\n" +
+        "  129, 130, 143  SIGHUP, SIGINT (Ctrl+C) or SIGTERM ended the game, after saving as closing the window does\n" +
         "\n" +
         "report a bug: say what you did and attach lanehold.log (and lanehold.log.1 if the game was started again since);\n" +
         "  run it again with --record FILE and attach FILE too: --replay FILE shows the run exactly as it went.";
