@@ -18,6 +18,7 @@ public static class ShopKeys
     public static readonly BoundKey GiftCode = new(GameAction.GiftCode);
     public static readonly BoundKey Leaderboard = new(GameAction.Leaderboard);
     public static readonly BoundKey Rate = new(GameAction.Rate);
+    public static readonly BoundKey Daily = new(GameAction.Daily);
     // Enter belongs to the tour's pointing hand, so the battle button takes B and Space
     public static readonly BoundKey Battle = new(GameAction.ToBattle);
     public const Key BattleAlt = Key.Space;

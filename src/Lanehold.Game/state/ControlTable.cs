@@ -46,6 +46,7 @@ public static class ControlTable
         new(A.GiftCode, S.Hub, "Gift code", "Mã quà tặng", C, None),
         new(A.Leaderboard, S.Hub, "Ranking", "Xếp hạng", L, None),
         new(A.Rate, S.Hub, "Rate the game", "Đánh giá", R, None),
+        new(A.Daily, S.Hub, "Daily rewards", "Quà hằng ngày", D, None),
         new(A.ToBattle, S.Hub, "To battle", "Chiến đấu", B, PadY, Space),
 
         new(A.NextPage, S.Map, "Next map page", "Trang bản đồ sau", Right, PadRightBumper),

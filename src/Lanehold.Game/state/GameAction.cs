@@ -18,4 +18,6 @@ public enum GameAction
     NextPage, PreviousPage, UnitsTab, EnemiesTab, BuySlot,
     // the hero and weapon boards
     Upgrade, Pick, SwordsTab, GunsTab,
+    // the hub's daily calendar button (added later than the hub's others, hence here)
+    Daily,
 }
