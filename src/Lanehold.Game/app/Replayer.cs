@@ -59,8 +59,11 @@ public sealed class Replayer
         _bot.Clear();
     }
 
+    public bool Finished { get; private set; }
+
     public void Finish()
     {
+        Finished = true;
         BotControls.Script = null;
         GameSettings.KeepInMemory = false;
     }

@@ -193,6 +193,13 @@ public sealed class ShopController : Component
         Place(GiftPath, Vector3.Zero);
     }
 
+    /// <summary>The daily calendar's button: the board again, whenever the player wants to see it.</summary>
+    public void OnDailyClicked()
+    {
+        Click();
+        if (Resources.Has(DailyRewardPath)) DailyCalendar.OpenBoard();
+    }
+
     public void OnGiftCodeClicked()
     {
         Click();

@@ -286,4 +286,41 @@ public sealed class ReplayTests : StateTestBase
         Assert.Equal(12, store.GetInt("totalCoin"));
         Assert.Equal(new[] { 3 }, store.GetIntArray("numberItems"));
     }
+
+    /// <summary>A fault that shows on the third press of Q: only the same input at the same frames brings it back.</summary>
+    private sealed class FaultOnThirdQ : Component
+    {
+        private int _presses;
+
+        public override void Update()
+        {
+            if (Input.GetKeyDown(Key.Q) && ++_presses == 3) throw new InvalidOperationException("third Q");
+        }
+    }
+
+    [Fact]
+    public void A_run_stopped_by_an_error_leaves_a_replay_that_stops_at_the_same_frame()
+    {
+        const string Faulty = "ReplayTests/Faulty";
+        if (!SceneCatalog.Has(Faulty)) SceneCatalog.Register(Faulty, () => new GameObject("fault").AddComponent<FaultOnThirdQ>());
+        var app = App("--scene", Faulty, "--headless", "--save", SavePath, "--record", RecordPath);
+        app.Start();
+        var rng = new Random(3);
+        var error = Assert.Throws<InvalidOperationException>(() =>
+        {
+            for (int f = 0; f < 10000; f++)
+            {
+                app.World.Input.SetKey(Key.Q, rng.NextDouble() < 0.5);
+                app.Frame();
+            }
+        });
+        int failedAt = app.FramesRun;
+        Launch.SaveAfterError(app);
+        Assert.True(File.Exists(RecordPath));
+
+        var replay = App("--replay", RecordPath, "--headless", "--save", OtherSave);
+        replay.Start();
+        Assert.Equal(error.Message, Assert.Throws<InvalidOperationException>(() => { while (!replay.Done) replay.Frame(); }).Message);
+        Assert.Equal(failedAt, replay.FramesRun);
+    }
 }

@@ -55,6 +55,29 @@ public class ShopHubTests : BoardTest
     }
 
     [Fact]
+    public void The_daily_button_opens_the_calendar_again_after_it_was_closed()
+    {
+        Progress.TutorialStep = 7;
+        EnterHub();
+        Press(ShopKeys.Daily.Key, 1);
+        Assert.Single(Placed(ShopController.DailyRewardPath)); // the board opened by itself holds the keys
+        Press(Key.Escape, 30);
+        Assert.Empty(Placed(ShopController.DailyRewardPath));
+        Press(ShopKeys.Daily.Key, 2);
+        Assert.Single(Placed(ShopController.DailyRewardPath));
+    }
+
+    [Fact]
+    public void With_no_day_to_claim_the_calendar_does_not_open_by_itself()
+    {
+        Progress.TutorialStep = 7;
+        Progress.LastDailyRewardDay = 100; // today's day is unlocked already
+        Progress.DailyRewardStates[0] = 1;
+        EnterHub();
+        Assert.Empty(Placed(ShopController.DailyRewardPath));
+    }
+
+    [Fact]
     public void Each_new_day_unlocks_one_reward_and_the_board_opens_once_per_start()
     {
         Progress.TutorialStep = 7;

@@ -147,9 +147,10 @@ public class OptionsBoardTests : BoardTest
         try
         {
             var board = OpenFromHub();
-            Assert.Equal(2, board.Tabs.Count);
+            // the general page, the pages the game adds (the controls), then this one
+            Assert.Equal(OptionsPages.Extra.Count + 1, board.Tabs.Count);
             Assert.True(board.TakesKeysFor(OptionsPages.General));
-            Press(OptionsBoard.NextPageKey);
+            for (int i = 0; i < OptionsPages.Extra.Count; i++) Press(OptionsBoard.NextPageKey);
             Assert.Equal(("test", 1), (board.PageId, built));
             Assert.True(board.TakesKeysFor("test"));
             Assert.False(board.PageHolders[0]!.ActiveSelf);
@@ -157,8 +158,7 @@ public class OptionsBoardTests : BoardTest
             Press(OptionsBoard.More);
             Assert.Equal(0, board.Focus);
             Assert.Equal("100 %", ValueShown(board, "master"));
-            Press(OptionsBoard.NextPageKey);
-            Press(OptionsBoard.NextPageKey);
+            for (int i = 0; i < board.Tabs.Count; i++) Press(OptionsBoard.NextPageKey);
             Assert.Equal(("test", 1), (board.PageId, built));
         }
         finally { OptionsPages.Remove("test"); }

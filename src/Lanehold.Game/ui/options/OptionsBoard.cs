@@ -14,8 +14,13 @@ namespace Lanehold.Game.Ui.Options;
 public sealed class OptionsBoard : Component
 {
     public const string Path = "UI/options";
-    public const Key Up = Key.Up, Down = Key.Down, Less = Key.Left, More = Key.Right, Activate = Key.Enter, CloseKey = Key.Escape;
-    public const Key NextPageKey = Key.Tab, PadActivate = Key.PadA, PadClose = Key.PadB, PadNextPage = Key.PadRightBumper, PadPreviousPage = Key.PadLeftBumper;
+    public const Key Up = Key.Up, Down = Key.Down, Less = Key.Left, More = Key.Right;
+    public const Key NextPageKey = Key.Tab, PadNextPage = Key.PadRightBumper, PadPreviousPage = Key.PadLeftBumper;
+    // confirm and back are the player's bindings, as on every board
+    public static Key Activate => Bindings.Key(GameAction.Confirm);
+    public static Key CloseKey => Bindings.Key(GameAction.Back);
+    public static Key PadActivate => Bindings.Pad(GameAction.Confirm);
+    public static Key PadClose => Bindings.Pad(GameAction.Back);
     /// <summary>The area a page may fill, centred on its holder.</summary>
     public static readonly Vector2 ContentSize = new(15.6f, 6.4f);
     /// <summary>The sorting order a page's parts draw at (above the panel, below a confirmation).</summary>
@@ -82,6 +87,8 @@ public sealed class OptionsBoard : Component
     public override void Update()
     {
         if (_closing || _modal == null || Modal.Topmost(GameObject.World) != _modal) return;
+        // a page waiting for the key to bind takes every key, the page turners too
+        if (GameObject.World.Input.HoldHotkeys) return;
         if (Input.GetKeyDown(NextPageKey) || Input.GetKeyDown(PadNextPage)) ShowPage(Page + 1);
         else if (Input.GetKeyDown(PadPreviousPage)) ShowPage(Page - 1);
         if (Input.GetKeyDown(PadClose) && CloseButton is { Enabled: true }) { OnclickClose(); return; }

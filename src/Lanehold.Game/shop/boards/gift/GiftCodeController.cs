@@ -82,13 +82,11 @@ public sealed class GiftCodeController : Component
         return note;
     }
 
+    /// <summary>One press opens one page: the maker's page, or the web site when that link cannot be opened.</summary>
     public void OnMakerPageClicked()
     {
-        float before = Time.Now;
         var settings = GameSettings.Current;
-        Platform.Links.Open(settings.MakerPageUrl);
-        // where the page's own app is missing the app link goes nowhere, and the game keeps running: open the web page too
-        if (Time.Now - before <= 1f) Platform.Links.Open(settings.WebsiteUrl);
+        if (!Platform.Links.Open(settings.MakerPageUrl)) Platform.Links.Open(settings.WebsiteUrl);
     }
 
     public void OnclickClose()
