@@ -118,19 +118,16 @@ public class OptionsBoardTests : BoardTest
     }
 
     [Fact]
-    public void The_pad_alone_moves_steps_and_closes()
+    public void The_pad_alone_reaches_a_row_changes_it_and_closes_the_board()
     {
         var board = OpenFromHub();
-        World.Input.PadStick = new System.Numerics.Vector2(0, -1);
-        Step();
-        Assert.Equal(1, board.Focus);
-        Step(); // held: no second move
-        Assert.Equal(1, board.Focus);
-        World.Input.PadStick = new System.Numerics.Vector2(-1, 0);
-        Step();
-        World.Input.PadStick = default;
-        Assert.Equal(95, GameSettings.Current.MasterVolume);
-        Press(OptionsBoard.PadClose);
+        GameSettings.Current.MasterVolume = 50;
+        Press(Key.PadDown);
+        Press(Key.PadDown);
+        Assert.Equal("row_master", One<PadFocus>().Focused?.GameObject.Name);
+        Press(Key.PadA);
+        Assert.Equal(55, GameSettings.Current.MasterVolume);
+        Press(Bindings.Pad(GameAction.Back));
         Run(0.4f);
         Assert.False(board.IsAlive());
     }
