@@ -130,10 +130,19 @@ public sealed unsafe class RaylibRenderer : IDisposable
     /// <summary>Draws the world into the window (between BeginDrawing and EndDrawing).</summary>
     public void Draw(World world)
     {
+        RenderCollector.Collect(world, _list);
+        var view = Letterbox.For(world, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Draw(world, _list, view.CameraPos);
+    }
+
+    /// <summary>Draws a list already collected (and perhaps blended between two frames) seen from a camera place.</summary>
+    public void Draw(World world, DrawList list, Vector2 camera)
+    {
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
-        View = Letterbox.For(world, w, h);
         var camGo = world.FindWithTag("MainCamera");
-        var background = camGo?.GetComponent<Lanehold.Engine.Camera>()?.BackgroundColor ?? EColor.Hex(0x1b2233);
+        var cam = camGo?.GetComponent<Lanehold.Engine.Camera>();
+        View = new Letterbox(w, h, camera, cam?.OrthographicSize ?? 5f);
+        var background = cam?.BackgroundColor ?? EColor.Hex(0x1b2233);
 
         // one full-window fill only (software renderers pay for every pixel): the view's colour, then the bars
         var v = View;
@@ -143,20 +152,19 @@ public sealed unsafe class RaylibRenderer : IDisposable
         if (vy > 0) { Raylib.DrawRectangle(0, 0, w, vy, Bars); Raylib.DrawRectangle(0, vy + vh, w, h - vy - vh, Bars); }
         Raylib.BeginScissorMode(vx, vy, vw, vh);
 
-        RenderCollector.Collect(world, _list);
         _lastTexture = 0;
         _switches = 0;
         _fill = (double)w * h; // the clear
         int quads = 0;
-        for (int i = 0; i < _list.Count; i++)
+        for (int i = 0; i < list.Count; i++)
         {
-            ref var it = ref _list[i];
+            ref var it = ref list[i];
             if (it.Kind == DrawKind.Sprite) { DrawQuad(ref it); quads++; }
             else DrawText(ref it);
         }
         Rlgl.SetTexture(0);
         QuadsDrawn = quads;
-        ItemsDrawn = _list.Count;
+        ItemsDrawn = list.Count;
         TextureSwitches = _switches;
         PixelsFilled = _fill;
         Raylib.EndScissorMode();

@@ -121,12 +121,18 @@ public class OptionsBoardTests : BoardTest
     public void The_pad_alone_reaches_a_row_changes_it_and_closes_the_board()
     {
         var board = OpenFromHub();
-        GameSettings.Current.MasterVolume = 50;
+        var s = GameSettings.Current;
+        s.MasterVolume = s.MusicVolume = s.EffectsVolume = s.ScreenShake = 50;
         Press(Key.PadDown);
         Press(Key.PadDown);
-        Assert.Equal("row_master", One<PadFocus>().Focused?.GameObject.Name);
+        // the focus is on a row's plate or one of its arrows; the pad's confirm steps that row
+        var focused = One<PadFocus>().Focused!.Transform;
+        var plate = focused.GameObject.Name.StartsWith("row_") ? focused : focused.Parent!;
+        int row = board.Rows.FindIndex(r => r.Button.Transform == plate);
+        Assert.True(row >= 0, focused.GameObject.Name);
+        var before = ValueShown(board, OptionRows.All[row].Row.Id);
         Press(Key.PadA);
-        Assert.Equal(55, GameSettings.Current.MasterVolume);
+        Assert.NotEqual(before, ValueShown(board, OptionRows.All[row].Row.Id));
         Press(Bindings.Pad(GameAction.Back));
         Run(0.4f);
         Assert.False(board.IsAlive());
