@@ -54,8 +54,8 @@ publish() {
     local rid=$1 dir=$out/$1
     rm -rf "$dir"
     local extra=()
-    # the icon inside the .exe: the SDK writes it into the program only when it builds on Windows
-    [ "$rid" = win-x64 ] && [ "${OS:-}" = Windows_NT ] && extra+=(-p:ApplicationIcon="$icons/lanehold.ico")
+    # the icon inside the .exe, as Explorer and the taskbar show it
+    [ "$rid" = win-x64 ] && extra+=(-p:LaneholdIcon="$icons/lanehold.ico")
     dotnet publish src/Lanehold.Desktop -c Release -r "$rid" --self-contained -nologo -v q \
         -p:PublishSingleFile=true -p:IncludeNativeLibrariesForSelfExtract=true -p:EnableCompressionInSingleFile=true \
         -p:PublishTrimmed=true -p:PublishReadyToRun="${LANEHOLD_R2R:-true}" -p:DebugType=none -p:DebugSymbols=false \

@@ -80,6 +80,26 @@ def check_linux():
                             f"{deb} desktop entry", exec_line="/usr/games/lanehold")
 
 
+def resource_types(exe):
+    """The resource types in a PE32+ file's resource directory, each with its number of entries."""
+    pe = struct.unpack_from("<I", exe, 0x3C)[0]
+    sections, optional_size = struct.unpack_from("<H", exe, pe + 6)[0], struct.unpack_from("<H", exe, pe + 20)[0]
+    rva = struct.unpack_from("<I", exe, pe + 24 + 112 + 2 * 8)[0]  # data directory 2: resources
+    table = pe + 24 + optional_size
+    for i in range(sections):
+        vsize, vaddr, rawsize, rawptr = struct.unpack_from("<IIII", exe, table + 40 * i + 8)
+        if rva and vaddr <= rva < vaddr + max(vsize, rawsize):
+            base = rawptr + rva - vaddr
+            named, ids = struct.unpack_from("<HH", exe, base + 12)
+            types = {}
+            for k in range(named + ids):
+                ident, offset = struct.unpack_from("<II", exe, base + 16 + 8 * k)
+                sub = base + (offset & 0x7FFFFFFF)
+                types[ident] = sum(struct.unpack_from("<HH", exe, sub + 12))
+            return types
+    return {}
+
+
 def check_windows():
     path = f"{out}/lanehold-{version}-win-x64.zip"
     with zipfile.ZipFile(path) as z:
@@ -96,6 +116,9 @@ def check_windows():
     need(struct.unpack_from("<H", exe, pe + 24)[0] == 0x20B, f"{path}: lanehold.exe is not PE32+")
     need(struct.unpack_from("<H", exe, pe + 24 + 68)[0] == 2, f"{path}: lanehold.exe opens a console window")
     need(b"raylib.dll" in exe, f"{path}: raylib's native library is not inside lanehold.exe")
+    types = resource_types(exe)
+    # RT_GROUP_ICON (14) names the sizes, RT_ICON (3) holds them: one per size of lanehold.ico
+    need(types.get(14) == 1 and types.get(3) == struct.unpack_from("<H", ico, 4)[0], f"{path}: lanehold.exe carries no icon ({types})")
     need(ico[:4] == b"\0\0\1\0" and struct.unpack_from("<H", ico, 4)[0] >= 6, f"{path}: lanehold.ico is not an icon with its sizes")
 
 

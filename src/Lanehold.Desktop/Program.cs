@@ -53,6 +53,7 @@ public static class Program
             if (options.Bench && options.BenchWindow) return RunWindowBench(options);
             if (options.Bench) return new BenchRunner(options).Run(Console.Out, Console.Error);
             if (options.Mix) return new MixRunner(options).Run(Console.Out, Console.Error);
+            if (options.FuzzSave) return new FuzzSaveRunner(options).Run(Console.Out, Console.Error);
             // one game per save: checked before anything is moved, opened or read
             saveLock = Launch.LockSave(options, Console.Error, out var refused);
             if (refused is int running) return running;

@@ -36,8 +36,7 @@ internal static class RunLog
             Console.Error.WriteLine(what + " No log file could be opened for the details.");
             return;
         }
-        File.WriteLine($"{DateTime.UtcNow:HH:mm:ss} stopped by an error: {e}");
-        Console.Error.WriteLine($"{what} The details are in {File.Path}");
+        File.WriteCrash(e, what, Console.Error);
     }
 
     /// <summary>On Windows and macOS the first start moves the save kept where earlier builds put it.</summary>

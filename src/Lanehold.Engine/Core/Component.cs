@@ -52,6 +52,13 @@ public abstract class Component
     public virtual void OnDestroy() { }
     /// <summary>A trigger contact began with <paramref name="other"/> (reported once per contact).</summary>
     public virtual void OnTriggerEnter2D(BoxCollider2D other) { }
+
+    /// <summary>
+    /// The layers whose trigger contacts this component reacts to (every layer unless a component narrows
+    /// it). The physics may leave unreported a contact that nothing on either side reacts to, so a crowd
+    /// of objects that ignore each other costs no contact pairs.
+    /// </summary>
+    public virtual LayerMask ContactLayers => new(~0);
     /// <summary>A solid body landed on or hit <paramref name="other"/>.</summary>
     public virtual void OnCollisionEnter2D(BoxCollider2D other) { }
     public virtual void OnApplicationPause(bool paused) { }

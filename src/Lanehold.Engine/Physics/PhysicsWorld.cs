@@ -17,6 +17,8 @@ public sealed class PhysicsWorld
     private readonly Lane[] _layers = new Lane[32];
     private readonly Lane _triggers = new();
     private int _usedLayers;
+    // layers holding a collider whose object reacts to trigger contacts
+    private int _hearingLayers;
     private readonly List<BoxCollider2D> _wide = new();
     private readonly List<BoxCollider2D> _added = new();
     private long _indexFrame = -1;
@@ -117,6 +119,7 @@ public sealed class PhysicsWorld
         for (int l = 0; l < _layers.Length; l++) if ((_usedLayers & (1 << l)) != 0) _layers[l].Clear();
         _triggers.Clear();
         _usedLayers = 0;
+        _hearingLayers = 0;
         var objects = _world.Objects;
         for (int i = 0; i < objects.Count; i++)
         {
@@ -139,9 +142,10 @@ public sealed class PhysicsWorld
 
     private void Place(BoxCollider2D box, bool insert)
     {
+        int layer = box.GameObject.Layer & 31;
+        if (Hearing(box.GameObject) != 0) _hearingLayers |= 1 << layer;
         box.GetBounds(out var c, out var h);
         if (h.X > WideLimit) { _wide.Add(box); return; }
-        int layer = box.GameObject.Layer & 31;
         _usedLayers |= 1 << layer;
         if (insert) _layers[layer].Insert(box, c.X, h.X); else _layers[layer].Append(box, c.X, h.X);
         if (!box.IsTrigger) return;
@@ -244,13 +248,22 @@ public sealed class PhysicsWorld
             if ((layers & 1) != 0) Gather(_layers[l], center, half, mask, results);
     }
 
-    /// <summary>Every usable trigger whose box overlaps the given box (all that a solid body can touch).</summary>
-    private void OverlapTriggers(Vector2 center, Vector2 half, List<BoxCollider2D> results)
+    /// <summary>Every usable trigger on the mask whose box overlaps the given box (all that a solid body can touch).</summary>
+    private void OverlapTriggers(Vector2 center, Vector2 half, LayerMask mask, List<BoxCollider2D> results)
     {
         results.Clear();
-        var all = new LayerMask(~0);
-        foreach (var w in _wide) if (w.IsTrigger && Overlaps(w, center, half, all)) results.Add(w);
-        Gather(_triggers, center, half, all, results);
+        foreach (var w in _wide) if (w.IsTrigger && Overlaps(w, center, half, mask)) results.Add(w);
+        Gather(_triggers, center, half, mask, results);
+    }
+
+    /// <summary>The layers that the object's contact handlers react to (none when it has no handler).</summary>
+    private static int Hearing(GameObject o)
+    {
+        int layers = 0;
+        var comps = o.ComponentList;
+        for (int i = 0; i < comps.Count; i++)
+            if (!comps[i].Destroyed && UpdateOverrides.HearsContacts(comps[i].GetType())) layers |= comps[i].ContactLayers.Value;
+        return layers;
     }
 
     private void Gather(Lane lane, Vector2 center, Vector2 half, LayerMask mask, List<BoxCollider2D> results)
@@ -330,8 +343,10 @@ public sealed class PhysicsWorld
             var mine = b.GetComponent<BoxCollider2D>();
             if (mine == null || !mine.IsUsable) continue;
             mine.GetBounds(out var c, out var h);
-            if (mine.IsTrigger) OverlapBox(c, h, new LayerMask(~0), _scratch);
-            else OverlapTriggers(c, h, _scratch);
+            // a pair is worth finding when either side reacts: what this object hears, and any layer holding a listener
+            var heard = new LayerMask(Hearing(b.GameObject) | _hearingLayers);
+            if (mine.IsTrigger) OverlapBox(c, h, heard, _scratch);
+            else OverlapTriggers(c, h, heard, _scratch);
             _touching.Clear();
             _touching.AddRange(_scratch);
             foreach (var other in _touching)

@@ -73,6 +73,16 @@ public sealed class LogFile : IDisposable
 
     public void WriteLine(string line) => Write(line + "\n");
 
+    /// <summary>
+    /// An error that stops the game: its stack trace goes into the log, the player reads one line,
+    /// <paramref name="said"/> and where the details are (a windowed program may have no console).
+    /// </summary>
+    public void WriteCrash(Exception error, string said, TextWriter console)
+    {
+        WriteLine($"{DateTime.UtcNow:HH:mm:ss} stopped by an error: {error}");
+        console.WriteLine($"{said} The details are in {Path}");
+    }
+
     public void Dispose()
     {
         lock (_lock)

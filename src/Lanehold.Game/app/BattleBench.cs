@@ -16,6 +16,11 @@ namespace Lanehold.Game.App;
 public static class BattleBench
 {
     public const int Level = 10;
+    /// <summary>
+    /// Ordinary enemies the bench lets stand on the lane at once (the stage's waves reach about 84 in ten
+    /// minutes; held open for longer, they would only pile up).
+    /// </summary>
+    public const int HeldEnemies = 100;
     /// <summary>The squad: the kinds that put the most on the field (bullet bursts, flame cones, shells, the mech's slam).</summary>
     public static readonly int[] Squad = { 1, 3, 5, 6 };
     private static readonly int[] StartLimits = { 1, 3, 1, 2, 1, 1, 1 };

@@ -3,6 +3,7 @@ using System.Numerics;
 using System.Text.Json.Nodes;
 using Lanehold.Engine;
 using Lanehold.Game.Battle;
+using Lanehold.Game.Battle.Enemies;
 using Lanehold.Game.State;
 using Lanehold.Game.Ui;
 
@@ -96,6 +97,32 @@ public sealed class BenchRunner
     {
         if (Options.Crowd > 0) TopUpCrowd(app);
         BeforeFrame?.Invoke(app);
+        Hold(Options.Crowd > 0 ? Options.Crowd : BattleBench.HeldEnemies);
+    }
+
+    private readonly List<GameObject> _onLane = new();
+
+    private static readonly Comparison<GameObject> FarthestBackFirst =
+        (a, b) => b.Transform.Position.X.CompareTo(a.Transform.Position.X);
+
+    /// <summary>
+    /// Keeps at most <paramref name="most"/> ordinary enemies on the lane: the ones farthest back go (the
+    /// stage's own waves keep coming while the bench holds the fight open, and would pile up without end).
+    /// </summary>
+    private void Hold(int most)
+    {
+        _onLane.Clear();
+        foreach (var e in BattleState.LiveEnemies)
+        {
+            if (!GameObject.Alive(e)) continue;
+            var enemy = e.GetComponent<Enemy>();
+            if (enemy != null && enemy.TypeOfEnemy < 12 && !enemy.IsDead) _onLane.Add(e);
+        }
+        if (_onLane.Count <= most) return;
+        // a span sort allocates nothing (the bench's own work must not count against the frames it times)
+        var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_onLane);
+        span.Sort(FarthestBackFirst);
+        for (int i = 0; i < span.Length - most; i++) Component.Destroy(span[i]);
     }
 
     public void End()

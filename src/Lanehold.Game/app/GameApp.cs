@@ -34,6 +34,8 @@ public sealed class GameApp
     /// <summary>Where the run's own notices go (a replay written, a replay gone another way).</summary>
     public Action<string> Notice = message => Console.Error.WriteLine("lanehold: " + message);
     private int _resultFrame = -1;
+    /// <summary>A frame has begun and not finished: an error stopped it.</summary>
+    private bool _inFrame;
     private readonly Recorder? _recorder;
     private readonly Replayer? _replayer;
 
@@ -66,6 +68,8 @@ public sealed class GameApp
             SaveGameController.Store = replay.SaveStore();
             // the recorded bindings and focus rule hold for this run only: the settings file keeps the player's own
             Bindings.Load(replay.KeyBindings, GameSettings.Log);
+            // a rebinding replayed on the controls board stays in this run
+            Bindings.Save = () => { };
         }
         // progress is also kept at every scene change, so a crash loses one scene at most
         World.Scenes.SceneChanging += (from, _) =>
@@ -128,8 +132,10 @@ public sealed class GameApp
         World.MakeCurrent();
         _replayer?.BeforeFrame(World.Input, FramesRun, ReplayFocus);
         _recorder?.BeforeFrame(World.Input, FramesRun);
+        _inFrame = true;
         World.Step();
         World.Audio.Update();
+        _inFrame = false;
         FramesRun++;
         if (_resultFrame < 0 && BattleResult() != "none") _resultFrame = FramesRun;
     }
@@ -221,10 +227,23 @@ public sealed class GameApp
     {
         if (HasQuit) return;
         World.MakeCurrent();
-        World.SendApplicationQuit();
-        HasQuit = true;
-        if (_recorder != null) Notice(_recorder.Finish(FramesRun) ?? $"replay written to {Options.RecordPath}");
-        if (_replayer != null)
+        try
+        {
+            World.SendApplicationQuit();
+            HasQuit = true;
+        }
+        finally
+        {
+            // written even when quitting fails after an error: that run's replay is the bug report
+            EndRecordAndReplay();
+        }
+    }
+
+    private void EndRecordAndReplay()
+    {
+        // a frame an error stopped is kept in the recording, so its replay runs into the same error
+        if (_recorder is { Finished: false }) Notice(_recorder.Finish(FramesRun + (_inFrame ? 1 : 0)) ?? $"replay written to {Options.RecordPath}");
+        if (_replayer is { Finished: false })
         {
             _replayer.Finish();
             if (_replayer.StrayFrame >= 0)

@@ -6,6 +6,7 @@ using Lanehold.Game.Shop;
 using Lanehold.Game.Tools;
 using Lanehold.Game.Tour;
 using Lanehold.Game.Ui;
+using Lanehold.Game.Ui.Controls;
 using Lanehold.Game.Ui.Options;
 
 namespace Lanehold.Game.App;
@@ -43,6 +44,7 @@ public static class GameSetup
             MapCatalog.RegisterScenes();
             ShopCatalog.RegisterScenes();
             ToolsCatalog.RegisterScenes();
+            ControlsPage.Register();
             _done = true;
         }
     }

@@ -55,8 +55,11 @@ public sealed class Recorder
         Recording.Inputs.Add(new RecordedInput(frame, lost ? RecordedKind.FocusLost : RecordedKind.FocusBack));
 
     /// <summary>Writes the file; the reason when it could not be written.</summary>
+    public bool Finished { get; private set; }
+
     public string? Finish(int framesRun)
     {
+        Finished = true;
         BotControls.Heard = null;
         Recording.End = framesRun;
         return Recording.WriteFile(_path);

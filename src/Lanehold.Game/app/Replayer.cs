@@ -1,5 +1,6 @@
 using Lanehold.Engine;
 using Lanehold.Game.Battle;
+using Lanehold.Game.State;
 
 namespace Lanehold.Game.App;
 
@@ -22,7 +23,12 @@ public sealed class Replayer
 
     public Replayer(Recording recording) => Recording = recording;
 
-    public void Begin() => BotControls.Script = PlayBot;
+    public void Begin()
+    {
+        BotControls.Script = PlayBot;
+        // what the recorded clicks change on the settings board holds for the replay only
+        GameSettings.KeepInMemory = true;
+    }
 
     /// <summary>Feeds the coming frame's input; <paramref name="focus"/> hears a recorded focus change (true: lost).</summary>
     public void BeforeFrame(InputState input, int frame, Action<bool> focus)
@@ -53,5 +59,12 @@ public sealed class Replayer
         _bot.Clear();
     }
 
-    public void Finish() => BotControls.Script = null;
+    public bool Finished { get; private set; }
+
+    public void Finish()
+    {
+        Finished = true;
+        BotControls.Script = null;
+        GameSettings.KeepInMemory = false;
+    }
 }

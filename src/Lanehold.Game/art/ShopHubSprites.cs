@@ -42,6 +42,7 @@ public sealed class ShopHubSprites
         SpriteCatalog.Register("shop_icon_giftcode", IconSize, IconSize, 100f, Ticket);
         SpriteCatalog.Register("shop_icon_rank", IconSize, IconSize, 100f, Trophy);
         SpriteCatalog.Register("shop_icon_rate", IconSize, IconSize, 100f, RateStar);
+        SpriteCatalog.Register("shop_icon_daily", IconSize, IconSize, 100f, Calendar);
         SpriteCatalog.Register("shop_icon_battle", IconSize, IconSize, 100f, CrossedSwords);
     }
 
@@ -193,6 +194,19 @@ public sealed class ShopHubSprites
         c.Line(54, 52, 50, 82, 5, ink);
         c.Line(26, 60, 62, 60, 5, ink);
         c.Line(24, 74, 60, 74, 5, ink);
+    }
+
+    /// <summary>A page of a wall calendar with its rings and a ticked day.</summary>
+    private static void Calendar(Canvas c)
+    {
+        c.FillRoundRectOutlined(18, 24, 92, 88, 10, Down(24, 112, Color.White, Color.Hex(0xe8dcc0)), Ink, 4);
+        c.FillRoundRectOutlined(18, 24, 92, 26, 8, Down(24, 50, Color.Hex(0xe04a3a), Color.Hex(0x9a1e14)), Ink, 4);
+        for (int k = 0; k < 3; k++) c.FillRoundRectOutlined(34 + k * 26, 14, 8, 20, 4, Color.Hex(0xc0c4d0), Ink, 2);
+        for (int row = 0; row < 3; row++)
+            for (int col = 0; col < 4; col++)
+                c.FillRect(28 + col * 20, 58 + row * 16, 12, 9, Color.Hex(0x8a7a60, 0.7f));
+        c.Line(52, 78, 62, 92, 7, Color.Hex(0x2a9a3a));
+        c.Line(62, 92, 86, 62, 7, Color.Hex(0x2a9a3a));
     }
 
     private static void Trophy(Canvas c)

@@ -185,7 +185,7 @@ public sealed partial class BattleController : Component
 
         PlayerBase?.GetComponent<PlayerBase>()?.ComputeStars();
 
-        for (int m = 8; m <= 10; m++) Progress.MissionProgress[m]++;
+        for (int m = 8; m <= 10; m++) Progress.CountUp(ref Progress.MissionProgress[m]);
         if (BattleState.SelectedStage < Progress.StageCount) BattleState.SelectedStage++;
         if (Progress.HighestUnlockedStage < BattleState.SelectedStage) Progress.HighestUnlockedStage = BattleState.SelectedStage;
 
@@ -195,22 +195,26 @@ public sealed partial class BattleController : Component
 
         if (ShouldAskForRating(Progress.BattlesFinished, BattleState.SelectedStage, Progress.HasRated) && !RatingPrompt.Current.IsBusy)
             RatingPrompt.Current.Prompt();
-        Progress.BattlesFinished++;
+        Progress.CountUp(ref Progress.BattlesFinished);
     }
 
     /// <summary>Every fifth finished battle after the second stage, until the player has rated.</summary>
     public static bool ShouldAskForRating(int countAdsBefore, int stageAfterWin, int rate) =>
         countAdsBefore % 5 == 0 && stageAfterWin >= 2 && rate == 0;
 
-    public void LoseStage()
+    public void LoseStage(LossCause cause = LossCause.Unknown)
     {
         if (HasWon || HasLost) return;
         HasLost = true;
         EndOfBattleQuiet();
         AudioController.Instance?.SoundLose();
         var lose = PlaceBoard("UIGamePlay/systemLose")?.GetComponent<LoseBoard>();
-        if (lose != null) lose.Stage = BattleState.Stage;
-        Progress.BattlesFinished++;
+        if (lose != null)
+        {
+            lose.Stage = BattleState.Stage;
+            lose.ShowCause(cause);
+        }
+        Progress.CountUp(ref Progress.BattlesFinished);
     }
 
     private void EndOfBattleQuiet()
@@ -218,6 +222,10 @@ public sealed partial class BattleController : Component
         if (LowHealthMark != null) LowHealthMark.SetActive(false);
         if (Music != null) Music.Mute = true;
         if (Joystick != null) Joystick.SetActive(false);
+        // the battle's lessons end with the battle: a hand left on the controls would show over the result
+        // board, with a key that board's own button uses
+        if (GameObject.Alive(TutorialHand)) Destroy(TutorialHand!);
+        TutorialHand = null;
     }
 
     private GameObject? PlaceBoard(string path)

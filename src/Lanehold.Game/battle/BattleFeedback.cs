@@ -1,4 +1,5 @@
 using Lanehold.Engine;
+using Lanehold.Game.State;
 using Lanehold.Game.Ui;
 
 namespace Lanehold.Game.Battle;
@@ -32,6 +33,7 @@ public static class BattleFeedback
         var at = enemy.Transform.Position + new System.Numerics.Vector3(0f, 0.7f, 0f);
         SparkField.Burst(at, DeathSparks, boss ? 40 : 12, boss ? 7f : 4.5f);
         Sound(a => boss ? a.Explosion : a.EnemyDie, 0.06f);
+        if (boss) FinalBlow(at.X);
     }
 
     public static void EnemyChilled(GameObject enemy)
@@ -63,10 +65,20 @@ public static class BattleFeedback
 
     public static void BaseHit(GameObject building, bool players) => HitFlash.On(building, players ? TakenGlow : DealtGlow, players ? AllyKick : EnemyKick);
 
-    public static void BaseFell(GameObject building)
+    public static void BaseFell(GameObject building, bool players)
     {
         SparkField.Burst(building.Transform.Position + new System.Numerics.Vector3(0f, 2f, 0f), DeathSparks, 50, 8f);
         Sound(a => a.Explosion, 0f);
+        // the player's own base has its fall shown already; the enemy's is the winning blow
+        if (!players) FinalBlow(building.Transform.Position.X);
+    }
+
+    /// <summary>Only the first winning blow is shown (a boss and the base can fall in one frame).</summary>
+    private static void FinalBlow(float x)
+    {
+        if (BattleState.HasLost) return;
+        var camera = GameObject.FindWithTag("MainCamera")?.GetComponent<Hero.FollowPlayer>();
+        if (camera != null && !camera.ShowsFinalBlow) camera.ShowFinalBlow(x);
     }
 
     public static void Summoned() => Sound(a => a.CardSummon, 0.03f);

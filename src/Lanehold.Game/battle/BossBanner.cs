@@ -1,7 +1,6 @@
 using System.Numerics;
 using Lanehold.Engine;
 using Lanehold.Game.Battle.Enemies;
-using Lanehold.Game.Services;
 using Lanehold.Game.State;
 using static Lanehold.Game.Battle.HudKit;
 

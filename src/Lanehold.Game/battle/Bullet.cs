@@ -78,6 +78,25 @@ public sealed class Bullet : Component
         _tracking = true;
     }
 
+    private static LayerMask _enemySide, _playerSide;
+
+    /// <summary>
+    /// Only what a strike can land on (each tag the strike reads lives on its own layer: Enemy, EnemyFly,
+    /// MonsterHouse; Player, Unit or UnitLight, MyHouse), so a shot through a crowd of its own side costs nothing.
+    /// </summary>
+    public override LayerMask ContactLayers
+    {
+        get
+        {
+            if (_enemySide.Value == 0)
+            {
+                _enemySide = LayerMask.GetMask("Enemy", "EnemyFly", "MonsterHouse");
+                _playerSide = LayerMask.GetMask("Player", "Unit", "UnitLight", "MyHouse");
+            }
+            return TypeOfbullet < 10 ? _enemySide : _playerSide;
+        }
+    }
+
     public override void OnTriggerEnter2D(BoxCollider2D other)
     {
         if (_spent || !other.IsAlive()) return;

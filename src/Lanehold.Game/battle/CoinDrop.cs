@@ -17,6 +17,11 @@ public sealed class CoinDrop : Component
         Tweens.SpinY(Transform, 360f, 3f).SetSpeedBased().SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
     }
 
+    private static LayerMask _ground;
+
+    /// <summary>Only the ground matters to a coin (the platform tag is the Platform layer's).</summary>
+    public override LayerMask ContactLayers => _ground.Value != 0 ? _ground : _ground = LayerMask.GetMask("Platform");
+
     public override void OnTriggerEnter2D(BoxCollider2D other)
     {
         if (_collecting || other.GameObject.Tag != "Platform" || !GameObject.Alive(Hero)) return;
@@ -33,7 +38,7 @@ public sealed class CoinDrop : Component
 
     public void DestroyObj()
     {
-        Wallet.Coins += Value;
+        Wallet.AddCoins(Value);
         Ui.AudioController.Instance?.SoundCoinCredit();
         Destroy(GameObject);
     }

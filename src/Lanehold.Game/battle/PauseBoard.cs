@@ -15,7 +15,7 @@ public sealed class PauseBoard : Component
     public Transform? Board;
     public GameObject? Joystick;
     public SpriteRenderer? ButtonSound;
-    public SpriteRenderer? SoundIcon;
+    public TextMesh? SoundLabel;
 
     public override void Start()
     {
@@ -27,30 +27,20 @@ public sealed class PauseBoard : Component
 
     public override void OnEnable() => ShowSoundState();
 
-    /// <summary>The button shows the action it will perform; the icon shows the state.</summary>
+    /// <summary>One sound state, shown once: the button's speaker is whole or crossed out, and its label says which.</summary>
     private void ShowSoundState()
     {
         bool on = Preferences.SoundOn == 1;
-        if (ButtonSound != null) ButtonSound.Sprite = on ? "sound_off" : "sound_on";
-        if (SoundIcon != null) SoundIcon.Sprite = on ? "soundOn" : "soundOff";
+        if (ButtonSound != null) ButtonSound.Sprite = on ? "sound_on" : "sound_off";
+        if (SoundLabel != null)
+            SoundLabel.Text = Platform.IsVietnamese ? (on ? "Âm thanh: bật" : "Âm thanh: tắt") : (on ? "Sound: on" : "Sound: off");
     }
 
     public void OnSoundClicked(GameObject? button = null)
     {
-        if (Preferences.SoundOn == 1)
-        {
-            if (ButtonSound != null) ButtonSound.Sprite = "sound_on";
-            if (SoundIcon != null) SoundIcon.Sprite = "soundOff";
-            Preferences.SoundOn = 0;
-            SoundLevels.Apply();
-        }
-        else
-        {
-            if (ButtonSound != null) ButtonSound.Sprite = "sound_off";
-            if (SoundIcon != null) SoundIcon.Sprite = "soundOn";
-            Preferences.SoundOn = 1;
-            SoundLevels.Apply();
-        }
+        Preferences.SoundOn = Preferences.SoundOn == 1 ? 0 : 1;
+        SoundLevels.Apply();
+        ShowSoundState();
     }
 
     public void OnclickContinue()

@@ -42,7 +42,7 @@ public sealed class PlayerBase : Component
     {
         HasFallen = true;
         BattleState.HasLost = true;
-        BattleFeedback.BaseFell(GameObject);
+        BattleFeedback.BaseFell(GameObject, true);
         Battle ??= GameObject.FindWithTag("UIGamePlay");
         MainCamera ??= GameObject.FindWithTag("MainCamera");
         Battle?.GetComponent<BattleController>()?.Joystick?.SetActive(false);
@@ -58,7 +58,7 @@ public sealed class PlayerBase : Component
     private IEnumerator LoseLater()
     {
         yield return new WaitForSeconds(1f);
-        Battle?.GetComponent<BattleController>()?.LoseStage();
+        Battle?.GetComponent<BattleController>()?.LoseStage(LossCause.BaseFell);
     }
 
     /// <summary>Stars of a won battle: untouched 3, at least half left 2, else 1.</summary>

@@ -35,11 +35,11 @@ public sealed class WinBoard : Component
         if (Progress.StageWonBefore[Stage] == -1) Progress.StageWonBefore[Stage] = 0;
         if (BonusCoinText != null) BonusCoinText.Text = "+ " + BonusCoins;
         if (BonusGemText != null) BonusGemText.Text = "+ " + BonusGems;
-        Wallet.Coins += BonusCoins;
-        Wallet.Gems += BonusGems;
+        Wallet.AddCoins(BonusCoins);
+        Wallet.AddGems(BonusGems);
         if (ExtraCoinText != null) ExtraCoinText.GameObject.SetActive(true);
         ExtraCoins = BonusCoins / 2;
-        Wallet.Coins += ExtraCoins;
+        Wallet.AddCoins(ExtraCoins);
         if (ExtraCoinText != null) ExtraCoinText.Text = "(+ " + ExtraCoins + " )";
         LeaderboardController.PostScore(Progress.EnemiesKilled);
     }

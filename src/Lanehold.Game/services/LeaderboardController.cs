@@ -16,28 +16,37 @@ public sealed class LeaderboardController : Component
         KeepSingle(ref Instance);
     }
 
+    public const string FailedTitle = "Oops", FailedMessage = "Connection attempt failed. Please try again.";
+
+    /// <summary>
+    /// The ranking button: signed out, it signs in, posts the kill total and then opens the board in the same
+    /// press; a failed sign-in says so with the dialog, as a missing service does.
+    /// </summary>
     public static void ShowLeaderboard()
     {
         var service = Service;
         if (service == null)
         {
-            MessageDialog.Show("Opps", "Connection attempt failed. Please try again.");
+            MessageDialog.Show(FailedTitle, FailedMessage);
             return;
         }
-        if (!service.IsSignedIn)
+        if (service.IsSignedIn)
         {
-            service.SignIn((ok, error) =>
-            {
-                if (ok)
-                {
-                    Platform.Log?.Invoke("Player is signed");
-                    PostScore(Progress.EnemiesKilled);
-                }
-                else Platform.Log?.Invoke("Sing in failed: " + error);
-            });
+            service.ShowLeaderboard(LeaderboardId, _ => { });
             return;
         }
-        service.ShowLeaderboard(LeaderboardId, _ => { });
+        service.SignIn((ok, error) =>
+        {
+            if (!ok)
+            {
+                Platform.Log?.Invoke("Sign-in failed: " + error);
+                MessageDialog.Show(FailedTitle, FailedMessage);
+                return;
+            }
+            Platform.Log?.Invoke("Player is signed in");
+            PostScore(Progress.EnemiesKilled);
+            service.ShowLeaderboard(LeaderboardId, _ => { });
+        });
     }
 
     public static void PostScore(long score)

@@ -193,6 +193,13 @@ public sealed class ShopController : Component
         Place(GiftPath, Vector3.Zero);
     }
 
+    /// <summary>The daily calendar's button: the board again, whenever the player wants to see it.</summary>
+    public void OnDailyClicked()
+    {
+        Click();
+        if (Resources.Has(DailyRewardPath)) DailyCalendar.OpenBoard();
+    }
+
     public void OnGiftCodeClicked()
     {
         Click();
@@ -307,11 +314,18 @@ public sealed class ShopController : Component
     {
         if (button == null) return;
         DropTourPointer(); // one hand on the hub
-        var pointer = Place(TourHooks.HandPath, button.Position);
+        var pointer = Place(TourHooks.HandPath, HandSpot(button));
         if (pointer == null) return;
         _tutorialHand = pointer;
         TourHooks.Bind(pointer, TourBoard.Shop, GameObject);
     }
+
+    /// <summary>
+    /// Where the hub's hand points on a button of the bottom row: a little above its middle, so the hand
+    /// stays in view; on the battle button, left of the word, on the crossed swords.
+    /// </summary>
+    public Vector3 HandSpot(Transform button) =>
+        button.Position + (button == BattleButton ? new Vector3(-1.1f, 0.35f, 0f) : new Vector3(0f, 0.4f, 0f));
 
     private void DropTourPointer()
     {

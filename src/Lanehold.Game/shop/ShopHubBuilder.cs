@@ -28,6 +28,7 @@ public static class ShopHubBuilder
         Round(ui, "btnSetting", "shop_icon_setting", ShopTexts.Settings, ShopHubLayout.Settings, ShopKeys.Settings, hub.OnSettingsClicked);
         Round(ui, "btnRank", "shop_icon_rank", ShopTexts.Leaderboard, ShopHubLayout.Leaderboard, ShopKeys.Leaderboard, hub.OnLeaderboardClicked);
         Round(ui, "btnRate", "shop_icon_rate", ShopTexts.Rate, ShopHubLayout.Rate, ShopKeys.Rate, hub.OnRateClicked);
+        Round(ui, "btnDaily", "shop_icon_daily", ShopTexts.Daily, ShopHubLayout.Daily, ShopKeys.Daily, hub.OnDailyClicked);
 
         hub.BattleButton = BattleButton(ui, hub).Transform;
     }

@@ -18,6 +18,7 @@ public static class ShopHubLayout
     public static readonly Vector2 Settings = new(8.1f, 4.3f);
     public static readonly Vector2 Leaderboard = new(8.1f, 2.55f);
     public static readonly Vector2 Rate = new(8.1f, 0.95f);
+    public static readonly Vector2 Daily = new(8.1f, -0.65f);
     public static readonly Vector2 Missions = new(-8.05f, 1.95f);
     public static readonly Vector2 GiftCode = new(-8.05f, 0.35f);
     public static readonly Vector2 Gift = new(-8.05f, -1.25f);

@@ -18,14 +18,12 @@ public static class ShopKeys
     public static readonly BoundKey GiftCode = new(GameAction.GiftCode);
     public static readonly BoundKey Leaderboard = new(GameAction.Leaderboard);
     public static readonly BoundKey Rate = new(GameAction.Rate);
+    public static readonly BoundKey Daily = new(GameAction.Daily);
     // Enter belongs to the tour's pointing hand, so the battle button takes B and Space
     public static readonly BoundKey Battle = new(GameAction.ToBattle);
     public const Key BattleAlt = Key.Space;
 
-    // ----- the settings board
-    public static readonly BoundKey SettingSound = new(GameAction.SoundSwitch);
-    public const Key SettingSoundAlt = Key.Enter;
-    public static readonly BoundKey SettingControls = new(GameAction.Controls);
+    // ----- the options board
     public static readonly BoundKey SettingClose = new(GameAction.Back);
 
     // ----- the hero and weapon boards (an open board holds the keys, so these may repeat the hub's)

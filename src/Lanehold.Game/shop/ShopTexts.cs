@@ -17,6 +17,7 @@ public static class ShopTexts
     public static string GiftCode => Text("Gift code", "Mã quà");
     public static string Leaderboard => Text("Ranking", "Xếp hạng");
     public static string Rate => Text("Rate", "Đánh giá");
+    public static string Daily => Text("Daily", "Hằng ngày");
     public static string Battle => Text("BATTLE", "CHIẾN ĐẤU");
     public static string Level => Text("Lv.", "Cấp");
     public static string Stage => Text("Stage", "Màn");

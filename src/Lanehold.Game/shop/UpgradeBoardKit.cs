@@ -101,6 +101,21 @@ public static class UpgradeBoardKit
         Tweens.Move(hand!.Transform, target.Position, HandMove).SetEase(Ease.Linear);
     }
 
+    /// <summary>
+    /// Where the hand points on a board's upgrade button: its right end, so the word and the price on the
+    /// left stay in view under the hand.
+    /// </summary>
+    public static Vector3? HandSpotOnUpgrade(GameObject? button) =>
+        button == null ? null : button.Transform.Position + new Vector3(UpgradeHandX, 0f, 0f);
+
+    private const float UpgradeHandX = 1.05f;
+
+    public static void MoveHandToUpgrade(GameObject? hand, GameObject? button)
+    {
+        if (!GameObject.Alive(hand) || HandSpotOnUpgrade(button) is not { } at) return;
+        Tweens.Move(hand!.Transform, at, HandMove).SetEase(Ease.Linear);
+    }
+
     /// <summary>The frame goes onto the selected slot, and only the other slots take touches.</summary>
     public static void Select(Transform? frame, GameObject[] slots, int selected)
     {

@@ -10,5 +10,4 @@ public enum ControlScreen
     Map,
     SquadBoard,
     ItemBoard,
-    SettingsBoard,
 }

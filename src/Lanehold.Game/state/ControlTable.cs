@@ -46,6 +46,7 @@ public static class ControlTable
         new(A.GiftCode, S.Hub, "Gift code", "Mã quà tặng", C, None),
         new(A.Leaderboard, S.Hub, "Ranking", "Xếp hạng", L, None),
         new(A.Rate, S.Hub, "Rate the game", "Đánh giá", R, None),
+        new(A.Daily, S.Hub, "Daily rewards", "Quà hằng ngày", D, None),
         new(A.ToBattle, S.Hub, "To battle", "Chiến đấu", B, PadY, Space),
 
         new(A.NextPage, S.Map, "Next map page", "Trang bản đồ sau", Right, PadRightBumper),
@@ -58,8 +59,6 @@ public static class ControlTable
         new(A.Pick, S.ItemBoard, "Hero, weapon: pick or equip", "Chọn hoặc trang bị", P, PadX),
         new(A.SwordsTab, S.ItemBoard, "Weapons: swords tab", "Vũ khí: kiếm", Q, PadLeftBumper),
         new(A.GunsTab, S.ItemBoard, "Weapons: guns tab", "Vũ khí: súng", E, PadRightBumper),
-        new(A.SoundSwitch, S.SettingsBoard, "Settings: sound on / off", "Cài đặt: âm thanh", M, PadX),
-        new(A.Controls, S.SettingsBoard, "Settings: controls", "Cài đặt: điều khiển", C, PadY),
     };
 
     private static readonly Key[] Digits = { Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9 };
@@ -78,14 +77,13 @@ public static class ControlTable
         (S.ItemBoard, Digits, "the numbered choices of boards", "các lựa chọn đánh số"),
         (S.SquadBoard, Digits, "the numbered choices of boards", "các lựa chọn đánh số"),
         (S.SquadBoard, new[] { Space, Y, N }, "the fixed buttons of boards", "các nút cố định của bảng"),
-        (S.SettingsBoard, new[] { Enter }, "the fixed buttons of boards", "các nút cố định của bảng"),
+        (S.Boards, new[] { Tab, Left, Right, PadLeftBumper, PadRightBumper }, "the options board's own keys", "các phím của bảng tùy chọn"),
         (S.Map, new[] { Digit1, Digit2, Digit3, Digit4, Digit5, Q, W, E, Key.R, T, Key.A, Key.S, D, F, G }, "the stage keys of the map", "phím chọn màn"),
         (S.Boards, DPad, "moving between buttons", "di chuyển giữa các nút"),
         (S.Hub, DPad, "moving between buttons", "di chuyển giữa các nút"),
         (S.Map, DPad, "moving between buttons", "di chuyển giữa các nút"),
         (S.ItemBoard, DPad, "moving between buttons", "di chuyển giữa các nút"),
         (S.SquadBoard, DPad, "moving between buttons", "di chuyển giữa các nút"),
-        (S.SettingsBoard, DPad, "moving between buttons", "di chuyển giữa các nút"),
     };
 
     public static ControlRow Row(GameAction action)

@@ -16,6 +16,8 @@ public enum GameAction
     HeroBoard, WeaponBoard, UnitBoard, TowerBoard, ExchangeBoard, Settings, Missions, Gift, GiftCode, Leaderboard, Rate, ToBattle,
     // the map and its squad board
     NextPage, PreviousPage, UnitsTab, EnemiesTab, BuySlot,
-    // the hero and weapon boards, and the settings board
-    Upgrade, Pick, SwordsTab, GunsTab, SoundSwitch, Controls,
+    // the hero and weapon boards
+    Upgrade, Pick, SwordsTab, GunsTab,
+    // the hub's daily calendar button (added later than the hub's others, hence here)
+    Daily,
 }

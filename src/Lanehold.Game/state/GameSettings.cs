@@ -50,6 +50,9 @@ public sealed partial class GameSettings
     private static GameSettings? _current;
 
     /// <summary>The settings in force; loaded from the default place on first use.</summary>
+    /// <summary>While set (a replay runs), changed preferences stay in memory: the player's file is not written.</summary>
+    public static bool KeepInMemory;
+
     public static GameSettings Current
     {
         get => _current ??= Load();
@@ -59,56 +62,77 @@ public sealed partial class GameSettings
     /// <summary>$XDG_CONFIG_HOME/lanehold/settings.json, else ~/.config/…; on Windows and macOS in the user's application data.</summary>
     public static string DefaultPath() => Path.Combine(UserFolders.Current.Config, "settings.json");
 
-    /// <summary>Reads the settings file (default place when null). Never throws.</summary>
+    /// <summary>
+    /// Reads the settings file (default place when null). Never throws: a file that is no regular
+    /// file, too large, or not JSON leaves the defaults; an entry that cannot be read (a lone
+    /// surrogate, text that is not UTF-8) costs only itself.
+    /// </summary>
     public static GameSettings Load(string? path = null)
     {
         path ??= DefaultPath();
         var settings = new GameSettings();
-        string text;
         try
         {
-            if (!File.Exists(path)) return settings;
-            text = File.ReadAllText(path, Encoding.UTF8);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log($"settings: cannot read {path} ({e.Message}); using defaults");
-            return settings;
-        }
-
-        try
-        {
-            using var doc = JsonDocument.Parse(text, ReadOptions);
+            var bytes = SafeFile.Read(FileProbe.FinalTarget(path, out var linkProblem) ?? path, out var problem);
+            problem ??= linkProblem;
+            if (problem != null)
+            {
+                Log($"settings: cannot read {path}: {problem}; using defaults");
+                return settings;
+            }
+            if (bytes == null) return settings;
+            using var doc = JsonDocument.Parse(WithoutMark(bytes), ReadOptions);
             if (doc.RootElement.ValueKind != JsonValueKind.Object)
             {
                 Log($"settings: {path} does not hold a JSON object; using defaults");
                 return settings;
             }
             foreach (var p in doc.RootElement.EnumerateObject())
-                settings.Apply(p, path);
+            {
+                try
+                {
+                    settings.Apply(p, path);
+                }
+                catch (Exception e) when (e is InvalidOperationException or ArgumentException or FormatException)
+                {
+                    Log($"settings: {path}: an entry cannot be read ({e.Message}); it keeps its default");
+                }
+            }
             if (settings._oldFullscreen is { } full && !settings._modeRead) settings.Fullscreen = full;
         }
-        catch (JsonException e)
+        catch (Exception e)
         {
-            Log($"settings: {path} is not valid JSON ({e.Message}); using defaults");
+            Log($"settings: {path} cannot be read ({e.GetType().Name}: {e.Message}); using defaults");
             return new GameSettings();
         }
         return settings;
     }
 
+    private static readonly UTF8Encoding StrictUtf8 = new(false, true);
+
+    private static ReadOnlyMemory<byte> WithoutMark(byte[] bytes) =>
+        bytes.AsSpan().StartsWith("\uFEFF"u8) ? bytes.AsMemory(3) : bytes;
+
     /// <summary>
     /// Writes the player's preferences into the settings file atomically, keeping whatever
     /// else the file holds. Build settings are not written: a later build's defaults must
-    /// not be pinned by an old copy. Never throws.
+    /// not be pinned by an old copy. A file that cannot be parsed is kept aside first, a link is
+    /// written through, and a path that is no regular file is left alone. Never throws.
     /// </summary>
     public void SavePreferences(string? path = null)
     {
+        if (KeepInMemory) return;
         path ??= DefaultPath();
-        var tmp = path + ".tmp";
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            var root = ReadObject(path) ?? new JsonObject();
+            var target = FileProbe.FinalTarget(Path.GetFullPath(path), out var linkProblem);
+            var kind = target == null ? FileKind.Other : FileProbe.KindOf(target);
+            if (target == null || kind is not (FileKind.Missing or FileKind.Regular))
+            {
+                Log($"settings: {path} is {(target == null ? linkProblem : FileProbe.Describe(kind))}, not a file the game may replace; the preferences are not saved");
+                return;
+            }
+            var root = ReadObject(target) ?? new JsonObject();
             foreach (var name in new[] { nameof(Language), nameof(Fullscreen), nameof(PauseOnFocusLoss), nameof(KeyBindings) }.Concat(OptionNames))
                 foreach (var old in root.Select(p => p.Key).Where(k => k.Equals(name, StringComparison.OrdinalIgnoreCase)).ToList())
                     root.Remove(old);
@@ -118,29 +142,59 @@ public sealed partial class GameSettings
             foreach (var (action, key) in KeyBindings) keys[action] = key;
             root[nameof(KeyBindings)] = keys;
             WriteOptions(root);
-            var json = Encoding.UTF8.GetBytes(root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
-            using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write))
-            {
-                fs.Write(json);
-                fs.Flush(flushToDisk: true);
-            }
-            File.Move(tmp, path, overwrite: true);
+            SafeFile.WriteAtomically(target, Encoding.UTF8.GetBytes(root.ToJsonString(new JsonSerializerOptions { WriteIndented = true })));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e)
         {
-            Log($"settings: cannot write {path} ({e.Message})");
-            try { File.Delete(tmp); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+            Log($"settings: cannot write {path} ({e.GetType().Name}: {e.Message}); the file is left as it was");
         }
     }
 
+    /// <summary>
+    /// The file's object, entry by entry (the last of a duplicated key wins; an entry that cannot be
+    /// read is left out). Null when there is no file; a file that cannot be parsed is moved aside,
+    /// so that writing the preferences never destroys what the player wrote in it.
+    /// </summary>
     private static JsonObject? ReadObject(string path)
     {
+        var bytes = SafeFile.Read(path, out var problem);
+        if (bytes == null && problem == null) return null;
         try
         {
-            return File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path), null, ReadOptions) as JsonObject : null;
+            if (bytes == null) throw new IOException(problem);
+            using var doc = JsonDocument.Parse(WithoutMark(bytes), ReadOptions);
+            if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("it does not hold a JSON object");
+            var root = new JsonObject();
+            var dropped = false;
+            foreach (var p in doc.RootElement.EnumerateObject())
+            {
+                try
+                {
+                    StrictUtf8.GetByteCount(p.Name); // a lone surrogate could not be written back
+                    var node = JsonNode.Parse(p.Value.GetRawText());
+                    _ = node?.ToJsonString();        // nor could one inside the value
+                    dropped |= root.ContainsKey(p.Name); // a duplicated key: the rewrite keeps the last one only
+                    root[p.Name] = node;
+                }
+                catch (Exception e) when (e is InvalidOperationException or ArgumentException or JsonException)
+                {
+                    dropped = true;
+                }
+            }
+            // what the rewrite leaves out is kept, byte for byte, beside the file
+            if (dropped)
+            {
+                var copy = SafeFile.AsideName(path, "repaired");
+                SafeFile.WriteAtomically(copy, bytes);
+                Log($"settings: {path} holds entries that cannot be written back; the file as it was is kept as {copy}");
+            }
+            return root;
         }
-        catch (JsonException)
+        catch (Exception e)
         {
+            var aside = SafeFile.AsideName(path, "corrupt");
+            File.Move(path, aside);
+            Log($"settings: {path} cannot be read ({e.Message}); kept as {aside} before the preferences are written");
             return null;
         }
     }

@@ -30,6 +30,12 @@ public static class Progress
     public static int HighestUnlockedStage;
     public static int TutorialStep;
     public static int LastDailyRewardDay;
+    /// <summary>Counts one more; a count at the largest whole number stays there rather than wrapping negative.</summary>
+    public static void CountUp(ref int counter)
+    {
+        if (counter < int.MaxValue) counter++;
+    }
+
     public static int BattlesFinished;
     public static int EnemiesKilled;
     public static int TutorialSubStep;

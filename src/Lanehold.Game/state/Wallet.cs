@@ -26,6 +26,18 @@ public static class Wallet
     public static (int cost, bool gems) StepCost(int[] prices, int level, int firstCoin, int lastCoin) =>
         (prices[level], level < firstCoin || level > lastCoin);
 
+    /// <summary>
+    /// Every gain goes through these: a balance stops at the largest whole number instead of wrapping
+    /// round to a negative one (which the next start would reset), and never goes below zero.
+    /// </summary>
+    public static void AddCoins(int amount) => Coins = Gain(Coins, amount);
+
+    public static void AddGems(int amount) => Gems = Gain(Gems, amount);
+
+    public static void AddItem(int kind, int amount = 1) => ItemCounts[kind] = Gain(ItemCounts[kind], amount);
+
+    private static int Gain(int balance, int amount) => (int)Math.Clamp((long)balance + amount, 0, int.MaxValue);
+
     public static bool CanAfford(int cost, bool gems) => (gems ? Gems : Coins) >= cost;
 
     /// <summary>Takes the cost when the balance holds it; otherwise takes nothing.</summary>

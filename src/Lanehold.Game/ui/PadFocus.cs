@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanehold.Engine;
 using Lanehold.Game.State;
+using Lanehold.Game.Ui.Options;
 
 namespace Lanehold.Game.Ui;
 
@@ -39,12 +40,21 @@ public sealed class PadFocus : Component
             Show(null);
             return;
         }
+        // the options board's first page moves its own focus with the pad
+        if (top != null && top.GetComponent<OptionsBoard>() is { Page: 0 })
+        {
+            Focused = null;
+            Show(null);
+            return;
+        }
         var scope = top?.Transform;
         if (Focused != null && !Usable(Focused, scope)) Focused = null;
 
         var dir = Direction(input, world.Time.UnscaledDeltaTime);
         if (dir != Vector2.Zero) Move(dir, scope);
-        if (input.GetKeyDown(Bindings.Pad(GameAction.Confirm)))
+        var confirm = Bindings.Pad(GameAction.Confirm);
+        // a button that answers the pad's confirm itself (the tour's pointing hand) has it already
+        if (input.GetKeyDown(confirm) && !Answered(confirm, scope))
         {
             // with nothing focused yet, the pad's confirm does what the keyboard's would
             var target = Focused ?? ConfirmButton(scope);
@@ -81,25 +91,54 @@ public sealed class PadFocus : Component
     {
         if (Focused == null)
         {
-            Focused = ConfirmButton(scope) ?? First(scope);
+            Focused = Marked(scope) ?? ConfirmButton(scope) ?? First(scope);
             return;
         }
         if (Scroll(dir)) return;
-        var from = Centre(Focused);
+        var best = Nearest(Focused, dir, scope, cone: true) ?? Nearest(Focused, dir, scope, cone: false);
+        if (best != null) Focused = best;
+        // nothing that way: up and down scroll the board's list, for a list whose rows hold no button now
+        else if (dir.Y != 0) ScrollAny(scope, dir.Y > 0 ? -1 : 1);
+    }
+
+    private void ScrollAny(Transform? scope, int step)
+    {
+        foreach (var list in GameObject.World.FindComponents<ScrollList>())
+            if (list.IsActiveAndEnabled && (scope == null || IsUnder(list.Transform, scope)))
+            {
+                list.Show(list.First + step);
+                return;
+            }
+    }
+
+    /// <summary>
+    /// The button the focus goes to from <paramref name="from"/>: the nearest line of buttons that way (within
+    /// a 45° cone first, so a far button straight ahead does not beat a near one), and on that line the one
+    /// closest across.
+    /// </summary>
+    private Button? Nearest(Button from, Vector2 dir, Transform? scope, bool cone)
+    {
+        var at = Centre(from);
         Button? best = null;
-        float bestScore = float.MaxValue;
+        float bestAlong = float.MaxValue, bestAcross = float.MaxValue;
+        const float Line = 0.3f;
         foreach (var b in Candidates(scope))
         {
-            if (b == Focused) continue;
-            var d = Centre(b) - from;
+            if (b == from) continue;
+            var d = Centre(b) - at;
             float along = Vector2.Dot(d, dir);
-            if (along <= 0.05f) continue;
             float across = MathF.Abs(d.X * dir.Y - d.Y * dir.X);
-            // straight ahead beats nearer but off to the side
-            float score = along + across * 2.5f;
-            if (score < bestScore) { bestScore = score; best = b; }
+            if (along <= 0.05f || cone && across > along) continue;
+            bool nearerLine = along < bestAlong - Line;
+            bool sameLine = MathF.Abs(along - bestAlong) <= Line;
+            if (nearerLine || sameLine && across < bestAcross)
+            {
+                best = b;
+                bestAlong = along;
+                bestAcross = across;
+            }
         }
-        if (best != null) Focused = best;
+        return best;
     }
 
     /// <summary>Moving up from a list's top row in view, or down from its bottom one, scrolls it a row when it can.</summary>
@@ -108,14 +147,19 @@ public sealed class PadFocus : Component
         if (dir.X != 0 || Focused == null) return false;
         var list = ListOf(Focused);
         if (list == null) return false;
-        int row = list.RowButtons.FindIndex(r => r.button == Focused);
+        int row = list.Rows.FindIndex(r => IsUnder(Focused.Transform, r));
         if (row < 0) return false;
-        int next = row + (dir.Y > 0 ? -1 : 1);
+        bool up = dir.Y > 0;
         int slot = row - list.First;
-        bool leaves = dir.Y > 0 ? slot == 0 && list.First > 0 : slot == list.VisibleCount - 1 && list.First < list.MaxFirst;
-        if (!leaves || next < 0 || next >= list.RowButtons.Count) return false;
-        list.Show(list.First + (dir.Y > 0 ? -1 : 1));
-        Focused = list.RowButtons[next].button;
+        bool leaves = up ? slot == 0 && list.First > 0 : slot == list.VisibleCount - 1 && list.First < list.MaxFirst;
+        if (!leaves) return false;
+        float x = Centre(Focused).X;
+        list.Show(list.First + (up ? -1 : 1));
+        // the same column of the row that came into view
+        Button? best = null;
+        foreach (var b in list.Rows[row + (up ? -1 : 1)].GameObject.GetComponentsInChildren<Button>())
+            if (Usable(b, null) && (best == null || MathF.Abs(Centre(b).X - x) < MathF.Abs(Centre(best).X - x))) best = b;
+        if (best != null) Focused = best;
         return true;
     }
 
@@ -140,6 +184,20 @@ public sealed class PadFocus : Component
         var col = b.GetComponent<BoxCollider2D>();
         if (col == null || !col.IsUsable) return false;
         return scope == null || IsUnder(b.Transform, scope);
+    }
+
+    private Button? Marked(Transform? scope)
+    {
+        foreach (var b in Candidates(scope))
+            if (b.GetComponent<FirstFocus>() != null) return b;
+        return null;
+    }
+
+    private bool Answered(Key pad, Transform? scope)
+    {
+        foreach (var b in Candidates(scope))
+            if (b.PadHotkey == pad) return true;
+        return false;
     }
 
     private Button? ConfirmButton(Transform? scope)

@@ -14,6 +14,17 @@ public static class TourHooks
     /// <summary>Tells a placed hand which object works the controls of a board.</summary>
     public static Action<GameObject, TourBoard, GameObject?>? Attach;
 
+    /// <summary>
+    /// One key label where the hand points: when the target button shows the same key as the hand (Enter),
+    /// the hand's own label goes.
+    /// </summary>
+    public static void ShareKeyLabel(GameObject? hand, Transform? target)
+    {
+        var label = hand?.Transform.Find("Hand")?.Find("Key")?.GameObject.GetComponent<TextMesh>();
+        var shown = target?.Find("key")?.GameObject.GetComponent<TextMesh>();
+        if (label != null && shown != null && shown.GameObject.ActiveSelf && shown.Text == label.Text) label.GameObject.SetActive(false);
+    }
+
     /// <summary><see cref="Attach"/> for a hand that may not have been placed.</summary>
     public static void Bind(GameObject? hand, TourBoard board, GameObject? controller)
     {

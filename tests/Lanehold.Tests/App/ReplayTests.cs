@@ -31,6 +31,7 @@ public sealed class ReplayTests : StateTestBase
         BotControls.Heard = null;
         BotControls.Script = null;
         Bindings.UseDefaults();
+        GameSettings.KeepInMemory = false;
         GameOptions.Reset();
         base.Dispose();
     }
@@ -101,21 +102,28 @@ public sealed class ReplayTests : StateTestBase
         if (frame % 500 == 7) input.Type("a b\"\\é");
     }
 
+    /// <summary>The summary, the whole game state as saved, the scene and the hero where there is one.</summary>
     private static string Fingerprint(GameApp app)
     {
-        var hero = app.World.FindComponents<Player>().Single();
-        var p = hero.Transform.Position;
-        return $"{app.SummaryLine()} hero {p.X:R},{p.Y:R} health {hero.Health:R} time {app.World.Time.TimeScale}";
+        var store = new MemorySaveStore();
+        SaveGame.SaveAllGame(store);
+        var state = string.Join(";", store.Keys.Order(StringComparer.Ordinal)
+            .Select(k => k + "=" + (store.GetIntArray(k) is { } a ? string.Join(",", a) : store.GetInt(k).ToString())));
+        var hero = app.World.FindComponents<Player>().SingleOrDefault();
+        var p = hero?.Transform.Position ?? Vector3.Zero;
+        return $"{app.SummaryLine()} in {app.World.Scenes.ActiveScene} hero {p.X:R},{p.Y:R} health {hero?.Health:R} time {app.World.Time.TimeScale} {state}";
     }
 
-    [Fact]
-    public void Keys_clicks_stick_wheel_typing_and_focus_replay_exactly_whatever_is_pressed_meanwhile()
+    [Theory]
+    [InlineData("--stage", "0", 4)]
+    [InlineData("--scene", "Shop", 5)]
+    public void Keys_clicks_stick_wheel_typing_and_focus_replay_exactly_whatever_is_pressed_meanwhile(string where, string what, int seed)
     {
         // the recording player swings the sword on Q (the replaying one has the default keys), and starts from a
         // damaged save, so the run opens on a dialog about it that stands in the way of the first clicks
         GameSettings.Current.KeyBindings = new() { ["Sword"] = "Q" };
         File.WriteAllText(SavePath, "{\"totalCoin\": 5");
-        var app = App("--stage", "0", "--seed", "4", "--save", SavePath, "--record", RecordPath);
+        var app = App(where, what, "--seed", seed.ToString(), "--save", SavePath, "--record", RecordPath);
         app.Start();
         var notice = app.World.FindComponents<MessageDialog>().Single().Message;
         var rng = new Random(11);
@@ -129,12 +137,16 @@ public sealed class ReplayTests : StateTestBase
         }
         var recorded = Fingerprint(app);
         app.Quit();
-        Assert.DoesNotContain($"hero {GamePlayScene.HeroStart.X:R},", recorded);
+        if (where == "--stage") Assert.DoesNotContain($"hero {GamePlayScene.HeroStart.X:R},", recorded);
+        else Assert.DoesNotContain("in Shop ", recorded); // the clicks took the player somewhere
 
         GameSettings.Current = new GameSettings();
         var replay = App("--replay", RecordPath, "--save", OtherSave);
         replay.Start();
         Assert.Equal(notice, replay.World.FindComponents<MessageDialog>().Single().Message);
+        var settingsFile = Path.Combine(Dir, "settings.json");
+        GameSettings.Current.SavePreferences(settingsFile);
+        Assert.False(File.Exists(settingsFile), "a replay wrote the player's settings");
         var noise = new Random(99);
         while (!replay.Done)
         {
@@ -273,5 +285,42 @@ public sealed class ReplayTests : StateTestBase
         var store = back.SaveStore();
         Assert.Equal(12, store.GetInt("totalCoin"));
         Assert.Equal(new[] { 3 }, store.GetIntArray("numberItems"));
+    }
+
+    /// <summary>A fault that shows on the third press of Q: only the same input at the same frames brings it back.</summary>
+    private sealed class FaultOnThirdQ : Component
+    {
+        private int _presses;
+
+        public override void Update()
+        {
+            if (Input.GetKeyDown(Key.Q) && ++_presses == 3) throw new InvalidOperationException("third Q");
+        }
+    }
+
+    [Fact]
+    public void A_run_stopped_by_an_error_leaves_a_replay_that_stops_at_the_same_frame()
+    {
+        const string Faulty = "ReplayTests/Faulty";
+        if (!SceneCatalog.Has(Faulty)) SceneCatalog.Register(Faulty, () => new GameObject("fault").AddComponent<FaultOnThirdQ>());
+        var app = App("--scene", Faulty, "--headless", "--save", SavePath, "--record", RecordPath);
+        app.Start();
+        var rng = new Random(3);
+        var error = Assert.Throws<InvalidOperationException>(() =>
+        {
+            for (int f = 0; f < 10000; f++)
+            {
+                app.World.Input.SetKey(Key.Q, rng.NextDouble() < 0.5);
+                app.Frame();
+            }
+        });
+        int failedAt = app.FramesRun;
+        Launch.SaveAfterError(app);
+        Assert.True(File.Exists(RecordPath));
+
+        var replay = App("--replay", RecordPath, "--headless", "--save", OtherSave);
+        replay.Start();
+        Assert.Equal(error.Message, Assert.Throws<InvalidOperationException>(() => { while (!replay.Done) replay.Frame(); }).Message);
+        Assert.Equal(failedAt, replay.FramesRun);
     }
 }

@@ -142,6 +142,19 @@ public sealed class BattleControllerTests : BattleTest
     }
 
     [Theory]
+    [InlineData(true, "Your hero fell")]
+    [InlineData(false, "Your base fell")]
+    public void The_loss_board_says_whether_the_hero_or_the_base_fell(bool hero, string says)
+    {
+        StartBattle(6);
+        Step();
+        if (hero) Hero.TakeEnemyHit(1_000_000, 0, 0);
+        else World.FindComponents<PlayerBase>().Single().TakeEnemyHit(10_000_000);
+        StepSeconds(4f);
+        Assert.StartsWith(says, Board<LoseBoard>().Message!.Text);
+    }
+
+    [Theory]
     // house health left of 2200, stored stars, expected battle stars, expected stored stars
     [InlineData(2200f, 0, 3, 3)]
     [InlineData(1100f, 0, 2, 2)]

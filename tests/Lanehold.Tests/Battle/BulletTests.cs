@@ -42,7 +42,8 @@ public sealed class BulletTests : BattleTest
     [InlineData(10, "Bullet", After.FliesOn)]
     public void Contact_outcome_by_kind_and_tag(int kind, string tag, After after)
     {
-        Plain(tag, new Vector3(3f, -1.8f, 0f), box: new Vector2(1f, 1f));
+        // as in the game, each tag lives on the layer of its name
+        Plain(tag, new Vector3(3f, -1.8f, 0f), tag, new Vector2(1f, 1f));
         int blasts = Live("atkExplode").Count();
         var b = Shot(kind, new Vector3(3f, -1.5f, 0f));
         Step(2);
@@ -53,7 +54,7 @@ public sealed class BulletTests : BattleTest
     [Fact]
     public void An_explosion_takes_the_bullets_damage()
     {
-        Plain("Enemy", new Vector3(3f, -1.8f, 0f), box: new Vector2(1f, 1f));
+        Plain("Enemy", new Vector3(3f, -1.8f, 0f), "Enemy", new Vector2(1f, 1f));
         Shot(5, new Vector3(3f, -1.5f, 0f), damage: 321);
         Step();
         Assert.Equal(321, Live("atkExplode").Single().GetComponent<AllyAttackEffect>()!.Damage);
@@ -126,5 +127,34 @@ public sealed class BulletTests : BattleTest
         b.GetComponent<Rigidbody2D>()!.Velocity = new Vector2(100f, 0f);
         Step(4);
         Assert.Equal(fliesOn, b.IsAlive());
+    }
+
+    [Fact]
+    public void Every_template_tag_a_strike_reads_is_on_a_layer_the_bullet_hears()
+    {
+        // the contact filter goes by layer, the strike by tag: the two must agree on every object the game places
+        var enemySide = Shot(0, new Vector3(-40f, 5f, 0f)).ContactLayers;
+        var playerSide = Shot(10, new Vector3(-40f, 5f, 0f)).ContactLayers;
+        var struck = new Dictionary<string, LayerMask>
+        {
+            ["Enemy"] = enemySide, ["EnemyFly"] = enemySide, ["MonsterHouse"] = enemySide,
+            ["Player"] = playerSide, ["Unit"] = playerSide, ["MyHouse"] = playerSide,
+        };
+        int seen = 0;
+        foreach (var path in Resources.Paths.ToArray())
+        {
+            GameObject go;
+            try { go = Resources.Load(path).Instantiate(new Vector3(-40f, 5f, 0f)); }
+            catch (KeyNotFoundException) { continue; }
+            foreach (var box in go.GetComponentsInChildren<BoxCollider2D>(true))
+            {
+                var o = box.GameObject;
+                if (!struck.TryGetValue(o.Tag, out var heard)) continue;
+                seen++;
+                Assert.True(heard.Contains(o.Layer), $"{path}: \"{o.Name}\" is tagged {o.Tag} on layer {Layers.LayerToName(o.Layer)}");
+            }
+            World.DestroyImmediate(go);
+        }
+        Assert.True(seen > 10, "the templates should hold enemies, units and bases");
     }
 }

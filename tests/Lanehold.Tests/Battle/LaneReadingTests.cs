@@ -2,6 +2,7 @@ using System.Numerics;
 using Lanehold.Engine;
 using Lanehold.Game.Battle;
 using Lanehold.Game.Battle.Enemies;
+using Lanehold.Game.Battle.Hero;
 using Lanehold.Game.State;
 using Lanehold.Game.Ui;
 
@@ -72,6 +73,20 @@ public class LaneReadingTests : BattleTest
         Assert.True(arrows.FortArrow.ActiveSelf);
         StepSeconds(EdgeArrows.BreakingSeconds + 0.2f);
         Assert.False(arrows.FortArrow.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_winning_blow_on_the_enemy_base_draws_the_camera_there()
+    {
+        StartBattle(stage: 3);
+        Step(5);
+        float before = Camera.Transform.Position.X;
+        var fort = World.FindComponents<EnemyBase>().Single();
+        fort.TakeHit((int)fort.MaxHealth * 2);
+        Step(60);
+        Assert.True(Ui.HasWon);
+        Assert.True(before < 10f);
+        Assert.Equal(Math.Min(fort.Transform.Position.X, FollowPlayer.MaxX), Camera.Transform.Position.X, 1);
     }
 
     [Fact]

@@ -42,18 +42,30 @@ public class ResultBoardTests
     }
 
     [Fact]
-    public void The_pause_board_switches_the_sound_and_shows_the_action_it_will_perform()
+    public void The_pause_board_switches_the_sound_and_shows_one_state()
     {
         var pause = Resources.Load("UIGamePlay/systemPause").Instantiate(Vector3.Zero).GetComponent<PauseBoard>()!;
         World.Current!.Step();
-        Assert.Equal(("sound_off", "soundOn"), (pause.ButtonSound!.Sprite, pause.SoundIcon!.Sprite));
+        Assert.Equal(("sound_on", "Sound: on"), (pause.ButtonSound!.Sprite, pause.SoundLabel!.Text));
         pause.OnSoundClicked();
         Assert.Equal(0, Preferences.SoundOn);
         Assert.Equal(0f, AudioListener.Volume);
-        Assert.Equal(("sound_on", "soundOff"), (pause.ButtonSound.Sprite, pause.SoundIcon.Sprite));
+        Assert.Equal(("sound_off", "Sound: off"), (pause.ButtonSound.Sprite, pause.SoundLabel.Text));
+        // one speaker on the board, never a second one showing the other state
+        Assert.Single(pause.GameObject.GetComponentsInChildren<SpriteRenderer>(true), r => r.Sprite.StartsWith("sound", StringComparison.Ordinal));
         pause.OnSoundClicked();
         Assert.Equal(1, Preferences.SoundOn);
         Assert.Equal(1f, AudioListener.Volume);
+    }
+
+    [Theory]
+    [InlineData(LossCause.HeroFell, "Your hero fell")]
+    [InlineData(LossCause.BaseFell, "Your base fell")]
+    public void The_loss_board_says_what_was_lost(LossCause cause, string says)
+    {
+        var lose = Resources.Load("UIGamePlay/systemLose").Instantiate(Vector3.Zero).GetComponent<LoseBoard>()!;
+        lose.ShowCause(cause);
+        Assert.StartsWith(says, lose.Message!.Text);
     }
 
     [Fact]
@@ -83,5 +95,15 @@ public class ResultBoardTests
         world.Step();
         Assert.Equal(7, BattleState.SelectedStage);
         Assert.Equal("GamePlay", world.Scenes.ActiveScene);
+    }
+
+    [Fact]
+    public void The_win_bonus_stops_at_the_largest_number_instead_of_wrapping()
+    {
+        (Wallet.Coins, Wallet.Gems) = (int.MaxValue - 500, int.MaxValue - 5);
+        var win = Resources.Load("UIGamePlay/systemWin").Instantiate(Vector3.Zero).GetComponent<WinBoard>()!;
+        win.Stage = 4;
+        World.Current!.Step();
+        Assert.Equal((int.MaxValue, int.MaxValue), (Wallet.Coins, Wallet.Gems));
     }
 }

@@ -87,4 +87,42 @@ public sealed class TutorialTests : BattleTest
         Assert.Equal(0, Progress.TutorialSubStep);
         Assert.True(World.Scenes.IsPending);
     }
+
+    private int ShownKeyLabels(string key) =>
+        All<TextMesh>().Count(t => t.GameObject.ActiveInHierarchy && t.Text == key);
+
+    private static bool Under(Transform t, Transform root)
+    {
+        for (var p = t; p != null; p = p.Parent) if (p == root) return true;
+        return false;
+    }
+
+    private static (int layer, int order) Depth(Renderer r) => (SortingLayers.IndexOf(r.SortingLayerName), r.SortingOrder);
+
+    [Fact]
+    public void On_the_win_board_the_hand_is_drawn_above_the_board_and_one_Enter_shows()
+    {
+        FirstBattle();
+        Step();
+        Progress.TutorialStep = 1;
+        Progress.TutorialSubStep = 10;
+        Ui.WinStage();
+        Step();
+        var win = World.FindComponents<WinBoard>().Single();
+        var hand = Assert.Single(All<Tutorial>());
+        var top = win.GameObject.GetComponentsInChildren<Renderer>().Where(r => !Under(r.Transform, hand.Transform)).Max(Depth);
+        Assert.All(hand.GameObject.GetComponentsInChildren<Renderer>(), r => Assert.True(Depth(r).CompareTo(top) > 0, $"{r.GameObject.Name} is under the board"));
+        Assert.Equal(1, ShownKeyLabels("Enter"));
+    }
+
+    [Fact]
+    public void A_lost_first_battle_takes_the_hand_away_so_only_the_replay_button_shows_Enter()
+    {
+        FirstBattle();
+        Step();
+        Ui.LoseStage();
+        Step();
+        Assert.Empty(All<Tutorial>());
+        Assert.Equal(1, ShownKeyLabels("Enter"));
+    }
 }

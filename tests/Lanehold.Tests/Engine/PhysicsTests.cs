@@ -76,6 +76,30 @@ public class PhysicsTests : GameTest
         Assert.Equal(1, counter.Enters);
     }
 
+    private sealed class NarrowListener : Component
+    {
+        public readonly List<string> Heard = new();
+        public override LayerMask ContactLayers => LayerMask.GetMask("Enemy");
+        public override void OnTriggerEnter2D(BoxCollider2D other) => Heard.Add(other.GameObject.Name);
+    }
+
+    [Fact]
+    public void Contacts_that_nothing_on_either_side_hears_go_unreported_and_the_rest_still_arrive()
+    {
+        var shot = Box("shot", "Bullet", 0f);
+        shot.GetComponent<BoxCollider2D>()!.IsTrigger = true;
+        shot.AddComponent<Rigidbody2D>().GravityScale = 0;
+        var narrow = shot.AddComponent<NarrowListener>();
+        Box("enemy", "Enemy", 0.2f);
+        Box("unit", "Unit", -0.2f);               // heard by nobody: no pair
+        var coin = Box("coin", "Item", 0.1f);     // hears everything itself, so the shot reaches it
+        var counter = coin.AddComponent<ContactCounter>();
+        Step(2);
+        // the shot's handler is told of the coin too: the filter never drops a pair that one side hears
+        Assert.Equal(new[] { "coin", "enemy" }, narrow.Heard.OrderBy(n => n, StringComparer.Ordinal));
+        Assert.Equal(1, counter.Enters);
+    }
+
     [Fact]
     public void A_falling_solid_body_lands_on_the_ground_and_stays()
     {

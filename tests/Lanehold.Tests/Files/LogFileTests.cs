@@ -40,6 +40,23 @@ public sealed class LogFileTests : IDisposable
     }
 
     [Fact]
+    public void An_error_leaves_its_trace_in_the_log_and_one_line_naming_the_log_on_the_console()
+    {
+        using var log = LogFile.Open(_dir.Root, out _)!;
+        var console = new StringWriter();
+        Exception error;
+        try { throw new InvalidOperationException("the lane broke"); }
+        catch (InvalidOperationException e) { error = e; }
+
+        log.WriteCrash(error, "lanehold: stopped by an error. The progress is saved.", console);
+
+        Assert.Equal($"lanehold: stopped by an error. The progress is saved. The details are in {log.Path}", console.ToString().TrimEnd());
+        var logged = File.ReadAllText(log.Path);
+        Assert.Contains("the lane broke", logged);
+        Assert.Contains(nameof(An_error_leaves_its_trace_in_the_log_and_one_line_naming_the_log_on_the_console), logged); // the stack trace
+    }
+
+    [Fact]
     public void Stderr_goes_to_the_console_and_the_log_alike()
     {
         using var log = LogFile.Open(_dir.Root, out _)!;

@@ -172,7 +172,7 @@ public abstract class BoardTest : GameTest
     protected void AssertHandLeadsToClose(Component shop, GameObject pointer, GameObject upgradeButton, Transform closeButton,
         int next, Action upgrade, Action close)
     {
-        Assert.Equal(upgradeButton.Transform.Position, pointer.Transform.Position);
+        Assert.Equal(UpgradeBoardKit.HandSpotOnUpgrade(upgradeButton), pointer.Transform.Position);
         Progress.TutorialStep = next;
         upgrade();
         Run(0.3f);

@@ -10,8 +10,16 @@ namespace Lanehold.Tests.Services;
 
 public class LeaderboardTests
 {
+    private sealed class RefusingService : IGameService
+    {
+        public bool IsSignedIn => false;
+        public void SignIn(Action<bool, string> onDone) => onDone(false, "no account");
+        public void SubmitScore(string leaderboardId, long score, int context, Action<bool, string> onDone) => onDone(false, "signed out");
+        public void ShowLeaderboard(string leaderboardId, Action<int> onClosed) => throw new InvalidOperationException("shown while signed out");
+    }
+
     [Fact]
-    public void Ranking_while_signed_out_signs_in_and_posts_but_opens_nothing_until_the_next_tap()
+    public void Ranking_while_signed_out_signs_in_posts_and_opens_the_board_in_one_press()
     {
         GameSetup.NewWorld();
         var service = new LocalGameService("me");
@@ -20,9 +28,18 @@ public class LeaderboardTests
         LeaderboardController.ShowLeaderboard();
         Assert.True(service.IsSignedIn);
         Assert.Equal(new long[] { 321 }, service.Submitted);
-        Assert.Null(World.Current!.FindByName("Leaderboard"));
+        Assert.Single(World.Current!.Objects, o => o.IsAlive() && o.Name == "Leaderboard");
+    }
+
+    [Fact]
+    public void A_refused_sign_in_says_so_and_opens_nothing()
+    {
+        GameSetup.NewWorld();
+        LeaderboardController.Service = new RefusingService();
+        MessageDialog.Shown.Clear();
         LeaderboardController.ShowLeaderboard();
-        Assert.NotNull(World.Current!.FindByName("Leaderboard"));
+        Assert.Equal((LeaderboardController.FailedTitle, LeaderboardController.FailedMessage), MessageDialog.Shown.Single());
+        Assert.Null(World.Current!.FindByName("Leaderboard"));
     }
 
     [Fact]
@@ -36,7 +53,7 @@ public class LeaderboardTests
         LeaderboardController.Service = null;
         MessageDialog.Shown.Clear();
         LeaderboardController.ShowLeaderboard();
-        Assert.Equal(("Opps", "Connection attempt failed. Please try again."), MessageDialog.Shown.Single());
+        Assert.Equal(("Oops", "Connection attempt failed. Please try again."), MessageDialog.Shown.Single());
     }
 
     /// <summary>A one-request web server on the loopback, answering with a status and a body.</summary>

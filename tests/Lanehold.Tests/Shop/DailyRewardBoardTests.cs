@@ -135,4 +135,14 @@ public class DailyRewardBoardTests : BoardTest
         Step(8);
         Assert.False(board.GameObject.IsAlive());
     }
+
+    [Fact]
+    public void A_day_claimed_near_the_top_stops_at_the_largest_number()
+    {
+        var board = OpenBoard(0, 0, -1, -1, -1, -1, -1, -1, -1, -1);
+        (Wallet.Coins, Wallet.Gems) = (int.MaxValue - 1, int.MaxValue - 1);
+        board.OnClaimClicked(board.ClaimButtons[0]);
+        board.OnClaimClicked(board.ClaimButtons[1]);
+        Assert.Equal((int.MaxValue, int.MaxValue), (Wallet.Coins, Wallet.Gems));
+    }
 }

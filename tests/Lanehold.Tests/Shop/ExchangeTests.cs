@@ -94,4 +94,16 @@ public class ExchangeTests : BoardTest
         Step(10);
         Assert.False(_board.IsAlive());
     }
+
+    [Fact]
+    public void Coins_and_items_bought_near_the_top_stop_at_the_largest_number()
+    {
+        (Wallet.Gems, Wallet.Coins) = (1000, int.MaxValue - 10);
+        Wallet.ItemCounts[0] = int.MaxValue;
+        Press(GiftBoardKeys.Offers[3]);
+        Press(GiftBoardKeys.Tabs[1]);
+        Press(GiftBoardKeys.Items[0]);
+        Assert.Equal(int.MaxValue, Wallet.Coins);
+        Assert.Equal(int.MaxValue, Wallet.ItemCounts[0]);
+    }
 }

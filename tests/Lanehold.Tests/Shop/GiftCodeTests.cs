@@ -138,10 +138,21 @@ public class GiftCodeTests : BoardTest
     }
 
     [Fact]
-    public void The_fan_page_button_opens_the_app_link_and_the_web_page()
+    public void The_fan_page_key_opens_one_page_and_the_web_site_only_when_that_page_cannot_be_opened()
     {
-        _board.OnMakerPageClicked();
-        Assert.Equal(new[] { GameSettings.Current.MakerPageUrl, GameSettings.Current.WebsiteUrl }, Links.Opened);
+        Press(GiftBoardKeys.Fanpage, 1);
+        Assert.Equal(new[] { GameSettings.Current.MakerPageUrl }, Links.Opened);
+
+        var settings = GameSettings.Current;
+        var maker = settings.MakerPageUrl;
+        try
+        {
+            settings.MakerPageUrl = "file:///etc/passwd"; // refused by the link rules
+            Links.Opened.Clear();
+            _board.OnMakerPageClicked();
+            Assert.Equal(new[] { settings.WebsiteUrl }, Links.Opened);
+        }
+        finally { settings.MakerPageUrl = maker; }
     }
 
     [Fact]
@@ -154,5 +165,14 @@ public class GiftCodeTests : BoardTest
         Assert.InRange(_board.Board!.LocalScale.X, 0.1f, 0.9f);
         Step(10);
         Assert.False(_board.IsAlive());
+    }
+
+    [Fact]
+    public void A_code_granted_near_the_top_stops_at_the_largest_number()
+    {
+        (Wallet.Coins, Wallet.Gems) = (int.MaxValue - 1, int.MaxValue - 1);
+        Enter(GameState.GiftCodes[0]);
+        Enter(GameState.GiftCodes[1]);
+        Assert.Equal((int.MaxValue, int.MaxValue), (Wallet.Coins, Wallet.Gems));
     }
 }

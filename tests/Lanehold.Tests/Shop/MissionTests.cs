@@ -100,4 +100,15 @@ public class MissionTests : BoardTest
         Assert.Equal("Sử dụng 5 bình máu", row.NameText!.Text);
         Assert.Equal("/8", row.GoalText!.Text);
     }
+
+    [Theory]
+    [InlineData(0, int.MaxValue - 1, int.MaxValue)]  // paid in gems
+    [InlineData(3, int.MaxValue, int.MaxValue - 1)]  // paid in coins
+    public void A_reward_claimed_near_the_top_stops_at_the_largest_number(int m, int coins, int gems)
+    {
+        Progress.MissionProgress[m] = Missions.Goals[m];
+        (Wallet.Coins, Wallet.Gems) = (int.MaxValue - 1, int.MaxValue - 1);
+        Row(m).OnClaimClicked();
+        Assert.Equal((coins, gems), (Wallet.Coins, Wallet.Gems));
+    }
 }

@@ -56,7 +56,7 @@ public class ShopBoardOpeningTests : BoardTest
         foreach (var b in World.FindComponents<Modal>().ToList()) Component.Destroy(b.GameObject);
         Step(2);
         var pointer = Assert.Single(Pointers());
-        Assert.Equal(hub.BattleButton!.Position.X, pointer.Transform.Position.X);
+        Assert.Equal(hub.HandSpot(hub.BattleButton!), pointer.Transform.Position);
 
         Progress.TutorialStep = 5;
         hub.PointAtBattleButton();
@@ -89,7 +89,7 @@ public class ShopBoardOpeningTests : BoardTest
         typeof(ShopController).GetMethod(call)!.Invoke(hub, null);
         World.Step();
         var pointer = Assert.Single(Pointers());
-        Assert.Equal(World.FindByName(button)!.Transform.Position.X, pointer.Transform.Position.X);
+        Assert.Equal(hub.HandSpot(World.FindByName(button)!.Transform), pointer.Transform.Position);
         Assert.Same(hub.GameObject, pointer.ShopController);
     }
 }

@@ -28,7 +28,7 @@ public class ShopHubTests : BoardTest
             return;
         }
         var pointer = Assert.Single(pointers);
-        var target = World.FindByName(button)!.Transform.Position;
+        var target = hub.HandSpot(World.FindByName(button)!.Transform);
         Assert.Equal(new Vector2(target.X, target.Y), new Vector2(pointer.Transform.Position.X, pointer.Transform.Position.Y));
         Assert.Same(hub.GameObject, pointer.ShopController);
         Assert.Same(pointer.GameObject, hub.TutorialHand);
@@ -52,6 +52,29 @@ public class ShopHubTests : BoardTest
         Assert.Empty(Placed(ShopController.DailyRewardPath));
         Assert.All(Progress.DailyRewardStates, d => Assert.Equal(-1, d));
         Assert.Equal(0, Progress.DailyRewardChecks);
+    }
+
+    [Fact]
+    public void The_daily_button_opens_the_calendar_again_after_it_was_closed()
+    {
+        Progress.TutorialStep = 7;
+        EnterHub();
+        Press(ShopKeys.Daily.Key, 1);
+        Assert.Single(Placed(ShopController.DailyRewardPath)); // the board opened by itself holds the keys
+        Press(Key.Escape, 30);
+        Assert.Empty(Placed(ShopController.DailyRewardPath));
+        Press(ShopKeys.Daily.Key, 2);
+        Assert.Single(Placed(ShopController.DailyRewardPath));
+    }
+
+    [Fact]
+    public void With_no_day_to_claim_the_calendar_does_not_open_by_itself()
+    {
+        Progress.TutorialStep = 7;
+        Progress.LastDailyRewardDay = 100; // today's day is unlocked already
+        Progress.DailyRewardStates[0] = 1;
+        EnterHub();
+        Assert.Empty(Placed(ShopController.DailyRewardPath));
     }
 
     [Fact]

@@ -50,7 +50,7 @@ public sealed class TourDetourTests : BoardTest
         var hand = Assert.Single(LiveHands());
         Assert.Same(hub.TutorialHand, hand.GameObject);
         var next = step == 1 ? hub.WeaponButton! : hub.UnitButton!;
-        Assert.Equal(next.Position, hand.Transform.Position);
+        Assert.Equal(hub.HandSpot(next), hand.Transform.Position);
     }
 
     [Theory]
@@ -86,7 +86,7 @@ public sealed class TourDetourTests : BoardTest
         Hit(Key.Escape);
         Run(0.6f);
         var hand = Assert.Single(LiveHands());
-        Assert.Equal(hub.WeaponButton!.Position, hand.Transform.Position);
+        Assert.Equal(hub.HandSpot(hub.WeaponButton!), hand.Transform.Position);
         Assert.Equal(2, Progress.TutorialStep);
         Hit(Key.Enter);
         Run(0.6f);
@@ -106,7 +106,7 @@ public sealed class TourDetourTests : BoardTest
         Hit(ShopKeys.SettingClose);
         Run(0.6f);
         var hand = Assert.Single(LiveHands());
-        Assert.Equal(hub.UnitButton!.Position, hand.Transform.Position);
+        Assert.Equal(hub.HandSpot(hub.UnitButton!), hand.Transform.Position);
     }
 
     [Theory]
@@ -120,5 +120,37 @@ public sealed class TourDetourTests : BoardTest
         Assert.Equal(after, Progress.TutorialStep);
         Assert.Equal("SelectMap", World.Scenes.ActiveScene);
         if (step == 0) Assert.Single(LiveHands()); // the map's hand leads on from its first step
+    }
+
+    /// <summary>Whether the hand's tap area (the hand as drawn) lies over that point at any moment of its bob.</summary>
+    private bool HandEverCovers(Tutorial hand, System.Numerics.Vector3 point)
+    {
+        bool covered = false;
+        for (int f = 0; f < 60; f++)
+        {
+            hand.Hand!.GetBounds(out var c, out var half);
+            covered |= MathF.Abs(point.X - c.X) < half.X && MathF.Abs(point.Y - c.Y) < half.Y;
+            Step();
+        }
+        return covered;
+    }
+
+    [Fact]
+    public void The_hand_leaves_what_it_points_at_readable()
+    {
+        StartLesson(1);
+        Hit(Key.H);
+        Run(1f);
+        var board = Assert.Single(All<HeroShopController>());
+        var hand = Assert.Single(LiveHands());
+        Assert.False(HandEverCovers(hand, board.TextMeshPrice!.Transform.Position), "the hand covers the upgrade price");
+        Assert.False(HandEverCovers(hand, board.TextMeshUpgrade!.Transform.Position), "the hand covers the upgrade word");
+
+        Progress.TutorialStep = 0;
+        World.Scenes.LoadNow(World, "SelectMap");
+        Step(4);
+        Assert.Equal("SelectMap", World.Scenes.ActiveScene);
+        var stage = World.FindComponents<Lanehold.Game.Map.StageButton>().First(s => s.IsAlive() && s.StageNumberText?.Text == "1");
+        Assert.False(HandEverCovers(Assert.Single(LiveHands()), stage.StageNumberText!.Transform.Position), "the hand covers the stage number");
     }
 }

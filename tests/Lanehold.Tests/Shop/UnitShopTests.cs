@@ -172,7 +172,7 @@ public sealed class UnitShopTests : BoardTest
         StepSeconds(0.3f);
         Assert.Equal(1, shop.ShownUnit);
         Assert.Equal("BUY", shop.TextMeshUpgrade!.Text);
-        Assert.Equal(shop.UpgradeButton!.Transform.Position, hand.Transform.Position);
+        Assert.Equal(Lanehold.Game.Shop.UpgradeBoardKit.HandSpotOnUpgrade(shop.UpgradeButton), hand.Transform.Position);
 
         Progress.TutorialStep = 4;
         shop.OnUpgradeClicked();

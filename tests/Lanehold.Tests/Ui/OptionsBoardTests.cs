@@ -118,22 +118,22 @@ public class OptionsBoardTests : BoardTest
     }
 
     [Fact]
-    public void The_pad_alone_reaches_a_row_changes_it_and_closes_the_board()
+    public void The_pad_alone_moves_steps_and_closes()
     {
         var board = OpenFromHub();
-        var s = GameSettings.Current;
-        s.MasterVolume = s.MusicVolume = s.EffectsVolume = s.ScreenShake = 50;
+        World.Input.PadStick = new System.Numerics.Vector2(0, -1);
+        Step();
+        Assert.Equal(1, board.Focus);
+        Step(); // held: no second move
+        Assert.Equal(1, board.Focus);
+        World.Input.PadStick = new System.Numerics.Vector2(-1, 0);
+        Step();
+        World.Input.PadStick = default;
+        Assert.Equal(95, GameSettings.Current.MasterVolume);
         Press(Key.PadDown);
-        Press(Key.PadDown);
-        // the focus is on a row's plate or one of its arrows; the pad's confirm steps that row
-        var focused = One<PadFocus>().Focused!.Transform;
-        var plate = focused.GameObject.Name.StartsWith("row_") ? focused : focused.Parent!;
-        int row = board.Rows.FindIndex(r => r.Button.Transform == plate);
-        Assert.True(row >= 0, focused.GameObject.Name);
-        var before = ValueShown(board, OptionRows.All[row].Row.Id);
-        Press(Key.PadA);
-        Assert.NotEqual(before, ValueShown(board, OptionRows.All[row].Row.Id));
-        Press(Bindings.Pad(GameAction.Back));
+        Press(Key.PadLeft);
+        Assert.Equal((2, 95), (board.Focus, GameSettings.Current.MusicVolume));
+        Press(OptionsBoard.PadClose);
         Run(0.4f);
         Assert.False(board.IsAlive());
     }
@@ -150,9 +150,10 @@ public class OptionsBoardTests : BoardTest
         try
         {
             var board = OpenFromHub();
-            Assert.Equal(2, board.Tabs.Count);
+            // the general page, the pages the game adds (the controls), then this one
+            Assert.Equal(OptionsPages.Extra.Count + 1, board.Tabs.Count);
             Assert.True(board.TakesKeysFor(OptionsPages.General));
-            Press(OptionsBoard.NextPageKey);
+            for (int i = 0; i < OptionsPages.Extra.Count; i++) Press(OptionsBoard.NextPageKey);
             Assert.Equal(("test", 1), (board.PageId, built));
             Assert.True(board.TakesKeysFor("test"));
             Assert.False(board.PageHolders[0]!.ActiveSelf);
@@ -160,8 +161,7 @@ public class OptionsBoardTests : BoardTest
             Press(OptionsBoard.More);
             Assert.Equal(0, board.Focus);
             Assert.Equal("100 %", ValueShown(board, "master"));
-            Press(OptionsBoard.NextPageKey);
-            Press(OptionsBoard.NextPageKey);
+            for (int i = 0; i < board.Tabs.Count; i++) Press(OptionsBoard.NextPageKey);
             Assert.Equal(("test", 1), (board.PageId, built));
         }
         finally { OptionsPages.Remove("test"); }

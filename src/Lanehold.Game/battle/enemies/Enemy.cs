@@ -133,7 +133,7 @@ public sealed partial class Enemy : Component
     private void Die()
     {
         IsDead = true;
-        Progress.EnemiesKilled++;
+        Progress.CountUp(ref Progress.EnemiesKilled);
         if (!IsBoss(TypeOfEnemy))
         {
             int roll = Rand.Range(0, 100);

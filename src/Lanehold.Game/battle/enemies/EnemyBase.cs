@@ -43,7 +43,7 @@ public sealed class EnemyBase : Component
         if (Health <= 0f && !HasFallen)
         {
             HasFallen = true;
-            BattleFeedback.BaseFell(GameObject);
+            BattleFeedback.BaseFell(GameObject, false);
             var box = GetComponentInChildren<BoxCollider2D>(true);
             if (box != null) box.Enabled = false;
             Battle ??= GameObject.FindWithTag("UIGamePlay");

@@ -144,7 +144,7 @@ public sealed class EnemySpawner : Component
 
     public void OnEnemyKilled(object? sender, EventArgs args)
     {
-        for (int i = 11; i <= 15; i++) Progress.MissionProgress[i]++;
+        for (int i = 11; i <= 15; i++) Progress.CountUp(ref Progress.MissionProgress[i]);
         KilledCount++;
     }
 

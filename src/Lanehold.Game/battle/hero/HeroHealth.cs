@@ -137,6 +137,6 @@ public sealed class HeroHealth
     private IEnumerator LoseLater()
     {
         yield return new WaitForSeconds(1f);
-        _p.Battle?.LoseStage();
+        _p.Battle?.LoseStage(LossCause.HeroFell);
     }
 }

@@ -26,7 +26,7 @@ public sealed class HeroItems
     {
         if (Wallet.ItemCounts[item] <= 0) return false;
         Wallet.ItemCounts[item]--;
-        Progress.MissionProgress[ItemMission[item]]++;
+        Progress.CountUp(ref Progress.MissionProgress[ItemMission[item]]);
         return true;
     }
 

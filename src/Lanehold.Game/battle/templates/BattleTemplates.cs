@@ -33,6 +33,7 @@ public sealed class BattleTemplates
         if (hand == null) return;
         hand.Transform.LocalPosition = Vector3.Zero;
         TourHooks.Bind(hand, TourBoard.Win, win.GameObject);
+        TourHooks.ShareKeyLabel(hand, win.BackButton);
     }
 
     /// <summary>A base: its building, a waving banner and a health bar above it.</summary>

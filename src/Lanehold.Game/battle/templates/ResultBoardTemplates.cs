@@ -61,6 +61,7 @@ public sealed class ResultBoardTemplates
         var lose = root.AddComponent<LoseBoard>();
         var face = BoardKit.Text(panel, "message", Text("The lane is lost... try again!", "Thất bại rồi... thử lại nhé!"), new Vector2(0, 1f), 0.42f, Color.Hex(0x5a2a14), Order + 4);
         face.OutlineWidth = 0f;
+        lose.Message = face;
         BoardKit.Button(panel, "btnBack", Text("Map", "Bản đồ"), "ui_btn_blue", new Vector2(-2.7f, -1.3f), new Vector2(2.4f, 0.95f), () => lose.OnclickBack(), Key.M, Order + 5);
         BoardKit.Button(panel, "btnReplay", Text("Replay", "Chơi lại"), "ui_btn_green", new Vector2(0, -1.3f), new Vector2(2.4f, 0.95f), () => lose.OnclickReplay(), new BoundKey(GameAction.Confirm), Order + 5)
             .AltHotkey = Key.R;
@@ -89,7 +90,8 @@ public sealed class ResultBoardTemplates
         sb.OnClick = () => pause.OnSoundClicked(sound);
         BoardKit.Text(sound, "key", "M", new Vector2(0.42f, -0.38f), 0.2f, new Color(1, 0.95f, 0.7f), Order + 7, TextAnchor.Right);
         pause.ButtonSound = sound.GetComponent<SpriteRenderer>();
-        pause.SoundIcon = BoardKit.Sprite(panel, "soundState", "soundOn", new Vector2(-2.85f, -2.55f), new Vector2(0.8f, 0.8f), Order + 5).GetComponent<SpriteRenderer>();
+        pause.SoundLabel = BoardKit.Text(panel, "soundState", "", new Vector2(2.2f, -2.58f), 0.3f, Color.Hex(0x5a2a14), Order + 5, TextAnchor.Right);
+        pause.SoundLabel.OutlineWidth = 0f;
         return root;
     }
 }

@@ -8,20 +8,26 @@ namespace Lanehold.Game.Ui.Options;
 /// The options board: tabs of pages, the first one the sound levels, display, language, focus and
 /// comfort choices, each a row that shows its value. Mouse: a row steps to its next value, its arrows
 /// step either way. Keys: ↑ ↓ pick a row, ← → step it, Enter steps on, Tab the next page, Esc closes.
-/// Pad: the pad focus reaches every row and arrow like any board's buttons, the bumpers turn pages, back
-/// closes. Every change is kept in settings.json at once.
+/// Pad: the stick or the d-pad picks and steps, A steps on, the bumpers turn pages, B closes. Every change is kept
+/// in settings.json at once.
 /// </summary>
 public sealed class OptionsBoard : Component
 {
     public const string Path = "UI/options";
-    public const Key Up = Key.Up, Down = Key.Down, Less = Key.Left, More = Key.Right, Activate = Key.Enter, CloseKey = Key.Escape;
+    public const Key Up = Key.Up, Down = Key.Down, Less = Key.Left, More = Key.Right;
     public const Key NextPageKey = Key.Tab, PadNextPage = Key.PadRightBumper, PadPreviousPage = Key.PadLeftBumper;
+    // confirm and back are the player's bindings, as on every board
+    public static Key Activate => Bindings.Key(GameAction.Confirm);
+    public static Key CloseKey => Bindings.Key(GameAction.Back);
+    public static Key PadActivate => Bindings.Pad(GameAction.Confirm);
+    public static Key PadClose => Bindings.Pad(GameAction.Back);
     /// <summary>The area a page may fill, centred on its holder.</summary>
     public static readonly Vector2 ContentSize = new(15.6f, 6.4f);
     /// <summary>The sorting order a page's parts draw at (above the panel, below a confirmation).</summary>
     public const int ContentOrder = 605;
     public static readonly Color FocusColor = new(1f, 0.85f, 0.3f, 0.35f);
     public static readonly Color TabOn = Color.White, TabOff = new(0.62f, 0.62f, 0.7f, 1f);
+    private const float StickEdge = 0.6f;
 
     public Transform? Board;
     public TextMesh? Title;
@@ -37,7 +43,7 @@ public sealed class OptionsBoard : Component
     public readonly List<OptionsPage?> PageList = new();
     public GameObject? Content;
     public SpriteRenderer? Highlight;
-    /// <summary>The back binding (Esc, the pad's back) closes the board through it; a page listening for a key holds the hotkeys meanwhile.</summary>
+    /// <summary>Esc and B close the board through it; a page that listens for a key may switch it off meanwhile.</summary>
     public Button? CloseButton;
     /// <summary>Told after the sound switch or a level changed (the hub keeps its master volume in step).</summary>
     public Action? SoundChanged;
@@ -49,6 +55,7 @@ public sealed class OptionsBoard : Component
     public string PageId => (uint)Page < (uint)PageList.Count ? PageList[Page]?.Id ?? OptionsPages.General : OptionsPages.General;
     private Modal? _modal;
     private bool _closing;
+    private Vector2 _lastStick;
 
     /// <summary>Opens the board in front of the view.</summary>
     public static OptionsBoard? Open(Action? closed = null)
@@ -80,15 +87,24 @@ public sealed class OptionsBoard : Component
     public override void Update()
     {
         if (_closing || _modal == null || Modal.Topmost(GameObject.World) != _modal) return;
+        // a page waiting for the key to bind takes every key, the page turners too
+        if (GameObject.World.Input.HoldHotkeys) return;
         if (Input.GetKeyDown(NextPageKey) || Input.GetKeyDown(PadNextPage)) ShowPage(Page + 1);
         else if (Input.GetKeyDown(PadPreviousPage)) ShowPage(Page - 1);
+        if (Input.GetKeyDown(PadClose) && CloseButton is { Enabled: true }) { OnclickClose(); return; }
         if (Page != 0) return;
-        if (Input.GetKeyDown(Up)) MoveFocus(-1);
-        if (Input.GetKeyDown(Down)) MoveFocus(1);
-        if (Input.GetKeyDown(Less)) Step(Focus, -1);
-        if (Input.GetKeyDown(More)) Step(Focus, 1);
-        if (Input.GetKeyDown(Activate)) Step(Focus, 1);
+        var stick = World.Current!.Input.PadStick;
+        if (Input.GetKeyDown(Up) || Input.GetKeyDown(Key.PadUp) || Edge(stick.Y, _lastStick.Y) > 0) MoveFocus(-1);
+        if (Input.GetKeyDown(Down) || Input.GetKeyDown(Key.PadDown) || Edge(stick.Y, _lastStick.Y) < 0) MoveFocus(1);
+        if (Input.GetKeyDown(Less) || Input.GetKeyDown(Key.PadLeft) || Edge(stick.X, _lastStick.X) < 0) Step(Focus, -1);
+        if (Input.GetKeyDown(More) || Input.GetKeyDown(Key.PadRight) || Edge(stick.X, _lastStick.X) > 0) Step(Focus, 1);
+        if (Input.GetKeyDown(Activate) || Input.GetKeyDown(PadActivate)) Step(Focus, 1);
+        _lastStick = stick;
     }
+
+    // +1 or -1 when the stick has just been pushed past the edge that way, else 0
+    private static int Edge(float now, float before) =>
+        now >= StickEdge && before < StickEdge ? 1 : now <= -StickEdge && before > -StickEdge ? -1 : 0;
 
     public void MoveFocus(int d)
     {

@@ -64,18 +64,20 @@ public static class DailyCalendar
     /// <summary><see cref="UnlockOn"/> with the day of the device's local date.</summary>
     public static int UnlockToday() => UnlockOn(Platform.Device.LocalNow.DayOfYear);
 
+    /// <summary>True when some day waits to be claimed now.</summary>
+    public static bool AnyClaimable() => Array.IndexOf(Progress.DailyRewardStates, Claimable) >= 0;
+
     /// <summary>
-    /// The calendar's part of the hub's set-up, once the tour's shop part is over: on the first hub visit of
-    /// this run, while something is left, opens the board; then unlocks today's reward. The board reads the
-    /// calendar at its own set-up, after this, so a day unlocked now already shows as claimable.
-    /// Returns the board placed, or null.
+    /// The calendar's part of the hub's set-up, once the tour's shop part is over: unlocks today's reward,
+    /// then, on the first hub visit of this run, opens the board when a day can be claimed (a calendar with
+    /// only locked or claimed days has nothing to show the player by itself; the hub's button opens it any
+    /// time). Returns the board placed, or null.
     /// </summary>
     public static GameObject? RunAtHubSetUp()
     {
-        bool anyLeft = AnyLeft();
         if (!TourProgress.ShopPartOver) return null;
-        var board = Progress.DailyRewardChecks == 0 && anyLeft ? OpenBoard() : null;
         UnlockToday();
+        var board = Progress.DailyRewardChecks == 0 && AnyClaimable() ? OpenBoard() : null;
         Progress.DailyRewardChecks++;
         return board;
     }
@@ -93,10 +95,10 @@ public static class DailyCalendar
         switch (r.What)
         {
             case Payout.Coins:
-                Wallet.Coins += r.Number;
+                Wallet.AddCoins(r.Number);
                 return true;
             case Payout.Gems:
-                Wallet.Gems += r.Number;
+                Wallet.AddGems(r.Number);
                 return true;
             case Payout.WeaponLevel:
                 if (Roster.WeaponLevels[TremorEntry] >= TremorTop) return false;

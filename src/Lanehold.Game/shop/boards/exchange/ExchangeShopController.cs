@@ -59,7 +59,7 @@ public sealed class ExchangeShopController : Component
             return;
         }
         Wallet.Gems -= ExchangeGemPrices[k];
-        Wallet.Coins += ExchangeCoinAmounts[k];
+        Wallet.AddCoins(ExchangeCoinAmounts[k]);
     }
 
     public void OnBuyItemClicked(GameObject button)
@@ -68,7 +68,7 @@ public sealed class ExchangeShopController : Component
         int k = ButtonIndex.Of(button);
         if (k < 0 || k >= ItemGemPrices.Length || Wallet.Gems < ItemGemPrices[k]) return;
         Wallet.Gems -= ItemGemPrices[k];
-        Wallet.ItemCounts[k]++;
+        Wallet.AddItem(k);
     }
 
     public void OnclickClose()

@@ -47,8 +47,8 @@ public sealed class Gift : Component
     {
         if (result == 1)
         {
-            if (Progress.PendingGiftKind == 0) Wallet.Coins += CoinGift;
-            else if (Progress.PendingGiftKind == 1) Wallet.Gems += GemGift;
+            if (Progress.PendingGiftKind == 0) Wallet.AddCoins(CoinGift);
+            else if (Progress.PendingGiftKind == 1) Wallet.AddGems(GemGift);
         }
         RewardedVideoController.ShowResultDialog(result);
     }

@@ -67,8 +67,8 @@ public sealed class GiftCodeController : Component
     public void GrantReward()
     {
         var grant = GiftCodeGrants.ByCode[_matchedCode];
-        Wallet.Coins += grant.Coins;
-        Wallet.Gems += grant.Gems;
+        Wallet.AddCoins(grant.Coins);
+        Wallet.AddGems(grant.Gems);
         if (grant.Weapon >= 0 && Roster.WeaponLevels[grant.Weapon] <= 0) Roster.WeaponLevels[grant.Weapon] = 1;
         ShowReceipt(grant.ReceiptKind, grant.ReceiptNumber);
     }
@@ -82,13 +82,11 @@ public sealed class GiftCodeController : Component
         return note;
     }
 
+    /// <summary>One press opens one page: the maker's page, or the web site when that link cannot be opened.</summary>
     public void OnMakerPageClicked()
     {
-        float before = Time.Now;
         var settings = GameSettings.Current;
-        Platform.Links.Open(settings.MakerPageUrl);
-        // where the page's own app is missing the app link goes nowhere, and the game keeps running: open the web page too
-        if (Time.Now - before <= 1f) Platform.Links.Open(settings.WebsiteUrl);
+        if (!Platform.Links.Open(settings.MakerPageUrl)) Platform.Links.Open(settings.WebsiteUrl);
     }
 
     public void OnclickClose()

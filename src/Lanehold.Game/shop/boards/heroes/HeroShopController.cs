@@ -104,7 +104,7 @@ public sealed class HeroShopController : Component
 
     public void SetTutorial()
     {
-        _tutorialHand = UpgradeBoardKit.PlaceHand(this, TourStep.HeroLesson, UpgradeButton?.Transform.Position);
+        _tutorialHand = UpgradeBoardKit.PlaceHand(this, TourStep.HeroLesson, UpgradeBoardKit.HandSpotOnUpgrade(UpgradeButton));
         // the board's hand works the board only: the hub behind it is not the hand's to press
         TourHooks.Bind(_tutorialHand, TourBoard.HeroShop, GameObject);
     }

@@ -68,8 +68,8 @@ public sealed class MissionRow : Component
         // the button shows only for a ready mission; a stray press on a spent one pays nothing
         if ((uint)m >= (uint)Progress.MissionRewardsTaken.Length || Progress.MissionRewardsTaken[m] != 0 || Progress.MissionProgress[m] < Goal) return;
         Progress.MissionRewardsTaken[m] += 1;
-        if (RewardCurrency != 0) Wallet.Gems += Reward;
-        else Wallet.Coins += Reward;
+        if (RewardCurrency != 0) Wallet.AddGems(Reward);
+        else Wallet.AddCoins(Reward);
         Refresh();
     }
 }

@@ -179,7 +179,7 @@ public sealed class UnitShopController : Component
         ShownUnit = id;
         UnitPreview?.GetComponent<UnitPreviewFigure>()?.ShowUnit(PreviewFolder, ShownUnit);
         ShowUnitInfo();
-        UpgradeBoardKit.MoveHand(TutorialHand, UpgradeButton?.Transform);
+        UpgradeBoardKit.MoveHandToUpgrade(TutorialHand, UpgradeButton);
     }
 
     private static T? At<T>(T[] items, int i) where T : class => i < items.Length ? items[i] : null;

@@ -95,7 +95,7 @@ public sealed class WeaponShopController : Component
 
     public void SetTutorial()
     {
-        _tutorialHand = UpgradeBoardKit.PlaceHand(this, TourStep.WeaponLesson, UpgradeButton?.Transform.Position);
+        _tutorialHand = UpgradeBoardKit.PlaceHand(this, TourStep.WeaponLesson, UpgradeBoardKit.HandSpotOnUpgrade(UpgradeButton));
         // the board's hand works the board only: the hub behind it is not the hand's to press
         TourHooks.Bind(_tutorialHand, TourBoard.WeaponShop, GameObject);
     }
