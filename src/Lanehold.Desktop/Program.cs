@@ -17,6 +17,7 @@ public static class Program
     public static int Main(string[] args)
     {
         StartupBench.Mark("main");
+        WindowsConsole.AttachToParent();
         if (args.Length > 0 && args[0] == "icon") return IconExport.Run(args[1..], Console.Out, Console.Error);
         var options = CommandLine.Parse(args);
         if (options.Help)
@@ -53,6 +54,7 @@ public static class Program
             if (options.Bench && options.BenchWindow) return RunWindowBench(options);
             if (options.Bench) return new BenchRunner(options).Run(Console.Out, Console.Error);
             if (options.Mix) return new MixRunner(options).Run(Console.Out, Console.Error);
+            if (options.FuzzSave) return new FuzzSaveRunner(options).Run(Console.Out, Console.Error);
             // one game per save: checked before anything is moved, opened or read
             saveLock = Launch.LockSave(options, Console.Error, out var refused);
             if (refused is int running) return running;

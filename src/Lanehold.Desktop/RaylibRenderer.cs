@@ -24,6 +24,10 @@ public sealed unsafe class RaylibRenderer : IDisposable
     // per sprite id: page texture id and its texture coordinates (u0, v0 top-left; u1, v1 bottom-right)
     private uint[] _tex = Array.Empty<uint>();
     private Vector4[] _uv = Array.Empty<Vector4>();
+    // per sprite id: its painted and opaque rows (large sprites only), to draw less of it and hide what it covers
+    private RowCover?[] _covers = Array.Empty<RowCover?>();
+    private readonly CoverPlan _plan = new();
+    private bool _opaque;
 
     public Letterbox View { get; private set; }
     public int QuadsDrawn { get; private set; }
@@ -74,6 +78,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
         var cacheDir = preload.CacheDir;
         var writes = new List<Task>();
         _pages = new Texture2D[sizes.Count];
+        _covers = new RowCover?[sprites.Count];
         PagesCached = PagesPainted = 0;
         for (int i = 0; i < sizes.Count; i++)
         {
@@ -90,6 +95,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
                     writes.Add(Task.Run(() => AtlasCache.Save(cacheDir, key, painted)));
                 }
             }
+            Measure(sprites, page);
             // the pixels go as soon as they are uploaded
             _pages[i] = Upload(page);
         }
@@ -109,6 +115,17 @@ public sealed unsafe class RaylibRenderer : IDisposable
             : $"lanehold: {sprites.Count} sprites in {sizes.Count} atlas pages ({PagesPainted} painted) in {clock.ElapsedMilliseconds} ms");
         if (cacheDir == null) return Task.CompletedTask;
         return Task.WhenAll(writes).ContinueWith(_ => AtlasCache.Prune(cacheDir, preload.Key), TaskScheduler.Default);
+    }
+
+    private void Measure(IReadOnlyList<SpriteInfo> sprites, AtlasPage page)
+    {
+        var covers = _covers;
+        Parallel.For(0, sprites.Count, i =>
+        {
+            var s = sprites[i];
+            if (s.Page != page.Index || s.WidthPx * s.HeightPx < RowCover.MinPixels) return;
+            covers[i] = RowCover.Measure(page.Pixels, page.Width, s.AtlasX, s.AtlasY, s.WidthPx, s.HeightPx);
+        });
     }
 
     private static Texture2D Upload(AtlasPage page)
@@ -138,22 +155,33 @@ public sealed unsafe class RaylibRenderer : IDisposable
         // one full-window fill only (software renderers pay for every pixel): the view's colour, then the bars
         var v = View;
         int vx = (int)v.X, vy = (int)v.Y, vw = (int)MathF.Ceiling(v.Width), vh = (int)MathF.Ceiling(v.Height);
-        Raylib.ClearBackground(ToRaylib(background.WithAlpha(1f)));
+        RenderCollector.Collect(world, _list);
+        _plan.Plan(_list, v, _covers);
+        // the view's own pixels are all painted over when the opaque bands cover it: no clear beneath them
+        bool clear = !_plan.ViewCovered || vx > 0 || vy > 0;
+        if (clear) Raylib.ClearBackground(ToRaylib(background.WithAlpha(1f)));
         if (vx > 0) { Raylib.DrawRectangle(0, 0, vx, h, Bars); Raylib.DrawRectangle(vx + vw, 0, w - vx - vw, h, Bars); }
         if (vy > 0) { Raylib.DrawRectangle(0, 0, w, vy, Bars); Raylib.DrawRectangle(0, vy + vh, w, h - vy - vh, Bars); }
         Raylib.BeginScissorMode(vx, vy, vw, vh);
 
-        RenderCollector.Collect(world, _list);
         _lastTexture = 0;
         _switches = 0;
-        _fill = (double)w * h; // the clear
+        _fill = clear ? (double)w * h : 0.0;
         int quads = 0;
         for (int i = 0; i < _list.Count; i++)
         {
             ref var it = ref _list[i];
-            if (it.Kind == DrawKind.Sprite) { DrawQuad(ref it); quads++; }
-            else DrawText(ref it);
+            if (it.Kind == DrawKind.Sprite)
+            {
+                if (DrawQuad(ref it, _plan.Hidden(i))) quads++;
+            }
+            else
+            {
+                Opaque(false);
+                DrawText(ref it);
+            }
         }
+        Opaque(false);
         Rlgl.SetTexture(0);
         QuadsDrawn = quads;
         ItemsDrawn = _list.Count;
@@ -162,9 +190,101 @@ public sealed unsafe class RaylibRenderer : IDisposable
         Raylib.EndScissorMode();
     }
 
-    private void DrawQuad(ref DrawItem it)
+    /// <summary>Blending off for opaque bands (a software renderer then only writes the pixels), on for the rest.</summary>
+    private void Opaque(bool on)
     {
-        if ((uint)it.SpriteId >= (uint)_tex.Length) return;
+        if (on == _opaque) return;
+        Rlgl.DrawRenderBatchActive();
+        if (on) Rlgl.DisableColorBlend(); else Rlgl.EnableColorBlend();
+        _opaque = on;
+    }
+
+    /// <summary>Draws a sprite item; false when nothing of it shows (hidden beneath what is drawn after it).</summary>
+    private bool DrawQuad(ref DrawItem it, ReadOnlySpan<(float top, float bottom)> hidden)
+    {
+        if ((uint)it.SpriteId >= (uint)_tex.Length) return false;
+        var cover = _covers[it.SpriteId];
+        if (cover is { } c && it.Glow.A <= 0.004f && CoverPlan.Whole(ref it, View, out var top, out var bottom, out _, out _))
+        {
+            DrawRows(ref it, c, top, bottom, hidden);
+            return true;
+        }
+        if (hidden.Length > 0)
+        {
+            var v = View;
+            float y0 = v.WorldToScreen(it.P0).Y, y1 = v.WorldToScreen(it.P1).Y, y2 = v.WorldToScreen(it.P2).Y, y3 = v.WorldToScreen(it.P3).Y;
+            if (CoverPlan.Inside(hidden, MathF.Min(MathF.Min(y0, y1), MathF.Min(y2, y3)), MathF.Max(MathF.Max(y0, y1), MathF.Max(y2, y3))))
+                return false;
+        }
+        Opaque(false);
+        DrawWhole(ref it);
+        return true;
+    }
+
+    /// <summary>
+    /// An unrotated sprite with measured rows: only its painted rows that are not hidden, its opaque band (at
+    /// full alpha) without blending.
+    /// </summary>
+    private void DrawRows(ref DrawItem it, RowCover c, float top, float bottom, ReadOnlySpan<(float top, float bottom)> hidden)
+    {
+        float h = bottom - top;
+        float drawnTop = top + h * c.DrawnTop, drawnBottom = top + h * c.DrawnBottom;
+        var col = ToRaylib(it.Color);
+        float at = drawnTop;
+        foreach (var (t, b) in hidden)
+        {
+            if (b <= at) continue;
+            if (t >= drawnBottom) break;
+            if (t > at) Segment(ref it, c, col, top, h, at, t);
+            at = MathF.Max(at, b);
+        }
+        if (at < drawnBottom) Segment(ref it, c, col, top, h, at, drawnBottom);
+    }
+
+    /// <summary>Rows <paramref name="from"/>..<paramref name="to"/> of the item: the opaque band in them unblended.</summary>
+    private void Segment(ref DrawItem it, RowCover c, RColor col, float top, float h, float from, float to)
+    {
+        if (col.A == 255 && c.HasOpaqueBand)
+        {
+            float bandTop = MathF.Max(from, top + h * c.OpaqueFrom), bandBottom = MathF.Min(to, top + h * c.OpaqueTo);
+            if (bandBottom > bandTop)
+            {
+                Band(ref it, col, top, h, from, bandTop, false);
+                Band(ref it, col, top, h, bandTop, bandBottom, true);
+                Band(ref it, col, top, h, bandBottom, to, false);
+                return;
+            }
+        }
+        Band(ref it, col, top, h, from, to, false);
+    }
+
+    /// <summary>The rows of the item's quad from screen row <paramref name="from"/> to <paramref name="to"/>.</summary>
+    private void Band(ref DrawItem it, RColor col, float top, float h, float from, float to, bool opaque)
+    {
+        if (to - from < 0.01f) return;
+        Opaque(opaque);
+        var uv = _uv[it.SpriteId];
+        var v = View;
+        float left = v.WorldToScreen(it.P3).X, right = v.WorldToScreen(it.P2).X;
+        float tu0 = uv.X, tu1 = uv.Z;
+        float tv0 = uv.Y + (uv.W - uv.Y) * ((from - top) / h), tv1 = uv.Y + (uv.W - uv.Y) * ((to - top) / h);
+        Rlgl.CheckRenderBatchLimit(4);
+        Using(_tex[it.SpriteId]);
+        float l = MathF.Max(MathF.Min(left, right), v.X), r = MathF.Min(MathF.Max(left, right), v.X + v.Width);
+        float t = MathF.Max(from, v.Y), b = MathF.Min(to, v.Y + v.Height);
+        if (r > l && b > t) _fill += (double)(r - l) * (b - t);
+        Rlgl.SetTexture(_tex[it.SpriteId]);
+        Rlgl.Begin(RlQuads);
+        Rlgl.Color4ub(col.R, col.G, col.B, col.A);
+        Rlgl.TexCoord2f(tu0, tv0); Rlgl.Vertex2f(left, from);
+        Rlgl.TexCoord2f(tu0, tv1); Rlgl.Vertex2f(left, to);
+        Rlgl.TexCoord2f(tu1, tv1); Rlgl.Vertex2f(right, to);
+        Rlgl.TexCoord2f(tu1, tv0); Rlgl.Vertex2f(right, from);
+        Rlgl.End();
+    }
+
+    private void DrawWhole(ref DrawItem it)
+    {
         var uv = _uv[it.SpriteId];
         // the item's u, v run over the sprite with v up; the page's rows run down
         float tu0 = uv.X + (uv.Z - uv.X) * it.U0, tu1 = uv.X + (uv.Z - uv.X) * it.U1;

@@ -11,6 +11,10 @@ public sealed class CommandLine
 
     public bool Bench;
     public bool Mix;
+    /// <summary>lanehold fuzz-save: hostile save files through the game's own loaders.</summary>
+    public bool FuzzSave;
+    /// <summary>fuzz-save: how many files; 0 for the default.</summary>
+    public int Cases;
     /// <summary>mix only: the WAV file to write, and whether to mix as a plain device sum (no levels, limits or limiter).</summary>
     public string? MixOut;
     public bool MixPlain;
@@ -85,6 +89,7 @@ public sealed class CommandLine
         new("--out", "FILE.wav", "mix only: also write the rendered sound", (c, v) => Path("--out", v, out c.MixOut)),
         new("--plain", null, "mix only: a plain sum, without the game's levels, voice limits and limiter",
             (c, _) => { c.MixPlain = true; return null; }),
+        new("--cases", "N", "fuzz-save only: how many hostile save files to try", (c, v) => Int("--cases", v, 1, 10_000_000, out c.Cases)),
         new("--version", null, "print the version and exit", (c, _) => { c.Version = true; return null; }),
         new("--help", null, "this text, then the manual (keys, files, environment, exit codes)",
             (c, _) => { c.Help = true; return null; }, "-h"),
@@ -105,6 +110,7 @@ public sealed class CommandLine
             "       lanehold bench --window [--frames N] [--cap FPS] [--scene Shop --board N]\n" +
             "       lanehold bench --startup\n" +
             "       lanehold mix [--stage N] [--seed S] [--frames N] [--save PATH] [--out FILE.wav] [--plain]\n" +
+            "       lanehold fuzz-save [--cases N] [--seed S]   (hostile saves through the game's loaders)\n" +
             "       lanehold icon --out DIR   (write the program's icon: PNG sizes, .ico, .icns)\n" +
             "options:");
         var heads = Options.Select(o => string.Join(", ", o.Aliases.Prepend(o.Name)) + (o.Value == null ? "" : " " + o.Value)).ToArray();
@@ -131,6 +137,11 @@ public sealed class CommandLine
         else if (args.Count > 0 && args[0] == "mix")
         {
             Mix = true;
+            i = 1;
+        }
+        else if (args.Count > 0 && args[0] == "fuzz-save")
+        {
+            FuzzSave = true;
             i = 1;
         }
         bool crowdGiven = false;
@@ -163,6 +174,8 @@ public sealed class CommandLine
         }
         if (Help || Version) return null;
         if (crowdGiven && !Bench) return "--crowd is for lanehold bench only";
+        if (Cases > 0 && !FuzzSave) return "--cases is for lanehold fuzz-save only";
+        if (FuzzSave && given.Any(g => g is not ("--cases" or "--seed"))) return "lanehold fuzz-save takes only --cases and --seed";
         if ((BenchWindow || BenchStartup) && !Bench) return "--window and --startup are for lanehold bench only";
         if ((Cap > 0 || Board >= 0) && !BenchWindow) return "--cap and --board are for lanehold bench --window only";
         if ((MixOut != null || MixPlain) && !Mix) return "--out and --plain are for lanehold mix only";

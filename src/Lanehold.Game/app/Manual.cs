@@ -4,7 +4,7 @@ namespace Lanehold.Game.App;
 public static class Manual
 {
     public const string Text =
-        "keys in battle (the default keys; every button shows its key):\n" +
+        "keys in battle (the defaults: change them on the options board's Controls page; every button shows its key):\n" +
         "  W A S D or the arrows   move the hero        J sword   K gun\n" +
         "  U / I                   first / second skill L special skill\n" +
         "  H / P                   healing / attack potion\n" +
@@ -12,6 +12,8 @@ public static class Manual
         "  Y / N                   take / leave a weapon-trial offer\n" +
         "  F11                     full screen on / off\n" +
         "between battles: Enter or Space confirms, Esc closes or goes back; the mouse and a gamepad work too.\n" +
+        "gamepad (any pad): left stick moves, A sword, X gun, LB / RB skills, Y special, LT / RT potions,\n" +
+        "  d-pad the unit cards, Start pause; on boards and the map the d-pad moves a focus, A presses, B goes back.\n" +
         "to quit: close the window (or Alt+F4); the game saves first.\n" +
         "\n" +
         "files:\n" +
@@ -37,7 +39,8 @@ public static class Manual
         "  0  the game ended normally (or --help, --version)\n" +
         "  1  an error stopped the game (the log has the details; the progress was saved if it could be)\n" +
         "  2  a bad command line (the reason is printed with the usage), or a --replay file that is damaged or no replay\n" +
-        "  3  the game is already running with that save\n" +
+        "  3  the game is already running with that save (this copy changed nothing)\n" +
+        "  129, 130, 143  SIGHUP, SIGINT (Ctrl+C) or SIGTERM ended the game, after saving as closing the window does\n" +
         "\n" +
         "report a bug: say what you did and attach lanehold.log (and lanehold.log.1 if the game was started again since);\n" +
         "  run it again with --record FILE and attach FILE too: --replay FILE shows the run exactly as it went.";

@@ -63,16 +63,16 @@ public sealed class PadGlyphSprites
             foreach (var stroke in Letter(trigger ? 'T' : 'B')) c.StrokePolyline(Offset(stroke, x + (trigger ? 14 : 18), 32, scale), 4.5f, Color.White);
         });
 
-    /// <summary>The cross with one arm lit: 0 up, 1 right, 2 down, 3 left.</summary>
+    /// <summary>The cross with one arm lit: 0 up, 1 right, 2 down, 3 left. The lit arm is bright and the rest dark, so it reads small.</summary>
     private static void DPad(Key k, int lit) =>
         SpriteCatalog.Register(Name(k), Px, Px, Px, c =>
         {
-            var arms = new (float x, float y, float w, float h)[] { (22, 4, 20, 24), (36, 22, 24, 20), (22, 36, 20, 24), (4, 22, 24, 20) };
-            c.FillRoundRectOutlined(22, 4, 20, 56, 4, Color.Hex(0x3a3f4c), Rim, 3);
-            c.FillRoundRectOutlined(4, 22, 56, 20, 4, Color.Hex(0x3a3f4c), Rim, 3);
-            c.FillRect(24, 24, 16, 16, Color.Hex(0x3a3f4c));
+            var arms = new (float x, float y, float w, float h)[] { (20, 2, 24, 24), (38, 20, 24, 24), (20, 38, 24, 24), (2, 20, 24, 24) };
+            c.FillRoundRectOutlined(20, 2, 24, 60, 5, Color.Hex(0x2a2e38), Rim, 3);
+            c.FillRoundRectOutlined(2, 20, 60, 24, 5, Color.Hex(0x2a2e38), Rim, 3);
+            c.FillRect(22, 22, 20, 20, Color.Hex(0x2a2e38));
             var (ax, ay, aw, ah) = arms[lit];
-            c.FillRoundRect(ax + 3, ay + 3, aw - 6, ah - 6, 3, Color.Hex(0xffd24a));
+            c.FillRoundRect(ax + 2, ay + 2, aw - 4, ah - 4, 4, Color.Hex(0xffd24a));
         });
 
     private static Vector2[] Offset(Vector2[] stroke, float cx, float cy, float scale)

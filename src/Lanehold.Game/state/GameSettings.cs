@@ -175,6 +175,7 @@ public sealed partial class GameSettings
                     StrictUtf8.GetByteCount(p.Name); // a lone surrogate could not be written back
                     var node = JsonNode.Parse(p.Value.GetRawText());
                     _ = node?.ToJsonString();        // nor could one inside the value
+                    dropped |= root.ContainsKey(p.Name); // a duplicated key: the rewrite keeps the last one only
                     root[p.Name] = node;
                 }
                 catch (Exception e) when (e is InvalidOperationException or ArgumentException or JsonException)

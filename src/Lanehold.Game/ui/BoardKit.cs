@@ -71,7 +71,12 @@ public static class BoardKit
 
     /// <summary>A button: face sprite, label, the key shown in a corner, a touch collider on the "UI" layer.</summary>
     public static Button Button(GameObject parent, string name, string label, string face, Vector2 pos, Vector2 size,
-        Action onClick, Key key, int order, string layer = Layer)
+        Action onClick, Key key, int order, string layer = Layer) =>
+        Make(parent, name, label, face, pos, size, onClick, key, order, layer, fixedKey: true);
+
+    /// <summary>A fixed key's label hides while the pad is in use; a bound one shows the pad's glyph instead (see <see cref="BoundButton"/>).</summary>
+    private static Button Make(GameObject parent, string name, string label, string face, Vector2 pos, Vector2 size,
+        Action onClick, Key key, int order, string layer, bool fixedKey)
     {
         var g = Sprite(parent, name, face, pos, size, order, layer);
         g.Layer = Layers.UI;
@@ -81,8 +86,11 @@ public static class BoardKit
         b.Hotkey = key;
         Text(g, "label", label, new Vector2(0, 0.02f), size.Y * 0.42f, Color.White, order + 2, TextAnchor.Center, layer);
         if (key != Key.None)
-            Text(g, "key", KeyName(key), new Vector2(size.X * 0.5f - 0.18f, -size.Y * 0.5f + 0.14f), 0.2f,
+        {
+            var text = Text(g, "key", KeyName(key), new Vector2(size.X * 0.5f - 0.18f, -size.Y * 0.5f + 0.14f), 0.2f,
                 new Color(1, 0.95f, 0.7f), order + 3, TextAnchor.Right, layer);
+            if (fixedKey) text.GameObject.AddComponent<KeyboardLabel>().Text = text;
+        }
         return b;
     }
 
@@ -90,7 +98,7 @@ public static class BoardKit
     public static Button Button(GameObject parent, string name, string label, string face, Vector2 pos, Vector2 size,
         Action onClick, BoundKey key, int order, string layer = Layer)
     {
-        var b = Button(parent, name, label, face, pos, size, onClick, key.Key, order, layer);
+        var b = Make(parent, name, label, face, pos, size, onClick, key.Key, order, layer, fixedKey: false);
         var keyText = b.GameObject.Transform.Find("key")?.GameObject.GetComponent<TextMesh>();
         var corner = new Vector2(size.X * 0.5f - 0.2f, -size.Y * 0.5f + 0.2f);
         BoundButton.Attach(b, key.Action, keyText, null, corner, 0.34f, layer, order + 3);

@@ -52,7 +52,9 @@ public sealed class PadFocus : Component
 
         var dir = Direction(input, world.Time.UnscaledDeltaTime);
         if (dir != Vector2.Zero) Move(dir, scope);
-        if (input.GetKeyDown(Bindings.Pad(GameAction.Confirm)))
+        var confirm = Bindings.Pad(GameAction.Confirm);
+        // a button that answers the pad's confirm itself (the tour's pointing hand) has it already
+        if (input.GetKeyDown(confirm) && !Answered(confirm, scope))
         {
             // with nothing focused yet, the pad's confirm does what the keyboard's would
             var target = Focused ?? ConfirmButton(scope);
@@ -89,24 +91,11 @@ public sealed class PadFocus : Component
     {
         if (Focused == null)
         {
-            Focused = ConfirmButton(scope) ?? First(scope);
+            Focused = Marked(scope) ?? ConfirmButton(scope) ?? First(scope);
             return;
         }
         if (Scroll(dir)) return;
-        var from = Centre(Focused);
-        Button? best = null;
-        float bestScore = float.MaxValue;
-        foreach (var b in Candidates(scope))
-        {
-            if (b == Focused) continue;
-            var d = Centre(b) - from;
-            float along = Vector2.Dot(d, dir);
-            if (along <= 0.05f) continue;
-            float across = MathF.Abs(d.X * dir.Y - d.Y * dir.X);
-            // straight ahead beats nearer but off to the side
-            float score = along + across * 2.5f;
-            if (score < bestScore) { bestScore = score; best = b; }
-        }
+        var best = Nearest(Focused, dir, scope, cone: true) ?? Nearest(Focused, dir, scope, cone: false);
         if (best != null) Focused = best;
         // nothing that way: up and down scroll the board's list, for a list whose rows hold no button now
         else if (dir.Y != 0) ScrollAny(scope, dir.Y > 0 ? -1 : 1);
@@ -120,6 +109,36 @@ public sealed class PadFocus : Component
                 list.Show(list.First + step);
                 return;
             }
+    }
+
+    /// <summary>
+    /// The button the focus goes to from <paramref name="from"/>: the nearest line of buttons that way (within
+    /// a 45° cone first, so a far button straight ahead does not beat a near one), and on that line the one
+    /// closest across.
+    /// </summary>
+    private Button? Nearest(Button from, Vector2 dir, Transform? scope, bool cone)
+    {
+        var at = Centre(from);
+        Button? best = null;
+        float bestAlong = float.MaxValue, bestAcross = float.MaxValue;
+        const float Line = 0.3f;
+        foreach (var b in Candidates(scope))
+        {
+            if (b == from) continue;
+            var d = Centre(b) - at;
+            float along = Vector2.Dot(d, dir);
+            float across = MathF.Abs(d.X * dir.Y - d.Y * dir.X);
+            if (along <= 0.05f || cone && across > along) continue;
+            bool nearerLine = along < bestAlong - Line;
+            bool sameLine = MathF.Abs(along - bestAlong) <= Line;
+            if (nearerLine || sameLine && across < bestAcross)
+            {
+                best = b;
+                bestAlong = along;
+                bestAcross = across;
+            }
+        }
+        return best;
     }
 
     /// <summary>Moving up from a list's top row in view, or down from its bottom one, scrolls it a row when it can.</summary>
@@ -165,6 +184,20 @@ public sealed class PadFocus : Component
         var col = b.GetComponent<BoxCollider2D>();
         if (col == null || !col.IsUsable) return false;
         return scope == null || IsUnder(b.Transform, scope);
+    }
+
+    private Button? Marked(Transform? scope)
+    {
+        foreach (var b in Candidates(scope))
+            if (b.GetComponent<FirstFocus>() != null) return b;
+        return null;
+    }
+
+    private bool Answered(Key pad, Transform? scope)
+    {
+        foreach (var b in Candidates(scope))
+            if (b.PadHotkey == pad) return true;
+        return false;
     }
 
     private Button? ConfirmButton(Transform? scope)

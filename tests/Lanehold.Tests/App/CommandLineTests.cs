@@ -42,6 +42,10 @@ public class CommandLineTests
         Assert.True(mix.Ok, mix.Error);
         Assert.Equal((true, false, 43, "/tmp/a.wav", true), (mix.Mix, mix.Bench, mix.Stage, mix.MixOut, mix.MixPlain));
         Assert.Equal("GamePlay", mix.StartScene(_ => true));
+
+        var fuzz = CommandLine.Parse(new[] { "fuzz-save", "--cases", "500", "--seed", "7" });
+        Assert.True(fuzz.Ok, fuzz.Error);
+        Assert.Equal((true, false, 500, 7), (fuzz.FuzzSave, fuzz.Bench, fuzz.Cases, fuzz.Seed));
     }
 
     [Theory]
@@ -65,6 +69,9 @@ public class CommandLineTests
     [InlineData("--out a.wav", "--out and --plain are for lanehold mix only")]
     [InlineData("bench --plain", "--out and --plain are for lanehold mix only")]
     [InlineData("mix --screenshot a.png", "--screenshot needs a window: drop --headless")]
+    [InlineData("--cases 5", "--cases is for lanehold fuzz-save only")]
+    [InlineData("fuzz-save --cases 0", "--cases must be from 1 to 10000000, not 0")]
+    [InlineData("fuzz-save --stage 3", "lanehold fuzz-save takes only --cases and --seed")]
     [InlineData("--replay r --stage 3", "--replay plays the recorded stage, seed and settings: drop --stage")]
     [InlineData("--seed 2 --replay r", "--replay plays the recorded stage, seed and settings: drop --seed")]
     [InlineData("--replay r --autoplay", "--replay plays the recorded stage, seed and settings: drop --autoplay")]

@@ -38,7 +38,8 @@ public class SettingsFileTests : StateTestBase
         Assert.Equal(language, GameSettings.Load(SettingsPath).Language);
         // an entry the rewrite had to leave out is kept with the rest of the file as it was
         foreach (var copy in Directory.GetFiles(Dir, "settings.json.repaired-*")) Assert.Equal(content, File.ReadAllBytes(copy));
-        Assert.Equal(what.Contains("surrogate") || what.Contains("UTF-8") ? 1 : 0, Directory.GetFiles(Dir, "settings.json.repaired-*").Length);
+        Assert.Equal(what.Contains("surrogate") || what.Contains("UTF-8") || what.Contains("duplicated") ? 1 : 0,
+            Directory.GetFiles(Dir, "settings.json.repaired-*").Length);
     }
 
     [Fact]

@@ -50,6 +50,7 @@ public static class ControlsPageBuilder
             var padCell = BoardKit.Button(line, "pad", "", "ui_btn_grey", new Vector2(5.7f, 0), new Vector2(2.5f, 0.46f),
                 () => page.Choose(action, true), Key.None, Order + 1);
             padCell.Punch = false;
+            if (page.Rows.Count == 0) keyCell.GameObject.AddComponent<FirstFocus>();
             var glyph = BoardKit.Sprite(padCell.GameObject, "glyph", "", Vector2.Zero, new Vector2(0.42f, 0.42f), Order + 4).GetComponent<SpriteRenderer>()!;
             page.Rows.Add(new ControlsPageRow(action, keyCell, Label(keyCell), padCell, Label(padCell), glyph));
             list.Rows.Add(line.Transform);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.State;
 
 namespace Lanehold.Game.Ui.Options;
 
@@ -45,7 +46,7 @@ public sealed class OptionsBoardTemplate
         Caption(board, BoardKit.Button(panel, "btnReset", OptionsTexts.Reset, "ui_btn_gold",
             new Vector2(-2.2f, bottom), new Vector2(3.4f, 0.85f), board.OnResetClicked, Key.Backspace, Order + 5), () => OptionsTexts.Reset);
         board.CloseButton = Caption(board, BoardKit.Button(panel, "btnClose", OptionsTexts.Close, "ui_btn_red",
-            new Vector2(2.2f, bottom), new Vector2(3.4f, 0.85f), board.OnclickClose, OptionsBoard.CloseKey, Order + 5), () => OptionsTexts.Close);
+            new Vector2(2.2f, bottom), new Vector2(3.4f, 0.85f), board.OnclickClose, new BoundKey(GameAction.Back), Order + 5), () => OptionsTexts.Close);
         board.Hint = BoardKit.Text(panel, "hint", OptionsTexts.Hint, new Vector2(0, bottom + 0.68f), 0.24f, Ink, Order + 4);
         return root;
     }

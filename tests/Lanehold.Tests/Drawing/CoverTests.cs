@@ -1,0 +1,116 @@
+using System.Numerics;
+using Lanehold.Engine;
+
+namespace Lanehold.Tests.Drawing;
+
+public sealed class CoverTests
+{
+    /// <summary>A w × h sprite at (1, 1) of a page, each row filled with its own alpha.</summary>
+    private static RowCover Rows(params byte[] alphaByRow)
+    {
+        const int Width = 6, PageWidth = 8;
+        var page = new byte[PageWidth * (alphaByRow.Length + 2) * 4];
+        for (int r = 0; r < alphaByRow.Length; r++)
+            for (int x = 0; x < Width; x++) page[((r + 1) * PageWidth + x + 1) * 4 + 3] = alphaByRow[r];
+        return RowCover.Measure(page, PageWidth, 1, 1, Width, alphaByRow.Length);
+    }
+
+    public static TheoryData<byte[], int, int, int, int> Sprites => new()
+    {
+        // alpha by row -> drawn rows (a row to spare each side), opaque band (edge rows kept out inside the sprite)
+        { new byte[] { 255, 255, 255, 255, 255, 255, 255, 255, 255, 255 }, 0, 10, 0, 10 },      // a sky: all of it
+        { new byte[] { 0, 0, 0, 80, 200, 255, 255, 255, 255, 255 }, 2, 10, 7, 10 },           // hills: a fade, then ground
+        { new byte[] { 0, 0, 255, 255, 255, 255, 255, 255, 0, 0 }, 1, 9, 4, 6 },                // a band inside: margins both ends
+        { new byte[] { 0, 90, 0, 0, 0, 0, 0, 0, 0, 0 }, 0, 3, 2, 2 },                           // a wisp: no band
+        { new byte[] { 0, 0, 0, 0 }, 0, 0, 0, 0 },                                              // empty
+    };
+
+    [Theory]
+    [MemberData(nameof(Sprites))]
+    public void Measures_painted_rows_and_the_opaque_band(byte[] rows, int drawnTop, int drawnBottom, int opaqueFrom, int opaqueTo)
+    {
+        var c = Rows(rows);
+        float h = rows.Length;
+        Assert.Equal((drawnTop / h, drawnBottom / h, opaqueFrom / h, opaqueTo / h), (c.DrawnTop, c.DrawnBottom, c.OpaqueFrom, c.OpaqueTo));
+        Assert.Equal(opaqueTo > opaqueFrom, c.HasOpaqueBand);
+    }
+
+    [Fact]
+    public void A_row_with_one_seethrough_pixel_is_not_opaque()
+    {
+        var page = Enumerable.Repeat((byte)255, 4 * 8 * 4).ToArray();
+        page[(2 * 4 + 3) * 4 + 3] = 254; // row 2, last column
+        var c = RowCover.Measure(page, 4, 0, 0, 4, 8);
+        Assert.Equal((3 + RowCover.EdgeRows) / 8f, c.OpaqueFrom);
+        Assert.Equal(1f, c.OpaqueTo);
+    }
+
+    // ----- the plan: a 1280 × 720 view of a camera at the origin, 72 pixels a unit
+
+    private static readonly Letterbox View = new(1280, 720, Vector2.Zero);
+
+    private static void Quad(DrawList list, int sprite, float x0, float y0, float x1, float y1, float alpha = 1f)
+    {
+        ref var it = ref list.Add(0, list.Count, 0f);
+        it.Kind = DrawKind.Sprite;
+        it.SpriteId = sprite;
+        it.P0 = new Vector2(x0, y0); it.P1 = new Vector2(x1, y0); it.P2 = new Vector2(x1, y1); it.P3 = new Vector2(x0, y1);
+        it.U1 = it.V1 = 1f;
+        it.Color = new Color(1, 1, 1, alpha);
+    }
+
+    private static readonly RowCover?[] Covers =
+    {
+        new RowCover(0f, 1f, 0f, 1f),      // 0: opaque throughout
+        new RowCover(0f, 1f, 0.5f, 1f),    // 1: opaque lower half
+        null,                              // 2: not measured
+    };
+
+    [Fact]
+    public void Opaque_tiles_that_span_the_view_hide_the_rows_beneath_them_from_what_is_drawn_earlier()
+    {
+        var list = new DrawList();
+        Quad(list, 0, -10f, -6f, 10f, 6f);          // the sky, behind everything
+        Quad(list, 2, -1f, -1f, 1f, 1f);            // a small sprite
+        Quad(list, 1, -10f, -6f, 0f, -2f);          // ground: two tiles side by side, opaque from y -4 down
+        Quad(list, 1, 0f, -6f, 10f, -2f);
+        var plan = new CoverPlan();
+        plan.Plan(list, View, Covers);
+
+        float groundTop = View.WorldToScreen(new Vector2(0, -4f)).Y;
+        Assert.Equal(new[] { (groundTop, View.WorldToScreen(new Vector2(0, -6f)).Y) }, plan.Hidden(0).ToArray());
+        Assert.Equal(plan.Hidden(0).ToArray(), plan.Hidden(1).ToArray());
+        Assert.True(plan.Hidden(3).IsEmpty);
+        // the second tile alone does not span the view: the first tile hides nothing
+        Assert.True(plan.Hidden(2).IsEmpty);
+        Assert.True(plan.ViewCovered); // the sky itself fills the view
+    }
+
+    [Theory]
+    [InlineData(1f, true)]      // the sky covers the whole view: no clear needed
+    [InlineData(0.9f, false)]   // see-through: hides nothing
+    public void A_view_filling_opaque_sprite_covers_the_view(float alpha, bool covered)
+    {
+        var list = new DrawList();
+        Quad(list, 2, -1f, -1f, 1f, 1f);
+        Quad(list, 0, -10f, -6f, 10f, 6f, alpha);
+        var plan = new CoverPlan();
+        plan.Plan(list, View, Covers);
+        Assert.Equal(covered, plan.ViewCovered);
+        Assert.Equal(covered, CoverPlan.Inside(plan.Hidden(0), View.WorldToScreen(new Vector2(0, 1f)).Y, View.WorldToScreen(new Vector2(0, -1f)).Y));
+    }
+
+    [Fact]
+    public void A_rotated_or_clipped_sprite_hides_nothing()
+    {
+        var list = new DrawList();
+        Quad(list, 2, -1f, -1f, 1f, 1f);
+        Quad(list, 0, -10f, -6f, 10f, 6f);
+        list[1].P2.X += 0.5f;                       // no longer a box
+        Quad(list, 0, -10f, -6f, 10f, 6f);
+        list[2].U1 = 0.5f;                          // shows part of the sprite (a bar)
+        var plan = new CoverPlan();
+        plan.Plan(list, View, Covers);
+        Assert.True(plan.Hidden(0).IsEmpty);
+    }
+}
