@@ -16,7 +16,7 @@ stamp=$out/.built-by-run.sh
 # anything under src/ (a file or a folder, so an added or deleted file counts too) or a build setting newer than the last build
 changed() {
     [ ! -f "$stamp" ] || [ ! -f "$out/lanehold.dll" ] && return 0
-    [ -n "$(find src Directory.Build.props .editorconfig -newer "$stamp" -not -path '*/bin/*' -not -path '*/obj/*' -print -quit 2>/dev/null)" ]
+    [ -n "$(find src Directory.Build.props .editorconfig \( -name bin -o -name obj \) -prune -o -newer "$stamp" -print -quit 2>/dev/null)" ]
 }
 if changed; then
     if ! dotnet --list-sdks 2>/dev/null | grep -q '^10\.'; then
