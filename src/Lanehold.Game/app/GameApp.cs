@@ -56,6 +56,8 @@ public sealed class GameApp
         Bindings.Load(settings.KeyBindings, GameSettings.Log);
         RewardedVideoController.Kit = new DesktopAdsKit(settings.PrimaryAdsAccount, settings.SecondaryAdsAccount);
         LeaderboardController.Service = new LocalGameService(PlayerName());
+        Platform.Network = new WebNetworkStatus(settings.NetworkCheckUrl);
+        RatingPrompt.Current = new DesktopRatingPrompt();
         GameState.ResetToDefaults();
         QuitRequest.Clear();
         SaveGameController.Instance = null;
