@@ -13,10 +13,13 @@ fi
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1 DOTNET_SKIP_FIRST_TIME_EXPERIENCE=1
 out=src/Lanehold.Desktop/bin/Release/net10.0
 stamp=$out/.built-by-run.sh
-# anything under src/ (a file or a folder, so an added or deleted file counts too) or a build setting newer than the last build
+# the sources: every file under src/ (not the build's own bin/ and obj/) and the build settings
+sources() { find src Directory.Build.props .editorconfig \( -name bin -o -name obj \) -prune -o -type f -print 2>/dev/null | LC_ALL=C sort; }
+# a build is needed when a source is newer than the last build, or one was added or deleted since
 changed() {
-    [ ! -f "$stamp" ] || [ ! -f "$out/lanehold.dll" ] && return 0
-    [ -n "$(find src Directory.Build.props .editorconfig -newer "$stamp" -not -path '*/bin/*' -not -path '*/obj/*' -print -quit 2>/dev/null)" ]
+    [ -f "$stamp" ] && [ -f "$out/lanehold.dll" ] || return 0
+    [ -n "$(find src Directory.Build.props .editorconfig \( -name bin -o -name obj \) -prune -o -type f -newer "$stamp" -print -quit 2>/dev/null)" ] \
+        || [ "$(sources)" != "$(cat "$stamp")" ]
 }
 if changed; then
     if ! dotnet --list-sdks 2>/dev/null | grep -q '^10\.'; then
@@ -25,7 +28,8 @@ if changed; then
     fi
     # build quietly, so that the game's own output stays readable
     started=$(date +%s)
-    touch "$stamp.next" 2>/dev/null || { mkdir -p "$out" && touch "$stamp.next"; }
+    mkdir -p "$out"
+    sources > "$stamp.next"
     dotnet build -c Release -v q -nologo src/Lanehold.Desktop >&2
     # the time before the build: a file saved during it makes the next run build again
     mv -f "$stamp.next" "$stamp"

@@ -17,6 +17,7 @@ public static class Program
     public static int Main(string[] args)
     {
         StartupBench.Mark("main");
+        WindowsConsole.AttachToParent();
         if (args.Length > 0 && args[0] == "icon") return IconExport.Run(args[1..], Console.Out, Console.Error);
         var options = CommandLine.Parse(args);
         if (options.Help)

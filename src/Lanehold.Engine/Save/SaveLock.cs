@@ -35,6 +35,9 @@ public sealed class SaveLock : IDisposable
         heldElsewhere = false;
         problem = null;
         var lockPath = LockPathFor(savePath);
+        // a save path that is a device, a FIFO or a folder is never written: nothing to guard, and
+        // no lock file belongs beside it (not in /dev, say)
+        if (FileProbe.KindOf(lockPath[..^".lock".Length]) is not (FileKind.Missing or FileKind.Regular)) return null;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(lockPath)!);

@@ -4,7 +4,7 @@ namespace Lanehold.Game.App;
 public static class Manual
 {
     public const string Text =
-        "keys in battle (the default keys; every button shows its key):\n" +
+        "keys in battle (the defaults: change them on the options board's Controls page; every button shows its key):\n" +
         "  W A S D or the arrows   move the hero        J sword   K gun\n" +
         "  U / I                   first / second skill L special skill\n" +
         "  H / P                   healing / attack potion\n" +
@@ -12,6 +12,8 @@ public static class Manual
         "  Y / N                   take / leave a weapon-trial offer\n" +
         "  F11                     full screen on / off\n" +
         "between battles: Enter or Space confirms, Esc closes or goes back; the mouse and a gamepad work too.\n" +
+        "gamepad (any pad): left stick moves, A sword, X gun, LB / RB skills, Y special, LT / RT potions,\n" +
+        "  d-pad the unit cards, Start pause; on boards and the map the d-pad moves a focus, A presses, B goes back.\n" +
         "to quit: close the window (or Alt+F4); the game saves first.\n" +
         "\n" +
         "files:\n" +

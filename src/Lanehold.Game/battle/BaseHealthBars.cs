@@ -17,6 +17,7 @@ public sealed class BaseHealthBars : Component
     private EnemyBase? _fort;
     private int _frame;
 
+    public const string HomeTag = "MyHouse", FortTag = "MonsterHouse";
     public static readonly Color HomeColor = Color.Hex(0x5fd35a), FortColor = Color.Hex(0xe8493a);
 
     public static BaseHealthBars Build(Transform hud)
@@ -41,11 +42,12 @@ public sealed class BaseHealthBars : Component
 
     public override void Update()
     {
-        // the bases are looked up now and then, not every frame: they are placed once and only fall
+        // the bases are looked up by their tags now and then (never by a search that copies the world):
+        // they are placed once and only fall
         if ((_frame++ & 31) == 0)
         {
-            if (_home == null || !_home.IsAlive()) _home = GameObject.World.FindComponents<PlayerBase>().FirstOrDefault();
-            if (_fort == null || !_fort.IsAlive()) _fort = GameObject.World.FindComponents<EnemyBase>().FirstOrDefault();
+            if (_home == null || !_home.IsAlive()) _home = GameObject.FindWithTag(HomeTag)?.GetComponent<PlayerBase>();
+            if (_fort == null || !_fort.IsAlive()) _fort = GameObject.FindWithTag(FortTag)?.GetComponent<EnemyBase>();
         }
         Show(HomeFill, _home != null && _home.IsAlive() ? Share(_home.Health, _home.MaxHealth) : 0f);
         Show(FortFill, _fort != null && _fort.IsAlive() ? Share(_fort.Health, _fort.MaxHealth) : 0f);

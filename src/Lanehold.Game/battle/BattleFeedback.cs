@@ -12,8 +12,8 @@ namespace Lanehold.Game.Battle;
 public static class BattleFeedback
 {
     /// <summary>A blow dealt lights the enemy white; one taken lights the player's side red.</summary>
-    public static readonly Color DealtGlow = new(1f, 1f, 1f, 0.8f);
-    public static readonly Color TakenGlow = new(1f, 0.2f, 0.15f, 0.75f);
+    public static readonly Color DealtGlow = new(1f, 1f, 1f, 1f);
+    public static readonly Color TakenGlow = new(1f, 0.25f, 0.2f, 1f);
     public static readonly Color DeathSparks = Color.Hex(0xffb347);
     public static readonly Color BlueSparks = Color.Hex(0x8fd8ff);
 

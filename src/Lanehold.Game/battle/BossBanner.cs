@@ -43,6 +43,8 @@ public sealed class BossBanner : Component
         if ((_frame++ & 7) == 0) Look();
         if (_left <= 0f) return;
         _left -= Time.DeltaTime;
+        // a board that opens meanwhile takes the stage
+        if (BattleState.HasWon || BattleState.HasLost) _left = 0f;
         if (Ribbon == null) return;
         if (_left <= 0f) { Ribbon.SetActive(false); return; }
         // slides in from the right, holds, slides out to the left

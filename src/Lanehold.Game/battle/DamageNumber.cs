@@ -15,11 +15,11 @@ public sealed class DamageNumber : Component
     public bool IsCrit;
 
     public const float Life = 0.75f;
-    public const float Rise = 1.5f, CritSwell = 1.5f;
-    public const float MergeSeconds = 0.3f;
+    public const float Rise = 1.5f, CritSwell = 1.3f;
+    public const float MergeSeconds = 0.45f;
     /// <summary>How far apart two numbers in the air must be, and the step a number takes to get clear.</summary>
-    public const float ClearX = 0.7f, ClearY = 0.38f;
-    private const int MostSteps = 4;
+    public const float ClearX = 1.0f, ClearY = 0.45f;
+    private const int MostSteps = 6;
 
     /// <summary>The numbers in the air, for spacing the next one.</summary>
     private static readonly List<DamageNumber> Live = new();

@@ -65,7 +65,7 @@ public sealed class EdgeArrows : Component
     /// <summary>Finds the boss on the lane (the first one alive) and the enemy base.</summary>
     private void Look()
     {
-        if (_fort == null || !_fort.IsAlive()) _fort = GameObject.World.FindComponents<EnemyBase>().FirstOrDefault();
+        if (_fort == null || !_fort.IsAlive()) _fort = GameObject.FindWithTag(BaseHealthBars.FortTag)?.GetComponent<EnemyBase>();
         if (_boss != null && _boss.IsAlive() && !_boss.IsDead) return;
         _boss = null;
         foreach (var e in BattleState.LiveEnemies)
@@ -79,7 +79,8 @@ public sealed class EdgeArrows : Component
     private void Point(GameObject? arrow, Vector3? target, Vector3 cam)
     {
         if (arrow == null) return;
-        bool show = target.HasValue && MathF.Abs(target.Value.X - cam.X) > HalfWidth;
+        // once the battle is decided its board says the rest
+        bool show = target.HasValue && MathF.Abs(target.Value.X - cam.X) > HalfWidth && !BattleState.HasWon && !BattleState.HasLost;
         if (arrow.ActiveSelf != show) arrow.SetActive(show);
         if (!show) return;
         float side = MathF.Sign(target!.Value.X - cam.X);

@@ -29,6 +29,8 @@ public sealed class HitFlash : Component
 
     private void Begin(Color glow, Vector2 kick)
     {
+        // a figure under a stream of blows flashes at each blow's start, not one long glow
+        if (_left > Seconds * 0.4f) return;
         if (_parts.Count == 0) FindParts();
         _glow = glow;
         _kick = kick;

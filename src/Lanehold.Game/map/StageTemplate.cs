@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanehold.Engine;
 using Lanehold.Game.Art;
+using Lanehold.Game.Ui;
 
 namespace Lanehold.Game.Map;
 
@@ -56,6 +57,7 @@ public sealed class StageTemplate
         key.SortingOrder = 19;
         stage.KeyText = key;
         stage.KeyCap = keycap;
+        KeyboardLabel.On(go, keycap.GetComponent<SpriteRenderer>()!, key);
         return go;
     }
 

@@ -97,7 +97,7 @@ public sealed class AudioController : Component
     public void PlayVaried(AudioClip? clip, float spread)
     {
         if (Preferences.SoundOn != 1 || clip == null || !IsAlive()) return;
-        GameObject.World.Audio.Play(clip, 1f, false, Pitch(spread));
+        GameObject.World.Audio.Play(clip, AudioListener.Channel(false), false, Pitch(spread));
     }
 
     private static float Pitch(float spread) => spread > 0f ? 1f + VisualRand.Range(-spread, spread) : 1f;

@@ -89,7 +89,7 @@ public static class BoardKit
         {
             var text = Text(g, "key", KeyName(key), new Vector2(size.X * 0.5f - 0.18f, -size.Y * 0.5f + 0.14f), 0.2f,
                 new Color(1, 0.95f, 0.7f), order + 3, TextAnchor.Right, layer);
-            if (fixedKey) text.GameObject.AddComponent<KeyboardLabel>().Text = text;
+            if (fixedKey) KeyboardLabel.On(text.GameObject, text);
         }
         return b;
     }

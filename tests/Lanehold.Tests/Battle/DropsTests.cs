@@ -24,7 +24,7 @@ public sealed class DropsTests : BattleTest
 
     [Theory]
     [InlineData(false, 1f)]
-    [InlineData(true, 1.5f)]
+    [InlineData(true, DamageNumber.CritSwell)]
     public void A_number_rises_and_only_a_critical_one_swells(bool crit, float scale)
     {
         var go = Place(crit ? "UIGamePlay/TextBloodCrit" : "UIGamePlay/TextBlood", 2f, -1f);

@@ -43,6 +43,9 @@ public class SavePathTests : StateTestBase
         store.Flush();
 
         Assert.False(store.CanSave);
+        Assert.Null(SaveLock.TryTake(path, out var held, out var problem)); // and no lock file beside it
+        Assert.Equal((false, null), (held, problem));
+        Assert.False(File.Exists(SaveLock.LockPathFor(path)));
         Assert.Equal(before, FileProbe.KindOf(path));
         Assert.Contains(said, store.Notice);
         Assert.Single(Logged, l => l.Contains("without saving"));

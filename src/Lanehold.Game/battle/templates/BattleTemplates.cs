@@ -110,9 +110,10 @@ public sealed class BattleTemplates
         tm.SortingOrder = FloatingOrder;
         if (crit)
         {
+            // gold and larger: a critical hit dealt must never be taken for the red of damage taken
             tm.FontSize = 0.62f;
-            tm.Color = Color.Hex(0xff5a1f);
-            tm.OutlineColor = Color.Hex(0x3a0800);
+            tm.Color = Color.Hex(0xffc21f);
+            tm.OutlineColor = Color.Hex(0x3a1a00);
             tm.OutlineWidth = 0.14f;
         }
         else

@@ -74,8 +74,9 @@ public sealed class ExchangeBoardTemplates
         var off = BoardKit.Sprite(tab, "off", "exchange_tab_off", Vector2.Zero, size, Order + 3);
         BoardKit.Sprite(tab, "icon", icon, new Vector2(-1.05f, 0.02f), new Vector2(0.55f, 0.55f), Order + 4);
         BoardKit.Text(tab, "label", label, new Vector2(0.2f, 0.02f), 0.4f, Color.White, Order + 4);
-        BoardKit.Text(tab, "key", BoardKit.KeyName(b.Hotkey), new Vector2(size.X / 2f - 0.2f, -size.Y / 2f + 0.17f), 0.2f,
+        var digit = BoardKit.Text(tab, "key", BoardKit.KeyName(b.Hotkey), new Vector2(size.X / 2f - 0.2f, -size.Y / 2f + 0.17f), 0.2f,
             new Color(1, 0.95f, 0.7f), Order + 5, TextAnchor.Right);
+        KeyboardLabel.On(digit.GameObject, digit);
         return (on, off);
     }
 
