@@ -60,7 +60,7 @@ public sealed class RaylibHost
             Console.Error.WriteLine("lanehold: no display to open a window on (DISPLAY is not set); use --headless, or run under xvfb-run");
             return 1;
         }
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        RaylibLog.Install(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(1280, 720, "Lanehold");
         if (!Raylib.IsWindowReady())
