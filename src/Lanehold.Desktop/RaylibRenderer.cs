@@ -147,16 +147,24 @@ public sealed unsafe class RaylibRenderer : IDisposable
     /// <summary>Draws the world into the window (between BeginDrawing and EndDrawing).</summary>
     public void Draw(World world)
     {
+        RenderCollector.Collect(world, _list);
+        var view = Letterbox.For(world, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Draw(world, _list, view.CameraPos);
+    }
+
+    /// <summary>Draws a list already collected (and perhaps blended between two frames) seen from a camera place.</summary>
+    public void Draw(World world, DrawList list, Vector2 camera)
+    {
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
-        View = Letterbox.For(world, w, h);
         var camGo = world.FindWithTag("MainCamera");
-        var background = camGo?.GetComponent<Lanehold.Engine.Camera>()?.BackgroundColor ?? EColor.Hex(0x1b2233);
+        var cam = camGo?.GetComponent<Lanehold.Engine.Camera>();
+        View = new Letterbox(w, h, camera, cam?.OrthographicSize ?? 5f);
+        var background = cam?.BackgroundColor ?? EColor.Hex(0x1b2233);
 
         // one full-window fill only (software renderers pay for every pixel): the view's colour, then the bars
         var v = View;
         int vx = (int)v.X, vy = (int)v.Y, vw = (int)MathF.Ceiling(v.Width), vh = (int)MathF.Ceiling(v.Height);
-        RenderCollector.Collect(world, _list);
-        _plan.Plan(_list, v, _covers);
+        _plan.Plan(list, v, _covers);
         // the view's own pixels are all painted over when the opaque bands cover it: no clear beneath them
         bool clear = !_plan.ViewCovered || vx > 0 || vy > 0;
         if (clear) Raylib.ClearBackground(ToRaylib(background.WithAlpha(1f)));
@@ -168,9 +176,9 @@ public sealed unsafe class RaylibRenderer : IDisposable
         _switches = 0;
         _fill = clear ? (double)w * h : 0.0;
         int quads = 0;
-        for (int i = 0; i < _list.Count; i++)
+        for (int i = 0; i < list.Count; i++)
         {
-            ref var it = ref _list[i];
+            ref var it = ref list[i];
             if (it.Kind == DrawKind.Sprite)
             {
                 if (DrawQuad(ref it, _plan.Hidden(i))) quads++;
@@ -184,7 +192,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
         Opaque(false);
         Rlgl.SetTexture(0);
         QuadsDrawn = quads;
-        ItemsDrawn = _list.Count;
+        ItemsDrawn = list.Count;
         TextureSwitches = _switches;
         PixelsFilled = _fill;
         Raylib.EndScissorMode();

@@ -36,6 +36,8 @@ public sealed partial class GameSettings
     public string LeaderboardId { get; set; } = "lanehold.kills.lifetime";
     public string MakerPageUrl { get; set; } = "https://lanehold.example/maker";
     public string WebsiteUrl { get; set; } = "https://lanehold.example/";
+    /// <summary>The address the network check asks; "" switches the check off (the game then counts as offline).</summary>
+    public string NetworkCheckUrl { get; set; } = "https://lanehold.example/";
     public IReadOnlyList<string> GiftCodes { get; set; } = (string[])DefaultGiftCodes.Clone();
 
     /// <summary>"" follows the device; otherwise "en" or "vi".</summary>
@@ -209,6 +211,9 @@ public sealed partial class GameSettings
             case "leaderboardid": LeaderboardId = Text(v, p.Name, path) ?? LeaderboardId; break;
             case "makerpageurl": MakerPageUrl = Https(v, p.Name, path) ?? MakerPageUrl; break;
             case "websiteurl": WebsiteUrl = Https(v, p.Name, path) ?? WebsiteUrl; break;
+            case "networkcheckurl":
+                NetworkCheckUrl = v.ValueKind == JsonValueKind.String && v.GetString() == "" ? "" : Https(v, p.Name, path) ?? NetworkCheckUrl;
+                break;
             case "giftcodes": GiftCodes = Codes(v, path) ?? GiftCodes; break;
             case "language": Language = Lang(v, path) ?? Language; break;
             // the older switch, before the display mode: a mode named in the same file wins

@@ -130,6 +130,9 @@ public class OptionsBoardTests : BoardTest
         Step();
         World.Input.PadStick = default;
         Assert.Equal(95, GameSettings.Current.MasterVolume);
+        Press(Key.PadDown);
+        Press(Key.PadLeft);
+        Assert.Equal((2, 95), (board.Focus, GameSettings.Current.MusicVolume));
         Press(OptionsBoard.PadClose);
         Run(0.4f);
         Assert.False(board.IsAlive());

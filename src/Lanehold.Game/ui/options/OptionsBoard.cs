@@ -8,7 +8,7 @@ namespace Lanehold.Game.Ui.Options;
 /// The options board: tabs of pages, the first one the sound levels, display, language, focus and
 /// comfort choices, each a row that shows its value. Mouse: a row steps to its next value, its arrows
 /// step either way. Keys: ↑ ↓ pick a row, ← → step it, Enter steps on, Tab the next page, Esc closes.
-/// Pad: the stick picks and steps, A steps on, the bumpers turn pages, B closes. Every change is kept
+/// Pad: the stick or the d-pad picks and steps, A steps on, the bumpers turn pages, B closes. Every change is kept
 /// in settings.json at once.
 /// </summary>
 public sealed class OptionsBoard : Component
@@ -94,10 +94,10 @@ public sealed class OptionsBoard : Component
         if (Input.GetKeyDown(PadClose) && CloseButton is { Enabled: true }) { OnclickClose(); return; }
         if (Page != 0) return;
         var stick = World.Current!.Input.PadStick;
-        if (Input.GetKeyDown(Up) || Edge(stick.Y, _lastStick.Y) > 0) MoveFocus(-1);
-        if (Input.GetKeyDown(Down) || Edge(stick.Y, _lastStick.Y) < 0) MoveFocus(1);
-        if (Input.GetKeyDown(Less) || Edge(stick.X, _lastStick.X) < 0) Step(Focus, -1);
-        if (Input.GetKeyDown(More) || Edge(stick.X, _lastStick.X) > 0) Step(Focus, 1);
+        if (Input.GetKeyDown(Up) || Input.GetKeyDown(Key.PadUp) || Edge(stick.Y, _lastStick.Y) > 0) MoveFocus(-1);
+        if (Input.GetKeyDown(Down) || Input.GetKeyDown(Key.PadDown) || Edge(stick.Y, _lastStick.Y) < 0) MoveFocus(1);
+        if (Input.GetKeyDown(Less) || Input.GetKeyDown(Key.PadLeft) || Edge(stick.X, _lastStick.X) < 0) Step(Focus, -1);
+        if (Input.GetKeyDown(More) || Input.GetKeyDown(Key.PadRight) || Edge(stick.X, _lastStick.X) > 0) Step(Focus, 1);
         if (Input.GetKeyDown(Activate) || Input.GetKeyDown(PadActivate)) Step(Focus, 1);
         _lastStick = stick;
     }
