@@ -38,7 +38,7 @@ public sealed class WindowBench
         var renderer = new RaylibRenderer();
         try
         {
-            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            RaylibLog.Install(TraceLogLevel.Warning);
             Raylib.SetConfigFlags(ConfigFlags.AlwaysRunWindow);
             Raylib.InitWindow(1280, 720, "Lanehold bench");
             if (!Raylib.IsWindowReady())
