@@ -1,16 +1,20 @@
+using System.Numerics;
 using Lanehold.Engine;
 using Lanehold.Game.App;
 using Lanehold.Game.Art;
 using Lanehold.Game.State;
+using Lanehold.Game.Ui.Options;
 using Raylib_cs;
 
 namespace Lanehold.Desktop;
 
 /// <summary>
-/// The window: 1280×720, resizable, the 16:9 view letterboxed inside. The simulation runs in fixed
-/// 1/60 s frames from its own clock (VSync off); the window draws once after each batch of frames
-/// and idles otherwise. Losing focus or minimising pauses the battle and saves; closing quits,
-/// saving. F11 switches borderless full screen.
+/// The window: resizable, the 16:9 view letterboxed inside, opened at the size, place and mode it had
+/// last. The simulation runs in fixed 1/60 s frames from its own clock; the window draws at the
+/// display's rate (or the chosen cap), each drawing placed between the last two simulation frames, so
+/// motion is smooth on any display while the simulation stays the same frame for frame. Losing focus
+/// or minimising pauses the battle (and mutes, if chosen) and saves; closing quits, saving. F11
+/// switches full screen.
 /// </summary>
 public sealed class RaylibHost
 {
@@ -60,9 +64,10 @@ public sealed class RaylibHost
             Console.Error.WriteLine("lanehold: no display to open a window on (DISPLAY is not set); use --headless, or run under xvfb-run");
             return 1;
         }
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(1280, 720, "Lanehold");
+        RaylibLog.Install(TraceLogLevel.Warning);
+        var (flags, width, height) = WindowDisplay.OpeningFlags();
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(width, height, "Lanehold");
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("lanehold: no window could be opened (no display? try --headless)");
@@ -71,6 +76,7 @@ public sealed class RaylibHost
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null); // Esc belongs to the game
         Rlgl.DisableBackfaceCulling();        // mirrored sprites wind the other way
+        WindowDisplay.AfterOpening();
         ShowSplash();
         return null;
     }
@@ -109,7 +115,8 @@ public sealed class RaylibHost
             _audio = new RaylibAudio(MixTable.Rules());
             _app.World.Audio = _audio;
             StartupBench.Mark("sound");
-            if (GameSettings.Current.Fullscreen) Raylib.ToggleBorderlessWindowed();
+            OptionsHooks.DisplayChanged = WindowDisplay.Apply;
+            OptionsHooks.WindowSize = WindowDisplay.Size;
             _app.Start();
             StartupBench.Mark("scene");
             Loop();
@@ -119,6 +126,9 @@ public sealed class RaylibHost
         finally
         {
             _app.Quit();
+            OptionsHooks.DisplayChanged = null;
+            OptionsHooks.WindowSize = null;
+            if (Raylib.IsWindowReady()) WindowDisplay.Remember(save: true);
             _renderer.Dispose();
             _audio?.Dispose();
             Raylib.CloseWindow();
@@ -127,37 +137,53 @@ public sealed class RaylibHost
 
     private void Loop()
     {
-        double last = Raylib.GetTime(), acc = 0;
+        double last = Raylib.GetTime(), acc = 0, nextDraw = last, started = last;
+        int drawn = 0;
         var screenshot = _app.Options.Screenshot;
+        var world = _app.World;
         while (true)
         {
             if (Raylib.WindowShouldClose()) return;
             WatchFocus();
-            if (Raylib.IsKeyPressed(KeyboardKey.F11)) ToggleFullscreen();
+            if (Raylib.IsKeyPressed(KeyboardKey.F11)) WindowDisplay.ToggleFullscreen();
 
             double now = Raylib.GetTime();
             acc += Math.Min(now - last, MaxCatchUp);
             last = now;
 
-            RaylibInput.Poll(_app.World, Letterbox.For(_app.World, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+            // read every pass: a press between two simulation frames is kept for the next one
+            RaylibInput.Poll(world, Letterbox.For(world, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
             int steps = 0;
             while (acc >= Step && steps < MaxStepsPerDraw && !_app.Done)
             {
+                // the frame before the batch's last is the one the drawing starts from
+                if (acc - Step < Step || steps == MaxStepsPerDraw - 1) KeepBefore(steps == 0);
                 _app.Frame();
                 acc -= Step;
                 steps++;
             }
             if (steps == MaxStepsPerDraw) acc = Math.Min(acc, Step);
+            if (steps > 0) Collect(_now, ref _cameraNow);
 
+            bool isLast = _app.Done;
+            double interval = WindowDisplay.DrawInterval();
+            now = Raylib.GetTime();
             // nothing is seen while minimised: keep stepping, skip the drawing
-            bool visible = !Raylib.IsWindowMinimized();
-            if (visible && (steps > 0 || Raylib.IsWindowResized()) || _app.Done)
+            bool due = now >= nextDraw && !Raylib.IsWindowMinimized();
+            if (due || isLast)
             {
+                // on the beat; after a long stall start the beat again rather than draw a burst
+                nextDraw += interval;
+                if (now - nextDraw > interval) nextDraw = now;
+                // the last frame is drawn as it is, so a screenshot shows the simulation's own frame
+                float t = isLast ? 1f : (float)Math.Clamp(acc / Step, 0.0, 1.0);
                 Raylib.BeginDrawing();
-                _renderer.Draw(_app.World);
-                bool isLast = _app.Done;
+                _blend.Blend(_before, _now, t, _shown);
+                _renderer.Draw(world, _shown, DrawBlend.Between(_cameraBefore, _cameraNow, t));
                 if (isLast && screenshot != null) TakeScreenshot(screenshot);
                 Raylib.EndDrawing();
+                drawn++;
+                if (isLast) ReportRate(drawn, Raylib.GetTime() - started);
                 if (!_drawnOnce)
                 {
                     StartupBench.Mark("first_frame");
@@ -168,11 +194,45 @@ public sealed class RaylibHost
             }
             else
             {
-                // nothing to step yet: give the time back instead of spinning
-                Raylib.WaitTime(Math.Max(0.0005, Step - acc - 0.001));
+                // give the time back until the next drawing or simulation frame is due
+                double wait = Math.Min(Step - acc, nextDraw - now);
+                if (Raylib.IsWindowMinimized()) wait = Step - acc;
+                Raylib.WaitTime(Math.Max(0.0005, wait - 0.0005));
                 Raylib.PollInputEvents();
             }
         }
+    }
+
+    /// <summary>One line at the end of a run: how often the window drew against the simulation's 60 a second.</summary>
+    private void ReportRate(int drawn, double seconds)
+    {
+        if (seconds <= 0) return;
+        Console.Error.WriteLine($"lanehold: drew {drawn} frames in {seconds:0.0} s ({drawn / seconds:0} a second) over {_app.FramesRun} simulation frames");
+    }
+
+    // the drawing's two frames: the one before the newest and the newest, as draw lists and camera places
+    private DrawList _before = new(), _now = new();
+    private readonly DrawList _shown = new();
+    private readonly DrawBlend _blend = new();
+    private Vector2 _cameraBefore, _cameraNow;
+    private bool _haveNow;
+
+    /// <summary>Keeps the world as it is now as the frame the drawing starts from.</summary>
+    private void KeepBefore(bool unchangedSinceNewest)
+    {
+        if (unchangedSinceNewest && _haveNow)
+        {
+            (_before, _now) = (_now, _before);
+            _cameraBefore = _cameraNow;
+        }
+        else Collect(_before, ref _cameraBefore);
+    }
+
+    private void Collect(DrawList list, ref Vector2 camera)
+    {
+        RenderCollector.Collect(_app.World, list);
+        camera = Letterbox.For(_app.World, 1, 1).CameraPos;
+        if (list == _now) _haveNow = true;
     }
 
     private void WatchFocus()
@@ -191,14 +251,6 @@ public sealed class RaylibHost
             _away = false;
             _app.Resume();
         }
-    }
-
-    private static void ToggleFullscreen()
-    {
-        Raylib.ToggleBorderlessWindowed();
-        var settings = GameSettings.Current;
-        settings.Fullscreen = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
-        settings.SavePreferences();
     }
 
     private static void TakeScreenshot(string path)

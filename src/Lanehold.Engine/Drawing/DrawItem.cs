@@ -22,4 +22,6 @@ public struct DrawItem
     public Color Outline;
     public float OutlineWidth;
     public long SortKey;
+    /// <summary>Which renderer placed it, and its place among that renderer's items: the same thing one frame later has the same pair.</summary>
+    public int Owner, Part;
 }

@@ -7,8 +7,16 @@ public sealed class DrawList
     private long[] _keys = new long[1024];
     public int Count { get; private set; }
     private int _sequence;
+    private int _owner, _part;
 
     public void Clear() { Count = 0; _sequence = 0; }
+
+    /// <summary>The renderer whose items follow (the collector says so before each one).</summary>
+    public void BeginOwner(int owner)
+    {
+        _owner = owner;
+        _part = 0;
+    }
 
     public ref DrawItem this[int i] => ref _items[i];
 
@@ -29,8 +37,22 @@ public sealed class DrawList
         ref var item = ref _items[Count];
         item = default;
         item.SortKey = Key(layer, order, z, _sequence++);
+        item.Owner = _owner;
+        item.Part = _part++;
         Count++;
         return ref item;
+    }
+
+    /// <summary>Makes this list a copy of another (the drawing blends into it without touching either frame).</summary>
+    public void CopyFrom(DrawList other)
+    {
+        if (_items.Length < other.Count)
+        {
+            _items = new DrawItem[other._items.Length];
+            _keys = new long[other._items.Length];
+        }
+        Array.Copy(other._items, _items, other.Count);
+        Count = other.Count;
     }
 
     public void Sort()

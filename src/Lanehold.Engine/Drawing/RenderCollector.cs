@@ -13,7 +13,11 @@ public static class RenderCollector
             if (o.Destroyed || !o.ActiveInHierarchy) continue;
             var comps = o.ComponentList;
             for (int k = 0; k < comps.Count; k++)
-                if (comps[k] is Renderer r && r.Enabled && !r.Destroyed) r.Collect(list);
+                if (comps[k] is Renderer r && r.Enabled && !r.Destroyed)
+                {
+                    list.BeginOwner(r.DrawId);
+                    r.Collect(list);
+                }
         }
         list.Sort();
     }

@@ -5,7 +5,10 @@ namespace Lanehold.Engine;
 /// <summary>Base of everything drawn: a sorting layer and an order within it; z breaks ties (smaller z in front).</summary>
 public abstract class Renderer : Component
 {
+    private static int _nextDrawId;
     private string _sortingLayerName = "Default";
+    /// <summary>Tells this renderer's items apart from others' between two frames (for smoothing the drawing).</summary>
+    public readonly int DrawId = Interlocked.Increment(ref _nextDrawId);
     protected internal int LayerIndex = SortingLayers.IndexOf("Default");
     public int SortingOrder;
     /// <summary>Light added over the drawing (a hit's flash); its alpha is the strength, 0 adds nothing.</summary>

@@ -10,7 +10,8 @@ namespace Lanehold.Game.App;
 /// <summary>
 /// `lanehold fuzz-save --cases N --seed S`: runs hostile save and settings files through the game's
 /// own loaders, saves the preferences over the settings as F11 does, then plays a short hub, map and
-/// battle on what was loaded and quits, saving. Counts the runs that threw, that hung, that left a
+/// battle on what was loaded (every other case wins the first stage, so its bonus is paid into
+/// whatever wallet the file held) and quits, saving. Counts the runs that threw, that hung, that left a
 /// negative wallet (in the game or in the file) and the files whose original bytes are nowhere to be
 /// found afterwards. Last line: "fuzz: " and one JSON object. Not part of the tests: it is slow.
 /// </summary>
@@ -19,7 +20,9 @@ public sealed class FuzzSaveRunner
     public const int DefaultCases = 1000;
     /// <summary>A case that takes longer than this is a hang (a real case takes a fraction of a second).</summary>
     public static readonly TimeSpan CaseLimit = TimeSpan.FromSeconds(30);
-    private const int HubFrames = 20, MapFrames = 20, BattleFrames = 90;
+    // the first stage is won within this many frames (its bonus and coin drops are paid); a later
+    // stage is fought for long enough to collect some coins
+    private const int HubFrames = 20, MapFrames = 20, WinFrames = 2400, BattleFrames = 600;
 
     public readonly CommandLine Options;
 
@@ -62,7 +65,7 @@ public sealed class FuzzSaveRunner
                 var negative = false;
                 var worker = new Thread(() =>
                 {
-                    try { negative = PlayCase(save, settings, seed); }
+                    try { negative = PlayCase(save, settings, seed, firstStage: i % 2 == 0); }
                     catch (Exception e) { error = e; }
                 }, 16 * 1024 * 1024) { IsBackground = true };
                 worker.Start();
@@ -114,7 +117,7 @@ public sealed class FuzzSaveRunner
     }
 
     /// <summary>One case: the loaders, the preferences written, a hub, a map and a battle; true when a wallet went negative.</summary>
-    private static bool PlayCase(string save, string settings, int seed)
+    private static bool PlayCase(string save, string settings, int seed, bool firstStage)
     {
         GameSettings.Current = GameSettings.Load(settings);
         GameSettings.Current.SavePreferences(settings);
@@ -125,9 +128,9 @@ public sealed class FuzzSaveRunner
         Play(app, HubFrames);
         app.World.Scenes.Load("SelectMap");
         Play(app, MapFrames);
-        BattleState.SelectedStage = Math.Clamp(Progress.HighestUnlockedStage, 0, Progress.StageCount - 1);
+        BattleState.SelectedStage = firstStage ? 0 : Math.Clamp(Progress.HighestUnlockedStage, 0, Progress.StageCount - 1);
         app.World.Scenes.Load("GamePlay");
-        Play(app, BattleFrames);
+        Play(app, firstStage ? WinFrames : BattleFrames);
         negative |= Negative();
         app.Quit();
         using var saved = JsonDocument.Parse(File.ReadAllBytes(save)); // what the game wrote must read strictly

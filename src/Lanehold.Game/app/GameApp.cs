@@ -166,6 +166,7 @@ public sealed class GameApp
 
     public void Resume()
     {
+        MuteWhileAway(false);
         // in a replay the window's focus is the recording's, not the one it has now
         if (_replayer != null) return;
         _recorder?.Focus(false, FramesRun);
@@ -178,9 +179,19 @@ public sealed class GameApp
     /// </summary>
     public void FocusLost()
     {
+        MuteWhileAway(GameSettings.Current.MuteOnFocusLoss);
         if (_replayer != null) return;
         _recorder?.Focus(true, FramesRun);
         Lose(GameSettings.Current.PauseOnFocusLoss);
+    }
+
+    /// <summary>The sound follows the real window, replay or not: it is not part of play.</summary>
+    private void MuteWhileAway(bool muted)
+    {
+        if (SoundLevels.FocusMuted == muted) return;
+        World.MakeCurrent();
+        SoundLevels.FocusMuted = muted;
+        SoundLevels.Apply();
     }
 
     private void Lose(bool pauseBattle)

@@ -37,7 +37,8 @@ public static class HudLayout
     public static readonly HudSpot Coin = new(new Vector2(4.1f, 4.45f), new Vector2(2.4f, 0.6f));
     public static readonly HudSpot Gem = new(new Vector2(6.55f, 4.45f), new Vector2(2.0f, 0.6f));
     public static readonly HudSpot Magazine = new(new Vector2(2.45f, -4.62f), new Vector2(2.5f, 0.6f));
-    public static readonly HudSpot TrialPanel = new(new Vector2(0f, 0.6f), new Vector2(5f, 3.3f));
+    // above the lane, so the offer never covers the hero it is made to
+    public static readonly HudSpot TrialPanel = new(new Vector2(0f, 2.2f), new Vector2(5f, 3.3f));
     /// <summary>The trial panel's parts, relative to the panel.</summary>
     public static readonly HudSpot TrialIcon = new(0f, 0.32f, 1.1f);
     public static readonly HudSpot TrialQuestion = new(0f, -0.42f, 0.21f);

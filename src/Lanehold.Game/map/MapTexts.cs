@@ -1,3 +1,4 @@
+using Lanehold.Engine;
 using Lanehold.Game.State;
 using static Lanehold.Game.State.Lang;
 
@@ -52,6 +53,15 @@ public static class MapTexts
         _ => Text("Tip: more slots let you take more kinds of units into battle.", "Mẹo: thêm ô giúp bạn mang nhiều loại đồng đội hơn vào trận."),
     };
 
-    public static string MapHint => Text("1–5 · Q–T · A–G  choose a stage      Enter  next stage      ← →  turn the page      Esc  shop",
-        "1–5 · Q–T · A–G  chọn màn      Enter  màn tiếp theo      ← →  lật trang      Esc  cửa hàng");
+    /// <summary>The map's help line, naming the player's keys, or the pad's buttons while the pad is in use.</summary>
+    public static string MapHint(bool pad)
+    {
+        string K(GameAction a) => KeyNames.Short(pad ? Bindings.Pad(a) : Bindings.Key(a));
+        string pages = K(GameAction.PreviousPage) + " " + K(GameAction.NextPage);
+        return pad
+            ? Text($"D-pad or stick  choose a stage      {K(GameAction.Confirm)}  play      {pages}  turn the page      {K(GameAction.Back)}  shop",
+                $"D-pad hoặc cần  chọn màn      {K(GameAction.Confirm)}  chơi      {pages}  lật trang      {K(GameAction.Back)}  cửa hàng")
+            : Text($"1–5 · Q–T · A–G  choose a stage      {K(GameAction.Confirm)}  next stage      {pages}  turn the page      {K(GameAction.Back)}  shop",
+                $"1–5 · Q–T · A–G  chọn màn      {K(GameAction.Confirm)}  màn tiếp theo      {pages}  lật trang      {K(GameAction.Back)}  cửa hàng");
+    }
 }

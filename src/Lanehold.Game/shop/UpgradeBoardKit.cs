@@ -19,6 +19,8 @@ public static class UpgradeBoardKit
     /// <summary>Gains rise from a little above the preview, one this many seconds after the other.</summary>
     public static readonly Vector3 GainOffset = new(0f, 0.5f, 0f);
     public const float GainGap = 0.1f;
+    /// <summary>Each gain of one upgrade rises in its own row, this far below the one before, so none covers another.</summary>
+    public const float GainRow = 0.6f;
     /// <summary>Where the current level moves to when the arrow and the next level stand beside it.</summary>
     public static readonly Vector3 LevelAside = new(-0.55f, 0f, 0f);
 
@@ -199,10 +201,10 @@ public static class UpgradeBoardKit
     }
 
     /// <summary>One rising gain of a stat (0 health, 1 attack, 2 armour) above a point.</summary>
-    public static GainPopup? PopGain(Template? item, Transform? at, int type, int increase)
+    public static GainPopup? PopGain(Template? item, Transform? at, int type, int increase, int row = 0)
     {
         if (item == null || at == null) return null;
-        var gain = Component.Instantiate(item, at.Position + GainOffset).GetComponent<GainPopup>();
+        var gain = Component.Instantiate(item, at.Position + GainOffset - new Vector3(0f, row * GainRow, 0f)).GetComponent<GainPopup>();
         if (gain == null) return null;
         gain.Stat = type;
         gain.Amount = increase;
@@ -216,7 +218,7 @@ public static class UpgradeBoardKit
         for (int i = 0; i < increases.Length; i++)
         {
             yield return new WaitForSeconds(GainGap);
-            var gain = PopGain(item, at, i, increases[i]);
+            var gain = PopGain(item, at, i, increases[i], row: i);
             if (gain != null) placed?.Invoke(gain, i);
         }
     }

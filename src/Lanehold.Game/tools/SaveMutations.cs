@@ -43,6 +43,10 @@ public static class SaveMutations
         (r, j) => "[" + j + "]",
         (r, j) => j.Replace("\"", "'"),
         (r, j) => Insert(r, j, "\"nested\": {\"a\": {\"b\": [1, 2]}}, "),
+        // a rich player: the next gain must not wrap round
+        (r, j) => SetKey(j, r.Next(2) == 0 ? "totalCoin" : "totalGem", (int.MaxValue - r.Next(0, 50)).ToString()),
+        (r, j) => SetKey(j, "numberItems", $"[{int.MaxValue}, {int.MaxValue - 1}, {int.MaxValue}]"),
+        (r, j) => SetKey(j, r.Next(2) == 0 ? "countEnemy" : "countAds", int.MaxValue.ToString()),
     };
 
     /// <summary>A hostile version of <paramref name="good"/>.</summary>
@@ -91,6 +95,20 @@ public static class SaveMutations
         var s = starts[r.Next(starts.Count)];
         var e = json.IndexOf(']', s);
         return e < 0 ? json : json[..s] + with + json[(e + 1)..];
+    }
+
+    /// <summary>The value of <paramref name="key"/> replaced (a number or an array), wherever it is.</summary>
+    private static string SetKey(string json, string key, string value)
+    {
+        var at = json.IndexOf("\"" + key + "\"", StringComparison.Ordinal);
+        if (at < 0) return json;
+        var colon = json.IndexOf(':', at);
+        if (colon < 0) return json;
+        var end = colon + 1;
+        while (end < json.Length && json[end] == ' ') end++;
+        if (end < json.Length && json[end] == '[') end = Math.Max(end, json.IndexOf(']', end) + 1);
+        else while (end < json.Length && (char.IsDigit(json[end]) || json[end] == '-')) end++;
+        return json[..(colon + 1)] + " " + value + json[end..];
     }
 
     private static string Insert(Random r, string json, string entry)

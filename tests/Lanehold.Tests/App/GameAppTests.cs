@@ -119,6 +119,35 @@ public class GameAppTests : StateTestBase, IDisposable
     }
 
     [Theory]
+    [InlineData(true, 0f)]
+    [InlineData(false, 1f)]
+    public void Losing_focus_mutes_when_wanted_and_coming_back_plays_again(bool mute, float away)
+    {
+        GameSettings.Current.MuteOnFocusLoss = mute;
+        var app = App("--scene", "Menu");
+        app.Start();
+        app.Frame();
+        app.FocusLost();
+        Assert.Equal(away, AudioListener.Volume);
+        app.Resume();
+        Assert.Equal(1f, AudioListener.Volume);
+    }
+
+    [Fact]
+    public void Quit_on_the_start_menu_ends_the_run_and_saves()
+    {
+        var app = App("--scene", "Menu");
+        app.Start();
+        app.Frame();
+        Wallet.Coins = 1357;
+        app.World.Input.TapKey(Lanehold.Game.Map.MapKeys.MenuQuit);
+        app.Frame();
+        Assert.True(app.Done);
+        app.Quit();
+        Assert.Equal(1357, SavedFile().GetProperty("totalCoin").GetInt32());
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void Losing_focus_pauses_the_battle_once_when_wanted_and_always_saves(bool pauseOnFocusLoss)

@@ -80,6 +80,9 @@ public sealed class UnitShopTests : BoardTest
         StepSeconds(0.35f);
         var labels = Popups().OrderBy(l => l.Stat).Select(l => (l.Stat, l.Amount)).ToArray();
         Assert.Equal(new[] { (0, 198), (1, 93), (2, 24) }, labels);
+        // each gain rises in a row of its own: no two labels ever sit on one another
+        var heights = Popups().OrderBy(l => l.Stat).Select(l => l.Transform.Position.Y).ToArray();
+        for (int i = 1; i < heights.Length; i++) Assert.True(heights[i - 1] - heights[i] >= 0.5f, $"rows {heights[i - 1]} and {heights[i]}");
     }
 
     [Fact]

@@ -77,12 +77,12 @@ public sealed class ResultBoardTemplates
         pause.Board = panel.Transform;
         var size = new Vector2(3.8f, 0.8f);
         BoardKit.Button(panel, "btnContinue", Text("Continue", "Tiếp tục"), "ui_btn_green", new Vector2(0, 1.75f), size, () => pause.OnclickContinue(), new BoundKey(GameAction.Back), Order + 5)
-            .AltHotkey = Key.Enter;
+            .AltHotkey = Bindings.Key(GameAction.Confirm);
         BoardKit.Button(panel, "btnRestart", Text("Restart", "Chơi lại"), "ui_btn_blue", new Vector2(0, 0.83f), size, () => pause.Restart(), Key.R, Order + 5);
         BoardKit.Button(panel, "btnOptions", OptionsTexts.Options, "ui_btn_gold", new Vector2(0, -0.09f), size, () => pause.OnOptionsClicked(), PauseBoard.OptionsKey, Order + 5);
         BoardKit.Button(panel, "btnBack", Text("Leave", "Rời trận"), "ui_btn_red", new Vector2(0, -1.01f), size, () => pause.OnclickBack(), Key.Q, Order + 5);
         BoardKit.Button(panel, "btnQuit", OptionsTexts.QuitToDesktop, "ui_btn_grey", new Vector2(0, -1.93f), size, () => pause.OnQuitClicked(), PauseBoard.QuitKey, Order + 5);
-        var sound = BoardKit.Sprite(panel, "btnSound", "sound_off", new Vector2(3.05f, -2.6f), new Vector2(1f, 1f), Order + 5);
+        var sound = BoardKit.Sprite(panel, "btnSound", "sound_off", new Vector2(2.85f, -2.55f), new Vector2(1f, 1f), Order + 5);
         sound.Layer = Layers.UI;
         sound.AddComponent<BoxCollider2D>().Size = new Vector2(1f, 1f);
         var sb = sound.AddComponent<Button>();
@@ -90,7 +90,7 @@ public sealed class ResultBoardTemplates
         sb.OnClick = () => pause.OnSoundClicked(sound);
         BoardKit.Text(sound, "key", "M", new Vector2(0.42f, -0.38f), 0.2f, new Color(1, 0.95f, 0.7f), Order + 7, TextAnchor.Right);
         pause.ButtonSound = sound.GetComponent<SpriteRenderer>();
-        pause.SoundLabel = BoardKit.Text(panel, "soundState", "", new Vector2(2.45f, -2.6f), 0.3f, Color.Hex(0x5a2a14), Order + 5, TextAnchor.Right);
+        pause.SoundLabel = BoardKit.Text(panel, "soundState", "", new Vector2(2.2f, -2.58f), 0.3f, Color.Hex(0x5a2a14), Order + 5, TextAnchor.Right);
         pause.SoundLabel.OutlineWidth = 0f;
         return root;
     }

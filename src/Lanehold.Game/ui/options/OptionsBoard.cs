@@ -8,7 +8,7 @@ namespace Lanehold.Game.Ui.Options;
 /// The options board: tabs of pages, the first one the sound levels, display, language, focus and
 /// comfort choices, each a row that shows its value. Mouse: a row steps to its next value, its arrows
 /// step either way. Keys: ↑ ↓ pick a row, ← → step it, Enter steps on, Tab the next page, Esc closes.
-/// Pad: the stick picks and steps, A steps on, the bumpers turn pages, B closes. Every change is kept
+/// Pad: the stick or the d-pad picks and steps, A steps on, the bumpers turn pages, B closes. Every change is kept
 /// in settings.json at once.
 /// </summary>
 public sealed class OptionsBoard : Component
@@ -56,6 +56,7 @@ public sealed class OptionsBoard : Component
     private Modal? _modal;
     private bool _closing;
     private Vector2 _lastStick;
+    private InputDevice _device;
 
     /// <summary>Opens the board in front of the view.</summary>
     public static OptionsBoard? Open(Action? closed = null)
@@ -87,6 +88,8 @@ public sealed class OptionsBoard : Component
     public override void Update()
     {
         if (_closing || _modal == null || Modal.Topmost(GameObject.World) != _modal) return;
+        // the help line names the pad's buttons or the keys, whichever was touched last
+        if (_device != Input.LastDevice) { _device = Input.LastDevice; Refresh(); }
         // a page waiting for the key to bind takes every key, the page turners too
         if (GameObject.World.Input.HoldHotkeys) return;
         if (Input.GetKeyDown(NextPageKey) || Input.GetKeyDown(PadNextPage)) ShowPage(Page + 1);
@@ -94,10 +97,10 @@ public sealed class OptionsBoard : Component
         if (Input.GetKeyDown(PadClose) && CloseButton is { Enabled: true }) { OnclickClose(); return; }
         if (Page != 0) return;
         var stick = World.Current!.Input.PadStick;
-        if (Input.GetKeyDown(Up) || Edge(stick.Y, _lastStick.Y) > 0) MoveFocus(-1);
-        if (Input.GetKeyDown(Down) || Edge(stick.Y, _lastStick.Y) < 0) MoveFocus(1);
-        if (Input.GetKeyDown(Less) || Edge(stick.X, _lastStick.X) < 0) Step(Focus, -1);
-        if (Input.GetKeyDown(More) || Edge(stick.X, _lastStick.X) > 0) Step(Focus, 1);
+        if (Input.GetKeyDown(Up) || Input.GetKeyDown(Key.PadUp) || Edge(stick.Y, _lastStick.Y) > 0) MoveFocus(-1);
+        if (Input.GetKeyDown(Down) || Input.GetKeyDown(Key.PadDown) || Edge(stick.Y, _lastStick.Y) < 0) MoveFocus(1);
+        if (Input.GetKeyDown(Less) || Input.GetKeyDown(Key.PadLeft) || Edge(stick.X, _lastStick.X) < 0) Step(Focus, -1);
+        if (Input.GetKeyDown(More) || Input.GetKeyDown(Key.PadRight) || Edge(stick.X, _lastStick.X) > 0) Step(Focus, 1);
         if (Input.GetKeyDown(Activate) || Input.GetKeyDown(PadActivate)) Step(Focus, 1);
         _lastStick = stick;
     }

@@ -10,9 +10,9 @@ public sealed class OptionsBoardTemplate
     private const int Order = 600;
     private const int RowsPerColumn = 7;
     private static readonly Vector2 PanelSize = new(16.2f, 9.2f);
-    private static readonly Vector2 RowSize = new(7.5f, 0.74f);
+    private static readonly Vector2 RowSize = new(6.9f, 0.74f);
     private static readonly Vector2 TabSize = new(2.6f, 0.62f);
-    private const float ColumnX = 3.95f, TopRowY = 2.45f, RowGap = 0.8f, TabY = 3.28f, ContentY = 0.1f;
+    private const float ColumnX = 3.6f, TopRowY = 2.45f, RowGap = 0.8f, TabY = 3.28f, ContentY = 0.1f;
     private static readonly Color Ink = Color.Hex(0xfff4d6), ValueInk = Color.Hex(0xffe27a);
 
     public void Register() => Resources.Register(OptionsBoard.Path, Build);
@@ -69,7 +69,7 @@ public sealed class OptionsBoardTemplate
     private static GameObject BuildGeneralPage(GameObject panel, OptionsBoard board)
     {
         var page = panel.CreateChild("page_" + OptionsPages.General);
-        var highlight = BoardKit.Sprite(page, "focus", "ui_white", Vector2.Zero, RowSize + new Vector2(0.16f, 0.12f), Order + 2);
+        var highlight = BoardKit.Sprite(page, "focus", "ui_white", Vector2.Zero, RowSize + new Vector2(0.12f, 0.1f), Order + 2);
         board.Highlight = highlight.GetComponent<SpriteRenderer>()!;
         board.Highlight.Color = OptionsBoard.FocusColor;
         for (int i = 0; i < OptionRows.All.Length; i++)
@@ -88,7 +88,7 @@ public sealed class OptionsBoardTemplate
         return button;
     }
 
-    /// <summary>A row: its plate is the focusable button (a click steps on), with ◀ ▶ buttons beside the value.</summary>
+    /// <summary>A row: its plate is the focusable button (a click steps on), with < > buttons beside the value.</summary>
     private static (Button, TextMesh, TextMesh) BuildRow(GameObject page, OptionsBoard board, int index, Vector2 at)
     {
         var (option, _) = OptionRows.All[index];
@@ -99,9 +99,9 @@ public sealed class OptionsBoardTemplate
         button.Punch = false;
         button.OnClick = () => board.OnRowClicked(index, 1);
         var label = BoardKit.Text(plate, "label", option.Label(), new Vector2(-RowSize.X / 2f + 0.25f, 0f), 0.28f, Ink, Order + 5, TextAnchor.Left);
-        var value = BoardKit.Text(plate, "value", option.Value(), new Vector2(1.85f, 0f), 0.28f, ValueInk, Order + 5);
-        Arrow(plate, "less", "◀", new Vector2(0.2f, 0f), () => board.OnRowClicked(index, -1));
-        Arrow(plate, "more", "▶", new Vector2(3.5f, 0f), () => board.OnRowClicked(index, 1));
+        var value = BoardKit.Text(plate, "value", option.Value(), new Vector2(1.5f, 0f), 0.28f, ValueInk, Order + 5);
+        Arrow(plate, "less", "<", new Vector2(-0.05f, 0f), () => board.OnRowClicked(index, -1));
+        Arrow(plate, "more", ">", new Vector2(3.05f, 0f), () => board.OnRowClicked(index, 1));
         return (button, label, value);
     }
 
