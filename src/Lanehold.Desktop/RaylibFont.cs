@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Lanehold.Engine;
 using Raylib_cs;
 
 namespace Lanehold.Desktop;
@@ -40,6 +41,8 @@ public static class RaylibFont
         public Rectangle* Recs;
         public int Count;
         public Image Atlas;
+        /// <summary>The glyphs' distance field for one-pass outlines, made meanwhile on another worker.</summary>
+        public Task<GlyphOutlineAtlas?>? Outlines;
     }
 
     /// <summary>
@@ -78,11 +81,26 @@ public static class RaylibFont
                 Raylib.UnloadFontData(glyphs, cps.Length);
                 continue;
             }
+            var outlines = OutlinesOf(atlas, recs, cps.Length);
             // the mipmaps too, here on the worker: on a software renderer the window's thread would make them slowly
             Raylib.ImageMipmaps(&atlas);
-            return new Prepared { Glyphs = glyphs, Recs = recs, Count = cps.Length, Atlas = atlas };
+            return new Prepared { Glyphs = glyphs, Recs = recs, Count = cps.Length, Atlas = atlas, Outlines = outlines };
         }
         return null;
+    }
+
+    /// <summary>Starts the distance field of the glyphs (from a copy of their coverage: the image goes to the texture).</summary>
+    private static unsafe Task<GlyphOutlineAtlas?>? OutlinesOf(Image atlas, Rectangle* recs, int count)
+    {
+        if (atlas.Format != PixelFormat.UncompressedGrayAlpha) return null;
+        int w = atlas.Width, h = atlas.Height;
+        var coverage = new byte[w * h];
+        var data = (byte*)atlas.Data;
+        for (int i = 0; i < coverage.Length; i++) coverage[i] = data[i * 2 + 1];
+        var boxes = new (int X, int Y, int W, int H)[count];
+        for (int i = 0; i < count; i++)
+            boxes[i] = ((int)recs[i].X, (int)recs[i].Y, (int)MathF.Ceiling(recs[i].Width), (int)MathF.Ceiling(recs[i].Height));
+        return Task.Run(() => (GlyphOutlineAtlas?)GlyphOutlineAtlas.Build(coverage, w, h, boxes));
     }
 
     /// <summary>Pixels around each glyph in the texture, so filtered glyphs never pick up a neighbour.</summary>

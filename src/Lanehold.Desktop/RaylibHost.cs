@@ -64,7 +64,7 @@ public sealed class RaylibHost
             Console.Error.WriteLine("lanehold: no display to open a window on (DISPLAY is not set); use --headless, or run under xvfb-run");
             return 1;
         }
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        RaylibLog.Install(TraceLogLevel.Warning);
         var (flags, width, height) = WindowDisplay.OpeningFlags();
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(width, height, "Lanehold");

@@ -27,6 +27,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
     // per sprite id: its painted and opaque rows (large sprites only), to draw less of it and hide what it covers
     private RowCover?[] _covers = Array.Empty<RowCover?>();
     private readonly CoverPlan _plan = new();
+    private readonly OutlinedText _outlines = new();
     private bool _opaque;
 
     public Letterbox View { get; private set; }
@@ -41,10 +42,17 @@ public sealed unsafe class RaylibRenderer : IDisposable
     private int _switches;
 
     /// <summary>The font first, so a word can be shown while the art is painted.</summary>
-    public void LoadFont() => _font = RaylibFont.Load();
+    public void LoadFont() => LoadFont(RaylibFont.Prepare());
 
-    /// <summary>The font whose glyphs a worker has made ready (<see cref="RaylibFont.Prepare"/>).</summary>
-    public void LoadFont(Task<RaylibFont.Prepared?> prepared) => _font = RaylibFont.Load(prepared);
+    /// <summary>The font whose glyphs a worker has made ready (<see cref="RaylibFont.Prepare"/>), its outlines to follow.</summary>
+    public void LoadFont(Task<RaylibFont.Prepared?> prepared)
+    {
+        _font = RaylibFont.Load(prepared);
+        if (_font.Texture.Id != Raylib.GetFontDefault().Texture.Id) _outlines.Expect(prepared.Result?.Outlines);
+    }
+
+    /// <summary>Waits for the one-pass outlines (the window bench times drawing as it is once start-up is over).</summary>
+    public void AwaitOutlines() => _outlines.Wait();
 
     /// <summary>One frame saying that the art is being made (painting takes a moment at start-up).</summary>
     public void DrawSplash(string text)
@@ -165,6 +173,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
         var v = View;
         int vx = (int)v.X, vy = (int)v.Y, vw = (int)MathF.Ceiling(v.Width), vh = (int)MathF.Ceiling(v.Height);
         _plan.Plan(list, v, _covers);
+        _outlines.Poll();
         // the view's own pixels are all painted over when the opaque bands cover it: no clear beneath them
         bool clear = !_plan.ViewCovered || vx > 0 || vy > 0;
         if (clear) Raylib.ClearBackground(ToRaylib(background.WithAlpha(1f)));
@@ -377,11 +386,21 @@ public sealed unsafe class RaylibRenderer : IDisposable
                         TextAnchor.Right => anchor.X - width,
                         _ => anchor.X - width / 2f,
                     };
-                    Using(_font.Texture.Id);
-                    _fill += (ow > 0f ? Around.Length + 1 : 1) * (double)width * size;
-                    if (ow > 0f)
+                    if (ow > 0f && _outlines.Ready)
+                    {
+                        // one pass over the glyphs' distance field
+                        Using(_outlines.TextureId);
+                        _fill += _outlines.Draw(_font, text.AsSpan(start, end - start), new Vector2(x, y), size, outline, ow);
+                    }
+                    else if (ow > 0f)
+                    {
+                        Using(_font.Texture.Id);
+                        _fill += Around.Length * (double)width * size;
                         foreach (var o in Around)
                             Raylib.DrawTextEx(_font, s, new Vector2(x + o.X * ow, y + o.Y * ow), size, 0f, outline);
+                    }
+                    Using(_font.Texture.Id);
+                    _fill += (double)width * size;
                     Raylib.DrawTextEx(_font, s, new Vector2(x, y), size, 0f, fill);
                 }
             }
@@ -425,6 +444,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
 
     public void Dispose()
     {
+        _outlines.Dispose();
         foreach (var t in _pages) Raylib.UnloadTexture(t);
         _pages = Array.Empty<Texture2D>();
         if (_font.Texture.Id != 0 && _font.Texture.Id != Raylib.GetFontDefault().Texture.Id) Raylib.UnloadFont(_font);

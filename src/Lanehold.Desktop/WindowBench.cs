@@ -38,7 +38,7 @@ public sealed class WindowBench
         var renderer = new RaylibRenderer();
         try
         {
-            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            RaylibLog.Install(TraceLogLevel.Warning);
             Raylib.SetConfigFlags(ConfigFlags.AlwaysRunWindow);
             Raylib.InitWindow(1280, 720, "Lanehold bench");
             if (!Raylib.IsWindowReady())
@@ -49,6 +49,7 @@ public sealed class WindowBench
             Rlgl.DisableBackfaceCulling();
             if (_options.Cap > 0) Raylib.SetTargetFPS(_options.Cap);
             renderer.LoadFont();
+            renderer.AwaitOutlines();
             renderer.LoadAtlas(ArtCacheFolder.Path()).Wait();
             MemoryCompaction.Now();
             if (_options.Board >= 0) OpenBoard(app, _options.Board, log);
