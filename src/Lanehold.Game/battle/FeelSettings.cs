@@ -1,3 +1,5 @@
+using Lanehold.Game.State;
+
 namespace Lanehold.Game.Battle;
 
 /// <summary>
@@ -7,8 +9,8 @@ namespace Lanehold.Game.Battle;
 public static class FeelSettings
 {
     /// <summary>Scales camera shakes (0 keeps the camera still).</summary>
-    public static float Shake => 1f;
+    public static float Shake => Accessibility.ShakeScale;
 
     /// <summary>Scales hit flashes and the sparks of a death (a reduced setting keeps a faint flash).</summary>
-    public static float Flash => 1f;
+    public static float Flash => Accessibility.FlashStrength;
 }

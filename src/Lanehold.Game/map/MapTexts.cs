@@ -1,3 +1,4 @@
+using Lanehold.Engine;
 using Lanehold.Game.State;
 using static Lanehold.Game.State.Lang;
 
@@ -12,7 +13,7 @@ public static class MapTexts
     public static string Loading => Text("Loading...", "Đang tải...");
     public static string Shop => Text("Shop", "Cửa hàng");
     public static string Squad => Text("Squad", "Đội hình");
-    public static string Units => Text("Units", "Đồng đội");
+    public static string Units => Text("Units", "Quân lính");
     public static string Enemies => Text("Enemies", "Kẻ thù");
     public static string Slots => Text("Slots", "Ô đồng đội");
     public static string BuySlot => Text("+1 slot", "+1 ô");
@@ -21,8 +22,8 @@ public static class MapTexts
     public static string Boss => Text("BOSS", "TRÙM");
     public static string AllCleared => Text("All 90 stages cleared!", "Đã vượt qua cả 90 màn!");
 
-    public static string Question => Text("Do you want use 100 diamons to buy 1 slot unit ?",
-        "Bạn muốn dùng 100 ngọc để có thể gọi thêm một đồng đội ?");
+    public static string Question => Text("Spend 100 gems on one more squad slot?",
+        "Bạn muốn dùng 100 ngọc để có thêm một ô quân lính?");
 
     public static string StageNumber(int index) => Text("Stage ", "Màn ") + (index + 1);
 
@@ -52,6 +53,15 @@ public static class MapTexts
         _ => Text("Tip: more slots let you take more kinds of units into battle.", "Mẹo: thêm ô giúp bạn mang nhiều loại đồng đội hơn vào trận."),
     };
 
-    public static string MapHint => Text("1–5 · Q–T · A–G  choose a stage      Enter  next stage      ← →  turn the page      Esc  shop",
-        "1–5 · Q–T · A–G  chọn màn      Enter  màn tiếp theo      ← →  lật trang      Esc  cửa hàng");
+    /// <summary>The map's help line, naming the player's keys, or the pad's buttons while the pad is in use.</summary>
+    public static string MapHint(bool pad)
+    {
+        string K(GameAction a) => KeyNames.Short(pad ? Bindings.Pad(a) : Bindings.Key(a));
+        string pages = K(GameAction.PreviousPage) + " " + K(GameAction.NextPage);
+        return pad
+            ? Text($"D-pad or stick  choose a stage      {K(GameAction.Confirm)}  play      {pages}  turn the page      {K(GameAction.Back)}  shop",
+                $"D-pad hoặc cần  chọn màn      {K(GameAction.Confirm)}  chơi      {pages}  lật trang      {K(GameAction.Back)}  cửa hàng")
+            : Text($"1–5 · Q–T · A–G  choose a stage      {K(GameAction.Confirm)}  next stage      {pages}  turn the page      {K(GameAction.Back)}  shop",
+                $"1–5 · Q–T · A–G  chọn màn      {K(GameAction.Confirm)}  màn tiếp theo      {pages}  lật trang      {K(GameAction.Back)}  cửa hàng");
+    }
 }

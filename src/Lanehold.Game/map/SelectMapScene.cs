@@ -53,8 +53,9 @@ public sealed class SelectMapScene
         map.NextPageArrow = Arrow(hud, "NextMap", ArrowX, false, map.OnNextPageClicked, MapKeys.NextPage);
         map.BackPageArrow = Arrow(hud, "BackMap", -ArrowX, true, map.OnBackPageClicked, MapKeys.BackPage);
 
-        var hint = SceneKit.Text(hud, "hint", MapTexts.MapHint, new Vector2(0f, -4.6f), 0.25f, Color.Hex(0xe8eefc), 30);
+        var hint = SceneKit.Text(hud, "hint", "", new Vector2(0f, -4.6f), 0.25f, Color.Hex(0xe8eefc), 30);
         hint.OutlineColor = Color.Hex(0x101828);
+        DeviceText.On(hint, MapTexts.MapHint);
         if (Progress.HighestUnlockedStage >= Progress.StageCount)
         {
             var done = SceneKit.Text(hud, "cleared", MapTexts.AllCleared, new Vector2(0f, -3.85f), 0.4f, Color.Hex(0xffe14a), 30);

@@ -109,6 +109,7 @@ public sealed class SquadBoardController : Component
         if (picked)
         {
             if ((uint)kind < (uint)UnitTicks.Length) UnitTicks[kind].SetActive(false);
+            CloseUp(slots, SlotsOpen());
             ShowSquad();
             return;
         }
@@ -120,6 +121,15 @@ public sealed class SquadBoardController : Component
             break;
         }
         ShowSquad();
+    }
+
+    /// <summary>The picks that are left move up, in their order, so the squad never shows a gap.</summary>
+    public static void CloseUp(int[] slots, int open)
+    {
+        int to = 0;
+        for (int s = 0; s < open; s++)
+            if (slots[s] != -1) slots[to++] = slots[s];
+        for (; to < open; to++) slots[to] = -1;
     }
 
     public void ShowStageEnemies()

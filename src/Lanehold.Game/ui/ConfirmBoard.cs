@@ -1,12 +1,15 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.State;
 
 namespace Lanehold.Game.Ui;
 
 /// <summary>A small board asking yes or no before something that cannot be undone (a reset, quitting).</summary>
 public sealed class ConfirmBoard : Component
 {
-    public const Key YesKey = Key.Enter, YesAltKey = Key.Y, NoKey = Key.Escape, NoAltKey = Key.N;
+    // yes and no are the player's confirm and back; Y and N always answer too
+    public static readonly BoundKey YesKey = new(GameAction.Confirm), NoKey = new(GameAction.Back);
+    public const Key YesAltKey = Key.Y, NoAltKey = Key.N;
     private const int Order = 700;
 
     public Transform? Board;

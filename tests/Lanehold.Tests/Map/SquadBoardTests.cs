@@ -34,11 +34,13 @@ public class SquadBoardTests : MapFixture
         Assert.Equal(new[] { true, true, false, false, false, false, false }, Ticks(b));
         Assert.Equal(("2", "/2"), (b.PickedCountText!.Text, b.SlotCountText!.Text));
 
+        // an unpicked slot closes up: what is left moves to the front, a new pick goes behind it
         b.TogglePick(0);
-        Assert.Equal(new[] { -1, 1, -1, -1 }, Roster.SquadUnitKinds);
+        Assert.Equal(new[] { 1, -1, -1, -1 }, Roster.SquadUnitKinds);
         Assert.Equal("1", b.PickedCountText.Text);
+        Assert.Equal(new[] { true, false }, b.SlotIcons.Take(2).Select(i => i.GameObject.ActiveSelf));
         b.TogglePick(5);
-        Assert.Equal(new[] { 5, 1, -1, -1 }, Roster.SquadUnitKinds);
+        Assert.Equal(new[] { 1, 5, -1, -1 }, Roster.SquadUnitKinds);
         Assert.Equal(new[] { false, true, false, false, false, true, false }, Ticks(b));
     }
 
@@ -177,8 +179,8 @@ public class SquadBoardTests : MapFixture
     public void The_question_is_asked_in_the_player_language()
     {
         Platform.Device = new Platform.FixedDevice("vi", DateTime.Now);
-        Assert.Equal("Bạn muốn dùng 100 ngọc để có thể gọi thêm một đồng đội ?", Open().QuestionText!.Text);
+        Assert.Equal("Bạn muốn dùng 100 ngọc để có thêm một ô quân lính?", Open().QuestionText!.Text);
         Platform.Device = new Platform.FixedDevice("en", DateTime.Now);
-        Assert.Equal("Do you want use 100 diamons to buy 1 slot unit ?", Open().QuestionText!.Text);
+        Assert.Equal("Spend 100 gems on one more squad slot?", Open().QuestionText!.Text);
     }
 }

@@ -67,6 +67,11 @@ public class DailyRewardBoardTests : BoardTest
         Step();
         Assert.Equal(1, Roster.HeroLevels[2]);
         Assert.Equal("icon_hero3", Assert.Single(Receipts()).Picture!.Sprite);
+        // the back key closes a receipt, and only the receipt
+        Press(Key.Escape);
+        Step();
+        Assert.Empty(Receipts());
+        Assert.True(board.GameObject.IsAlive());
         Assert.False(DailyCalendar.AnyLeft());
     }
 

@@ -5,6 +5,8 @@ using Lanehold.Game.Shop;
 using Lanehold.Game.Shop.Boards.Heroes;
 using Lanehold.Game.State;
 using Lanehold.Game.Ui;
+using Lanehold.Game.Ui.Controls;
+using Lanehold.Game.Ui.Options;
 
 namespace Lanehold.Tests.Ui;
 
@@ -103,5 +105,36 @@ public class PadFocusTests : BoardTest
         Assert.True(Under(Focus.Focused!, squad!), $"{Focus.Focused?.Name} is outside the squad board");
         Pad(Key.PadB, 40);
         Assert.False(squad!.IsAlive());
+    }
+
+    [Fact]
+    public void The_options_board_and_its_controls_page_are_played_with_the_pad_alone()
+    {
+        Progress.TutorialStep = 7;
+        EnterHub();
+        while (Front(World) != null) { Pad(Key.PadB, 30); }
+        Pad(Key.PadStart, 40);   // the camp's settings button
+        var options = One<OptionsBoard>();
+        // the first page moves its own focus: the d-pad steps its rows, the pad focus stands aside
+        Pad(Key.PadDown, 1);
+        Pad(Key.PadDown, 1);
+        Assert.Equal(2, options.Focus);
+        Assert.Null(Focus.Focused);
+        Pad(Key.PadRightBumper, 2);
+        Assert.Equal(ControlsPage.Id, options.PageId);
+        var page = One<ControlsPage>();
+        // on the controls page the focus starts on the first key cell and walks down the list
+        Pad(Key.PadDown, 1);
+        Assert.Same(page.Rows[0].KeyCell, Focus.Focused);
+        for (int i = 0; i < 4; i++) Pad(Key.PadDown, 1);
+        Assert.Same(page.Rows[4].KeyCell, Focus.Focused);
+        Pad(Key.PadRight, 1);
+        Assert.Same(page.Rows[4].PadCell, Focus.Focused);
+        Pad(Key.PadA, 2);
+        Assert.Equal((GameAction.Sword, true), (page.Waiting, page.WaitingForPad));
+        Pad(Key.PadX, 2);
+        Assert.Equal((Key.PadX, Key.PadA), (Bindings.Pad(GameAction.Sword), Bindings.Pad(GameAction.Gun)));
+        Pad(Key.PadB, 40);
+        Assert.False(options.IsAlive());
     }
 }

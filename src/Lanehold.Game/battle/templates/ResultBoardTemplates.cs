@@ -77,7 +77,7 @@ public sealed class ResultBoardTemplates
         pause.Board = panel.Transform;
         var size = new Vector2(3.8f, 0.8f);
         BoardKit.Button(panel, "btnContinue", Text("Continue", "Tiếp tục"), "ui_btn_green", new Vector2(0, 1.75f), size, () => pause.OnclickContinue(), new BoundKey(GameAction.Back), Order + 5)
-            .AltHotkey = Key.Enter;
+            .AltHotkey = Bindings.Key(GameAction.Confirm);
         BoardKit.Button(panel, "btnRestart", Text("Restart", "Chơi lại"), "ui_btn_blue", new Vector2(0, 0.83f), size, () => pause.Restart(), Key.R, Order + 5);
         BoardKit.Button(panel, "btnOptions", OptionsTexts.Options, "ui_btn_gold", new Vector2(0, -0.09f), size, () => pause.OnOptionsClicked(), PauseBoard.OptionsKey, Order + 5);
         BoardKit.Button(panel, "btnBack", Text("Leave", "Rời trận"), "ui_btn_red", new Vector2(0, -1.01f), size, () => pause.OnclickBack(), Key.Q, Order + 5);

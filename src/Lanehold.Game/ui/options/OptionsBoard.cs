@@ -56,6 +56,7 @@ public sealed class OptionsBoard : Component
     private Modal? _modal;
     private bool _closing;
     private Vector2 _lastStick;
+    private InputDevice _device;
 
     /// <summary>Opens the board in front of the view.</summary>
     public static OptionsBoard? Open(Action? closed = null)
@@ -87,6 +88,8 @@ public sealed class OptionsBoard : Component
     public override void Update()
     {
         if (_closing || _modal == null || Modal.Topmost(GameObject.World) != _modal) return;
+        // the help line names the pad's buttons or the keys, whichever was touched last
+        if (_device != Input.LastDevice) { _device = Input.LastDevice; Refresh(); }
         // a page waiting for the key to bind takes every key, the page turners too
         if (GameObject.World.Input.HoldHotkeys) return;
         if (Input.GetKeyDown(NextPageKey) || Input.GetKeyDown(PadNextPage)) ShowPage(Page + 1);

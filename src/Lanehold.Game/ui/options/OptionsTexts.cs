@@ -1,3 +1,5 @@
+using Lanehold.Engine;
+using Lanehold.Game.State;
 using static Lanehold.Game.State.Lang;
 
 namespace Lanehold.Game.Ui.Options;
@@ -37,10 +39,20 @@ public static class OptionsTexts
     public static string ResetQuestion => Text("Put every option back to its default?", "Đưa mọi tùy chọn về mặc định?");
     public static string Yes => Text("Yes", "Đồng ý");
     public static string No => Text("No", "Không");
-    public static string Hint => Text("↑ ↓ choose   ← → change   Enter next value   Esc close",
-        "↑ ↓ chọn   ← → đổi   Enter giá trị kế   Esc đóng");
+    // the help lines name the player's confirm and back, or the pad's buttons while the pad is in use
+    private static string Confirm => KeyNames.Short(Input.LastDevice == InputDevice.Pad ? OptionsBoard.PadActivate : OptionsBoard.Activate);
+    private static string Back => KeyNames.Short(Input.LastDevice == InputDevice.Pad ? OptionsBoard.PadClose : OptionsBoard.CloseKey);
+    private static bool Pad => Input.LastDevice == InputDevice.Pad;
 
-    public static string PageHint => Text("Tab next page   Esc close", "Tab trang kế   Esc đóng");
+    public static string Hint => Pad
+        ? Text($"D-pad ↑ ↓ choose   ← → change   {Confirm} next value   LB RB pages   {Back} close",
+            $"D-pad ↑ ↓ chọn   ← → đổi   {Confirm} giá trị kế   LB RB trang   {Back} đóng")
+        : Text($"↑ ↓ choose   ← → change   {Confirm} next value   {Back} close",
+            $"↑ ↓ chọn   ← → đổi   {Confirm} giá trị kế   {Back} đóng");
+
+    public static string PageHint => Pad
+        ? Text($"D-pad move   {Confirm} choose   LB RB pages   {Back} close", $"D-pad di chuyển   {Confirm} chọn   LB RB trang   {Back} đóng")
+        : Text($"Tab next page   {Back} close", $"Tab trang kế   {Back} đóng");
 
     public static string QuitToDesktop => Text("Quit to desktop", "Thoát ra màn hình");
     public static string QuitQuestion => Text("Leave the battle and quit the game?", "Rời trận đấu và thoát trò chơi?");

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.State;
 using Lanehold.Game.Ui;
 
 namespace Lanehold.Game.Shop.Boards.Receipt;
@@ -27,6 +28,12 @@ public sealed class RewardReceiptTemplate
         var ok = BoardKit.Button(panel, "btnOK", RewardTexts.Ok, "ui_btn_green", new Vector2(0, -1.92f), new Vector2(2.6f, 0.9f),
             receipt.OnclickOK, RewardKeys.ReceiptOk, Order + 6);
         ok.AltHotkey = RewardKeys.ReceiptOkAlt;
+        // Esc (the back key) closes the receipt as OK does: there is nothing to decline
+        var back = root.CreateChild("back").AddComponent<Button>();
+        back.Hotkey = Bindings.Key(GameAction.Back);
+        back.PadHotkey = Bindings.Pad(GameAction.Back);
+        back.Punch = false;
+        back.OnClick = receipt.OnclickOK;
         return root;
     }
 }

@@ -1,0 +1,34 @@
+using Lanehold.Engine;
+using Lanehold.Game.State;
+
+namespace Lanehold.Game.Ui;
+
+/// <summary>A line of help that names keys: written again when the bindings or the device used last change.</summary>
+public sealed class DeviceText : Component
+{
+    public TextMesh? Target;
+    /// <summary>The text for the device used last (true: the pad).</summary>
+    public Func<bool, string>? Text;
+    private int _version = -1;
+    private InputDevice _device;
+
+    public static void On(TextMesh target, Func<bool, string> text)
+    {
+        var d = target.GameObject.AddComponent<DeviceText>();
+        d.Target = target;
+        d.Text = text;
+        d.Write();
+    }
+
+    public override void Update()
+    {
+        if (_version != Bindings.Version || _device != Input.LastDevice) Write();
+    }
+
+    private void Write()
+    {
+        _version = Bindings.Version;
+        _device = Input.LastDevice;
+        if (Target != null && Text != null) Target.Text = Text(_device == InputDevice.Pad);
+    }
+}
