@@ -256,7 +256,7 @@ public sealed class GameApp
     private static string PlayerName()
     {
         var name = Environment.UserName;
-        return string.IsNullOrWhiteSpace(name) || name == "root" ? "Player" : name;
+        return string.IsNullOrWhiteSpace(name) || name == "root" ? Lang.Text("Player", "Người chơi") : name;
     }
 
     private BattleController? Battle()

@@ -20,6 +20,7 @@ public static class ArtCatalog
         new TowerSprites().Register();
         new BackgroundSprites().Register();
         new BaseSprites().Register();
+        new BarShapeSprites().Register();
         new DropSprites().Register();
         new EnemyArtSprites().Register();
         new GallerySprites().Register();

@@ -172,7 +172,7 @@ public static class HudBuilder
         var lv = HudLayout.Level;
         Sprite(hud, "LevelBadge", "hud_level_badge", lv.At, lv.Size, HudLayout.OrderIcon + 1);
         ui.LevelText = Text(hud, "Level", lv.At, 0.3f, Color.White);
-        Text(hud, "LevelLabel", lv.At + new Vector2(0f, 0.38f), 0.18f, Gold, TextAnchor.Center, HudLayout.OrderText, "LV");
+        Text(hud, "LevelLabel", lv.At + new Vector2(0f, 0.38f), 0.18f, Gold, TextAnchor.Center, HudLayout.OrderText, Lang.Text("LV", "CẤP"));
         int hero = Math.Clamp(Roster.SelectedHeroId, 0, Roster.HeroNames.Length - 1);
         Text(hud, "HeroName", HudLayout.HeroName.At, HudLayout.HeroName.Size.Y, Cream, TextAnchor.Left, HudLayout.OrderText, Roster.HeroNames[hero]);
     }

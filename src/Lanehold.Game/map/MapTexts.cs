@@ -13,7 +13,7 @@ public static class MapTexts
     public static string Loading => Text("Loading...", "Đang tải...");
     public static string Shop => Text("Shop", "Cửa hàng");
     public static string Squad => Text("Squad", "Đội hình");
-    public static string Units => Text("Units", "Đồng đội");
+    public static string Units => Text("Units", "Quân lính");
     public static string Enemies => Text("Enemies", "Kẻ thù");
     public static string Slots => Text("Slots", "Ô đồng đội");
     public static string BuySlot => Text("+1 slot", "+1 ô");
@@ -22,8 +22,8 @@ public static class MapTexts
     public static string Boss => Text("BOSS", "TRÙM");
     public static string AllCleared => Text("All 90 stages cleared!", "Đã vượt qua cả 90 màn!");
 
-    public static string Question => Text("Do you want use 100 diamons to buy 1 slot unit ?",
-        "Bạn muốn dùng 100 ngọc để có thể gọi thêm một đồng đội ?");
+    public static string Question => Text("Spend 100 gems on one more squad slot?",
+        "Bạn muốn dùng 100 ngọc để có thêm một ô quân lính?");
 
     public static string StageNumber(int index) => Text("Stage ", "Màn ") + (index + 1);
 

@@ -106,7 +106,7 @@ public sealed class SquadBoardTemplate
             BoardKit.Text(box, "name", Roster.UnitNames[k], new Vector2(0, -0.6f), 0.24f, Color.White, Order + 6);
             int level = k < Roster.UnitLevels.Length ? Roster.UnitLevels[k] : 0;
             if (level > 0)
-                BoardKit.Text(box, "level", "Lv " + level, new Vector2(0.58f, -0.3f), 0.2f, Gold, Order + 6, TextAnchor.Right);
+                BoardKit.Text(box, "level", Lang.Text("Lv ", "Cấp ") + level, new Vector2(0.58f, -0.3f), 0.2f, Gold, Order + 6, TextAnchor.Right);
             var digit = BoardKit.Text(box, "key", MapKeys.Label(MapKeys.Unit[k]), new Vector2(-0.55f, 0.72f), 0.22f, new Color(1, 0.95f, 0.7f), Order + 9);
             KeyboardLabel.On(digit.GameObject, digit);
             c.UnitLocks[k] = BoardKit.Sprite(box, "lock", "squad_lock", Vector2.Zero, BoxSize, Order + 7);

@@ -51,7 +51,7 @@ public sealed class LocalGameService : IGameService
             var ink = me ? Color.Hex(0xb0300a) : Color.Hex(0x3b2414);
             var rank = BoardKit.Text(panel, $"rank{i}", $"{i + 1}.", new Vector2(-3.2f, y), 0.36f, ink, 404, TextAnchor.Left, "Overlay");
             var name = BoardKit.Text(panel, $"name{i}", rows[i].Item1, new Vector2(-2.5f, y), 0.36f, ink, 404, TextAnchor.Left, "Overlay");
-            var score = BoardKit.Text(panel, $"score{i}", rows[i].Item2.ToString("N0"), new Vector2(3.3f, y), 0.36f, ink, 404, TextAnchor.Right, "Overlay");
+            var score = BoardKit.Text(panel, $"score{i}", rows[i].Item2.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(3.3f, y), 0.36f, ink, 404, TextAnchor.Right, "Overlay");
             rank.OutlineWidth = name.OutlineWidth = score.OutlineWidth = 0f;
         }
         BoardKit.Button(panel, "Close", "OK", "ui_btn_green", new Vector2(0, -3.1f), new Vector2(2.4f, 0.85f),

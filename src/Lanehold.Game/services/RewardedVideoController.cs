@@ -72,9 +72,9 @@ public sealed class RewardedVideoController : Component
         bool vi = Platform.IsVietnamese;
         var (title, message) = result switch
         {
-            1 => vi ? ("Chúc mừng", "Chúc mừng bạn đã nhận quà thành công!") : ("Congratulations", "The Gift has been received successfully!"),
-            0 => vi ? ("Lỗi", "Không hoàn thành Video! Xin thử lại") : ("Opps", "Not completed Ads! Please try again!"),
-            _ => vi ? ("Lỗi", "Không thể nhận video. Xin quay lại sau!") : ("Opps", "Faild to load ads! Please try again later!"),
+            1 => vi ? ("Chúc mừng", "Chúc mừng bạn đã nhận quà thành công!") : ("Congratulations", "Your gift has been received!"),
+            0 => vi ? ("Lỗi", "Không hoàn thành Video! Xin thử lại") : ("Oops", "The video was not watched to the end. Please try again!"),
+            _ => vi ? ("Lỗi", "Không thể nhận video. Xin quay lại sau!") : ("Oops", "The video failed to load. Please try again later!"),
         };
         MessageDialog.Show(title, message);
     }

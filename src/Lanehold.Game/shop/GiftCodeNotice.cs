@@ -19,7 +19,7 @@ public sealed class GiftCodeNotice : Component
     private static readonly (string vi, string en)[] Messages =
     {
         ("Không thể kết nối mạng!", "No internet access!"),
-        ("Mã code đã được sử dụng. Truy cập Fanpage để nhận mã code khác!!", "This code is already used!"),
+        ("Mã code đã được sử dụng. Truy cập Fanpage để nhận mã code khác!", "This code has already been used!"),
         ("Mã code sai. Truy cập Fanpage để nhận mã code!", "This is not a valid code!"),
     };
 

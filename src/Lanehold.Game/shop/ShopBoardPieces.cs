@@ -49,7 +49,7 @@ public static class ShopBoardPieces
     {
         var row = parent.CreateChild("levelRow", new Vector3(pos.X, pos.Y, 0));
         var lv = row.CreateChild("textMeshLv");
-        var level = BoardKit.Text(lv, "level", "Lv.1", Vector2.Zero, 0.46f, Color.Hex(0xffe14a), Order + 5);
+        var level = BoardKit.Text(lv, "level", ShopTexts.LevelOf(1), Vector2.Zero, 0.46f, Color.Hex(0xffe14a), Order + 5);
         var arrow = BoardKit.Sprite(row, "Arrow", "shop_arrow", new Vector2(0.42f, 0), new Vector2(0.54f, 0.36f), Order + 5);
         var next = BoardKit.Text(row, "next", "2", new Vector2(0.95f, 0), 0.46f, Gain, Order + 5);
         return (lv.Transform, level, arrow, next);

@@ -20,6 +20,9 @@ public static class ShopTexts
     public static string Daily => Text("Daily", "Hằng ngày");
     public static string Battle => Text("BATTLE", "CHIẾN ĐẤU");
     public static string Level => Text("Lv.", "Cấp");
+    /// <summary>A level as the boards write it: "Lv.3", "Cấp 3".</summary>
+    public static string LevelOf(int level) => Text("Lv.", "Cấp ") + level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public static string Max => Text("MAX", "TỐI ĐA");
     public static string Stage => Text("Stage", "Màn");
 
     public static string Sound => Text("Sound", "Âm thanh");

@@ -137,7 +137,7 @@ public static class UpgradeBoardKit
     /// <summary>"Lv.L"; a thing not owned yet reads as the level buying gives it.</summary>
     public static void LevelText(TextMesh? text, int level)
     {
-        if (text != null) text.Text = "Lv." + Math.Max(level, 1);
+        if (text != null) text.Text = ShopTexts.LevelOf(Math.Max(level, 1));
     }
 
     /// <summary>"Lv.L → L+1" while a next level exists for a thing owned; the level alone otherwise.</summary>

@@ -76,7 +76,7 @@ public static class UpgradeBoardParts
         var row = panel.CreateChild("level", new Vector3(at.X, at.Y, 0f));
         row.Transform.LocalScale = new Vector3(1.3f, 1.3f, 1f);
         var lv = row.CreateChild("textMeshLv");
-        var level = BoardKit.Text(lv, "text", "Lv.1", Vector2.Zero, 0.42f, Gold, Order + 6);
+        var level = BoardKit.Text(lv, "text", ShopTexts.LevelOf(1), Vector2.Zero, 0.42f, Gold, Order + 6);
         var arrow = BoardKit.Sprite(row, "Arrow", S.Arrow, new Vector2(0.02f, 0f), new Vector2(0.36f, 0.32f), Order + 6);
         var next = BoardKit.Text(row, "next", "2", new Vector2(0.5f, 0f), 0.42f, Gain, Order + 6);
         return new LevelRow(lv.Transform, level, arrow, next);
@@ -114,7 +114,7 @@ public static class UpgradeBoardParts
         var price = BoardKit.Text(go, "textMeshPrice", "0", new Vector2(-0.22f, -0.3f), 0.36f, Color.Hex(0xfff3a0), Order + 7, TextAnchor.Left);
         var max = panel.CreateChild("max", new Vector3(at.X, at.Y, 0f));
         BoardKit.Sprite(max, "badge", S.LevelBadge, Vector2.Zero, new Vector2(2.6f, 1.1f), Order + 5);
-        BoardKit.Text(max, "text", "MAX", new Vector2(0f, 0.02f), 0.56f, Color.White, Order + 6).OutlineColor = Color.Hex(0x5a3000);
+        BoardKit.Text(max, "text", ShopTexts.Max, new Vector2(0f, 0.02f), 0.56f, Color.White, Order + 6).OutlineColor = Color.Hex(0x5a3000);
         max.SetActive(false);
         return new UpgradeButton(go, label, price, coin, max);
     }
@@ -144,7 +144,7 @@ public static class UpgradeBoardParts
         var name = BoardKit.Text(self, "name", "", new Vector2(0f, -size.Y / 2f + 0.3f), 0.25f, Color.White, Order + 7);
         var group = self.CreateChild("level", new Vector3(size.X / 2f - 0.42f, size.Y / 2f - 0.3f, 0f));
         BoardKit.Sprite(group, "badge", S.LevelBadge, Vector2.Zero, new Vector2(0.72f, 0.37f), Order + 7);
-        BoardKit.Text(group, "lv", "Lv", new Vector2(-0.14f, -0.01f), 0.17f, Brown, Order + 8).OutlineWidth = 0f;
+        BoardKit.Text(group, "lv", ShopTexts.Level, new Vector2(-0.14f, -0.01f), 0.17f, Brown, Order + 8).OutlineWidth = 0f;
         var level = BoardKit.Text(group, "number", "1", new Vector2(0.13f, 0f), 0.26f, Color.White, Order + 8);
         var padlock = BoardKit.Sprite(self, "iconBuy", S.Padlock, new Vector2(size.X / 2f - 0.32f, size.Y / 2f - 0.32f), new Vector2(0.4f, 0.45f), Order + 8);
         return new Slot(self, group, level, name, padlock);

@@ -172,25 +172,36 @@ public sealed class ReplayTests : StateTestBase
         var recorded = Headless("--stage", "0", "--seed", "2", "--autoplay", "--save", SavePath, "--record", RecordPath);
         var app = App("--replay", RecordPath, "--save", OtherSave);
         app.Start();
-        // the window's loop: time passes one display frame per draw, the simulation steps whole 1/60 s frames, and
-        // everything drawn is gathered (as the renderer does) after each draw's steps
-        var list = new DrawList();
-        double clock = 0, stepped = 0;
-        int draws = 0;
+        // the window's loop: time passes one display frame per drawing, the simulation steps whole 1/60 s frames,
+        // what is drawn is gathered after each batch of steps and each drawing is placed between the last two
+        const double Step = 1.0 / 60;
+        DrawList before = new(), now = new(), shown = new();
+        var blend = new DrawBlend();
+        double acc = 0;
+        int draws = 0, between = 0;
         while (!app.Done)
         {
-            clock += 1.0 / drawsPerSecond;
-            while (stepped + 1.0 / 60 <= clock + 1e-9 && !app.Done)
+            acc += 1.0 / drawsPerSecond;
+            int steps = 0;
+            while (acc >= Step - 1e-9 && !app.Done)
             {
+                (before, now) = (now, before);
                 app.Frame();
-                stepped += 1.0 / 60;
+                acc -= Step;
+                steps++;
             }
-            RenderCollector.Collect(app.World, list);
+            if (steps > 0) RenderCollector.Collect(app.World, now);
+            float t = (float)Math.Clamp(acc / Step, 0, 1);
+            blend.Blend(before, now, t, shown);
             draws++;
+            if (t > 0.01f && t < 0.99f) between++;
         }
         app.Quit();
         Assert.Equal(recorded, app.SummaryLine());
         Assert.InRange(draws, app.FramesRun * drawsPerSecond / 60 - 2, app.FramesRun * drawsPerSecond / 60 + 2);
+        // at 144 most drawings fall between two simulation frames; at 60 none does
+        if (drawsPerSecond == 144) Assert.True(between > draws / 2, $"{between} of {draws} between frames");
+        else Assert.Equal(0, between);
     }
 
     [Theory]

@@ -140,9 +140,9 @@ public sealed class HeroItemTrialTests : BattleTest
     }
 
     [Theory]
-    [InlineData(1, "en", "Congratulations", "The Gift has been received successfully!")]
+    [InlineData(1, "en", "Congratulations", "Your gift has been received!")]
     [InlineData(1, "vi", "Chúc mừng", "Chúc mừng bạn đã nhận quà thành công!")]
-    [InlineData(0, "en", "Opps", "Not completed Ads! Please try again!")]
+    [InlineData(0, "en", "Oops", "The video was not watched to the end. Please try again!")]
     [InlineData(0, "vi", "Lỗi", "Không hoàn thành Video! Xin thử lại")]
     public void The_video_result_is_told_in_the_device_language(int result, string language, string title, string message)
     {

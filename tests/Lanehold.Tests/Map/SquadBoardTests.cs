@@ -179,8 +179,8 @@ public class SquadBoardTests : MapFixture
     public void The_question_is_asked_in_the_player_language()
     {
         Platform.Device = new Platform.FixedDevice("vi", DateTime.Now);
-        Assert.Equal("Bạn muốn dùng 100 ngọc để có thể gọi thêm một đồng đội ?", Open().QuestionText!.Text);
+        Assert.Equal("Bạn muốn dùng 100 ngọc để có thêm một ô quân lính?", Open().QuestionText!.Text);
         Platform.Device = new Platform.FixedDevice("en", DateTime.Now);
-        Assert.Equal("Do you want use 100 diamons to buy 1 slot unit ?", Open().QuestionText!.Text);
+        Assert.Equal("Spend 100 gems on one more squad slot?", Open().QuestionText!.Text);
     }
 }

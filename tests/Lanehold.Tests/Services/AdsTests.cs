@@ -93,7 +93,7 @@ public sealed class AdsTests : IDisposable
         Platform.Device = new Platform.FixedDevice("en", DateTime.Now);
         MessageDialog.Shown.Clear();
         RewardedVideoController.ShowResultDialog(0);
-        Assert.Equal(("Opps", "Not completed Ads! Please try again!"), MessageDialog.Shown[^1]);
+        Assert.Equal(("Oops", "The video was not watched to the end. Please try again!"), MessageDialog.Shown[^1]);
         Platform.Device = new Platform.FixedDevice("vi", DateTime.Now);
         RewardedVideoController.ShowResultDialog(1);
         Assert.Equal(("Chúc mừng", "Chúc mừng bạn đã nhận quà thành công!"), MessageDialog.Shown[^1]);

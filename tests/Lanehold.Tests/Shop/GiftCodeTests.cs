@@ -57,7 +57,7 @@ public class GiftCodeTests : BoardTest
         int gems = Wallet.Gems;
         Enter(GameState.GiftCodes[3]);
         Assert.Equal(gems, Wallet.Gems);
-        Assert.Equal("This code is already used!", LastMessage());
+        Assert.Equal("This code has already been used!", LastMessage());
         Assert.Equal("", _board.CodeText!.Text);
         Assert.Equal(3, _board.MatchedCode);
     }
@@ -113,7 +113,7 @@ public class GiftCodeTests : BoardTest
 
     [Theory]
     [InlineData(0, "en", "No internet access!")]
-    [InlineData(1, "vi", "Mã code đã được sử dụng. Truy cập Fanpage để nhận mã code khác!!")]
+    [InlineData(1, "vi", "Mã code đã được sử dụng. Truy cập Fanpage để nhận mã code khác!")]
     [InlineData(2, "vi", "Mã code sai. Truy cập Fanpage để nhận mã code!")]
     [InlineData(7, "en", "")]
     public void The_message_speaks_the_device_language(int kind, string lang, string text)

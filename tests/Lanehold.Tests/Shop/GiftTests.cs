@@ -47,9 +47,9 @@ public class GiftTests : BoardTest
     }
 
     [Theory]
-    [InlineData(0, RewardResult.Finished, 5000, 0, "The Gift has been received successfully!")]
-    [InlineData(1, RewardResult.Finished, 0, 15, "The Gift has been received successfully!")]
-    [InlineData(1, RewardResult.Failed, 0, 0, "Not completed Ads! Please try again!")]
+    [InlineData(0, RewardResult.Finished, 5000, 0, "Your gift has been received!")]
+    [InlineData(1, RewardResult.Finished, 0, 15, "Your gift has been received!")]
+    [InlineData(1, RewardResult.Failed, 0, 0, "The video was not watched to the end. Please try again!")]
     [InlineData(0, RewardResult.Skipped, 0, 0, null)]
     public void Watching_pays_the_drawn_gift_only_for_a_finished_video(int drawn, RewardResult outcome, int coins, int gems, string? message)
     {

@@ -97,7 +97,7 @@ public class MissionTests : BoardTest
         Device.Language = "vi";
         var row = Row(16);
         row.Refresh();
-        Assert.Equal("Sử dụng 5 bình máu", row.NameText!.Text);
+        Assert.Equal("Sử dụng 8 bình máu", row.NameText!.Text);
         Assert.Equal("/8", row.GoalText!.Text);
     }
 

@@ -19,9 +19,9 @@ public sealed class TowerShopTests : BoardTest
     }
 
     [Theory]
-    [InlineData(0, "Lv.1", "Hp :", "icon_hp", "actor_chengmen", "2200", "Upgrade", "6050", "coin", true)]
-    [InlineData(1, "Lv.1", "Atk :", "icon_atk", "actor_jqt", "346", "BUY", "100", "diamon", false)]
-    [InlineData(2, "Lv.1", "Atk :", "icon_atk", "actor_pht", "550", "BUY", "400", "diamon", false)]
+    [InlineData(0, "Lv.1", "HP:", "icon_hp", "actor_chengmen", "2200", "Upgrade", "6050", "coin", true)]
+    [InlineData(1, "Lv.1", "Attack:", "icon_atk", "actor_jqt", "346", "BUY", "100", "diamon", false)]
+    [InlineData(2, "Lv.1", "Attack:", "icon_atk", "actor_pht", "550", "BUY", "400", "diamon", false)]
     public void A_new_game_shows_the_barracks_owned_and_both_towers_for_sale(int building, string lv, string statName, string icon,
         string picture, string stat, string word, string cost, string currency, bool owned)
     {

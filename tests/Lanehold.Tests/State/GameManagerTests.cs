@@ -45,17 +45,23 @@ public class GameManagerTests : StateTestBase
     };
 
     [Fact]
-    public void Mission_titles_keep_their_quirks()
+    public void Mission_titles_name_the_goal_they_count_in_both_languages()
     {
-        Assert.Equal(25, Missions.NamesVietnamese.Length);
-        Assert.Equal(25, Missions.NamesEnglish.Length);
-        Assert.Equal("Use 10 Attack Potions ", Missions.NamesEnglish[17]);
-        Assert.Equal("Upgarde Barracks to  5 level", Missions.NamesEnglish[18]);
-        // The two languages disagree on the potion target, and both are shown as they stand.
-        Assert.Equal("Sử dụng 5 bình máu", Missions.NamesVietnamese[16]);
-        Assert.Equal("Use 8 Healing Potions", Missions.NamesEnglish[16]);
-        Assert.Equal("Siêu nhân Mega đạt cấp 10", Missions.NamesVietnamese[0]);
-        Assert.Equal("Earn 270 stars", Missions.NamesEnglish[24]);
+        Assert.Equal(Missions.Count, Missions.NamesVietnamese.Length);
+        Assert.Equal(Missions.Count, Missions.NamesEnglish.Length);
+        for (int m = 0; m < Missions.Count; m++)
+        {
+            // every title carries its own goal, the same in both languages
+            string goal = Missions.Goals[m].ToString(System.Globalization.CultureInfo.InvariantCulture);
+            Assert.Contains(goal, Missions.NamesEnglish[m]);
+            Assert.Contains(goal, Missions.NamesVietnamese[m]);
+            Assert.Equal(Missions.NamesEnglish[m].Trim(), Missions.NamesEnglish[m]);
+        }
+        for (int h = 0; h < 3; h++)
+        {
+            Assert.Contains(Roster.HeroNames[h], Missions.NamesEnglish[h]);
+            Assert.Contains(Roster.HeroNames[h], Missions.NamesVietnamese[h]);
+        }
     }
 
     [Fact]

@@ -78,7 +78,10 @@ public class OptionsBoardTests : BoardTest
         OptionsHooks.Save = () => saves++;
         var board = OpenFromHub();
         board.Step(RowOf("reduceFlashes"), 1);
-        Assert.Equal((1, true, 0.5f), (saves, GameSettings.Current.ReduceFlashes, Accessibility.FlashStrength));
+        // the battle's flashes read it through their one place
+        Assert.Equal((1, true, 0.5f), (saves, GameSettings.Current.ReduceFlashes, Lanehold.Game.Battle.FeelSettings.Flash));
+        board.Step(RowOf("shake"), -1);
+        Assert.Equal(0.95f, Lanehold.Game.Battle.FeelSettings.Shake, 3);
     }
 
     [Fact]

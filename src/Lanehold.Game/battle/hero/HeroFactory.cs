@@ -114,6 +114,7 @@ public static class HeroFactory
         if (SpriteCatalog.Has(BarSprite)) fill.Sprite = BarSprite;
         fill.Size = BarSize;
         fill.ClipRect = Rect.Unit;
+        BarShape.Attach(hero, backRenderer, friend: true);
         return fill;
     }
 }

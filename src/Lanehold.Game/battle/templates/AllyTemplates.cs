@@ -94,6 +94,7 @@ public sealed class AllyTemplates
         unit.PoisonEffect = poison;
         unit.DamageNumberTemplate = Resources.Has(BloodTemplate) ? Resources.Load(BloodTemplate) : null;
         go.AddComponent<HealthBarFade>().Parts = new[] { back, fill };
+        BarShape.Attach(go, back, friend: true);
         go.AddComponent<DepthSort>();
         return go;
     }

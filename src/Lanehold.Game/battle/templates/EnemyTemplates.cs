@@ -82,6 +82,7 @@ public sealed class EnemyTemplates
         var fade = go.AddComponent<HealthBarFade>();
         fade.Parts = new[] { back, front };
         fade.Always = Enemy.IsBoss(kind);
+        BarShape.Attach(go, back, friend: false);
         go.AddComponent<DepthSort>().Bias = Enemy.IsBoss(kind) ? DepthSort.BossBias : 0;
         return go;
     }

@@ -31,7 +31,7 @@ public sealed class ExchangeBoardTemplates
         var shop = root.AddComponent<ExchangeShopController>();
         shop.Board = panel.Transform;
         BoardKit.Sprite(panel, "ribbon", "ui_panel_title", new Vector2(0, PanelSize.Y / 2f - 0.1f), new Vector2(6f, 1.35f), Order + 3);
-        BoardKit.Text(panel, "title", Text("SHOP", "CỬA HÀNG"), new Vector2(0, PanelSize.Y / 2f - 0.02f), 0.52f, Color.White, Order + 4);
+        BoardKit.Text(panel, "title", Text("EXCHANGE", "ĐỔI TIỀN"), new Vector2(0, PanelSize.Y / 2f - 0.02f), 0.52f, Color.White, Order + 4);
 
         var tabs = new[] { (Text("Coins", "Vàng"), "ui_coin_icon"), (Text("Items", "Vật phẩm"), "hud_btn_health") };
         shop.TabsOn = new GameObject[tabs.Length];

@@ -11,8 +11,12 @@ namespace Lanehold.Game.Shop.Boards.Towers;
 public sealed class TowerShopController : Component
 {
     public static readonly string[] BuildingSprites = { "actor_chengmen", "actor_jqt", "actor_pht" };
-    public static readonly string[] BuildingNames = { "Barracks", "Grenade Tower", "Flame Tower" };
-    public static readonly string[] StatLabels = { "Hp :", "Atk :", "Atk :" };
+    public static string[] BuildingNames => new[]
+    {
+        Lang.Text("Barracks", "Doanh trại"), Lang.Text("Grenade Tower", "Tháp lựu đạn"), Lang.Text("Flame Tower", "Tháp lửa"),
+    };
+    /// <summary>What the stat shown for each building is: the Barracks' health, the towers' attack.</summary>
+    public static string StatLabel(int building) => building == 0 ? Lang.Text("HP:", "Máu:") : Lang.Text("Attack:", "Công:");
     public static readonly string[] StatIcons = { "icon_hp", "icon_atk", "icon_atk" };
 
     public Transform? Board;
@@ -83,7 +87,7 @@ public sealed class TowerShopController : Component
         ShowLevelBadges();
         ShowNextLevel();
         UpgradeBoardKit.Select(SelectionFrame, BuildingButtons, i);
-        if (StatLabelText != null) StatLabelText.Text = StatLabels[i];
+        if (StatLabelText != null) StatLabelText.Text = StatLabel(i);
         MaxBadge?.SetActive(l >= MaxLevel);
         var (current, gain) = UpgradeBoardKit.Growth(l, MaxLevel, BaseStats[i], MaxStats[i], StatGainByLevel[i]);
         UpgradeBoardKit.Stat(StatBar, StatValueText, StatGainText, current, MaxStats[i], gain);

@@ -16,7 +16,7 @@ public sealed class TowerShopTemplate
 
     private static GameObject Build()
     {
-        var (shop, frame) = P.Build<TowerShopController>("TowerShop", Lang.Text("BUILDINGS", "CÔNG TRÌNH"), s => s.OnclickClose());
+        var (shop, frame) = P.Build<TowerShopController>("TowerShop", Lang.Text("TOWERS", "THÁP"), s => s.OnclickClose());
         var panel = frame.Panel;
         shop.Board = panel.Transform;
 
@@ -33,7 +33,7 @@ public sealed class TowerShopTemplate
         shop.StatBar = row.Bar;
         shop.StatValueText = row.Current;
         shop.StatGainText = row.Increase;
-        shop.StatLabelText = BoardKit.Text(panel, "textMeshHandAtk", "Hp :", new Vector2(1.05f, 1.0f), 0.4f, P.Brown, P.Order + 6, TextAnchor.Left);
+        shop.StatLabelText = BoardKit.Text(panel, "textMeshHandAtk", TowerShopController.StatLabel(0), new Vector2(1.05f, 1.0f), 0.4f, P.Brown, P.Order + 6, TextAnchor.Left);
         shop.StatLabelText.OutlineWidth = 0f;
 
         var up = P.Upgrade(panel, new Vector2(3.3f, -0.9f), () => shop.OnUpgradeClicked());

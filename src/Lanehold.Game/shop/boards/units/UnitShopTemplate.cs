@@ -36,7 +36,7 @@ public sealed class UnitShopTemplate
 
     private static GameObject Build()
     {
-        var (shop, frame) = P.Build<UnitShopController>("UnitShop", Lang.Text("UNITS", "QUÂN ĐỘI"), s => s.OnclickClose());
+        var (shop, frame) = P.Build<UnitShopController>("UnitShop", Lang.Text("UNITS", "QUÂN LÍNH"), s => s.OnclickClose());
         var panel = frame.Panel;
         shop.Board = panel.Transform;
         shop.CloseButton = frame.Close.Transform;
