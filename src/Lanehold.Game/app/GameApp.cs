@@ -76,6 +76,9 @@ public sealed class GameApp
             Bindings.Load(replay.KeyBindings, GameSettings.Log);
             // a rebinding replayed on the controls board stays in this run
             Bindings.Save = () => { };
+            // so do the options: nothing is written, and a language switch keeps the recorded clock
+            OptionsHooks.Save = null;
+            OptionsHooks.ApplyLanguage = null;
         }
         // progress is also kept at every scene change, so a crash loses one scene at most
         World.Scenes.SceneChanging += (from, _) =>
