@@ -128,7 +128,8 @@ public sealed class RaylibHost
             _app.Quit();
             OptionsHooks.DisplayChanged = null;
             OptionsHooks.WindowSize = null;
-            if (Raylib.IsWindowReady()) WindowDisplay.Remember(save: true);
+            // a replay's options are the recording's: the player's file keeps their own
+            if (Raylib.IsWindowReady()) WindowDisplay.Remember(save: _app.Options.ReplayPath == null);
             _renderer.Dispose();
             _audio?.Dispose();
             Raylib.CloseWindow();
