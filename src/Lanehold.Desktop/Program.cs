@@ -38,6 +38,12 @@ public static class Program
             Console.Error.WriteLine(CommandLine.Usage);
             return 2;
         }
+        // one game per save, checked before anything is moved, opened, read or logged: a second copy
+        // leaves the running one's save and log alone
+        var playsGame = !options.Bench && !options.Mix && !options.FuzzSave;
+        int? refused = null;
+        var saveLock = playsGame ? Launch.LockSave(options, Console.Error, out refused) : null;
+        if (refused is int running) return running;
         RunLog.Start(args);
         GameApp? app = null;
         // another thread's error ends the process: the trace goes to the log, one line to the player
@@ -46,7 +52,6 @@ public static class Program
             if (e.ExceptionObject is Exception error) RunLog.Crashed(error, Launch.SaveAfterError(app));
             Environment.Exit(Launch.Failed);
         };
-        SaveLock? saveLock = null;
         QuitSignals? signals = null;
         try
         {
@@ -55,9 +60,6 @@ public static class Program
             if (options.Bench) return new BenchRunner(options).Run(Console.Out, Console.Error);
             if (options.Mix) return new MixRunner(options).Run(Console.Out, Console.Error);
             if (options.FuzzSave) return new FuzzSaveRunner(options).Run(Console.Out, Console.Error);
-            // one game per save: checked before anything is moved, opened or read
-            saveLock = Launch.LockSave(options, Console.Error, out var refused);
-            if (refused is int running) return running;
             signals = QuitSignals.Listen(() => app?.RequestQuit());
             if (options.SavePath == null) RunLog.MoveFormerFiles();
             if (!options.Headless && BeginWindowStartup() is int failed) return failed;

@@ -20,6 +20,8 @@ public sealed class World
     public IAudioBackend Audio = new SilentAudio();
 
     private readonly List<GameObject> _objects = new();
+    /// <summary>The boards of this world that take the input when open (see <see cref="Modal.Topmost"/>).</summary>
+    internal readonly List<Modal> Modals = new();
     private readonly List<Component> _updatables = new();
     private readonly List<Component> _pendingStart = new();
     private readonly List<(GameObject obj, double at)> _delayedDestroy = new();

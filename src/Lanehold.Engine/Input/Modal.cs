@@ -8,15 +8,22 @@ public sealed class Modal : Component
 {
     internal static long Counter;
     internal long Opened;
+    // the world keeps its boards (input asks for the top one each frame: a walk over all objects would be wasted)
+    public override void Awake() => GameObject.World.Modals.Add(this);
 
     public override void OnEnable() => Opened = ++Counter;
+
+    public override void OnDestroy() => GameObject.World.Modals.Remove(this);
 
     /// <summary>The newest open board, which takes the keys and the typing; null when none is open.</summary>
     public static Modal? Topmost(World world)
     {
         Modal? top = null;
-        foreach (var m in world.FindComponents<Modal>())
+        foreach (var m in world.Modals)
+        {
+            if (m.Destroyed || m.GameObject.Destroyed) continue;
             if (m.IsActiveAndEnabled && (top == null || m.Opened > top.Opened)) top = m;
+        }
         return top;
     }
 }

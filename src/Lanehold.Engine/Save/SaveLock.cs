@@ -65,9 +65,13 @@ public sealed class SaveLock : IDisposable
         }
     }
 
-    // A locked file answers with a sharing violation (Windows: 0x20, Unix: EWOULDBLOCK mapped to it).
+    // What a lock held by another process answers: Windows' sharing and lock violations (32, 33 in
+    // the HRESULT), EWOULDBLOCK on Linux (11) and macOS (35), which .NET passes on as the HResult.
+    private static readonly int[] HeldCodes = { 32, 33 };
+    private static readonly int[] HeldErrnos = { 11, 35 };
+
     private static bool IsSharingViolation(IOException e) =>
-        e is not FileNotFoundException and not DirectoryNotFoundException and not PathTooLongException;
+        OperatingSystem.IsWindows() ? HeldCodes.Contains(e.HResult & 0xFFFF) : HeldErrnos.Contains(e.HResult);
 
     public void Dispose()
     {

@@ -71,6 +71,8 @@ public sealed class BenchRunner
         // the bench never touches the player's own save
         if (o.SavePath == null) o.SavePath = _scratch = Path.Combine(Path.GetTempPath(), $"lanehold-bench-{Environment.ProcessId}.json");
         GameSetup.Init();
+        // the window makes every sound at start-up; so does the bench, so a first play is no frame's work
+        Art.SoundBank.RenderAll();
         if (o.Scene == null && !SceneCatalog.Has("GamePlay"))
         {
             log.WriteLine("bench: no battle scene yet; timing the gallery instead");

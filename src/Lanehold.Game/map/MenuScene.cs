@@ -47,8 +47,10 @@ public sealed class MenuScene
             controller.OnOptionsClicked, MapKeys.MenuOptions, 20, "Default");
         BoardKit.Button(holder, "btnQuit", OptionsTexts.Quit, "ui_btn_red", new Vector2(7.2f, 3.3f), new Vector2(2.8f, 0.8f),
             controller.OnQuitClicked, MapKeys.MenuQuit, 20, "Default");
-        var hint = SceneKit.Text(holder, "hint", Lang.Text("Enter / Space", "Enter / Space"), new Vector2(0f, -3.3f), 0.26f, Color.Hex(0xe8eefc), 8);
+        var hint = SceneKit.Text(holder, "hint", "", new Vector2(0f, -3.3f), 0.26f, Color.Hex(0xe8eefc), 8);
         hint.OutlineColor = Color.Hex(0x101828);
+        // the pad's button is on the start button itself
+        DeviceText.On(hint, pad => pad ? "" : KeyNames.Short(MapKeys.MenuStart) + " / " + KeyNames.Short(MapKeys.MenuStartAlt));
 
         // the bottom-right corner of the letterboxed 16:9 view
         var version = SceneKit.Text(holder, "version", "v" + GameVersion.Text, new Vector2(8.7f, -4.78f), 0.24f,
