@@ -61,12 +61,17 @@ public sealed class GameApp
         GameState.ResetToDefaults();
         QuitRequest.Clear();
         SaveGameController.Instance = null;
-        SaveGameController.Store = new JsonSaveStore(SavePathFor(options));
-        if (replay != null)
+        // a replay never reads the player's save either: reading may move a damaged one aside
+        if (replay == null) SaveGameController.Store = new JsonSaveStore(SavePathFor(options));
+        else
         {
             // a replay starts from the recorded state, clock and settings, and never writes the player's save
             _replayer = new Replayer(replay);
             Platform.Device = new Platform.FixedDevice(replay.Lang, replay.Clock);
+            // a language chosen on the replayed options board keeps the recorded clock; "follow the system" is the
+            // language the recorded run started in, not this computer's
+            OptionsHooks.ApplyLanguage = setting =>
+                Platform.Device = new Platform.FixedDevice(setting is "en" or "vi" ? setting : replay.Lang, replay.Clock);
             SaveGameController.Store = replay.SaveStore();
             // the recorded bindings and focus rule hold for this run only: the settings file keeps the player's own
             Bindings.Load(replay.KeyBindings, GameSettings.Log);
