@@ -90,6 +90,17 @@ public sealed class ReplayTests : StateTestBase
         Assert.Contains("\"kills\":0", idle);
     }
 
+    [Fact]
+    public void A_replay_leaves_a_damaged_save_where_it_is()
+    {
+        Headless("--scene", "Shop", "--frames", "30", "--save", SavePath, "--record", RecordPath);
+        Directory.CreateDirectory(Path.GetDirectoryName(OtherSave)!);
+        File.WriteAllText(OtherSave, "{\"totalCoin\": 5");
+        Replay(RecordPath, OtherSave);
+        Assert.Equal(new[] { "save.json" }, Directory.GetFiles(Path.GetDirectoryName(OtherSave)!).Select(Path.GetFileName));
+        Assert.Equal("{\"totalCoin\": 5", File.ReadAllText(OtherSave));
+    }
+
     /// <summary>A player pressing keys, clicking, pushing the pad's stick, turning the wheel and typing, as the window feeds them.</summary>
     private static void Feed(InputState input, Random rng, int frame)
     {
