@@ -140,13 +140,15 @@ public sealed class RaylibHost
     {
         double last = Raylib.GetTime(), acc = 0, nextDraw = last, started = last;
         int drawn = 0;
+        // the scene as built, so the first drawing before any step shows it
+        Collect(_now, ref _cameraNow);
         var screenshot = _app.Options.Screenshot;
         var world = _app.World;
         while (true)
         {
             if (Raylib.WindowShouldClose()) return;
             WatchFocus();
-            if (Raylib.IsKeyPressed(KeyboardKey.F11)) WindowDisplay.ToggleFullscreen();
+            if (Raylib.IsKeyPressed(KeyboardKey.F11)) WindowDisplay.ToggleFullscreen(save: _app.Options.ReplayPath == null);
 
             double now = Raylib.GetTime();
             acc += Math.Min(now - last, MaxCatchUp);

@@ -61,8 +61,9 @@ public sealed class GameApp
         GameState.ResetToDefaults();
         QuitRequest.Clear();
         SaveGameController.Instance = null;
-        SaveGameController.Store = new JsonSaveStore(SavePathFor(options));
-        if (replay != null)
+        // a replay never reads the player's save either: reading may move a damaged one aside
+        if (replay == null) SaveGameController.Store = new JsonSaveStore(SavePathFor(options));
+        else
         {
             // a replay starts from the recorded state, clock and settings, and never writes the player's save
             _replayer = new Replayer(replay);
