@@ -128,7 +128,8 @@ public sealed class RaylibHost
             _app.Quit();
             OptionsHooks.DisplayChanged = null;
             OptionsHooks.WindowSize = null;
-            if (Raylib.IsWindowReady()) WindowDisplay.Remember(save: true);
+            // a replay's options are the recording's: the player's file keeps their own
+            if (Raylib.IsWindowReady()) WindowDisplay.Remember(save: _app.Options.ReplayPath == null);
             _renderer.Dispose();
             _audio?.Dispose();
             Raylib.CloseWindow();
@@ -139,13 +140,15 @@ public sealed class RaylibHost
     {
         double last = Raylib.GetTime(), acc = 0, nextDraw = last, started = last;
         int drawn = 0;
+        // the scene as built, so the first drawing before any step shows it
+        Collect(_now, ref _cameraNow);
         var screenshot = _app.Options.Screenshot;
         var world = _app.World;
         while (true)
         {
             if (Raylib.WindowShouldClose()) return;
             WatchFocus();
-            if (Raylib.IsKeyPressed(KeyboardKey.F11)) WindowDisplay.ToggleFullscreen();
+            if (Raylib.IsKeyPressed(KeyboardKey.F11)) WindowDisplay.ToggleFullscreen(save: _app.Options.ReplayPath == null);
 
             double now = Raylib.GetTime();
             acc += Math.Min(now - last, MaxCatchUp);

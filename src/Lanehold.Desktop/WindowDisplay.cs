@@ -62,13 +62,13 @@ public static class WindowDisplay
         _applied = (s.DisplayMode, s.WindowWidth, s.WindowHeight);
     }
 
-    /// <summary>F11: windowed ↔ full screen (borderless unless exclusive was chosen), kept in the settings.</summary>
-    public static void ToggleFullscreen()
+    /// <summary>F11: windowed ↔ full screen (borderless unless exclusive was chosen), kept in the settings unless <paramref name="save"/> is false (a replay).</summary>
+    public static void ToggleFullscreen(bool save)
     {
         var s = GameSettings.Current;
         s.Fullscreen = !s.Fullscreen;
         Apply();
-        s.SavePreferences();
+        if (save) s.SavePreferences();
     }
 
     /// <summary>

@@ -61,8 +61,9 @@ public sealed class GameApp
         GameState.ResetToDefaults();
         QuitRequest.Clear();
         SaveGameController.Instance = null;
-        SaveGameController.Store = new JsonSaveStore(SavePathFor(options));
-        if (replay != null)
+        // a replay never reads the player's save either: reading may move a damaged one aside
+        if (replay == null) SaveGameController.Store = new JsonSaveStore(SavePathFor(options));
+        else
         {
             // a replay starts from the recorded state, clock and settings, and never writes the player's save
             _replayer = new Replayer(replay);
@@ -72,6 +73,9 @@ public sealed class GameApp
             Bindings.Load(replay.KeyBindings, GameSettings.Log);
             // a rebinding replayed on the controls board stays in this run
             Bindings.Save = () => { };
+            // so do the options: nothing is written, and a language switch keeps the recorded clock
+            OptionsHooks.Save = null;
+            OptionsHooks.ApplyLanguage = null;
         }
         // progress is also kept at every scene change, so a crash loses one scene at most
         World.Scenes.SceneChanging += (from, _) =>

@@ -14,7 +14,7 @@ public static class Manual
         "between battles: Enter or Space confirms, Esc closes or goes back; the mouse and a gamepad work too.\n" +
         "gamepad (any pad): left stick moves, A sword, X gun, LB / RB skills, Y special, LT / RT potions,\n" +
         "  d-pad the unit cards, Start pause; on boards and the map the d-pad moves a focus, A presses, B goes back.\n" +
-        "to quit: close the window (or Alt+F4); the game saves first.\n" +
+        "to quit: Quit on the start menu (Q), or close the window (Alt+F4); the game saves first.\n" +
         "\n" +
         "files:\n" +
         "  save       Linux: $XDG_DATA_HOME/lanehold/save.json (else ~/.local/share/lanehold/save.json)\n" +

@@ -31,6 +31,8 @@ public enum RecordedKind
     Device,
     /// <summary>The bot pressed a HUD button or pushed the on-screen stick.</summary>
     Bot,
+    /// <summary>The network check answered otherwise than before (Text "yes" or "no").</summary>
+    Online,
     /// <summary>The window lost focus (or was minimised).</summary>
     FocusLost,
     FocusBack,

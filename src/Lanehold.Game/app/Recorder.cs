@@ -9,13 +9,15 @@ namespace Lanehold.Game.App;
 /// (only what changed since the frame before), the bot's presses and pushes as it makes them, and the window's
 /// focus changes; the file is written when the run quits.
 /// </summary>
-public sealed class Recorder
+public sealed class Recorder : INetworkStatus
 {
     public readonly Recording Recording = new();
     private readonly string _path;
     private readonly InputFrame _carry = new();
     private readonly InputFrame _now = new();
     private int _frame;
+    private INetworkStatus _network = new Platform.Offline();
+    private bool _online;
 
     public Recorder(string path) => _path = path;
 
@@ -37,7 +39,22 @@ public sealed class Recorder
         var store = new MemorySaveStore();
         SaveGame.SaveAllGame(store);
         r.TakeSave(store);
+        // the game asks the network now and then (the rating board needs it): each new answer is kept
+        _network = Platform.Network;
+        Platform.Network = this;
         BotControls.Heard = action => r.Inputs.Add(new RecordedInput(_frame, RecordedKind.Bot, Bot: action));
+    }
+
+    /// <summary>The live network's answer, kept whenever it differs from the one before (a run starts offline).</summary>
+    public bool IsOnline
+    {
+        get
+        {
+            bool online = _network.IsOnline;
+            if (online != _online) Recording.Inputs.Add(new RecordedInput(_frame, RecordedKind.Online, Text: online ? "yes" : "no"));
+            _online = online;
+            return online;
+        }
     }
 
     /// <summary>Keeps what changed in the input the coming frame reads.</summary>
@@ -61,6 +78,7 @@ public sealed class Recorder
     {
         Finished = true;
         BotControls.Heard = null;
+        if (Platform.Network == this) Platform.Network = _network;
         Recording.End = framesRun;
         return Recording.WriteFile(_path);
     }

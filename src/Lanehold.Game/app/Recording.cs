@@ -66,7 +66,7 @@ public sealed class Recording
         ("type", RecordedKind.Type), ("point", RecordedKind.Point), ("touch", RecordedKind.Touch), ("untouch", RecordedKind.Untouch),
         ("touch-down", RecordedKind.TouchDown), ("touch-up", RecordedKind.TouchUp), ("stick", RecordedKind.Stick),
         ("wheel", RecordedKind.Wheel), ("device", RecordedKind.Device), ("bot", RecordedKind.Bot), ("bot-stick", RecordedKind.Bot),
-        ("focus-lost", RecordedKind.FocusLost), ("focus-back", RecordedKind.FocusBack),
+        ("online", RecordedKind.Online), ("focus-lost", RecordedKind.FocusLost), ("focus-back", RecordedKind.FocusBack),
     };
 
     private static readonly Dictionary<string, Key> KeysByName =
@@ -128,6 +128,7 @@ public sealed class Recording
             RecordedKind.Point or RecordedKind.Stick => head + WordOf(i.Kind) + " " + Num(i.Point.X) + " " + Num(i.Point.Y),
             RecordedKind.Wheel => head + "wheel " + Num(i.Point.X),
             RecordedKind.Device => head + "device " + (i.Device == InputDevice.Pad ? "pad" : "keyboard"),
+            RecordedKind.Online => head + "online " + i.Text,
             RecordedKind.Bot when i.Bot.IsPress => head + "bot " + i.Bot.Button,
             RecordedKind.Bot => head + "bot-stick " + (i.Bot.Stick is { } s ? Num(s.X) + " " + Num(s.Y) : "none"),
             _ => head + WordOf(i.Kind),
@@ -341,6 +342,10 @@ public sealed class Recording
             case RecordedKind.Device:
                 if (rest is not ("pad" or "keyboard")) return $"device must be pad or keyboard, not \"{rest}\"";
                 input = new(frame, kind, Device: rest == "pad" ? InputDevice.Pad : InputDevice.Keyboard);
+                break;
+            case RecordedKind.Online:
+                if (rest is not ("yes" or "no")) return $"online must be yes or no, not \"{rest}\"";
+                input = new(frame, kind, Text: rest);
                 break;
             case RecordedKind.Bot when word == "bot":
                 if (!BotControls.IsButton(rest)) return $"\"{rest}\" is no button the bot presses";

@@ -10,13 +10,17 @@ namespace Lanehold.Game.App;
 /// has the bot do again what it did in that frame instead of deciding. A press the run can no longer make
 /// means it went another way than when recorded; the first such frame is kept for the report.
 /// </summary>
-public sealed class Replayer
+public sealed class Replayer : INetworkStatus
 {
     public readonly Recording Recording;
     private readonly InputFrame _carry = new();
     private readonly List<BotAction> _bot = new();
     private int _next;
     private int _frame;
+    private INetworkStatus? _network;
+
+    /// <summary>What the network check answered at this point of the recorded run.</summary>
+    public bool IsOnline { get; private set; }
 
     /// <summary>The first frame where the bot could not do what it did when recorded; -1 while the run follows the recording.</summary>
     public int StrayFrame { get; private set; } = -1;
@@ -26,6 +30,8 @@ public sealed class Replayer
     public void Begin()
     {
         BotControls.Script = PlayBot;
+        _network = Platform.Network;
+        Platform.Network = this;
         // what the recorded clicks change on the settings board holds for the replay only
         GameSettings.KeepInMemory = true;
     }
@@ -43,6 +49,7 @@ public sealed class Replayer
                 case RecordedKind.Bot: _bot.Add(i.Bot); break;
                 case RecordedKind.FocusLost: focus(true); break;
                 case RecordedKind.FocusBack: focus(false); break;
+                case RecordedKind.Online: IsOnline = i.Text == "yes"; break;
                 default: i.ApplyTo(_carry); break;
             }
         }
@@ -65,6 +72,7 @@ public sealed class Replayer
     {
         Finished = true;
         BotControls.Script = null;
+        if (Platform.Network == this && _network != null) Platform.Network = _network;
         GameSettings.KeepInMemory = false;
     }
 }

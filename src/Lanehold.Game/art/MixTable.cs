@@ -10,6 +10,8 @@ namespace Lanehold.Game.Art;
 public static class MixTable
 {
     private const float Frequent = -15f, Often = -13f, Event = -10f, Menu = -12f, Music = -12f;
+    /// <summary>The blows and coins that land many times a second in a crowd sit under the weapons that cause them.</summary>
+    private const float Patter = -16f;
 
     private static readonly (string Clip, float Level, int Copies, bool Ducks)[] Table =
     {
@@ -21,10 +23,10 @@ public static class MixTable
         ("atkUnit1", Frequent, 4, false), ("atkUnit2", Frequent, 4, false), ("atkUnit3", Frequent, 3, false),
         ("atkUnit4", Frequent, 3, false), ("atkUnit5", Frequent, 3, false), ("atkUnit6", Frequent, 3, false),
         ("atkUnit7", Frequent, 4, false),
-        ("enemyHit", Frequent, 3, false),
+        ("enemyHit", Patter, 2, false),
         ("enemyDie", Often, 4, false), ("heroHurt", Often, 2, false), ("explosion", Often, 3, false),
         ("freeze", Often, 2, false), ("poison", Often, 2, false), ("heal", Often, 2, false),
-        ("cardSummon", Often, 2, false), ("coinCredit", Often, 2, false), ("Coin", Often, 3, false),
+        ("cardSummon", Often, 2, false), ("coinCredit", Patter, 2, false), ("Coin", Often, 3, false),
         ("win", Event, 1, true), ("lose", Event, 1, true), ("bossRoar", Event, 1, true), ("special", Event, 1, true),
         ("UpgradeSuccess", Event, 1, false),
         ("buttonAll", Menu, 2, false), ("error", Menu, 1, false), ("pause", Menu, 1, false),

@@ -46,7 +46,7 @@ public static class HudKit
         box.Size = spot.Size * 0.92f;
         var b = go.AddComponent<Button>();
         b.OnClick = onClick;
-        if (spot.Action != GameAction.None) KeyBadge(b, spot);
+        if (spot.Action != GameAction.None) KeyBadge(b, spot, order);
         return go;
     }
 
@@ -54,15 +54,17 @@ public static class HudKit
     /// The key of a control, in a small dark tag at its lower right; while the pad is in use, the pad
     /// button's glyph there instead. Both follow the player's bindings.
     /// </summary>
-    public static void KeyBadge(Button button, HudSpot spot)
+    public static void KeyBadge(Button button, HudSpot spot, int order = HudLayout.OrderButton)
     {
+        // above the button's own label: a button on a panel (the weapon-trial offer) draws high itself
+        int top = Math.Max(HudLayout.OrderText, order + 2);
         var at = new Vector2(spot.Size.X * 0.36f, -spot.Size.Y * 0.36f);
-        var tag = Sprite(button.Transform, "Key", "hud_key", at, new Vector2(0.4f, 0.3f), HudLayout.OrderText + 1);
-        var label = Text(button.Transform, "KeyLabel", at, 0.22f, Color.White, TextAnchor.Center, HudLayout.OrderText + 2, KeyNames.Short(Bindings.Key(spot.Action)));
+        var tag = Sprite(button.Transform, "Key", "hud_key", at, new Vector2(0.4f, 0.3f), top + 1);
+        var label = Text(button.Transform, "KeyLabel", at, 0.22f, Color.White, TextAnchor.Center, top + 2, KeyNames.Short(Bindings.Key(spot.Action)));
         button.Hotkey = Bindings.Key(spot.Action);
         button.PadHotkey = Bindings.Pad(spot.Action);
         var back = tag.GetComponent<SpriteRenderer>()!;
-        var bound = BoundButton.Attach(button, spot.Action, label, tag, at, 0.5f, Layer, HudLayout.OrderText + 2);
+        var bound = BoundButton.Attach(button, spot.Action, label, tag, at, 0.5f, Layer, top + 2);
         bound.LabelChanged = s => back.Size = new Vector2(s.Length > 1 ? 0.2f + 0.14f * s.Length : 0.4f, 0.3f);
     }
 }

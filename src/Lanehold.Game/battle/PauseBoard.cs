@@ -27,6 +27,16 @@ public sealed class PauseBoard : Component
 
     public override void OnEnable() => ShowSoundState();
 
+    /// <summary>The key and pad button that paused (Esc, Start, or the player's own) resume as well, while this board is in front.</summary>
+    public override void Update()
+    {
+        var world = GameObject.World;
+        if (world.Input.HoldHotkeys || Modal.Topmost(world) != GetComponent<Modal>()) return;
+        var key = Bindings.Key(GameAction.Pause);
+        // the continue button answers the back key already
+        if (key != Bindings.Key(GameAction.Back) && Input.GetKeyDown(key) || Input.GetKeyDown(Bindings.Pad(GameAction.Pause))) OnclickContinue();
+    }
+
     /// <summary>One sound state, shown once: the button's speaker is whole or crossed out, and its label says which.</summary>
     private void ShowSoundState()
     {

@@ -73,7 +73,7 @@ public static class ControlTable
     {
         (S.Boards, Digits, "the numbered choices of boards", "các lựa chọn đánh số"),
         (S.Boards, new[] { Up, Down, Home, End }, "scrolling lists", "cuộn danh sách"),
-        (S.Boards, new[] { Space, Q, Key.R, Key.S, M, Y, N, W, E, O, Backspace, Delete, F2 }, "the fixed buttons of boards", "các nút cố định của bảng"),
+        (S.Boards, new[] { Space, Q, Key.R, Key.S, M, Y, N, W, E, O, Backspace, Delete, F2, F10 }, "the fixed buttons of boards", "các nút cố định của bảng"),
         (S.ItemBoard, Digits, "the numbered choices of boards", "các lựa chọn đánh số"),
         (S.SquadBoard, Digits, "the numbered choices of boards", "các lựa chọn đánh số"),
         (S.SquadBoard, new[] { Space, Y, N }, "the fixed buttons of boards", "các nút cố định của bảng"),

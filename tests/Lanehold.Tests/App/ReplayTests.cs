@@ -17,6 +17,7 @@ public sealed class ReplayTests : StateTestBase
     private readonly ILinkOpener _links = Platform.Links;
     private readonly IAdsKit _ads = RewardedVideoController.Kit;
     private readonly IGameService? _service = LeaderboardController.Service;
+    private readonly INetworkStatus _network = Platform.Network;
     private readonly List<string> _notices = new();
 
     private string RecordPath => Path.Combine(Dir, "run.replay");
@@ -28,6 +29,7 @@ public sealed class ReplayTests : StateTestBase
         Platform.Links = _links;
         RewardedVideoController.Kit = _ads;
         LeaderboardController.Service = _service;
+        Platform.Network = _network;
         BotControls.Heard = null;
         BotControls.Script = null;
         Bindings.UseDefaults();
@@ -86,6 +88,17 @@ public sealed class ReplayTests : StateTestBase
         var idle = Replay(stripped, OtherSave);
         Assert.Contains("\"result\":\"none\"", idle);
         Assert.Contains("\"kills\":0", idle);
+    }
+
+    [Fact]
+    public void A_replay_leaves_a_damaged_save_where_it_is()
+    {
+        Headless("--scene", "Shop", "--frames", "30", "--save", SavePath, "--record", RecordPath);
+        Directory.CreateDirectory(Path.GetDirectoryName(OtherSave)!);
+        File.WriteAllText(OtherSave, "{\"totalCoin\": 5");
+        Replay(RecordPath, OtherSave);
+        Assert.Equal(new[] { "save.json" }, Directory.GetFiles(Path.GetDirectoryName(OtherSave)!).Select(Path.GetFileName));
+        Assert.Equal("{\"totalCoin\": 5", File.ReadAllText(OtherSave));
     }
 
     /// <summary>A player pressing keys, clicking, pushing the pad's stick, turning the wheel and typing, as the window feeds them.</summary>
@@ -228,6 +241,7 @@ public sealed class ReplayTests : StateTestBase
     [InlineData(Head + "5 bot fly\n", "line 6: \"fly\" is no button the bot presses")]
     [InlineData(Head + "5 type hello\n", "line 6: typed text must be a JSON string")]
     [InlineData(Head + "5 device mouse\n", "line 6: device must be pad or keyboard, not \"mouse\"")]
+    [InlineData(Head + "5 online maybe\n", "line 6: online must be yes or no, not \"maybe\"")]
     [InlineData(Head + "5 jump\n", "line 6: \"jump\" is no input of replay format 1")]
     [InlineData(Head + "5 touch 1\n", "line 6: touch takes no value")]
     [InlineData(Head + "-1 touch\n", "line 6: -1 is below 0")]
@@ -280,7 +294,7 @@ public sealed class ReplayTests : StateTestBase
             new(3, RecordedKind.Type, Text: "say \"hi\"\n"), new(3, RecordedKind.Wheel, Point: new Vector2(-1.5f, 0f)),
             new(4, RecordedKind.Bot, Bot: BotAction.Push(new Vector2(1f / 3f, -1f))), new(4, RecordedKind.Bot, Bot: BotAction.Push(null)),
             new(9, RecordedKind.Bot, Bot: BotAction.Press("card4")), new(9, RecordedKind.Device, Device: InputDevice.Pad),
-            new(40, RecordedKind.FocusBack),
+            new(12, RecordedKind.Online, Text: "yes"), new(40, RecordedKind.FocusBack),
         });
         var text = new StringWriter();
         r.Write(text);
@@ -333,5 +347,41 @@ public sealed class ReplayTests : StateTestBase
         replay.Start();
         Assert.Equal(error.Message, Assert.Throws<InvalidOperationException>(() => { while (!replay.Done) replay.Frame(); }).Message);
         Assert.Equal(failedAt, replay.FramesRun);
+    }
+
+    /// <summary>Asks the network every frame, as the hub's rating button does when pressed.</summary>
+    private sealed class CountOnline : Component
+    {
+        public static int Frames;
+
+        public override void Update()
+        {
+            if (Platform.Network.IsOnline) Frames++;
+        }
+    }
+
+    private sealed class FlakyNetwork(GameApp app) : INetworkStatus
+    {
+        public bool IsOnline => app.FramesRun % 100 >= 40;
+    }
+
+    [Fact]
+    public void The_network_answers_a_replay_as_it_answered_the_recorded_run()
+    {
+        const string Asking = "ReplayTests/AsksTheNetwork";
+        if (!SceneCatalog.Has(Asking)) SceneCatalog.Register(Asking, () => new GameObject("asks").AddComponent<CountOnline>());
+        var app = App("--scene", Asking, "--frames", "300", "--headless", "--save", SavePath, "--record", RecordPath);
+        Platform.Network = new FlakyNetwork(app);
+        CountOnline.Frames = 0;
+        app.RunHeadless(TextWriter.Null);
+        int online = CountOnline.Frames;
+        Assert.InRange(online, 170, 190);
+
+        var replay = App("--replay", RecordPath, "--headless", "--save", OtherSave);
+        Platform.Network = new Platform.Offline(); // the machine that replays is offline
+        CountOnline.Frames = 0;
+        replay.RunHeadless(TextWriter.Null);
+        Assert.Equal(online, CountOnline.Frames);
+        Assert.IsType<Platform.Offline>(Platform.Network);
     }
 }

@@ -78,6 +78,39 @@ public class HitFeedbackTests : BattleTest
         Assert.Equal(Vector2.Zero, body.DrawOffset);
     }
 
+    [Theory]
+    [InlineData(false, 100, 1f)]
+    [InlineData(true, 0, Accessibility.ReducedFlash)]
+    public void Flashes_and_shakes_follow_the_comfort_settings(bool reduceFlashes, int shake, float mostGlow)
+    {
+        GameSettings.Current.ReduceFlashes = reduceFlashes;
+        GameSettings.Current.ScreenShake = shake;
+        try
+        {
+            BattleState.Stage = 60;
+            var e = Spawn(0, 4f);
+            Step();
+            e.TakePlayerHit(10, false, false, false);
+            Assert.InRange(e.SkeletonEnemy!.Glow.A, mostGlow * 0.9f, mostGlow + 0.001f);
+
+            var camera = new GameObject("cam").AddComponent<Lanehold.Game.Battle.Hero.FollowPlayer>();
+            camera.Transform.Position = new Vector3(3f, 0f, -10f);
+            camera.ShakeCamera();
+            float furthest = 0f;
+            for (int i = 0; i < 20; i++)
+            {
+                Step();
+                furthest = MathF.Max(furthest, MathF.Abs(camera.Transform.Position.X - 3f));
+            }
+            if (shake == 0) Assert.Equal(0f, furthest);
+            else Assert.True(furthest > 0.05f, $"the camera moved {furthest}");
+        }
+        finally
+        {
+            GameSettings.Current = new GameSettings();
+        }
+    }
+
     [Fact]
     public void The_looks_never_draw_from_the_battles_random_source()
     {

@@ -40,6 +40,12 @@ public class PadBattleTests : BattleTest
         // back on the field the d-pad is the cards again, not a focus
         Pad(Key.PadDown);
         Assert.Null(focus.Focused);
+        // Start pauses and resumes
+        Pad(Key.PadStart, 2);
+        var again = One<PauseBoard>();
+        Pad(Key.PadStart, 30);
+        Assert.False(again.IsAlive());
+        Assert.Equal(1f, World.Time.TimeScale);
     }
 
     [Fact]

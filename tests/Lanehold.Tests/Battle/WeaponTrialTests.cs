@@ -80,8 +80,12 @@ public sealed class WeaponTrialTests : BattleTest
         Assert.True(OfferShown);
         Ui.OnclickPause(); // the pause button under the offer does nothing either
         Assert.Empty(All<PauseBoard>());
-        var labels = Hero.TrialQuestionPanel!.GetComponentsInChildren<TextMesh>().Where(t => t.GameObject.Name == "KeyLabel").Select(t => t.Text);
-        Assert.Equal(new[] { "Y", "N" }, labels);
+        var labels = Hero.TrialQuestionPanel!.GetComponentsInChildren<TextMesh>().Where(t => t.GameObject.Name == "KeyLabel").ToList();
+        Assert.Equal(new[] { "Y", "N" }, labels.Select(t => t.Text));
+        // drawn over the offer's panel and its buttons, not under them
+        int panelTop = Hero.TrialQuestionPanel.GetComponentsInChildren<Renderer>()
+            .Where(r => r.GameObject.Name is "UiQuestionAdsvideo" or "BtnYes" or "BtnNo" or "Label").Max(r => r.SortingOrder);
+        Assert.All(labels, l => Assert.True(l.SortingOrder > panelTop, $"the key {l.Text} is drawn under the offer"));
         Press(Key.N);
         Assert.False(OfferShown);
         Assert.Equal(1f, Time.TimeScale);
