@@ -124,6 +124,9 @@ public sealed class WindowBench
             ["fill_screens"] = Math.Round(fill / n / screen, 2),
             ["rss_mb"] = Math.Round(Environment.WorkingSet / (1024.0 * 1024.0), 1),
             ["rss_peak_mb"] = Math.Round(rssPeak / (1024.0 * 1024.0), 1),
+            // how much of the resident memory the collector holds (the rest: runtime, window, GL and textures)
+            ["managed_mb"] = Math.Round(GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024.0), 1),
+            ["managed_committed_mb"] = Math.Round(GC.GetGCMemoryInfo().TotalCommittedBytes / (1024.0 * 1024.0), 1),
         };
     }
 
@@ -132,7 +135,7 @@ public sealed class WindowBench
         output.WriteLine($"window: scene {r["scene"]}, stage index {r["stage"]}, board {r["board"]}, cap {r["cap"]}, {r["frames"]} frames timed");
         output.WriteLine($"frames/s: median {r["fps_median"]}, slowest 1 % {r["fps_p1"]}; interval p99 {r["interval_p99_ms"]} ms, {r["over_20ms_pct"]} % over 20 ms");
         output.WriteLine($"draw: {r["draw_items"]} items, {r["texture_switches"]} texture switches, {r["fill_screens"]} screens of fill a frame");
-        output.WriteLine($"memory: resident {r["rss_mb"]} MB (peak {r["rss_peak_mb"]} MB)");
+        output.WriteLine($"memory: resident {r["rss_mb"]} MB (peak {r["rss_peak_mb"]} MB); managed heap {r["managed_mb"]} MB, committed {r["managed_committed_mb"]} MB");
         output.WriteLine("bench-window: " + r.ToJsonString());
     }
 }
