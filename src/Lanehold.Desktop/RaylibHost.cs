@@ -132,6 +132,8 @@ public sealed class RaylibHost
             if (Raylib.IsWindowReady()) WindowDisplay.Remember(save: _app.Options.ReplayPath == null);
             _renderer.Dispose();
             _audio?.Dispose();
+            // a quit right after a first start lets the art cache finish writing (a moment; never for long)
+            try { _cacheWrites.Wait(TimeSpan.FromSeconds(3)); } catch (AggregateException) { }
             Raylib.CloseWindow();
         }
     }

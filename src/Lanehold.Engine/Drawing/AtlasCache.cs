@@ -145,7 +145,7 @@ public static class AtlasCache
         }
     }
 
-    /// <summary>Deletes page files of other keys (art from an older build).</summary>
+    /// <summary>Deletes page files of other keys (art from an older build) and writes a stopped run left behind.</summary>
     public static void Prune(string dir, string key)
     {
         try
@@ -153,6 +153,8 @@ public static class AtlasCache
             if (!Directory.Exists(dir)) return;
             foreach (var f in Directory.GetFiles(dir, Prefix + "*.bin"))
                 if (!Path.GetFileName(f).StartsWith(Prefix + key + "-", StringComparison.Ordinal)) TryDelete(f);
+            foreach (var f in Directory.GetFiles(dir, Prefix + "*.tmp"))
+                if (!f.EndsWith($".{Environment.ProcessId}.tmp", StringComparison.Ordinal)) TryDelete(f);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }

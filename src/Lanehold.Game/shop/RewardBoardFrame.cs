@@ -22,7 +22,12 @@ public static class RewardBoardFrame
             onClick, RewardKeys.Close, order + 6);
 
     /// <summary>The key label BoardKit put on a button, so a list can hand the button another key.</summary>
-    public static TextMesh KeyLabel(Button b) =>
-        b.Transform.Find("key")?.GameObject.GetComponent<TextMesh>()
-        ?? BoardKit.Text(b.GameObject, "key", "", new Vector2(0, 0), 0.2f, new Color(1, 0.95f, 0.7f), 0);
+    public static TextMesh KeyLabel(Button b)
+    {
+        if (b.Transform.Find("key")?.GameObject.GetComponent<TextMesh>() is { } label) return label;
+        var made = BoardKit.Text(b.GameObject, "key", "", new Vector2(0, 0), 0.2f, new Color(1, 0.95f, 0.7f), 0);
+        // a row's number is a fixed key: hidden while the pad is in use
+        KeyboardLabel.On(made.GameObject, made);
+        return made;
+    }
 }

@@ -11,6 +11,8 @@ public class ResultBoardTests
     public ResultBoardTests()
     {
         GameState.ResetToDefaults();
+        // the sound levels follow the settings, which other test classes change
+        GameSettings.Current = new GameSettings();
         GameSetup.NewWorld();
     }
 

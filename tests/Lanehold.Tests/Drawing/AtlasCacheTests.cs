@@ -35,6 +35,7 @@ public sealed class AtlasCacheTests : IDisposable
         Assert.Equal(page.Pixels, AtlasBuilder.Build(SpriteCatalog.All, 128)[0].Pixels);
         Assert.True(AtlasCache.Save(_dir, key, page));
         File.WriteAllText(AtlasCache.PathOf(_dir, "old", 0), "art of an older build");
+        File.WriteAllText(AtlasCache.PathOf(_dir, key, 1) + ".99999999.tmp", "a write cut short by a stopped run");
 
         var back = AtlasCache.TryLoad(_dir, key, 0, page.Width, page.Height);
         Assert.NotNull(back);

@@ -17,7 +17,7 @@ public static class ControlsPageBuilder
     {
         ControlScreen.Battle => Lang.Text("Battle", "Trận đấu"),
         ControlScreen.Boards => Lang.Text("Every board", "Mọi bảng"),
-        ControlScreen.Hub => Lang.Text("Camp", "Trại"),
+        ControlScreen.Hub => Lang.Text("Shop", "Cửa hàng"),
         ControlScreen.Map => Lang.Text("Map", "Bản đồ"),
         ControlScreen.SquadBoard => Lang.Text("Squad board", "Bảng đội hình"),
         _ => Lang.Text("Hero, weapon boards", "Bảng anh hùng, vũ khí"),
