@@ -55,8 +55,9 @@ public static class UpgradeBoardParts
         row.Transform.LocalScale = new Vector3(1.3f, 1.3f, 1f);
         var lv = row.CreateChild("textMeshLv");
         var level = BoardKit.Text(lv, "text", ShopTexts.LevelOf(1), Vector2.Zero, 0.42f, Gold, Order + 6);
-        var arrow = BoardKit.Sprite(row, "Arrow", S.Arrow, new Vector2(0.02f, 0f), new Vector2(0.36f, 0.32f), Order + 6);
-        var next = BoardKit.Text(row, "next", "2", new Vector2(0.5f, 0f), 0.42f, Gain, Order + 6);
+        // the arrow stands clear of the longer Vietnamese label ("Cấp 10") as well as "Lv.10"
+        var arrow = BoardKit.Sprite(row, "Arrow", S.Arrow, new Vector2(0.36f, 0f), new Vector2(0.36f, 0.32f), Order + 6);
+        var next = BoardKit.Text(row, "next", "2", new Vector2(0.84f, 0f), 0.42f, Gain, Order + 6);
         return new LevelRow(lv.Transform, level, arrow, next);
     }
 
