@@ -6,7 +6,10 @@ using static Lanehold.Game.State.Lang;
 
 namespace Lanehold.Game.Shop;
 
-/// <summary>Pieces the hero and weapon boards share: frame, level row, stat bar, price button, preview figure.</summary>
+/// <summary>
+/// Pieces the shop's boards share: frame with its title ribbon, the balance strip of the upgrade boards,
+/// level row, stat bar, price button, preview figure.
+/// </summary>
 public static class ShopBoardPieces
 {
     /// <summary>Sorting of the boards: under the tour's pointing hand, which is drawn at 98.</summary>
@@ -14,19 +17,23 @@ public static class ShopBoardPieces
     public static readonly Color Brown = Color.Hex(0x5a2a14);
     public static readonly Color Gain = Color.Hex(0x7dff6a);
 
-    public static (GameObject root, GameObject panel) Frame(string name, string title, Vector2 size)
+    public static (GameObject root, GameObject panel) Frame(string name, string title, Vector2 size, int order = Order)
     {
-        var root = BoardKit.Root(name, null, Order);
-        var panel = BoardKit.Panel(root, size, Order);
-        BoardKit.Sprite(panel, "ribbon", "ui_panel_title", new Vector2(0, size.Y / 2f - 0.05f), new Vector2(6f, 1.35f), Order + 3);
-        BoardKit.Text(panel, "title", title, new Vector2(0, size.Y / 2f + 0.03f), 0.56f, Color.White, Order + 4);
+        var root = BoardKit.Root(name, null, order);
+        var panel = BoardKit.Panel(root, size, order);
+        BoardKit.Sprite(panel, "ribbon", "ui_panel_title", new Vector2(0, size.Y / 2f - 0.05f), new Vector2(6f, 1.35f), order + 3);
+        BoardKit.Text(panel, "title", title, new Vector2(0, size.Y / 2f + 0.03f), 0.56f, Color.White, order + 4);
         // small from the start, so the frame before the pop-up begins does not show it whole
         panel.Transform.LocalScale = new Vector3(0.1f, 0.1f, 0.1f);
         return (root, panel);
     }
 
-    /// <summary>The size of the hero and weapon boards' panel.</summary>
+    /// <summary>The size of the upgrade boards' panel (heroes, weapons, units, towers).</summary>
     public static readonly Vector2 BoardSize = new(16f, 8.9f);
+    /// <summary>The cream inside of that panel: what a board shows stays within it, clear of the wooden rim.</summary>
+    public static readonly Vector2 BoardInside = new(14.6f, 7.4f);
+    /// <summary>The close button's spot in the panel's corner; its key badge stays on the rim, inside the frame.</summary>
+    public static readonly Vector2 ClosePlace = new(BoardSize.X / 2f - 0.6f, BoardSize.Y / 2f - 0.5f);
 
     /// <summary>The frame with the board's controller on its root and the close button in the panel's corner, which calls it.</summary>
     public static (T board, GameObject root, GameObject panel, Button close) Board<T>(string name, string title, Action<T> onClose)
@@ -34,14 +41,35 @@ public static class ShopBoardPieces
     {
         var (root, panel) = Frame(name, title, BoardSize);
         var board = root.AddComponent<T>();
-        var close = CloseButton(panel, new Vector2(BoardSize.X / 2f - 0.45f, BoardSize.Y / 2f - 0.45f), () => onClose(board));
+        var close = CloseButton(panel, ClosePlace, () => onClose(board));
+        Balances(root, panel, Order);
         return (board, root, panel, close);
     }
 
-    public static Button CloseButton(GameObject panel, Vector2 pos, Action onClick)
+    public static Button CloseButton(GameObject panel, Vector2 pos, Action onClick, int order = Order)
     {
-        var b = BoardKit.Button(panel, "btnClose", "", "ui_close", pos, new Vector2(1.05f, 1.05f), onClick, ShopKeys.Close, Order + 6);
+        var b = BoardKit.Button(panel, "btnClose", "", "ui_close", pos, new Vector2(1.05f, 1.05f), onClick, ShopKeys.Close, order + 6);
         return b;
+    }
+
+    /// <summary>
+    /// The coin and gem balances on the frame's top rim, left of the title ribbon: the board covers the
+    /// hub's own counters, so every upgrade board shows them in the same place.
+    /// </summary>
+    public static BoardWallet Balances(GameObject root, GameObject panel, int order)
+    {
+        var wallet = root.AddComponent<BoardWallet>();
+        float y = BoardSize.Y / 2f - 0.3f;
+        wallet.TextCoin = Balance(panel, "coin", "ui_coin_icon", new Vector2(-6.35f, y), order);
+        wallet.TextGem = Balance(panel, "gem", "ui_gem_icon", new Vector2(-4.45f, y), order);
+        return wallet;
+    }
+
+    private static TextMesh Balance(GameObject panel, string name, string icon, Vector2 at, int order)
+    {
+        BoardKit.Sprite(panel, name + "Plate", Art.UpgradeBoardSprites.WalletPlate, at + new Vector2(0.55f, 0f), new Vector2(1.75f, 0.5f), order + 3);
+        BoardKit.Sprite(panel, name + "Icon", icon, at - new Vector2(0.2f, 0f), new Vector2(0.58f, 0.58f), order + 4);
+        return BoardKit.Text(panel, name + "Balance", "0", at + new Vector2(0.2f, 0f), 0.32f, Color.White, order + 5, TextAnchor.Left);
     }
 
     /// <summary>"Lv.L → L+1": the label object that the arrow pushes aside, the arrow, the next level.</summary>

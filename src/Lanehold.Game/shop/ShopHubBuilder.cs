@@ -31,6 +31,18 @@ public static class ShopHubBuilder
         Round(ui, "btnDaily", "shop_icon_daily", ShopTexts.Daily, ShopHubLayout.Daily, ShopKeys.Daily, hub.OnDailyClicked);
 
         hub.BattleButton = BattleButton(ui, hub).Transform;
+        HideLabelsUnderBoards(ui, hub);
+    }
+
+    /// <summary>Every text of the hub but its balances, and every key badge and pad glyph, go while a board is open.</summary>
+    private static void HideLabelsUnderBoards(GameObject ui, ShopController hub)
+    {
+        var labels = ui.AddComponent<HubLabels>();
+        foreach (var r in ui.GetComponentsInChildren<Renderer>(true))
+        {
+            bool label = r is TextMesh t && t != hub.CoinText && t != hub.GemText;
+            if (label || r.GameObject.Name is "keyBadge" or "padGlyph") labels.Add(r);
+        }
     }
 
     /// <summary>The hero's portrait, name and level; the coin and gem counters.</summary>

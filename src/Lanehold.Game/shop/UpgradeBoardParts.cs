@@ -18,27 +18,22 @@ public static class UpgradeBoardParts
     public const int EffectOrder = Order + 50, LabelOrder = Order + 60, HandOrder = Order + 70;
     public const string GainLabelPath = "Shop/UpgradeGain";
 
-    public static readonly Vector2 PanelSize = new(15.4f, 8.5f);
-    /// <summary>The panel sits a little low, so the title ribbon above it stays in view.</summary>
-    public const float PanelY = -0.3f;
-    public static readonly Vector2 StageCentre = new(-3.85f, 0.85f), StageSize = new(6.7f, 5.0f);
+    public static readonly Vector2 StageCentre = new(-3.85f, 1.0f), StageSize = new(6.7f, 4.9f);
     /// <summary>Where the preview stands on the stage floor.</summary>
-    public static readonly Vector2 StageFloor = new(-4.3f, -0.55f);
+    public static readonly Vector2 StageFloor = new(-4.3f, -0.4f);
+    /// <summary>The row of things on sale, along the foot of the board's inside.</summary>
+    public const float ItemsY = -2.65f;
     public static readonly Color Brown = Color.Hex(0x4a2a12), Gold = Color.Hex(0xffe14a), Gain = Color.Hex(0x7dff5a);
 
     public record struct Frame(GameObject Root, GameObject Panel, Button Close);
 
+    /// <summary>The hero and weapon boards' frame, ribbon, close button and balance strip, with the preview stage.</summary>
     public static Frame Build(string name, string title, Action onClose)
     {
-        var root = BoardKit.Root(name, null, Order);
-        var panel = BoardKit.Panel(root, PanelSize, Order);
-        panel.Transform.LocalPosition = new Vector3(0f, PanelY, 0f);
-        BoardKit.Sprite(panel, "ribbon", "ui_panel_title", new Vector2(0, PanelSize.Y / 2f - 0.05f), new Vector2(6f, 1.35f), Order + 3);
-        BoardKit.Text(panel, "title", title, new Vector2(0, PanelSize.Y / 2f + 0.03f), 0.56f, Color.White, Order + 4);
-        var close = BoardKit.Button(panel, "btnClose", "", "ui_close", new Vector2(PanelSize.X / 2f - 0.3f, PanelSize.Y / 2f - 0.25f),
-            new Vector2(0.95f, 0.95f), onClose, UpgradeBoardKeys.Close, Order + 5);
+        var (root, panel) = ShopBoardPieces.Frame(name, title, ShopBoardPieces.BoardSize, Order);
+        var close = ShopBoardPieces.CloseButton(panel, ShopBoardPieces.ClosePlace, onClose, Order);
         BoardKit.Sprite(panel, "stage", S.Stage, StageCentre, StageSize, Order + 2);
-        Wallet(root, panel);
+        ShopBoardPieces.Balances(root, panel, Order);
         return new Frame(root, panel, close);
     }
 
@@ -49,23 +44,6 @@ public static class UpgradeBoardParts
         var frame = Build(name, title, () => onClose(board!));
         board = frame.Root.AddComponent<T>();
         return (board, frame);
-    }
-
-    /// <summary>The coin and gem balances on the frame's top edge, left of the title.</summary>
-    private static void Wallet(GameObject root, GameObject panel)
-    {
-        var wallet = root.AddComponent<BoardWallet>();
-        // low enough on the frame to stay clear of the hub's name above the board
-        float y = PanelSize.Y / 2f - 0.38f;
-        wallet.TextCoin = Balance(panel, "coin", "ui_coin_icon", new Vector2(-6.65f, y));
-        wallet.TextGem = Balance(panel, "gem", "ui_gem_icon", new Vector2(-4.6f, y));
-    }
-
-    private static TextMesh Balance(GameObject panel, string name, string icon, Vector2 at)
-    {
-        BoardKit.Sprite(panel, name + "Plate", S.WalletPlate, at + new Vector2(0.55f, 0f), new Vector2(1.9f, 0.56f), Order + 3);
-        BoardKit.Sprite(panel, name + "Icon", icon, at - new Vector2(0.2f, 0f), new Vector2(0.62f, 0.62f), Order + 4);
-        return BoardKit.Text(panel, name + "Balance", "0", at + new Vector2(0.2f, 0f), 0.34f, Color.White, Order + 5, TextAnchor.Left);
     }
 
     public record struct LevelRow(Transform TextMeshLv, TextMesh TextMeshLevel, GameObject Arrow, TextMesh TextMeshLevelNext);
@@ -84,7 +62,7 @@ public static class UpgradeBoardParts
 
     /// <summary>The selected thing's name over the level row, right of the stage.</summary>
     public static (TextMesh name, LevelRow level) Heading(GameObject panel) =>
-        (BoardKit.Text(panel, "name", "", new Vector2(3.55f, 3.05f), 0.6f, Color.White, Order + 6), Level(panel, new Vector2(3.55f, 2.25f)));
+        (BoardKit.Text(panel, "name", "", new Vector2(3.55f, 3.2f), 0.6f, Color.White, Order + 6), Level(panel, new Vector2(3.55f, 2.45f)));
 
     public record struct StatRow(SpriteRenderer Icon, SpriteRenderer Bar, TextMesh Current, TextMesh Increase);
 
@@ -159,7 +137,7 @@ public static class UpgradeBoardParts
     {
         var slots = new Slot[count];
         for (int i = 0; i < count; i++)
-            slots[i] = Item(panel, i, new Vector2((i - (count - 1) / 2f) * pitch, -3.05f), size, face, picture(i), pictureSize, onClick);
+            slots[i] = Item(panel, i, new Vector2((i - (count - 1) / 2f) * pitch, ItemsY), size, face, picture(i), pictureSize, onClick);
         return new SlotRow(slots.Select(s => s.Button).ToArray(), slots.Select(s => s.LevelGroup).ToArray(), slots.Select(s => s.Level).ToArray(),
             slots.Select(s => s.Name).ToArray(), slots.Select(s => s.Padlock).ToArray(), Highlight(panel, selectFace, size + new Vector2(0.16f, 0.16f)));
     }

@@ -28,7 +28,7 @@ public sealed class TowerShopTemplate
         (shop.TextMeshName, var level) = P.Heading(panel);
         (shop.LevelLabel, shop.TextMeshLevel, shop.NextLevelArrow, shop.TextMeshLevelNext) = (level.TextMeshLv, level.TextMeshLevel, level.Arrow, level.TextMeshLevelNext);
 
-        var row = P.Stat(panel, "stat", 1.0f, S.IconHp, S.BarHp, 2.35f, 3.3f);
+        var row = P.Stat(panel, "stat", 1.0f, S.IconHp, S.BarHp, 2.1f, 3.0f);
         shop.StatIcon = row.Icon;
         shop.StatBar = row.Bar;
         shop.StatValueText = row.Current;
@@ -39,8 +39,8 @@ public sealed class TowerShopTemplate
         var up = P.Upgrade(panel, new Vector2(3.3f, -0.9f), () => shop.OnUpgradeClicked());
         (shop.UpgradeButton, shop.TextMeshUpgrade, shop.TextMeshPrice, shop.PriceCurrencySprite, shop.MaxBadge) = (up.Button, up.Label, up.Price, up.Currency, up.MaxBadge);
 
-        var slots = P.Items(panel, TowerShopController.Buildings, 3.4f, new Vector2(3.0f, 1.9f), S.WideSlot, S.WideSlotSelect,
-            i => TowerShopController.BuildingSprites[i], new Vector2(0.95f, 1.3f), shop.OnBuildingButtonClicked);
+        var slots = P.Items(panel, TowerShopController.Buildings, 3.1f, new Vector2(2.6f, 1.66f), S.WideSlot, S.WideSlotSelect,
+            i => TowerShopController.BuildingSprites[i], new Vector2(0.82f, 1.12f), shop.OnBuildingButtonClicked);
         (shop.BuildingButtons, shop.LevelBadges, shop.LevelBadgeTexts, shop.BuildingButtonNames, shop.NotOwnedMarks, shop.SelectionFrame) =
             (slots.Buttons, slots.LevelGroups, slots.Levels, slots.Names, slots.Padlocks, slots.Highlight);
         shop.GainPopupTemplate = Resources.Load(P.GainLabelPath);

@@ -51,16 +51,16 @@ public sealed class UnitShopTemplate
         (shop.LevelLabel, shop.TextMeshLevel, shop.NextLevelArrow, shop.TextMeshLevelNext) = (level.TextMeshLv, level.TextMeshLevel, level.Arrow, level.TextMeshLevelNext);
 
         var rows = new[] { "health", "damage", "armour" }
-            .Select((n, s) => P.Stat(panel, n, 1.35f - s * 0.9f, StatIcons[s], StatBars[s])).ToArray();
+            .Select((n, s) => P.Stat(panel, n, 1.65f - s * 0.8f, StatIcons[s], StatBars[s])).ToArray();
         shop.StatBars = rows.Select(r => r.Bar).ToArray();
         shop.StatValueTexts = rows.Select(r => r.Current).ToArray();
         shop.StatGainTexts = rows.Select(r => r.Increase).ToArray();
 
-        var up = P.Upgrade(panel, new Vector2(3.3f, -1.55f), () => shop.OnUpgradeClicked());
+        var up = P.Upgrade(panel, new Vector2(3.3f, -1.0f), () => shop.OnUpgradeClicked());
         (shop.UpgradeButton, shop.TextMeshUpgrade, shop.TextMeshPrice, shop.PriceCurrencySprite, shop.MaxBadge) = (up.Button, up.Label, up.Price, up.Currency, up.MaxBadge);
 
-        var slots = P.Items(panel, UnitShopController.Kinds, 2.1f, new Vector2(1.75f, 1.96f), S.Slot, S.SlotSelect, k => UnitCard.IconSprites[k],
-            new Vector2(1.25f, 1.25f), shop.OnUnitButtonClicked);
+        var slots = P.Items(panel, UnitShopController.Kinds, 2.0f, new Vector2(1.5f, 1.68f), S.Slot, S.SlotSelect, k => UnitCard.IconSprites[k],
+            new Vector2(1.08f, 1.08f), shop.OnUnitButtonClicked);
         (shop.UnitButtons, shop.LevelBadges, shop.LevelBadgeTexts, shop.UnitButtonNames, shop.NotOwnedMarks, shop.SelectionFrame) =
             (slots.Buttons, slots.LevelGroups, slots.Levels, slots.Names, slots.Padlocks, slots.Highlight);
         shop.SoldierButton = shop.UnitButtons[1].Transform;
