@@ -181,7 +181,8 @@ public sealed class SquadBoardController : Component
     public void OnBuySlotConfirmed()
     {
         AudioController.Instance?.SoundButtonClick();
-        if (Wallet.Gems >= SlotPrice)
+        // With every slot open there is nothing left to sell: the gems stay.
+        if (Wallet.Gems >= SlotPrice && Roster.OpenSquadSlots < Roster.SquadUnitKinds.Length)
         {
             Wallet.Gems -= SlotPrice;
             Roster.OpenSquadSlots += 1;

@@ -74,6 +74,7 @@ public class SquadBoardTests : MapFixture
     [InlineData(100, 2, 3, 0)]
     [InlineData(250, 3, 4, 150)]
     [InlineData(99, 2, 2, 99)]
+    [InlineData(250, 4, 4, 250)]
     public void Buying_a_slot_costs_100_gems_and_too_few_gems_change_nothing(int gems, int slots, int slotsAfter, int gemsAfter)
     {
         Wallet.Gems = gems;

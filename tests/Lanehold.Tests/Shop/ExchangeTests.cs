@@ -96,14 +96,16 @@ public class ExchangeTests : BoardTest
     }
 
     [Fact]
-    public void Coins_and_items_bought_near_the_top_stop_at_the_largest_number()
+    public void Nothing_is_paid_for_coins_or_items_the_wallet_cannot_hold()
     {
         (Wallet.Gems, Wallet.Coins) = (1000, int.MaxValue - 10);
         Wallet.ItemCounts[0] = int.MaxValue;
         Press(GiftBoardKeys.Offers[3]);
         Press(GiftBoardKeys.Tabs[1]);
         Press(GiftBoardKeys.Items[0]);
-        Assert.Equal(int.MaxValue, Wallet.Coins);
-        Assert.Equal(int.MaxValue, Wallet.ItemCounts[0]);
+        Assert.Equal((1000, int.MaxValue - 10, int.MaxValue), (Wallet.Gems, Wallet.Coins, Wallet.ItemCounts[0]));
+        Wallet.ItemCounts[0] = int.MaxValue - 1;   // one more still fits and is paid for
+        Press(GiftBoardKeys.Items[0]);
+        Assert.Equal((950, int.MaxValue), (Wallet.Gems, Wallet.ItemCounts[0]));
     }
 }

@@ -58,6 +58,8 @@ public sealed class ExchangeShopController : Component
             Hub?.FlashGemShortage();
             return;
         }
+        // Gems are never paid for coins the wallet cannot hold.
+        if (Wallet.Coins > int.MaxValue - ExchangeCoinAmounts[k]) return;
         Wallet.Gems -= ExchangeGemPrices[k];
         Wallet.AddCoins(ExchangeCoinAmounts[k]);
     }
@@ -67,6 +69,8 @@ public sealed class ExchangeShopController : Component
         AudioController.Instance?.SoundButtonClick();
         int k = ButtonIndex.Of(button);
         if (k < 0 || k >= ItemGemPrices.Length || Wallet.Gems < ItemGemPrices[k]) return;
+        // A stock already at the largest count cannot grow: refuse rather than take the gems for nothing.
+        if (k >= Wallet.ItemCounts.Length || Wallet.ItemCounts[k] == int.MaxValue) return;
         Wallet.Gems -= ItemGemPrices[k];
         Wallet.AddItem(k);
     }
