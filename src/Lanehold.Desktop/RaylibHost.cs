@@ -185,7 +185,7 @@ public sealed class RaylibHost
                 Raylib.BeginDrawing();
                 _blend.Blend(_before, _now, t, _shown);
                 _renderer.Draw(world, _shown, DrawBlend.Between(_cameraBefore, _cameraNow, t));
-                if (isLast && screenshot != null) TakeScreenshot(screenshot);
+                if (isLast && screenshot != null) ScreenshotFile.Write(screenshot);
                 Raylib.EndDrawing();
                 drawn++;
                 if (isLast) ReportRate(drawn, Raylib.GetTime() - started);
@@ -256,22 +256,5 @@ public sealed class RaylibHost
             _away = false;
             _app.Resume();
         }
-    }
-
-    private static void TakeScreenshot(string path)
-    {
-        try
-        {
-            var dir = Path.GetDirectoryName(Path.GetFullPath(path));
-            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine($"lanehold: cannot make the folder for {path} ({e.Message})");
-        }
-        var image = Raylib.LoadImageFromScreen();
-        bool ok = Raylib.ExportImage(image, path);
-        Raylib.UnloadImage(image);
-        Console.Error.WriteLine(ok ? $"lanehold: screenshot written to {path}" : $"lanehold: could not write the screenshot {path}");
     }
 }

@@ -90,6 +90,7 @@ public sealed class WindowBench
             app.Frame();
             Raylib.BeginDrawing();
             renderer.Draw(app.World);
+            if (i == frames - 1 && _options.Screenshot != null) ScreenshotFile.Write(_options.Screenshot);
             Raylib.EndDrawing();
             long now = clock.ElapsedTicks;
             if (i >= warm)

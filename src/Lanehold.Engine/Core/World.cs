@@ -121,13 +121,22 @@ public sealed class World
 
     internal void OnActiveChanged(GameObject obj, bool nowActive)
     {
-        foreach (var c in obj.ComponentList.ToArray())
+        // copies from the pools: a handler may add or remove components or children, and shown/hidden
+        // objects (effects, bars) change every frame, so a fresh array each time would add up
+        var comps = Rent(_componentLists);
+        comps.AddRange(obj.ComponentList);
+        foreach (var c in comps)
         {
             if (nowActive) Wake(c);
             else if (c.EnabledCalled) { c.EnabledCalled = false; c.OnDisable(); }
         }
-        foreach (var child in obj.Transform.ChildList.ToArray())
+        Return(_componentLists, comps);
+        if (obj.Transform.ChildList.Count == 0) return;
+        var children = Rent(_transformLists);
+        children.AddRange(obj.Transform.ChildList);
+        foreach (var child in children)
             if (child.GameObject.ActiveSelf) OnActiveChanged(child.GameObject, nowActive);
+        Return(_transformLists, children);
     }
 
     internal void OnComponentEnabledChanged(Component c)

@@ -143,6 +143,9 @@ public sealed class BenchRunner
         var clock = new Stopwatch();
         var total = Stopwatch.StartNew();
         long timedStart = 0;
+        // allocation at each quarter's start, so a creeping run shows against a flat one
+        var quarterBytes = new long[Quarters + 1];
+        int n = ticks.Length;
         for (int i = 0; i < frames; i++)
         {
             if (i == warm)
@@ -151,6 +154,8 @@ public sealed class BenchRunner
                 bytes = GC.GetAllocatedBytesForCurrentThread();
                 timedStart = total.ElapsedTicks;
             }
+            if (i >= warm && (i - warm) * (long)Quarters % n == 0 && (i - warm) * Quarters / n < Quarters)
+                quarterBytes[(i - warm) * Quarters / n] = GC.GetAllocatedBytesForCurrentThread();
             BeforeEachFrame(app);
             clock.Restart();
             app.Frame();
@@ -158,13 +163,13 @@ public sealed class BenchRunner
             if (i >= warm) ticks[i - warm] = clock.ElapsedTicks;
         }
         long allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        quarterBytes[Quarters] = bytes + allocated;
+        var quarters = QuarterFigures(ticks, quarterBytes);
         double wall = (total.ElapsedTicks - timedStart) / (double)Stopwatch.Frequency;
         // the system's own high-water mark: no sampling inside the timed loop
         long peak;
         using (var self = Process.GetCurrentProcess()) peak = self.PeakWorkingSet64;
         Array.Sort(ticks);
-        double Ms(long t) => t * 1000.0 / Stopwatch.Frequency;
-        int n = ticks.Length;
         return new JsonObject
         {
             ["median_ms"] = Math.Round(Ms(ticks[n / 2]), 4),
@@ -176,7 +181,33 @@ public sealed class BenchRunner
             ["gc1"] = GC.CollectionCount(1) - gc1,
             ["gc2"] = GC.CollectionCount(2) - gc2,
             ["peak_mb"] = Math.Round(peak / (1024.0 * 1024.0), 1),
+            ["quarters"] = quarters,
         };
+    }
+
+    /// <summary>The timed frames cut in four, in order.</summary>
+    public const int Quarters = 4;
+
+    private static double Ms(long t) => t * 1000.0 / Stopwatch.Frequency;
+
+    /// <summary>Each quarter's median step and bytes a frame (the ticks still in frame order).</summary>
+    private static JsonArray QuarterFigures(long[] ticks, long[] quarterBytes)
+    {
+        var list = new JsonArray();
+        int n = ticks.Length;
+        for (int q = 0; q < Quarters; q++)
+        {
+            int from = (int)((long)q * n / Quarters), to = (int)((long)(q + 1) * n / Quarters);
+            if (to <= from) continue;
+            var part = ticks[from..to];
+            Array.Sort(part);
+            list.Add(new JsonObject
+            {
+                ["median_ms"] = Math.Round(Ms(part[part.Length / 2]), 4),
+                ["bytes_per_frame"] = Math.Round((quarterBytes[q + 1] - quarterBytes[q]) / (double)(to - from), 1),
+            });
+        }
+        return list;
     }
 
     private void Print(JsonObject r, TextWriter output)
@@ -184,6 +215,8 @@ public sealed class BenchRunner
         output.WriteLine($"frames: {Options.Frames} (first {Math.Min(WarmUpFrames, Options.Frames / 10)} left out as warm-up), stage index {Options.Stage}, seed {Options.Seed}, crowd {Options.Crowd}");
         output.WriteLine($"step: median {r["median_ms"]} ms, p99 {r["p99_ms"]} ms, max {r["max_ms"]} ms; {r["fps"]} frames/s");
         output.WriteLine($"memory: {r["bytes_per_frame"]} bytes allocated per frame; collections gen0 {r["gc0"]}, gen1 {r["gc1"]}, gen2 {r["gc2"]}; peak working set {r["peak_mb"]} MB");
+        if (r["quarters"] is JsonArray quarters)
+            output.WriteLine("by quarter: " + string.Join(", ", quarters.Select(q => $"{q!["median_ms"]} ms / {q["bytes_per_frame"]} B")));
         if (Describe != null) output.WriteLine(Describe());
         output.WriteLine("bench: " + r.ToJsonString());
     }

@@ -73,7 +73,7 @@ public sealed class CommandLine
             return c.Lang is "en" or "vi" ? null : $"--lang must be en or vi, not \"{v}\"";
         }),
         new("--autoplay", null, "a bot plays the battle", (c, _) => { c.AutoPlay = true; return null; }),
-        new("--screenshot", "PATH", "with a window: write a PNG of the last frame before quitting",
+        new("--screenshot", "PATH", "with a window (also bench --window): write a PNG of the last frame before quitting",
             (c, v) => Path("--screenshot", v, out c.Screenshot)),
         new("--record", "FILE", "write the run's input (keys, clicks, pad, the bot's moves) to a replay file",
             (c, v) => Path("--record", v, out c.RecordPath)),
@@ -107,7 +107,7 @@ public sealed class CommandLine
         var text = new System.Text.StringBuilder(
             "usage: lanehold [options]\n" +
             "       lanehold bench [--frames N] [--crowd N] [--stage N] [--seed N]\n" +
-            "       lanehold bench --window [--frames N] [--cap FPS] [--scene Shop --board N]\n" +
+            "       lanehold bench --window [--frames N] [--cap FPS] [--scene Shop --board N] [--screenshot PATH]\n" +
             "       lanehold bench --startup\n" +
             "       lanehold mix [--stage N] [--seed S] [--frames N] [--save PATH] [--out FILE.wav] [--plain]\n" +
             "       lanehold fuzz-save [--cases N] [--seed S]   (hostile saves through the game's loaders)\n" +
@@ -179,7 +179,7 @@ public sealed class CommandLine
         if ((BenchWindow || BenchStartup) && !Bench) return "--window and --startup are for lanehold bench only";
         if ((Cap > 0 || Board >= 0) && !BenchWindow) return "--cap and --board are for lanehold bench --window only";
         if ((MixOut != null || MixPlain) && !Mix) return "--out and --plain are for lanehold mix only";
-        if (Screenshot != null && (Headless || Bench || Mix)) return "--screenshot needs a window: drop --headless";
+        if (Screenshot != null && (Headless || (Bench && !BenchWindow) || Mix)) return "--screenshot needs a window: drop --headless";
         if ((RecordPath != null || ReplayPath != null) && (Bench || Mix)) return "--record and --replay are not for lanehold bench or mix";
         if (ReplayPath != null)
             foreach (var own in ReplayOwns)

@@ -31,8 +31,25 @@ public static class BattleState
     public static bool HasWon;
     public static bool HasLost;
     public static int[] UnitsAliveByKind;
-    ////// <summary>Live enemies of the running battle; entries may be destroyed objects, which readers skip.</summary>
+    /// <summary>Live enemies of the running battle; an enemy leaves it when destroyed (readers still skip dead entries).</summary>
     public static List<GameObject> LiveEnemies;
-    ////// <summary>The hero, the player's base and the allied units; entries may be destroyed objects.</summary>
+    /// <summary>The hero, the player's base and the allied units; a unit leaves it when destroyed.</summary>
     public static List<GameObject> AlliedUnits;
+
+    /// <summary>
+    /// Takes every entry of <paramref name="obj"/> out of <paramref name="list"/>, keeping the others in order, so
+    /// long battles do not drag dead entries through every walk; a unit may sit in the list more than once.
+    /// </summary>
+    public static void Forget(List<GameObject>? list, GameObject obj)
+    {
+        if (list == null) return;
+        int kept = 0;
+        for (int i = 0; i < list.Count; i++)
+        {
+            var entry = list[i];
+            if (ReferenceEquals(entry, obj)) continue;
+            list[kept++] = entry;
+        }
+        if (kept < list.Count) list.RemoveRange(kept, list.Count - kept);
+    }
 }

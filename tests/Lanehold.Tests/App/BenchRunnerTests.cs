@@ -34,11 +34,18 @@ public class BenchRunnerTests : StateTestBase, IDisposable
         var last = output.ToString().TrimEnd().Split('\n')[^1];
         Assert.StartsWith("bench: ", last);
         using var doc = JsonDocument.Parse(last["bench: ".Length..]);
-        Assert.Equal(new[] { "median_ms", "p99_ms", "max_ms", "fps", "bytes_per_frame", "gc0", "gc1", "gc2", "peak_mb" },
+        Assert.Equal(new[] { "median_ms", "p99_ms", "max_ms", "fps", "bytes_per_frame", "gc0", "gc1", "gc2", "peak_mb", "quarters" },
             doc.RootElement.EnumerateObject().Select(p => p.Name));
         var r = doc.RootElement;
         Assert.True(r.GetProperty("median_ms").GetDouble() <= r.GetProperty("p99_ms").GetDouble());
         Assert.True(r.GetProperty("p99_ms").GetDouble() <= r.GetProperty("max_ms").GetDouble());
+        var quarters = r.GetProperty("quarters").EnumerateArray().ToArray();
+        Assert.Equal(BenchRunner.Quarters, quarters.Length);
+        foreach (var q in quarters)
+        {
+            Assert.InRange(q.GetProperty("median_ms").GetDouble(), 0, r.GetProperty("max_ms").GetDouble());
+            Assert.True(q.GetProperty("bytes_per_frame").GetDouble() >= 0);
+        }
         Assert.False(File.Exists(options.SavePath), "the bench's scratch save is removed");
     }
 }

@@ -37,6 +37,10 @@ public class CommandLineTests
         Assert.Equal(2000, bench.Frames);
         Assert.Equal(300, bench.Crowd);
         Assert.Equal("GamePlay", bench.StartScene(_ => true));
+        // the windowed bench can show what it drew
+        var shot = CommandLine.Parse(new[] { "bench", "--window", "--screenshot", "b.png" });
+        Assert.True(shot.Ok, shot.Error);
+        Assert.Equal("b.png", shot.Screenshot);
 
         var mix = CommandLine.Parse(new[] { "mix", "--stage", "43", "--out", "/tmp/a.wav", "--plain" });
         Assert.True(mix.Ok, mix.Error);
@@ -69,6 +73,7 @@ public class CommandLineTests
     [InlineData("--out a.wav", "--out and --plain are for lanehold mix only")]
     [InlineData("bench --plain", "--out and --plain are for lanehold mix only")]
     [InlineData("mix --screenshot a.png", "--screenshot needs a window: drop --headless")]
+    [InlineData("bench --screenshot a.png", "--screenshot needs a window: drop --headless")]
     [InlineData("--cases 5", "--cases is for lanehold fuzz-save only")]
     [InlineData("fuzz-save --cases 0", "--cases must be from 1 to 10000000, not 0")]
     [InlineData("fuzz-save --stage 3", "lanehold fuzz-save takes only --cases and --seed")]

@@ -118,6 +118,8 @@ public sealed partial class Unit : Component
         BattleState.AlliedUnits?.Add(GameObject);
     }
 
+    public override void OnDestroy() => BattleState.Forget(BattleState.AlliedUnits, GameObject);
+
     // Set-up runs at creation: a summoned unit can be struck in the very frame it is placed.
     public override void Awake()
     {

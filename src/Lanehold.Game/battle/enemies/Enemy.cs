@@ -83,6 +83,9 @@ public sealed partial class Enemy : Component
         Hero = GameObject.FindWithTag("Player");
     }
 
+    // Enemies destroyed other than by their death animation (cleared fields, the bench's held crowd) leave too.
+    public override void OnDestroy() => BattleState.Forget(BattleState.LiveEnemies, GameObject);
+
     public override void Update()
     {
         TimeSinceAttack += Time.DeltaTime;

@@ -28,8 +28,9 @@ public sealed class BackgroundTemplates
                 var tile = group.CreateChild("tile", new Vector3(x, 0, 0));
                 var r = tile.AddComponent<SpriteRenderer>();
                 r.Sprite = BackgroundLayout.SpriteName(theme.Name, layer.Suffix);
-                // a hair wider than the tile so neighbouring tiles never show a seam
-                r.Size = new Vector2(BackgroundLayout.TileWidth + 0.02f, layer.HeightPx / BackgroundLayout.PixelsPerUnit);
+                // exactly one tile wide: neighbours share their edge, and no strip is drawn twice (an overlap doubles
+                // the half-clear haze of the far hills and shows as a dark line in the sky)
+                r.Size = new Vector2(BackgroundLayout.TileWidth, layer.HeightPx / BackgroundLayout.PixelsPerUnit);
                 r.SortingLayerName = "Background";
                 r.SortingOrder = layer.Order;
             }
