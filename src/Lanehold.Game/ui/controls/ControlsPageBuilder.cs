@@ -57,10 +57,11 @@ public static class ControlsPageBuilder
         }
 
         page.Message = BoardKit.Text(holder, "message", Lang.Text("Choose a key or pad button to change it; ↑ ↓ or the wheel scroll.", "Chọn một phím hoặc nút để đổi; ↑ ↓ hoặc con lăn để cuộn."),
-            new Vector2(-2.1f, -2.5f), 0.26f, Color.Hex(0xffe9a8), Order + 1);
-        BoardKit.Button(holder, "btnResetKeys", Lang.Text("Reset keys", "Đặt lại phím"), "ui_btn_gold", new Vector2(3.9f, -2.5f), new Vector2(2.6f, 0.62f),
+            new Vector2(-2.4f, -2.5f), 0.26f, Color.Hex(0xffe9a8), Order + 1);
+        // both reset buttons end where the rows end, inside the board's panel
+        BoardKit.Button(holder, "btnResetKeys", Lang.Text("Reset keys", "Đặt lại phím"), "ui_btn_gold", new Vector2(2.95f, -2.5f), new Vector2(2.6f, 0.62f),
             page.ResetKeys, Key.None, Order + 1);
-        BoardKit.Button(holder, "btnResetPad", Lang.Text("Reset pad", "Đặt lại tay cầm"), "ui_btn_gold", new Vector2(6.6f, -2.5f), new Vector2(2.6f, 0.62f),
+        BoardKit.Button(holder, "btnResetPad", Lang.Text("Reset pad", "Đặt lại tay cầm"), "ui_btn_gold", new Vector2(5.65f, -2.5f), new Vector2(2.6f, 0.62f),
             page.ResetPad, Key.None, Order + 1);
     }
 
