@@ -201,11 +201,13 @@ public sealed class BenchRunner
             if (to <= from) continue;
             var part = ticks[from..to];
             Array.Sort(part);
-            list.Add(new JsonObject
+            // added as a node, not through the generic Add, which a trimmed build cannot keep
+            JsonNode figures = new JsonObject
             {
                 ["median_ms"] = Math.Round(Ms(part[part.Length / 2]), 4),
                 ["bytes_per_frame"] = Math.Round((quarterBytes[q + 1] - quarterBytes[q]) / (double)(to - from), 1),
-            });
+            };
+            list.Add(figures);
         }
         return list;
     }
