@@ -51,6 +51,7 @@ public sealed class GameApp
         var settings = GameSettings.Current;
         // the options board keeps its choices and switches the language while playing (the board's choice beats --lang)
         OptionsHooks.Save = () => GameSettings.Current.SavePreferences();
+        OptionsHooks.CommandLineLanguage = options.Lang;
         OptionsHooks.ApplyLanguage = setting =>
             Platform.Device = new DesktopDevice(DesktopDevice.ChooseLanguage(null, setting, Environment.GetEnvironmentVariable));
         Bindings.Load(settings.KeyBindings, GameSettings.Log);

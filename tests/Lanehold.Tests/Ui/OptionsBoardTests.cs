@@ -102,6 +102,20 @@ public class OptionsBoardTests : BoardTest
     }
 
     [Fact]
+    public void The_language_row_shows_the_language_the_command_line_chose_until_the_player_picks_one()
+    {
+        GameSettings.Current.Language = "vi";
+        OptionsHooks.CommandLineLanguage = "en"; // started with --lang en
+        var board = OpenFromHub();
+        Assert.Equal("English", ValueShown(board, "language"));
+        Focus(board, "language");
+        Press(OptionsBoard.Less); // from the stored Vietnamese back to English
+        Assert.Equal(("en", "English"), (GameSettings.Current.Language, ValueShown(board, "language")));
+        Press(OptionsBoard.More);
+        Assert.Equal(("vi", "Tiếng Việt"), (GameSettings.Current.Language, ValueShown(board, "language")));
+    }
+
+    [Fact]
     public void Reset_asks_first_and_yes_puts_every_option_and_the_sound_switch_back()
     {
         var board = OpenFromHub();

@@ -8,6 +8,7 @@ public static class LanguageSwitch
 {
     public static void Apply(string setting)
     {
+        OptionsHooks.CommandLineLanguage = null; // the board's choice beats --lang from now on
         if (OptionsHooks.ApplyLanguage != null) OptionsHooks.ApplyLanguage(setting);
         else
         {

@@ -58,7 +58,7 @@ public static class OptionRows
     };
 
     /// <summary>The language names are written in their own language, as players look for them.</summary>
-    public static string LanguageText(string setting) => setting switch
+    public static string LanguageText(string setting) => (OptionsHooks.CommandLineLanguage ?? setting) switch
     {
         "en" => "English",
         "vi" => "Tiếng Việt",

@@ -19,8 +19,15 @@ public static class OptionsHooks
     /// <summary>Sets the device's language from a setting ("" follows the system).</summary>
     public static Action<string>? ApplyLanguage;
 
+    /// <summary>
+    /// The language the command line chose for this run (--lang), which the language row shows instead of the
+    /// stored choice until the player picks one on the board.
+    /// </summary>
+    public static string? CommandLineLanguage;
+
     public static void Reset()
     {
+        CommandLineLanguage = null;
         DisplayChanged = null;
         WindowSize = null;
         Save = null;
