@@ -21,6 +21,9 @@ changed() {
     [ -n "$(find src Directory.Build.props .editorconfig \( -name bin -o -name obj \) -prune -o -type f -newer "$stamp" -print -quit 2>/dev/null)" ] \
         || [ "$(sources)" != "$(cat "$stamp")" ]
 }
+# copies started together wait for one another here, so only one builds and the rest find it built
+mkdir -p "$out"
+if command -v flock >/dev/null 2>&1; then exec 8>"$out/.run.sh.lock" && flock 8; fi
 if changed; then
     if ! dotnet --list-sdks 2>/dev/null | grep -q '^10\.'; then
         echo "run.sh: the .NET 10 SDK is needed; this machine has: $(dotnet --list-sdks | tr '\n' ' ')" >&2
@@ -28,7 +31,6 @@ if changed; then
     fi
     # build quietly, so that the game's own output stays readable
     started=$(date +%s)
-    mkdir -p "$out"
     sources > "$stamp.next"
     dotnet build -c Release -v q -nologo src/Lanehold.Desktop >&2
     # the time before the build: a file saved during it makes the next run build again
@@ -37,5 +39,6 @@ if changed; then
 else
     echo "run.sh: no source changed since the last build; starting the built game" >&2
 fi
+exec 8>&-
 if [ -x "$out/lanehold" ]; then exec "$out/lanehold" "$@"; fi
 exec dotnet "$out/lanehold.dll" "$@"
