@@ -11,20 +11,18 @@ public sealed class MoveKeys : Component
 {
     public Joystick? Stick;
     public TextMesh? Caption;
-    private int _version = -1;
-    private InputDevice _device;
+    private readonly BindingsWatch _watch = new();
 
     public override void Start() => Refresh();
 
     public override void Update()
     {
-        if (_version != Bindings.Version || _device != Input.LastDevice) Refresh();
+        if (_watch.Changed(Input.LastDevice)) Refresh();
     }
 
     private void Refresh()
     {
-        _version = Bindings.Version;
-        _device = Input.LastDevice;
+        _watch.Note(Input.LastDevice);
         if (Stick != null)
         {
             Stick.LeftKeys = Keys(GameAction.MoveLeft);
@@ -33,7 +31,7 @@ public sealed class MoveKeys : Component
             Stick.DownKeys = Keys(GameAction.MoveDown);
         }
         if (Caption != null)
-            Caption.Text = _device == InputDevice.Pad ? Lang.Text("Left stick", "Cần trái")
+            Caption.Text = _watch.Device == InputDevice.Pad ? Lang.Text("Left stick", "Cần trái")
                 : string.Concat(new[] { GameAction.MoveUp, GameAction.MoveLeft, GameAction.MoveDown, GameAction.MoveRight }.Select(a => KeyNames.Short(Bindings.Key(a))));
     }
 

@@ -23,8 +23,7 @@ public sealed class BoundButton : Component
     public Key AltKey;
     /// <summary>Told the new key name, so a badge can fit its width to it.</summary>
     public Action<string>? LabelChanged;
-    private int _version = -1;
-    private InputDevice _device;
+    private readonly BindingsWatch _watch = new();
 
     /// <summary>Puts the label and glyph on a button, at the given corner, and binds it.</summary>
     public static BoundButton Attach(Button button, GameAction action, TextMesh? label, GameObject? badge, Vector2 corner, float glyphSize,
@@ -48,13 +47,12 @@ public sealed class BoundButton : Component
 
     public override void Update()
     {
-        if (_version != Bindings.Version || _device != Input.LastDevice) Refresh();
+        if (_watch.Changed(Input.LastDevice)) Refresh();
     }
 
     public void Refresh()
     {
-        _version = Bindings.Version;
-        _device = Input.LastDevice;
+        _watch.Note(Input.LastDevice);
         var key = Bindings.Key(Action);
         var pad = Bindings.Pad(Action);
         if (Button != null)
@@ -64,7 +62,7 @@ public sealed class BoundButton : Component
             Button.PadHotkey = Action == GameAction.Confirm ? Key.None : pad;
         }
         // on the pad a button without a pad button of its own shows nothing: the focus reaches it
-        bool onPad = _device == InputDevice.Pad;
+        bool onPad = _watch.Device == InputDevice.Pad;
         if (Glyph != null) Glyph.Sprite = onPad && pad != Key.None ? PadGlyphSprites.Name(pad) : "";
         var text = onPad ? "" : AltKey == Key.None ? KeyNames.Short(key) : KeyNames.Short(key) + " / " + KeyNames.Short(AltKey);
         if (Label != null) Label.Text = text;

@@ -9,8 +9,7 @@ public sealed class DeviceText : Component
     public TextMesh? Target;
     /// <summary>The text for the device used last (true: the pad).</summary>
     public Func<bool, string>? Text;
-    private int _version = -1;
-    private InputDevice _device;
+    private readonly BindingsWatch _watch = new();
 
     public static void On(TextMesh target, Func<bool, string> text)
     {
@@ -22,13 +21,12 @@ public sealed class DeviceText : Component
 
     public override void Update()
     {
-        if (_version != Bindings.Version || _device != Input.LastDevice) Write();
+        if (_watch.Changed(Input.LastDevice)) Write();
     }
 
     private void Write()
     {
-        _version = Bindings.Version;
-        _device = Input.LastDevice;
-        if (Target != null && Text != null) Target.Text = Text(_device == InputDevice.Pad);
+        _watch.Note(Input.LastDevice);
+        if (Target != null && Text != null) Target.Text = Text(_watch.Device == InputDevice.Pad);
     }
 }
