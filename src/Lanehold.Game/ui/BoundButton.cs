@@ -29,11 +29,9 @@ public sealed class BoundButton : Component
     public static BoundButton Attach(Button button, GameAction action, TextMesh? label, GameObject? badge, Vector2 corner, float glyphSize,
         string layer, int order)
     {
-        var g = button.GameObject.CreateChild("padGlyph", new Vector3(corner.X, corner.Y, 0));
-        var glyph = g.AddComponent<SpriteRenderer>();
-        glyph.Size = new Vector2(glyphSize, glyphSize);
-        glyph.SortingLayerName = layer;
-        glyph.SortingOrder = order;
+        // no sprite until the pad is touched
+        var glyph = BoardKit.Sprite(button.GameObject, "padGlyph", "", corner, new Vector2(glyphSize, glyphSize), order, layer)
+            .GetComponent<SpriteRenderer>()!;
         var bound = button.GameObject.AddComponent<BoundButton>();
         bound.Action = action;
         bound.Button = button;
