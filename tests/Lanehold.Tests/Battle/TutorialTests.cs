@@ -74,18 +74,24 @@ public sealed class TutorialTests : BattleTest
     [Fact]
     public void After_the_first_battle_the_hand_points_at_the_win_board_s_way_back()
     {
+        var win = WinFirstBattle();
+        var hand = World.FindComponents<Tutorial>().Single(t => t.WinBoard != null);
+        Assert.Same(win.BackButton, hand.Transform.Parent);
+        World.Input.Press(hand.Hand!.GameObject);
+        Assert.Equal(0, Progress.TutorialSubStep);
+        Assert.True(World.Scenes.IsPending);
+    }
+
+    /// <summary>The first battle won with its lessons done: the win board the tour's hand moves to.</summary>
+    private WinBoard WinFirstBattle()
+    {
         FirstBattle();
         Step();
         Progress.TutorialStep = 1;
         Progress.TutorialSubStep = 10;
         Ui.WinStage();
         Step();
-        var win = World.FindComponents<WinBoard>().Single();
-        var hand = World.FindComponents<Tutorial>().Single(t => t.WinBoard != null);
-        Assert.Same(win.BackButton, hand.Transform.Parent);
-        World.Input.Press(hand.Hand!.GameObject);
-        Assert.Equal(0, Progress.TutorialSubStep);
-        Assert.True(World.Scenes.IsPending);
+        return World.FindComponents<WinBoard>().Single();
     }
 
     private int ShownKeyLabels(string key) =>
@@ -102,13 +108,7 @@ public sealed class TutorialTests : BattleTest
     [Fact]
     public void On_the_win_board_the_hand_is_drawn_above_the_board_and_one_Enter_shows()
     {
-        FirstBattle();
-        Step();
-        Progress.TutorialStep = 1;
-        Progress.TutorialSubStep = 10;
-        Ui.WinStage();
-        Step();
-        var win = World.FindComponents<WinBoard>().Single();
+        var win = WinFirstBattle();
         var hand = Assert.Single(All<Tutorial>());
         var top = win.GameObject.GetComponentsInChildren<Renderer>().Where(r => !Under(r.Transform, hand.Transform)).Max(Depth);
         Assert.All(hand.GameObject.GetComponentsInChildren<Renderer>(), r => Assert.True(Depth(r).CompareTo(top) > 0, $"{r.GameObject.Name} is under the board"));
