@@ -50,7 +50,7 @@ public sealed class WindowBench
             if (_options.Cap > 0) Raylib.SetTargetFPS(_options.Cap);
             renderer.LoadFont();
             renderer.AwaitOutlines();
-            renderer.LoadAtlas(ArtCacheFolder.Path()).Wait();
+            renderer.LoadAtlas(ArtCacheFolder.Path(), () => app.World.Scenes.ActiveScene).Wait();
             MemoryCompaction.Now();
             if (_options.Board >= 0) OpenBoard(app, _options.Board, log);
             var result = Measure(app, bench, renderer);
@@ -128,6 +128,10 @@ public sealed class WindowBench
             // how much of the resident memory the collector holds (the rest: runtime, window, GL and textures)
             ["managed_mb"] = Math.Round(GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024.0), 1),
             ["managed_committed_mb"] = Math.Round(GC.GetGCMemoryInfo().TotalCommittedBytes / (1024.0 * 1024.0), 1),
+            // the atlas pages uploaded for the scene, of all there are
+            ["atlas_pages"] = renderer.Atlas?.Resident ?? 0,
+            ["atlas_pages_all"] = renderer.Atlas?.PageCount ?? 0,
+            ["atlas_mb"] = Math.Round((renderer.Atlas?.ResidentBytes ?? 0) / (1024.0 * 1024.0), 1),
         };
     }
 
@@ -136,7 +140,8 @@ public sealed class WindowBench
         output.WriteLine($"window: scene {r["scene"]}, stage index {r["stage"]}, board {r["board"]}, cap {r["cap"]}, {r["frames"]} frames timed");
         output.WriteLine($"frames/s: median {r["fps_median"]}, slowest 1 % {r["fps_p1"]}; interval p99 {r["interval_p99_ms"]} ms, {r["over_20ms_pct"]} % over 20 ms");
         output.WriteLine($"draw: {r["draw_items"]} items, {r["texture_switches"]} texture switches, {r["fill_screens"]} screens of fill a frame");
-        output.WriteLine($"memory: resident {r["rss_mb"]} MB (peak {r["rss_peak_mb"]} MB); managed heap {r["managed_mb"]} MB, committed {r["managed_committed_mb"]} MB");
+        output.WriteLine($"memory: resident {r["rss_mb"]} MB (peak {r["rss_peak_mb"]} MB); managed heap {r["managed_mb"]} MB, committed {r["managed_committed_mb"]} MB; " +
+            $"atlas {r["atlas_pages"]} of {r["atlas_pages_all"]} pages uploaded, {r["atlas_mb"]} MB");
         output.WriteLine("bench-window: " + r.ToJsonString());
     }
 }
