@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 
 namespace Lanehold.Engine;
@@ -267,7 +268,8 @@ public sealed class PhysicsWorld
     }
 
     // the shared table takes a lock on every look-up; this world asks it once a type
-    private bool Hears(Type type)
+    private bool Hears(
+        [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type)
     {
         if (!_hears.TryGetValue(type, out bool hears)) _hears[type] = hears = UpdateOverrides.HearsContacts(type);
         return hears;
