@@ -14,7 +14,6 @@ namespace Lanehold.Desktop;
 /// </summary>
 public sealed unsafe class RaylibRenderer : IDisposable
 {
-    private const int RlQuads = 0x0007;
     private static readonly RColor Bars = new(0, 0, 0, 255);
 
     private readonly DrawList _list = new();
@@ -27,18 +26,23 @@ public sealed unsafe class RaylibRenderer : IDisposable
     private RowCover?[] _covers = Array.Empty<RowCover?>();
     private readonly CoverPlan _plan = new();
     private readonly OutlinedText _outlines = new();
-    private bool _opaque;
+    private readonly FramePieces _pieces = new();
+    private readonly PieceEmitter _emitter = new();
 
     public Letterbox View { get; private set; }
     public int QuadsDrawn { get; private set; }
 
-    /// <summary>Last frame's figures for the window bench: items drawn, texture changes, pixels filled.</summary>
+    /// <summary>
+    /// Last frame's figures for the window bench: items drawn, texture changes, draw calls, flushes of the
+    /// batch, runs of one state, pixels filled.
+    /// </summary>
     public int ItemsDrawn { get; private set; }
     public int TextureSwitches { get; private set; }
+    public int DrawCalls { get; private set; }
+    public int Flushes { get; private set; }
+    public int Runs { get; private set; }
     public double PixelsFilled { get; private set; }
-    private uint _lastTexture;
     private double _fill;
-    private int _switches;
 
     /// <summary>The font first, so a word can be shown while the art is painted.</summary>
     public void LoadFont() => LoadFont(RaylibFont.Prepare());
@@ -140,50 +144,41 @@ public sealed unsafe class RaylibRenderer : IDisposable
         if (vy > 0) { Raylib.DrawRectangle(0, 0, w, vy, Bars); Raylib.DrawRectangle(0, vy + vh, w, h - vy - vh, Bars); }
         Raylib.BeginScissorMode(vx, vy, vw, vh);
 
-        _lastTexture = 0;
-        _switches = 0;
         _fill = clear ? (double)w * h : 0.0;
+        _pieces.Clear();
         int quads = 0;
         for (int i = 0; i < list.Count; i++)
         {
             ref var it = ref list[i];
             if (it.Kind == DrawKind.Sprite)
             {
-                if (DrawQuad(ref it, _plan.Hidden(i))) quads++;
+                if (AddQuad(ref it, _plan.Hidden(i))) quads++;
             }
-            else
-            {
-                Opaque(false);
-                DrawText(ref it);
-            }
+            else AddText(ref it);
         }
-        Opaque(false);
-        Rlgl.SetTexture(0);
+        _pieces.Order();
+        _emitter.Begin();
+        _emitter.Emit(_pieces, _outlines);
+        _emitter.End(_outlines);
         QuadsDrawn = quads;
         ItemsDrawn = list.Count;
-        TextureSwitches = _switches;
+        TextureSwitches = _emitter.TextureSwitches;
+        DrawCalls = _emitter.DrawCalls;
+        Flushes = _emitter.Flushes;
+        Runs = _pieces.Runs;
         PixelsFilled = _fill;
         Raylib.EndScissorMode();
     }
 
-    /// <summary>Blending off for opaque bands (a software renderer then only writes the pixels), on for the rest.</summary>
-    private void Opaque(bool on)
-    {
-        if (on == _opaque) return;
-        Rlgl.DrawRenderBatchActive();
-        if (on) Rlgl.DisableColorBlend(); else Rlgl.EnableColorBlend();
-        _opaque = on;
-    }
-
     /// <summary>Draws a sprite item; false when nothing of it shows (hidden beneath what is drawn after it).</summary>
-    private bool DrawQuad(ref DrawItem it, ReadOnlySpan<(float top, float bottom)> hidden)
+    private bool AddQuad(ref DrawItem it, ReadOnlySpan<(float top, float bottom)> hidden)
     {
         if ((uint)it.SpriteId >= (uint)_tex.Length) return false;
         if (_tex[it.SpriteId] == 0) Atlas!.Need(it.SpriteId);
         var cover = _covers[it.SpriteId];
         if (cover is { } c && it.Glow.A <= 0.004f && CoverPlan.Whole(ref it, View, out var top, out var bottom, out _, out _))
         {
-            DrawRows(ref it, c, top, bottom, hidden);
+            AddRows(ref it, c, top, bottom, hidden);
             return true;
         }
         if (hidden.Length > 0)
@@ -193,8 +188,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
             if (CoverPlan.Inside(hidden, MathF.Min(MathF.Min(y0, y1), MathF.Min(y2, y3)), MathF.Max(MathF.Max(y0, y1), MathF.Max(y2, y3))))
                 return false;
         }
-        Opaque(false);
-        DrawWhole(ref it);
+        AddWhole(ref it);
         return true;
     }
 
@@ -202,7 +196,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
     /// An unrotated sprite with measured rows: only its painted rows that are not hidden, its opaque band (at
     /// full alpha) without blending.
     /// </summary>
-    private void DrawRows(ref DrawItem it, RowCover c, float top, float bottom, ReadOnlySpan<(float top, float bottom)> hidden)
+    private void AddRows(ref DrawItem it, RowCover c, float top, float bottom, ReadOnlySpan<(float top, float bottom)> hidden)
     {
         float h = bottom - top;
         float drawnTop = top + h * c.DrawnTop, drawnBottom = top + h * c.DrawnBottom;
@@ -239,28 +233,20 @@ public sealed unsafe class RaylibRenderer : IDisposable
     private void Band(ref DrawItem it, RColor col, float top, float h, float from, float to, bool opaque)
     {
         if (to - from < 0.01f) return;
-        Opaque(opaque);
         var uv = _uv[it.SpriteId];
         var v = View;
         float left = v.WorldToScreen(it.P3).X, right = v.WorldToScreen(it.P2).X;
         float tu0 = uv.X, tu1 = uv.Z;
         float tv0 = uv.Y + (uv.W - uv.Y) * ((from - top) / h), tv1 = uv.Y + (uv.W - uv.Y) * ((to - top) / h);
-        Rlgl.CheckRenderBatchLimit(4);
-        Using(_tex[it.SpriteId]);
         float l = MathF.Max(MathF.Min(left, right), v.X), r = MathF.Min(MathF.Max(left, right), v.X + v.Width);
         float t = MathF.Max(from, v.Y), b = MathF.Min(to, v.Y + v.Height);
         if (r > l && b > t) _fill += (double)(r - l) * (b - t);
-        Rlgl.SetTexture(_tex[it.SpriteId]);
-        Rlgl.Begin(RlQuads);
-        Rlgl.Color4ub(col.R, col.G, col.B, col.A);
-        Rlgl.TexCoord2f(tu0, tv0); Rlgl.Vertex2f(left, from);
-        Rlgl.TexCoord2f(tu0, tv1); Rlgl.Vertex2f(left, to);
-        Rlgl.TexCoord2f(tu1, tv1); Rlgl.Vertex2f(right, to);
-        Rlgl.TexCoord2f(tu1, tv0); Rlgl.Vertex2f(right, from);
-        Rlgl.End();
+        _pieces.Begin(opaque ? DrawMode.Opaque : DrawMode.Blend, _tex[it.SpriteId]);
+        _pieces.Add(new(left, from, tu0, tv0), new(left, to, tu0, tv1), new(right, to, tu1, tv1), new(right, from, tu1, tv0), col);
+        _pieces.End();
     }
 
-    private void DrawWhole(ref DrawItem it)
+    private void AddWhole(ref DrawItem it)
     {
         var uv = _uv[it.SpriteId];
         // the item's u, v run over the sprite with v up; the page's rows run down
@@ -272,34 +258,20 @@ public sealed unsafe class RaylibRenderer : IDisposable
         var c = v.WorldToScreen(it.P1); // lower-right
         var d = v.WorldToScreen(it.P2); // upper-right
         var col = ToRaylib(it.Color);
-
-        Rlgl.CheckRenderBatchLimit(4);
-        Using(_tex[it.SpriteId]);
+        uint tex = _tex[it.SpriteId];
+        FramePieces.Corner ca = new(a.X, a.Y, tu0, tvTop), cb = new(b.X, b.Y, tu0, tvBottom),
+            cc = new(c.X, c.Y, tu1, tvBottom), cd = new(d.X, d.Y, tu1, tvTop);
         _fill += ClippedArea(a, b, c, d);
-        Rlgl.SetTexture(_tex[it.SpriteId]);
-        Rlgl.Begin(RlQuads);
-        Rlgl.Color4ub(col.R, col.G, col.B, col.A);
-        Rlgl.TexCoord2f(tu0, tvTop); Rlgl.Vertex2f(a.X, a.Y);
-        Rlgl.TexCoord2f(tu0, tvBottom); Rlgl.Vertex2f(b.X, b.Y);
-        Rlgl.TexCoord2f(tu1, tvBottom); Rlgl.Vertex2f(c.X, c.Y);
-        Rlgl.TexCoord2f(tu1, tvTop); Rlgl.Vertex2f(d.X, d.Y);
-        Rlgl.End();
+        _pieces.Begin(DrawMode.Blend, tex);
+        _pieces.Add(ca, cb, cc, cd, col);
+        _pieces.End();
         if (it.Glow.A <= 0.004f) return;
 
         // a flash: the same quad again, its colours added on top, so the sprite lights up in its own shape
         var glow = ToRaylib(it.Glow);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.SetBlendMode(BlendMode.Additive);
-        Rlgl.SetTexture(_tex[it.SpriteId]);
-        Rlgl.Begin(RlQuads);
-        Rlgl.Color4ub(glow.R, glow.G, glow.B, (byte)(glow.A * col.A / 255));
-        Rlgl.TexCoord2f(tu0, tvTop); Rlgl.Vertex2f(a.X, a.Y);
-        Rlgl.TexCoord2f(tu0, tvBottom); Rlgl.Vertex2f(b.X, b.Y);
-        Rlgl.TexCoord2f(tu1, tvBottom); Rlgl.Vertex2f(c.X, c.Y);
-        Rlgl.TexCoord2f(tu1, tvTop); Rlgl.Vertex2f(d.X, d.Y);
-        Rlgl.End();
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.SetBlendMode(BlendMode.Alpha);
+        _pieces.Begin(DrawMode.Additive, tex);
+        _pieces.Add(ca, cb, cc, cd, new RColor(glow.R, glow.G, glow.B, (byte)(glow.A * col.A / 255)));
+        _pieces.End();
         _fill += ClippedArea(a, b, c, d);
     }
 
@@ -311,7 +283,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
     };
 
     /// <summary>Text anchored at its point: the anchor picks the horizontal side, the point is the block's vertical middle.</summary>
-    private void DrawText(ref DrawItem it)
+    private void AddText(ref DrawItem it)
     {
         var text = it.Text;
         if (string.IsNullOrEmpty(text)) return;
@@ -339,6 +311,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
                 fixed (byte* p = _utf8)
                 {
                     var s = (sbyte*)p;
+                    var line = text.AsSpan(start, end - start);
                     float width = Raylib.MeasureTextEx(_font, s, size, 0f).X;
                     float x = it.Anchor switch
                     {
@@ -349,30 +322,20 @@ public sealed unsafe class RaylibRenderer : IDisposable
                     if (ow > 0f && _outlines.Ready)
                     {
                         // one pass over the glyphs' distance field
-                        Using(_outlines.TextureId);
-                        _fill += _outlines.Draw(_font, text.AsSpan(start, end - start), new Vector2(x, y), size, outline, ow);
+                        _fill += _outlines.AddLine(_pieces, _font, line, new Vector2(x, y), size, outline, ow);
                     }
                     else if (ow > 0f)
                     {
-                        Using(_font.Texture.Id);
                         _fill += Around.Length * (double)width * size;
-                        foreach (var o in Around)
-                            Raylib.DrawTextEx(_font, s, new Vector2(x + o.X * ow, y + o.Y * ow), size, 0f, outline);
+                        foreach (var o in Around) FontQuads.AddLine(_pieces, _font, line, new Vector2(x + o.X * ow, y + o.Y * ow), size, outline);
                     }
-                    Using(_font.Texture.Id);
                     _fill += (double)width * size;
-                    Raylib.DrawTextEx(_font, s, new Vector2(x, y), size, 0f, fill);
+                    FontQuads.AddLine(_pieces, _font, line, new Vector2(x, y), size, fill);
                 }
             }
             y += size + lineGap;
             start = end + 1;
         }
-    }
-
-    private void Using(uint texture)
-    {
-        if (texture != _lastTexture) _switches++;
-        _lastTexture = texture;
     }
 
     /// <summary>About the pixels a quad covers inside the view: its area, scaled by how much of its box the view keeps.</summary>

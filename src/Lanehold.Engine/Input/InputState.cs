@@ -172,9 +172,17 @@ public sealed class InputState
     {
         TouchDown?.Invoke(obj);
         if (obj == null || obj.Destroyed) return;
-        foreach (var c in obj.ComponentList.ToArray())
-            if (c is Button b && b.IsActiveAndEnabled) b.Press();
+        // the buttons first (a press may add or remove components); the bot presses every few frames
+        var buttons = _pressing.Count > 0 ? _pressing.Pop() : new List<Button>();
+        foreach (var c in obj.ComponentList)
+            if (c is Button b) buttons.Add(b);
+        foreach (var b in buttons)
+            if (b.IsActiveAndEnabled) b.Press();
+        buttons.Clear();
+        _pressing.Push(buttons);
     }
+
+    private readonly Stack<List<Button>> _pressing = new();
 
     /// <summary>The topmost object with an enabled touch collider (layer "UI") under a world point.</summary>
     public GameObject? TopmostAt(World world, Vector2 point)

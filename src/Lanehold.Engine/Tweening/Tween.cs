@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Lanehold.Engine;
 
 /// <summary>
@@ -8,9 +10,17 @@ namespace Lanehold.Engine;
 public sealed class Tween
 {
     internal readonly GameObject? Target;
+    internal readonly TweenKind Kind;
+    // a custom tween's own steps
     internal Action<float, float>? Apply; // (eased fraction, raw fraction)
-    internal Func<float>? Measure;        // for speed-based: the size of the change
     internal Action? OnStart;
+    // the other kinds' data: what they change, from where (read at the start) and to what
+    internal Transform? Subject;
+    internal SpriteRenderer? Sprite;
+    internal Action<float>? Setter;
+    internal Vector3 From, To;
+    internal float Power;
+    internal int Jumps;
     public float Duration { get; private set; }
     public Ease Ease { get; private set; } = Ease.OutQuad;
     public int Loops { get; private set; } = 1;
@@ -25,10 +35,11 @@ public sealed class Tween
     public bool IsActive { get; private set; } = true;
     public bool IsComplete { get; private set; }
 
-    internal Tween(GameObject? target, float duration)
+    internal Tween(GameObject? target, float duration, TweenKind kind = TweenKind.Custom)
     {
         this.Target = target;
         this.Duration = Math.Max(0f, duration);
+        this.Kind = kind;
     }
 
     public Tween SetEase(Ease e) { Ease = e; return this; }
@@ -44,7 +55,7 @@ public sealed class Tween
     public void Kill(bool complete = false)
     {
         if (!IsActive) return;
-        if (complete) { Apply?.Invoke(Easing.Apply(Ease, 1f), 1f); }
+        if (complete) Write(Easing.Apply(Ease, 1f), 1f);
         IsActive = false;
         if (complete) _onComplete?.Invoke();
     }
@@ -57,11 +68,11 @@ public sealed class Tween
         if (!_started)
         {
             _started = true;
-            OnStart?.Invoke();
-            if (SpeedBased && Measure != null)
+            Begin();
+            if (SpeedBased && Measurable)
             {
                 float speed = Duration;
-                Duration = speed > 0f ? Measure() / speed : 0f;
+                Duration = speed > 0f ? Size() / speed : 0f;
             }
         }
         _elapsed += dt;
@@ -70,7 +81,7 @@ public sealed class Tween
             float raw = Duration <= 0f ? 1f : Math.Min(1f, _elapsed / Duration);
             float shaped = raw;
             if (LoopType == LoopType.Yoyo && (_loopsDone & 1) == 1) shaped = 1f - raw;
-            Apply?.Invoke(Easing.Apply(Ease, shaped), shaped);
+            Write(Easing.Apply(Ease, shaped), shaped);
             if (Target != null && Target.Destroyed) { IsActive = false; return; }
             if (raw < 1f) return;
             _loopsDone++;
@@ -82,8 +93,96 @@ public sealed class Tween
                 return;
             }
             _elapsed -= Duration;
-            if (LoopType == LoopType.Incremental) OnStart?.Invoke();
+            if (LoopType == LoopType.Incremental) Begin();
             if (Duration <= 0f) return; // an endless zero-length tween must not spin
+        }
+    }
+
+    /// <summary>Reads the start value.</summary>
+    private void Begin()
+    {
+        var t = Subject;
+        switch (Kind)
+        {
+            case TweenKind.Custom: OnStart?.Invoke(); break;
+            case TweenKind.Move: case TweenKind.Jump: From = t!.Position; break;
+            case TweenKind.LocalMove: From = t!.LocalPosition; break;
+            case TweenKind.Scale: From = t!.LocalScale; break;
+            case TweenKind.MoveX: From.X = t!.Position.X; break;
+            case TweenKind.MoveY: From.X = t!.Position.Y; break;
+            case TweenKind.LocalMoveY: From.X = t!.LocalPosition.Y; break;
+            case TweenKind.Rotate: From.X = t!.LocalRotation; break;
+            case TweenKind.SpinY: From.X = t!.LocalSpinY; break;
+            case TweenKind.Fade: From.X = Sprite!.Color.A; break;
+        }
+    }
+
+    /// <summary>Whether the change has a size, so a speed-based tween can turn its speed into a duration.</summary>
+    private bool Measurable => Kind switch
+    {
+        TweenKind.Custom or TweenKind.Jump or TweenKind.Fade => false,
+        _ => true,
+    };
+
+    /// <summary>The size of the change from where the subject is now.</summary>
+    private float Size()
+    {
+        var t = Subject;
+        return Kind switch
+        {
+            TweenKind.Move => Vector3.Distance(t!.Position, To),
+            TweenKind.LocalMove => Vector3.Distance(t!.LocalPosition, To),
+            TweenKind.Scale => Vector3.Distance(t!.LocalScale, To),
+            TweenKind.MoveX => MathF.Abs(t!.Position.X - To.X),
+            TweenKind.MoveY => MathF.Abs(t!.Position.Y - To.X),
+            TweenKind.LocalMoveY => MathF.Abs(t!.LocalPosition.Y - To.X),
+            TweenKind.Rotate => MathF.Abs(To.X - t!.LocalRotation),
+            TweenKind.SpinY => MathF.Abs(To.X - t!.LocalSpinY),
+            TweenKind.Value => MathF.Abs(To.X - From.X),
+            _ => 0f,
+        };
+    }
+
+    /// <summary>Writes the value at eased fraction <paramref name="e"/> (raw fraction <paramref name="raw"/>).</summary>
+    private void Write(float e, float raw)
+    {
+        var t = Subject;
+        switch (Kind)
+        {
+            case TweenKind.Custom: Apply?.Invoke(e, raw); break;
+            case TweenKind.Move: t!.Position = Vector3.Lerp(From, To, e); break;
+            case TweenKind.LocalMove: t!.LocalPosition = Vector3.Lerp(From, To, e); break;
+            case TweenKind.Scale: t!.LocalScale = Vector3.Lerp(From, To, e); break;
+            case TweenKind.MoveX:
+            {
+                var p = t!.Position;
+                t.Position = new Vector3(From.X + (To.X - From.X) * e, p.Y, p.Z);
+                break;
+            }
+            case TweenKind.MoveY:
+            {
+                var p = t!.Position;
+                t.Position = new Vector3(p.X, From.X + (To.X - From.X) * e, p.Z);
+                break;
+            }
+            case TweenKind.LocalMoveY:
+            {
+                var p = t!.LocalPosition;
+                t.LocalPosition = new Vector3(p.X, From.X + (To.X - From.X) * e, p.Z);
+                break;
+            }
+            case TweenKind.Rotate: t!.LocalRotation = From.X + (To.X - From.X) * e; break;
+            case TweenKind.SpinY: t!.LocalSpinY = From.X + (To.X - From.X) * e; break;
+            case TweenKind.Jump:
+            {
+                var p = Vector3.Lerp(From, To, e);
+                float u = raw * Jumps % 1f;
+                if (raw >= 1f) u = 0f;
+                t!.Position = new Vector3(p.X, p.Y + Power * 4f * u * (1f - u), p.Z);
+                break;
+            }
+            case TweenKind.Fade: Sprite!.Color = Sprite.Color.WithAlpha(From.X + (To.X - From.X) * e); break;
+            case TweenKind.Value: Setter!(From.X + (To.X - From.X) * e); break;
         }
     }
 }

@@ -13,7 +13,7 @@ public sealed class ItemDrop : Component
     public int PieceIndex;
     /// <summary>Burst placed when a big launch ends.</summary>
     public Template? BurstEffect;
-    public string[][] PieceSprites = BuildNames();
+    public string[][] PieceSprites = Names;
     public float Alpha = 1f;
 
     private SpriteRenderer? _sprite;
@@ -21,6 +21,8 @@ public sealed class ItemDrop : Component
     private BoxCollider2D? _box;
 
     public const int Kinds = 12;
+    // one table for every piece: a killed enemy breaks into three, and each built its own
+    private static readonly string[][] Names = BuildNames();
 
     /// <summary>Row t: "t_3", "t_1", "t_2".</summary>
     public static string[][] BuildNames()
@@ -79,6 +81,9 @@ public sealed class ItemDrop : Component
             Destroy(GameObject);
             return;
         }
-        Invoke(nameof(FadeOut), 0.05f);
+        // the fade steps twenty times a second: one delegate for all of them
+        Invoke(nameof(FadeOut), 0.05f, _fadeOut ??= FadeOut);
     }
+
+    private Action? _fadeOut;
 }

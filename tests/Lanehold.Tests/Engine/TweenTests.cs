@@ -68,4 +68,60 @@ public class TweenTests : GameTest
         StepSeconds(0.3f);
         Assert.Equal(new Vector3(3, 0, -10), cam.Transform.Position);
     }
+
+    /// <summary>Each kind: what it writes, read back from the transform (or sprite).</summary>
+    private static readonly (string kind, Func<Transform, SpriteRenderer, Tween> start, Func<Transform, SpriteRenderer, float> read)[] Kinds =
+    {
+        ("move", (t, _) => Tweens.Move(t, new Vector3(4, 4, 0), 1f), (t, _) => t.Position.Y),
+        ("local move", (t, _) => Tweens.LocalMove(t, new Vector3(4, 4, 0), 1f), (t, _) => t.LocalPosition.X),
+        ("move x", (t, _) => Tweens.MoveX(t, 4f, 1f), (t, _) => t.Position.X),
+        ("move y", (t, _) => Tweens.MoveY(t, 4f, 1f), (t, _) => t.Position.Y),
+        ("local move y", (t, _) => Tweens.LocalMoveY(t, 4f, 1f), (t, _) => t.LocalPosition.Y),
+        ("scale", (t, _) => Tweens.Scale(t, 4f, 1f), (t, _) => t.LocalScale.Y),
+        ("rotate", (t, _) => Tweens.Rotate(t, 4f, 1f), (t, _) => t.LocalRotation),
+        ("spin", (t, _) => Tweens.SpinY(t, 4f, 1f), (t, _) => t.LocalSpinY),
+    };
+
+    [Fact]
+    public void Each_kind_reads_its_start_when_it_starts_and_moves_only_what_it_names()
+    {
+        foreach (var (kind, start, read) in Kinds)
+        {
+            var g = new GameObject(kind);
+            var sr = g.AddComponent<SpriteRenderer>();
+            start(g.Transform, sr).SetEase(Ease.Linear);
+            // moved after the tween was made: the tween starts from here, not from where it was made
+            g.Transform.LocalPosition = new Vector3(2, 2, 0);
+            g.Transform.LocalScale = new Vector3(2, 2, 2);
+            g.Transform.LocalRotation = 2f;
+            g.Transform.LocalSpinY = 2f;
+            StepSeconds(0.5f);
+            Assert.True(MathF.Abs(read(g.Transform, sr) - 3f) < 0.05f, $"{kind}: {read(g.Transform, sr)} halfway from 2 to 4");
+            StepSeconds(0.6f);
+            Assert.True(MathF.Abs(read(g.Transform, sr) - 4f) < 1e-4f, $"{kind}: ends at {read(g.Transform, sr)}");
+        }
+        var other = new GameObject("other");
+        Tweens.MoveY(other.Transform, 4f, 0.5f);
+        StepSeconds(0.6f);
+        Assert.Equal(0f, other.Transform.Position.X);
+    }
+
+    [Fact]
+    public void Speed_based_tweens_take_their_distance_over_the_speed_and_fades_and_values_reach_their_end()
+    {
+        var g = new GameObject("g");
+        g.Transform.Position = new Vector3(1, 0, 0);
+        var move = Tweens.MoveX(g.Transform, 5f, 2f).SetSpeedBased().SetEase(Ease.Linear);
+        var sr = new GameObject("s").AddComponent<SpriteRenderer>();
+        Tweens.Fade(sr, 0.25f, 0.5f);
+        float value = 0f;
+        Tweens.Value(null, 10f, 20f, 0.5f, v => value = v);
+        StepSeconds(1.5f);
+        Assert.InRange(g.Transform.Position.X, 3.9f, 4.1f);
+        Assert.True(move.IsActive);
+        StepSeconds(0.6f);
+        Assert.Equal(5f, g.Transform.Position.X, 4);
+        Assert.Equal(0.25f, sr.Color.A, 4);
+        Assert.Equal(20f, value, 4);
+    }
 }
