@@ -13,8 +13,6 @@ namespace Lanehold.Desktop;
 /// </summary>
 public sealed unsafe class OutlinedText : IDisposable
 {
-    private const int RlQuads = 0x0007;
-
     private const string Fragment = @"#version 330
 in vec2 fragTexCoord;
 in vec4 fragColor;
@@ -84,19 +82,15 @@ void main()
     }
 
     /// <summary>
-    /// The outline of one line (no line breaks) placed as raylib places its text at <paramref name="at"/>;
-    /// <paramref name="width"/> in screen pixels. Returns the pixels its quads cover.
+    /// The outline of one line (no line breaks) placed as raylib places its text at <paramref name="at"/>, as
+    /// one piece; <paramref name="width"/> in screen pixels. Returns the pixels its quads cover.
     /// </summary>
-    public double Draw(Font font, ReadOnlySpan<char> line, Vector2 at, float size, RColor colour, float width)
+    public double AddLine(FramePieces pieces, Font font, ReadOnlySpan<char> line, Vector2 at, float size, RColor colour, float width)
     {
         float sf = size / font.BaseSize;
         const float Range = GlyphOutlineAtlas.Range;
         float widthTexels = MathF.Min(width / sf, Range - 1f), soft = MathF.Max(1f / sf, 0.05f);
-        Rlgl.DrawRenderBatchActive();
-        Raylib.BeginShaderMode(_shader);
-        Raylib.SetShaderValue(_shader, _widthAt, &widthTexels, ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(_shader, _softAt, &soft, ShaderUniformDataType.Float);
-        Rlgl.SetTexture(_texture.Id);
+        pieces.Begin(DrawMode.Outline, _texture.Id, widthTexels, soft);
         float tw = _tw, th = _th;
         float x = 0f;
         double filled = 0;
@@ -112,22 +106,25 @@ void main()
                 float gx = at.X + x + (glyph.OffsetX - Range) * sf, gy = at.Y + (glyph.OffsetY - Range) * sf;
                 float gw = box.W * GlyphOutlineAtlas.Scale * sf, gh = box.H * GlyphOutlineAtlas.Scale * sf;
                 float u0 = box.X / tw, v0 = box.Y / th, u1 = (box.X + box.W) / tw, v1 = (box.Y + box.H) / th;
-                Rlgl.CheckRenderBatchLimit(4);
-                Rlgl.Begin(RlQuads);
-                Rlgl.Color4ub(colour.R, colour.G, colour.B, colour.A);
-                Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex2f(gx, gy);
-                Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex2f(gx, gy + gh);
-                Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex2f(gx + gw, gy + gh);
-                Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex2f(gx + gw, gy);
-                Rlgl.End();
+                pieces.Add(new(gx, gy, u0, v0), new(gx, gy + gh, u0, v1), new(gx + gw, gy + gh, u1, v1), new(gx + gw, gy, u1, v0), colour);
                 filled += (double)gw * gh;
             }
             x += (glyph.AdvanceX == 0 ? rec.Width : glyph.AdvanceX) * sf;
         }
-        Raylib.EndShaderMode();
-        Rlgl.SetTexture(0);
+        pieces.End();
         return filled;
     }
+
+    /// <summary>Outline pieces follow (with the batch flushed before): the shader, with this width and softness in glyph texels.</summary>
+    public void BeginPass(float widthTexels, float soft)
+    {
+        Raylib.BeginShaderMode(_shader);
+        Raylib.SetShaderValue(_shader, _widthAt, &widthTexels, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(_shader, _softAt, &soft, ShaderUniformDataType.Float);
+    }
+
+    /// <summary>Back to raylib's own shader (the batch flushed before).</summary>
+    public void EndPass() => Raylib.EndShaderMode();
 
     public void Dispose()
     {

@@ -14,11 +14,9 @@ namespace Lanehold.Desktop;
 /// </summary>
 public sealed unsafe class RaylibRenderer : IDisposable
 {
-    private const int RlQuads = 0x0007;
     private static readonly RColor Bars = new(0, 0, 0, 255);
 
     private readonly DrawList _list = new();
-    private Texture2D[] _pages = Array.Empty<Texture2D>();
     private Font _font;
     private byte[] _utf8 = new byte[256];
     // per sprite id: page texture id and its texture coordinates (u0, v0 top-left; u1, v1 bottom-right)
@@ -28,18 +26,23 @@ public sealed unsafe class RaylibRenderer : IDisposable
     private RowCover?[] _covers = Array.Empty<RowCover?>();
     private readonly CoverPlan _plan = new();
     private readonly OutlinedText _outlines = new();
-    private bool _opaque;
+    private readonly FramePieces _pieces = new();
+    private readonly PieceEmitter _emitter = new();
 
     public Letterbox View { get; private set; }
     public int QuadsDrawn { get; private set; }
 
-    /// <summary>Last frame's figures for the window bench: items drawn, texture changes, pixels filled.</summary>
+    /// <summary>
+    /// Last frame's figures for the window bench: items drawn, texture changes, draw calls, flushes of the
+    /// batch, runs of one state, pixels filled.
+    /// </summary>
     public int ItemsDrawn { get; private set; }
     public int TextureSwitches { get; private set; }
+    public int DrawCalls { get; private set; }
+    public int Flushes { get; private set; }
+    public int Runs { get; private set; }
     public double PixelsFilled { get; private set; }
-    private uint _lastTexture;
     private double _fill;
-    private int _switches;
 
     /// <summary>The font first, so a word can be shown while the art is painted.</summary>
     public void LoadFont() => LoadFont(RaylibFont.Prepare());
@@ -68,14 +71,20 @@ public sealed unsafe class RaylibRenderer : IDisposable
 
     /// <summary>Pages read from the cache on this start, and pages painted (the rest).</summary>
     public int PagesCached { get; private set; }
-    public int PagesPainted { get; private set; }
+    public int PagesPainted => _source?.Painted ?? 0;
+
+    private AtlasPageSource? _source;
+
+    /// <summary>Which pages are textures (null before <see cref="LoadAtlas(AtlasPreload)"/>).</summary>
+    public AtlasResidency? Atlas { get; private set; }
 
     /// <summary>
-    /// The atlas into textures, a page at a time: each page comes from the disk cache in
-    /// <paramref name="cacheDir"/> when it holds this build's art, or is painted and then written there in
-    /// the background. No cache folder: everything is painted. Returns the cache writes still under way.
+    /// The atlas into textures: the first scene's pages, a page at a time, each from the disk cache in
+    /// <paramref name="cacheDir"/> when it holds this build's art, or painted. Other scenes' pages are made
+    /// textures when those scenes are entered. Returns the background work still under way: a first start
+    /// paints every other page into the cache. No cache folder: everything is painted and kept.
     /// </summary>
-    public Task LoadAtlas(string? cacheDir = null) => LoadAtlas(AtlasPreload.Start(cacheDir));
+    public Task LoadAtlas(string? cacheDir, Func<string> firstScene) => LoadAtlas(AtlasPreload.Start(cacheDir, firstScene));
 
     /// <summary>As above, from a preload started earlier (its cached pages are read meanwhile).</summary>
     public Task LoadAtlas(AtlasPreload preload)
@@ -83,73 +92,26 @@ public sealed unsafe class RaylibRenderer : IDisposable
         var clock = System.Diagnostics.Stopwatch.StartNew();
         var sprites = SpriteCatalog.All;
         var sizes = preload.Sizes;
-        var cacheDir = preload.CacheDir;
-        var writes = new List<Task>();
-        _pages = new Texture2D[sizes.Count];
-        _covers = new RowCover?[sprites.Count];
-        PagesCached = PagesPainted = 0;
-        for (int i = 0; i < sizes.Count; i++)
+        _source = new AtlasPageSource(sprites, sizes, preload.CacheDir, preload.Key);
+        var atlas = new AtlasResidency(sprites, _source);
+        Atlas = atlas;
+        _tex = atlas.TextureOf;
+        _uv = atlas.UvOf;
+        _covers = atlas.Covers;
+        PagesCached = 0;
+        var first = atlas.PagesOf(preload.FirstScene);
+        foreach (var i in first)
         {
             var page = preload.TakeCached(i);
             if (page != null) PagesCached++;
-            else
-            {
-                page = AtlasBuilder.PaintPage(sprites, i, sizes[i].Width, sizes[i].Height);
-                PagesPainted++;
-                if (cacheDir != null)
-                {
-                    var painted = page;
-                    string key = preload.Key;
-                    writes.Add(Task.Run(() => AtlasCache.Save(cacheDir, key, painted)));
-                }
-            }
-            Measure(sprites, page);
             // the pixels go as soon as they are uploaded
-            _pages[i] = Upload(page);
+            atlas.Upload(page ?? _source.Fetch(i));
         }
         AtlasBuilder.ReleaseBuffers();
-        _tex = new uint[sprites.Count];
-        _uv = new Vector4[sprites.Count];
-        for (int i = 0; i < sprites.Count; i++)
-        {
-            var s = sprites[i];
-            var (pw, ph) = sizes[s.Page];
-            _tex[i] = _pages[s.Page].Id;
-            _uv[i] = new Vector4(s.AtlasX / (float)pw, s.AtlasY / (float)ph,
-                (s.AtlasX + s.WidthPx) / (float)pw, (s.AtlasY + s.HeightPx) / (float)ph);
-        }
         Console.Error.WriteLine(PagesPainted == 0
-            ? $"lanehold: {sprites.Count} sprites in {sizes.Count} atlas pages read from the art cache in {clock.ElapsedMilliseconds} ms"
-            : $"lanehold: {sprites.Count} sprites in {sizes.Count} atlas pages ({PagesPainted} painted) in {clock.ElapsedMilliseconds} ms");
-        if (cacheDir == null) return Task.CompletedTask;
-        return Task.WhenAll(writes).ContinueWith(_ => AtlasCache.Prune(cacheDir, preload.Key), TaskScheduler.Default);
-    }
-
-    private void Measure(IReadOnlyList<SpriteInfo> sprites, AtlasPage page)
-    {
-        var covers = _covers;
-        Parallel.For(0, sprites.Count, i =>
-        {
-            var s = sprites[i];
-            if (s.Page != page.Index || s.WidthPx * s.HeightPx < RowCover.MinPixels) return;
-            covers[i] = RowCover.Measure(page.Pixels, page.Width, s.AtlasX, s.AtlasY, s.WidthPx, s.HeightPx);
-        });
-    }
-
-    private static Texture2D Upload(AtlasPage page)
-    {
-        fixed (byte* data = page.Pixels)
-        {
-            var image = new Image
-            {
-                Data = data, Width = page.Width, Height = page.Height, Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            var tex = Raylib.LoadTextureFromImage(image);
-            Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
-            Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
-            return tex;
-        }
+            ? $"lanehold: {sprites.Count} sprites in {sizes.Count} atlas pages, {first.Count} for {preload.FirstScene} read from the art cache in {clock.ElapsedMilliseconds} ms"
+            : $"lanehold: {sprites.Count} sprites in {sizes.Count} atlas pages, {first.Count} for {preload.FirstScene} ({PagesPainted} painted) in {clock.ElapsedMilliseconds} ms");
+        return _source.FillCache();
     }
 
     /// <summary>Draws the world into the window (between BeginDrawing and EndDrawing).</summary>
@@ -163,6 +125,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
     /// <summary>Draws a list already collected (and perhaps blended between two frames) seen from a camera place.</summary>
     public void Draw(World world, DrawList list, Vector2 camera)
     {
+        Atlas?.Follow(world.Scenes);
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
         var camGo = world.FindWithTag("MainCamera");
         var cam = camGo?.GetComponent<Lanehold.Engine.Camera>();
@@ -181,49 +144,41 @@ public sealed unsafe class RaylibRenderer : IDisposable
         if (vy > 0) { Raylib.DrawRectangle(0, 0, w, vy, Bars); Raylib.DrawRectangle(0, vy + vh, w, h - vy - vh, Bars); }
         Raylib.BeginScissorMode(vx, vy, vw, vh);
 
-        _lastTexture = 0;
-        _switches = 0;
         _fill = clear ? (double)w * h : 0.0;
+        _pieces.Clear();
         int quads = 0;
         for (int i = 0; i < list.Count; i++)
         {
             ref var it = ref list[i];
             if (it.Kind == DrawKind.Sprite)
             {
-                if (DrawQuad(ref it, _plan.Hidden(i))) quads++;
+                if (AddQuad(ref it, _plan.Hidden(i))) quads++;
             }
-            else
-            {
-                Opaque(false);
-                DrawText(ref it);
-            }
+            else AddText(ref it);
         }
-        Opaque(false);
-        Rlgl.SetTexture(0);
+        _pieces.Order();
+        _emitter.Begin();
+        _emitter.Emit(_pieces, _outlines);
+        _emitter.End(_outlines);
         QuadsDrawn = quads;
         ItemsDrawn = list.Count;
-        TextureSwitches = _switches;
+        TextureSwitches = _emitter.TextureSwitches;
+        DrawCalls = _emitter.DrawCalls;
+        Flushes = _emitter.Flushes;
+        Runs = _pieces.Runs;
         PixelsFilled = _fill;
         Raylib.EndScissorMode();
     }
 
-    /// <summary>Blending off for opaque bands (a software renderer then only writes the pixels), on for the rest.</summary>
-    private void Opaque(bool on)
-    {
-        if (on == _opaque) return;
-        Rlgl.DrawRenderBatchActive();
-        if (on) Rlgl.DisableColorBlend(); else Rlgl.EnableColorBlend();
-        _opaque = on;
-    }
-
     /// <summary>Draws a sprite item; false when nothing of it shows (hidden beneath what is drawn after it).</summary>
-    private bool DrawQuad(ref DrawItem it, ReadOnlySpan<(float top, float bottom)> hidden)
+    private bool AddQuad(ref DrawItem it, ReadOnlySpan<(float top, float bottom)> hidden)
     {
         if ((uint)it.SpriteId >= (uint)_tex.Length) return false;
+        if (_tex[it.SpriteId] == 0) Atlas!.Need(it.SpriteId);
         var cover = _covers[it.SpriteId];
         if (cover is { } c && it.Glow.A <= 0.004f && CoverPlan.Whole(ref it, View, out var top, out var bottom, out _, out _))
         {
-            DrawRows(ref it, c, top, bottom, hidden);
+            AddRows(ref it, c, top, bottom, hidden);
             return true;
         }
         if (hidden.Length > 0)
@@ -233,8 +188,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
             if (CoverPlan.Inside(hidden, MathF.Min(MathF.Min(y0, y1), MathF.Min(y2, y3)), MathF.Max(MathF.Max(y0, y1), MathF.Max(y2, y3))))
                 return false;
         }
-        Opaque(false);
-        DrawWhole(ref it);
+        AddWhole(ref it);
         return true;
     }
 
@@ -242,7 +196,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
     /// An unrotated sprite with measured rows: only its painted rows that are not hidden, its opaque band (at
     /// full alpha) without blending.
     /// </summary>
-    private void DrawRows(ref DrawItem it, RowCover c, float top, float bottom, ReadOnlySpan<(float top, float bottom)> hidden)
+    private void AddRows(ref DrawItem it, RowCover c, float top, float bottom, ReadOnlySpan<(float top, float bottom)> hidden)
     {
         float h = bottom - top;
         float drawnTop = top + h * c.DrawnTop, drawnBottom = top + h * c.DrawnBottom;
@@ -279,28 +233,20 @@ public sealed unsafe class RaylibRenderer : IDisposable
     private void Band(ref DrawItem it, RColor col, float top, float h, float from, float to, bool opaque)
     {
         if (to - from < 0.01f) return;
-        Opaque(opaque);
         var uv = _uv[it.SpriteId];
         var v = View;
         float left = v.WorldToScreen(it.P3).X, right = v.WorldToScreen(it.P2).X;
         float tu0 = uv.X, tu1 = uv.Z;
         float tv0 = uv.Y + (uv.W - uv.Y) * ((from - top) / h), tv1 = uv.Y + (uv.W - uv.Y) * ((to - top) / h);
-        Rlgl.CheckRenderBatchLimit(4);
-        Using(_tex[it.SpriteId]);
         float l = MathF.Max(MathF.Min(left, right), v.X), r = MathF.Min(MathF.Max(left, right), v.X + v.Width);
         float t = MathF.Max(from, v.Y), b = MathF.Min(to, v.Y + v.Height);
         if (r > l && b > t) _fill += (double)(r - l) * (b - t);
-        Rlgl.SetTexture(_tex[it.SpriteId]);
-        Rlgl.Begin(RlQuads);
-        Rlgl.Color4ub(col.R, col.G, col.B, col.A);
-        Rlgl.TexCoord2f(tu0, tv0); Rlgl.Vertex2f(left, from);
-        Rlgl.TexCoord2f(tu0, tv1); Rlgl.Vertex2f(left, to);
-        Rlgl.TexCoord2f(tu1, tv1); Rlgl.Vertex2f(right, to);
-        Rlgl.TexCoord2f(tu1, tv0); Rlgl.Vertex2f(right, from);
-        Rlgl.End();
+        _pieces.Begin(opaque ? DrawMode.Opaque : DrawMode.Blend, _tex[it.SpriteId]);
+        _pieces.Add(new(left, from, tu0, tv0), new(left, to, tu0, tv1), new(right, to, tu1, tv1), new(right, from, tu1, tv0), col);
+        _pieces.End();
     }
 
-    private void DrawWhole(ref DrawItem it)
+    private void AddWhole(ref DrawItem it)
     {
         var uv = _uv[it.SpriteId];
         // the item's u, v run over the sprite with v up; the page's rows run down
@@ -312,34 +258,20 @@ public sealed unsafe class RaylibRenderer : IDisposable
         var c = v.WorldToScreen(it.P1); // lower-right
         var d = v.WorldToScreen(it.P2); // upper-right
         var col = ToRaylib(it.Color);
-
-        Rlgl.CheckRenderBatchLimit(4);
-        Using(_tex[it.SpriteId]);
+        uint tex = _tex[it.SpriteId];
+        FramePieces.Corner ca = new(a.X, a.Y, tu0, tvTop), cb = new(b.X, b.Y, tu0, tvBottom),
+            cc = new(c.X, c.Y, tu1, tvBottom), cd = new(d.X, d.Y, tu1, tvTop);
         _fill += ClippedArea(a, b, c, d);
-        Rlgl.SetTexture(_tex[it.SpriteId]);
-        Rlgl.Begin(RlQuads);
-        Rlgl.Color4ub(col.R, col.G, col.B, col.A);
-        Rlgl.TexCoord2f(tu0, tvTop); Rlgl.Vertex2f(a.X, a.Y);
-        Rlgl.TexCoord2f(tu0, tvBottom); Rlgl.Vertex2f(b.X, b.Y);
-        Rlgl.TexCoord2f(tu1, tvBottom); Rlgl.Vertex2f(c.X, c.Y);
-        Rlgl.TexCoord2f(tu1, tvTop); Rlgl.Vertex2f(d.X, d.Y);
-        Rlgl.End();
+        _pieces.Begin(DrawMode.Blend, tex);
+        _pieces.Add(ca, cb, cc, cd, col);
+        _pieces.End();
         if (it.Glow.A <= 0.004f) return;
 
         // a flash: the same quad again, its colours added on top, so the sprite lights up in its own shape
         var glow = ToRaylib(it.Glow);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.SetBlendMode(BlendMode.Additive);
-        Rlgl.SetTexture(_tex[it.SpriteId]);
-        Rlgl.Begin(RlQuads);
-        Rlgl.Color4ub(glow.R, glow.G, glow.B, (byte)(glow.A * col.A / 255));
-        Rlgl.TexCoord2f(tu0, tvTop); Rlgl.Vertex2f(a.X, a.Y);
-        Rlgl.TexCoord2f(tu0, tvBottom); Rlgl.Vertex2f(b.X, b.Y);
-        Rlgl.TexCoord2f(tu1, tvBottom); Rlgl.Vertex2f(c.X, c.Y);
-        Rlgl.TexCoord2f(tu1, tvTop); Rlgl.Vertex2f(d.X, d.Y);
-        Rlgl.End();
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.SetBlendMode(BlendMode.Alpha);
+        _pieces.Begin(DrawMode.Additive, tex);
+        _pieces.Add(ca, cb, cc, cd, new RColor(glow.R, glow.G, glow.B, (byte)(glow.A * col.A / 255)));
+        _pieces.End();
         _fill += ClippedArea(a, b, c, d);
     }
 
@@ -351,7 +283,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
     };
 
     /// <summary>Text anchored at its point: the anchor picks the horizontal side, the point is the block's vertical middle.</summary>
-    private void DrawText(ref DrawItem it)
+    private void AddText(ref DrawItem it)
     {
         var text = it.Text;
         if (string.IsNullOrEmpty(text)) return;
@@ -379,6 +311,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
                 fixed (byte* p = _utf8)
                 {
                     var s = (sbyte*)p;
+                    var line = text.AsSpan(start, end - start);
                     float width = Raylib.MeasureTextEx(_font, s, size, 0f).X;
                     float x = it.Anchor switch
                     {
@@ -389,30 +322,20 @@ public sealed unsafe class RaylibRenderer : IDisposable
                     if (ow > 0f && _outlines.Ready)
                     {
                         // one pass over the glyphs' distance field
-                        Using(_outlines.TextureId);
-                        _fill += _outlines.Draw(_font, text.AsSpan(start, end - start), new Vector2(x, y), size, outline, ow);
+                        _fill += _outlines.AddLine(_pieces, _font, line, new Vector2(x, y), size, outline, ow);
                     }
                     else if (ow > 0f)
                     {
-                        Using(_font.Texture.Id);
                         _fill += Around.Length * (double)width * size;
-                        foreach (var o in Around)
-                            Raylib.DrawTextEx(_font, s, new Vector2(x + o.X * ow, y + o.Y * ow), size, 0f, outline);
+                        foreach (var o in Around) FontQuads.AddLine(_pieces, _font, line, new Vector2(x + o.X * ow, y + o.Y * ow), size, outline);
                     }
-                    Using(_font.Texture.Id);
                     _fill += (double)width * size;
-                    Raylib.DrawTextEx(_font, s, new Vector2(x, y), size, 0f, fill);
+                    FontQuads.AddLine(_pieces, _font, line, new Vector2(x, y), size, fill);
                 }
             }
             y += size + lineGap;
             start = end + 1;
         }
-    }
-
-    private void Using(uint texture)
-    {
-        if (texture != _lastTexture) _switches++;
-        _lastTexture = texture;
     }
 
     /// <summary>About the pixels a quad covers inside the view: its area, scaled by how much of its box the view keeps.</summary>
@@ -445,8 +368,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
     public void Dispose()
     {
         _outlines.Dispose();
-        foreach (var t in _pages) Raylib.UnloadTexture(t);
-        _pages = Array.Empty<Texture2D>();
+        Atlas?.UnloadAll();
         if (_font.Texture.Id != 0 && _font.Texture.Id != Raylib.GetFontDefault().Texture.Id) Raylib.UnloadFont(_font);
     }
 }

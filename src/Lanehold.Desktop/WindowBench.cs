@@ -11,7 +11,8 @@ namespace Lanehold.Desktop;
 /// `lanehold bench --window`: the bench's battle (or, with --scene Shop --board N, the hub with a board
 /// open) drawn in a 1280×720 window, one simulation frame per drawn frame, uncapped unless --cap says.
 /// Prints frames a second (median and the slowest 1 %), the 99th percentile of frame intervals, the share
-/// of intervals over 20 ms, the draw figures of a frame and resident memory; the last line is
+/// of intervals over 20 ms, the draw figures of a frame (items, texture switches, draw calls, flushes of the batch, runs of
+/// one state, fill) and resident memory; the last line is
 /// "bench-window: " and one JSON object. Sound stays off, so only drawing and simulation are timed.
 /// </summary>
 public sealed class WindowBench
@@ -50,7 +51,7 @@ public sealed class WindowBench
             if (_options.Cap > 0) Raylib.SetTargetFPS(_options.Cap);
             renderer.LoadFont();
             renderer.AwaitOutlines();
-            renderer.LoadAtlas(ArtCacheFolder.Path()).Wait();
+            renderer.LoadAtlas(ArtCacheFolder.Path(), () => app.World.Scenes.ActiveScene).Wait();
             MemoryCompaction.Now();
             if (_options.Board >= 0) OpenBoard(app, _options.Board, log);
             var result = Measure(app, bench, renderer);
@@ -80,7 +81,7 @@ public sealed class WindowBench
     {
         int frames = _options.Frames, warm = Math.Min(WarmUp, frames / 10);
         var intervals = new double[frames - warm];
-        double items = 0, switches = 0, fill = 0;
+        double items = 0, switches = 0, calls = 0, flushes = 0, runs = 0, fill = 0;
         long rssPeak = 0;
         var clock = Stopwatch.StartNew();
         long last = 0;
@@ -98,6 +99,9 @@ public sealed class WindowBench
                 intervals[i - warm] = (now - last) * 1000.0 / Stopwatch.Frequency;
                 items += renderer.ItemsDrawn;
                 switches += renderer.TextureSwitches;
+                calls += renderer.DrawCalls;
+                flushes += renderer.Flushes;
+                runs += renderer.Runs;
                 fill += renderer.PixelsFilled;
             }
             last = now;
@@ -122,12 +126,19 @@ public sealed class WindowBench
             ["over_20ms_pct"] = Math.Round(over20, 2),
             ["draw_items"] = Math.Round(items / n, 1),
             ["texture_switches"] = Math.Round(switches / n, 1),
+            ["draw_calls"] = Math.Round(calls / n, 1),
+            ["flushes"] = Math.Round(flushes / n, 1),
+            ["state_runs"] = Math.Round(runs / n, 1),
             ["fill_screens"] = Math.Round(fill / n / screen, 2),
             ["rss_mb"] = Math.Round(Environment.WorkingSet / (1024.0 * 1024.0), 1),
             ["rss_peak_mb"] = Math.Round(rssPeak / (1024.0 * 1024.0), 1),
             // how much of the resident memory the collector holds (the rest: runtime, window, GL and textures)
             ["managed_mb"] = Math.Round(GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024.0), 1),
             ["managed_committed_mb"] = Math.Round(GC.GetGCMemoryInfo().TotalCommittedBytes / (1024.0 * 1024.0), 1),
+            // the atlas pages uploaded for the scene, of all there are
+            ["atlas_pages"] = renderer.Atlas?.Resident ?? 0,
+            ["atlas_pages_all"] = renderer.Atlas?.PageCount ?? 0,
+            ["atlas_mb"] = Math.Round((renderer.Atlas?.ResidentBytes ?? 0) / (1024.0 * 1024.0), 1),
         };
     }
 
@@ -135,8 +146,9 @@ public sealed class WindowBench
     {
         output.WriteLine($"window: scene {r["scene"]}, stage index {r["stage"]}, board {r["board"]}, cap {r["cap"]}, {r["frames"]} frames timed");
         output.WriteLine($"frames/s: median {r["fps_median"]}, slowest 1 % {r["fps_p1"]}; interval p99 {r["interval_p99_ms"]} ms, {r["over_20ms_pct"]} % over 20 ms");
-        output.WriteLine($"draw: {r["draw_items"]} items, {r["texture_switches"]} texture switches, {r["fill_screens"]} screens of fill a frame");
-        output.WriteLine($"memory: resident {r["rss_mb"]} MB (peak {r["rss_peak_mb"]} MB); managed heap {r["managed_mb"]} MB, committed {r["managed_committed_mb"]} MB");
+        output.WriteLine($"draw: {r["draw_items"]} items, {r["texture_switches"]} texture switches, {r["draw_calls"]} draw calls, {r["flushes"]} flushes, {r["state_runs"]} runs of one state, {r["fill_screens"]} screens of fill a frame");
+        output.WriteLine($"memory: resident {r["rss_mb"]} MB (peak {r["rss_peak_mb"]} MB); managed heap {r["managed_mb"]} MB, committed {r["managed_committed_mb"]} MB; " +
+            $"atlas {r["atlas_pages"]} of {r["atlas_pages_all"]} pages uploaded, {r["atlas_mb"]} MB");
         output.WriteLine("bench-window: " + r.ToJsonString());
     }
 }

@@ -1,0 +1,100 @@
+using Raylib_cs;
+
+namespace Lanehold.Desktop;
+
+/// <summary>
+/// Sends the frame's pieces to raylib's batch in their regrouped order, changing state only between runs, and
+/// counts what that costs: every texture change is a draw call, every change of blending or shader (and a full
+/// batch) a flush of the batch; a software renderer pays a fixed price for each.
+/// </summary>
+public sealed class PieceEmitter
+{
+    private const int RlQuads = 0x0007;
+    // draw calls raylib's batch holds before it flushes by itself
+    private const int BatchDraws = 256;
+
+    private DrawMode _mode;
+    private uint _texture;
+    private float _width, _soft;
+    private int _batchDraws;
+
+    public int DrawCalls { get; private set; }
+    public int Flushes { get; private set; }
+    public int TextureSwitches { get; private set; }
+
+    /// <summary>Starts a frame's counts (raylib blends, with its own shader, until told otherwise).</summary>
+    public void Begin()
+    {
+        _mode = DrawMode.Blend;
+        _texture = 0;
+        _batchDraws = 0;
+        DrawCalls = Flushes = TextureSwitches = 0;
+    }
+
+    public void Emit(FramePieces pieces, OutlinedText outlines)
+    {
+        var quads = pieces.Quads;
+        foreach (int i in pieces.Ordered)
+        {
+            ref var p = ref pieces[i];
+            Use(p, outlines);
+            for (int q = p.First; q < p.First + p.Count; q++)
+            {
+                ref readonly var quad = ref quads[q];
+                if (Rlgl.CheckRenderBatchLimit(4)) Flushed();
+                Rlgl.Begin(RlQuads);
+                Rlgl.Color4ub(quad.Color.R, quad.Color.G, quad.Color.B, quad.Color.A);
+                Rlgl.TexCoord2f(quad.A.U, quad.A.V); Rlgl.Vertex2f(quad.A.X, quad.A.Y);
+                Rlgl.TexCoord2f(quad.B.U, quad.B.V); Rlgl.Vertex2f(quad.B.X, quad.B.Y);
+                Rlgl.TexCoord2f(quad.C.U, quad.C.V); Rlgl.Vertex2f(quad.C.X, quad.C.Y);
+                Rlgl.TexCoord2f(quad.D.U, quad.D.V); Rlgl.Vertex2f(quad.D.X, quad.D.Y);
+                Rlgl.End();
+            }
+        }
+    }
+
+    /// <summary>Back to raylib's own state (blending, its shader, no texture) at the end of the frame.</summary>
+    public void End(OutlinedText outlines)
+    {
+        SetMode(DrawMode.Blend, 0f, 0f, outlines);
+        Rlgl.SetTexture(0);
+    }
+
+    private void Use(in FramePieces.Piece p, OutlinedText outlines)
+    {
+        if (p.Mode != _mode || (p.Mode == DrawMode.Outline && (p.Width != _width || p.Soft != _soft)))
+            SetMode(p.Mode, p.Width, p.Soft, outlines);
+        if (p.Texture != _texture)
+        {
+            TextureSwitches++;
+            DrawCalls++;
+            if (++_batchDraws >= BatchDraws) Flushed();
+            _texture = p.Texture;
+            Rlgl.SetTexture(p.Texture);
+        }
+    }
+
+    private void SetMode(DrawMode mode, float width, float soft, OutlinedText outlines)
+    {
+        if (mode == _mode && (mode != DrawMode.Outline || (width == _width && soft == _soft))) return;
+        Rlgl.DrawRenderBatchActive();
+        Flushed();
+        // the draw after a flush starts with raylib's default texture
+        _texture = 0;
+        if (_mode == DrawMode.Opaque) Rlgl.EnableColorBlend();
+        if (_mode == DrawMode.Additive) Rlgl.SetBlendMode(BlendMode.Alpha);
+        if (_mode == DrawMode.Outline && mode != DrawMode.Outline) outlines.EndPass();
+        if (mode == DrawMode.Opaque) Rlgl.DisableColorBlend();
+        if (mode == DrawMode.Additive) Rlgl.SetBlendMode(BlendMode.Additive);
+        if (mode == DrawMode.Outline) outlines.BeginPass(width, soft);
+        _mode = mode;
+        _width = width;
+        _soft = soft;
+    }
+
+    private void Flushed()
+    {
+        Flushes++;
+        _batchDraws = 0;
+    }
+}
