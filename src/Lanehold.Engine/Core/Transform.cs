@@ -79,6 +79,8 @@ public sealed class Transform
         if (newParent == _parent) return;
         for (var p = newParent; p != null; p = p._parent)
             if (p == this) throw new InvalidOperationException($"cannot parent \"{GameObject.Name}\" under its own child");
+        // a reused object's parts may have been gathered by its new parent (flashes, depth): hung objects are not reused
+        if (GameObject.Pooled != null && !GameObject.Building) GameObject.Pooled.Keep = false;
         var worldPos = Position;
         var worldRot = Rotation;
         _parent?.ChildList.Remove(this);
@@ -94,6 +96,19 @@ public sealed class Transform
             Rotation = worldRot;
         }
         GameObject.OnParentChanged();
+    }
+
+    internal void ResetAsBuilt(BuiltState s)
+    {
+        _localPosition = s.LocalPosition;
+        _localRotation = s.LocalRotation;
+        _localScale = s.LocalScale;
+        LocalSpinY = s.LocalSpinY;
+        _parent = s.Parent;
+        if (s.Children.Length == 0 && ChildList.Count == 0) return;
+        if (ReferenceEquals(ChildList, NoChildren)) ChildList = new List<Transform>();
+        ChildList.Clear();
+        ChildList.AddRange(s.Children);
     }
 
     /// <summary>Finds a descendant by name (depth first), or null.</summary>

@@ -39,7 +39,8 @@ public sealed class EnemyTemplates
         {
             string path = "Enemy/" + name;
             var s = shot;
-            Resources.Register(path, () => BuildProjectile(path, s));
+            // shots are many and short-lived: their objects are reused
+            Resources.RegisterPooled(path, () => BuildProjectile(path, s));
         }
     }
 
