@@ -24,6 +24,8 @@ public sealed unsafe class AtlasResidency
     private readonly bool[] _missReported;
     private readonly bool _keepAll;
     private string _scene = "";
+    private const int CompactAfterFrames = 3;
+    private int _compactIn;
     private int _sceneLoads = -1;
 
     /// <summary>Per sprite id: its page's texture id (0 while not uploaded) and its texture coordinates.</summary>
@@ -92,6 +94,9 @@ public sealed unsafe class AtlasResidency
     /// <summary>Follows the world's scene: on a change, the new scene's pages in, the others out.</summary>
     public void Follow(SceneManagerState scenes)
     {
+        // what the old pages held goes back to the system a moment after a change (once the driver has
+        // let go of the textures, and the scene's first frames have fetched theirs), or each change would add to it
+        if (_compactIn > 0 && --_compactIn == 0) MemoryCompaction.Now();
         if (scenes.LoadCount == _sceneLoads) return;
         _sceneLoads = scenes.LoadCount;
         Enter(scenes.ActiveScene);
@@ -103,8 +108,13 @@ public sealed unsafe class AtlasResidency
         var clock = Stopwatch.StartNew();
         _scene = scene;
         var wanted = PagesOf(scene);
+        int unloaded = 0;
         for (int i = 0; i < _pages.Length; i++)
-            if (_pages[i].Id != 0 && !wanted.Contains(i)) Unload(i);
+            if (_pages[i].Id != 0 && !wanted.Contains(i))
+            {
+                Unload(i);
+                unloaded++;
+            }
         var missing = wanted.Where(i => _pages[i].Id == 0).ToList();
         var read = _source.FetchAll(missing);
         // uploaded one by one, each page's pixels let go as soon as it is a texture
@@ -113,6 +123,7 @@ public sealed unsafe class AtlasResidency
             Upload(read[i]);
             read[i] = null!;
         }
+        if (unloaded + missing.Count > 0) _compactIn = CompactAfterFrames;
         LastChangeUploads = missing.Count;
         LastChangeMs = clock.Elapsed.TotalMilliseconds;
     }
@@ -128,6 +139,7 @@ public sealed unsafe class AtlasResidency
             ReportMiss(page, spriteId);
         }
         Upload(_source.Fetch(page));
+        _compactIn = CompactAfterFrames;
     }
 
     [Conditional("DEBUG")]

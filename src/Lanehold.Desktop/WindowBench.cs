@@ -32,6 +32,7 @@ public sealed class WindowBench
             log.WriteLine("lanehold: bench --window needs a display (DISPLAY is not set); run it under xvfb-run");
             return 1;
         }
+        int framesEach = _options.Frames > 0 ? _options.Frames : SceneCycleBench.DefaultFramesEach;
         if (_options.Frames <= 0) _options.Frames = DefaultFrames;
         var bench = new BenchRunner(_options);
         var app = bench.Begin(log);
@@ -53,6 +54,11 @@ public sealed class WindowBench
             renderer.AwaitOutlines();
             renderer.LoadAtlas(ArtCacheFolder.Path(), () => app.World.Scenes.ActiveScene).Wait();
             MemoryCompaction.Now();
+            if (_options.Scenes > 0)
+            {
+                new SceneCycleBench(app, bench, renderer).Run(_options.Scenes, framesEach, _options.Screenshot, output);
+                return 0;
+            }
             if (_options.Board >= 0) OpenBoard(app, _options.Board, log);
             var result = Measure(app, bench, renderer);
             app.Quit();
