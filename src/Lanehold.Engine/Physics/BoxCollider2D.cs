@@ -8,6 +8,14 @@ public sealed class BoxCollider2D : Collider2DBase
     public Vector2 Size = Vector2.One;
     public Vector2 Offset = Vector2.Zero;
 
+    protected internal override void ResetFrom(Component built)
+    {
+        base.ResetFrom(built);
+        var b = (BoxCollider2D)built;
+        Size = b.Size;
+        Offset = b.Offset;
+    }
+
     public override void GetBounds(out Vector2 center, out Vector2 half)
     {
         var s = Transform.LossyScale;

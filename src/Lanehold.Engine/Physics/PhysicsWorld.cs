@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 
 namespace Lanehold.Engine;
@@ -14,8 +15,8 @@ public sealed class PhysicsWorld
     private readonly List<Rigidbody2D> _bodies = new();
     // One sorted run of colliders per layer, so a cast walks only the layers its mask names, and one of
     // the triggers, which are all a solid body can report a contact with.
-    private readonly Lane[] _layers = new Lane[32];
-    private readonly Lane _triggers = new();
+    private readonly ColliderLane[] _layers = new ColliderLane[32];
+    private readonly ColliderLane _triggers = new();
     private int _usedLayers;
     // layers holding a collider whose object reacts to trigger contacts
     private int _hearingLayers;
@@ -27,6 +28,7 @@ public sealed class PhysicsWorld
     private HashSet<long> _nextContacts = new();
     private readonly List<BoxCollider2D> _scratch = new();
     private readonly List<BoxCollider2D> _touching = new();
+    private readonly Dictionary<Type, bool> _hears = new();
 
     /// <summary>Layers that falling bodies land on (the ground).</summary>
     public LayerMask GroundMask;
@@ -36,65 +38,10 @@ public sealed class PhysicsWorld
 
     private const float WideLimit = 6f;
 
-    private struct Entry
-    {
-        public BoxCollider2D Collider;
-        public float X;
-    }
-
-    /// <summary>Colliders sorted by the x of their centre when indexed, and the widest half-width among them.</summary>
-    private sealed class Lane
-    {
-        public Entry[] Items = new Entry[8];
-        public int Count;
-        public float MaxHalf;
-
-        public void Clear()
-        {
-            Array.Clear(Items, 0, Count);
-            Count = 0;
-            MaxHalf = 0f;
-        }
-
-        public void Append(BoxCollider2D box, float x, float halfWidth)
-        {
-            if (Count == Items.Length) Array.Resize(ref Items, Items.Length * 2);
-            Items[Count++] = new Entry { Collider = box, X = x };
-            if (halfWidth > MaxHalf) MaxHalf = halfWidth;
-        }
-
-        /// <summary>Puts one collider in its place (one added since the lane was sorted).</summary>
-        public void Insert(BoxCollider2D box, float x, float halfWidth)
-        {
-            var e = new Entry { Collider = box, X = x };
-            int at = LowerBound(x);
-            while (at < Count && ByX(Items[at], e) < 0) at++;
-            if (Count == Items.Length) Array.Resize(ref Items, Items.Length * 2);
-            Array.Copy(Items, at, Items, at + 1, Count - at);
-            Items[at] = e;
-            Count++;
-            if (halfWidth > MaxHalf) MaxHalf = halfWidth;
-        }
-
-        // a span sort with a cached comparison: Array.Sort with a comparer wraps it in a new delegate each call
-        public void Sort() => Items.AsSpan(0, Count).Sort(ByX);
-
-        public int LowerBound(float x)
-        {
-            int lo = 0, hi = Count;
-            while (lo < hi)
-            {
-                int mid = (lo + hi) >> 1;
-                if (Items[mid].X < x) lo = mid + 1; else hi = mid;
-            }
-            return lo;
-        }
-    }
-
     internal PhysicsWorld(World world)
     {
         _world = world;
-        for (int i = 0; i < _layers.Length; i++) _layers[i] = new Lane();
+        for (int i = 0; i < _layers.Length; i++) _layers[i] = new ColliderLane();
     }
 
     /// <summary>Everything is indexed again at the next query (a layer or a parent changed).</summary>
@@ -143,7 +90,7 @@ public sealed class PhysicsWorld
     private void Place(BoxCollider2D box, bool insert)
     {
         int layer = box.GameObject.Layer & 31;
-        if (Hearing(box.GameObject) != 0) _hearingLayers |= 1 << layer;
+        if ((_hearingLayers & (1 << layer)) == 0 && Hearing(box.GameObject) != 0) _hearingLayers |= 1 << layer;
         box.GetBounds(out var c, out var h);
         if (h.X > WideLimit) { _wide.Add(box); return; }
         _usedLayers |= 1 << layer;
@@ -151,12 +98,6 @@ public sealed class PhysicsWorld
         if (!box.IsTrigger) return;
         if (insert) _triggers.Insert(box, c.X, h.X); else _triggers.Append(box, c.X, h.X);
     }
-
-    private static readonly Comparison<Entry> ByX = (a, b) =>
-    {
-        int c = a.X.CompareTo(b.X);
-        return c != 0 ? c : a.Collider.Id.CompareTo(b.Collider.Id);
-    };
 
     /// <summary>
     /// Sweeps a box of <paramref name="size"/> from <paramref name="origin"/> along <paramref name="direction"/>
@@ -170,9 +111,12 @@ public sealed class PhysicsWorld
             return default;
         direction = Vector2.Normalize(direction);
         var half = new Vector2(MathF.Abs(size.X), MathF.Abs(size.Y)) * 0.5f;
+
+        var atStart = OverlappedAtStart(origin, half, direction, distance, mask);
+        if (atStart != null) return new RaycastHit2D(atStart, 0f, origin + direction * 0f);
+
         BoxCollider2D? best = null;
         float bestT = float.PositiveInfinity;
-
         foreach (var w in _wide) Consider(w, origin, half, direction, distance, mask, ref best, ref bestT);
         int layers = _usedLayers & mask.Value;
         for (int l = 0; layers != 0; l++, layers >>= 1)
@@ -180,8 +124,56 @@ public sealed class PhysicsWorld
         return best == null ? default : new RaycastHit2D(best, bestT, origin + direction * bestT);
     }
 
+    /// <summary>
+    /// The lowest-id collider the cast overlaps at its start, if any: no answer can be nearer, and a tie goes to
+    /// the lowest id. In a crowd standing on the origin most neighbours overlap it, so entries are tried nearest
+    /// the origin first, and any whose id cannot beat the best found is passed over unread.
+    /// </summary>
+    private BoxCollider2D? OverlappedAtStart(Vector2 origin, Vector2 half, Vector2 direction, float distance, LayerMask mask)
+    {
+        BoxCollider2D? best = null;
+        int bestId = int.MaxValue;
+        foreach (var w in _wide)
+            if (w.Id < bestId && StartsInside(w, origin, half, direction, distance, mask)) { best = w; bestId = w.Id; }
+        int layers = _usedLayers & mask.Value;
+        for (int l = 0; layers != 0; l++, layers >>= 1)
+        {
+            if ((layers & 1) == 0) continue;
+            var lane = _layers[l];
+            var items = lane.Items;
+            float reach = lane.MaxHalf + half.X + Margin;
+            int lo = lane.LowerBound(origin.X - reach), hi = lane.UpperBound(origin.X + reach);
+            int up = Math.Clamp(lane.LowerBound(origin.X), lo, hi), down = up - 1;
+            while (up < hi || down >= lo)
+            {
+                if (up < hi)
+                {
+                    if (items[up].Id < bestId && StartsInside(items[up].Collider, origin, half, direction, distance, mask))
+                    {
+                        best = items[up].Collider;
+                        bestId = items[up].Id;
+                    }
+                    up++;
+                }
+                if (down >= lo)
+                {
+                    if (items[down].Id < bestId && StartsInside(items[down].Collider, origin, half, direction, distance, mask))
+                    {
+                        best = items[down].Collider;
+                        bestId = items[down].Id;
+                    }
+                    down--;
+                }
+            }
+        }
+        return best;
+    }
+
+    private static bool StartsInside(BoxCollider2D box, Vector2 origin, Vector2 half, Vector2 dir, float distance, LayerMask mask) =>
+        Meets(box, origin, half, dir, distance, mask, out float t) && t == 0f;
+
     /// <summary>Walks one lane outward from the origin, stopping once nothing nearer than the best can be left.</summary>
-    private void Sweep(Lane lane, Vector2 origin, Vector2 half, Vector2 direction, float distance, LayerMask mask,
+    private void Sweep(ColliderLane lane, Vector2 origin, Vector2 half, Vector2 direction, float distance, LayerMask mask,
         ref BoxCollider2D? best, ref float bestT)
     {
         var items = lane.Items;
@@ -213,18 +205,27 @@ public sealed class PhysicsWorld
     private static void Consider(BoxCollider2D box, Vector2 origin, Vector2 half, Vector2 dir, float distance,
         LayerMask mask, ref BoxCollider2D? best, ref float bestT)
     {
-        if (!box.IsUsable || !mask.Contains(box.GameObject.Layer)) return;
+        if (!Meets(box, origin, half, dir, distance, mask, out float t)) return;
+        if (t < bestT || (t == bestT && best != null && box.Id < best.Id))
+        {
+            bestT = t;
+            best = box;
+        }
+    }
+
+    /// <summary>Whether the swept box meets the collider within the distance, and after how far (0 when it starts inside).</summary>
+    private static bool Meets(BoxCollider2D box, Vector2 origin, Vector2 half, Vector2 dir, float distance, LayerMask mask, out float t)
+    {
+        t = 0f;
+        if (!box.IsUsable || !mask.Contains(box.GameObject.Layer)) return false;
         box.GetBounds(out var c, out var h);
         var min = c - h - half;
         var max = c + h + half;
         float tmin = 0f, tmax = distance;
-        if (!Slab(origin.X, dir.X, min.X, max.X, ref tmin, ref tmax)) return;
-        if (!Slab(origin.Y, dir.Y, min.Y, max.Y, ref tmin, ref tmax)) return;
-        if (tmin < bestT || (tmin == bestT && best != null && box.Id < best.Id))
-        {
-            bestT = tmin;
-            best = box;
-        }
+        if (!Slab(origin.X, dir.X, min.X, max.X, ref tmin, ref tmax)) return false;
+        if (!Slab(origin.Y, dir.Y, min.Y, max.Y, ref tmin, ref tmax)) return false;
+        t = tmin;
+        return true;
     }
 
     private static bool Slab(float o, float d, float min, float max, ref float tmin, ref float tmax)
@@ -257,16 +258,24 @@ public sealed class PhysicsWorld
     }
 
     /// <summary>The layers that the object's contact handlers react to (none when it has no handler).</summary>
-    private static int Hearing(GameObject o)
+    private int Hearing(GameObject o)
     {
         int layers = 0;
         var comps = o.ComponentList;
         for (int i = 0; i < comps.Count; i++)
-            if (!comps[i].Destroyed && UpdateOverrides.HearsContacts(comps[i].GetType())) layers |= comps[i].ContactLayers.Value;
+            if (!comps[i].Destroyed && Hears(comps[i].GetType())) layers |= comps[i].ContactLayers.Value;
         return layers;
     }
 
-    private void Gather(Lane lane, Vector2 center, Vector2 half, LayerMask mask, List<BoxCollider2D> results)
+    // the shared table takes a lock on every look-up; this world asks it once a type
+    private bool Hears(
+        [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type)
+    {
+        if (!_hears.TryGetValue(type, out bool hears)) _hears[type] = hears = UpdateOverrides.HearsContacts(type);
+        return hears;
+    }
+
+    private void Gather(ColliderLane lane, Vector2 center, Vector2 half, LayerMask mask, List<BoxCollider2D> results)
     {
         var items = lane.Items;
         float reach = lane.MaxHalf + half.X + Margin;
