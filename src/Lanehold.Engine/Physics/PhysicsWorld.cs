@@ -17,8 +17,8 @@ public sealed class PhysicsWorld
     private readonly ColliderIndex _index;
     private long _indexFrame = -1;
     private bool _dirty = true;
-    private HashSet<long> _contacts = new();
-    private HashSet<long> _nextContacts = new();
+    private PairSet _contacts = new();
+    private PairSet _nextContacts = new();
     private readonly List<BoxCollider2D> _scratch = new();
     private readonly List<BoxCollider2D> _touching = new();
 
