@@ -1,20 +1,40 @@
 using System.Runtime;
+using System.Runtime.InteropServices;
 
 namespace Lanehold.Desktop;
 
 /// <summary>
-/// Gives the start-up's memory back to the system once: the painting, the sound synthesis and the cache
-/// reads leave a large heap behind that the collector would otherwise keep for the whole run.
+/// Gives memory back to the system: once after start-up (the painting, the sound synthesis and the cache
+/// reads leave a large heap behind that the collector would otherwise keep for the whole run), and after
+/// each scene change that swapped atlas pages (the pages read from the cache, and the textures the GL
+/// driver let go of, would otherwise stay with the process and pile up change after change).
 /// </summary>
-public static class MemoryCompaction
+public static partial class MemoryCompaction
 {
     public static void Now()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        TrimNative();
     }
 
     /// <summary>Compacts once every piece of start-up work has finished (on a worker, so nothing waits for it).</summary>
     public static Task After(params Task[] work) =>
         Task.WhenAll(work).ContinueWith(_ => Now(), TaskScheduler.Default);
+
+    private static bool _noTrim = !OperatingSystem.IsLinux();
+
+    /// <summary>
+    /// Hands the C heap's free pages back (glibc keeps freed memory, such as a texture the driver unloaded,
+    /// for later use; it is never used again at that size). Elsewhere, or with another C library, nothing.
+    /// </summary>
+    private static void TrimNative()
+    {
+        if (_noTrim) return;
+        try { MallocTrim(0); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { _noTrim = true; }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int MallocTrim(nuint pad);
 }

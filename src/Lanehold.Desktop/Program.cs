@@ -62,7 +62,7 @@ public static class Program
             if (options.FuzzSave) return new FuzzSaveRunner(options).Run(Console.Out, Console.Error);
             signals = QuitSignals.Listen(() => app?.RequestQuit());
             if (options.SavePath == null) RunLog.MoveFormerFiles();
-            if (!options.Headless && BeginWindowStartup() is int failed) return failed;
+            if (!options.Headless && BeginWindowStartup(options) is int failed) return failed;
             app = GameApp.Create(options, out var error);
             StartupBench.Mark("game");
             if (app == null)
@@ -96,9 +96,9 @@ public static class Program
     private static int RunWindow(GameApp app) => new RaylibHost(app).Run();
 
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
-    private static int? BeginWindowStartup()
+    private static int? BeginWindowStartup(CommandLine options)
     {
-        RaylibHost.BeginEarly();
+        RaylibHost.BeginEarly(options);
         return RaylibHost.OpenWindow();
     }
 

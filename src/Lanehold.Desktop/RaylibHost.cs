@@ -3,6 +3,7 @@ using Lanehold.Engine;
 using Lanehold.Game.App;
 using Lanehold.Game.Art;
 using Lanehold.Game.State;
+using Lanehold.Game.Ui;
 using Lanehold.Game.Ui.Options;
 using Raylib_cs;
 
@@ -42,9 +43,10 @@ public sealed class RaylibHost
     private Task _cacheWrites = Task.CompletedTask;
 
     /// <summary>Starts the font's glyphs and the sound synthesis on workers (before the game is built).</summary>
-    public static void BeginEarly()
+    public static void BeginEarly(CommandLine options)
     {
-        _atlas ??= AtlasPreload.Start(ArtCacheFolder.Path()); // builds the catalogue first
+        // builds the catalogue first, then reads the first scene's pages
+        _atlas ??= AtlasPreload.Start(ArtCacheFolder.Path(), () => options.StartScene(SceneCatalog.Has));
         _font ??= RaylibFont.Prepare();
     }
 
@@ -110,7 +112,7 @@ public sealed class RaylibHost
         {
             BeginSounds();
             ShowSplash();
-            _cacheWrites = _renderer.LoadAtlas(_atlas ?? AtlasPreload.Start(ArtCacheFolder.Path()));
+            _cacheWrites = _renderer.LoadAtlas(_atlas ?? AtlasPreload.Start(ArtCacheFolder.Path(), () => _app.Options.StartScene(SceneCatalog.Has)));
             StartupBench.Mark("atlas");
             _audio = new RaylibAudio(MixTable.Rules());
             _app.World.Audio = _audio;

@@ -17,7 +17,6 @@ public sealed unsafe class RaylibRenderer : IDisposable
     private static readonly RColor Bars = new(0, 0, 0, 255);
 
     private readonly DrawList _list = new();
-    private Texture2D[] _pages = Array.Empty<Texture2D>();
     private Font _font;
     private byte[] _utf8 = new byte[256];
     // per sprite id: page texture id and its texture coordinates (u0, v0 top-left; u1, v1 bottom-right)
@@ -72,14 +71,20 @@ public sealed unsafe class RaylibRenderer : IDisposable
 
     /// <summary>Pages read from the cache on this start, and pages painted (the rest).</summary>
     public int PagesCached { get; private set; }
-    public int PagesPainted { get; private set; }
+    public int PagesPainted => _source?.Painted ?? 0;
+
+    private AtlasPageSource? _source;
+
+    /// <summary>Which pages are textures (null before <see cref="LoadAtlas(AtlasPreload)"/>).</summary>
+    public AtlasResidency? Atlas { get; private set; }
 
     /// <summary>
-    /// The atlas into textures, a page at a time: each page comes from the disk cache in
-    /// <paramref name="cacheDir"/> when it holds this build's art, or is painted and then written there in
-    /// the background. No cache folder: everything is painted. Returns the cache writes still under way.
+    /// The atlas into textures: the first scene's pages, a page at a time, each from the disk cache in
+    /// <paramref name="cacheDir"/> when it holds this build's art, or painted. Other scenes' pages are made
+    /// textures when those scenes are entered. Returns the background work still under way: a first start
+    /// paints every other page into the cache. No cache folder: everything is painted and kept.
     /// </summary>
-    public Task LoadAtlas(string? cacheDir = null) => LoadAtlas(AtlasPreload.Start(cacheDir));
+    public Task LoadAtlas(string? cacheDir, Func<string> firstScene) => LoadAtlas(AtlasPreload.Start(cacheDir, firstScene));
 
     /// <summary>As above, from a preload started earlier (its cached pages are read meanwhile).</summary>
     public Task LoadAtlas(AtlasPreload preload)
@@ -87,73 +92,26 @@ public sealed unsafe class RaylibRenderer : IDisposable
         var clock = System.Diagnostics.Stopwatch.StartNew();
         var sprites = SpriteCatalog.All;
         var sizes = preload.Sizes;
-        var cacheDir = preload.CacheDir;
-        var writes = new List<Task>();
-        _pages = new Texture2D[sizes.Count];
-        _covers = new RowCover?[sprites.Count];
-        PagesCached = PagesPainted = 0;
-        for (int i = 0; i < sizes.Count; i++)
+        _source = new AtlasPageSource(sprites, sizes, preload.CacheDir, preload.Key);
+        var atlas = new AtlasResidency(sprites, _source);
+        Atlas = atlas;
+        _tex = atlas.TextureOf;
+        _uv = atlas.UvOf;
+        _covers = atlas.Covers;
+        PagesCached = 0;
+        var first = atlas.PagesOf(preload.FirstScene);
+        foreach (var i in first)
         {
             var page = preload.TakeCached(i);
             if (page != null) PagesCached++;
-            else
-            {
-                page = AtlasBuilder.PaintPage(sprites, i, sizes[i].Width, sizes[i].Height);
-                PagesPainted++;
-                if (cacheDir != null)
-                {
-                    var painted = page;
-                    string key = preload.Key;
-                    writes.Add(Task.Run(() => AtlasCache.Save(cacheDir, key, painted)));
-                }
-            }
-            Measure(sprites, page);
             // the pixels go as soon as they are uploaded
-            _pages[i] = Upload(page);
+            atlas.Upload(page ?? _source.Fetch(i));
         }
         AtlasBuilder.ReleaseBuffers();
-        _tex = new uint[sprites.Count];
-        _uv = new Vector4[sprites.Count];
-        for (int i = 0; i < sprites.Count; i++)
-        {
-            var s = sprites[i];
-            var (pw, ph) = sizes[s.Page];
-            _tex[i] = _pages[s.Page].Id;
-            _uv[i] = new Vector4(s.AtlasX / (float)pw, s.AtlasY / (float)ph,
-                (s.AtlasX + s.WidthPx) / (float)pw, (s.AtlasY + s.HeightPx) / (float)ph);
-        }
         Console.Error.WriteLine(PagesPainted == 0
-            ? $"lanehold: {sprites.Count} sprites in {sizes.Count} atlas pages read from the art cache in {clock.ElapsedMilliseconds} ms"
-            : $"lanehold: {sprites.Count} sprites in {sizes.Count} atlas pages ({PagesPainted} painted) in {clock.ElapsedMilliseconds} ms");
-        if (cacheDir == null) return Task.CompletedTask;
-        return Task.WhenAll(writes).ContinueWith(_ => AtlasCache.Prune(cacheDir, preload.Key), TaskScheduler.Default);
-    }
-
-    private void Measure(IReadOnlyList<SpriteInfo> sprites, AtlasPage page)
-    {
-        var covers = _covers;
-        Parallel.For(0, sprites.Count, i =>
-        {
-            var s = sprites[i];
-            if (s.Page != page.Index || s.WidthPx * s.HeightPx < RowCover.MinPixels) return;
-            covers[i] = RowCover.Measure(page.Pixels, page.Width, s.AtlasX, s.AtlasY, s.WidthPx, s.HeightPx);
-        });
-    }
-
-    private static Texture2D Upload(AtlasPage page)
-    {
-        fixed (byte* data = page.Pixels)
-        {
-            var image = new Image
-            {
-                Data = data, Width = page.Width, Height = page.Height, Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            var tex = Raylib.LoadTextureFromImage(image);
-            Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
-            Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
-            return tex;
-        }
+            ? $"lanehold: {sprites.Count} sprites in {sizes.Count} atlas pages, {first.Count} for {preload.FirstScene} read from the art cache in {clock.ElapsedMilliseconds} ms"
+            : $"lanehold: {sprites.Count} sprites in {sizes.Count} atlas pages, {first.Count} for {preload.FirstScene} ({PagesPainted} painted) in {clock.ElapsedMilliseconds} ms");
+        return _source.FillCache();
     }
 
     /// <summary>Draws the world into the window (between BeginDrawing and EndDrawing).</summary>
@@ -167,6 +125,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
     /// <summary>Draws a list already collected (and perhaps blended between two frames) seen from a camera place.</summary>
     public void Draw(World world, DrawList list, Vector2 camera)
     {
+        Atlas?.Follow(world.Scenes);
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
         var camGo = world.FindWithTag("MainCamera");
         var cam = camGo?.GetComponent<Lanehold.Engine.Camera>();
@@ -215,6 +174,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
     private bool AddQuad(ref DrawItem it, ReadOnlySpan<(float top, float bottom)> hidden)
     {
         if ((uint)it.SpriteId >= (uint)_tex.Length) return false;
+        if (_tex[it.SpriteId] == 0) Atlas!.Need(it.SpriteId);
         var cover = _covers[it.SpriteId];
         if (cover is { } c && it.Glow.A <= 0.004f && CoverPlan.Whole(ref it, View, out var top, out var bottom, out _, out _))
         {
@@ -408,8 +368,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
     public void Dispose()
     {
         _outlines.Dispose();
-        foreach (var t in _pages) Raylib.UnloadTexture(t);
-        _pages = Array.Empty<Texture2D>();
+        Atlas?.UnloadAll();
         if (_font.Texture.Id != 0 && _font.Texture.Id != Raylib.GetFontDefault().Texture.Id) Raylib.UnloadFont(_font);
     }
 }

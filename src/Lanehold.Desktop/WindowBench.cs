@@ -32,6 +32,7 @@ public sealed class WindowBench
             log.WriteLine("lanehold: bench --window needs a display (DISPLAY is not set); run it under xvfb-run");
             return 1;
         }
+        int framesEach = _options.Frames > 0 ? _options.Frames : SceneCycleBench.DefaultFramesEach;
         if (_options.Frames <= 0) _options.Frames = DefaultFrames;
         var bench = new BenchRunner(_options);
         var app = bench.Begin(log);
@@ -51,8 +52,13 @@ public sealed class WindowBench
             if (_options.Cap > 0) Raylib.SetTargetFPS(_options.Cap);
             renderer.LoadFont();
             renderer.AwaitOutlines();
-            renderer.LoadAtlas(ArtCacheFolder.Path()).Wait();
+            renderer.LoadAtlas(ArtCacheFolder.Path(), () => app.World.Scenes.ActiveScene).Wait();
             MemoryCompaction.Now();
+            if (_options.Scenes > 0)
+            {
+                new SceneCycleBench(app, bench, renderer).Run(_options.Scenes, framesEach, _options.Screenshot, output);
+                return 0;
+            }
             if (_options.Board >= 0) OpenBoard(app, _options.Board, log);
             var result = Measure(app, bench, renderer);
             app.Quit();
@@ -135,6 +141,10 @@ public sealed class WindowBench
             // how much of the resident memory the collector holds (the rest: runtime, window, GL and textures)
             ["managed_mb"] = Math.Round(GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024.0), 1),
             ["managed_committed_mb"] = Math.Round(GC.GetGCMemoryInfo().TotalCommittedBytes / (1024.0 * 1024.0), 1),
+            // the atlas pages uploaded for the scene, of all there are
+            ["atlas_pages"] = renderer.Atlas?.Resident ?? 0,
+            ["atlas_pages_all"] = renderer.Atlas?.PageCount ?? 0,
+            ["atlas_mb"] = Math.Round((renderer.Atlas?.ResidentBytes ?? 0) / (1024.0 * 1024.0), 1),
         };
     }
 
@@ -143,7 +153,8 @@ public sealed class WindowBench
         output.WriteLine($"window: scene {r["scene"]}, stage index {r["stage"]}, board {r["board"]}, cap {r["cap"]}, {r["frames"]} frames timed");
         output.WriteLine($"frames/s: median {r["fps_median"]}, slowest 1 % {r["fps_p1"]}; interval p99 {r["interval_p99_ms"]} ms, {r["over_20ms_pct"]} % over 20 ms");
         output.WriteLine($"draw: {r["draw_items"]} items, {r["texture_switches"]} texture switches, {r["draw_calls"]} draw calls, {r["flushes"]} flushes, {r["state_runs"]} runs of one state, {r["fill_screens"]} screens of fill a frame");
-        output.WriteLine($"memory: resident {r["rss_mb"]} MB (peak {r["rss_peak_mb"]} MB); managed heap {r["managed_mb"]} MB, committed {r["managed_committed_mb"]} MB");
+        output.WriteLine($"memory: resident {r["rss_mb"]} MB (peak {r["rss_peak_mb"]} MB); managed heap {r["managed_mb"]} MB, committed {r["managed_committed_mb"]} MB; " +
+            $"atlas {r["atlas_pages"]} of {r["atlas_pages_all"]} pages uploaded, {r["atlas_mb"]} MB");
         output.WriteLine("bench-window: " + r.ToJsonString());
     }
 }

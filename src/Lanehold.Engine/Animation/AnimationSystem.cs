@@ -14,6 +14,9 @@ public sealed class AnimationSystem
 
     public int Count => _skeletons.Count;
 
+    /// <summary>Drops destroyed skeletons (before their objects are placed again from a pool).</summary>
+    internal void Purge() => _skeletons.RemoveAll(s => s.Destroyed || s.GameObject.Destroyed);
+
     internal void Tick(float dt)
     {
         _ticking = true;

@@ -47,6 +47,23 @@ public sealed class SkeletonAnimation : Renderer
         _boneWorld = Array.Empty<Matrix3x2>();
     }
 
+    protected internal override void ResetFrom(Component built)
+    {
+        base.ResetFrom(built);
+        var b = (SkeletonAnimation)built;
+        SkeletonData = b.SkeletonData;
+        StartAnimation = b.StartAnimation;
+        StartLoop = b.StartLoop;
+        TimeScale = b.TimeScale;
+        Color = b.Color;
+        FlipX = b.FlipX;
+        _current = b._current;
+        Complete = b.Complete;
+        Event = b.Event;
+        // the pose buffer is rewritten whole before each use: kept when the rig is the same size
+        if (SkeletonData == null || _boneWorld.Length != SkeletonData.Bones.Count) _boneWorld = b._boneWorld;
+    }
+
     public TrackEntry? SetAnimation(string animName, bool loop) => SetAnimation(0, animName, loop);
 
     public TrackEntry? SetAnimation(int track, string animName, bool loop)

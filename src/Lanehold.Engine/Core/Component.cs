@@ -110,6 +110,26 @@ public abstract class Component
 
     public static void DontDestroyOnLoad(GameObject obj) => obj.World.MakePersistent(obj);
 
+    // --- reuse: a pooled template's destroyed object is put back as the template built it and placed again
+
+    /// <summary>Whether this kind can be put back as built (<see cref="ResetFrom"/>); a template is pooled only when all its parts can.</summary>
+    protected internal virtual bool Reusable => false;
+
+    /// <summary>
+    /// Puts this kind's own fields back as they were when the template built the object: <paramref name="built"/>
+    /// is a copy taken then, before its creation step. The life flags are the engine's to reset.
+    /// </summary>
+    protected internal virtual void ResetFrom(Component built) { }
+
+    internal Component CopyAsBuilt() => (Component)MemberwiseClone();
+
+    internal void ResetLife(Component built)
+    {
+        _enabled = built._enabled;
+        Awoken = Started = Destroyed = EnabledCalled = QueuedStart = false;
+        ResetFrom(built);
+    }
+
     /// <summary>
     /// Keeps one live copy of a component that outlives scenes: a later copy destroys its own object
     /// (a copy left in an earlier world is not alive and is replaced). True when this copy is kept.

@@ -17,6 +17,8 @@ public sealed class GameObject
     internal bool Destroyed;
     internal bool Building;
     internal bool Persistent;
+    /// <summary>Set on every object of a pooled template's instance: what reuse puts back.</summary>
+    internal PooledInstance? Pooled;
     internal readonly List<Component> ComponentList = new();
     public readonly Transform Transform;
     public readonly World World;
@@ -161,6 +163,20 @@ public sealed class GameObject
             if (c is T t && !c.Destroyed) list.Add(t);
         var children = Transform.ChildList;
         for (int i = 0; i < children.Count; i++) children[i].GameObject.Collect(list, includeInactive);
+    }
+
+    internal void ResetAsBuilt(BuiltState s)
+    {
+        Name = s.Name;
+        Tag = s.Tag;
+        _layer = s.Layer;
+        _activeSelf = s.ActiveSelf;
+        Destroyed = false;
+        Building = true;
+        Persistent = false;
+        TemplatePath = null;
+        ComponentList.Clear();
+        ComponentList.AddRange(s.Components);
     }
 
     /// <summary>Creates a child object at a local position.</summary>

@@ -13,6 +13,13 @@ public static class Resources
         Templates[path] = new Template(path, build);
     }
 
+    /// <summary>Registers a template whose destroyed instances are placed again (short-lived objects: shots, effects, numbers).</summary>
+    public static void RegisterPooled(string path, Func<GameObject> build)
+    {
+        if (Templates.ContainsKey(path)) throw new InvalidOperationException($"template \"{path}\" registered twice");
+        Templates[path] = new Template(path, build, pooled: true);
+    }
+
     public static bool Has(string path) => Templates.ContainsKey(path);
 
     public static Template Load(string path) =>

@@ -2,16 +2,26 @@ using System.Numerics;
 
 namespace Lanehold.Engine;
 
-/// <summary>An object template: a resource path and the code that builds the object.</summary>
+/// <summary>
+/// An object template: a resource path and the code that builds the object. A pooled template's destroyed
+/// instances are put back as built and placed again instead of being built anew: the life steps run again
+/// as for a fresh object (creation, enable, set-up), with handlers, delayed calls, routines and tweens of the
+/// earlier life gone. Only short-lived objects that nothing keeps a hold of after their end are pooled; one
+/// hung under another object comes back unhung (whoever gathers a figure's parts leaves placed objects out).
+/// </summary>
 public sealed class Template
 {
     public readonly string Path;
+    public readonly bool Pooled;
     private readonly Func<GameObject> _build;
+    // set when a build showed a part that cannot be put back: then every instance is built anew
+    private bool _unpoolable;
 
-    public Template(string path, Func<GameObject> build)
+    public Template(string path, Func<GameObject> build, bool pooled = false)
     {
         this.Path = path;
         _build = build;
+        Pooled = pooled;
     }
 
     /// <summary>
@@ -25,7 +35,7 @@ public sealed class Template
         GameObject root;
         try
         {
-            root = _build();
+            root = Pooled && !_unpoolable ? world.Reuse(this) ?? BuildRecorded(world) : _build();
             root.TemplatePath = Path;
             root.Transform.Position = position;
             root.Transform.Rotation = rotation;
@@ -41,4 +51,14 @@ public sealed class Template
     }
 
     public GameObject Instantiate() => Instantiate(Vector3.Zero);
+
+    private GameObject BuildRecorded(World world)
+    {
+        world.RecordBuild();
+        GameObject root;
+        try { root = _build(); }
+        catch { world.FinishRecording(this, null!); throw; }
+        if (world.FinishRecording(this, root) == null) _unpoolable = true;
+        return root;
+    }
 }

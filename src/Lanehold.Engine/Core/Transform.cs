@@ -96,6 +96,19 @@ public sealed class Transform
         GameObject.OnParentChanged();
     }
 
+    internal void ResetAsBuilt(BuiltState s)
+    {
+        _localPosition = s.LocalPosition;
+        _localRotation = s.LocalRotation;
+        _localScale = s.LocalScale;
+        LocalSpinY = s.LocalSpinY;
+        _parent = s.Parent;
+        if (s.Children.Length == 0 && ChildList.Count == 0) return;
+        if (ReferenceEquals(ChildList, NoChildren)) ChildList = new List<Transform>();
+        ChildList.Clear();
+        ChildList.AddRange(s.Children);
+    }
+
     /// <summary>Finds a descendant by name (depth first), or null.</summary>
     public Transform? Find(string name)
     {

@@ -29,6 +29,10 @@ public sealed class World
     private readonly List<Component> _destroyComponents = new();
     private int _buildDepth;
     private readonly List<GameObject> _built = new();
+    internal readonly ObjectPools Pools = new();
+    // what building a pooled template registers, in order (null when no such build runs)
+    private List<object>? _recording;
+    private bool _recordingSpoilt;
 
     public World()
     {
@@ -46,7 +50,39 @@ public sealed class World
     // ----- building templates: awake runs once the whole object is put together
     internal bool IsBuilding => _buildDepth > 0;
 
-    public void BeginBuild() => _buildDepth++;
+    public void BeginBuild()
+    {
+        // a template placing another while it builds is not pooled: its log would hold both
+        if (_recording != null) _recordingSpoilt = true;
+        _buildDepth++;
+    }
+
+    /// <summary>Starts noting what a pooled template's build registers (call right after <see cref="BeginBuild"/>).</summary>
+    internal void RecordBuild()
+    {
+        _recording = new List<object>();
+        _recordingSpoilt = false;
+    }
+
+    /// <summary>The instance just built, when every part of it can be reused; null otherwise.</summary>
+    internal PooledInstance? FinishRecording(Template template, GameObject root)
+    {
+        var log = _recording;
+        _recording = null;
+        if (log == null || _recordingSpoilt || log.Count == 0 || log[0] != root || !PooledInstance.CanReuse(log)) return null;
+        return new PooledInstance(template, root, log);
+    }
+
+    /// <summary>A free instance of the template, put back as built and registered again; null when none is free.</summary>
+    internal GameObject? Reuse(Template template)
+    {
+        if (!Pools.TryTake(template, out var instance)) return null;
+        instance.Revive(this);
+        return instance.Root;
+    }
+
+    /// <summary>Destroyed instances of pooled templates waiting to be placed again (for tests and the bench).</summary>
+    public int FreeInstances(Template template) => Pools.FreeCount(template);
 
     public void EndBuild(GameObject root)
     {
@@ -82,12 +118,14 @@ public sealed class World
 
     internal void Register(GameObject obj)
     {
+        _recording?.Add(obj);
         _objects.Add(obj);
         if (obj.Building) _built.Add(obj);
     }
 
     internal void OnComponentAdded(Component c)
     {
+        _recording?.Add(c);
         if (c is BoxCollider2D box) Physics.AddCollider(box);
         if (c is Rigidbody2D rb) Physics.AddBody(rb);
         if (c is SkeletonAnimation sa) Animation.Add(sa);
@@ -199,6 +237,9 @@ public sealed class World
     public void DestroyImmediate(GameObject obj)
     {
         if (obj.Destroyed) return;
+        // checked before the children go: an instance with a part added or lost is not reused
+        var pooled = obj.Pooled;
+        bool rest = pooled != null && pooled.Root == obj && pooled.Intact();
         if (obj.Transform.ChildList.Count > 0)
         {
             var children = Rent(_transformLists);
@@ -214,6 +255,7 @@ public sealed class World
         obj.Transform.Parent?.ChildList.Remove(obj.Transform);
         Scheduler.DropOwnedBy(obj);
         Tweens.KillTarget(obj);
+        if (rest) Pools.Rest(pooled!, Time.FrameCount);
     }
 
     private void DestroyComponentNow(Component c)
@@ -249,7 +291,20 @@ public sealed class World
             foreach (var c in comps) { DestroyComponentNow(c); c.GameObject.ComponentList.Remove(c); }
             Return(_componentLists, comps);
         }
-        if (_objects.Count > 64 && (Time.FrameCount & 31) == 0) Compact();
+        if (Pools.Resting > 0 && (Time.FrameCount & 7) == 0) ReleasePooled();
+        else if (_objects.Count > 64 && (Time.FrameCount & 31) == 0) Compact();
+    }
+
+    /// <summary>
+    /// Sweeps every list that may still hold a destroyed object, then frees the pooled instances destroyed
+    /// before this frame: by now the physics has dropped their bodies and the frame start their set-ups.
+    /// </summary>
+    private void ReleasePooled()
+    {
+        Compact();
+        Animation.Purge();
+        _delayedDestroy.RemoveAll(d => d.obj.Destroyed);
+        Pools.Release(Time.FrameCount);
     }
 
     private void Compact()

@@ -1,9 +1,11 @@
 namespace Lanehold.Engine;
 
 /// <summary>
-/// Paints every registered sprite once and packs them into texture pages. Sprites go tallest
-/// first onto shelves (first fit), 2 px apart; each sprite's border pixels are repeated into
-/// the gap around it so bilinear sampling at its edge never picks up a neighbour.
+/// Paints every registered sprite once and packs them into texture pages. Each art group gets pages
+/// of its own (in the order the groups were first registered), so a scene can keep just the pages of
+/// the groups it draws. Within a group sprites go tallest first onto shelves (first fit), 2 px apart;
+/// each sprite's border pixels are repeated into the gap around it so bilinear sampling at its edge
+/// never picks up a neighbour.
 /// </summary>
 public static class AtlasBuilder
 {
@@ -27,12 +29,12 @@ public static class AtlasBuilder
 
     /// <summary>
     /// Places every sprite on a page (its page and position are filled in) without painting anything;
-    /// returns each page's size. The same sprites always get the same places.
+    /// returns each page's size, cut to the columns and rows it uses. The same sprites always get the same places.
     /// </summary>
     public static IReadOnlyList<(int Width, int Height)> Layout(IReadOnlyList<SpriteInfo> sprites, int pageSize)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(pageSize, 8);
-        return Pack(sprites, pageSize).Select(l => (pageSize, Math.Max(1, l.UsedHeight))).ToList();
+        return Pack(sprites, pageSize).Select(l => (Math.Max(1, l.UsedWidth), Math.Max(1, l.UsedHeight))).ToList();
     }
 
     /// <summary>
@@ -74,47 +76,82 @@ public static class AtlasBuilder
     private sealed class PageLayout
     {
         public readonly List<(int y, int height, int x)> Shelves = new();
-        public int UsedHeight;
+        public readonly List<(SpriteInfo sprite, int x, int y)> Placed = new();
+        public int UsedWidth, UsedHeight;
+        public long Area => (long)Math.Max(1, UsedWidth) * Math.Max(1, UsedHeight);
     }
 
     private static List<PageLayout> Pack(IReadOnlyList<SpriteInfo> sprites, int size)
     {
-        const int Border = Padding / 2;
-        var order = sprites.Select((s, i) => (s, i))
-            .OrderByDescending(p => p.s.HeightPx).ThenByDescending(p => p.s.WidthPx).ThenBy(p => p.i)
-            .Select(p => p.s).ToList();
+        var groups = new List<string>();
+        foreach (var s in sprites) if (!groups.Contains(s.Group)) groups.Add(s.Group);
+        var pages = new List<PageLayout>();
+        foreach (var group in groups)
+        {
+            var order = sprites.Select((s, i) => (s, i)).Where(p => p.s.Group == group)
+                .OrderByDescending(p => p.s.HeightPx).ThenByDescending(p => p.s.WidthPx).ThenBy(p => p.i)
+                .Select(p => p.s).ToList();
+            foreach (var s in order)
+                if (s.WidthPx + Padding > size || s.HeightPx + Padding > size)
+                    throw new InvalidOperationException(
+                        $"sprite \"{s.Name}\" ({s.WidthPx}x{s.HeightPx}) does not fit an atlas page of {size}x{size}");
+            // shelves as wide as the page waste rows beside wide sprites: try narrower pages, keep the fewest
+            // pages (each is a texture switch) and of those the least area
+            int widest = order.Max(s => s.WidthPx) + Padding;
+            List<PageLayout>? best = null;
+            for (int k = 0; k <= WidthTries; k++)
+            {
+                int width = widest + (size - widest) * k / WidthTries;
+                var tried = PackGroup(order, width, size);
+                if (best == null || tried.Count < best.Count || (tried.Count == best.Count && tried.Sum(p => p.Area) < best.Sum(p => p.Area)))
+                    best = tried;
+            }
+            int first = pages.Count;
+            for (int p = 0; p < best!.Count; p++)
+                foreach (var (sprite, x, y) in best[p].Placed) Place(sprite, first + p, x, y);
+            pages.AddRange(best);
+        }
+        return pages;
+    }
+
+    /// <summary>Page widths tried for each group, from its widest sprite to the whole page.</summary>
+    private const int WidthTries = 24;
+
+    /// <summary>One group's sprites (tallest first) onto shelves no wider than <paramref name="width"/>, pages as tall as <paramref name="size"/>.</summary>
+    private static List<PageLayout> PackGroup(List<SpriteInfo> order, int width, int size)
+    {
         var pages = new List<PageLayout>();
         foreach (var s in order)
         {
             int cw = s.WidthPx + Padding, ch = s.HeightPx + Padding;
-            if (cw > size || ch > size)
-                throw new InvalidOperationException(
-                    $"sprite \"{s.Name}\" ({s.WidthPx}x{s.HeightPx}) does not fit an atlas page of {size}x{size}");
             bool placed = false;
-            for (int p = 0; p < pages.Count && !placed; p++) placed = TryPlace(pages[p], p, s, cw, ch, size, Border);
+            for (int p = 0; p < pages.Count && !placed; p++) placed = TryPlace(pages[p], s, cw, ch, width, size);
             if (!placed)
             {
                 pages.Add(new PageLayout());
-                TryPlace(pages[^1], pages.Count - 1, s, cw, ch, size, Border);
+                TryPlace(pages[^1], s, cw, ch, width, size);
             }
         }
         return pages;
     }
 
-    private static bool TryPlace(PageLayout page, int index, SpriteInfo s, int cw, int ch, int size, int border)
+    private static bool TryPlace(PageLayout page, SpriteInfo s, int cw, int ch, int width, int size)
     {
+        const int Border = Padding / 2;
         var shelves = page.Shelves;
         for (int i = 0; i < shelves.Count; i++)
         {
             var (y, h, x) = shelves[i];
-            if (h < ch || x + cw > size) continue;
+            if (h < ch || x + cw > width) continue;
             shelves[i] = (y, h, x + cw);
-            Place(s, index, x + border, y + border);
+            page.Placed.Add((s, x + Border, y + Border));
+            page.UsedWidth = Math.Max(page.UsedWidth, x + cw);
             return true;
         }
         if (page.UsedHeight + ch > size) return false;
         shelves.Add((page.UsedHeight, ch, cw));
-        Place(s, index, border, page.UsedHeight + border);
+        page.Placed.Add((s, Border, page.UsedHeight + Border));
+        page.UsedWidth = Math.Max(page.UsedWidth, cw);
         page.UsedHeight += ch;
         return true;
     }

@@ -1,6 +1,5 @@
 using System.IO.Compression;
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Lanehold.Engine;
@@ -20,7 +19,8 @@ public static class AtlasCache
 
     /// <summary>
     /// The key for these sprites: the builds of the code that paints them (the engine's canvas and each
-    /// painter's own assembly), the page size and each sprite's name, size, scale and pivot.
+    /// painter's own assembly), the page size and each sprite's name, group, size, scale and pivot. A plain
+    /// 128-bit hash: nothing here needs a cryptographic one, and loading one costs the start-up memory.
     /// </summary>
     public static string Key(IReadOnlyList<SpriteInfo> sprites, int pageSize)
     {
@@ -30,12 +30,12 @@ public static class AtlasCache
         foreach (var s in sprites) builds.Add(s.Paint.Method.Module.ModuleVersionId.ToString());
         foreach (var b in builds) text.Append(b).Append('|');
         foreach (var s in sprites)
-            text.Append(s.Name).Append(',').Append(s.WidthPx).Append(',').Append(s.HeightPx).Append(',')
+            text.Append(s.Name).Append(',').Append(s.Group).Append(',').Append(s.WidthPx).Append(',').Append(s.HeightPx).Append(',')
                 .Append(s.PixelsPerUnit.ToString("R", System.Globalization.CultureInfo.InvariantCulture)).Append(',')
                 .Append(s.Pivot.X.ToString("R", System.Globalization.CultureInfo.InvariantCulture)).Append(',')
                 .Append(s.Pivot.Y.ToString("R", System.Globalization.CultureInfo.InvariantCulture)).Append(';');
-        var hash = SHA256.HashData(Encoding.UTF8.GetBytes(text.ToString()));
-        return Convert.ToHexStringLower(hash.AsSpan(0, 12));
+        var bytes = Encoding.UTF8.GetBytes(text.ToString());
+        return $"{Hash(bytes, 14695981039346656037UL):x16}{Hash(bytes, 0x9E3779B97F4A7C15UL):x16}";
     }
 
     public static string PathOf(string dir, string key, int index) => Path.Combine(dir, $"{Prefix}{key}-{index}.bin");
@@ -157,6 +157,17 @@ public static class AtlasCache
                 if (!f.EndsWith($".{Environment.ProcessId}.tmp", StringComparison.Ordinal)) TryDelete(f);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
+
+    /// <summary>FNV-1a over the bytes from a given start, mixed at the end so every input bit reaches every output bit.</summary>
+    private static ulong Hash(ReadOnlySpan<byte> data, ulong start)
+    {
+        ulong h = start;
+        foreach (byte b in data) h = (h ^ b) * 1099511628211UL;
+        h ^= h >> 33;
+        h *= 0xff51afd7ed558ccdUL;
+        h ^= h >> 33;
+        return h;
     }
 
     /// <summary>A fast 64-bit checksum of the pixels (a multiply-xor over 8-byte words, then the tail).</summary>

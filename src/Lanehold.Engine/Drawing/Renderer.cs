@@ -8,7 +8,7 @@ public abstract class Renderer : Component
     private static int _nextDrawId;
     private string _sortingLayerName = "Default";
     /// <summary>Tells this renderer's items apart from others' between two frames (for smoothing the drawing).</summary>
-    public readonly int DrawId = Interlocked.Increment(ref _nextDrawId);
+    public int DrawId { get; private set; } = Interlocked.Increment(ref _nextDrawId);
     protected internal int LayerIndex = SortingLayers.IndexOf("Default");
     public int SortingOrder;
     /// <summary>Light added over the drawing (a hit's flash); its alpha is the strength, 0 adds nothing.</summary>
@@ -20,6 +20,20 @@ public abstract class Renderer : Component
     {
         get => _sortingLayerName;
         set { LayerIndex = SortingLayers.IndexOf(value); _sortingLayerName = value; }
+    }
+
+    protected internal override bool Reusable => true;
+
+    protected internal override void ResetFrom(Component built)
+    {
+        var b = (Renderer)built;
+        // a placed-again object is a new drawing: never smoothed from where its last life was drawn
+        DrawId = Interlocked.Increment(ref _nextDrawId);
+        _sortingLayerName = b._sortingLayerName;
+        LayerIndex = b.LayerIndex;
+        SortingOrder = b.SortingOrder;
+        Glow = b.Glow;
+        DrawOffset = b.DrawOffset;
     }
 
     /// <summary>Adds this renderer's items to the frame's list.</summary>

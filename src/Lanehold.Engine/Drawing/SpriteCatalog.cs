@@ -10,6 +10,18 @@ public static class SpriteCatalog
 
     public static IReadOnlyList<SpriteInfo> All => Sprites;
 
+    [ThreadStatic] private static string? _group;
+
+    /// <summary>Runs a registrar with every sprite it registers put in <paramref name="group"/>.</summary>
+    public static void Grouped(string group, Action register)
+    {
+        ArgumentNullException.ThrowIfNull(group);
+        var outer = _group;
+        _group = group;
+        try { register(); }
+        finally { _group = outer; }
+    }
+
     /// <summary>Adds a sprite; ids follow registration order. The pivot is a fraction of the
     /// sprite from its top-left, the centre when not given.</summary>
     public static void Register(string name, int widthPx, int heightPx, float pixelsPerUnit, Action<Canvas> paint,
@@ -25,7 +37,7 @@ public static class SpriteCatalog
         var p = pivot ?? new Vector2(0.5f, 0.5f);
         if (!float.IsFinite(p.X) || !float.IsFinite(p.Y))
             throw new ArgumentOutOfRangeException(nameof(pivot), $"sprite \"{name}\" has pivot {p}");
-        var info = new SpriteInfo(name, Sprites.Count, widthPx, heightPx, pixelsPerUnit, p, paint);
+        var info = new SpriteInfo(name, Sprites.Count, widthPx, heightPx, pixelsPerUnit, p, paint, _group ?? "");
         Sprites.Add(info);
         ByName.Add(name, info);
     }
@@ -40,7 +52,6 @@ public static class SpriteCatalog
     public static SpriteInfo Get(int id) =>
         (uint)id < (uint)Sprites.Count ? Sprites[id] : throw new KeyNotFoundException($"unknown sprite id {id}");
 
-    /// <summary>Forgets every sprite (tests start from an empty catalogue).</summary>
     /// <summary>Everything registered so far, to put back with <see cref="Restore"/> (tests that need an empty catalogue).</summary>
     public static IReadOnlyList<SpriteInfo> Snapshot() => Sprites.ToArray();
 
@@ -56,6 +67,7 @@ public static class SpriteCatalog
         }
     }
 
+    /// <summary>Forgets every sprite (tests start from an empty catalogue).</summary>
     public static void Reset()
     {
         Sprites.Clear();

@@ -7,10 +7,10 @@ namespace Lanehold.Engine;
 public sealed class SpriteInfo
 {
     internal SpriteInfo(string name, int id, int widthPx, int heightPx, float pixelsPerUnit, Vector2 pivot,
-        Action<Canvas> paint)
+        Action<Canvas> paint, string group)
     {
         Name = name; Id = id; WidthPx = widthPx; HeightPx = heightPx; PixelsPerUnit = pixelsPerUnit;
-        Pivot = pivot; Paint = paint;
+        Pivot = pivot; Paint = paint; Group = group;
     }
 
     public string Name { get; }
@@ -23,6 +23,12 @@ public sealed class SpriteInfo
     public Vector2 Pivot { get; }
 
     public Action<Canvas> Paint { get; }
+
+    /// <summary>
+    /// The art group it was registered in (the scenes that draw it); the atlas packs each group on pages of
+    /// its own, so a scene keeps only its own groups' pages in memory. "" for none.
+    /// </summary>
+    public string Group { get; }
 
     public Vector2 WorldSize => new(WidthPx / PixelsPerUnit, HeightPx / PixelsPerUnit);
 

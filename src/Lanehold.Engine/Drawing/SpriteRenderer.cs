@@ -29,6 +29,18 @@ public sealed class SpriteRenderer : Renderer
 
     public int SpriteId => _spriteId;
 
+    protected internal override void ResetFrom(Component built)
+    {
+        base.ResetFrom(built);
+        var b = (SpriteRenderer)built;
+        _sprite = b._sprite;
+        _spriteId = b._spriteId;
+        Color = b.Color;
+        FlipX = b.FlipX;
+        Size = b.Size;
+        ClipRect = b.ClipRect;
+    }
+
     public override void Collect(DrawList list)
     {
         if (_spriteId < 0) return;

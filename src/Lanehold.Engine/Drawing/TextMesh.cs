@@ -12,6 +12,18 @@ public sealed class TextMesh : Renderer
     /// <summary>Outline thickness as a fraction of the font size; 0 draws none.</summary>
     public float OutlineWidth = 0.08f;
 
+    protected internal override void ResetFrom(Component built)
+    {
+        base.ResetFrom(built);
+        var b = (TextMesh)built;
+        Text = b.Text;
+        FontSize = b.FontSize;
+        Color = b.Color;
+        Anchor = b.Anchor;
+        OutlineColor = b.OutlineColor;
+        OutlineWidth = b.OutlineWidth;
+    }
+
     public override void Collect(DrawList list)
     {
         if (string.IsNullOrEmpty(Text) || Color.A <= 0.002f) return;

@@ -10,6 +10,14 @@ public sealed class BoxCollider2D : Collider2DBase
     // the index build that last took this collider (so one met twice counts once)
     internal int IndexStamp;
 
+    protected internal override void ResetFrom(Component built)
+    {
+        base.ResetFrom(built);
+        var b = (BoxCollider2D)built;
+        Size = b.Size;
+        Offset = b.Offset;
+    }
+
     public override void GetBounds(out Vector2 center, out Vector2 half)
     {
         var s = Transform.LossyScale;

@@ -12,6 +12,15 @@ public abstract class Collider2DBase : Component
 
     public bool IsTrigger;
 
+    protected internal override bool Reusable => true;
+
+    protected internal override void ResetFrom(Component built)
+    {
+        // numbered as a new collider would be, so contacts and ties go as they would for a fresh one
+        Id = Interlocked.Increment(ref _nextId);
+        IsTrigger = ((Collider2DBase)built).IsTrigger;
+    }
+
     /// <summary>World-space box: centre and half size.</summary>
     public abstract void GetBounds(out Vector2 center, out Vector2 half);
 

@@ -18,5 +18,17 @@ public sealed class Rigidbody2D : Component
     /// <summary>Set while resting on the ground.</summary>
     public bool Grounded { get; internal set; }
 
+    protected internal override bool Reusable => true;
+
+    protected internal override void ResetFrom(Component built)
+    {
+        var b = (Rigidbody2D)built;
+        Velocity = b.Velocity;
+        GravityScale = b.GravityScale;
+        Mass = b.Mass;
+        BodyType = b.BodyType;
+        Grounded = b.Grounded;
+    }
+
     public void AddForce(Vector2 force) => Velocity += force * PushStep / (Mass > 0 ? Mass : 1f);
 }

@@ -42,6 +42,8 @@ public sealed class CommandLine
     public int Cap;
     /// <summary>bench --window --board N: open the hub's board N first (run with --scene Shop).</summary>
     public int Board = -1;
+    /// <summary>bench --window --scenes N: change scene N times (menu, map, hub, battle in turn), printing resident memory after each.</summary>
+    public int Scenes;
     public string? Error;
 
     public bool Ok => Error == null;
@@ -86,6 +88,8 @@ public sealed class CommandLine
         new("--cap", "FPS", "bench --window only: draw at most FPS frames a second", (c, v) => Int("--cap", v, 1, 1000, out c.Cap)),
         new("--board", "N", "bench --window only: open the hub's board N first (with --scene Shop)",
             (c, v) => Int("--board", v, 0, 9, out c.Board)),
+        new("--scenes", "N", "bench --window only: change scene N times (menu, map, hub, battle in turn; --frames drawn in each, 30 unless given), printing resident memory after each",
+            (c, v) => Int("--scenes", v, 1, 100_000, out c.Scenes)),
         new("--out", "FILE.wav", "mix only: also write the rendered sound", (c, v) => Path("--out", v, out c.MixOut)),
         new("--plain", null, "mix only: a plain sum, without the game's levels, voice limits and limiter",
             (c, _) => { c.MixPlain = true; return null; }),
@@ -108,6 +112,7 @@ public sealed class CommandLine
             "usage: lanehold [options]\n" +
             "       lanehold bench [--frames N] [--crowd N] [--stage N] [--seed N]\n" +
             "       lanehold bench --window [--frames N] [--cap FPS] [--scene Shop --board N] [--screenshot PATH]\n" +
+            "       lanehold bench --window --scenes N [--frames N]\n" +
             "       lanehold bench --startup\n" +
             "       lanehold mix [--stage N] [--seed S] [--frames N] [--save PATH] [--out FILE.wav] [--plain]\n" +
             "       lanehold fuzz-save [--cases N] [--seed S]   (hostile saves through the game's loaders)\n" +
@@ -177,7 +182,8 @@ public sealed class CommandLine
         if (Cases > 0 && !FuzzSave) return "--cases is for lanehold fuzz-save only";
         if (FuzzSave && given.Any(g => g is not ("--cases" or "--seed"))) return "lanehold fuzz-save takes only --cases and --seed";
         if ((BenchWindow || BenchStartup) && !Bench) return "--window and --startup are for lanehold bench only";
-        if ((Cap > 0 || Board >= 0) && !BenchWindow) return "--cap and --board are for lanehold bench --window only";
+        if ((Cap > 0 || Board >= 0 || Scenes > 0) && !BenchWindow) return "--cap, --board and --scenes are for lanehold bench --window only";
+        if (Scenes > 0 && Board >= 0) return "--scenes changes scene itself: drop --board";
         if ((MixOut != null || MixPlain) && !Mix) return "--out and --plain are for lanehold mix only";
         if (Screenshot != null && (Headless || (Bench && !BenchWindow) || Mix)) return "--screenshot needs a window: drop --headless";
         if ((RecordPath != null || ReplayPath != null) && (Bench || Mix)) return "--record and --replay are not for lanehold bench or mix";

@@ -65,13 +65,35 @@ public sealed class AllyAttackEffect : Component
     private static readonly List<Strike> Applying = new();
     private static bool _applyingShared;
 
+    // made once: a reused effect subscribes again without new delegates (they stay bound to this effect)
+    private Action<TrackEntry>? _onComplete;
+    private Action<TrackEntry, AnimEvent>? _onEvent;
+
+    protected override bool Reusable => true;
+
+    protected override void ResetFrom(Component built)
+    {
+        var b = (AllyAttackEffect)built;
+        SkeletonAnim = b.SkeletonAnim;
+        EnemyBase = b.EnemyBase;
+        Hero = b.Hero;
+        FollowCamera = b.FollowCamera;
+        Isright = b.Isright;
+        IsCold = b.IsCold;
+        IsLifeSteal = b.IsLifeSteal;
+        Damage = b.Damage;
+        TypeOfFinish = b.TypeOfFinish;
+        StrikeCount = b.StrikeCount;
+        _planOnly = b._planOnly;
+    }
+
     public override void Start()
     {
         SkeletonAnim = GetComponentInChildren<SkeletonAnimation>(true);
         if (SkeletonAnim != null)
         {
-            SkeletonAnim.Complete += OnAnimationComplete;
-            SkeletonAnim.Event += OnAnimationEvent;
+            SkeletonAnim.Complete += _onComplete ??= OnAnimationComplete;
+            SkeletonAnim.Event += _onEvent ??= OnAnimationEvent;
         }
         EnemyBase = GameObject.FindWithTag("MonsterHouse");
         Hero = GameObject.FindWithTag("Player");
@@ -84,8 +106,8 @@ public sealed class AllyAttackEffect : Component
     public override void OnDisable()
     {
         if (SkeletonAnim == null) return;
-        SkeletonAnim.Complete -= OnAnimationComplete;
-        SkeletonAnim.Event -= OnAnimationEvent;
+        SkeletonAnim.Complete -= _onComplete;
+        SkeletonAnim.Event -= _onEvent;
     }
 
     public void OnAnimationEvent(TrackEntry trackEntry, AnimEvent e)

@@ -1,3 +1,5 @@
+using Lanehold.Engine;
+using Lanehold.Game.Art;
 using Lanehold.Game.Battle.Allies;
 using Lanehold.Game.Battle.Enemies;
 using Lanehold.Game.Battle.Templates;
@@ -12,7 +14,7 @@ public static class BattleCatalog
 {
     public static void RegisterSprites()
     {
-        new EnemyHudSprites().Register();
+        SpriteCatalog.Grouped(ArtGroup.Enemies, new EnemyHudSprites().Register);
     }
 
     public static void RegisterTemplates()

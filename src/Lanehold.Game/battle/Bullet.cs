@@ -46,6 +46,22 @@ public sealed class Bullet : Component
     private BoxCollider2D? _box;
     private HashSet<BoxCollider2D>? _touched;
 
+    protected override bool Reusable => true;
+
+    protected override void ResetFrom(Component built)
+    {
+        var b = (Bullet)built;
+        TypeOfbullet = b.TypeOfbullet;
+        PosP = b.PosP;
+        DamageBl = b.DamageBl;
+        _spent = b._spent;
+        _lastPos = b._lastPos;
+        _tracking = b._tracking;
+        _box = b._box;
+        // an empty set reads as none; kept, so a reused shot does not grow a new one
+        _touched?.Clear();
+    }
+
     public override void Start()
     {
         if (TypeOfbullet is 10 or 12)

@@ -11,6 +11,15 @@ public sealed class CoinDrop : Component
     public const int Value = 10;
     private bool _collecting;
 
+    protected override bool Reusable => true;
+
+    protected override void ResetFrom(Component built)
+    {
+        var b = (CoinDrop)built;
+        Hero = b.Hero;
+        _collecting = b._collecting;
+    }
+
     public override void Start()
     {
         Hero = GameObject.FindWithTag("Player");

@@ -29,6 +29,24 @@ public sealed class DamageNumber : Component
     private float _age, _startY, _pulse;
     private bool _listed;
     private System.Numerics.Vector3 _startScale;
+    /// <summary>Whom the number shows the hits of (it is that target's newest until a newer one comes).</summary>
+    private GameObject? _target;
+
+    protected override bool Reusable => true;
+
+    protected override void ResetFrom(Component built)
+    {
+        var b = (DamageNumber)built;
+        Text = b.Text;
+        Value = b.Value;
+        IsCrit = b.IsCrit;
+        _age = b._age;
+        _startY = b._startY;
+        _pulse = b._pulse;
+        _listed = b._listed;
+        _startScale = b._startScale;
+        _target = b._target;
+    }
 
     public float Age => _age;
 
@@ -55,6 +73,7 @@ public sealed class DamageNumber : Component
         number.Enlist();
         if (Latest.Count > 512) Forget();
         Latest[target] = number;
+        number._target = target;
         return number;
     }
 
@@ -131,7 +150,12 @@ public sealed class DamageNumber : Component
         if (f >= 1f) Delete();
     }
 
-    public override void OnDestroy() => Live.Remove(this);
+    public override void OnDestroy()
+    {
+        Live.Remove(this);
+        // a number that is placed again must not be found as its old target's
+        if (_target != null && Latest.TryGetValue(_target, out var latest) && latest == this) Latest.Remove(_target);
+    }
 
     public void Delete() => Destroy(GameObject);
 

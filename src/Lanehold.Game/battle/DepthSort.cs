@@ -14,6 +14,14 @@ public sealed class DepthSort : Component
     public const int HeroBias = 400, BossBias = 300;
     private readonly List<Renderer> _renderers = new();
 
+    protected override bool Reusable => true;
+
+    protected override void ResetFrom(Component built)
+    {
+        Bias = ((DepthSort)built).Bias;
+        _renderers.Clear();
+    }
+
     public override void Start() => Refresh();
 
     public void Refresh()

@@ -32,6 +32,22 @@ public sealed class ItemDrop : Component
         return rows;
     }
 
+    protected override bool Reusable => true;
+
+    protected override void ResetFrom(Component built)
+    {
+        var b = (ItemDrop)built;
+        LaunchRoll = b.LaunchRoll;
+        EnemyKind = b.EnemyKind;
+        PieceIndex = b.PieceIndex;
+        BurstEffect = b.BurstEffect;
+        PieceSprites = b.PieceSprites;
+        Alpha = b.Alpha;
+        _sprite = b._sprite;
+        _body = b._body;
+        _box = b._box;
+    }
+
     public override void Awake()
     {
         _sprite = GetComponentInChildren<SpriteRenderer>(true);

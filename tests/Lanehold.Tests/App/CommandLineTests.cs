@@ -84,6 +84,9 @@ public class CommandLineTests
     [InlineData("bench --record r", "--record and --replay are not for lanehold bench or mix")]
     [InlineData("--record r --replay ./r", "--record would overwrite the file --replay reads")]
     [InlineData("--record", "--record needs a value")]
+    [InlineData("bench --scenes 10", "--cap, --board and --scenes are for lanehold bench --window only")]
+    [InlineData("bench --window --scenes 0", "--scenes must be from 1 to 100000, not 0")]
+    [InlineData("bench --window --scenes 5 --board 1", "--scenes changes scene itself: drop --board")]
     public void Bad_values_are_refused_with_a_message(string line, string message)
     {
         var c = CommandLine.Parse(line.Split(' '));

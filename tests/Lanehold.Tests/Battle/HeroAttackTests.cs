@@ -141,21 +141,34 @@ public sealed class HeroAttackTests : BattleTest
         for (int k = 0; k < 5; k++) Assert.True(World.Objects.Any(o => o.Name == "skill1_p3_" + k), "pillar " + k);
 
         StepUntil(() => !p.IsSkill1);
-        var seen = new HashSet<GameObject>();
-        p.OnclickSkill2();
-        for (int frame = 0; frame < 200 && seen.Count < 15; frame++)
+        // a sword is counted when it comes into the air (its object may be one an earlier sword left)
+        int placed = 0;
+        var airborne = new HashSet<GameObject>();
+        void Count()
         {
-            Step();
-            foreach (var s in Live("skill2_p3").Where(seen.Add))
+            var now = Live("skill2_p3").ToHashSet();
+            foreach (var s in now.Where(s => !airborne.Contains(s)))
             {
+                placed++;
                 Assert.InRange(s.Transform.Position.X, 4f - 5.5f, 4f + 5.5f);
                 Assert.InRange(s.Transform.Position.Y, -2.5f - 0.05f, -1.2f);
                 Assert.Equal(p.DamagePlayerSword, s.GetComponent<Bullet>()!.DamageBl);
             }
+            airborne = now;
         }
-        Assert.Equal(15, seen.Count);
-        StepSeconds(0.5f);
-        Assert.All(Live("skill2_p3"), s => Assert.Contains(s, seen));
+        p.OnclickSkill2();
+        for (int frame = 0; frame < 200 && placed < 15; frame++)
+        {
+            Step();
+            Count();
+        }
+        Assert.Equal(15, placed);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Step();
+            Count();
+        }
+        Assert.Equal(15, placed);
     }
 
     [Fact]

@@ -17,25 +17,31 @@ public sealed class BackgroundSprites
     public void Register()
     {
         foreach (var theme in BackgroundTheme.All)
-            foreach (var layer in BackgroundLayout.Layers)
-            {
-                var t = theme;
-                Action<Canvas> paint = layer.Suffix switch
-                {
-                    "far" => c => BackgroundPainter.Far(c, t),
-                    "mid" => c => BackgroundPainter.Mid(c, t),
-                    "verge" => c => BackgroundPainter.Verge(c, t),
-                    "road" => c => BackgroundPainter.Road(c, t),
-                    _ => c => BackgroundPainter.Front(c, t),
-                };
-                SpriteCatalog.Register(BackgroundLayout.SpriteName(theme.Name, layer.Suffix), BackgroundLayout.TileWidthPx, layer.HeightPx,
-                    BackgroundLayout.PixelsPerUnit, paint);
-            }
+            SpriteCatalog.Grouped(ArtGroup.Background(theme.Name), () => RegisterLayers(theme));
         int seed = 5;
         foreach (var (name, top, bottom, light, night) in Skies)
         {
             int s = seed++;
-            SpriteCatalog.Register(name, 512, 288, 28.8f, c => BackgroundPainter.Sky(c, top, bottom, light, night, s));
+            SpriteCatalog.Grouped(ArtGroup.Sky(name), () =>
+                SpriteCatalog.Register(name, 512, 288, 28.8f, c => BackgroundPainter.Sky(c, top, bottom, light, night, s)));
+        }
+    }
+
+    private static void RegisterLayers(BackgroundTheme theme)
+    {
+        foreach (var layer in BackgroundLayout.Layers)
+        {
+            var t = theme;
+            Action<Canvas> paint = layer.Suffix switch
+            {
+                "far" => c => BackgroundPainter.Far(c, t),
+                "mid" => c => BackgroundPainter.Mid(c, t),
+                "verge" => c => BackgroundPainter.Verge(c, t),
+                "road" => c => BackgroundPainter.Road(c, t),
+                _ => c => BackgroundPainter.Front(c, t),
+            };
+            SpriteCatalog.Register(BackgroundLayout.SpriteName(theme.Name, layer.Suffix), BackgroundLayout.TileWidthPx, layer.HeightPx,
+                BackgroundLayout.PixelsPerUnit, paint);
         }
     }
 }

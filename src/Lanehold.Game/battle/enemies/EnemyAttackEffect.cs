@@ -39,12 +39,26 @@ public sealed class EnemyAttackEffect : Component
 
     public const float HealReach = 2.2f, TowerReach = 3.8f;
 
+    // made once: a reused effect subscribes again without new delegates (they stay bound to this effect)
+    private Action<TrackEntry>? _onComplete;
+    private Action<TrackEntry, AnimEvent>? _onEvent;
+
+    protected override bool Reusable => true;
+
+    protected override void ResetFrom(Component built)
+    {
+        var b = (EnemyAttackEffect)built;
+        SkeletonAnim = b.SkeletonAnim;
+        Damage = b.Damage;
+        Distance = b.Distance;
+    }
+
     public override void Awake()
     {
         SkeletonAnim = GetComponent<SkeletonAnimation>() ?? GetComponentInChildren<SkeletonAnimation>(true);
         if (SkeletonAnim == null) return;
-        SkeletonAnim.Complete += OnAnimationComplete;
-        SkeletonAnim.Event += OnAnimationEvent;
+        SkeletonAnim.Complete += _onComplete ??= OnAnimationComplete;
+        SkeletonAnim.Event += _onEvent ??= OnAnimationEvent;
     }
 
     public void OnAnimationEvent(TrackEntry trackEntry, AnimEvent e)

@@ -30,18 +30,19 @@ public sealed class AllyTemplates
             int kind = k;
             Resources.Register(PathOf(kind), () => BuildUnit(kind));
         }
-        foreach (var path in HitEffects) Resources.Register(path, () => Effect(path, 0));
-        foreach (var path in Muzzles) Resources.Register(path, () => Visual(path));
-        Resources.Register("Tower/atkTower2", () => Effect("Tower/atkTower2", 2));
-        Resources.Register("Tower/atkTower3", () =>
+        // effects, flashes and shots come by the hundred and are gone in a moment: their objects are reused
+        foreach (var path in HitEffects) Resources.RegisterPooled(path, () => Effect(path, 0));
+        foreach (var path in Muzzles) Resources.RegisterPooled(path, () => Visual(path));
+        Resources.RegisterPooled("Tower/atkTower2", () => Effect("Tower/atkTower2", 2));
+        Resources.RegisterPooled("Tower/atkTower3", () =>
         {
             var go = Animated("Tower/atkTower3", false);
             go.AddComponent<EnemyAttackEffect>();
             go.AddComponent<DepthSort>().Bias = EffectBias;
             return go;
         });
-        Resources.Register("Bullet/bulletUnit", () => Projectile("Bullet/bulletUnit", 0, AllyTuning.UnitBulletSize));
-        Resources.Register("Tower/bulletTower1", () => Projectile("Tower/bulletTower1", 5, AllyTuning.GrenadeSize));
+        Resources.RegisterPooled("Bullet/bulletUnit", () => Projectile("Bullet/bulletUnit", 0, AllyTuning.UnitBulletSize));
+        Resources.RegisterPooled("Tower/bulletTower1", () => Projectile("Tower/bulletTower1", 5, AllyTuning.GrenadeSize));
         foreach (var t in AllyTuning.Towers)
         {
             var tower = t;

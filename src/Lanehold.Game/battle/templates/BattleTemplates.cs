@@ -16,11 +16,12 @@ public sealed class BattleTemplates
     {
         Resources.Register(BattlePlacements.MyHousePath, () => Base<PlayerBase>("MyHouse", "battle_myhouse", "battle_bar_green", true));
         Resources.Register(BattlePlacements.MonsterHousePath, () => Base<EnemyBase>("MonsterHouse", "battle_monsterhouse", "battle_bar_red", false));
-        Resources.Register("itemDrop", ItemDropTemplate);
-        Resources.Register("UIGamePlay/Coin", Coin);
-        Resources.Register("UIGamePlay/TextBlood", () => Number("TextBlood", false));
-        Resources.Register("UIGamePlay/TextBloodCrit", () => Number("TextBloodCrit", true));
-        Resources.Register(TakenNumberPath, TakenNumber);
+        // pieces, coins and numbers come with every hit and kill and last a moment: their objects are reused
+        Resources.RegisterPooled("itemDrop", ItemDropTemplate);
+        Resources.RegisterPooled("UIGamePlay/Coin", Coin);
+        Resources.RegisterPooled("UIGamePlay/TextBlood", () => Number("TextBlood", false));
+        Resources.RegisterPooled("UIGamePlay/TextBloodCrit", () => Number("TextBloodCrit", true));
+        Resources.RegisterPooled(TakenNumberPath, TakenNumber);
         Resources.Register(BattleController.BabyPath, Baby);
         WinBoard.PlaceTutorialHand = HandOnWinBoard;
     }

@@ -33,13 +33,15 @@ public sealed class EnemyTemplates
         foreach (var name in EffectNames)
         {
             string path = "Enemy/" + name;
-            Resources.Register(path, () => BuildEffect(path));
+            // attack effects are many and short-lived: their objects are reused
+            Resources.RegisterPooled(path, () => BuildEffect(path));
         }
         foreach (var (name, shot) in EnemyTuning.Projectiles)
         {
             string path = "Enemy/" + name;
             var s = shot;
-            Resources.Register(path, () => BuildProjectile(path, s));
+            // shots are many and short-lived: their objects are reused
+            Resources.RegisterPooled(path, () => BuildProjectile(path, s));
         }
     }
 

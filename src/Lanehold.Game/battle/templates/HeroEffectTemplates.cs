@@ -47,7 +47,8 @@ public sealed class HeroEffectTemplates
 
     public void Register()
     {
-        foreach (var entry in Entries) Resources.Register(entry.Path, () => Build(entry));
+        // effects and shots come with every blow and are gone in a moment: their objects are reused
+        foreach (var entry in Entries) Resources.RegisterPooled(entry.Path, () => Build(entry));
     }
 
     private static GameObject Build(HeroTemplateEntry entry)
