@@ -9,6 +9,18 @@ public sealed class AudioSource : Component
     private bool _mute;
     private int _voice;
 
+    protected internal override bool Reusable => true;
+
+    protected internal override void ResetFrom(Component built)
+    {
+        var b = (AudioSource)built;
+        Clip = b.Clip;
+        Volume = b.Volume;
+        Loop = b.Loop;
+        _mute = b._mute;
+        _voice = b._voice;
+    }
+
     public bool Mute
     {
         get => _mute;

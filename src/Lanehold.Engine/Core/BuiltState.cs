@@ -37,7 +37,7 @@ internal sealed class BuiltState
     }
 
     /// <summary>Whether the object still has exactly the parts it was built with (nothing added, removed or re-hung).</summary>
-    public bool Intact()
+    public bool Intact(bool isRoot)
     {
         var list = Object.ComponentList;
         if (list.Count != Components.Length) return false;
@@ -47,7 +47,7 @@ internal sealed class BuiltState
         if (children.Count != Children.Length) return false;
         for (int i = 0; i < Children.Length; i++)
             if (!ReferenceEquals(children[i], Children[i])) return false;
-        return Object.Transform.Parent == Parent;
+        return isRoot || Object.Transform.Parent == Parent;
     }
 
     /// <summary>Puts the object, its transform and its components back as built (still to be woken).</summary>

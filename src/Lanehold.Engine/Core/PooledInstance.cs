@@ -11,8 +11,6 @@ internal sealed class PooledInstance
     private readonly BuiltState[] _states;
     /// <summary>Objects registered and components added while building, in that order.</summary>
     private readonly object[] _log;
-    /// <summary>False once something makes the instance unfit to reuse (hung under another object); it is then just destroyed.</summary>
-    public bool Keep = true;
     /// <summary>The frame its root was destroyed in.</summary>
     public long DestroyedAt;
 
@@ -36,10 +34,11 @@ internal sealed class PooledInstance
         return true;
     }
 
+    /// <summary>Whether every object still has the parts and place it was built with (the root may hang anywhere).</summary>
     public bool Intact()
     {
-        foreach (var s in _states)
-            if (!s.Intact()) return false;
+        for (int i = 0; i < _states.Length; i++)
+            if (!_states[i].Intact(isRoot: i == 0)) return false;
         return true;
     }
 

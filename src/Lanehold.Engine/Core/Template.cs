@@ -6,7 +6,8 @@ namespace Lanehold.Engine;
 /// An object template: a resource path and the code that builds the object. A pooled template's destroyed
 /// instances are put back as built and placed again instead of being built anew: the life steps run again
 /// as for a fresh object (creation, enable, set-up), with handlers, delayed calls, routines and tweens of the
-/// earlier life gone. Only short-lived objects that nothing keeps a hold of after their end are pooled.
+/// earlier life gone. Only short-lived objects that nothing keeps a hold of after their end are pooled; one
+/// hung under another object comes back unhung (whoever gathers a figure's parts leaves placed objects out).
 /// </summary>
 public sealed class Template
 {
@@ -38,11 +39,7 @@ public sealed class Template
             root.TemplatePath = Path;
             root.Transform.Position = position;
             root.Transform.Rotation = rotation;
-            if (parent != null)
-            {
-                if (root.Pooled != null) root.Pooled.Keep = false;
-                root.Transform.SetParent(parent, true);
-            }
+            if (parent != null) root.Transform.SetParent(parent, true);
         }
         catch
         {

@@ -79,8 +79,6 @@ public sealed class Transform
         if (newParent == _parent) return;
         for (var p = newParent; p != null; p = p._parent)
             if (p == this) throw new InvalidOperationException($"cannot parent \"{GameObject.Name}\" under its own child");
-        // a reused object's parts may have been gathered by its new parent (flashes, depth): hung objects are not reused
-        if (GameObject.Pooled != null && !GameObject.Building) GameObject.Pooled.Keep = false;
         var worldPos = Position;
         var worldRot = Rotation;
         _parent?.ChildList.Remove(this);

@@ -77,7 +77,6 @@ public sealed class World
     internal GameObject? Reuse(Template template)
     {
         if (!Pools.TryTake(template, out var instance)) return null;
-        instance.Keep = true;
         instance.Revive(this);
         return instance.Root;
     }
@@ -238,9 +237,9 @@ public sealed class World
     public void DestroyImmediate(GameObject obj)
     {
         if (obj.Destroyed) return;
-        // checked before the children go: an instance with a part added, lost or re-hung is not reused
+        // checked before the children go: an instance with a part added or lost is not reused
         var pooled = obj.Pooled;
-        bool rest = pooled != null && pooled.Root == obj && pooled.Keep && pooled.Intact();
+        bool rest = pooled != null && pooled.Root == obj && pooled.Intact();
         if (obj.Transform.ChildList.Count > 0)
         {
             var children = Rent(_transformLists);

@@ -38,7 +38,7 @@ public sealed class HitFlash : Component
         Apply(1f);
     }
 
-    /// <summary>The figure's own drawing: not its text, its health bar or its marker.</summary>
+    /// <summary>The figure's own drawing: not its text, its health bar or its marker, nor an effect placed on it.</summary>
     private void FindParts()
     {
         foreach (var r in GameObject.GetComponentsInChildren<Renderer>(true))
@@ -48,7 +48,11 @@ public sealed class HitFlash : Component
     private bool IsFigure(Transform t)
     {
         for (var at = t; at != null && at != Transform; at = at.Parent)
+        {
             if (at.GameObject.Name.StartsWith("health", StringComparison.OrdinalIgnoreCase) || at.GameObject.Name == "Marker") return false;
+            // a placed object hung on the figure (an attack effect, a muzzle) has a life of its own, and may be reused
+            if (at.GameObject.TemplatePath != null) return false;
+        }
         return true;
     }
 

@@ -1,4 +1,3 @@
-using System.Collections;
 using Lanehold.Engine;
 using Lanehold.Game.Art;
 using Lanehold.Game.State;
@@ -87,7 +86,20 @@ public sealed class AudioController : Component
     private void Play(AudioClip? clip, float spread = 0f)
     {
         if (Preferences.SoundOn != 1 || clip == null || !IsAlive()) return;
-        StartCoroutine(PlaySound(clip, spread));
+        var obj = OneShots.Instantiate(Transform.Position);
+        obj.Name = ObjectName(clip);
+        obj.GetComponent<AudioSource>()!.Clip = clip;
+        obj.GetComponent<OneShotSound>()!.Play(clip, Pitch(spread));
+    }
+
+    // Sounds come with every blow: their objects are reused, and each clip's object name is made once.
+    private static readonly Template OneShots = new("Audio", OneShotSound.Build, pooled: true);
+    private static readonly Dictionary<AudioClip, string> Names = new();
+
+    private static string ObjectName(AudioClip clip)
+    {
+        if (!Names.TryGetValue(clip, out var name)) Names[clip] = name = "Audio: " + clip.Name;
+        return name;
     }
 
     /// <summary>
@@ -101,17 +113,6 @@ public sealed class AudioController : Component
     }
 
     private static float Pitch(float spread) => spread > 0f ? 1f + VisualRand.Range(-spread, spread) : 1f;
-
-    /// <summary>One clip on a fresh object, destroyed when the clip has played.</summary>
-    public IEnumerator PlaySound(AudioClip clip, float spread = 0f)
-    {
-        var obj = new GameObject("Audio: " + clip.Name);
-        var source = obj.AddComponent<AudioSource>();
-        source.Clip = clip;
-        source.PlayOneShot(clip, Pitch(spread));
-        yield return new WaitForSecondsRealtime(clip.Length);
-        Destroy(obj);
-    }
 
     public void SoundButtonClick() => Play(ButtonAll);
     public void SoundWin() => Play(Win);

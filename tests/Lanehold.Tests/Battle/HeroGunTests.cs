@@ -74,13 +74,16 @@ public sealed class HeroGunTests : BattleTest
     {
         var p = Gunner(gun: 0);
         p.Transform.Position = new Vector3(2f, -1.8f, 0f);
-        Shoot(p, 0);
+        p.OnclickGun();
+        StepUntil(() => _sounds.Count > 0);
+        // looked at while they are out: the muzzle flash is over before the swing is
+        var bullet = World.Objects.Last(o => o.IsAlive() && o.Name == "bullet1");
+        Assert.Equal(p.DamagePlayerGun, bullet.GetComponent<Bullet>()!.DamageBl);
+        var muzzle = World.Objects.Last(o => o.IsAlive() && o.Name == "atkGun1");
+        Assert.Same(p.Transform, muzzle.Transform.Parent);
+        StepUntil(() => !p.IsAttack);
         Assert.Equal(new[] { "SoundGun1" }, _sounds);
         Assert.Equal(59, p.CountBullet);
-        var bullet = World.Objects.Last(o => o.Name == "bullet1");
-        Assert.Equal(p.DamagePlayerGun, bullet.GetComponent<Bullet>()!.DamageBl);
-        var muzzle = World.Objects.Last(o => o.Name == "atkGun1");
-        Assert.Same(p.Transform, muzzle.Transform.Parent);
 
     }
 

@@ -78,6 +78,19 @@ public class HitFeedbackTests : BattleTest
         Assert.Equal(Vector2.Zero, body.DrawOffset);
     }
 
+    [Fact]
+    public void A_flash_lights_the_figure_but_not_an_effect_placed_on_it()
+    {
+        BattleState.Stage = 60;
+        var e = Spawn(0, 4f);
+        Step();
+        var effect = Component.Instantiate(AllyTemplates.HitEffects[0], e.Transform.Position, 0f, e.Transform);
+        e.TakePlayerHit(10, false, false, false);
+        Step();
+        Assert.True(e.SkeletonEnemy!.Glow.A > 0.2f);
+        Assert.All(effect.GetComponentsInChildren<Renderer>(true), r => Assert.Equal(0f, r.Glow.A));
+    }
+
     [Theory]
     [InlineData(false, 100, 1f)]
     [InlineData(true, 0, Accessibility.ReducedFlash)]

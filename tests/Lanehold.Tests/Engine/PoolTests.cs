@@ -146,15 +146,11 @@ public class PoolTests : GameTest
     }
 
     [Theory]
-    [InlineData("hung under a parent")]
-    [InlineData("hung later")]
     [InlineData("lost a child")]
     [InlineData("got a part")]
-    public void An_instance_that_was_hung_or_lost_a_part_is_not_reused(string how)
+    public void An_instance_that_lost_or_got_a_part_is_not_reused(string how)
     {
-        var holder = new GameObject("holder");
-        var shot = how == "hung under a parent" ? _shot.Instantiate(Vector3.Zero, 0f, holder.Transform) : _shot.Instantiate(Vector3.Zero);
-        if (how == "hung later") shot.Transform.SetParent(holder.Transform);
+        var shot = _shot.Instantiate(Vector3.Zero);
         if (how == "lost a child") Component.Destroy(shot.Transform.GetChild(0).GameObject);
         if (how == "got a part") shot.AddComponent<Plain>();
         Step();
@@ -162,6 +158,25 @@ public class PoolTests : GameTest
         StepSeconds(0.5f);
         Assert.Equal(0, World.FreeInstances(_shot));
         Assert.NotSame(shot, _shot.Instantiate(Vector3.Zero));
+    }
+
+    [Fact]
+    public void An_instance_hung_on_another_object_comes_back_unhung_and_goes_when_its_holder_goes()
+    {
+        var holder = new GameObject("holder");
+        holder.Transform.Position = new Vector3(3, 0, 0);
+        var shot = _shot.Instantiate(new Vector3(4, 0, 0), 0f, holder.Transform);
+        Step();
+        Assert.Same(holder.Transform, shot.Transform.Parent);
+        Component.Destroy(holder);
+        Step();
+        Assert.False(shot.IsAlive());
+        StepUntil(() => World.FreeInstances(_shot) > 0, 40, "the instance freed");
+        var again = _shot.Instantiate(new Vector3(1, 0, 0));
+        Assert.Same(shot, again);
+        Assert.Null(again.Transform.Parent);
+        Assert.Equal(new Vector3(1, 0, 0), again.Transform.Position);
+        Assert.Equal(2, again.Transform.ChildCount + again.Transform.GetChild(0).ChildCount + 1);
     }
 
     [Fact]

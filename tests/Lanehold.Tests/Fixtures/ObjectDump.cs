@@ -10,11 +10,11 @@ namespace Lanehold.Tests.Fixtures;
 /// <summary>
 /// An object, its children and every field of every part written out as text, so two instances can be
 /// compared whole. References inside the object are written by place, others by name; numbers that only
-/// tell instances apart (collider and drawing ids) are left out.
+/// tell instances apart (collider and drawing ids) and the physics index's own mark of its last build are left out.
 /// </summary>
 public static class ObjectDump
 {
-    private static readonly HashSet<string> Skipped = new() { "Id", "<DrawId>k__BackingField" };
+    private static readonly HashSet<string> Skipped = new() { "Id", "<DrawId>k__BackingField", "IndexStamp" };
 
     public static string Of(GameObject root)
     {

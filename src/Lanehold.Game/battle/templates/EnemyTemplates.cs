@@ -33,7 +33,8 @@ public sealed class EnemyTemplates
         foreach (var name in EffectNames)
         {
             string path = "Enemy/" + name;
-            Resources.Register(path, () => BuildEffect(path));
+            // attack effects are many and short-lived: their objects are reused
+            Resources.RegisterPooled(path, () => BuildEffect(path));
         }
         foreach (var (name, shot) in EnemyTuning.Projectiles)
         {

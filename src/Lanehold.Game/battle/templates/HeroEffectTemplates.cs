@@ -25,7 +25,7 @@ public sealed class HeroEffectTemplates
         new(EffectFolder + "skill1_p1", Effect),
         new(EffectFolder + "skill2_p1", Effect, "kxcr_tx_skill2"),
         // The shield bubble lasts as long as the shield: its placer removes it after 8 s.
-        new(EffectFolder + "effskill2_p1", Visual, Loop: true, Hung: true),
+        new(EffectFolder + "effskill2_p1", Visual, Loop: true),
         new(EffectFolder + "attack1_p2", Effect), new(EffectFolder + "attack2_p2", Effect), new(EffectFolder + "attack3_p2", Effect),
         new(EffectFolder + "skill1_p2", Effect, "bat1"),
         new(EffectFolder + "skill2_p2", Effect),
@@ -33,8 +33,8 @@ public sealed class HeroEffectTemplates
         new(EffectFolder + "skill1_p3_0", Effect), new(EffectFolder + "skill1_p3_1", Effect), new(EffectFolder + "skill1_p3_2", Effect),
         new(EffectFolder + "skill1_p3_3", Effect), new(EffectFolder + "skill1_p3_4", Effect),
         new(EffectFolder + "skill2_p3", Projectile, Loop: true, BulletKind: 5, Width: 0.7f, Height: 1.2f, GravityScale: 1f),
-        new(EffectFolder + "atkGun1", Effect, Hung: true), new(EffectFolder + "atkGun2", Effect, Hung: true), new(EffectFolder + "atkGun3", Effect, Hung: true),
-        new(EffectFolder + "atkGun4", Effect, Hung: true), new(EffectFolder + "atkGun5", Effect, Hung: true), new(EffectFolder + "atkGun6", Effect, Hung: true),
+        new(EffectFolder + "atkGun1", Effect), new(EffectFolder + "atkGun2", Effect), new(EffectFolder + "atkGun3", Effect),
+        new(EffectFolder + "atkGun4", Effect), new(EffectFolder + "atkGun5", Effect), new(EffectFolder + "atkGun6", Effect),
         new(BulletFolder + "bullet1", Projectile, Loop: true, BulletKind: 0, Width: 0.4f, Height: 0.2f),
         new(BulletFolder + "bullet2", Projectile, Loop: true, BulletKind: 1, Width: 0.5f, Height: 0.24f),
         new(BulletFolder + "bullet3", Projectile, Loop: true, BulletKind: 2, Width: 0.55f, Height: 0.3f),
@@ -42,16 +42,13 @@ public sealed class HeroEffectTemplates
         new(BulletFolder + "bullet5", Projectile, Loop: true, BulletKind: 5, Width: 0.55f, Height: 0.36f),
         new(BulletFolder + "atkExplode", Effect, TypeOfFinish: 1),
         // Screen-wide: drawn over the whole lane rather than sorted into it.
-        new("Special", Visual, FixedOrder: SpecialOrder, Hung: true),
+        new("Special", Visual, FixedOrder: SpecialOrder),
     };
 
     public void Register()
     {
-        foreach (var entry in Entries)
-        {
-            if (entry.Hung) Resources.Register(entry.Path, () => Build(entry));
-            else Resources.RegisterPooled(entry.Path, () => Build(entry));
-        }
+        // effects and shots come with every blow and are gone in a moment: their objects are reused
+        foreach (var entry in Entries) Resources.RegisterPooled(entry.Path, () => Build(entry));
     }
 
     private static GameObject Build(HeroTemplateEntry entry)

@@ -1,9 +1,6 @@
 namespace Lanehold.Game.Battle.Templates;
 
-/// <summary>
-/// One hero-side template: path (= rig path), kind, animation and the settings of its kind. Hung ones are
-/// placed under the hero (muzzles, the shield, the blast) and are built anew each time; the others are reused.
-/// </summary>
+/// <summary>One hero-side template: path (= rig path), kind, animation and the settings of its kind.</summary>
 internal sealed record HeroTemplateEntry(string Path, HeroTemplateKind Kind, string Animation = HeroEffectTemplates.AnyAnimation,
     bool Loop = false, int TypeOfFinish = 0, int BulletKind = 0, float Width = 0f, float Height = 0f, float GravityScale = 0f,
-    int FixedOrder = 0, bool Hung = false);
+    int FixedOrder = 0);
