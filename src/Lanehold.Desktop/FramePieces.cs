@@ -17,12 +17,15 @@ public sealed class FramePieces
     /// <summary>Four corners (upper-left, lower-left, lower-right, upper-right) and one colour.</summary>
     public record struct Quad(Corner A, Corner B, Corner C, Corner D, RColor Color);
 
-    /// <summary>A run of quads in one state; an outline's width and softness (in glyph texels) go with it.</summary>
-    public record struct Piece(DrawMode Mode, uint Texture, float Width, float Soft, int First, int Count);
+    /// <summary>
+    /// A run of quads in one state; an outline's width and softness (in glyph texels) go with it, and its place
+    /// among the frame's different outlines.
+    /// </summary>
+    public record struct Piece(DrawMode Mode, uint Texture, float Width, float Soft, int First, int Count, int Outline = -1);
 
     private Quad[] _quads = new Quad[2048];
     private Piece[] _pieces = new Piece[512];
-    private readonly List<(float width, float soft)> _outlineKinds = new();
+    private readonly List<Vector2> _outlineKinds = new();
     private readonly BatchOrder _order = new();
     private int _quadCount, _count;
     private float _x0, _y0, _x1, _y1;
@@ -36,8 +39,17 @@ public sealed class FramePieces
 
     public ref Piece this[int i] => ref _pieces[i];
 
+    /// <summary>The frame's different outlines (width, softness), in the order first used.</summary>
+    public ReadOnlySpan<Vector2> Outlines => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_outlineKinds);
+
     /// <summary>The pieces' indices in drawing order (after <see cref="Order"/>).</summary>
     public ReadOnlySpan<int> Ordered => _order.Result;
+
+    /// <summary>
+    /// Whether one shader draws plain, added and outline quads alike (<see cref="QuadShader"/>): then only the
+    /// texture and whether blending is on part pieces into runs.
+    /// </summary>
+    public bool OneShader { get; set; }
 
     public void Clear()
     {
@@ -71,7 +83,7 @@ public sealed class FramePieces
         ref var p = ref _pieces[_count];
         p.Count = _quadCount - p.First;
         if (p.Count == 0) return;
-        _order.Add(StateOf(p), _x0, _y0, _x1, _y1);
+        _order.Add(StateOf(ref p), _x0, _y0, _x1, _y1);
         _count++;
     }
 
@@ -79,15 +91,18 @@ public sealed class FramePieces
     public void Order() => _order.Order();
 
     /// <summary>Mode, texture and (for outlines) which width and softness: pieces of equal keys can share a run.</summary>
-    private long StateOf(in Piece p)
+    private long StateOf(ref Piece p)
     {
-        long kind = 0;
         if (p.Mode == DrawMode.Outline)
         {
-            int k = _outlineKinds.IndexOf((p.Width, p.Soft));
-            if (k < 0) { k = _outlineKinds.Count; _outlineKinds.Add((p.Width, p.Soft)); }
-            kind = k + 1;
+            var key = new Vector2(p.Width, p.Soft);
+            int k = _outlineKinds.IndexOf(key);
+            if (k < 0) { k = _outlineKinds.Count; _outlineKinds.Add(key); }
+            p.Outline = k;
         }
-        return ((long)p.Mode << 56) | (kind << 32) | p.Texture;
+        // one shader: outlines only part where the shader's table of them is refilled
+        if (OneShader)
+            return ((p.Mode == DrawMode.Opaque ? 1L : 0L) << 56) | ((long)(p.Outline < 0 ? 0 : 1 + p.Outline / QuadShader.Slots) << 32) | p.Texture;
+        return ((long)p.Mode << 56) | ((long)(p.Outline + 1) << 32) | p.Texture;
     }
 }

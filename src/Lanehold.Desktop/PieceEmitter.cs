@@ -31,26 +31,73 @@ public sealed class PieceEmitter
         DrawCalls = Flushes = TextureSwitches = 0;
     }
 
-    public void Emit(FramePieces pieces, OutlinedText outlines)
+    /// <summary>The pieces in their regrouped order; with <paramref name="shader"/> (ready) blended kinds share one state.</summary>
+    public void Emit(FramePieces pieces, OutlinedText outlines, QuadShader? shader)
     {
         var quads = pieces.Quads;
+        int table = -1;
+        if (shader != null) shader.Begin();
         foreach (int i in pieces.Ordered)
         {
             ref var p = ref pieces[i];
-            Use(p, outlines);
+            // the vertices' depth: raylib's own (unused in 2D), or the kind and outline slot for the one shader
+            float depth = -0.5f;
+            if (shader != null)
+            {
+                UseOne(p);
+                int slot = 0;
+                if (p.Outline >= 0 && p.Outline / QuadShader.Slots != table)
+                {
+                    // the outline table changes only with nothing of the old one left unflushed
+                    Rlgl.DrawRenderBatchActive();
+                    Flushed();
+                    _texture = 0;
+                    Texture(p.Texture);
+                    table = p.Outline / QuadShader.Slots;
+                    shader.SetOutlines(pieces.Outlines[(table * QuadShader.Slots)..]);
+                }
+                if (p.Outline >= 0) slot = p.Outline % QuadShader.Slots;
+                int kind = p.Mode switch { DrawMode.Additive => QuadShader.Added, DrawMode.Outline => QuadShader.Outline, _ => QuadShader.Plain };
+                depth = kind + 4 * slot;
+            }
+            else Use(p, outlines);
             for (int q = p.First; q < p.First + p.Count; q++)
             {
                 ref readonly var quad = ref quads[q];
                 if (Rlgl.CheckRenderBatchLimit(4)) Flushed();
                 Rlgl.Begin(RlQuads);
                 Rlgl.Color4ub(quad.Color.R, quad.Color.G, quad.Color.B, quad.Color.A);
-                Rlgl.TexCoord2f(quad.A.U, quad.A.V); Rlgl.Vertex2f(quad.A.X, quad.A.Y);
-                Rlgl.TexCoord2f(quad.B.U, quad.B.V); Rlgl.Vertex2f(quad.B.X, quad.B.Y);
-                Rlgl.TexCoord2f(quad.C.U, quad.C.V); Rlgl.Vertex2f(quad.C.X, quad.C.Y);
-                Rlgl.TexCoord2f(quad.D.U, quad.D.V); Rlgl.Vertex2f(quad.D.X, quad.D.Y);
+                Rlgl.TexCoord2f(quad.A.U, quad.A.V); Rlgl.Vertex3f(quad.A.X, quad.A.Y, depth);
+                Rlgl.TexCoord2f(quad.B.U, quad.B.V); Rlgl.Vertex3f(quad.B.X, quad.B.Y, depth);
+                Rlgl.TexCoord2f(quad.C.U, quad.C.V); Rlgl.Vertex3f(quad.C.X, quad.C.Y, depth);
+                Rlgl.TexCoord2f(quad.D.U, quad.D.V); Rlgl.Vertex3f(quad.D.X, quad.D.Y, depth);
                 Rlgl.End();
             }
         }
+        if (shader != null)
+        {
+            Blending(true);
+            Rlgl.DrawRenderBatchActive();
+            shader.End();
+        }
+    }
+
+    /// <summary>With the one shader: a new draw call for a new texture, a flush only where blending goes off or on.</summary>
+    private void UseOne(in FramePieces.Piece p)
+    {
+        Blending(p.Mode != DrawMode.Opaque);
+        Texture(p.Texture);
+    }
+
+    private void Blending(bool on)
+    {
+        bool opaque = _mode == DrawMode.Opaque;
+        if (opaque != on) return;
+        Rlgl.DrawRenderBatchActive();
+        Flushed();
+        _texture = 0;
+        if (on) Rlgl.EnableColorBlend(); else Rlgl.DisableColorBlend();
+        _mode = on ? DrawMode.Blend : DrawMode.Opaque;
     }
 
     /// <summary>Back to raylib's own state (blending, its shader, no texture) at the end of the frame.</summary>
@@ -64,14 +111,17 @@ public sealed class PieceEmitter
     {
         if (p.Mode != _mode || (p.Mode == DrawMode.Outline && (p.Width != _width || p.Soft != _soft)))
             SetMode(p.Mode, p.Width, p.Soft, outlines);
-        if (p.Texture != _texture)
-        {
-            TextureSwitches++;
-            DrawCalls++;
-            if (++_batchDraws >= BatchDraws) Flushed();
-            _texture = p.Texture;
-            Rlgl.SetTexture(p.Texture);
-        }
+        Texture(p.Texture);
+    }
+
+    private void Texture(uint texture)
+    {
+        if (texture == _texture) return;
+        TextureSwitches++;
+        DrawCalls++;
+        if (++_batchDraws >= BatchDraws) Flushed();
+        _texture = texture;
+        Rlgl.SetTexture(texture);
     }
 
     private void SetMode(DrawMode mode, float width, float soft, OutlinedText outlines)

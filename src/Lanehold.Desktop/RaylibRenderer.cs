@@ -28,6 +28,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
     private readonly OutlinedText _outlines = new();
     private readonly FramePieces _pieces = new();
     private readonly PieceEmitter _emitter = new();
+    private readonly QuadShader _shader = new();
 
     public Letterbox View { get; private set; }
     public int QuadsDrawn { get; private set; }
@@ -58,16 +59,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
     public void AwaitOutlines() => _outlines.Wait();
 
     /// <summary>One frame saying that the art is being made (painting takes a moment at start-up).</summary>
-    public void DrawSplash(string text)
-    {
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(new RColor(20, 26, 44, 255));
-        float size = Raylib.GetScreenHeight() / 18f;
-        var m = Raylib.MeasureTextEx(_font, text, size, 0f);
-        var at = new Vector2((Raylib.GetScreenWidth() - m.X) / 2f, (Raylib.GetScreenHeight() - m.Y) / 2f);
-        Raylib.DrawTextEx(_font, text, at, size, 0f, new RColor(255, 233, 168, 255));
-        Raylib.EndDrawing();
-    }
+    public void DrawSplash(string text) => SplashScreen.Draw(_font, text);
 
     /// <summary>Pages read from the cache on this start, and pages painted (the rest).</summary>
     public int PagesCached { get; private set; }
@@ -146,6 +138,9 @@ public sealed unsafe class RaylibRenderer : IDisposable
 
         _fill = clear ? (double)w * h : 0.0;
         _pieces.Clear();
+        // one shader for every blended kind, unless it cannot be made here
+        var shader = _shader.Load() ? _shader : null;
+        _pieces.OneShader = shader != null;
         int quads = 0;
         for (int i = 0; i < list.Count; i++)
         {
@@ -158,7 +153,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
         }
         _pieces.Order();
         _emitter.Begin();
-        _emitter.Emit(_pieces, _outlines);
+        _emitter.Emit(_pieces, _outlines, shader);
         _emitter.End(_outlines);
         QuadsDrawn = quads;
         ItemsDrawn = list.Count;
@@ -367,6 +362,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
 
     public void Dispose()
     {
+        _shader.Dispose();
         _outlines.Dispose();
         Atlas?.UnloadAll();
         if (_font.Texture.Id != 0 && _font.Texture.Id != Raylib.GetFontDefault().Texture.Id) Raylib.UnloadFont(_font);
