@@ -25,9 +25,9 @@ public sealed class SkeletonAnimation : Renderer
 
     private TrackEntry? _current;
     // the entry played before the current one, taken for the next play (skeletons change animation all the time);
-    // never while a handler runs, so the entry a handler was given holds whatever it plays
+    // never the entry a running handler was given, so that one holds whatever the handler plays
     private TrackEntry? _spare;
-    private int _dispatching;
+    private TrackEntry? _dispatched;
     // counts plays: a handler that starts a play (even of the same clip) ends the walk over the old one
     private int _plays;
     private Matrix3x2[] _boneWorld = Array.Empty<Matrix3x2>();
@@ -85,7 +85,7 @@ public sealed class SkeletonAnimation : Renderer
             if (Warned.Add(msg)) Warn?.Invoke(msg);
             return null;
         }
-        var entry = _dispatching == 0 ? _spare : null;
+        var entry = _spare != _dispatched ? _spare : null;
         if (entry == null) entry = new TrackEntry(clip, loop, track);
         else entry.Begin(clip, loop, track);
         _spare = _current;
@@ -133,9 +133,10 @@ public sealed class SkeletonAnimation : Renderer
 
     private void Completed(TrackEntry entry)
     {
-        _dispatching++;
+        var outer = _dispatched;
+        _dispatched = entry;
         try { Complete?.Invoke(entry); }
-        finally { _dispatching--; }
+        finally { _dispatched = outer; }
     }
 
     /// <summary>Fires events with time in (from, to] (or [from, to] at the start); false when a handler changed animation.</summary>
@@ -147,9 +148,10 @@ public sealed class SkeletonAnimation : Renderer
             float t = events[i].Time;
             bool inside = includeStart ? t >= from && t <= to : t > from && t <= to;
             if (!inside) continue;
-            _dispatching++;
+            var outer = _dispatched;
+            _dispatched = entry;
             try { Event?.Invoke(entry, new AnimEvent(events[i].Name, t)); }
-            finally { _dispatching--; }
+            finally { _dispatched = outer; }
             if (_plays != plays || Destroyed) return false;
         }
         return true;
