@@ -16,6 +16,7 @@ public sealed class BoxCollider2D : Collider2DBase
         var b = (BoxCollider2D)built;
         Size = b.Size;
         Offset = b.Offset;
+        IndexStamp = b.IndexStamp;
     }
 
     public override void GetBounds(out Vector2 center, out Vector2 half)

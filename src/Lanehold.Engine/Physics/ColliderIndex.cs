@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace Lanehold.Engine;
 
@@ -25,6 +26,9 @@ internal sealed class ColliderIndex
     private List<BoxCollider2D> _unplacedNext = new();
     private readonly List<BoxCollider2D> _added = new();
     private readonly Dictionary<Type, bool> _hears = new();
+    private const int TypeSlots = 64;
+    private readonly Type?[] _slotTypes = new Type?[TypeSlots];
+    private readonly bool[] _slotHears = new bool[TypeSlots];
     private int _stamp;
 
     public readonly ColliderLane Triggers = new();
@@ -158,11 +162,16 @@ internal sealed class ColliderIndex
         return layers;
     }
 
-    // the shared table takes a lock on every look-up; this world asks it once a type
+    // The shared table takes a lock on every look-up, and a build asks for each part of every object with a
+    // collider: this world asks it once a type, and keeps the last answers in slots by the type's identity.
     private bool Hears(
         [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type)
     {
+        int slot = RuntimeHelpers.GetHashCode(type) & (TypeSlots - 1);
+        if (ReferenceEquals(_slotTypes[slot], type)) return _slotHears[slot];
         if (!_hears.TryGetValue(type, out bool hears)) _hears[type] = hears = UpdateOverrides.HearsContacts(type);
+        _slotTypes[slot] = type;
+        _slotHears[slot] = hears;
         return hears;
     }
 }
