@@ -41,6 +41,8 @@ public static class RaylibFont
         public Rectangle* Recs;
         public int Count;
         public Image Atlas;
+        /// <summary>The atlas's alpha alone (the glyphs are white), which is what is uploaded when it can be.</summary>
+        public Image Alpha;
         /// <summary>The glyphs' distance field for one-pass outlines, made meanwhile on another worker.</summary>
         public Task<GlyphOutlineAtlas?>? Outlines;
     }
@@ -84,7 +86,10 @@ public static class RaylibFont
             var outlines = OutlinesOf(atlas, recs, cps.Length);
             // the mipmaps too, here on the worker: on a software renderer the window's thread would make them slowly
             Raylib.ImageMipmaps(&atlas);
-            return new Prepared { Glyphs = glyphs, Recs = recs, Count = cps.Length, Atlas = atlas, Outlines = outlines };
+            return new Prepared
+            {
+                Glyphs = glyphs, Recs = recs, Count = cps.Length, Atlas = atlas, Alpha = CoverageTexture.AlphaOf(atlas), Outlines = outlines,
+            };
         }
         return null;
     }
@@ -115,8 +120,10 @@ public static class RaylibFont
             var font = new Font
             {
                 BaseSize = BaseSize, GlyphCount = p.Count, GlyphPadding = Padding, Glyphs = p.Glyphs, Recs = p.Recs,
-                Texture = Raylib.LoadTextureFromImage(p.Atlas),
+                // one channel is enough: the glyphs are white, their coverage is the alpha
+                Texture = CoverageTexture.Upload(p.Alpha) ?? Raylib.LoadTextureFromImage(p.Atlas),
             };
+            CoverageTexture.Free(p.Alpha);
             if (font.Texture.Id != 0)
             {
                 // small labels are drawn well below the glyph size: the mipmaps keep them crisp

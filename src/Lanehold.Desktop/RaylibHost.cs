@@ -79,11 +79,14 @@ public sealed class RaylibHost
         Raylib.SetExitKey(KeyboardKey.Null); // Esc belongs to the game
         Rlgl.DisableBackfaceCulling();        // mirrored sprites wind the other way
         WindowDisplay.AfterOpening();
+        // something to see at once; the name follows as soon as the font is ready
+        SplashScreen.Draw(null, null);
+        StartupBench.Mark("splash");
         ShowSplash();
         return null;
     }
 
-    /// <summary>The font (its glyphs made meanwhile on a worker) and one frame with the game's name.</summary>
+    /// <summary>The font (its glyphs made meanwhile on a worker) and the splash again, with the game's name.</summary>
     private static void ShowSplash()
     {
         if (_splashShown) return;
@@ -91,7 +94,7 @@ public sealed class RaylibHost
         Renderer.LoadFont(_font ?? RaylibFont.Prepare());
         StartupBench.Mark("font");
         Renderer.DrawSplash("Lanehold");
-        StartupBench.Mark("splash");
+        StartupBench.Mark("name");
     }
 
     /// <summary>Closes a window that <see cref="OpenWindow"/> opened when no game could be built after all.</summary>

@@ -59,16 +59,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
     public void AwaitOutlines() => _outlines.Wait();
 
     /// <summary>One frame saying that the art is being made (painting takes a moment at start-up).</summary>
-    public void DrawSplash(string text)
-    {
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(new RColor(20, 26, 44, 255));
-        float size = Raylib.GetScreenHeight() / 18f;
-        var m = Raylib.MeasureTextEx(_font, text, size, 0f);
-        var at = new Vector2((Raylib.GetScreenWidth() - m.X) / 2f, (Raylib.GetScreenHeight() - m.Y) / 2f);
-        Raylib.DrawTextEx(_font, text, at, size, 0f, new RColor(255, 233, 168, 255));
-        Raylib.EndDrawing();
-    }
+    public void DrawSplash(string text) => SplashScreen.Draw(_font, text);
 
     /// <summary>Pages read from the cache on this start, and pages painted (the rest).</summary>
     public int PagesCached { get; private set; }

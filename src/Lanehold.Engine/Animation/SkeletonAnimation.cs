@@ -24,6 +24,12 @@ public sealed class SkeletonAnimation : Renderer
     public bool FlipX;
 
     private TrackEntry? _current;
+    // the entry played before the current one, taken for the next play (skeletons change animation all the time);
+    // never the entry a running handler was given, so that one holds whatever the handler plays
+    private TrackEntry? _spare;
+    private TrackEntry? _dispatched;
+    // counts plays: a handler that starts a play (even of the same clip) ends the walk over the old one
+    private int _plays;
     private Matrix3x2[] _boneWorld = Array.Empty<Matrix3x2>();
 
     public event Action<TrackEntry>? Complete;
@@ -42,6 +48,7 @@ public sealed class SkeletonAnimation : Renderer
     public void Initialize(bool overwrite = true)
     {
         _current = null;
+        _plays++;
         Complete = null;
         Event = null;
         _boneWorld = Array.Empty<Matrix3x2>();
@@ -57,7 +64,10 @@ public sealed class SkeletonAnimation : Renderer
         TimeScale = b.TimeScale;
         Color = b.Color;
         FlipX = b.FlipX;
+        // the last life's entries are kept for the next plays (nothing holds them once their object is gone)
+        _spare ??= _current;
         _current = b._current;
+        _plays = b._plays;
         Complete = b.Complete;
         Event = b.Event;
         // the pose buffer is rewritten whole before each use: kept when the rig is the same size
@@ -75,14 +85,20 @@ public sealed class SkeletonAnimation : Renderer
             if (Warned.Add(msg)) Warn?.Invoke(msg);
             return null;
         }
-        _current = new TrackEntry(clip, loop, track);
-        return _current;
+        var entry = _spare != _dispatched ? _spare : null;
+        if (entry == null) entry = new TrackEntry(clip, loop, track);
+        else entry.Begin(clip, loop, track);
+        _spare = _current;
+        _current = entry;
+        _plays++;
+        return entry;
     }
 
     internal void Advance(float dt)
     {
         var entry = _current;
         if (entry == null || entry.Completed && !entry.Loop) return;
+        int plays = _plays;
         float remaining = dt * TimeScale;
         if (remaining <= 0f) return;
         float dur = entry.Animation.Duration;
@@ -95,19 +111,19 @@ public sealed class SkeletonAnimation : Renderer
             if (to < dur)
             {
                 entry.LoopTime = to;
-                FireEvents(entry, from, to, atStart);
+                FireEvents(entry, from, to, atStart, plays);
                 return;
             }
             entry.LoopTime = dur;
-            if (!FireEvents(entry, from, dur, atStart)) return;
+            if (!FireEvents(entry, from, dur, atStart, plays)) return;
             if (!entry.Loop)
             {
                 entry.Completed = true;
-                Complete?.Invoke(entry);
+                Completed(entry);
                 return;
             }
-            Complete?.Invoke(entry);
-            if (_current != entry || Destroyed) return;
+            Completed(entry);
+            if (_plays != plays || Destroyed) return;
             remaining = to - dur;
             entry.LoopTime = 0f;
             entry.AtLoopStart = true;
@@ -115,8 +131,16 @@ public sealed class SkeletonAnimation : Renderer
         }
     }
 
+    private void Completed(TrackEntry entry)
+    {
+        var outer = _dispatched;
+        _dispatched = entry;
+        try { Complete?.Invoke(entry); }
+        finally { _dispatched = outer; }
+    }
+
     /// <summary>Fires events with time in (from, to] (or [from, to] at the start); false when a handler changed animation.</summary>
-    private bool FireEvents(TrackEntry entry, float from, float to, bool includeStart)
+    private bool FireEvents(TrackEntry entry, float from, float to, bool includeStart, int plays)
     {
         var events = entry.Animation.Events;
         for (int i = 0; i < events.Count; i++)
@@ -124,8 +148,11 @@ public sealed class SkeletonAnimation : Renderer
             float t = events[i].Time;
             bool inside = includeStart ? t >= from && t <= to : t > from && t <= to;
             if (!inside) continue;
-            Event?.Invoke(entry, new AnimEvent(events[i].Name, t));
-            if (_current != entry || Destroyed) return false;
+            var outer = _dispatched;
+            _dispatched = entry;
+            try { Event?.Invoke(entry, new AnimEvent(events[i].Name, t)); }
+            finally { _dispatched = outer; }
+            if (_plays != plays || Destroyed) return false;
         }
         return true;
     }

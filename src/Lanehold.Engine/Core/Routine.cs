@@ -6,7 +6,9 @@ namespace Lanehold.Engine;
 public sealed class Routine
 {
     internal readonly Component Owner;
-    internal readonly Stack<IEnumerator> Stack = new();
+    // the routine's own body, and the routines it waits inside (made only when it nests one: most never do)
+    private IEnumerator? _body;
+    private Stack<IEnumerator>? _nested;
     internal double ResumeAt;
     internal bool Unscaled;
     internal bool WaitFrame;
@@ -15,6 +17,17 @@ public sealed class Routine
     internal Routine(Component owner, IEnumerator body)
     {
         this.Owner = owner;
-        Stack.Push(body);
+        _body = body;
+    }
+
+    /// <summary>The iterator to step now: the innermost one waited inside, or the body; null when all are done.</summary>
+    internal IEnumerator? Top => _nested is { Count: > 0 } ? _nested.Peek() : _body;
+
+    internal void Push(IEnumerator inner) => (_nested ??= new Stack<IEnumerator>()).Push(inner);
+
+    internal void Pop()
+    {
+        if (_nested is { Count: > 0 }) _nested.Pop();
+        else _body = null;
     }
 }

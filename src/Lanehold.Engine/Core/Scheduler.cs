@@ -128,12 +128,12 @@ public sealed class Scheduler
     {
         while (r.IsRunning)
         {
-            if (r.Stack.Count == 0) { r.IsRunning = false; return; }
-            var top = r.Stack.Peek();
+            var top = r.Top;
+            if (top == null) { r.IsRunning = false; return; }
             bool more;
             try { more = top.MoveNext(); }
             catch { r.IsRunning = false; throw; }
-            if (!more) { r.Stack.Pop(); continue; }
+            if (!more) { r.Pop(); continue; }
             r.WaitFrame = false;
             switch (top.Current)
             {
@@ -149,11 +149,11 @@ public sealed class Scheduler
                     r.ResumeAt = _world.Time.UnscaledTime + w.Seconds;
                     return;
                 case IEnumerator nested:
-                    r.Stack.Push(nested);
+                    r.Push(nested);
                     continue;
                 case Routine other:
                     // wait for another routine: poll each frame
-                    r.Stack.Push(WaitFor(other));
+                    r.Push(WaitFor(other));
                     continue;
                 default:
                     r.WaitFrame = true;

@@ -23,7 +23,8 @@ public sealed class Button : Component
             if (_punch == null || !_punch.IsActive) _rest = Transform.LocalScale;
             else _punch.Kill();
             Transform.LocalScale = _rest * 0.92f;
-            _punch = Tweens.Scale(Transform, _rest, 0.12f).SetUpdate(true).SetEase(Ease.OutBack);
+            // the last press's tween is started over once it is done (a bot presses every few frames)
+            _punch = Tweens.Scale(Transform, _rest, 0.12f, _punch).SetUpdate(true).SetEase(Ease.OutBack);
         }
         OnClick?.Invoke();
     }

@@ -7,6 +7,8 @@ public sealed class BoxCollider2D : Collider2DBase
 {
     public Vector2 Size = Vector2.One;
     public Vector2 Offset = Vector2.Zero;
+    // the index build that last took this collider (so one met twice counts once)
+    internal int IndexStamp;
 
     protected internal override void ResetFrom(Component built)
     {
@@ -14,6 +16,7 @@ public sealed class BoxCollider2D : Collider2DBase
         var b = (BoxCollider2D)built;
         Size = b.Size;
         Offset = b.Offset;
+        IndexStamp = b.IndexStamp;
     }
 
     public override void GetBounds(out Vector2 center, out Vector2 half)

@@ -11,6 +11,7 @@ internal sealed class ColliderLane
     {
         public BoxCollider2D Collider;
         public float X;
+        public float HalfWidth;
         public int Id;
     }
 
@@ -28,14 +29,14 @@ internal sealed class ColliderLane
     public void Append(BoxCollider2D box, float x, float halfWidth)
     {
         if (Count == Items.Length) Array.Resize(ref Items, Items.Length * 2);
-        Items[Count++] = new Entry { Collider = box, X = x, Id = box.Id };
+        Items[Count++] = new Entry { Collider = box, X = x, HalfWidth = halfWidth, Id = box.Id };
         if (halfWidth > MaxHalf) MaxHalf = halfWidth;
     }
 
     /// <summary>Puts one collider in its place (one added since the lane was sorted).</summary>
     public void Insert(BoxCollider2D box, float x, float halfWidth)
     {
-        var e = new Entry { Collider = box, X = x, Id = box.Id };
+        var e = new Entry { Collider = box, X = x, HalfWidth = halfWidth, Id = box.Id };
         int at = LowerBound(x);
         while (at < Count && ByX(Items[at], e) < 0) at++;
         if (Count == Items.Length) Array.Resize(ref Items, Items.Length * 2);
@@ -47,6 +48,30 @@ internal sealed class ColliderLane
 
     // a span sort with a cached comparison: Array.Sort with a comparer wraps it in a new delegate each call
     public void Sort() => Items.AsSpan(0, Count).Sort(ByX);
+
+    /// <summary>
+    /// Sorts a lane that is nearly in order already (last frame's, moved a little) by moving each entry back to
+    /// its place; past a few moves an entry it sorts outright. The order is total, so either way ends the same.
+    /// </summary>
+    public void SortNearlySorted()
+    {
+        var items = Items;
+        long budget = 8L * Count + 64;
+        for (int i = 1; i < Count; i++)
+        {
+            var e = items[i];
+            int j = i - 1;
+            if (Compare(items[j], e) <= 0) continue;
+            while (j >= 0 && Compare(items[j], e) > 0)
+            {
+                items[j + 1] = items[j];
+                j--;
+                budget--;
+            }
+            items[j + 1] = e;
+            if (budget < 0) { Sort(); return; }
+        }
+    }
 
     /// <summary>The first entry whose x is not below <paramref name="x"/>.</summary>
     public int LowerBound(float x)
@@ -72,9 +97,11 @@ internal sealed class ColliderLane
         return lo;
     }
 
-    private static readonly Comparison<Entry> ByX = (a, b) =>
+    private static int Compare(in Entry a, in Entry b)
     {
         int c = a.X.CompareTo(b.X);
         return c != 0 ? c : a.Id.CompareTo(b.Id);
-    };
+    }
+
+    private static readonly Comparison<Entry> ByX = (a, b) => Compare(a, b);
 }

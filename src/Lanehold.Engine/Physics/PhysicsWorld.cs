@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 
 namespace Lanehold.Engine;
@@ -13,22 +12,15 @@ public sealed class PhysicsWorld
 {
     private readonly World _world;
     private readonly List<Rigidbody2D> _bodies = new();
-    // One sorted run of colliders per layer, so a cast walks only the layers its mask names, and one of
+    // One sorted lane of colliders per layer, so a cast walks only the layers its mask names, and one of
     // the triggers, which are all a solid body can report a contact with.
-    private readonly ColliderLane[] _layers = new ColliderLane[32];
-    private readonly ColliderLane _triggers = new();
-    private int _usedLayers;
-    // layers holding a collider whose object reacts to trigger contacts
-    private int _hearingLayers;
-    private readonly List<BoxCollider2D> _wide = new();
-    private readonly List<BoxCollider2D> _added = new();
+    private readonly ColliderIndex _index;
     private long _indexFrame = -1;
     private bool _dirty = true;
-    private HashSet<long> _contacts = new();
-    private HashSet<long> _nextContacts = new();
+    private PairSet _contacts = new();
+    private PairSet _nextContacts = new();
     private readonly List<BoxCollider2D> _scratch = new();
     private readonly List<BoxCollider2D> _touching = new();
-    private readonly Dictionary<Type, bool> _hears = new();
 
     /// <summary>Layers that falling bodies land on (the ground).</summary>
     public LayerMask GroundMask;
@@ -36,19 +28,17 @@ public sealed class PhysicsWorld
     /// <summary>How far a collider may move within a frame after indexing and still be found.</summary>
     public float Margin = 3f;
 
-    private const float WideLimit = 6f;
-
     internal PhysicsWorld(World world)
     {
         _world = world;
-        for (int i = 0; i < _layers.Length; i++) _layers[i] = new ColliderLane();
+        _index = new ColliderIndex(world);
     }
 
     /// <summary>Everything is indexed again at the next query (a layer or a parent changed).</summary>
     internal void MarkDirty() => _dirty = true;
 
     /// <summary>A new collider: put into the index at the next query, without rebuilding it.</summary>
-    internal void AddCollider(BoxCollider2D box) => _added.Add(box);
+    internal void AddCollider(BoxCollider2D box) => _index.Add(box);
 
     internal void AddBody(Rigidbody2D rb) => _bodies.Add(rb);
 
@@ -56,47 +46,12 @@ public sealed class PhysicsWorld
     {
         if (!_dirty && _indexFrame == _world.Time.FrameCount)
         {
-            if (_added.Count > 0) IndexAdded();
+            if (_index.HasAdded) _index.IndexAdded();
             return;
         }
         _indexFrame = _world.Time.FrameCount;
         _dirty = false;
-        _added.Clear();
-        _wide.Clear();
-        for (int l = 0; l < _layers.Length; l++) if ((_usedLayers & (1 << l)) != 0) _layers[l].Clear();
-        _triggers.Clear();
-        _usedLayers = 0;
-        _hearingLayers = 0;
-        var objects = _world.Objects;
-        for (int i = 0; i < objects.Count; i++)
-        {
-            var o = objects[i];
-            if (o.Destroyed || o.Layer == Layers.UI) continue;
-            var comps = o.ComponentList;
-            for (int k = 0; k < comps.Count; k++)
-                if (comps[k] is BoxCollider2D box && !box.Destroyed) Place(box, false);
-        }
-        for (int l = 0; l < _layers.Length; l++) if ((_usedLayers & (1 << l)) != 0) _layers[l].Sort();
-        _triggers.Sort();
-    }
-
-    private void IndexAdded()
-    {
-        foreach (var box in _added)
-            if (!box.Destroyed && !box.GameObject.Destroyed && box.GameObject.Layer != Layers.UI) Place(box, true);
-        _added.Clear();
-    }
-
-    private void Place(BoxCollider2D box, bool insert)
-    {
-        int layer = box.GameObject.Layer & 31;
-        if ((_hearingLayers & (1 << layer)) == 0 && Hearing(box.GameObject) != 0) _hearingLayers |= 1 << layer;
-        box.GetBounds(out var c, out var h);
-        if (h.X > WideLimit) { _wide.Add(box); return; }
-        _usedLayers |= 1 << layer;
-        if (insert) _layers[layer].Insert(box, c.X, h.X); else _layers[layer].Append(box, c.X, h.X);
-        if (!box.IsTrigger) return;
-        if (insert) _triggers.Insert(box, c.X, h.X); else _triggers.Append(box, c.X, h.X);
+        _index.Rebuild();
     }
 
     /// <summary>
@@ -117,10 +72,10 @@ public sealed class PhysicsWorld
 
         BoxCollider2D? best = null;
         float bestT = float.PositiveInfinity;
-        foreach (var w in _wide) Consider(w, origin, half, direction, distance, mask, ref best, ref bestT);
-        int layers = _usedLayers & mask.Value;
+        foreach (var w in _index.Wide) Consider(w, origin, half, direction, distance, mask, ref best, ref bestT);
+        int layers = _index.UsedLayers & mask.Value;
         for (int l = 0; layers != 0; l++, layers >>= 1)
-            if ((layers & 1) != 0) Sweep(_layers[l], origin, half, direction, distance, mask, ref best, ref bestT);
+            if ((layers & 1) != 0) Sweep(_index.Lane(l), origin, half, direction, distance, mask, ref best, ref bestT);
         return best == null ? default : new RaycastHit2D(best, bestT, origin + direction * bestT);
     }
 
@@ -133,13 +88,13 @@ public sealed class PhysicsWorld
     {
         BoxCollider2D? best = null;
         int bestId = int.MaxValue;
-        foreach (var w in _wide)
+        foreach (var w in _index.Wide)
             if (w.Id < bestId && StartsInside(w, origin, half, direction, distance, mask)) { best = w; bestId = w.Id; }
-        int layers = _usedLayers & mask.Value;
+        int layers = _index.UsedLayers & mask.Value;
         for (int l = 0; layers != 0; l++, layers >>= 1)
         {
             if ((layers & 1) == 0) continue;
-            var lane = _layers[l];
+            var lane = _index.Lane(l);
             var items = lane.Items;
             float reach = lane.MaxHalf + half.X + Margin;
             int lo = lane.LowerBound(origin.X - reach), hi = lane.UpperBound(origin.X + reach);
@@ -243,36 +198,18 @@ public sealed class PhysicsWorld
     {
         EnsureIndex();
         results.Clear();
-        foreach (var w in _wide) if (Overlaps(w, center, half, mask)) results.Add(w);
-        int layers = _usedLayers & mask.Value;
+        foreach (var w in _index.Wide) if (Overlaps(w, center, half, mask)) results.Add(w);
+        int layers = _index.UsedLayers & mask.Value;
         for (int l = 0; layers != 0; l++, layers >>= 1)
-            if ((layers & 1) != 0) Gather(_layers[l], center, half, mask, results);
+            if ((layers & 1) != 0) Gather(_index.Lane(l), center, half, mask, results);
     }
 
     /// <summary>Every usable trigger on the mask whose box overlaps the given box (all that a solid body can touch).</summary>
     private void OverlapTriggers(Vector2 center, Vector2 half, LayerMask mask, List<BoxCollider2D> results)
     {
         results.Clear();
-        foreach (var w in _wide) if (w.IsTrigger && Overlaps(w, center, half, mask)) results.Add(w);
-        Gather(_triggers, center, half, mask, results);
-    }
-
-    /// <summary>The layers that the object's contact handlers react to (none when it has no handler).</summary>
-    private int Hearing(GameObject o)
-    {
-        int layers = 0;
-        var comps = o.ComponentList;
-        for (int i = 0; i < comps.Count; i++)
-            if (!comps[i].Destroyed && Hears(comps[i].GetType())) layers |= comps[i].ContactLayers.Value;
-        return layers;
-    }
-
-    // the shared table takes a lock on every look-up; this world asks it once a type
-    private bool Hears(
-        [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type)
-    {
-        if (!_hears.TryGetValue(type, out bool hears)) _hears[type] = hears = UpdateOverrides.HearsContacts(type);
-        return hears;
+        foreach (var w in _index.Wide) if (w.IsTrigger && Overlaps(w, center, half, mask)) results.Add(w);
+        Gather(_index.Triggers, center, half, mask, results);
     }
 
     private void Gather(ColliderLane lane, Vector2 center, Vector2 half, LayerMask mask, List<BoxCollider2D> results)
@@ -353,7 +290,7 @@ public sealed class PhysicsWorld
             if (mine == null || !mine.IsUsable) continue;
             mine.GetBounds(out var c, out var h);
             // a pair is worth finding when either side reacts: what this object hears, and any layer holding a listener
-            var heard = new LayerMask(Hearing(b.GameObject) | _hearingLayers);
+            var heard = new LayerMask(_index.Hearing(b.GameObject) | _index.HearingLayers);
             if (mine.IsTrigger) OverlapBox(c, h, heard, _scratch);
             else OverlapTriggers(c, h, heard, _scratch);
             _touching.Clear();

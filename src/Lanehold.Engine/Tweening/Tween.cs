@@ -9,21 +9,24 @@ namespace Lanehold.Engine;
 /// </summary>
 public sealed class Tween
 {
-    internal readonly GameObject? Target;
-    internal readonly TweenKind Kind;
-    // a custom tween's own steps
-    internal Action<float, float>? Apply; // (eased fraction, raw fraction)
-    internal Action? OnStart;
-    // the other kinds' data: what they change, from where (read at the start) and to what
+    internal GameObject? Target { get; private set; }
+    internal TweenKind Kind { get; private set; }
+    /// <summary>Held by the tween system (still in its lists, even once it has stopped).</summary>
+    internal bool Listed;
+    // the kind's data: what they change, from where (read at the start) and to what
     internal Transform? Subject;
     internal SpriteRenderer? Sprite;
     internal Action<float>? Setter;
     internal Vector3 From, To;
     internal float Power;
     internal int Jumps;
+    // a shake's turns, drawn when it starts
+    internal Vector2[]? Offsets;
+    internal float Strength, Randomness;
+    internal bool FadeOut, Snapping;
     public float Duration { get; private set; }
-    public Ease Ease { get; private set; } = Ease.OutQuad;
-    public int Loops { get; private set; } = 1;
+    public Ease Ease { get; private set; }
+    public int Loops { get; private set; }
     public LoopType LoopType { get; private set; }
     public bool Unscaled { get; private set; }
     public bool SpeedBased { get; private set; }
@@ -32,14 +35,36 @@ public sealed class Tween
     private int _loopsDone;
     private bool _started;
     private Action? _onComplete;
-    public bool IsActive { get; private set; } = true;
+    public bool IsActive { get; private set; }
     public bool IsComplete { get; private set; }
 
-    internal Tween(GameObject? target, float duration, TweenKind kind = TweenKind.Custom)
+    internal Tween(GameObject? target, float duration, TweenKind kind) => Begin(target, duration, kind);
+
+    /// <summary>Makes this a new tween with every setting at its default (a finished one started over by its owner).</summary>
+    internal Tween Begin(GameObject? target, float duration, TweenKind kind)
     {
-        this.Target = target;
-        this.Duration = Math.Max(0f, duration);
-        this.Kind = kind;
+        Target = target;
+        Duration = Math.Max(0f, duration);
+        Kind = kind;
+        Subject = null;
+        Sprite = null;
+        Setter = null;
+        From = To = default;
+        Power = Strength = Randomness = 0f;
+        Jumps = 0;
+        FadeOut = Snapping = false;
+        // a shake's buffer of turns is kept: the next shake of the same size fills it again
+        Ease = Ease.OutQuad;
+        Loops = 1;
+        LoopType = LoopType.Restart;
+        Unscaled = SpeedBased = false;
+        _delay = _elapsed = 0f;
+        _loopsDone = 0;
+        _started = false;
+        _onComplete = null;
+        IsActive = true;
+        IsComplete = false;
+        return this;
     }
 
     public Tween SetEase(Ease e) { Ease = e; return this; }
@@ -104,7 +129,6 @@ public sealed class Tween
         var t = Subject;
         switch (Kind)
         {
-            case TweenKind.Custom: OnStart?.Invoke(); break;
             case TweenKind.Move: case TweenKind.Jump: From = t!.Position; break;
             case TweenKind.LocalMove: From = t!.LocalPosition; break;
             case TweenKind.Scale: From = t!.LocalScale; break;
@@ -114,13 +138,42 @@ public sealed class Tween
             case TweenKind.Rotate: From.X = t!.LocalRotation; break;
             case TweenKind.SpinY: From.X = t!.LocalSpinY; break;
             case TweenKind.Fade: From.X = Sprite!.Color.A; break;
+            case TweenKind.Shake: StartShake(); break;
         }
+    }
+
+    private void StartShake()
+    {
+        From = Subject!.Position;
+        int steps = Jumps;
+        var offsets = Offsets!;
+        float angle = Rand.Range(0f, 360f);
+        for (int i = 0; i < steps; i++)
+        {
+            float s = FadeOut ? Strength * (1f - (float)i / steps) : Strength;
+            angle += 180f + Rand.Range(-Randomness, Randomness);
+            float rad = angle * MathF.PI / 180f;
+            offsets[i] = new Vector2(MathF.Cos(rad), MathF.Sin(rad)) * s;
+        }
+        offsets[steps] = Vector2.Zero;
+    }
+
+    private void Shake(float e, float raw)
+    {
+        var t = Subject!;
+        if (raw >= 1f) { t.Position = From; return; }
+        int steps = Jumps;
+        float f = e * steps;
+        int i = Math.Min(steps - 1, (int)f);
+        var o = Vector2.Lerp(Offsets![i], Offsets[i + 1], f - i);
+        if (Snapping) o = new Vector2(MathF.Round(o.X), MathF.Round(o.Y));
+        t.Position = new Vector3(From.X + o.X, From.Y + o.Y, From.Z);
     }
 
     /// <summary>Whether the change has a size, so a speed-based tween can turn its speed into a duration.</summary>
     private bool Measurable => Kind switch
     {
-        TweenKind.Custom or TweenKind.Jump or TweenKind.Fade => false,
+        TweenKind.Jump or TweenKind.Fade or TweenKind.Shake => false,
         _ => true,
     };
 
@@ -149,7 +202,6 @@ public sealed class Tween
         var t = Subject;
         switch (Kind)
         {
-            case TweenKind.Custom: Apply?.Invoke(e, raw); break;
             case TweenKind.Move: t!.Position = Vector3.Lerp(From, To, e); break;
             case TweenKind.LocalMove: t!.LocalPosition = Vector3.Lerp(From, To, e); break;
             case TweenKind.Scale: t!.LocalScale = Vector3.Lerp(From, To, e); break;
@@ -183,6 +235,7 @@ public sealed class Tween
             }
             case TweenKind.Fade: Sprite!.Color = Sprite.Color.WithAlpha(From.X + (To.X - From.X) * e); break;
             case TweenKind.Value: Setter!(From.X + (To.X - From.X) * e); break;
+            case TweenKind.Shake: Shake(e, raw); break;
         }
     }
 }

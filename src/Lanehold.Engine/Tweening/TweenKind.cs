@@ -1,10 +1,8 @@
 namespace Lanehold.Engine;
 
-/// <summary>What a tween changes. The common kinds are plain data on the tween, so starting one makes no closures.</summary>
+/// <summary>What a tween changes: plain data on the tween, so starting one makes no closures.</summary>
 internal enum TweenKind
 {
-    /// <summary>Written through the tween's own start, measure and apply delegates.</summary>
-    Custom,
     Move,
     LocalMove,
     Scale,
@@ -16,4 +14,5 @@ internal enum TweenKind
     Jump,
     Fade,
     Value,
+    Shake,
 }

@@ -11,6 +11,7 @@ public sealed class TweenSystem
 
     internal Tween Add(Tween t)
     {
+        t.Listed = true;
         if (_ticking) _adding.Add(t); else _tweens.Add(t);
         return t;
     }
@@ -25,9 +26,17 @@ public sealed class TweenSystem
             if (t.IsActive) t.Tick(t.Unscaled ? unscaledDt : dt);
         }
         _ticking = false;
-        _tweens.RemoveAll(t => !t.IsActive);
+        _tweens.RemoveAll(Finished);
         if (_adding.Count > 0) { _tweens.AddRange(_adding); _adding.Clear(); }
     }
+
+    // a stopped tween leaves the lists here; only then may its owner start it over
+    private static readonly Predicate<Tween> Finished = t =>
+    {
+        if (t.IsActive) return false;
+        t.Listed = false;
+        return true;
+    };
 
     internal void KillTarget(GameObject obj)
     {

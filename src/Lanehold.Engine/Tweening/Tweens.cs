@@ -9,11 +9,20 @@ public static class Tweens
 
     // The common kinds carry their data on the tween itself: buttons, coins and effects start tweens all the
     // time, and a closure for each step would be a handful of objects a tween.
-    private static Tween Of(TweenKind kind, Transform t, float duration, Vector3 to)
+    private static Tween Of(TweenKind kind, Transform t, float duration, Vector3 to, Tween? reuse = null)
     {
-        var tw = new Tween(t.GameObject, duration, kind) { Subject = t, To = to };
+        var tw = New(t.GameObject, duration, kind, reuse);
+        tw.Subject = t;
+        tw.To = to;
         return System.Add(tw);
     }
+
+    /// <summary>
+    /// A new tween, or <paramref name="reuse"/> started over: a finished tween of the caller's own that nothing
+    /// else holds (a button's press, the camera's shake); taken only once the tween system has let it go.
+    /// </summary>
+    private static Tween New(GameObject? target, float duration, TweenKind kind, Tween? reuse) =>
+        reuse != null && !reuse.IsActive && !reuse.Listed ? reuse.Begin(target, duration, kind) : new Tween(target, duration, kind);
 
     private static Tween Of(TweenKind kind, Transform t, float duration, float to) =>
         Of(kind, t, duration, new Vector3(to, 0f, 0f));
@@ -29,7 +38,8 @@ public static class Tweens
 
     public static Tween LocalMoveY(Transform t, float y, float duration) => Of(TweenKind.LocalMoveY, t, duration, y);
 
-    public static Tween Scale(Transform t, Vector3 to, float duration) => Of(TweenKind.Scale, t, duration, to);
+    /// <summary>Scales to <paramref name="to"/>; a finished tween of the caller's own may be given to start over (see <see cref="New"/>).</summary>
+    public static Tween Scale(Transform t, Vector3 to, float duration, Tween? reuse = null) => Of(TweenKind.Scale, t, duration, to, reuse);
 
     public static Tween Scale(Transform t, float to, float duration) => Scale(t, new Vector3(to, to, to), duration);
 
@@ -53,34 +63,17 @@ public static class Tweens
     /// <paramref name="strength"/>, each turning at most <paramref name="randomness"/> degrees from the last.
     /// </summary>
     public static Tween ShakePosition(Transform t, float duration, float strength, int vibrato = 10,
-        float randomness = 90f, bool snapping = false, bool fadeOut = true)
+        float randomness = 90f, bool snapping = false, bool fadeOut = true, Tween? reuse = null)
     {
-        var tw = new Tween(t.GameObject, duration);
-        Vector3 origin = default;
+        var tw = New(t.GameObject, duration, TweenKind.Shake, reuse);
         int steps = Math.Max(1, vibrato);
-        var offsets = new Vector2[steps + 1];
-        tw.OnStart = () =>
-        {
-            origin = t.Position;
-            float angle = Rand.Range(0f, 360f);
-            for (int i = 0; i < steps; i++)
-            {
-                float s = fadeOut ? strength * (1f - (float)i / steps) : strength;
-                angle += 180f + Rand.Range(-randomness, randomness);
-                float rad = angle * MathF.PI / 180f;
-                offsets[i] = new Vector2(MathF.Cos(rad), MathF.Sin(rad)) * s;
-            }
-            offsets[steps] = Vector2.Zero;
-        };
-        tw.Apply = (e, raw) =>
-        {
-            if (raw >= 1f) { t.Position = origin; return; }
-            float f = e * steps;
-            int i = Math.Min(steps - 1, (int)f);
-            var o = Vector2.Lerp(offsets[i], offsets[i + 1], f - i);
-            if (snapping) o = new Vector2(MathF.Round(o.X), MathF.Round(o.Y));
-            t.Position = new Vector3(origin.X + o.X, origin.Y + o.Y, origin.Z);
-        };
+        tw.Subject = t;
+        tw.Jumps = steps;
+        tw.Strength = strength;
+        tw.Randomness = randomness;
+        tw.Snapping = snapping;
+        tw.FadeOut = fadeOut;
+        if (tw.Offsets == null || tw.Offsets.Length != steps + 1) tw.Offsets = new Vector2[steps + 1];
         tw.SetEase(Ease.Linear);
         return System.Add(tw);
     }

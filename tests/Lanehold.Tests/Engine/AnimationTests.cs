@@ -56,6 +56,39 @@ public class AnimationTests : GameTest
     }
 
     [Fact]
+    public void A_handler_that_plays_the_same_clip_again_or_twice_ends_the_old_play_and_the_entry_it_was_given_holds()
+    {
+        var d = new SkeletonData("two").Bone("arm", "root", 0, 1);
+        d.Animation("swing", 0.5f).Event("a", 0.1f).Event("b", 0.2f);
+        d.Animation("stand", 1f);
+        var a = new GameObject("rig").AddComponent<SkeletonAnimation>();
+        a.SkeletonData = d;
+        var log = new List<string>();
+        int restarts = 0;
+        a.Event += (e, ev) =>
+        {
+            log.Add(ev.Name);
+            if (ev.Name != "a" || restarts++ > 0) return;
+            // the same clip again (the same entry would have been taken for a new one), then played twice over
+            a.SetAnimation("swing", false);
+            a.SetAnimation("stand", true);
+            a.SetAnimation("swing", false);
+            log.Add($"given {e.Name} {e.LoopTime > 0f}");
+        };
+        a.SetAnimation("swing", false);
+        // all events of one frame: the old play stops at the first switch, the new play starts from its own start
+        a.TimeScale = 15f;
+        Step();
+        Assert.Equal(new[] { "a", "given swing True" }, log);
+        Assert.Equal("swing", a.AnimationName);
+        Assert.Equal(0f, a.Current!.LoopTime);
+        var first = a.Current;
+        a.SetAnimation("stand", true);
+        Assert.NotSame(first, a.Current);
+        Assert.Equal("swing", first.Name);
+    }
+
+    [Fact]
     public void Initialize_drops_callbacks_and_strict_mode_names_a_missing_animation()
     {
         var (a, log) = Make();

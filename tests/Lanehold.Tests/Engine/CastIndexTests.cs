@@ -135,9 +135,63 @@ public class CastIndexTests : GameTest
         }
     }
 
+    [Fact]
+    public void The_index_stays_true_over_frames_of_moves_layer_changes_deaths_births_and_late_wide_boxes()
+    {
+        var rng = new Random(3);
+        var early = new GameObject("early") { Layer = GameLayers.Of("Default") };
+        Box("Platform", 15f, -3f, 54f, 0.6f);
+        Crowd(rng, 300, -4f, 4f, withOddOnes: true);
+        var masks = Masks;
+        var results = new List<BoxCollider2D>();
+        for (int frame = 0; frame < 12; frame++)
+        {
+            foreach (var box in _made)
+                if (box.IsAlive() && box.Transform.Position.Y > -2.7f)
+                    box.Transform.Position += new Vector3(-0.3f + (float)rng.NextDouble() * 0.5f, 0f, 0f);
+            for (int k = 0; k < 6; k++)
+            {
+                var box = _made[rng.Next(_made.Count)];
+                if (!box.IsAlive() || box.Transform.Position.Y < -2.7f) continue;
+                switch (rng.Next(4))
+                {
+                    case 0: box.GameObject.Layer = GameLayers.Of(LaneLayers[rng.Next(LaneLayers.Length)]); break;
+                    case 1: Component.Destroy(box.GameObject); break;
+                    case 2: box.GameObject.Layer = box.GameObject.Layer == Layers.UI ? GameLayers.Of("Enemy") : Layers.UI; break;
+                    case 3: box.Transform.Position += new Vector3(0f, 0f, 0f); box.Size *= 1.5f; break;
+                }
+            }
+            Crowd(rng, 5, -4f, 4f, withOddOnes: true);
+            if (frame == 5)
+            {
+                // a wide box given to an object older than the ground: the world's order, not the order made
+                var late = early.AddComponent<BoxCollider2D>();
+                late.Size = new Vector2(30f, 1f);
+                early.Transform.Position = new Vector3(0f, -2.8f, 0f);
+                _made.Add(late);
+            }
+            Step();
+            for (int k = 0; k < 60; k++)
+            {
+                var center = new Vector2(-4f + (float)rng.NextDouble() * 8f, -3f + (float)rng.NextDouble() * 2.4f);
+                var mask = masks[k % masks.Length];
+                World.Physics.OverlapBox(center, new Vector2(0.7f, 0.6f), mask, results);
+                Assert.Equal(WalkOverlap(center, new Vector2(0.7f, 0.6f), mask).Select(Name), results.Select(Name));
+                var dir = Directions[k % Directions.Length];
+                var hit = World.Physics.BoxCast(center, Sizes[k % Sizes.Length], 0f, dir, 50f, mask);
+                var (want, wantT) = WalkCast(center, Sizes[k % Sizes.Length], dir, 50f, mask);
+                Assert.True(want == hit.Collider, $"frame {frame}, cast {k}");
+                if (want != null) Assert.Equal(wantT, hit.Distance);
+            }
+        }
+    }
+
     private static string Name(BoxCollider2D c) => c.GameObject.Name;
 
-    /// <summary>The nearest collider the swept box meets, by a walk over every collider made; ties go to the first made.</summary>
+    /// <summary>
+    /// The nearest collider the swept box meets, by a walk over every collider made; ties go to the first made.
+    /// The UI layer is the pointer's (touch colliders): the physics never answers with it.
+    /// </summary>
     private (BoxCollider2D?, float) WalkCast(Vector2 origin, Vector2 size, Vector2 dir, float distance, LayerMask mask)
     {
         dir = Vector2.Normalize(dir);
@@ -146,7 +200,7 @@ public class CastIndexTests : GameTest
         float bestT = float.PositiveInfinity;
         foreach (var box in _made)
         {
-            if (!box.IsUsable || !mask.Contains(box.GameObject.Layer)) continue;
+            if (!box.IsUsable || !mask.Contains(box.GameObject.Layer) || box.GameObject.Layer == Layers.UI) continue;
             box.GetBounds(out var c, out var h);
             var min = c - h - half;
             var max = c + h + half;
@@ -176,12 +230,14 @@ public class CastIndexTests : GameTest
         bool Wide(BoxCollider2D b) { b.GetBounds(out _, out var h); return h.X > 6f; }
         bool Overlaps(BoxCollider2D b)
         {
-            if (!b.IsUsable || !mask.Contains(b.GameObject.Layer)) return false;
+            if (!b.IsUsable || !mask.Contains(b.GameObject.Layer) || b.GameObject.Layer == Layers.UI) return false;
             b.GetBounds(out var c, out var h);
             return MathF.Abs(c.X - center.X) <= h.X + half.X && MathF.Abs(c.Y - center.Y) <= h.Y + half.Y;
         }
         var hits = _made.Where(Overlaps).ToList();
-        return hits.Where(Wide)
+        // wide ones in the order of the world's objects, whatever order their colliders were made in
+        var inWorldOrder = World.Objects.SelectMany(o => o.Components.OfType<BoxCollider2D>()).Where(b => hits.Contains(b));
+        return inWorldOrder.Where(Wide)
             .Concat(hits.Where(b => !Wide(b)).Select((b, made) => (b, made))
                 .OrderBy(p => p.b.GameObject.Layer).ThenBy(p => { p.b.GetBounds(out var c, out _); return c.X; }).ThenBy(p => p.made)
                 .Select(p => p.b));

@@ -100,6 +100,49 @@ public class PhysicsTests : GameTest
         Assert.Equal(1, counter.Enters);
     }
 
+    private sealed class EnterTally : Component
+    {
+        public readonly Dictionary<string, int> Enters = new();
+        public override void OnTriggerEnter2D(BoxCollider2D other)
+        {
+            // the shots overlap one another too; only the crowd is tallied
+            if (other.GameObject.Name.StartsWith("enemy", StringComparison.Ordinal))
+                Enters[other.GameObject.Name] = Enters.GetValueOrDefault(other.GameObject.Name) + 1;
+        }
+    }
+
+    [Fact]
+    public void In_a_crowd_every_touching_pair_is_reported_once_and_again_after_it_parts()
+    {
+        var tallies = new List<EnterTally>();
+        for (int i = 0; i < 40; i++)
+        {
+            var shot = Box("shot" + i, "Bullet", i * 0.05f, 0f, 0.3f, 0.3f);
+            shot.GetComponent<BoxCollider2D>()!.IsTrigger = true;
+            shot.AddComponent<Rigidbody2D>().GravityScale = 0;
+            tallies.Add(shot.AddComponent<EnterTally>());
+        }
+        for (int i = 0; i < 200; i++) Box("enemy" + i, "Enemy", 1f - i * 0.02f, 0f, 0.8f, 1f);
+        var expected = tallies.Select(t =>
+        {
+            float x = t.Transform.Position.X;
+            return Enumerable.Range(0, 200).Where(i => MathF.Abs(1f - i * 0.02f - x) <= 0.55f).Select(i => "enemy" + i).ToHashSet();
+        }).ToList();
+        Step(3);
+        for (int k = 0; k < tallies.Count; k++)
+        {
+            Assert.Equal(expected[k].Order(StringComparer.Ordinal), tallies[k].Enters.Keys.Order(StringComparer.Ordinal));
+            Assert.All(tallies[k].Enters.Values, n => Assert.Equal(1, n));
+        }
+        // the even shots leave the crowd for a frame and come back: their pairs are new again, the others' are not
+        for (int k = 0; k < tallies.Count; k += 2) tallies[k].Transform.Position += new Vector3(0f, 10f, 0f);
+        Step();
+        for (int k = 0; k < tallies.Count; k += 2) tallies[k].Transform.Position -= new Vector3(0f, 10f, 0f);
+        Step(2);
+        for (int k = 0; k < tallies.Count; k++)
+            Assert.All(tallies[k].Enters.Values, n => Assert.Equal(k % 2 == 0 ? 2 : 1, n));
+    }
+
     [Fact]
     public void A_falling_solid_body_lands_on_the_ground_and_stays()
     {

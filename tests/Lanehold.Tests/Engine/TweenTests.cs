@@ -124,4 +124,35 @@ public class TweenTests : GameTest
         Assert.Equal(0.25f, sr.Color.A, 4);
         Assert.Equal(20f, value, 4);
     }
+
+    [Fact]
+    public void A_finished_tween_given_back_starts_over_with_fresh_settings_and_a_running_one_is_left_alone()
+    {
+        var g = new GameObject("g");
+        int done = 0;
+        var first = Tweens.Scale(g.Transform, new Vector3(2, 2, 2), 0.2f).SetEase(Ease.Linear).SetLoops(2, LoopType.Yoyo).OnComplete(() => done++);
+        // still running: the caller gets a new tween and the first goes on
+        var second = Tweens.Scale(g.Transform, new Vector3(3, 3, 3), 0.1f, first);
+        Assert.NotSame(first, second);
+        StepSeconds(0.5f);
+        Assert.Equal(1, done);
+        Assert.False(first.IsActive);
+        var again = Tweens.Scale(g.Transform, new Vector3(4, 4, 4), 0.2f, first);
+        Assert.Same(first, again);
+        Assert.True(again.IsActive);
+        Assert.Equal(Ease.OutQuad, again.Ease);
+        Assert.Equal(1, again.Loops);
+        StepSeconds(0.3f);
+        // no completion carried over, no second loop back
+        Assert.Equal(1, done);
+        Assert.Equal(4f, g.Transform.LocalScale.X, 4);
+        var cam = new GameObject("cam");
+        var shake = Tweens.ShakePosition(cam.Transform, 0.2f, 0.5f, 10, 40f, false, false);
+        StepSeconds(0.3f);
+        Assert.Same(shake, Tweens.ShakePosition(cam.Transform, 0.2f, 0.5f, 10, 40f, false, false, shake));
+        StepSeconds(0.1f);
+        Assert.NotEqual(Vector3.Zero, cam.Transform.Position);
+        StepSeconds(0.2f);
+        Assert.Equal(Vector3.Zero, cam.Transform.Position);
+    }
 }

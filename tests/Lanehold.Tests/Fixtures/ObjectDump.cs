@@ -10,11 +10,12 @@ namespace Lanehold.Tests.Fixtures;
 /// <summary>
 /// An object, its children and every field of every part written out as text, so two instances can be
 /// compared whole. References inside the object are written by place, others by name; numbers that only
-/// tell instances apart (collider and drawing ids) are left out.
+/// tell instances apart (collider and drawing ids), the physics index's own mark of its last build and a
+/// skeleton's spare entry (kept for its next play, never read) are left out.
 /// </summary>
 public static class ObjectDump
 {
-    private static readonly HashSet<string> Skipped = new() { "Id", "<DrawId>k__BackingField" };
+    private static readonly HashSet<string> Skipped = new() { "Id", "<DrawId>k__BackingField", "IndexStamp", "_spare" };
 
     public static string Of(GameObject root)
     {

@@ -47,8 +47,13 @@ public sealed class FollowPlayer : Component
         IsShake = true;
         // the shake's turns come from the battle's own source, as they always have: moving them to the looks'
         // source would change every battle after a heavy blow; its size follows the player's setting instead
-        Tweens.ShakePosition(Transform, 0.4f, 0.25f * FeelSettings.Shake, 20, 40f, false, false).SetEase(Ease.Linear).OnComplete(Finish);
+        // the last shake's tween is started over once it is done: heavy blows shake the camera all the time
+        _shake = Tweens.ShakePosition(Transform, 0.4f, 0.25f * FeelSettings.Shake, 20, 40f, false, false, _shake)
+            .SetEase(Ease.Linear).OnComplete(_finish ??= Finish);
     }
+
+    private Tween? _shake;
+    private Action? _finish;
 
     public void Finish() => IsShake = false;
 }
