@@ -36,7 +36,16 @@ public sealed class PieceEmitter
     {
         var quads = pieces.Quads;
         int table = -1;
-        if (shader != null) shader.Begin();
+        if (shader != null)
+        {
+            shader.Begin();
+            // the first table of outlines before any quad is queued: no flush for it
+            if (pieces.Outlines.Length > 0)
+            {
+                table = 0;
+                shader.SetOutlines(pieces.Outlines);
+            }
+        }
         foreach (int i in pieces.Ordered)
         {
             ref var p = ref pieces[i];

@@ -10,7 +10,8 @@ public sealed class BatchOrder
 {
     /// <summary>How many runs back a piece looks for its own state (bounds the work in a crowded frame).</summary>
     public const int Reach = 48;
-    // boxes closer than this count as touching: rounding must never let two pieces that share a pixel swap
+    // boxes closer than this count as touching: rounding must never let two pieces that share a pixel swap;
+    // only an edge the two share exactly (the same number: bands of one sprite) parts them for certain
     private const float Margin = 0.05f;
 
     private long[] _state = new long[256];
@@ -42,7 +43,7 @@ public sealed class BatchOrder
             Array.Resize(ref _order, n);
         }
         _state[Count] = state;
-        _box[Count] = new Box(x0 - Margin, y0 - Margin, x1 + Margin, y1 + Margin);
+        _box[Count] = new Box(x0, y0, x1, y1);
         Count++;
     }
 
@@ -91,7 +92,10 @@ public sealed class BatchOrder
 
     private readonly record struct Box(float X0, float Y0, float X1, float Y1)
     {
-        public bool Overlaps(Box o) => X0 < o.X1 && o.X0 < X1 && Y0 < o.Y1 && o.Y0 < Y1;
+        public bool Overlaps(Box o) => !Apart(X0, X1, o.X0, o.X1) && !Apart(Y0, Y1, o.Y0, o.Y1);
+
+        private static bool Apart(float a0, float a1, float b0, float b1) =>
+            a1 == b0 || b1 == a0 || a1 + Margin < b0 || b1 + Margin < a0;
 
         public Box Union(Box o) => new(MathF.Min(X0, o.X0), MathF.Min(Y0, o.Y0), MathF.Max(X1, o.X1), MathF.Max(Y1, o.Y1));
     }

@@ -9,7 +9,8 @@ public sealed class BatchOrderTests
     {
         { "apart: the later A joins the first A", new[] { (1L, 0f, 0f, 10f, 10f), (2L, 20f, 0f, 30f, 10f), (1L, 40f, 0f, 50f, 10f) }, new[] { 0, 2, 1 }, 2 },
         { "over the B between: keeps its place", new[] { (1L, 0f, 0f, 10f, 10f), (2L, 20f, 0f, 30f, 10f), (1L, 25f, 5f, 50f, 10f) }, new[] { 0, 1, 2 }, 3 },
-        { "touching edges count as overlapping", new[] { (1L, 0f, 0f, 10f, 10f), (2L, 20f, 0f, 30f, 10f), (1L, 30f, 0f, 40f, 10f) }, new[] { 0, 1, 2 }, 3 },
+        { "nearly touching edges count as overlapping", new[] { (1L, 0f, 0f, 10f, 10f), (2L, 20f, 0f, 30.01f, 10f), (1L, 30.02f, 0f, 40f, 10f) }, new[] { 0, 1, 2 }, 3 },
+        { "an edge shared exactly parts them", new[] { (1L, 0f, 0f, 10f, 10f), (2L, 20f, 0f, 30f, 10f), (1L, 30f, 0f, 40f, 10f) }, new[] { 0, 2, 1 }, 2 },
         { "over an A only: joins it", new[] { (1L, 0f, 0f, 10f, 10f), (2L, 20f, 0f, 30f, 10f), (1L, 5f, 5f, 15f, 15f) }, new[] { 0, 2, 1 }, 2 },
         { "moves past several runs", new[] { (1L, 0f, 0f, 10f, 10f), (2L, 20f, 0f, 30f, 10f), (3L, 40f, 0f, 50f, 10f), (1L, 60f, 0f, 70f, 10f) }, new[] { 0, 3, 1, 2 }, 3 },
         { "stops at the first overlap", new[] { (1L, 0f, 0f, 10f, 10f), (2L, 60f, 0f, 70f, 10f), (3L, 40f, 0f, 50f, 10f), (1L, 60f, 0f, 70f, 10f) }, new[] { 0, 1, 2, 3 }, 4 },
@@ -53,7 +54,7 @@ public sealed class BatchOrderTests
             for (int j = i + 1; j < boxes.Count; j++)
             {
                 var (a, b) = (boxes[i], boxes[j]);
-                bool overlap = a.x0 <= b.x1 && b.x0 <= a.x1 && a.y0 <= b.y1 && b.y0 <= a.y1;
+                bool overlap = a.x0 < b.x1 && b.x0 < a.x1 && a.y0 < b.y1 && b.y0 < a.y1;
                 if (overlap && a.s != b.s) Assert.True(at[i] < at[j], $"{i} and {j} swapped");
             }
         Assert.True(order.Runs < boxes.Count / 2, $"{order.Runs} runs");
