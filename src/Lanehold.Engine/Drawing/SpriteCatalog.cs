@@ -11,16 +11,23 @@ public static class SpriteCatalog
     public static IReadOnlyList<SpriteInfo> All => Sprites;
 
     [ThreadStatic] private static string? _group;
+    [ThreadStatic] private static IReadOnlyDictionary<string, string>? _elsewhere;
 
-    /// <summary>Runs a registrar with every sprite it registers put in <paramref name="group"/>.</summary>
-    public static void Grouped(string group, Action register)
+    /// <summary>
+    /// Runs a registrar with every sprite it registers put in <paramref name="group"/>, but those that
+    /// <paramref name="elsewhere"/> names, which go in the group it gives them.
+    /// </summary>
+    public static void Grouped(string group, Action register, IReadOnlyDictionary<string, string>? elsewhere = null)
     {
         ArgumentNullException.ThrowIfNull(group);
-        var outer = _group;
-        _group = group;
+        var (outer, outerElsewhere) = (_group, _elsewhere);
+        (_group, _elsewhere) = (group, elsewhere);
         try { register(); }
-        finally { _group = outer; }
+        finally { (_group, _elsewhere) = (outer, outerElsewhere); }
     }
+
+    private static string GroupOf(string name) =>
+        _elsewhere != null && _elsewhere.TryGetValue(name, out var g) ? g : _group ?? "";
 
     /// <summary>Adds a sprite; ids follow registration order. The pivot is a fraction of the
     /// sprite from its top-left, the centre when not given.</summary>
@@ -37,7 +44,7 @@ public static class SpriteCatalog
         var p = pivot ?? new Vector2(0.5f, 0.5f);
         if (!float.IsFinite(p.X) || !float.IsFinite(p.Y))
             throw new ArgumentOutOfRangeException(nameof(pivot), $"sprite \"{name}\" has pivot {p}");
-        var info = new SpriteInfo(name, Sprites.Count, widthPx, heightPx, pixelsPerUnit, p, paint, _group ?? "");
+        var info = new SpriteInfo(name, Sprites.Count, widthPx, heightPx, pixelsPerUnit, p, paint, GroupOf(name));
         Sprites.Add(info);
         ByName.Add(name, info);
     }

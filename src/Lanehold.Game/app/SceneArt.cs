@@ -16,11 +16,11 @@ public static class SceneArt
     {
         ["Menu"] = (new[] { ArtGroup.Menu, ArtGroup.Ui }, Array.Empty<string>()),
         ["LoadingShop"] = (new[] { ArtGroup.Menu, ArtGroup.Ui }, Array.Empty<string>()),
-        ["SelectMap"] = (new[] { ArtGroup.Map, ArtGroup.Ui, ArtGroup.Enemies, ArtGroup.Battle }, Array.Empty<string>()),
+        ["SelectMap"] = (new[] { ArtGroup.Map, ArtGroup.Ui, ArtGroup.Enemies }, Array.Empty<string>()),
         // the hub stands on the first battlefield under its first sky
-        ["Shop"] = (new[] { ArtGroup.Hub, ArtGroup.Ui, ArtGroup.Heroes, ArtGroup.Allies, ArtGroup.Battle,
+        ["Shop"] = (new[] { ArtGroup.Hub, ArtGroup.Ui, ArtGroup.Heroes, ArtGroup.Allies, ArtGroup.Camp,
             ArtGroup.Background("Map1"), ArtGroup.Sky("sky1") }, Array.Empty<string>()),
-        ["GamePlay"] = (new[] { ArtGroup.Battle, ArtGroup.Ui, ArtGroup.Heroes, ArtGroup.Allies, ArtGroup.Enemies }, Fields),
+        ["GamePlay"] = (new[] { ArtGroup.Battle, ArtGroup.Camp, ArtGroup.Ui, ArtGroup.Heroes, ArtGroup.Allies, ArtGroup.Enemies }, Fields),
     };
 
     /// <summary>True when the scene keeps the group's pages from the moment it is entered.</summary>

@@ -12,45 +12,54 @@ namespace Lanehold.Game.Art;
 /// </summary>
 public static class ArtCatalog
 {
-    /// <summary>Each registrar with the group its sprites go in (the order of this table is the order of the ids).</summary>
-    private static readonly (Action register, string group)[] Sprites =
+    /// <summary>The few sprites of a registrar that other scenes draw too, and the group they go in instead.</summary>
+    private static Dictionary<string, string> Elsewhere(string group, params string[] names) =>
+        names.ToDictionary(n => n, _ => group, StringComparer.Ordinal);
+
+    private static readonly Dictionary<string, string> None = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// Each registrar with the group its sprites go in, and the sprites that go elsewhere (the order of this
+    /// table is the order of the ids).
+    /// </summary>
+    private static readonly (Action register, string group, Dictionary<string, string> elsewhere)[] Sprites =
     {
-        (new AllyBodySprites().Register, ArtGroup.Allies),
-        (new AllyEffectSprites().Register, ArtGroup.Allies),
-        (new AllyGearSprites().Register, ArtGroup.Allies),
-        (new AllyIconSprites().Register, ArtGroup.Ui),
-        (new TowerSprites().Register, ArtGroup.Allies),
-        (new BackgroundSprites().Register, ""), // each battlefield and sky in a group of its own
-        (new BaseSprites().Register, ArtGroup.Battle),
-        (new BarShapeSprites().Register, ArtGroup.Battle),
-        (new DropSprites().Register, ArtGroup.Battle),
-        (new EnemyArtSprites().Register, ArtGroup.Enemies),
-        (new GallerySprites().Register, ArtGroup.Gallery),
-        (new GiftSprites().Register, ArtGroup.Hub),
-        (new HeroFxSprites().Register, ArtGroup.Heroes),
-        (new HeroSprites().Register, ArtGroup.Heroes),
-        (new WeaponSprites().Register, ArtGroup.Heroes),
-        (new HudIcons().Register, ArtGroup.Heroes),
-        (new HudSprites().Register, ArtGroup.Battle),
-        (new MapSprites().Register, ArtGroup.Map),
-        (new MenuSprites().Register, ArtGroup.Menu),
-        (new OfferIconSprites().Register, ArtGroup.Battle),
-        (new PieceSprites().Register, ArtGroup.Battle),
-        (new PoisonArt().Register, ArtGroup.Battle),
-        (new RewardSprites().Register, ArtGroup.Hub),
-        (new ShopHubSprites().Register, ArtGroup.Hub),
-        (new ShopSprites().Register, ArtGroup.Hub),
-        (new SquadSprites().Register, ArtGroup.Map),
-        (new UiSprites().Register, ArtGroup.Ui),
-        (new UpgradeBoardSprites().Register, ArtGroup.Hub),
-        (new WeaponBadgeSprites().Register, ArtGroup.Hub),
-        (new FeelSprites().Register, ArtGroup.Battle),
-        (new PadGlyphSprites().Register, ArtGroup.Ui),
+        (new AllyBodySprites().Register, ArtGroup.Allies, None),
+        (new AllyEffectSprites().Register, ArtGroup.Allies, None),
+        (new AllyGearSprites().Register, ArtGroup.Allies, None),
+        (new AllyIconSprites().Register, ArtGroup.Ui, None),
+        (new TowerSprites().Register, ArtGroup.Allies, None),
+        (new BackgroundSprites().Register, "", None), // each battlefield and sky in a group of its own
+        (new BaseSprites().Register, ArtGroup.Battle, Elsewhere(ArtGroup.Camp, "battle_myhouse", "battle_myhouse_flag")),
+        (new BarShapeSprites().Register, ArtGroup.Battle, None),
+        (new DropSprites().Register, ArtGroup.Battle, Elsewhere(ArtGroup.Ui, "battle_hand")),
+        (new EnemyArtSprites().Register, ArtGroup.Enemies, None),
+        (new GallerySprites().Register, ArtGroup.Gallery, None),
+        (new GiftSprites().Register, ArtGroup.Hub, None),
+        (new HeroFxSprites().Register, ArtGroup.Heroes, None),
+        (new HeroSprites().Register, ArtGroup.Heroes, None),
+        (new WeaponSprites().Register, ArtGroup.Heroes, None),
+        (new HudIcons().Register, ArtGroup.Heroes, None),
+        (new HudSprites().Register, ArtGroup.Battle, Elsewhere(ArtGroup.Camp, "hud_btn_special", "hud_btn_health", "hud_btn_power", "hud_key", "hud_plate")),
+        (new MapSprites().Register, ArtGroup.Map, None),
+        (new MenuSprites().Register, ArtGroup.Menu, None),
+        (new OfferIconSprites().Register, ArtGroup.Battle, None),
+        (new PieceSprites().Register, ArtGroup.Battle, None),
+        (new PoisonArt().Register, ArtGroup.Battle, None),
+        (new RewardSprites().Register, ArtGroup.Hub, None),
+        (new ShopHubSprites().Register, ArtGroup.Hub, None),
+        (new ShopSprites().Register, ArtGroup.Hub, None),
+        (new SquadSprites().Register, ArtGroup.Map, None),
+        (new UiSprites().Register, ArtGroup.Ui, None),
+        (new UpgradeBoardSprites().Register, ArtGroup.Hub, None),
+        (new WeaponBadgeSprites().Register, ArtGroup.Hub, None),
+        (new FeelSprites().Register, ArtGroup.Battle, None),
+        (new PadGlyphSprites().Register, ArtGroup.Ui, None),
     };
 
     public static void RegisterSprites()
     {
-        foreach (var (register, group) in Sprites) SpriteCatalog.Grouped(group, register);
+        foreach (var (register, group, elsewhere) in Sprites) SpriteCatalog.Grouped(group, register, elsewhere);
     }
 
     public static void RegisterRigs()

@@ -19,6 +19,8 @@ public static class ArtGroup
     public const string Enemies = "enemies";
     /// <summary>What only a battle shows: bases, HUD, drops, pieces, bars.</summary>
     public const string Battle = "battle";
+    /// <summary>What the hub shows of the battle: the player's barracks and the item buttons.</summary>
+    public const string Camp = "camp";
 
     /// <summary>One battlefield's layers: a battle draws one of the five.</summary>
     public static string Background(string theme) => "bg-" + theme;
