@@ -23,8 +23,25 @@ public sealed class FramePieces
     /// </summary>
     public record struct Piece(DrawMode Mode, uint Texture, float Width, float Soft, int First, int Count, int Outline = -1);
 
+    private readonly record struct Box(float X0, float Y0, float X1, float Y1)
+    {
+        public bool Empty => X1 <= X0 || Y1 <= Y0;
+        public bool Within(Box o) => X0 >= o.X0 && X1 <= o.X1 && Y0 >= o.Y0 && Y1 <= o.Y1;
+        public Box Meet(Box o) => new(MathF.Max(X0, o.X0), MathF.Max(Y0, o.Y0), MathF.Min(X1, o.X1), MathF.Min(Y1, o.Y1));
+        public double Area => Empty ? 0.0 : (double)(X1 - X0) * (Y1 - Y0);
+    }
+
+    // pieces that hide what lies beneath them and are kept in mind at once (the largest)
+    private const int MaxHiders = 8;
+
     private Quad[] _quads = new Quad[2048];
     private Piece[] _pieces = new Piece[512];
+    private Box[] _boxes = new Box[512];
+    private Box[] _hides = new Box[512];
+    private bool[] _dropped = new bool[512];
+    private int[] _keptAt = new int[512], _ordered = new int[512];
+    private int _kept;
+    private readonly List<Box> _hiders = new();
     private readonly List<Vector2> _outlineKinds = new();
     private readonly BatchOrder _order = new();
     private int _quadCount, _count;
@@ -42,8 +59,8 @@ public sealed class FramePieces
     /// <summary>The frame's different outlines (width, softness), in the order first used.</summary>
     public ReadOnlySpan<Vector2> Outlines => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_outlineKinds);
 
-    /// <summary>The pieces' indices in drawing order (after <see cref="Order"/>).</summary>
-    public ReadOnlySpan<int> Ordered => _order.Result;
+    /// <summary>The indices of the pieces drawn, in drawing order (after <see cref="Order"/>).</summary>
+    public ReadOnlySpan<int> Ordered => _ordered.AsSpan(0, _kept);
 
     /// <summary>
     /// Whether one shader draws plain, added and outline quads alike (<see cref="QuadShader"/>): then only the
@@ -51,9 +68,12 @@ public sealed class FramePieces
     /// </summary>
     public bool OneShader { get; set; }
 
+    /// <summary>Pixels of the view no longer drawn because a later piece hides them (found by <see cref="Order"/>).</summary>
+    public double FillSaved { get; private set; }
+
     public void Clear()
     {
-        _quadCount = _count = 0;
+        _quadCount = _count = _kept = 0;
         _outlineKinds.Clear();
         _order.Clear();
     }
@@ -61,8 +81,18 @@ public sealed class FramePieces
     /// <summary>Starts a piece; the quads added until <see cref="End"/> belong to it.</summary>
     public void Begin(DrawMode mode, uint texture, float width = 0f, float soft = 0f)
     {
-        if (_count == _pieces.Length) Array.Resize(ref _pieces, _count * 2);
+        if (_count == _pieces.Length)
+        {
+            int n = _count * 2;
+            Array.Resize(ref _pieces, n);
+            Array.Resize(ref _boxes, n);
+            Array.Resize(ref _hides, n);
+            Array.Resize(ref _dropped, n);
+            Array.Resize(ref _keptAt, n);
+            Array.Resize(ref _ordered, n);
+        }
         _pieces[_count] = new Piece(mode, texture, width, soft, _quadCount, 0);
+        _hides[_count] = default;
         _x0 = _y0 = float.MaxValue;
         _x1 = _y1 = float.MinValue;
     }
@@ -77,18 +107,106 @@ public sealed class FramePieces
         _y1 = MathF.Max(_y1, MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)));
     }
 
+    /// <summary>
+    /// Says that the piece being made paints this screen rectangle opaque whatever lies beneath: pieces before it
+    /// that lie wholly inside are not drawn, and a plain quad partly inside is cut to what shows.
+    /// </summary>
+    public void Hiding(float x0, float y0, float x1, float y1) => _hides[_count] = new Box(x0, y0, x1, y1);
+
     /// <summary>Closes the piece begun last (one with no quads is dropped).</summary>
     public void End()
     {
         ref var p = ref _pieces[_count];
         p.Count = _quadCount - p.First;
         if (p.Count == 0) return;
-        _order.Add(StateOf(ref p), _x0, _y0, _x1, _y1);
+        _boxes[_count] = new Box(_x0, _y0, _x1, _y1);
         _count++;
     }
 
-    /// <summary>Regroups the pieces by state (see <see cref="BatchOrder"/>).</summary>
-    public void Order() => _order.Order();
+    /// <summary>
+    /// Leaves out what later pieces hide (the view's rectangle bounds the pixels counted as saved), then
+    /// regroups the rest by state (see <see cref="BatchOrder"/>).
+    /// </summary>
+    public void Order(float viewX0, float viewY0, float viewX1, float viewY1)
+    {
+        var view = new Box(viewX0, viewY0, viewX1, viewY1);
+        FillSaved = 0;
+        _hiders.Clear();
+        for (int i = _count - 1; i >= 0; i--)
+        {
+            _dropped[i] = false;
+            var box = _boxes[i];
+            foreach (var h in _hiders)
+                if (box.Within(h)) { _dropped[i] = true; break; }
+            if (_dropped[i]) FillSaved += box.Meet(view).Area;
+            else if (_pieces[i].Count == 1 && _hiders.Count > 0) Cut(i, view);
+            var hide = _hides[i];
+            if (!hide.Empty && !_dropped[i]) Remember(hide);
+        }
+        _kept = 0;
+        for (int i = 0; i < _count; i++)
+        {
+            if (_dropped[i]) continue;
+            var b = _boxes[i];
+            _order.Add(StateOf(ref _pieces[i]), b.X0, b.Y0, b.X1, b.Y1);
+            _keptAt[_kept++] = i;
+        }
+        _order.Order();
+        // the order's own numbers are of the pieces kept; back to this list's numbers
+        var order = _order.Result;
+        for (int k = 0; k < order.Length; k++) _ordered[k] = _keptAt[order[k]];
+    }
+
+    /// <summary>Keeps the largest hiding rectangles.</summary>
+    private void Remember(Box hide)
+    {
+        if (_hiders.Count < MaxHiders) { _hiders.Add(hide); return; }
+        int least = 0;
+        for (int k = 1; k < _hiders.Count; k++) if (_hiders[k].Area < _hiders[least].Area) least = k;
+        if (_hiders[least].Area < hide.Area) _hiders[least] = hide;
+    }
+
+    /// <summary>
+    /// An axis-aligned quad partly under the hiding rectangle that overlaps it most becomes the strips around
+    /// that rectangle (above, below, left, right), each with its own part of the texture.
+    /// </summary>
+    private void Cut(int i, Box view)
+    {
+        ref var p = ref _pieces[i];
+        var q = _quads[p.First];
+        // corners: upper-left, lower-left, lower-right, upper-right, sides upright
+        if (q.A.X != q.B.X || q.C.X != q.D.X || q.A.Y != q.D.Y || q.B.Y != q.C.Y || q.A.X == q.D.X || q.A.Y == q.B.Y) return;
+        var box = _boxes[i];
+        Box best = default;
+        double most = 0;
+        foreach (var h in _hiders)
+        {
+            double a = box.Meet(h).Area;
+            if (a > most) { most = a; best = h; }
+        }
+        // a sliver is not worth four quads
+        if (most < box.Meet(view).Area * 0.25) return;
+        var m = box.Meet(best);
+        int first = _quadCount;
+        Strip(q, box.X0, box.Y0, box.X1, m.Y0);
+        Strip(q, box.X0, m.Y1, box.X1, box.Y1);
+        Strip(q, box.X0, m.Y0, m.X0, m.Y1);
+        Strip(q, m.X1, m.Y0, box.X1, m.Y1);
+        FillSaved += m.Meet(view).Area;
+        p.First = first;
+        p.Count = _quadCount - first;
+        if (p.Count == 0) _dropped[i] = true;
+    }
+
+    /// <summary>The part x0..x1, y0..y1 of an upright quad, its texture coordinates in proportion.</summary>
+    private void Strip(Quad q, float x0, float y0, float x1, float y1)
+    {
+        if (x1 <= x0 || y1 <= y0) return;
+        float U(float x) => q.A.U + (q.D.U - q.A.U) * ((x - q.A.X) / (q.D.X - q.A.X));
+        float V(float y) => q.A.V + (q.B.V - q.A.V) * ((y - q.A.Y) / (q.B.Y - q.A.Y));
+        if (_quadCount == _quads.Length) Array.Resize(ref _quads, _quadCount * 2);
+        _quads[_quadCount++] = new Quad(new(x0, y0, U(x0), V(y0)), new(x0, y1, U(x0), V(y1)), new(x1, y1, U(x1), V(y1)), new(x1, y0, U(x1), V(y0)), q.Color);
+    }
 
     /// <summary>Mode, texture and (for outlines) which width and softness: pieces of equal keys can share a run.</summary>
     private long StateOf(ref Piece p)

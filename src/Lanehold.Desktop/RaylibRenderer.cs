@@ -151,7 +151,8 @@ public sealed unsafe class RaylibRenderer : IDisposable
             }
             else AddText(ref it);
         }
-        _pieces.Order();
+        _pieces.Order(v.X, v.Y, v.X + v.Width, v.Y + v.Height);
+        _fill -= _pieces.FillSaved;
         _emitter.Begin();
         _emitter.Emit(_pieces, _outlines, shader);
         _emitter.End(_outlines);
@@ -215,17 +216,17 @@ public sealed unsafe class RaylibRenderer : IDisposable
             float bandTop = MathF.Max(from, top + h * c.OpaqueFrom), bandBottom = MathF.Min(to, top + h * c.OpaqueTo);
             if (bandBottom > bandTop)
             {
-                Band(ref it, col, top, h, from, bandTop, false);
-                Band(ref it, col, top, h, bandTop, bandBottom, true);
-                Band(ref it, col, top, h, bandBottom, to, false);
+                Band(ref it, c, col, top, h, from, bandTop, false);
+                Band(ref it, c, col, top, h, bandTop, bandBottom, true);
+                Band(ref it, c, col, top, h, bandBottom, to, false);
                 return;
             }
         }
-        Band(ref it, col, top, h, from, to, false);
+        Band(ref it, c, col, top, h, from, to, false);
     }
 
     /// <summary>The rows of the item's quad from screen row <paramref name="from"/> to <paramref name="to"/>.</summary>
-    private void Band(ref DrawItem it, RColor col, float top, float h, float from, float to, bool opaque)
+    private void Band(ref DrawItem it, RowCover c, RColor col, float top, float h, float from, float to, bool opaque)
     {
         if (to - from < 0.01f) return;
         var uv = _uv[it.SpriteId];
@@ -237,6 +238,13 @@ public sealed unsafe class RaylibRenderer : IDisposable
         float t = MathF.Max(from, v.Y), b = MathF.Min(to, v.Y + v.Height);
         if (r > l && b > t) _fill += (double)(r - l) * (b - t);
         _pieces.Begin(opaque ? DrawMode.Opaque : DrawMode.Blend, _tex[it.SpriteId]);
+        if (col.A == 255 && c.HasInner)
+        {
+            // what of the sprite's opaque middle lies in these rows hides what was drawn before
+            float ix0 = left + (right - left) * c.Inner.Left, ix1 = left + (right - left) * c.Inner.Right;
+            float iy0 = MathF.Max(from, top + h * c.Inner.Top), iy1 = MathF.Min(to, top + h * c.Inner.Bottom);
+            _pieces.Hiding(MathF.Min(ix0, ix1), iy0, MathF.Max(ix0, ix1), iy1);
+        }
         _pieces.Add(new(left, from, tu0, tv0), new(left, to, tu0, tv1), new(right, to, tu1, tv1), new(right, from, tu1, tv0), col);
         _pieces.End();
     }

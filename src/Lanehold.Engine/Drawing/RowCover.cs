@@ -22,6 +22,15 @@ public readonly record struct RowCover(float DrawnTop, float DrawnBottom, float 
 
     public bool HasOpaqueBand => OpaqueFrom < OpaqueTo;
 
+    /// <summary>
+    /// A rectangle inside the sprite that is opaque and samples as opaque (fractions of its width from the left
+    /// and of its height from the top), found around its middle; empty when the middle is see-through. A
+    /// board's panel hides what lies beneath it this way, though its corners and rim are not opaque.
+    /// </summary>
+    public (float Left, float Top, float Right, float Bottom) Inner { get; init; }
+
+    public bool HasInner => Inner.Left < Inner.Right && Inner.Top < Inner.Bottom;
+
     /// <summary>Measures the sprite at (x, y), w × h, on a page of straight RGBA8 pixels.</summary>
     public static RowCover Measure(byte[] page, int pageWidth, int x, int y, int w, int h)
     {
@@ -52,6 +61,38 @@ public readonly record struct RowCover(float DrawnTop, float DrawnBottom, float 
         if (to < h) to -= EdgeRows;
         if (to < from) from = to = bottom;
         float Fraction(int row) => row / (float)h;
-        return new RowCover(Fraction(Math.Max(0, top - 1)), Fraction(Math.Min(h, bottom + 1)), Fraction(from), Fraction(to));
+        return new RowCover(Fraction(Math.Max(0, top - 1)), Fraction(Math.Min(h, bottom + 1)), Fraction(from), Fraction(to))
+        {
+            Inner = InnerRect(page, stride, x, y, w, h),
+        };
+    }
+
+    /// <summary>
+    /// The opaque run of the middle row around its centre, then the rows above and below opaque across that
+    /// run, each side kept <see cref="EdgeRows"/> in from a see-through neighbour (edges of the sprite itself
+    /// need no margin: the atlas repeats them).
+    /// </summary>
+    private static (float, float, float, float) InnerRect(byte[] page, int stride, int x, int y, int w, int h)
+    {
+        bool Solid(int col, int row) => page[(y + row) * stride + (x + col) * 4 + 3] == 255;
+        int mid = h / 2, centre = w / 2;
+        if (!Solid(centre, mid)) return default;
+        int left = centre, right = centre + 1;
+        while (left > 0 && Solid(left - 1, mid)) left--;
+        while (right < w && Solid(right, mid)) right++;
+        bool RowSolid(int row)
+        {
+            for (int c = left; c < right; c++) if (!Solid(c, row)) return false;
+            return true;
+        }
+        int top = mid, bottom = mid + 1;
+        while (top > 0 && RowSolid(top - 1)) top--;
+        while (bottom < h && RowSolid(bottom)) bottom++;
+        if (left > 0) left += EdgeRows;
+        if (right < w) right -= EdgeRows;
+        if (top > 0) top += EdgeRows;
+        if (bottom < h) bottom -= EdgeRows;
+        if (right <= left || bottom <= top) return default;
+        return (left / (float)w, top / (float)h, right / (float)w, bottom / (float)h);
     }
 }

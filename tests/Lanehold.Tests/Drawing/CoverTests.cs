@@ -45,6 +45,38 @@ public sealed class CoverTests
         Assert.Equal(1f, c.OpaqueTo);
     }
 
+    /// <summary>A 12 × 10 sprite at (1, 1) of a page: a see-through rim of <paramref name="rim"/> pixels around an opaque middle, with one pixel cleared.</summary>
+    private static RowCover Panel(int rim, (int x, int y)? hole = null)
+    {
+        const int W = 12, H = 10, PageWidth = 14;
+        var page = new byte[PageWidth * (H + 2) * 4];
+        for (int y = 0; y < H; y++)
+            for (int x = 0; x < W; x++)
+            {
+                bool inside = x >= rim && x < W - rim && y >= rim && y < H - rim && (x, y) != hole;
+                page[((y + 1) * PageWidth + x + 1) * 4 + 3] = inside ? (byte)255 : (byte)100;
+            }
+        return RowCover.Measure(page, PageWidth, 1, 1, W, H);
+    }
+
+    public static TheoryData<int, (int x, int y)?, int, int, int, int> Panels => new()
+    {
+        // rim, cleared pixel -> the opaque middle (pixels: left, top, right, bottom), edge rows kept in from see-through ones
+        { 0, null, 0, 0, 12, 10 },             // opaque through: to its edges (the atlas repeats them)
+        { 1, null, 3, 3, 9, 7 },               // a rim: two more pixels in on each side
+        { 1, (9, 2), 3, 5, 9, 7 },             // a hole above the middle row stops the rows there
+        { 1, (6, 5), 0, 0, 0, 0 },             // the centre itself see-through: nothing
+    };
+
+    [Theory]
+    [MemberData(nameof(Panels))]
+    public void Measures_the_opaque_middle_of_a_panel(int rim, (int x, int y)? hole, int left, int top, int right, int bottom)
+    {
+        var c = Panel(rim, hole);
+        Assert.Equal((left / 12f, top / 10f, right / 12f, bottom / 10f), c.Inner);
+        Assert.Equal(right > left, c.HasInner);
+    }
+
     // ----- the plan: a 1280 × 720 view of a camera at the origin, 72 pixels a unit
 
     private static readonly Letterbox View = new(1280, 720, Vector2.Zero);
