@@ -37,6 +37,8 @@ public sealed unsafe class AtlasResidency
     /// <summary>Milliseconds the last scene change spent making its pages ready, and how many it uploaded.</summary>
     public double LastChangeMs { get; private set; }
     public int LastChangeUploads { get; private set; }
+    /// <summary>Milliseconds the last giving back of memory after a change took (a frame a few after the change).</summary>
+    public double LastCompactMs { get; private set; }
 
     public int PageCount => _pages.Length;
     public int Resident => _pages.Count(p => p.Id != 0);
@@ -96,7 +98,12 @@ public sealed unsafe class AtlasResidency
     {
         // what the old pages held goes back to the system a moment after a change (once the driver has
         // let go of the textures, and the scene's first frames have fetched theirs), or each change would add to it
-        if (_compactIn > 0 && --_compactIn == 0) MemoryCompaction.Now();
+        if (_compactIn > 0 && --_compactIn == 0)
+        {
+            var clock = Stopwatch.StartNew();
+            MemoryCompaction.Now();
+            LastCompactMs = clock.Elapsed.TotalMilliseconds;
+        }
         if (scenes.LoadCount == _sceneLoads) return;
         _sceneLoads = scenes.LoadCount;
         Enter(scenes.ActiveScene);

@@ -166,11 +166,26 @@ public sealed unsafe class RaylibRenderer : IDisposable
         Raylib.EndScissorMode();
     }
 
+    /// <summary>True when the item's quad lies wholly outside the view.</summary>
+    private bool OutOfView(ref DrawItem it)
+    {
+        var v = View;
+        Vector2 a = v.WorldToScreen(it.P0), b = v.WorldToScreen(it.P1), c = v.WorldToScreen(it.P2), d = v.WorldToScreen(it.P3);
+        float left = MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)), right = MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X));
+        float top = MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)), bottom = MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y));
+        return right <= v.X || left >= v.X + v.Width || bottom <= v.Y || top >= v.Y + v.Height;
+    }
+
     /// <summary>Draws a sprite item; false when nothing of it shows (hidden beneath what is drawn after it).</summary>
     private bool AddQuad(ref DrawItem it, ReadOnlySpan<(float top, float bottom)> hidden)
     {
         if ((uint)it.SpriteId >= (uint)_tex.Length) return false;
-        if (_tex[it.SpriteId] == 0) Atlas!.Need(it.SpriteId);
+        if (_tex[it.SpriteId] == 0)
+        {
+            // a page that is not uploaded is fetched only for a sprite that shows (the map lays all its pages out)
+            if (OutOfView(ref it)) return false;
+            Atlas!.Need(it.SpriteId);
+        }
         var cover = _covers[it.SpriteId];
         if (cover is { } c && it.Glow.A <= 0.004f && CoverPlan.Whole(ref it, View, out var top, out var bottom, out _, out _))
         {

@@ -34,6 +34,7 @@ public sealed class SceneCycleBench
         var rss = new List<double>();
         var hitches = new List<double>();
         var uploads = new List<double>();
+        var compacts = new List<double>();
         var clock = new Stopwatch();
         output.WriteLine($"scenes: {changes} changes through {string.Join(", ", Round)}, {framesEach} frames drawn in each");
         for (int change = 0; change < changes && !Raylib.WindowShouldClose(); change++)
@@ -49,9 +50,10 @@ public sealed class SceneCycleBench
             rss.Add(mb);
             hitches.Add(hitch);
             uploads.Add(atlas?.LastChangeMs ?? 0);
+            compacts.Add(atlas?.LastCompactMs ?? 0);
             double managed = GC.GetGCMemoryInfo().TotalCommittedBytes / (1024.0 * 1024.0);
             output.WriteLine($"change {change + 1} to {next}: resident {mb:0.0} MB (managed {managed:0.0} MB committed); change frame {hitch:0.0} ms " +
-                $"(atlas {atlas?.LastChangeUploads ?? 0} pages in {atlas?.LastChangeMs ?? 0:0.0} ms; {atlas?.Resident ?? 0} uploaded, {(atlas?.ResidentBytes ?? 0) / (1024.0 * 1024.0):0.0} MB)");
+                $"(atlas {atlas?.LastChangeUploads ?? 0} pages in {atlas?.LastChangeMs ?? 0:0.0} ms, memory given back in {atlas?.LastCompactMs ?? 0:0.0} ms; {atlas?.Resident ?? 0} uploaded, {(atlas?.ResidentBytes ?? 0) / (1024.0 * 1024.0):0.0} MB)");
         }
         if (rss.Count == 0) return;
         var sorted = hitches.OrderBy(h => h).ToList();
@@ -68,6 +70,7 @@ public sealed class SceneCycleBench
             ["change_ms_median"] = Math.Round(sorted[sorted.Count / 2], 1),
             ["change_ms_max"] = Math.Round(sorted[^1], 1),
             ["atlas_ms_max"] = Math.Round(uploads.Max(), 1),
+            ["give_back_ms_max"] = Math.Round(compacts.Max(), 1),
         };
         output.WriteLine($"resident: first {result["rss_first_mb"]} MB, last {result["rss_last_mb"]} MB, lowest {result["rss_min_mb"]} MB, highest {result["rss_max_mb"]} MB; " +
             $"change frame median {result["change_ms_median"]} ms, longest {result["change_ms_max"]} ms");

@@ -13,6 +13,8 @@ public sealed class Tween
     internal TweenKind Kind { get; private set; }
     /// <summary>Held by the tween system (still in its lists, even once it has stopped).</summary>
     internal bool Listed;
+    /// <summary>The system that holds (or last held) it.</summary>
+    internal TweenSystem? Holder;
     // the kind's data: what they change, from where (read at the start) and to what
     internal Transform? Subject;
     internal SpriteRenderer? Sprite;

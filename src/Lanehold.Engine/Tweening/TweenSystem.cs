@@ -9,9 +9,12 @@ public sealed class TweenSystem
 
     public int Count => _tweens.Count;
 
+    internal bool Ticking => _ticking;
+
     internal Tween Add(Tween t)
     {
         t.Listed = true;
+        t.Holder = this;
         if (_ticking) _adding.Add(t); else _tweens.Add(t);
         return t;
     }

@@ -14,15 +14,23 @@ public static class Tweens
         var tw = New(t.GameObject, duration, kind, reuse);
         tw.Subject = t;
         tw.To = to;
-        return System.Add(tw);
+        return Enlist(tw);
     }
 
     /// <summary>
-    /// A new tween, or <paramref name="reuse"/> started over: a finished tween of the caller's own that nothing
-    /// else holds (a button's press, the camera's shake); taken only once the tween system has let it go.
+    /// A new tween, or <paramref name="reuse"/> started over: a stopped tween of the caller's own that nothing
+    /// else holds (a button's press, the camera's shake). One the system has let go of is taken and listed
+    /// again; one still listed (stopped this frame) is started over in its place, except while tweens step.
     /// </summary>
-    private static Tween New(GameObject? target, float duration, TweenKind kind, Tween? reuse) =>
-        reuse != null && !reuse.IsActive && !reuse.Listed ? reuse.Begin(target, duration, kind) : new Tween(target, duration, kind);
+    private static Tween New(GameObject? target, float duration, TweenKind kind, Tween? reuse)
+    {
+        if (reuse == null || reuse.IsActive) return new Tween(target, duration, kind);
+        if (!reuse.Listed || reuse.Holder == System && !System.Ticking) return reuse.Begin(target, duration, kind);
+        return new Tween(target, duration, kind);
+    }
+
+    /// <summary>Hands a tween to the system, unless it is a reused one still in its lists.</summary>
+    private static Tween Enlist(Tween tw) => tw.Listed ? tw : System.Add(tw);
 
     private static Tween Of(TweenKind kind, Transform t, float duration, float to) =>
         Of(kind, t, duration, new Vector3(to, 0f, 0f));
@@ -75,7 +83,7 @@ public static class Tweens
         tw.FadeOut = fadeOut;
         if (tw.Offsets == null || tw.Offsets.Length != steps + 1) tw.Offsets = new Vector2[steps + 1];
         tw.SetEase(Ease.Linear);
-        return System.Add(tw);
+        return Enlist(tw);
     }
 
     /// <summary>Fades a sprite's alpha.</summary>

@@ -6,7 +6,7 @@ namespace Lanehold.Game.App;
 /// <summary>
 /// Which art groups each scene draws, so the window keeps only their atlas pages in memory. A scene's
 /// own groups are made ready when it is entered; a battle's field and sky (one of each, picked as it
-/// starts) are fetched when first drawn. A scene not in the table keeps every page.
+/// starts) and the map's pages (one shown at a time) are fetched when first drawn. A scene not in the table keeps every page.
 /// </summary>
 public static class SceneArt
 {
@@ -16,7 +16,7 @@ public static class SceneArt
     {
         ["Menu"] = (new[] { ArtGroup.Menu, ArtGroup.Ui }, Array.Empty<string>()),
         ["LoadingShop"] = (new[] { ArtGroup.Menu, ArtGroup.Ui }, Array.Empty<string>()),
-        ["SelectMap"] = (new[] { ArtGroup.Map, ArtGroup.Ui, ArtGroup.Enemies }, Array.Empty<string>()),
+        ["SelectMap"] = (new[] { ArtGroup.Map, ArtGroup.Ui, ArtGroup.Enemies }, new[] { ArtGroup.MapPagePrefix }),
         // the hub stands on the first battlefield under its first sky
         ["Shop"] = (new[] { ArtGroup.Hub, ArtGroup.Ui, ArtGroup.Heroes, ArtGroup.Allies, ArtGroup.Camp,
             ArtGroup.Background("Map1"), ArtGroup.Sky("sky1") }, Array.Empty<string>()),

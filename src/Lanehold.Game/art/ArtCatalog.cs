@@ -43,7 +43,8 @@ public static class ArtCatalog
         (new HudSprites().Register, ArtGroup.Battle, Elsewhere(ArtGroup.Camp, "hud_btn_special", "hud_btn_health", "hud_btn_power", "hud_key", "hud_plate")),
         (new MapSprites().Register, ArtGroup.Map, None),
         (new MenuSprites().Register, ArtGroup.Menu, None),
-        (new OfferIconSprites().Register, ArtGroup.Battle, None),
+        // the video backdrop shows in the hub too (its gift video), not only in the battle's weapon trial
+        (new OfferIconSprites().Register, ArtGroup.Battle, Elsewhere(ArtGroup.Ui, "ui_video_bg")),
         (new PieceSprites().Register, ArtGroup.Battle, None),
         (new PoisonArt().Register, ArtGroup.Battle, None),
         (new RewardSprites().Register, ArtGroup.Hub, None),

@@ -28,6 +28,10 @@ public static class ArtGroup
     /// <summary>One sky: each is drawn behind one or two battlefields.</summary>
     public static string Sky(string sky) => "sky-" + sky;
 
+    /// <summary>One page of the map: the map shows one at a time.</summary>
+    public static string MapPage(int page) => MapPagePrefix + page.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    public const string MapPagePrefix = "mappage-";
     public const string BackgroundPrefix = "bg-";
     public const string SkyPrefix = "sky-";
 }

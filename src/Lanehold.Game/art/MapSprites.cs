@@ -22,8 +22,10 @@ public sealed class MapSprites
         {
             var theme = MapThemes.All[p];
             int page = p;
-            SpriteCatalog.Register(PageSprite(p), (int)(MapPageLayout.PageSize.X * PagePixelsPerUnit), (int)(MapPageLayout.PageSize.Y * PagePixelsPerUnit),
-                PagePixelsPerUnit, c => MapPagePainter.PaintPage(c, theme, page));
+            // each page in a group of its own: the map keeps only the pages it has shown
+            SpriteCatalog.Grouped(ArtGroup.MapPage(p), () =>
+                SpriteCatalog.Register(PageSprite(page), (int)(MapPageLayout.PageSize.X * PagePixelsPerUnit), (int)(MapPageLayout.PageSize.Y * PagePixelsPerUnit),
+                    PagePixelsPerUnit, c => MapPagePainter.PaintPage(c, theme, page)));
         }
         SpriteCatalog.Register(NodeSprite, 128, 128, 100f, c => PaintNode(c, Color.Hex(0x6ad0ff), Color.Hex(0x2a7ad0), Color.Hex(0x163e88)));
         SpriteCatalog.Register(BossNodeSprite, 128, 128, 100f, c => PaintNode(c, Color.Hex(0xff8a6a), Color.Hex(0xc82a2a), Color.Hex(0x6a0c12)));

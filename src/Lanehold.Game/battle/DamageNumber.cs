@@ -22,9 +22,14 @@ public sealed class DamageNumber : Component
     private const int MostSteps = 6;
 
     /// <summary>The numbers in the air, for spacing the next one.</summary>
-    private static readonly List<DamageNumber> Live = new();
+    private static readonly NumberSpacing Spacing = new();
     // the newest number of each target, which a quick next hit joins
     private static readonly Dictionary<GameObject, DamageNumber> Latest = new(ReferenceEqualityComparer.Instance);
+    // targets gone are swept from Latest when it grows past this; the mark then doubles past what is left,
+    // so a crowd of live targets does not sweep it on every hit
+    private const int FirstSweep = 512;
+    private static int _sweepAt = FirstSweep;
+    private static readonly List<GameObject> Gone = new();
 
     private float _age, _startY, _pulse;
     private bool _listed;
@@ -71,7 +76,7 @@ public sealed class DamageNumber : Component
         number.Value = value;
         if (crit) number.IsCrit = true;
         number.Enlist();
-        if (Latest.Count > 512) Forget();
+        if (Latest.Count > _sweepAt) Forget();
         Latest[target] = number;
         number._target = target;
         return number;
@@ -84,26 +89,17 @@ public sealed class DamageNumber : Component
     private static System.Numerics.Vector3 Clear(System.Numerics.Vector3 at)
     {
         at.X += VisualRand.Range(-0.25f, 0.25f);
-        for (int step = 0; step < MostSteps; step++)
-        {
-            bool taken = false;
-            for (int i = Live.Count - 1; i >= 0; i--)
-            {
-                var n = Live[i];
-                // a number of a world already gone (a scene or test dropped whole) is let go here
-                if (!n.IsAlive()) { Live.RemoveAt(i); continue; }
-                var p = n.Transform.Position;
-                if (MathF.Abs(p.X - at.X) < ClearX && MathF.Abs(p.Y - at.Y) < ClearY) { taken = true; break; }
-            }
-            if (!taken) break;
-            at.Y += ClearY;
-        }
+        for (int step = 0; step < MostSteps && Spacing.Taken(at, ClearX, ClearY); step++) at.Y += ClearY;
         return at;
     }
 
     private static void Forget()
     {
-        foreach (var key in Latest.Where(p => !p.Value.IsAlive()).Select(p => p.Key).ToList()) Latest.Remove(key);
+        foreach (var (target, number) in Latest)
+            if (!number.IsAlive()) Gone.Add(target);
+        foreach (var target in Gone) Latest.Remove(target);
+        Gone.Clear();
+        _sweepAt = Math.Max(FirstSweep, Latest.Count * 2);
     }
 
     /// <summary>Another hit joins this number: the sum shows, and it pops and starts its rise again.</summary>
@@ -128,7 +124,7 @@ public sealed class DamageNumber : Component
     {
         if (_listed) return;
         _listed = true;
-        Live.Add(this);
+        Spacing.Add(this);
     }
 
     // Risen by its own step rather than by tweens: numbers come by the hundred in a crowded lane, and
@@ -152,7 +148,7 @@ public sealed class DamageNumber : Component
 
     public override void OnDestroy()
     {
-        Live.Remove(this);
+        if (_listed) Spacing.Remove(this);
         // a number that is placed again must not be found as its old target's
         if (_target != null && Latest.TryGetValue(_target, out var latest) && latest == this) Latest.Remove(_target);
     }

@@ -146,6 +146,17 @@ public class TweenTests : GameTest
         // no completion carried over, no second loop back
         Assert.Equal(1, done);
         Assert.Equal(4f, g.Transform.LocalScale.X, 4);
+        // stopped this frame and given back at once: started over where it is listed, stepped once a frame
+        var h = new GameObject("h");
+        var press = Tweens.MoveX(h.Transform, 5f, 1f).SetEase(Ease.Linear);
+        Step();
+        press.Kill();
+        int listed = World.Tweens.Count;
+        h.Transform.LocalScale = new Vector3(2, 2, 2);
+        Assert.Same(press, Tweens.Scale(h.Transform, Vector3.One, 0.5f, press).SetEase(Ease.Linear));
+        Assert.Equal(listed, World.Tweens.Count);
+        StepSeconds(0.25f);
+        Assert.Equal(1.5f, h.Transform.LocalScale.X, 2);
         var cam = new GameObject("cam");
         var shake = Tweens.ShakePosition(cam.Transform, 0.2f, 0.5f, 10, 40f, false, false);
         StepSeconds(0.3f);
