@@ -32,15 +32,9 @@ public sealed class RandomInputTests : GameTest
         NewWorld(seed);
         World.Scenes.LoadNow(World, scene);
         var rng = new Random(seed);
-        var keys = Enum.GetValues<Key>();
         for (int frame = 0; frame < 3600; frame++)
         {
-            if (rng.NextDouble() < 0.2) World.Input.TapKey(keys[rng.Next(keys.Length)]);
-            if (rng.NextDouble() < 0.2)
-            {
-                var at = Camera.Main?.Transform.Position ?? Vector3.Zero;
-                World.Input.Tap(new Vector2(at.X + (float)(rng.NextDouble() * 17.6 - 8.8), at.Y + (float)(rng.NextDouble() * 10 - 5)));
-            }
+            Mash(rng, 0.2);
             if (rng.NextDouble() < 0.01) World.Input.Type(((char)rng.Next(32, 127)).ToString());
             Step();
         }

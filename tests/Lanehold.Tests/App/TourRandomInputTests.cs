@@ -34,16 +34,10 @@ public sealed class TourRandomInputTests : BoardTest
         AudioController.Create();
         World.Scenes.LoadNow(World, "Shop");
         var rng = new Random(seed);
-        var keys = Enum.GetValues<Key>();
         for (int frame = 0; frame < 60 * 30; frame++)
         {
             bool between = World.Scenes.ActiveScene is "Shop" or "SelectMap";
-            if (between && rng.NextDouble() < 0.15) World.Input.TapKey(keys[rng.Next(keys.Length)]);
-            if (between && rng.NextDouble() < 0.15)
-            {
-                var at = Camera.Main?.Transform.Position ?? Vector3.Zero;
-                World.Input.Tap(new Vector2(at.X + (float)(rng.NextDouble() * 17.6 - 8.8), at.Y + (float)(rng.NextDouble() * 10 - 5)));
-            }
+            if (between) Mash(rng, 0.15);
             Step();
         }
 

@@ -76,6 +76,19 @@ public abstract class GameTest : IDisposable
         }
     }
 
+    private static readonly Key[] EveryKey = Enum.GetValues<Key>();
+
+    /// <summary>One frame of a player mashing: by <paramref name="chance"/> a random key, and by as much a click anywhere in view.</summary>
+    protected void Mash(Random rng, double chance)
+    {
+        if (rng.NextDouble() < chance) World.Input.TapKey(EveryKey[rng.Next(EveryKey.Length)]);
+        if (rng.NextDouble() < chance)
+        {
+            var at = Camera.Main?.Transform.Position ?? Vector3.Zero;
+            World.Input.Tap(new Vector2(at.X + (float)(rng.NextDouble() * 17.6 - 8.8), at.Y + (float)(rng.NextDouble() * 10 - 5)));
+        }
+    }
+
     /// <summary>Steps at least that much game time (whole frames at 60 a second).</summary>
     protected void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds * 60f - 1e-3f));
 
