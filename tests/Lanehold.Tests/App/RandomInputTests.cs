@@ -24,13 +24,8 @@ public sealed class RandomInputTests : GameTest
     [InlineData("Gallery", 7, 7)]
     public void Random_keys_and_clicks_never_break_a_scene_or_the_save(string scene, int seed, int tutorial)
     {
-        Catalogue.Restore();
-        GameState.ResetToDefaults();
-        Progress.TutorialStep = tutorial;
-        Progress.HighestUnlockedStage = 20;
         Platform.Log = _ => { };
-        NewWorld(seed);
-        World.Scenes.LoadNow(World, scene);
+        StartScene(scene, seed, tutorial);
         var rng = new Random(seed);
         for (int frame = 0; frame < 3600; frame++)
         {

@@ -38,13 +38,8 @@ public sealed class SceneArtTests : GameTest
 
     private void Start(string scene, int seed, int tutorial)
     {
-        Catalogue.Restore();
-        GameState.ResetToDefaults();
-        Progress.TutorialStep = tutorial;
-        Progress.HighestUnlockedStage = 20;
         Platform.Log = _ => { };
-        NewWorld(seed);
-        World.Scenes.LoadNow(World, scene);
+        StartScene(scene, seed, tutorial);
     }
 
     [Theory]

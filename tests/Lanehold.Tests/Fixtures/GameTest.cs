@@ -76,6 +76,20 @@ public abstract class GameTest : IDisposable
         }
     }
 
+    /// <summary>
+    /// A fresh game at the given tour step with the first 20 stages open, in a new world showing the scene:
+    /// where the tests that let a random player loose begin.
+    /// </summary>
+    protected void StartScene(string scene, int seed, int tutorialStep)
+    {
+        Catalogue.Restore();
+        GameState.ResetToDefaults();
+        Progress.TutorialStep = tutorialStep;
+        Progress.HighestUnlockedStage = 20;
+        NewWorld(seed);
+        World.Scenes.LoadNow(World, scene);
+    }
+
     private static readonly Key[] EveryKey = Enum.GetValues<Key>();
 
     /// <summary>One frame of a player mashing: by <paramref name="chance"/> a random key, and by as much a click anywhere in view.</summary>
