@@ -95,7 +95,7 @@ public static class MusicComposer
         {
             if (HitCache.TryGetValue((recipe, sampleRate), out var cached)) return cached;
         }
-        var samples = Synth.Render(recipe with { SampleRate = sampleRate }).Samples;
+        var samples = Synth.RenderSamples(recipe with { SampleRate = sampleRate });
         lock (HitCache)
         {
             HitCache[(recipe, sampleRate)] = samples;

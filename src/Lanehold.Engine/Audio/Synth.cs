@@ -8,7 +8,10 @@ namespace Lanehold.Engine;
 /// </summary>
 public static class Synth
 {
-    public static AudioClip Render(SoundRecipe recipe, string name = "")
+    public static AudioClip Render(SoundRecipe recipe, string name = "") => new(name, RenderSamples(recipe), recipe.SampleRate);
+
+    /// <summary>The recipe's samples as floats, before they are stored (for mixing them into something larger).</summary>
+    public static float[] RenderSamples(SoundRecipe recipe)
     {
         int sr = recipe.SampleRate;
         var mix = new float[Math.Max(1, (int)MathF.Ceiling(recipe.Duration * sr))];
@@ -25,7 +28,7 @@ public static class Synth
         AudioEffects.Echo(mix, (int)MathF.Round(recipe.EchoDelay * sr), Math.Clamp(recipe.EchoFeedback, 0f, 0.95f), recipe.EchoMix);
         AudioEffects.Fade(mix, (int)(recipe.FadeIn * sr), (int)(recipe.FadeOut * sr));
         AudioEffects.Normalize(mix, recipe.Peak);
-        return new AudioClip(name, mix, sr);
+        return mix;
     }
 
     /// <summary>One layer on its own, from its own time 0, at unit gain (start and gain are the mixer's business).</summary>
