@@ -54,7 +54,7 @@ public sealed class SoundMixer : IAudioBackend
 
     public int Play(AudioClip clip, float volume, bool loop, float pitch)
     {
-        if (clip.Frames == 0 || clip.SampleRate <= 0) return 0;
+        if (clip.Stored.Length == 0 || clip.SampleRate <= 0) return 0;
         var rule = Rules.For(clip.Name);
         lock (_gate)
         {
@@ -189,6 +189,8 @@ public sealed class SoundMixer : IAudioBackend
     {
         var s = v.Clip.Stored;
         int length = s.Length;
+        // a clip released while it sounded has nothing left to play
+        if (length == 0) return false;
         // the stored samples' scale goes into the gain, so a sample costs no more than a float one
         float gain = v.Volume * v.RuleGain / AudioClip.FullScale;
         double pos = v.Position, step = v.Step;

@@ -10,11 +10,14 @@ public static class Synth
 {
     public static AudioClip Render(SoundRecipe recipe, string name = "") => new(name, RenderSamples(recipe), recipe.SampleRate);
 
+    /// <summary>How many samples the recipe renders to (known without rendering it).</summary>
+    public static int Frames(SoundRecipe recipe) => Math.Max(1, (int)MathF.Ceiling(recipe.Duration * recipe.SampleRate));
+
     /// <summary>The recipe's samples as floats, before they are stored (for mixing them into something larger).</summary>
     public static float[] RenderSamples(SoundRecipe recipe)
     {
         int sr = recipe.SampleRate;
-        var mix = new float[Math.Max(1, (int)MathF.Ceiling(recipe.Duration * sr))];
+        var mix = new float[Frames(recipe)];
         for (int i = 0; i < recipe.Layers.Count; i++)
         {
             var layer = recipe.Layers[i];
