@@ -117,7 +117,7 @@ public sealed class RaylibHost
             ShowSplash();
             _cacheWrites = _renderer.LoadAtlas(_atlas ?? AtlasPreload.Start(ArtCacheFolder.Path(), () => _app.Options.StartScene(SceneCatalog.Has)));
             StartupBench.Mark("atlas");
-            _audio = new RaylibAudio(MixTable.Rules());
+            _audio = new RaylibAudio(MixTable.Rules(), SoundBank.PlaySilently);
             _app.World.Audio = _audio;
             StartupBench.Mark("sound");
             OptionsHooks.DisplayChanged = WindowDisplay.Apply;

@@ -54,7 +54,7 @@ public sealed class SoundMixer : IAudioBackend
 
     public int Play(AudioClip clip, float volume, bool loop, float pitch)
     {
-        if (clip.Samples.Length == 0 || clip.SampleRate <= 0) return 0;
+        if (clip.Stored.Length == 0 || clip.SampleRate <= 0) return 0;
         var rule = Rules.For(clip.Name);
         lock (_gate)
         {
@@ -187,9 +187,12 @@ public sealed class SoundMixer : IAudioBackend
     /// <summary>Adds one voice into the output; false once a one-shot has run out.</summary>
     private static bool Mix(MixVoice v, Span<float> output, float[] duck)
     {
-        var s = v.Clip.Samples;
+        var s = v.Clip.Stored;
         int length = s.Length;
-        float gain = v.Volume * v.RuleGain;
+        // a clip released while it sounded has nothing left to play
+        if (length == 0) return false;
+        // the stored samples' scale goes into the gain, so a sample costs no more than a float one
+        float gain = v.Volume * v.RuleGain / AudioClip.FullScale;
         double pos = v.Position, step = v.Step;
         for (int i = 0; i < output.Length; i++)
         {
