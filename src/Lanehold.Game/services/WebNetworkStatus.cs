@@ -13,7 +13,9 @@ public sealed class WebNetworkStatus : INetworkStatus
     public static readonly TimeSpan Freshness = TimeSpan.FromSeconds(30);
 
     private readonly string _address;
-    private readonly HttpClient _client;
+    // made with the first request: the HTTP and TLS libraries it loads cost a few MB resident, and most scenes
+    // never ask (one request runs at a time, so only that one makes it)
+    private HttpClient? _client;
     private readonly Func<DateTime> _now;
     private volatile bool _online;
     private DateTime _checkedAt = DateTime.MinValue;
@@ -23,7 +25,6 @@ public sealed class WebNetworkStatus : INetworkStatus
     {
         _address = address;
         _now = now ?? (() => DateTime.UtcNow);
-        _client = new HttpClient { Timeout = Timeout };
     }
 
     /// <summary>The request under way or last made, for a caller that must wait for it (tests).</summary>
@@ -48,6 +49,7 @@ public sealed class WebNetworkStatus : INetworkStatus
     {
         try
         {
+            _client ??= new HttpClient { Timeout = Timeout };
             using var response = await _client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
             // any answer at all means the address was reached; the page's own status does not matter here
             _online = true;
