@@ -45,6 +45,30 @@ public sealed class ClipStore
     }
 
     /// <summary>
+    /// Lets go of the made clips the predicate names, samples and all (a voice still playing one ends; whatever
+    /// still holds the clip holds only its name and length); a later <see cref="Get"/> makes it anew. A clip
+    /// still being made stays.
+    /// </summary>
+    public void Forget(Func<string, bool> drop)
+    {
+        lock (_gate)
+        {
+            foreach (var (name, entry) in _cache.ToArray())
+            {
+                if (!entry.IsValueCreated || !drop(name)) continue;
+                _cache.Remove(name);
+                entry.Value.Release();
+            }
+        }
+    }
+
+    /// <summary>True when the clip is made and kept.</summary>
+    public bool Holds(string name)
+    {
+        lock (_gate) return _cache.TryGetValue(name, out var entry) && entry.IsValueCreated;
+    }
+
+    /// <summary>
     /// Nothing will be heard for the rest of the run: every clip made lets its samples go, and clips made
     /// from now on have none.
     /// </summary>

@@ -39,6 +39,22 @@ public class ClipStoreTests
     }
 
     [Fact]
+    public void Forgotten_clips_are_made_anew_when_asked_for_again_and_the_others_stay()
+    {
+        var c = new Counting();
+        var store = c.Store();
+        var a = store.Get("a");
+        var b = store.Get("b");
+        store.Forget(n => n == "a");
+        Assert.Equal((false, true), (store.Holds("a"), store.Holds("b")));
+        // whatever still holds the old clip (a scene left behind) holds no samples
+        Assert.Equal((0, Rate / 2, Rate / 2), (a.Stored.Length, a.Frames, b.Stored.Length));
+        Assert.NotSame(a, store.Get("a"));
+        Assert.Same(b, store.Get("b"));
+        Assert.Equal(3, c.Made);
+    }
+
+    [Fact]
     public async Task A_clip_still_being_made_when_the_game_turns_silent_lets_its_samples_go_when_done()
     {
         using var entered = new ManualResetEventSlim();
