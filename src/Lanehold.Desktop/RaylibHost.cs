@@ -121,7 +121,7 @@ public sealed class RaylibHost
         try
         {
             BeginSounds();
-            SceneSounds.Follow(_app.World.Scenes);
+            SoundBank.Follow(_app.World.Scenes);
             ShowSplash();
             _cacheWrites = _renderer.LoadAtlas(_atlas ?? AtlasPreload.Start(ArtCacheFolder.Path(), () => _app.Options.StartScene(SceneCatalog.Has)));
             StartupBench.Mark("atlas");

@@ -40,7 +40,7 @@ public sealed class WindowBench
         SoundBank.UseDiskCache(ArtCacheFolder.Path());
         var app = bench.Begin(log);
         if (app == null) return 2;
-        SceneSounds.Follow(app.World.Scenes);
+        SoundBank.Follow(app.World.Scenes);
         var renderer = new RaylibRenderer();
         try
         {
