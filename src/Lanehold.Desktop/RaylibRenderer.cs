@@ -96,8 +96,8 @@ public sealed unsafe class RaylibRenderer : IDisposable
         {
             var page = preload.TakeCached(i);
             if (page != null) PagesCached++;
-            // the pixels go as soon as they are uploaded
-            atlas.Upload(page ?? _source.Fetch(i));
+            // the first scene's sheets are made from them as it is first drawn; the pixels go then
+            atlas.Hold(page ?? _source.Fetch(i));
         }
         AtlasBuilder.ReleaseBuffers();
         Console.Error.WriteLine(PagesPainted == 0
@@ -117,7 +117,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
     /// <summary>Draws a list already collected (and perhaps blended between two frames) seen from a camera place.</summary>
     public void Draw(World world, DrawList list, Vector2 camera)
     {
-        Atlas?.Follow(world.Scenes);
+        Atlas?.Follow(world.Scenes, list);
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
         var camGo = world.FindWithTag("MainCamera");
         var cam = camGo?.GetComponent<Lanehold.Engine.Camera>();
