@@ -213,26 +213,35 @@ public sealed unsafe class AtlasResidency
     }
 
     /// <summary>
-    /// Packs the sprites of every wanted page onto the scene's sheets, copied from their pages, and uploads the
-    /// sheets one by one (their pixels let go once each is a texture).
+    /// Packs the sprites of every wanted page onto the scene's sheets and uploads the sheets one by one (their
+    /// pixels let go once each is a texture). The layout comes first (it needs only the sprites' sizes), so
+    /// each page is read, measured and copied onto the sheets on a worker of its own, and let go at once.
     /// </summary>
     private int MakeSheets()
     {
-        var read = ReadMissing();
-        if (read.Length == 0) return 0;
-        var byIndex = new AtlasPage?[_pages.Length];
-        foreach (var page in read)
-        {
-            Measure(page);
-            byIndex[page.Index] = page;
-        }
-        var sprites = read.SelectMany(p => _onPage[p.Index]).Select(id => _sprites[id]).ToList();
-        var layout = AtlasBuilder.Arrange(sprites, SheetSize);
+        var pages = new List<int>();
+        for (int i = 0; i < _pages.Length; i++)
+            if (_wanted[i] && _pages[i].Id == 0 && !_sheeted[i]) pages.Add(i);
+        if (pages.Count == 0) return 0;
+        var layout = LayoutOf(pages.ToArray());
         var sheets = new AtlasPage[layout.Count];
-        Parallel.For(0, layout.Count, k =>
-            sheets[k] = AtlasBuilder.ComposeSheet(k, layout[k].Width, layout[k].Height, layout[k].Placed, p => byIndex[p]!));
-        Array.Clear(byIndex);
-        foreach (var page in read) _sheeted[page.Index] = true;
+        var place = new Dictionary<int, (int sheet, int x, int y)>();
+        for (int k = 0; k < layout.Count; k++)
+        {
+            sheets[k] = AtlasBuilder.BlankSheet(k, layout[k].Width, layout[k].Height);
+            foreach (var (s, x, y) in layout[k].Placed) place[s.Id] = (k, x, y);
+        }
+        Parallel.ForEach(pages, i =>
+        {
+            var page = _held.TryGetValue(i, out var held) ? held : _source.Fetch(i);
+            Measure(page);
+            foreach (var id in _onPage[i])
+            {
+                var (k, x, y) = place[id];
+                AtlasBuilder.CopySprite(page, sheets[k], _sprites[id], x, y);
+            }
+        });
+        foreach (int i in pages) _sheeted[i] = true;
         for (int k = 0; k < sheets.Length; k++)
         {
             var tex = ToTexture(sheets[k]);
@@ -246,6 +255,18 @@ public sealed unsafe class AtlasResidency
             sheets[k] = null!;
         }
         return sheets.Length;
+    }
+
+    /// <summary>Sheet layouts made so far, by the pages they hold: a scene entered again finds its layout ready.</summary>
+    private readonly Dictionary<string, IReadOnlyList<(int Width, int Height, IReadOnlyList<(SpriteInfo Sprite, int X, int Y)> Placed)>> _layouts =
+        new(StringComparer.Ordinal);
+
+    private IReadOnlyList<(int Width, int Height, IReadOnlyList<(SpriteInfo Sprite, int X, int Y)> Placed)> LayoutOf(int[] pages)
+    {
+        var key = string.Join(',', pages);
+        if (!_layouts.TryGetValue(key, out var layout))
+            _layouts[key] = layout = AtlasBuilder.Arrange(pages.SelectMany(p => _onPage[p]).Select(id => _sprites[id]).ToList(), SheetSize);
+        return layout;
     }
 
     private void UnloadSheets()

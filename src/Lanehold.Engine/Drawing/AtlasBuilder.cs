@@ -129,14 +129,13 @@ public static class AtlasBuilder
                 throw new InvalidOperationException(
                     $"sprite \"{s.Name}\" ({s.WidthPx}x{s.HeightPx}) does not fit an atlas page of {size}x{size}");
         int widest = order.Max(s => s.WidthPx) + Padding;
+        // the widths are tried side by side; the choice goes through them in order, so it is always the same
+        var tries = new List<PageLayout>[WidthTries + 1];
+        Parallel.For(0, WidthTries + 1, k => tries[k] = PackOnto(order, widest + (size - widest) * k / WidthTries, size));
         List<PageLayout>? best = null;
-        for (int k = 0; k <= WidthTries; k++)
-        {
-            int width = widest + (size - widest) * k / WidthTries;
-            var tried = PackOnto(order, width, size);
+        foreach (var tried in tries)
             if (best == null || tried.Count < best.Count || (tried.Count == best.Count && tried.Sum(p => p.Area) < best.Sum(p => p.Area)))
                 best = tried;
-        }
         return best!;
     }
 
@@ -172,17 +171,25 @@ public static class AtlasBuilder
     public static AtlasPage ComposeSheet(int index, int width, int height, IReadOnlyList<(SpriteInfo Sprite, int X, int Y)> placed,
         Func<int, AtlasPage> pageOf)
     {
-        var sheet = new AtlasPage(index, width, height, new byte[width * height * 4]);
+        var sheet = BlankSheet(index, width, height);
         Parallel.For(0, placed.Count, k =>
         {
             var (s, x, y) = placed[k];
-            var page = pageOf(s.Page);
-            int span = (s.WidthPx + Padding) * 4;
-            for (int r = -1; r <= s.HeightPx; r++)
-                Buffer.BlockCopy(page.Pixels, ((s.AtlasY + r) * page.Width + s.AtlasX - 1) * 4,
-                    sheet.Pixels, ((y + r) * width + x - 1) * 4, span);
+            CopySprite(pageOf(s.Page), sheet, s, x, y);
         });
         return sheet;
+    }
+
+    /// <summary>An empty (transparent) sheet to copy sprites onto.</summary>
+    public static AtlasPage BlankSheet(int index, int width, int height) => new(index, width, height, new byte[width * height * 4]);
+
+    /// <summary>Copies a sprite and its repeated border from its atlas page to (x, y) on a sheet.</summary>
+    public static void CopySprite(AtlasPage page, AtlasPage sheet, SpriteInfo s, int x, int y)
+    {
+        int span = (s.WidthPx + Padding) * 4;
+        for (int r = -1; r <= s.HeightPx; r++)
+            Buffer.BlockCopy(page.Pixels, ((s.AtlasY + r) * page.Width + s.AtlasX - 1) * 4,
+                sheet.Pixels, ((y + r) * sheet.Width + x - 1) * 4, span);
     }
 
     private static void Place(SpriteInfo s, int page, int x, int y)
