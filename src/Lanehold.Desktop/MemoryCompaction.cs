@@ -1,5 +1,4 @@
 using System.Runtime;
-using System.Runtime.InteropServices;
 
 namespace Lanehold.Desktop;
 
@@ -9,7 +8,7 @@ namespace Lanehold.Desktop;
 /// each scene change that swapped atlas pages (the pages read from the cache, and the textures the GL
 /// driver let go of, would otherwise stay with the process and pile up change after change).
 /// </summary>
-public static partial class MemoryCompaction
+public static class MemoryCompaction
 {
     public static void Now()
     {
@@ -22,19 +21,9 @@ public static partial class MemoryCompaction
     public static Task After(params Task[] work) =>
         Task.WhenAll(work).ContinueWith(_ => Now(), TaskScheduler.Default);
 
-    private static bool _noTrim = !OperatingSystem.IsLinux();
-
     /// <summary>
-    /// Hands the C heap's free pages back (glibc keeps freed memory, such as a texture the driver unloaded,
-    /// for later use; it is never used again at that size). Elsewhere, or with another C library, nothing.
+    /// Hands the C heap's free pages back (glibc keeps freed memory for later use, even in the middle of its
+    /// heap). Elsewhere, or with another C library, nothing.
     /// </summary>
-    private static void TrimNative()
-    {
-        if (_noTrim) return;
-        try { MallocTrim(0); }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { _noTrim = true; }
-    }
-
-    [LibraryImport("libc", EntryPoint = "malloc_trim")]
-    private static partial int MallocTrim(nuint pad);
+    private static void TrimNative() => Libc.Try(() => Libc.MallocTrim(0), 0);
 }

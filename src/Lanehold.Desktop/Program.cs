@@ -17,6 +17,8 @@ public static class Program
     public static int Main(string[] args)
     {
         StartupBench.Mark("main");
+        // before the game's own threads and allocations, so they all run with these settings
+        CHeapTuning.Apply();
         WindowsConsole.AttachToParent();
         if (args.Length > 0 && args[0] == "icon") return IconExport.Run(args[1..], Console.Out, Console.Error);
         var options = CommandLine.Parse(args);

@@ -8,7 +8,8 @@ namespace Lanehold.Desktop;
 /// <summary>
 /// Sound through raylib: one mono stream that the game's own <see cref="SoundMixer"/> fills from the device's
 /// thread, so the window hears exactly what `lanehold mix` renders (the same gains, voice limits, ducking
-/// and limiter). Without a usable device everything stays silent and nothing fails.
+/// and limiter). Without a usable device everything stays silent and nothing fails; the game is told, so it
+/// can let its samples go.
 /// </summary>
 public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 {
@@ -22,9 +23,12 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     private bool _ready;
     private AudioStream _stream;
     private readonly AudioThreadWatch? _watch;
+    private readonly Action? _silenced;
 
-    public RaylibAudio(MixRules rules)
+    /// <param name="silenced">Called once nothing can be heard for the rest of the run (no device, or a device closed).</param>
+    public RaylibAudio(MixRules rules, Action? silenced = null)
     {
+        _silenced = silenced;
         _mixer = new SoundMixer(rules);
         _watch = AudioThreadWatch.BeforeOpening();
         Raylib.InitAudioDevice();
@@ -38,6 +42,7 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         if (!_ready)
         {
             Console.Error.WriteLine("lanehold: no sound device; playing silently");
+            _silenced?.Invoke();
             return;
         }
         _live = _mixer;
@@ -55,6 +60,9 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         if (_watch == null || !_watch.Spinning()) return;
         Console.Error.WriteLine("lanehold: the sound device plays into nothing (a null device?) and keeps a core busy; playing silently");
         Dispose();
+        _silenced?.Invoke();
+        // the start-up's compaction is over by now: give the samples' memory back on a worker
+        Task.Run(MemoryCompaction.Now);
     }
 
     public bool Ready => _ready;

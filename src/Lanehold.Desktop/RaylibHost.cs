@@ -50,8 +50,15 @@ public sealed class RaylibHost
         _font ??= RaylibFont.Prepare();
     }
 
-    /// <summary>The sounds are made once the window is open: their many fresh buffers slow the window's opening.</summary>
-    private static void BeginSounds() => _sounds ??= SoundBank.RenderAllInBackground();
+    /// <summary>
+    /// The sounds are made (or read from the cache beside the art's) once the window is open: their many fresh
+    /// buffers slow the window's opening.
+    /// </summary>
+    private static void BeginSounds()
+    {
+        SoundBank.UseDiskCache(ArtCacheFolder.Path());
+        _sounds ??= SoundBank.RenderAllInBackground();
+    }
 
     /// <summary>
     /// Opens the window (before the game is built, so the two overlap); null when it is open, else the exit
@@ -114,10 +121,11 @@ public sealed class RaylibHost
         try
         {
             BeginSounds();
+            SoundBank.Follow(_app.World.Scenes);
             ShowSplash();
             _cacheWrites = _renderer.LoadAtlas(_atlas ?? AtlasPreload.Start(ArtCacheFolder.Path(), () => _app.Options.StartScene(SceneCatalog.Has)));
             StartupBench.Mark("atlas");
-            _audio = new RaylibAudio(MixTable.Rules());
+            _audio = new RaylibAudio(MixTable.Rules(), SoundBank.PlaySilently);
             _app.World.Audio = _audio;
             StartupBench.Mark("sound");
             OptionsHooks.DisplayChanged = WindowDisplay.Apply;

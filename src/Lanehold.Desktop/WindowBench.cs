@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Lanehold.Engine;
 using Lanehold.Game.App;
+using Lanehold.Game.Art;
 using Lanehold.Game.Shop;
 using Raylib_cs;
 
@@ -35,8 +36,11 @@ public sealed class WindowBench
         int framesEach = _options.Frames > 0 ? _options.Frames : SceneCycleBench.DefaultFramesEach;
         if (_options.Frames <= 0) _options.Frames = DefaultFrames;
         var bench = new BenchRunner(_options);
+        // the sounds as the window keeps them: read from their cache, only the scene's music in memory
+        SoundBank.UseDiskCache(ArtCacheFolder.Path());
         var app = bench.Begin(log);
         if (app == null) return 2;
+        SoundBank.Follow(app.World.Scenes);
         var renderer = new RaylibRenderer();
         try
         {

@@ -37,7 +37,7 @@ public sealed class MixRules
     /// <summary>Loudness of a clip as the rules see it: the RMS of its loudest 100 ms, in dBFS (-200 for silence).</summary>
     public static float Loudness(AudioClip clip)
     {
-        var s = clip.Samples;
+        var s = clip.Stored;
         // whole windows only (a clip shorter than one is one window): a part-window would overstate a peak
         int window = Math.Clamp(clip.SampleRate / 10, 1, Math.Max(1, s.Length));
         double sum = 0, best = 0;
@@ -47,6 +47,8 @@ public sealed class MixRules
             if (i >= window) sum -= s[i - window] * (double)s[i - window];
             if (i >= window - 1) best = Math.Max(best, sum / window);
         }
+        // back from stored units to full scale
+        best /= (double)AudioClip.FullScale * AudioClip.FullScale;
         return best <= 1e-20 ? -200f : (float)(10.0 * Math.Log10(best));
     }
 

@@ -12,7 +12,7 @@ public static class MusicComposer
 
     public static AudioClip Render(MusicRecipe r, string name = "")
     {
-        var mix = new float[Math.Max(1, r.LoopSamples)];
+        var mix = new float[Frames(r)];
         var cache = new Dictionary<(Instrument, int, int), float[]>();
 
         foreach (var e in NotePattern.Read(r.Bass, 1, r.TotalSteps))
@@ -39,6 +39,9 @@ public static class MusicComposer
         AudioEffects.Normalize(mix, r.Peak);
         return new AudioClip(name, mix, r.SampleRate);
     }
+
+    /// <summary>How many samples the track renders to (known without rendering it).</summary>
+    public static int Frames(MusicRecipe r) => Math.Max(1, r.LoopSamples);
 
     private static void PlayChordNote(MusicRecipe r, float[] mix, Dictionary<(Instrument, int, int), float[]> cache,
         Instrument sound, PatternEvent e, int octave, float gain)
@@ -95,7 +98,7 @@ public static class MusicComposer
         {
             if (HitCache.TryGetValue((recipe, sampleRate), out var cached)) return cached;
         }
-        var samples = Synth.Render(recipe with { SampleRate = sampleRate }).Samples;
+        var samples = Synth.RenderSamples(recipe with { SampleRate = sampleRate });
         lock (HitCache)
         {
             HitCache[(recipe, sampleRate)] = samples;

@@ -8,10 +8,16 @@ namespace Lanehold.Engine;
 /// </summary>
 public static class Synth
 {
-    public static AudioClip Render(SoundRecipe recipe, string name = "")
+    public static AudioClip Render(SoundRecipe recipe, string name = "") => new(name, RenderSamples(recipe), recipe.SampleRate);
+
+    /// <summary>How many samples the recipe renders to (known without rendering it).</summary>
+    public static int Frames(SoundRecipe recipe) => Math.Max(1, (int)MathF.Ceiling(recipe.Duration * recipe.SampleRate));
+
+    /// <summary>The recipe's samples as floats, before they are stored (for mixing them into something larger).</summary>
+    public static float[] RenderSamples(SoundRecipe recipe)
     {
         int sr = recipe.SampleRate;
-        var mix = new float[Math.Max(1, (int)MathF.Ceiling(recipe.Duration * sr))];
+        var mix = new float[Frames(recipe)];
         for (int i = 0; i < recipe.Layers.Count; i++)
         {
             var layer = recipe.Layers[i];
@@ -25,7 +31,7 @@ public static class Synth
         AudioEffects.Echo(mix, (int)MathF.Round(recipe.EchoDelay * sr), Math.Clamp(recipe.EchoFeedback, 0f, 0.95f), recipe.EchoMix);
         AudioEffects.Fade(mix, (int)(recipe.FadeIn * sr), (int)(recipe.FadeOut * sr));
         AudioEffects.Normalize(mix, recipe.Peak);
-        return new AudioClip(name, mix, sr);
+        return mix;
     }
 
     /// <summary>One layer on its own, from its own time 0, at unit gain (start and gain are the mixer's business).</summary>

@@ -31,7 +31,7 @@ public class MusicComposerTests
             Bpm = 120f, Bars = 1, Pad = "x---------------",
             PadSound = new Instrument { Wave = Waveform.Sine, Envelope = Envelope.Swell(0.05f, 0.5f) },
         };
-        var s = MusicComposer.Render(recipe).Samples;
+        var s = MusicComposer.Render(recipe).ToFloats();
         Assert.Equal(recipe.LoopSamples, s.Length);
         Assert.True(Math.Abs(s[^1]) > 0.01f || Math.Abs(s[^2]) > 0.01f, "the chord should still sound at the end");
         Assert.True(Math.Abs(s[0] - s[^1]) < 0.02f, $"seam {Math.Abs(s[0] - s[^1])}");
@@ -44,6 +44,6 @@ public class MusicComposerTests
         var clip = MusicComposer.Render(recipe);
         Assert.Equal(22050, clip.SampleRate);
         Assert.Equal(25.6f, clip.Length, 3);
-        Assert.Equal(0.6f, AudioEffects.Peak(clip.Samples), 3);
+        Assert.Equal(0.6f, AudioEffects.Peak(clip.ToFloats()), 3);
     }
 }

@@ -31,9 +31,9 @@ public class SoundBankTests
         var clip = SoundBank.Get(name);
 
         Assert.Equal(name, clip.Name);
-        Assert.True(clip.Samples.Length > 0);
-        Assert.All(clip.Samples, s => Assert.True(float.IsFinite(s) && s >= -1f && s <= 1f, $"sample {s}"));
-        float peak = AudioEffects.Peak(clip.Samples);
+        Assert.True(clip.Frames > 0);
+        Assert.All(clip.ToFloats(), s => Assert.True(float.IsFinite(s) && s >= -1f && s <= 1f, $"sample {s}"));
+        float peak = AudioEffects.Peak(clip.ToFloats());
         Assert.InRange(peak, 0.3f, 0.95f);
         Assert.Same(clip, SoundBank.Get(name));
     }
@@ -43,7 +43,7 @@ public class SoundBankTests
     public void Effects_start_and_end_at_silence(string name)
     {
         if (MusicRecipes.All.ContainsKey(name)) return;
-        var s = SoundBank.Get(name).Samples;
+        var s = SoundBank.Get(name).ToFloats();
         Assert.Equal(0f, s[0], 3);
         Assert.Equal(0f, s[^1], 3);
     }
@@ -62,14 +62,14 @@ public class SoundBankTests
     public void Same_recipe_renders_the_same_samples(string name)
     {
         var recipe = SoundRecipes.All[name];
-        Assert.Equal(Synth.Render(recipe).Samples, Synth.Render(recipe).Samples);
+        Assert.Equal(Synth.Render(recipe).ToFloats(), Synth.Render(recipe).ToFloats());
     }
 
     [Fact]
     public void Same_music_recipe_renders_the_same_samples()
     {
         var recipe = MusicRecipes.All["musicShop"];
-        Assert.Equal(MusicComposer.Render(recipe).Samples, MusicComposer.Render(recipe).Samples);
+        Assert.Equal(MusicComposer.Render(recipe).ToFloats(), MusicComposer.Render(recipe).ToFloats());
     }
 
     public static TheoryData<string> MusicNames() => new(MusicRecipes.All.Keys);
@@ -79,7 +79,7 @@ public class SoundBankTests
     public void Music_tracks_loop_without_a_jump(string name)
     {
         var clip = SoundBank.Get(name);
-        var s = clip.Samples;
+        var s = clip.ToFloats();
         Assert.InRange(clip.Length, 16f, 32f);
 
         // the step from the last sample back to the first is no bigger than the steps around it

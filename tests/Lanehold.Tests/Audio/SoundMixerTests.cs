@@ -123,4 +123,45 @@ public class SoundMixerTests
         }
         Assert.Equal(-PeakLimiter.Knee(3f, 0.89f), PeakLimiter.Knee(-3f, 0.89f));
     }
+
+    [Theory]
+    [InlineData(0.5f, 16384)]
+    [InlineData(1f, 32767)]
+    [InlineData(-1f, -32767)]
+    [InlineData(1e-5f, 0)]
+    [InlineData(2.5f, 32767)]
+    [InlineData(-7f, -32767)]
+    [InlineData(float.NaN, 0)]
+    [InlineData(float.PositiveInfinity, 0)]
+    public void A_clip_stores_each_sample_rounded_to_16_bits_and_held_to_full_scale(float sample, short stored)
+    {
+        var clip = new AudioClip("x", new[] { 0f, sample }, Rate);
+        Assert.Equal(stored, clip.Stored[1]);
+        Assert.Equal(stored / AudioClip.FullScale, clip[1]);
+    }
+
+    [Fact]
+    public void A_clip_plays_back_as_made_within_half_a_stored_step_and_halfway_between_samples_when_slowed()
+    {
+        var source = new float[Rate / 2];
+        for (int i = 0; i < source.Length; i++) source[i] = 0.8f * MathF.Sin(i * 0.05f) * MathF.Cos(i * 0.0031f);
+        var mixer = new SoundMixer(new MixRules(), Rate);
+        mixer.Play(new AudioClip("a", source, Rate), 1f, false);
+        var heard = new float[source.Length];
+        mixer.Render(heard);
+        for (int i = 0; i < source.Length; i++)
+            Assert.True(MathF.Abs(heard[i] - source[i]) <= 0.5f / AudioClip.FullScale + 1e-6f, $"sample {i}: {heard[i]} for {source[i]}");
+
+        // a clip made at half the rate: every second output sample lies halfway between two of the clip's
+        var half = new AudioClip("h", source, Rate / 2);
+        var slow = new SoundMixer(new MixRules(), Rate);
+        slow.Play(half, 1f, false);
+        var out2 = new float[200];
+        slow.Render(out2);
+        for (int i = 0; i < 99; i++)
+        {
+            Assert.Equal(half[i], out2[2 * i], 5);
+            Assert.Equal((half[i] + half[i + 1]) / 2f, out2[2 * i + 1], 5);
+        }
+    }
 }

@@ -54,10 +54,10 @@ public class SynthTests
             EchoDelay = 0.1f, EchoFeedback = 0.5f, EchoMix = 0.5f,
         };
         var clip = Synth.Render(recipe);
-        Assert.Equal(0.9f, AudioEffects.Peak(clip.Samples), 4);
+        Assert.Equal(0.9f, AudioEffects.Peak(clip.ToFloats()), 4);
         Assert.True(clip.Length > 0.45f, $"length {clip.Length}");
         // the echo is audible after the dry sound has ended
-        Assert.True(AudioEffects.Peak(clip.Samples[(int)(0.25f * Rate)..(int)(0.3f * Rate)]) > 0.1f);
+        Assert.True(AudioEffects.Peak(clip.ToFloats()[(int)(0.25f * Rate)..(int)(0.3f * Rate)]) > 0.1f);
     }
 
     [Fact]
