@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Lanehold.Engine;
@@ -65,7 +66,9 @@ public sealed class SoundCache
         var data = bytes.AsSpan(HeaderBytes);
         if (BinaryPrimitives.ReadUInt64LittleEndian(head[16..]) != AtlasCache.Checksum(data)) return null;
         var samples = new short[frames];
-        for (int i = 0; i < frames; i++) samples[i] = BinaryPrimitives.ReadInt16LittleEndian(data[(2 * i)..]);
+        // the file is little-endian: on such a machine (nearly all) one copy, elsewhere sample by sample
+        if (BitConverter.IsLittleEndian) MemoryMarshal.Cast<byte, short>(data).CopyTo(samples);
+        else for (int i = 0; i < frames; i++) samples[i] = BinaryPrimitives.ReadInt16LittleEndian(data[(2 * i)..]);
         return AudioClip.FromStored(name, samples, sampleRate);
     }
 
@@ -80,7 +83,8 @@ public sealed class SoundCache
             var bytes = new byte[HeaderBytes + 2 * clip.Stored.Length];
             var data = bytes.AsSpan(HeaderBytes);
             var stored = clip.Stored;
-            for (int i = 0; i < stored.Length; i++) BinaryPrimitives.WriteInt16LittleEndian(data[(2 * i)..], stored[i]);
+            if (BitConverter.IsLittleEndian) MemoryMarshal.AsBytes(stored).CopyTo(data);
+            else for (int i = 0; i < stored.Length; i++) BinaryPrimitives.WriteInt16LittleEndian(data[(2 * i)..], stored[i]);
             Encoding.ASCII.GetBytes(Magic).CopyTo(bytes, 0);
             BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(8), clip.SampleRate);
             BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(12), stored.Length);

@@ -7,8 +7,9 @@ namespace Lanehold.Game.Art;
 /// The game's clips, effects and music alike, each made from its recipe on first use (see
 /// <see cref="ClipStore"/>: safe from loading threads; lengths only once the game plays silently). With a
 /// disk cache (the window's), made clips are also kept on disk: a start reads them instead of making them,
-/// and only the music the running scene can play stays in memory, the rest coming back from disk when a
-/// scene asks for it. Without one (headless runs, tests) every clip made stays.
+/// and only the music the running scene asked for (the track it picked) stays in memory once the scenes are
+/// followed, the rest coming back from disk when a scene asks for it. Without one (headless runs, tests)
+/// every clip made stays.
 /// </summary>
 public static class SoundBank
 {
@@ -16,7 +17,6 @@ public static class SoundBank
     private static SoundCache? _disk;
     // clips known to be on disk: only those are let go (one that could not be written is kept rather than made again)
     private static readonly ConcurrentDictionary<string, bool> OnDisk = new(StringComparer.Ordinal);
-    private static volatile Func<string, bool> _sceneKeeps = _ => true;
 
     public static IEnumerable<string> Names => SoundRecipes.All.Keys.Concat(MusicRecipes.All.Keys);
 
@@ -40,31 +40,31 @@ public static class SoundBank
     public static bool Holds(string name) => Store.Holds(name);
 
     /// <summary>
-    /// A scene is entered: of the music, only what it can play stays (<paramref name="keeps"/> by name); the
-    /// effects always stay. Nothing is let go without a disk cache.
+    /// From now on each scene change lets go of the music the last scene asked for (the effects always stay);
+    /// the next scene's own picks are read back from disk. Nothing is let go without a disk cache.
     /// </summary>
-    public static void EnterScene(Func<string, bool> keeps)
+    public static void Follow(SceneManagerState scenes)
     {
-        _sceneKeeps = keeps;
-        LetGoOfOtherMusic();
+        scenes.SceneChanging += (_, _) =>
+        {
+            Store.NewScene();
+            LetGoOfUnaskedMusic();
+        };
     }
 
-    private static void LetGoOfOtherMusic()
-    {
-        var keeps = _sceneKeeps;
-        Store.Forget(name => MusicRecipes.All.ContainsKey(name) && !keeps(name) && OnDisk.ContainsKey(name));
-    }
+    private static void LetGoOfUnaskedMusic() =>
+        Store.ForgetUnasked(name => MusicRecipes.All.ContainsKey(name) && OnDisk.ContainsKey(name));
 
     /// <summary>
     /// Makes (or reads) every clip now (at start-up, spread over the cores), so none is made in the middle of
-    /// play; with a disk cache, the music the running scene cannot play then goes back out of memory.
+    /// play; with a disk cache, the music no scene asked for then goes back out of memory.
     /// </summary>
     public static void RenderAll()
     {
         // longest first, so the music tracks do not end up waiting at the back of the queue
         var names = MusicRecipes.All.Keys.Concat(SoundRecipes.All.Keys).ToArray();
-        Parallel.ForEach(names, name => Get(name));
-        LetGoOfOtherMusic();
+        Parallel.ForEach(names, name => Store.Warm(name));
+        LetGoOfUnaskedMusic();
     }
 
     /// <summary>Starts <see cref="RenderAll"/> on the workers and returns at once (the window's start-up).</summary>

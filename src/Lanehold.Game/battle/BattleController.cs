@@ -30,7 +30,7 @@ public sealed partial class BattleController : Component
     public Transform? ScreenMiddle;
     public Transform? BackgroundAnchor;
     public AudioSource? Music;
-    public AudioClip?[] MusicClips = Array.Empty<AudioClip?>();
+    public MusicTracks MusicClips = MusicTracks.None;
 
     // ----- set by code
     public GameObject? PlayerBase;
@@ -62,7 +62,7 @@ public sealed partial class BattleController : Component
             {
                 Music.Mute = false;
                 int r = Rand.Range(0, 2);
-                if (r < MusicClips.Length) Music.Clip = MusicClips[r];
+                if (r < MusicClips.Count) Music.Clip = MusicClips[r];
                 Music.Play();
             }
             else Music.Mute = true;

@@ -55,7 +55,7 @@ public sealed class GamePlayScene
         music.Volume = 0.6f;
         var ui = controller.AddComponent<BattleController>();
         ui.Music = music;
-        ui.MusicClips = MusicClips.Select(n => (AudioClip?)SoundBank.Get(n)).ToArray();
+        ui.MusicClips = new MusicTracks(MusicClips);
         ui.SpriteSky = skyRenderer;
         ui.ScreenMiddle = point.Transform;
         ui.BackgroundAnchor = bgAnchor.Transform;

@@ -39,19 +39,27 @@ public class ClipStoreTests
     }
 
     [Fact]
-    public void Forgotten_clips_are_made_anew_when_asked_for_again_and_the_others_stay()
+    public void A_scene_change_lets_go_of_what_the_last_scene_did_not_ask_for_and_a_later_ask_makes_it_anew()
     {
         var c = new Counting();
         var store = c.Store();
         var a = store.Get("a");
-        var b = store.Get("b");
-        store.Forget(n => n == "a");
-        Assert.Equal((false, true), (store.Holds("a"), store.Holds("b")));
-        // whatever still holds the old clip (a scene left behind) holds no samples
-        Assert.Equal((0, Rate / 2, Rate / 2), (a.Stored.Length, a.Frames, b.Stored.Length));
-        Assert.NotSame(a, store.Get("a"));
-        Assert.Same(b, store.Get("b"));
-        Assert.Equal(3, c.Made);
+        var b = store.Warm("b");
+        // made ahead but not asked for: it goes; what the scene asked for stays while the scene lasts
+        store.ForgetUnasked(_ => true);
+        Assert.Equal((true, false), (store.Holds("a"), store.Holds("b")));
+        Assert.Equal((Rate / 2, 0, Rate / 2), (a.Stored.Length, b.Stored.Length, b.Frames));
+
+        store.NewScene();
+        store.ForgetUnasked(n => n != "a");
+        Assert.Same(a, store.Get("a"));
+        store.NewScene();
+        store.ForgetUnasked(_ => true);
+        // whatever still holds the old clip (a scene left behind) holds no samples; asking again makes it anew
+        Assert.Equal(0, a.Stored.Length);
+        var again = store.Get("a");
+        Assert.NotSame(a, again);
+        Assert.Equal((Rate / 2, 3), (again.Stored.Length, c.Made));
     }
 
     [Fact]
