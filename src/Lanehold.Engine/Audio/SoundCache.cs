@@ -37,6 +37,20 @@ public sealed class SoundCache
 
     public string PathOf(string name) => Path.Combine(_dir, $"{Prefix}{_key}-{name}.pcm");
 
+    /// <summary>
+    /// True when a file of the right size is kept for the clip (not read: whether it is sound is found when it
+    /// is loaded, and a damaged one is made again then).
+    /// </summary>
+    public bool Has(string name, int frames)
+    {
+        try
+        {
+            var info = new FileInfo(PathOf(name));
+            return info.Exists && info.Length == HeaderBytes + 2L * frames;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return false; }
+    }
+
     /// <summary>The kept clip of this rate and length, or null when there is none or it is damaged (then deleted).</summary>
     public AudioClip? TryLoad(string name, int sampleRate, int frames)
     {

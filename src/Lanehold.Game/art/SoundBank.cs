@@ -55,13 +55,23 @@ public static class SoundBank
 
     /// <summary>
     /// Makes (or reads) every clip now (at start-up, spread over the cores), so none is made in the middle of
-    /// play; with a disk cache, the music no scene asked for then goes back out of memory.
+    /// play. With a disk cache, music already on disk is not read (a scene reads the track it picks), and
+    /// music made now goes back out of memory unless a scene has asked for it.
     /// </summary>
     public static void RenderAll()
     {
         // longest first, so the music tracks do not end up waiting at the back of the queue
         var names = MusicRecipes.All.Keys.Concat(SoundRecipes.All.Keys).ToArray();
-        Parallel.ForEach(names, name => Store.Warm(name));
+        var disk = _disk;
+        Parallel.ForEach(names, name =>
+        {
+            if (disk != null && MusicRecipes.All.ContainsKey(name) && disk.Has(name, Shape(name).Frames))
+            {
+                OnDisk[name] = true;
+                return;
+            }
+            Store.Warm(name);
+        });
         LetGoOfUnaskedMusic();
     }
 

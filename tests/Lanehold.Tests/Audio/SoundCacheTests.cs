@@ -20,7 +20,9 @@ public sealed class SoundCacheTests : IDisposable
         var cache = new SoundCache(_dir, "k1");
         var clip = Clip("musicA");
         Assert.Null(cache.TryLoad("musicA", 22050, 3000));
+        Assert.False(cache.Has("musicA", 3000));
         Assert.True(cache.Save(clip));
+        Assert.Equal((true, false), (cache.Has("musicA", 3000), cache.Has("musicA", 2999)));
         var back = cache.TryLoad("musicA", 22050, 3000);
         Assert.NotNull(back);
         Assert.Equal(("musicA", 22050, 3000), (back.Name, back.SampleRate, back.Frames));
