@@ -100,8 +100,8 @@ public sealed unsafe class RaylibRenderer : IDisposable
         {
             var page = preload.TakeCached(i);
             if (page != null) PagesCached++;
-            // the pixels go as soon as they are uploaded
-            atlas.Upload(page ?? _source.Fetch(i));
+            // the first scene's sheets are made from them as it is first drawn; the pixels go then
+            atlas.Hold(page ?? _source.Fetch(i));
         }
         AtlasBuilder.ReleaseBuffers();
         Console.Error.WriteLine(PagesPainted == 0
@@ -139,7 +139,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
     /// </summary>
     public void Prepare(World world, DrawList list, Vector2 camera)
     {
-        Atlas?.Follow(world.Scenes);
+        Atlas?.Follow(world.Scenes, list);
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
         var camGo = world.FindWithTag("MainCamera");
         var cam = camGo?.GetComponent<Lanehold.Engine.Camera>();

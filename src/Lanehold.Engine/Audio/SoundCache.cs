@@ -44,8 +44,7 @@ public sealed class SoundCache
         try
         {
             if (!File.Exists(path)) return null;
-            var bytes = File.ReadAllBytes(path);
-            var clip = Read(bytes, name, sampleRate, frames);
+            var clip = Read(path, name, sampleRate, frames);
             if (clip == null) TryDelete(path);
             return clip;
         }
@@ -56,19 +55,23 @@ public sealed class SoundCache
         }
     }
 
-    private static AudioClip? Read(byte[] bytes, string name, int sampleRate, int frames)
+    // read straight into the clip's own array: a scene change reads its music back, and one array less is one copy less
+    private static AudioClip? Read(string path, string name, int sampleRate, int frames)
     {
-        if (bytes.Length != HeaderBytes + 2L * frames) return null;
-        var head = bytes.AsSpan(0, HeaderBytes);
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+        if (file.Length != HeaderBytes + 2L * frames) return null;
+        Span<byte> head = stackalloc byte[HeaderBytes];
+        file.ReadExactly(head);
         if (!head[..8].SequenceEqual(Encoding.ASCII.GetBytes(Magic))) return null;
         if (BinaryPrimitives.ReadInt32LittleEndian(head[8..]) != sampleRate) return null;
         if (BinaryPrimitives.ReadInt32LittleEndian(head[12..]) != frames) return null;
-        var data = bytes.AsSpan(HeaderBytes);
-        if (BinaryPrimitives.ReadUInt64LittleEndian(head[16..]) != AtlasCache.Checksum(data)) return null;
         var samples = new short[frames];
-        // the file is little-endian: on such a machine (nearly all) one copy, elsewhere sample by sample
-        if (BitConverter.IsLittleEndian) MemoryMarshal.Cast<byte, short>(data).CopyTo(samples);
-        else for (int i = 0; i < frames; i++) samples[i] = BinaryPrimitives.ReadInt16LittleEndian(data[(2 * i)..]);
+        var data = MemoryMarshal.AsBytes(samples.AsSpan());
+        file.ReadExactly(data);
+        if (BinaryPrimitives.ReadUInt64LittleEndian(head[16..]) != AtlasCache.Checksum(data)) return null;
+        // the file is little-endian: nearly every machine reads it as it is, the others turn each sample round
+        if (!BitConverter.IsLittleEndian)
+            for (int i = 0; i < samples.Length; i++) samples[i] = BinaryPrimitives.ReverseEndianness(samples[i]);
         return AudioClip.FromStored(name, samples, sampleRate);
     }
 

@@ -40,16 +40,14 @@ public static class SoundBank
     public static bool Holds(string name) => Store.Holds(name);
 
     /// <summary>
-    /// From now on each scene change lets go of the music the last scene asked for (the effects always stay);
-    /// the next scene's own picks are read back from disk. Nothing is let go without a disk cache.
+    /// From now on each scene change lets go of the music the last scene asked for once the next scene is
+    /// built, unless that one asked for it too (a battle played again often picks the same track); the effects
+    /// always stay. The next scene's own picks are read back from disk. Nothing is let go without a disk cache.
     /// </summary>
     public static void Follow(SceneManagerState scenes)
     {
-        scenes.SceneChanging += (_, _) =>
-        {
-            Store.NewScene();
-            LetGoOfUnaskedMusic();
-        };
+        scenes.SceneChanging += (_, _) => Store.NewScene();
+        scenes.SceneLoaded += _ => LetGoOfUnaskedMusic();
     }
 
     private static void LetGoOfUnaskedMusic() =>

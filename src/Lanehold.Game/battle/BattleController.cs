@@ -81,6 +81,9 @@ public sealed partial class BattleController : Component
         BattleState.AlliedUnits.Clear();
 
         BackgroundIndex = Rand.Range(0, BackgroundNames.Length);
+        // the field and sky just picked: their pages are made ready before they are drawn
+        GameObject.World.Scenes.Art.Use(ArtGroup.Background(BackgroundNames[BackgroundIndex]));
+        GameObject.World.Scenes.Art.Use(ArtGroup.Sky(SkyFor(BackgroundIndex)));
         if (BackgroundAnchor != null)
         {
             var bg = Place("UIGamePlay/" + BackgroundNames[BackgroundIndex], BackgroundAnchor.Position, BackgroundAnchor);
