@@ -29,7 +29,8 @@ public sealed class FramePieces
     private Quad[] _quads = new Quad[2048];
     private Piece[] _pieces = new Piece[512];
     private ScreenBox[] _boxes = new ScreenBox[512];
-    private ScreenBox[] _hides = new ScreenBox[512];
+    // each piece's opaque middle: a rectangle across it and one down it (either may be empty)
+    private ScreenBox[] _hides = new ScreenBox[512], _hidesDown = new ScreenBox[512];
     private bool[] _dropped = new bool[512];
     private int[] _keptAt = new int[512], _ordered = new int[512];
     private int _kept;
@@ -80,12 +81,13 @@ public sealed class FramePieces
             Array.Resize(ref _pieces, n);
             Array.Resize(ref _boxes, n);
             Array.Resize(ref _hides, n);
+            Array.Resize(ref _hidesDown, n);
             Array.Resize(ref _dropped, n);
             Array.Resize(ref _keptAt, n);
             Array.Resize(ref _ordered, n);
         }
         _pieces[_count] = new Piece(mode, texture, width, soft, _quadCount, 0);
-        _hides[_count] = default;
+        _hides[_count] = _hidesDown[_count] = default;
         _x0 = _y0 = float.MaxValue;
         _x1 = _y1 = float.MinValue;
     }
@@ -104,7 +106,13 @@ public sealed class FramePieces
     /// Says that the piece being made paints this screen rectangle opaque whatever lies beneath: pieces before it
     /// that lie wholly inside are not drawn, and a plain quad partly inside is cut to what shows.
     /// </summary>
-    public void Hiding(float x0, float y0, float x1, float y1) => _hides[_count] = new ScreenBox(x0, y0, x1, y1);
+    public void Hiding(float x0, float y0, float x1, float y1)
+    {
+        var box = new ScreenBox(x0, y0, x1, y1);
+        if (box.Empty) return;
+        if (_hides[_count].Empty) _hides[_count] = box;
+        else _hidesDown[_count] = box;
+    }
 
     /// <summary>Closes the piece begun last (one with no quads is dropped).</summary>
     public void End()
@@ -133,8 +141,9 @@ public sealed class FramePieces
                 if (box.Within(h)) { _dropped[i] = true; break; }
             if (_dropped[i]) FillSaved += box.Meet(view).Area;
             else if (_pieces[i].Count == 1 && _hiders.Count > 0) Cut(i, view);
-            var hide = _hides[i];
-            if (!hide.Empty && !_dropped[i]) Remember(hide);
+            if (_dropped[i]) continue;
+            if (!_hides[i].Empty) Remember(_hides[i]);
+            if (!_hidesDown[i].Empty) Remember(_hidesDown[i]);
         }
         _kept = 0;
         for (int i = 0; i < _count; i++)

@@ -286,15 +286,21 @@ public sealed unsafe class RaylibRenderer : IDisposable
         float t = MathF.Max(from, v.Y), b = MathF.Min(to, v.Y + v.Height);
         if (r > l && b > t) _fill += (double)(r - l) * (b - t);
         _pieces.Begin(opaque ? DrawMode.Opaque : DrawMode.Blend, _tex[it.SpriteId]);
-        if (col.A == 255 && c.HasInner)
+        if (col.A == 255)
         {
             // what of the sprite's opaque middle lies in these rows hides what was drawn before
-            float ix0 = left + (right - left) * c.Inner.Left, ix1 = left + (right - left) * c.Inner.Right;
-            float iy0 = MathF.Max(from, top + h * c.Inner.Top), iy1 = MathF.Min(to, top + h * c.Inner.Bottom);
-            _pieces.Hiding(MathF.Min(ix0, ix1), iy0, MathF.Max(ix0, ix1), iy1);
+            if (c.HasInner) Hiding(c.Inner, left, right, top, h, from, to);
+            if (c.HasInnerDown) Hiding(c.InnerDown, left, right, top, h, from, to);
         }
         _pieces.Add(new(left, from, tu0, tv0), new(left, to, tu0, tv1), new(right, to, tu1, tv1), new(right, from, tu1, tv0), col);
         _pieces.End();
+    }
+
+    private void Hiding((float Left, float Top, float Right, float Bottom) inner, float left, float right, float top, float h, float from, float to)
+    {
+        float ix0 = left + (right - left) * inner.Left, ix1 = left + (right - left) * inner.Right;
+        float iy0 = MathF.Max(from, top + h * inner.Top), iy1 = MathF.Min(to, top + h * inner.Bottom);
+        _pieces.Hiding(MathF.Min(ix0, ix1), iy0, MathF.Max(ix0, ix1), iy1);
     }
 
     private void AddWhole(ref DrawItem it)

@@ -21,9 +21,9 @@ public static class SceneArt
             new[] { ArtGroup.MapPagePrefix, ArtGroup.Enemies, ArtGroup.EnemyPrefix }),
         // the hub stands on the first battlefield under its first sky; its figure attacks when told to
         ["Shop"] = (new[] { ArtGroup.Hub, ArtGroup.Ui, ArtGroup.Heroes, ArtGroup.Camp, ArtGroup.Background("Map1"), ArtGroup.Sky("sky1") },
-            new[] { ArtGroup.HubPrefix, ArtGroup.HeroEffects, ArtGroup.HeroIcons, ArtGroup.Allies }),
-        ["GamePlay"] = (new[] { ArtGroup.Battle, ArtGroup.Camp, ArtGroup.Ui, ArtGroup.Heroes, ArtGroup.HeroEffects, ArtGroup.HeroIcons,
-            ArtGroup.Allies, ArtGroup.Enemies }, Array.Empty<string>()),
+            new[] { ArtGroup.HubPrefix, ArtGroup.HeroSwings, ArtGroup.HeroEffects, ArtGroup.HeroIcons, ArtGroup.Allies }),
+        ["GamePlay"] = (new[] { ArtGroup.Battle, ArtGroup.Camp, ArtGroup.Ui, ArtGroup.Heroes, ArtGroup.HeroSwings, ArtGroup.HeroEffects,
+            ArtGroup.HeroIcons, ArtGroup.Allies, ArtGroup.Enemies }, Array.Empty<string>()),
     };
 
     /// <summary>True when the scene keeps the group's pages from the moment it is entered.</summary>

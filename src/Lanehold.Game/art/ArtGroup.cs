@@ -16,6 +16,8 @@ public static class ArtGroup
     public const string Heroes = "heroes";
     /// <summary>The heroes' slashes, shots and skills: the battle's, and the hub's figure when it attacks.</summary>
     public const string HeroEffects = "herofx";
+    /// <summary>The sword's swing (slashes, thrusts, glow, spark), which the hub shows without the other effects.</summary>
+    public const string HeroSwings = "heroswings";
     /// <summary>The heroes' skill buttons: the battle's HUD and the hero board.</summary>
     public const string HeroIcons = "heroicons";
     /// <summary>Units and towers.</summary>
