@@ -23,25 +23,19 @@ public sealed class FramePieces
     /// </summary>
     public record struct Piece(DrawMode Mode, uint Texture, float Width, float Soft, int First, int Count, int Outline = -1);
 
-    private readonly record struct Box(float X0, float Y0, float X1, float Y1)
-    {
-        public bool Empty => X1 <= X0 || Y1 <= Y0;
-        public bool Within(Box o) => X0 >= o.X0 && X1 <= o.X1 && Y0 >= o.Y0 && Y1 <= o.Y1;
-        public Box Meet(Box o) => new(MathF.Max(X0, o.X0), MathF.Max(Y0, o.Y0), MathF.Min(X1, o.X1), MathF.Min(Y1, o.Y1));
-        public double Area => Empty ? 0.0 : (double)(X1 - X0) * (Y1 - Y0);
-    }
-
     // pieces that hide what lies beneath them and are kept in mind at once (the largest)
-    private const int MaxHiders = 8;
+    private const int MaxHiders = 24;
 
     private Quad[] _quads = new Quad[2048];
     private Piece[] _pieces = new Piece[512];
-    private Box[] _boxes = new Box[512];
-    private Box[] _hides = new Box[512];
+    private ScreenBox[] _boxes = new ScreenBox[512];
+    // each piece's opaque middle: a rectangle across it and one down it (either may be empty)
+    private ScreenBox[] _hides = new ScreenBox[512], _hidesDown = new ScreenBox[512];
     private bool[] _dropped = new bool[512];
     private int[] _keptAt = new int[512], _ordered = new int[512];
     private int _kept;
-    private readonly List<Box> _hiders = new();
+    private readonly List<ScreenBox> _hiders = new();
+    private readonly List<ScreenBox> _parts = new();
     private readonly List<Vector2> _outlineKinds = new();
     private readonly BatchOrder _order = new();
     private int _quadCount, _count;
@@ -87,12 +81,13 @@ public sealed class FramePieces
             Array.Resize(ref _pieces, n);
             Array.Resize(ref _boxes, n);
             Array.Resize(ref _hides, n);
+            Array.Resize(ref _hidesDown, n);
             Array.Resize(ref _dropped, n);
             Array.Resize(ref _keptAt, n);
             Array.Resize(ref _ordered, n);
         }
         _pieces[_count] = new Piece(mode, texture, width, soft, _quadCount, 0);
-        _hides[_count] = default;
+        _hides[_count] = _hidesDown[_count] = default;
         _x0 = _y0 = float.MaxValue;
         _x1 = _y1 = float.MinValue;
     }
@@ -111,7 +106,13 @@ public sealed class FramePieces
     /// Says that the piece being made paints this screen rectangle opaque whatever lies beneath: pieces before it
     /// that lie wholly inside are not drawn, and a plain quad partly inside is cut to what shows.
     /// </summary>
-    public void Hiding(float x0, float y0, float x1, float y1) => _hides[_count] = new Box(x0, y0, x1, y1);
+    public void Hiding(float x0, float y0, float x1, float y1)
+    {
+        var box = new ScreenBox(x0, y0, x1, y1);
+        if (box.Empty) return;
+        if (_hides[_count].Empty) _hides[_count] = box;
+        else _hidesDown[_count] = box;
+    }
 
     /// <summary>Closes the piece begun last (one with no quads is dropped).</summary>
     public void End()
@@ -119,7 +120,7 @@ public sealed class FramePieces
         ref var p = ref _pieces[_count];
         p.Count = _quadCount - p.First;
         if (p.Count == 0) return;
-        _boxes[_count] = new Box(_x0, _y0, _x1, _y1);
+        _boxes[_count] = new ScreenBox(_x0, _y0, _x1, _y1);
         _count++;
     }
 
@@ -129,7 +130,7 @@ public sealed class FramePieces
     /// </summary>
     public void Order(float viewX0, float viewY0, float viewX1, float viewY1)
     {
-        var view = new Box(viewX0, viewY0, viewX1, viewY1);
+        var view = new ScreenBox(viewX0, viewY0, viewX1, viewY1);
         FillSaved = 0;
         _hiders.Clear();
         for (int i = _count - 1; i >= 0; i--)
@@ -140,8 +141,9 @@ public sealed class FramePieces
                 if (box.Within(h)) { _dropped[i] = true; break; }
             if (_dropped[i]) FillSaved += box.Meet(view).Area;
             else if (_pieces[i].Count == 1 && _hiders.Count > 0) Cut(i, view);
-            var hide = _hides[i];
-            if (!hide.Empty && !_dropped[i]) Remember(hide);
+            if (_dropped[i]) continue;
+            if (!_hides[i].Empty) Remember(_hides[i]);
+            if (!_hidesDown[i].Empty) Remember(_hidesDown[i]);
         }
         _kept = 0;
         for (int i = 0; i < _count; i++)
@@ -158,7 +160,7 @@ public sealed class FramePieces
     }
 
     /// <summary>Keeps the largest hiding rectangles.</summary>
-    private void Remember(Box hide)
+    private void Remember(ScreenBox hide)
     {
         if (_hiders.Count < MaxHiders) { _hiders.Add(hide); return; }
         int least = 0;
@@ -166,33 +168,18 @@ public sealed class FramePieces
         if (_hiders[least].Area < hide.Area) _hiders[least] = hide;
     }
 
-    /// <summary>
-    /// An axis-aligned quad partly under the hiding rectangle that overlaps it most becomes the strips around
-    /// that rectangle (above, below, left, right), each with its own part of the texture.
-    /// </summary>
-    private void Cut(int i, Box view)
+    /// <summary>An axis-aligned quad partly under hiding rectangles becomes the parts of it that still show (<see cref="HiddenCut"/>).</summary>
+    private void Cut(int i, ScreenBox view)
     {
         ref var p = ref _pieces[i];
         var q = _quads[p.First];
         // corners: upper-left, lower-left, lower-right, upper-right, sides upright
         if (q.A.X != q.B.X || q.C.X != q.D.X || q.A.Y != q.D.Y || q.B.Y != q.C.Y || q.A.X == q.D.X || q.A.Y == q.B.Y) return;
-        var box = _boxes[i];
-        Box best = default;
-        double most = 0;
-        foreach (var h in _hiders)
-        {
-            double a = box.Meet(h).Area;
-            if (a > most) { most = a; best = h; }
-        }
-        // a sliver is not worth four quads
-        if (most < box.Meet(view).Area * 0.25) return;
-        var m = box.Meet(best);
+        double saved = HiddenCut.Cut(_boxes[i], _hiders, view, _parts);
+        if (saved <= 0) return;
+        FillSaved += saved;
         int first = _quadCount;
-        Strip(q, box.X0, box.Y0, box.X1, m.Y0);
-        Strip(q, box.X0, m.Y1, box.X1, box.Y1);
-        Strip(q, box.X0, m.Y0, m.X0, m.Y1);
-        Strip(q, m.X1, m.Y0, box.X1, m.Y1);
-        FillSaved += m.Meet(view).Area;
+        foreach (var r in _parts) Strip(q, r.X0, r.Y0, r.X1, r.Y1);
         p.First = first;
         p.Count = _quadCount - first;
         if (p.Count == 0) _dropped[i] = true;

@@ -50,8 +50,15 @@ public sealed class RaylibHost
         _font ??= RaylibFont.Prepare();
     }
 
-    /// <summary>The sounds are made once the window is open: their many fresh buffers slow the window's opening.</summary>
-    private static void BeginSounds() => _sounds ??= SoundBank.RenderAllInBackground();
+    /// <summary>
+    /// The sounds are made (or read from the cache beside the art's) once the window is open: their many fresh
+    /// buffers slow the window's opening.
+    /// </summary>
+    private static void BeginSounds()
+    {
+        SoundBank.UseDiskCache(ArtCacheFolder.Path());
+        _sounds ??= SoundBank.RenderAllInBackground();
+    }
 
     /// <summary>
     /// Opens the window (before the game is built, so the two overlap); null when it is open, else the exit
@@ -114,6 +121,7 @@ public sealed class RaylibHost
         try
         {
             BeginSounds();
+            SoundBank.Follow(_app.World.Scenes);
             ShowSplash();
             _cacheWrites = _renderer.LoadAtlas(_atlas ?? AtlasPreload.Start(ArtCacheFolder.Path(), () => _app.Options.StartScene(SceneCatalog.Has)));
             StartupBench.Mark("atlas");
@@ -153,9 +161,13 @@ public sealed class RaylibHost
         var world = _app.World;
         while (true)
         {
-            if (Raylib.WindowShouldClose()) return;
+            if (Raylib.WindowShouldClose()) { ShowDrawn(); return; }
             WatchFocus();
-            if (Raylib.IsKeyPressed(KeyboardKey.F11)) WindowDisplay.ToggleFullscreen(save: _app.Options.ReplayPath == null);
+            if (Raylib.IsKeyPressed(KeyboardKey.F11))
+            {
+                ShowDrawn();
+                WindowDisplay.ToggleFullscreen(save: _app.Options.ReplayPath == null);
+            }
 
             double now = Raylib.GetTime();
             acc += Math.Min(now - last, MaxCatchUp);
@@ -163,6 +175,7 @@ public sealed class RaylibHost
 
             // read every pass: a press between two simulation frames is kept for the next one
             RaylibInput.Poll(world, Letterbox.For(world, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+            // these steps run while the rasteriser still paints the frame drawn last (shown below, before the next)
             int steps = 0;
             while (acc >= Step && steps < MaxStepsPerDraw && !_app.Done)
             {
@@ -187,23 +200,26 @@ public sealed class RaylibHost
                 if (now - nextDraw > interval) nextDraw = now;
                 // the last frame is drawn as it is, so a screenshot shows the simulation's own frame
                 float t = isLast ? 1f : (float)Math.Clamp(acc / Step, 0.0, 1.0);
-                Raylib.BeginDrawing();
                 _blend.Blend(_before, _now, t, _shown);
-                _renderer.Draw(world, _shown, DrawBlend.Between(_cameraBefore, _cameraNow, t));
-                if (isLast && screenshot != null) ScreenshotFile.Write(screenshot);
-                Raylib.EndDrawing();
+                _renderer.Prepare(world, _shown, DrawBlend.Between(_cameraBefore, _cameraNow, t));
+                ShowDrawn();
+                Raylib.BeginDrawing();
+                _renderer.Submit();
+                _drawing = true;
                 drawn++;
-                if (isLast) ReportRate(drawn, Raylib.GetTime() - started);
-                if (!_drawnOnce)
+                // the first frame is shown at once: start-up is timed to it
+                if (!_drawnOnce) ShowDrawn();
+                if (isLast)
                 {
-                    StartupBench.Mark("first_frame");
-                    MemoryCompaction.After(_cacheWrites, _sounds ?? Task.CompletedTask);
+                    if (screenshot != null) ScreenshotFile.Write(screenshot);
+                    ShowDrawn();
+                    ReportRate(drawn, Raylib.GetTime() - started);
+                    return;
                 }
-                _drawnOnce = true;
-                if (isLast) return;
             }
             else
             {
+                ShowDrawn();
                 // give the time back until the next drawing or simulation frame is due
                 double wait = Math.Min(Step - acc, nextDraw - now);
                 if (Raylib.IsWindowMinimized()) wait = Step - acc;
@@ -211,6 +227,21 @@ public sealed class RaylibHost
                 Raylib.PollInputEvents();
             }
         }
+    }
+
+    // a frame handed to the rasteriser and not yet shown
+    private bool _drawing;
+
+    /// <summary>Shows the frame drawn last, if it is not shown yet (the swap waits for its painting to end).</summary>
+    private void ShowDrawn()
+    {
+        if (!_drawing) return;
+        _drawing = false;
+        Raylib.EndDrawing();
+        if (_drawnOnce) return;
+        _drawnOnce = true;
+        StartupBench.Mark("first_frame");
+        MemoryCompaction.After(_cacheWrites, _sounds ?? Task.CompletedTask);
     }
 
     /// <summary>One line at the end of a run: how often the window drew against the simulation's 60 a second.</summary>

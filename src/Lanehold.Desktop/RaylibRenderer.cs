@@ -44,6 +44,10 @@ public sealed unsafe class RaylibRenderer : IDisposable
     public int Runs { get; private set; }
     public double PixelsFilled { get; private set; }
     private double _fill;
+    // what Prepare decided for Submit
+    private bool _clear;
+    private RColor _background;
+    private QuadShader? _oneShader;
 
     /// <summary>The font first, so a word can be shown while the art is painted.</summary>
     public void LoadFont() => LoadFont(RaylibFont.Prepare());
@@ -96,8 +100,8 @@ public sealed unsafe class RaylibRenderer : IDisposable
         {
             var page = preload.TakeCached(i);
             if (page != null) PagesCached++;
-            // the pixels go as soon as they are uploaded
-            atlas.Upload(page ?? _source.Fetch(i));
+            // the first scene's sheets are made from them as it is first drawn; the pixels go then
+            atlas.Hold(page ?? _source.Fetch(i));
         }
         AtlasBuilder.ReleaseBuffers();
         Console.Error.WriteLine(PagesPainted == 0
@@ -109,38 +113,49 @@ public sealed unsafe class RaylibRenderer : IDisposable
     /// <summary>Draws the world into the window (between BeginDrawing and EndDrawing).</summary>
     public void Draw(World world)
     {
-        RenderCollector.Collect(world, _list);
-        var view = Letterbox.For(world, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        Draw(world, _list, view.CameraPos);
+        Prepare(world);
+        Submit();
     }
 
     /// <summary>Draws a list already collected (and perhaps blended between two frames) seen from a camera place.</summary>
     public void Draw(World world, DrawList list, Vector2 camera)
     {
-        Atlas?.Follow(world.Scenes);
+        Prepare(world, list, camera);
+        Submit();
+    }
+
+    /// <summary>The world's draw list made ready as <see cref="Prepare(World, DrawList, Vector2)"/> does.</summary>
+    public void Prepare(World world)
+    {
+        RenderCollector.Collect(world, _list);
+        var view = Letterbox.For(world, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Prepare(world, _list, view.CameraPos);
+    }
+
+    /// <summary>
+    /// The frame's quads worked out from the list, on the CPU alone: nothing is drawn until <see cref="Submit"/>,
+    /// so this may run while the software rasteriser still paints the frame before (only pages a sprite needs
+    /// are uploaded here).
+    /// </summary>
+    public void Prepare(World world, DrawList list, Vector2 camera)
+    {
+        Atlas?.Follow(world.Scenes, list);
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
         var camGo = world.FindWithTag("MainCamera");
         var cam = camGo?.GetComponent<Lanehold.Engine.Camera>();
         View = new Letterbox(w, h, camera, cam?.OrthographicSize ?? 5f);
-        var background = cam?.BackgroundColor ?? EColor.Hex(0x1b2233);
+        _background = ToRaylib((cam?.BackgroundColor ?? EColor.Hex(0x1b2233)).WithAlpha(1f));
 
-        // one full-window fill only (software renderers pay for every pixel): the view's colour, then the bars
         var v = View;
-        int vx = (int)v.X, vy = (int)v.Y, vw = (int)MathF.Ceiling(v.Width), vh = (int)MathF.Ceiling(v.Height);
         _plan.Plan(list, v, _covers);
         _outlines.Poll();
         // the view's own pixels are all painted over when the opaque bands cover it: no clear beneath them
-        bool clear = !_plan.ViewCovered || vx > 0 || vy > 0;
-        if (clear) Raylib.ClearBackground(ToRaylib(background.WithAlpha(1f)));
-        if (vx > 0) { Raylib.DrawRectangle(0, 0, vx, h, Bars); Raylib.DrawRectangle(vx + vw, 0, w - vx - vw, h, Bars); }
-        if (vy > 0) { Raylib.DrawRectangle(0, 0, w, vy, Bars); Raylib.DrawRectangle(0, vy + vh, w, h - vy - vh, Bars); }
-        Raylib.BeginScissorMode(vx, vy, vw, vh);
-
-        _fill = clear ? (double)w * h : 0.0;
+        _clear = !_plan.ViewCovered || (int)v.X > 0 || (int)v.Y > 0;
+        _fill = _clear ? (double)w * h : 0.0;
         _pieces.Clear();
         // one shader for every blended kind, unless it cannot be made here
-        var shader = _shader.Load() ? _shader : null;
-        _pieces.OneShader = shader != null;
+        _oneShader = _shader.Load() ? _shader : null;
+        _pieces.OneShader = _oneShader != null;
         int quads = 0;
         for (int i = 0; i < list.Count; i++)
         {
@@ -153,17 +168,35 @@ public sealed unsafe class RaylibRenderer : IDisposable
         }
         _pieces.Order(v.X, v.Y, v.X + v.Width, v.Y + v.Height);
         _fill -= _pieces.FillSaved;
-        _emitter.Begin();
-        _emitter.Emit(_pieces, _outlines, shader);
-        _emitter.End(_outlines);
         QuadsDrawn = quads;
         ItemsDrawn = list.Count;
+        Runs = _pieces.Runs;
+        PixelsFilled = _fill;
+    }
+
+    /// <summary>
+    /// Draws what <see cref="Prepare(World, DrawList, Vector2)"/> made ready (between BeginDrawing and EndDrawing)
+    /// and hands it to the rasteriser at once, so it paints while the caller goes on to the next frame's work.
+    /// </summary>
+    public void Submit()
+    {
+        int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        // one full-window fill only (software renderers pay for every pixel): the view's colour, then the bars
+        var v = View;
+        int vx = (int)v.X, vy = (int)v.Y, vw = (int)MathF.Ceiling(v.Width), vh = (int)MathF.Ceiling(v.Height);
+        if (_clear) Raylib.ClearBackground(_background);
+        if (vx > 0) { Raylib.DrawRectangle(0, 0, vx, h, Bars); Raylib.DrawRectangle(vx + vw, 0, w - vx - vw, h, Bars); }
+        if (vy > 0) { Raylib.DrawRectangle(0, 0, w, vy, Bars); Raylib.DrawRectangle(0, vy + vh, w, h - vy - vh, Bars); }
+        Raylib.BeginScissorMode(vx, vy, vw, vh);
+        _emitter.Begin();
+        _emitter.Emit(_pieces, _outlines, _oneShader);
+        _emitter.End(_outlines);
         TextureSwitches = _emitter.TextureSwitches;
         DrawCalls = _emitter.DrawCalls;
         Flushes = _emitter.Flushes;
-        Runs = _pieces.Runs;
-        PixelsFilled = _fill;
         Raylib.EndScissorMode();
+        Rlgl.DrawRenderBatchActive();
+        GlFlush.Now();
     }
 
     /// <summary>True when the item's quad lies wholly outside the view.</summary>
@@ -253,15 +286,21 @@ public sealed unsafe class RaylibRenderer : IDisposable
         float t = MathF.Max(from, v.Y), b = MathF.Min(to, v.Y + v.Height);
         if (r > l && b > t) _fill += (double)(r - l) * (b - t);
         _pieces.Begin(opaque ? DrawMode.Opaque : DrawMode.Blend, _tex[it.SpriteId]);
-        if (col.A == 255 && c.HasInner)
+        if (col.A == 255)
         {
             // what of the sprite's opaque middle lies in these rows hides what was drawn before
-            float ix0 = left + (right - left) * c.Inner.Left, ix1 = left + (right - left) * c.Inner.Right;
-            float iy0 = MathF.Max(from, top + h * c.Inner.Top), iy1 = MathF.Min(to, top + h * c.Inner.Bottom);
-            _pieces.Hiding(MathF.Min(ix0, ix1), iy0, MathF.Max(ix0, ix1), iy1);
+            if (c.HasInner) Hiding(c.Inner, left, right, top, h, from, to);
+            if (c.HasInnerDown) Hiding(c.InnerDown, left, right, top, h, from, to);
         }
         _pieces.Add(new(left, from, tu0, tv0), new(left, to, tu0, tv1), new(right, to, tu1, tv1), new(right, from, tu1, tv0), col);
         _pieces.End();
+    }
+
+    private void Hiding((float Left, float Top, float Right, float Bottom) inner, float left, float right, float top, float h, float from, float to)
+    {
+        float ix0 = left + (right - left) * inner.Left, ix1 = left + (right - left) * inner.Right;
+        float iy0 = MathF.Max(from, top + h * inner.Top), iy1 = MathF.Min(to, top + h * inner.Bottom);
+        _pieces.Hiding(MathF.Min(ix0, ix1), iy0, MathF.Max(ix0, ix1), iy1);
     }
 
     private void AddWhole(ref DrawItem it)

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Lanehold.Engine;
 using Lanehold.Game.App;
+using Lanehold.Game.Art;
 using Lanehold.Game.Shop;
 using Raylib_cs;
 
@@ -35,8 +36,11 @@ public sealed class WindowBench
         int framesEach = _options.Frames > 0 ? _options.Frames : SceneCycleBench.DefaultFramesEach;
         if (_options.Frames <= 0) _options.Frames = DefaultFrames;
         var bench = new BenchRunner(_options);
+        // the sounds as the window keeps them: read from their cache, only the scene's music in memory
+        SoundBank.UseDiskCache(ArtCacheFolder.Path());
         var app = bench.Begin(log);
         if (app == null) return 2;
+        SoundBank.Follow(app.World.Scenes);
         var renderer = new RaylibRenderer();
         try
         {
@@ -91,18 +95,20 @@ public sealed class WindowBench
         long rssPeak = 0;
         var clock = Stopwatch.StartNew();
         long last = 0;
+        bool pending = false;
+        // as the window's own loop does: each frame is worked out while the one before is still painted, and
+        // the next simulation frame runs while this one is
+        bench.BeforeEachFrame(app);
+        app.Frame();
         for (int i = 0; i < frames && !Raylib.WindowShouldClose(); i++)
         {
-            bench.BeforeEachFrame(app);
-            app.Frame();
+            renderer.Prepare(app.World);
+            if (i > 0) Swap(i - 1);
             Raylib.BeginDrawing();
-            renderer.Draw(app.World);
-            if (i == frames - 1 && _options.Screenshot != null) ScreenshotFile.Write(_options.Screenshot);
-            Raylib.EndDrawing();
-            long now = clock.ElapsedTicks;
+            renderer.Submit();
+            pending = true;
             if (i >= warm)
             {
-                intervals[i - warm] = (now - last) * 1000.0 / Stopwatch.Frequency;
                 items += renderer.ItemsDrawn;
                 switches += renderer.TextureSwitches;
                 calls += renderer.DrawCalls;
@@ -110,8 +116,28 @@ public sealed class WindowBench
                 runs += renderer.Runs;
                 fill += renderer.PixelsFilled;
             }
-            last = now;
+            if (i == frames - 1)
+            {
+                if (_options.Screenshot != null) ScreenshotFile.Write(_options.Screenshot);
+                Swap(i);
+            }
+            else
+            {
+                bench.BeforeEachFrame(app);
+                app.Frame();
+            }
             if (i % 60 == 0) rssPeak = Math.Max(rssPeak, Environment.WorkingSet);
+        }
+        // closed early: the frame drawn last is still to be shown
+        if (pending) Raylib.EndDrawing();
+
+        void Swap(int i)
+        {
+            Raylib.EndDrawing();
+            pending = false;
+            long now = clock.ElapsedTicks;
+            if (i >= warm) intervals[i - warm] = (now - last) * 1000.0 / Stopwatch.Frequency;
+            last = now;
         }
         rssPeak = Math.Max(rssPeak, Environment.WorkingSet);
         int n = intervals.Length;

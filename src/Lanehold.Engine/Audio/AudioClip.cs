@@ -34,6 +34,17 @@ public sealed class AudioClip
         _frames = Math.Max(0, frames);
     }
 
+    private AudioClip(string name, short[] stored, int sampleRate)
+    {
+        Name = name;
+        SampleRate = sampleRate;
+        _samples = stored;
+        _frames = stored.Length;
+    }
+
+    /// <summary>A clip over samples already stored (read back from disk); the array becomes the clip's.</summary>
+    public static AudioClip FromStored(string name, short[] stored, int sampleRate) => new(name, stored, sampleRate);
+
     /// <summary>A clip of that length with no samples: what a game with no sound device hands out instead of making one.</summary>
     public static AudioClip Silent(string name, int frames, int sampleRate) => new(name, frames, sampleRate);
 

@@ -5,11 +5,14 @@ namespace Lanehold.Engine;
 /// clips: a clip asked for while another thread makes it waits for that one instead of making a second.
 /// Once the game plays silently for good (no sound device), the samples are let go and clips still to
 /// come are made with their lengths only, so whatever lasts as long as its sound lasts as long without one.
+/// The store also notes which clips were asked for since the scene began, so that a scene change can let go
+/// of the others (<see cref="ForgetUnasked"/>).
 /// </summary>
 public sealed class ClipStore
 {
     private readonly Dictionary<string, Lazy<AudioClip>> _cache = new(StringComparer.Ordinal);
     private readonly object _gate = new();
+    private readonly HashSet<string> _asked = new(StringComparer.Ordinal);
     private readonly Func<string, bool> _known;
     private readonly Func<string, AudioClip> _make;
     private readonly Func<string, AudioClip> _silent;
@@ -27,11 +30,18 @@ public sealed class ClipStore
 
     public bool IsSilent => _isSilent;
 
-    public AudioClip Get(string name)
+    /// <summary>The clip, made now if it is not yet; it counts as asked for in this scene.</summary>
+    public AudioClip Get(string name) => Fetch(name, asked: true);
+
+    /// <summary>The clip made ahead (at start-up), without counting as asked for.</summary>
+    public AudioClip Warm(string name) => Fetch(name, asked: false);
+
+    private AudioClip Fetch(string name, bool asked)
     {
         Lazy<AudioClip>? entry;
         lock (_gate)
         {
+            if (asked) _asked.Add(name);
             if (!_cache.TryGetValue(name, out entry))
             {
                 // an unknown name fails here and is not kept
@@ -42,6 +52,36 @@ public sealed class ClipStore
         }
         // made outside the lock, so a long music track does not hold up effects asked for meanwhile
         return entry.Value;
+    }
+
+    /// <summary>A new scene begins: nothing counts as asked for in it yet.</summary>
+    public void NewScene()
+    {
+        lock (_gate) _asked.Clear();
+    }
+
+    /// <summary>
+    /// Lets go of the made clips the predicate names that were not asked for in this scene, samples and all
+    /// (a voice still playing one ends; whatever still holds the clip holds only its name and length); a later
+    /// <see cref="Get"/> makes it anew. A clip still being made stays.
+    /// </summary>
+    public void ForgetUnasked(Func<string, bool> drop)
+    {
+        lock (_gate)
+        {
+            foreach (var (name, entry) in _cache.ToArray())
+            {
+                if (!entry.IsValueCreated || _asked.Contains(name) || !drop(name)) continue;
+                _cache.Remove(name);
+                entry.Value.Release();
+            }
+        }
+    }
+
+    /// <summary>True when the clip is made and kept.</summary>
+    public bool Holds(string name)
+    {
+        lock (_gate) return _cache.TryGetValue(name, out var entry) && entry.IsValueCreated;
     }
 
     /// <summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lanehold.Engine;
 
 /// <summary>
@@ -16,9 +18,8 @@ public sealed class SoundMixer : IAudioBackend
     private readonly List<MixVoice> _voices = new();
     private readonly Stack<MixVoice> _spare = new();
     private readonly PeakLimiter? _limiter;
-    // per clip: the gain its rule gives it (measured once) and when its latest copy started
-    private readonly Dictionary<AudioClip, float> _gains = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<AudioClip, long> _lastStart = new(ReferenceEqualityComparer.Instance);
+    // per clip, held only as long as the clip itself: a clip the game lets go (a scene's music) is not kept here
+    private readonly ConditionalWeakTable<AudioClip, MixClipState> _clips = new();
     private float[] _duck = Array.Empty<float>();
     private int _nextId = 1;
     private float _master = 1f;
@@ -58,8 +59,13 @@ public sealed class SoundMixer : IAudioBackend
         var rule = Rules.For(clip.Name);
         lock (_gate)
         {
-            if (!loop && !MakeRoom(clip, rule)) return 0;
-            if (!_gains.TryGetValue(clip, out float gain)) _gains[clip] = gain = Rules.GainFor(clip);
+            if (!_clips.TryGetValue(clip, out var state))
+            {
+                state = new MixClipState(Rules.GainFor(clip));
+                _clips.Add(clip, state);
+            }
+            if (!loop && !MakeRoom(clip, rule, state)) return 0;
+            float gain = state.Gain;
             if (rule.DucksMusic)
                 _duckUntil = Math.Max(_duckUntil, _clock + (long)((clip.Length / Math.Max(pitch, 0.25f) + Rules.DuckHold) * SampleRate));
             var v = _spare.Count > 0 ? _spare.Pop() : new MixVoice();
@@ -79,10 +85,10 @@ public sealed class SoundMixer : IAudioBackend
     }
 
     /// <summary>False when the clip plays as often as it may and the new copy is dropped.</summary>
-    private bool MakeRoom(AudioClip clip, MixRule rule)
+    private bool MakeRoom(AudioClip clip, MixRule rule, MixClipState state)
     {
         long spacing = (long)(Rules.MinSpacing * SampleRate);
-        if (spacing > 0 && _lastStart.TryGetValue(clip, out long last) && _clock - last < spacing)
+        if (spacing > 0 && state.LastStart != long.MinValue && _clock - state.LastStart < spacing)
         {
             VoicesDropped++;
             return false;
@@ -101,7 +107,7 @@ public sealed class SoundMixer : IAudioBackend
             if (!Rules.StealOldest || oldest == null) return false;
             Release(oldest);
         }
-        _lastStart[clip] = _clock;
+        state.LastStart = _clock;
         return true;
     }
 

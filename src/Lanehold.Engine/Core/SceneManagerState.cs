@@ -9,6 +9,9 @@ public sealed class SceneManagerState
     public string ActiveScene { get; private set; } = "";
     public int LoadCount { get; private set; }
 
+    /// <summary>The art groups the running scene draws besides its own (emptied as each scene is built).</summary>
+    public readonly ArtInUse Art = new();
+
     /// <summary>Raised before a scene is left (from, to): the moment to save.</summary>
     public event Action<string, string>? SceneChanging;
     /// <summary>Raised after a scene was built.</summary>
@@ -34,6 +37,7 @@ public sealed class SceneManagerState
         _pending = null;
         SceneChanging?.Invoke(ActiveScene, next);
         world.ClearScene();
+        Art.Clear();
         ActiveScene = next;
         LoadCount++;
         _builders[next]();

@@ -3,9 +3,10 @@ namespace Lanehold.Engine;
 /// <summary>
 /// Paints every registered sprite once and packs them into texture pages. Each art group gets pages
 /// of its own (in the order the groups were first registered), so a scene can keep just the pages of
-/// the groups it draws. Within a group sprites go tallest first onto shelves (first fit), 2 px apart;
-/// each sprite's border pixels are repeated into the gap around it so bilinear sampling at its edge
-/// never picks up a neighbour.
+/// the groups it draws. Within a group sprites go tallest first onto a skyline (each as low as it goes),
+/// 2 px apart; each sprite's border pixels are repeated into the gap around it so bilinear sampling at its
+/// edge never picks up a neighbour. The sprites a scene draws can be packed again from their pages into
+/// sheets of its own (fewer and fuller textures), border and all.
 /// </summary>
 public static class AtlasBuilder
 {
@@ -75,9 +76,11 @@ public static class AtlasBuilder
 
     private sealed class PageLayout
     {
-        public readonly List<(int y, int height, int x)> Shelves = new();
+        public readonly SkylinePacker Packer;
         public readonly List<(SpriteInfo sprite, int x, int y)> Placed = new();
-        public int UsedWidth, UsedHeight;
+        public PageLayout(int width, int height) => Packer = new SkylinePacker(width, height);
+        public int UsedWidth => Packer.UsedWidth;
+        public int UsedHeight => Packer.UsedHeight;
         public long Area => (long)Math.Max(1, UsedWidth) * Math.Max(1, UsedHeight);
     }
 
@@ -88,72 +91,105 @@ public static class AtlasBuilder
         var pages = new List<PageLayout>();
         foreach (var group in groups)
         {
-            var order = sprites.Select((s, i) => (s, i)).Where(p => p.s.Group == group)
-                .OrderByDescending(p => p.s.HeightPx).ThenByDescending(p => p.s.WidthPx).ThenBy(p => p.i)
-                .Select(p => p.s).ToList();
-            foreach (var s in order)
-                if (s.WidthPx + Padding > size || s.HeightPx + Padding > size)
-                    throw new InvalidOperationException(
-                        $"sprite \"{s.Name}\" ({s.WidthPx}x{s.HeightPx}) does not fit an atlas page of {size}x{size}");
-            // shelves as wide as the page waste rows beside wide sprites: try narrower pages, keep the fewest
-            // pages (each is a texture switch) and of those the least area
-            int widest = order.Max(s => s.WidthPx) + Padding;
-            List<PageLayout>? best = null;
-            for (int k = 0; k <= WidthTries; k++)
-            {
-                int width = widest + (size - widest) * k / WidthTries;
-                var tried = PackGroup(order, width, size);
-                if (best == null || tried.Count < best.Count || (tried.Count == best.Count && tried.Sum(p => p.Area) < best.Sum(p => p.Area)))
-                    best = tried;
-            }
+            var best = PackBest(sprites.Where(p => p.Group == group).ToList(), size);
             int first = pages.Count;
-            for (int p = 0; p < best!.Count; p++)
+            for (int p = 0; p < best.Count; p++)
                 foreach (var (sprite, x, y) in best[p].Placed) Place(sprite, first + p, x, y);
             pages.AddRange(best);
         }
         return pages;
     }
 
+    /// <summary>
+    /// Packs the sprites again onto as few sheets as they fit (without touching their atlas places): each
+    /// sheet's size, cut to what it uses, and where each sprite goes on it.
+    /// </summary>
+    public static IReadOnlyList<(int Width, int Height, IReadOnlyList<(SpriteInfo Sprite, int X, int Y)> Placed)> Arrange(
+        IReadOnlyList<SpriteInfo> sprites, int pageSize)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(pageSize, 8);
+        if (sprites.Count == 0) return Array.Empty<(int, int, IReadOnlyList<(SpriteInfo, int, int)>)>();
+        return PackBest(sprites.ToList(), pageSize)
+            .Select(l => (Math.Max(1, l.UsedWidth), Math.Max(1, l.UsedHeight), (IReadOnlyList<(SpriteInfo, int, int)>)l.Placed))
+            .ToList();
+    }
+
+    /// <summary>
+    /// One set of sprites (tallest first) onto pages as tall as <paramref name="size"/>: a skyline of the whole
+    /// width can leave a short last row, so narrower pages are tried too, keeping the fewest pages (each is a
+    /// texture switch) and of those the least area. The same sprites always get the same places.
+    /// </summary>
+    private static List<PageLayout> PackBest(List<SpriteInfo> sprites, int size)
+    {
+        var order = sprites.Select((s, i) => (s, i))
+            .OrderByDescending(p => p.s.HeightPx).ThenByDescending(p => p.s.WidthPx).ThenBy(p => p.i)
+            .Select(p => p.s).ToList();
+        foreach (var s in order)
+            if (s.WidthPx + Padding > size || s.HeightPx + Padding > size)
+                throw new InvalidOperationException(
+                    $"sprite \"{s.Name}\" ({s.WidthPx}x{s.HeightPx}) does not fit an atlas page of {size}x{size}");
+        int widest = order.Max(s => s.WidthPx) + Padding;
+        // the widths are tried side by side; the choice goes through them in order, so it is always the same
+        var tries = new List<PageLayout>[WidthTries + 1];
+        Parallel.For(0, WidthTries + 1, k => tries[k] = PackOnto(order, widest + (size - widest) * k / WidthTries, size));
+        List<PageLayout>? best = null;
+        foreach (var tried in tries)
+            if (best == null || tried.Count < best.Count || (tried.Count == best.Count && tried.Sum(p => p.Area) < best.Sum(p => p.Area)))
+                best = tried;
+        return best!;
+    }
+
     /// <summary>Page widths tried for each group, from its widest sprite to the whole page.</summary>
     private const int WidthTries = 24;
 
-    /// <summary>One group's sprites (tallest first) onto shelves no wider than <paramref name="width"/>, pages as tall as <paramref name="size"/>.</summary>
-    private static List<PageLayout> PackGroup(List<SpriteInfo> order, int width, int size)
+    /// <summary>Sprites in order onto pages <paramref name="width"/> wide and <paramref name="size"/> tall, each on the first page it fits.</summary>
+    private static List<PageLayout> PackOnto(List<SpriteInfo> order, int width, int size)
     {
+        const int Border = Padding / 2;
         var pages = new List<PageLayout>();
         foreach (var s in order)
         {
             int cw = s.WidthPx + Padding, ch = s.HeightPx + Padding;
             bool placed = false;
-            for (int p = 0; p < pages.Count && !placed; p++) placed = TryPlace(pages[p], s, cw, ch, width, size);
-            if (!placed)
+            for (int p = 0; p <= pages.Count && !placed; p++)
             {
-                pages.Add(new PageLayout());
-                TryPlace(pages[^1], s, cw, ch, width, size);
+                if (p == pages.Count) pages.Add(new PageLayout(width, size));
+                if (pages[p].Packer.TryPlace(cw, ch, out int x, out int y))
+                {
+                    pages[p].Placed.Add((s, x + Border, y + Border));
+                    placed = true;
+                }
             }
         }
         return pages;
     }
 
-    private static bool TryPlace(PageLayout page, SpriteInfo s, int cw, int ch, int width, int size)
+    /// <summary>
+    /// A sheet of <see cref="Arrange"/>'s: each sprite with its repeated border copied from its atlas page
+    /// (<paramref name="pageOf"/> gives the pixels of a page index) to its place on the sheet.
+    /// </summary>
+    public static AtlasPage ComposeSheet(int index, int width, int height, IReadOnlyList<(SpriteInfo Sprite, int X, int Y)> placed,
+        Func<int, AtlasPage> pageOf)
     {
-        const int Border = Padding / 2;
-        var shelves = page.Shelves;
-        for (int i = 0; i < shelves.Count; i++)
+        var sheet = BlankSheet(index, width, height);
+        Parallel.For(0, placed.Count, k =>
         {
-            var (y, h, x) = shelves[i];
-            if (h < ch || x + cw > width) continue;
-            shelves[i] = (y, h, x + cw);
-            page.Placed.Add((s, x + Border, y + Border));
-            page.UsedWidth = Math.Max(page.UsedWidth, x + cw);
-            return true;
-        }
-        if (page.UsedHeight + ch > size) return false;
-        shelves.Add((page.UsedHeight, ch, cw));
-        page.Placed.Add((s, Border, page.UsedHeight + Border));
-        page.UsedWidth = Math.Max(page.UsedWidth, cw);
-        page.UsedHeight += ch;
-        return true;
+            var (s, x, y) = placed[k];
+            CopySprite(pageOf(s.Page), sheet, s, x, y);
+        });
+        return sheet;
+    }
+
+    /// <summary>An empty (transparent) sheet to copy sprites onto.</summary>
+    public static AtlasPage BlankSheet(int index, int width, int height) => new(index, width, height, new byte[width * height * 4]);
+
+    /// <summary>Copies a sprite and its repeated border from its atlas page to (x, y) on a sheet.</summary>
+    public static void CopySprite(AtlasPage page, AtlasPage sheet, SpriteInfo s, int x, int y)
+    {
+        int span = (s.WidthPx + Padding) * 4;
+        for (int r = -1; r <= s.HeightPx; r++)
+            Buffer.BlockCopy(page.Pixels, ((s.AtlasY + r) * page.Width + s.AtlasX - 1) * 4,
+                sheet.Pixels, ((y + r) * sheet.Width + x - 1) * 4, span);
     }
 
     private static void Place(SpriteInfo s, int page, int x, int y)

@@ -14,7 +14,7 @@ namespace Lanehold.Engine;
 /// </summary>
 public static class AtlasCache
 {
-    private const string Magic = "LHATLAS3";
+    private const string Magic = "LHATLAS5";
     private const string Prefix = "atlas-";
 
     /// <summary>

@@ -31,6 +31,14 @@ public readonly record struct RowCover(float DrawnTop, float DrawnBottom, float 
 
     public bool HasInner => Inner.Left < Inner.Right && Inner.Top < Inner.Bottom;
 
+    /// <summary>
+    /// The same found down the middle column: with <see cref="Inner"/> it covers most of a panel with round
+    /// corners (one reaches across between the corners' rows, the other down between their columns).
+    /// </summary>
+    public (float Left, float Top, float Right, float Bottom) InnerDown { get; init; }
+
+    public bool HasInnerDown => InnerDown.Left < InnerDown.Right && InnerDown.Top < InnerDown.Bottom;
+
     /// <summary>Measures the sprite at (x, y), w × h, on a page of straight RGBA8 pixels.</summary>
     public static RowCover Measure(byte[] page, int pageWidth, int x, int y, int w, int h)
     {
@@ -63,36 +71,43 @@ public readonly record struct RowCover(float DrawnTop, float DrawnBottom, float 
         float Fraction(int row) => row / (float)h;
         return new RowCover(Fraction(Math.Max(0, top - 1)), Fraction(Math.Min(h, bottom + 1)), Fraction(from), Fraction(to))
         {
-            Inner = InnerRect(page, stride, x, y, w, h),
+            Inner = InnerRect(page, stride, x, y, w, h, across: true),
+            InnerDown = InnerRect(page, stride, x, y, w, h, across: false),
         };
     }
 
     /// <summary>
-    /// The opaque run of the middle row around its centre, then the rows above and below opaque across that
-    /// run, each side kept <see cref="EdgeRows"/> in from a see-through neighbour (edges of the sprite itself
-    /// need no margin: the atlas repeats them).
+    /// The opaque run of the middle row (or column) around its centre, then the rows above and below (columns to
+    /// either side) opaque across that run, each side kept <see cref="EdgeRows"/> in from a see-through neighbour
+    /// (edges of the sprite itself need no such margin: the atlas repeats them).
     /// </summary>
-    private static (float, float, float, float) InnerRect(byte[] page, int stride, int x, int y, int w, int h)
+    private static (float, float, float, float) InnerRect(byte[] page, int stride, int x, int y, int w, int h, bool across)
     {
-        bool Solid(int col, int row) => page[(y + row) * stride + (x + col) * 4 + 3] == 255;
-        int mid = h / 2, centre = w / 2;
+        // along: the way the middle run goes; side: the way it is grown
+        int along = across ? w : h, side = across ? h : w;
+        bool Solid(int a, int b) => across
+            ? page[(y + b) * stride + (x + a) * 4 + 3] == 255
+            : page[(y + a) * stride + (x + b) * 4 + 3] == 255;
+        int mid = side / 2, centre = along / 2;
         if (!Solid(centre, mid)) return default;
-        int left = centre, right = centre + 1;
-        while (left > 0 && Solid(left - 1, mid)) left--;
-        while (right < w && Solid(right, mid)) right++;
-        bool RowSolid(int row)
+        int lo = centre, hi = centre + 1;
+        while (lo > 0 && Solid(lo - 1, mid)) lo--;
+        while (hi < along && Solid(hi, mid)) hi++;
+        bool LineSolid(int b)
         {
-            for (int c = left; c < right; c++) if (!Solid(c, row)) return false;
+            for (int a = lo; a < hi; a++) if (!Solid(a, b)) return false;
             return true;
         }
-        int top = mid, bottom = mid + 1;
-        while (top > 0 && RowSolid(top - 1)) top--;
-        while (bottom < h && RowSolid(bottom)) bottom++;
-        if (left > 0) left += EdgeRows;
-        if (right < w) right -= EdgeRows;
-        if (top > 0) top += EdgeRows;
-        if (bottom < h) bottom -= EdgeRows;
-        if (right <= left || bottom <= top) return default;
-        return (left / (float)w, top / (float)h, right / (float)w, bottom / (float)h);
+        int near = mid, far = mid + 1;
+        while (near > 0 && LineSolid(near - 1)) near--;
+        while (far < side && LineSolid(far)) far++;
+        if (lo > 0) lo += EdgeRows;
+        if (hi < along) hi -= EdgeRows;
+        if (near > 0) near += EdgeRows;
+        if (far < side) far -= EdgeRows;
+        if (hi <= lo || far <= near) return default;
+        return across
+            ? (lo / (float)w, near / (float)h, hi / (float)w, far / (float)h)
+            : (near / (float)w, lo / (float)h, far / (float)w, hi / (float)h);
     }
 }

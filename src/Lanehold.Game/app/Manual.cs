@@ -26,6 +26,7 @@ public static class Manual
         "             everything printed on stderr goes there too; the last runs are kept as lanehold.log.1 .. .4\n" +
         "  art cache  the painted art, kept to start faster: $XDG_CACHE_HOME/lanehold/art (else ~/.cache/lanehold/art),\n" +
         "             Windows: %LOCALAPPDATA%\\lanehold\\cache\\art   macOS: ~/Library/Caches/lanehold/art; safe to delete\n" +
+        "             the made sounds are kept there too (the music of the scenes not shown is read back from it)\n" +
         "  On Windows and macOS the first start moves a save from ~/.local/share/lanehold (the old save is kept as save.json.moved).\n" +
         "\n" +
         "environment:\n" +

@@ -19,6 +19,12 @@ public sealed class GiftSprites
         SpriteCatalog.Register("notice_plate", 400, 80, 100f, c =>
             c.FillRoundRectOutlined(3, 3, 394, 74, 30, Paint.Linear(new Vector2(0, 3), new Vector2(0, 77), Color.Hex(0xffffff), Color.Hex(0xffe8e0)), Color.Hex(0xc02020), 4));
         SpriteCatalog.Register("code_page", 96, 96, 100f, PaintPageIcon);
+        SpriteCatalog.Grouped(ArtGroup.HubExchange, RegisterExchange);
+    }
+
+    /// <summary>The exchange board's own pieces (it shows apart from the gifts).</summary>
+    private static void RegisterExchange()
+    {
         SpriteCatalog.Register("exchange_tab_on", 240, 84, 100f, c => PaintTab(c, Color.Hex(0xffd85a), Color.Hex(0xd88a10)));
         SpriteCatalog.Register("exchange_tab_off", 240, 84, 100f, c => PaintTab(c, Color.Hex(0x8a7a66), Color.Hex(0x5a4a3a)));
         SpriteCatalog.Register("exchange_card", 220, 280, 100f, PaintCard);

@@ -33,6 +33,12 @@ public sealed class RewardSprites
         SpriteCatalog.Register("daily_lock", 100, 110, 100f, Padlock);
         SpriteCatalog.Register("ui_rays", 256, 256, 100f, Rays);
 
+        // the missions board's own pieces, apart from the calendar's: the hub shows one board at a time
+        SpriteCatalog.Grouped(ArtGroup.HubMissions, RegisterMissions);
+    }
+
+    private static void RegisterMissions()
+    {
         SpriteCatalog.Register("mission_row", 1240, 120, 100f, c => Row(c, Color.Hex(0xfff6e0), Color.Hex(0xf0dcb4)));
         SpriteCatalog.Register("mission_row_ready", 1240, 120, 100f, c => Row(c, Color.Hex(0xf4ffd8), Color.Hex(0xd4f0a0)));
         SpriteCatalog.Register("mission_bar_bg", 420, 40, 100f, c => c.FillRoundRectOutlined(3, 3, 414, 34, 15, Down(3, 37, Color.Hex(0x3a2a1c), Color.Hex(0x5a4634)), Color.Hex(0x2a1a0e), 3));

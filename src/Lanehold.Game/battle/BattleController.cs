@@ -30,7 +30,7 @@ public sealed partial class BattleController : Component
     public Transform? ScreenMiddle;
     public Transform? BackgroundAnchor;
     public AudioSource? Music;
-    public AudioClip?[] MusicClips = Array.Empty<AudioClip?>();
+    public MusicTracks MusicClips = MusicTracks.None;
 
     // ----- set by code
     public GameObject? PlayerBase;
@@ -62,7 +62,7 @@ public sealed partial class BattleController : Component
             {
                 Music.Mute = false;
                 int r = Rand.Range(0, 2);
-                if (r < MusicClips.Length) Music.Clip = MusicClips[r];
+                if (r < MusicClips.Count) Music.Clip = MusicClips[r];
                 Music.Play();
             }
             else Music.Mute = true;
@@ -81,6 +81,9 @@ public sealed partial class BattleController : Component
         BattleState.AlliedUnits.Clear();
 
         BackgroundIndex = Rand.Range(0, BackgroundNames.Length);
+        // the field and sky just picked: their pages are made ready before they are drawn
+        GameObject.World.Scenes.Art.Use(ArtGroup.Background(BackgroundNames[BackgroundIndex]));
+        GameObject.World.Scenes.Art.Use(ArtGroup.Sky(SkyFor(BackgroundIndex)));
         if (BackgroundAnchor != null)
         {
             var bg = Place("UIGamePlay/" + BackgroundNames[BackgroundIndex], BackgroundAnchor.Position, BackgroundAnchor);

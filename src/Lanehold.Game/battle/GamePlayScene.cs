@@ -28,6 +28,9 @@ public sealed class GamePlayScene
     {
         // the one place the battle takes its stage; everything in it reads BattleState.Stage
         BattleState.Stage = Math.Clamp(BattleState.SelectedStage, 0, Progress.StageCount - 1);
+        // the figures of the kinds the stage sends are made ready before the battle's first drawing
+        var art = World.Current!.Scenes.Art;
+        foreach (int kind in StageTable.EnemyKinds[BattleState.Stage]) art.Use(ArtGroup.Enemy(kind));
         var cam = new GameObject("Main Camera") { Tag = "MainCamera" };
         cam.Transform.Position = new Vector3(0f, 0f, -10f);
         cam.AddComponent<Camera>();
@@ -52,7 +55,7 @@ public sealed class GamePlayScene
         music.Volume = 0.6f;
         var ui = controller.AddComponent<BattleController>();
         ui.Music = music;
-        ui.MusicClips = MusicClips.Select(n => (AudioClip?)SoundBank.Get(n)).ToArray();
+        ui.MusicClips = new MusicTracks(MusicClips);
         ui.SpriteSky = skyRenderer;
         ui.ScreenMiddle = point.Transform;
         ui.BackgroundAnchor = bgAnchor.Transform;

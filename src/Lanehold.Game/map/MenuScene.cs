@@ -10,6 +10,8 @@ namespace Lanehold.Game.Map;
 /// <summary>The start menu "Menu": the title screen with the game's name, its music and the start button.</summary>
 public sealed class MenuScene
 {
+    /// <summary>The scene's music (the sound bank's name).</summary>
+    public const string Music = "musicMenu";
     public const string Name = "Menu";
 
     public void Register() => SceneCatalog.Register(Name, Build);
@@ -21,7 +23,7 @@ public sealed class MenuScene
 
         var menu = new GameObject("MenuController");
         var music = menu.AddComponent<AudioSource>();
-        music.Clip = SoundBank.Get("musicMenu");
+        music.Clip = SoundBank.Get(Music);
         music.Loop = true;
         music.Volume = 0.6f;
         var controller = menu.AddComponent<MenuController>();

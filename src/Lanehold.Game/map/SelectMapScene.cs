@@ -12,6 +12,8 @@ namespace Lanehold.Game.Map;
 /// </summary>
 public sealed class SelectMapScene
 {
+    /// <summary>The scene's music (the sound bank's name).</summary>
+    public const string Music = "musicMap";
     public const string Name = "SelectMap";
     public const float ArrowX = 7.55f, TopBarY = 4.35f;
 
@@ -26,7 +28,7 @@ public sealed class SelectMapScene
 
         var root = new GameObject("SelectMapController");
         var music = root.AddComponent<AudioSource>();
-        music.Clip = SoundBank.Get("musicMap");
+        music.Clip = SoundBank.Get(Music);
         music.Loop = true;
         music.Volume = 0.6f;
         var map = root.AddComponent<SelectMapController>();

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Lanehold.Engine;
+using Lanehold.Game.Art;
 using Lanehold.Game.Services;
 using Lanehold.Game.Shop.Boards.Daily;
 using Lanehold.Game.Shop.Boards.Missions;
@@ -35,7 +36,7 @@ public sealed class ShopController : Component
     public Transform? WeaponButton;
     public Transform? UnitButton;
     public AudioSource? MusicSource;
-    public List<AudioClip> MusicClips = new();
+    public MusicTracks MusicClips = MusicTracks.None;
 
     public const string BoardPrefix = "Shop/";
     /// <summary>The hub's settings button opens the options board.</summary>

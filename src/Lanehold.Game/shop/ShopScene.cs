@@ -32,8 +32,7 @@ public sealed class ShopScene
         music.Volume = 0.6f;
         var hub = hubObject.AddComponent<ShopController>();
         hub.MusicSource = music;
-        foreach (var clip in MusicClips)
-            if (MusicRecipes.All.ContainsKey(clip)) hub.MusicClips.Add(SoundBank.Get(clip));
+        hub.MusicClips = new MusicTracks(MusicClips);
 
         hub.HeroFigure = HeroFigure(hubObject);
         ShopHubBuilder.Build(hubObject, hub);

@@ -32,7 +32,7 @@ public sealed class SceneArtTests : GameTest
         {
             if (_list[i].Kind != DrawKind.Sprite) continue;
             var s = SpriteCatalog.Get(_list[i].SpriteId);
-            if (!SceneArt.Draws(scene, s.Group)) _strays.Add($"{scene} draws {s.Name} ({s.Group})");
+            if (!SceneArt.Draws(scene, s.Group, World.Scenes.Art)) _strays.Add($"{scene} draws {s.Name} ({s.Group})");
         }
     }
 

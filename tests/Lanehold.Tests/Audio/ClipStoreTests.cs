@@ -39,6 +39,30 @@ public class ClipStoreTests
     }
 
     [Fact]
+    public void A_scene_change_lets_go_of_what_the_last_scene_did_not_ask_for_and_a_later_ask_makes_it_anew()
+    {
+        var c = new Counting();
+        var store = c.Store();
+        var a = store.Get("a");
+        var b = store.Warm("b");
+        // made ahead but not asked for: it goes; what the scene asked for stays while the scene lasts
+        store.ForgetUnasked(_ => true);
+        Assert.Equal((true, false), (store.Holds("a"), store.Holds("b")));
+        Assert.Equal((Rate / 2, 0, Rate / 2), (a.Stored.Length, b.Stored.Length, b.Frames));
+
+        store.NewScene();
+        store.ForgetUnasked(n => n != "a");
+        Assert.Same(a, store.Get("a"));
+        store.NewScene();
+        store.ForgetUnasked(_ => true);
+        // whatever still holds the old clip (a scene left behind) holds no samples; asking again makes it anew
+        Assert.Equal(0, a.Stored.Length);
+        var again = store.Get("a");
+        Assert.NotSame(a, again);
+        Assert.Equal((Rate / 2, 3), (again.Stored.Length, c.Made));
+    }
+
+    [Fact]
     public async Task A_clip_still_being_made_when_the_game_turns_silent_lets_its_samples_go_when_done()
     {
         using var entered = new ManualResetEventSlim();

@@ -51,6 +51,41 @@ public sealed class AtlasBuilderTests : IDisposable
     }
 
     [Fact]
+    public void Sheets_made_again_from_the_pages_hold_each_sprite_and_its_border_as_the_page_does_and_never_overlap()
+    {
+        var rng = new Random(5);
+        for (int i = 0; i < 60; i++)
+        {
+            int id = i;
+            // a gradient, so a sprite copied from the wrong rows or columns shows
+            int w = rng.Next(1, 150), h = rng.Next(1, 150);
+            SpriteCatalog.Grouped(i % 3 == 0 ? "a" : "b", () => SpriteCatalog.Register($"g{id}", w, h, 100,
+                c => { for (int y = 0; y < c.Height; y++) c.FillRect(0, y, c.Width, 1, Color.Hex((uint)(id * 0x0a0b0c + y * 0x030201) & 0xFFFFFF)); }));
+        }
+        var pages = AtlasBuilder.Build(SpriteCatalog.All, 256);
+        var picked = SpriteCatalog.All.Where(s => s.Id % 4 != 1).ToList();
+        var sheets = AtlasBuilder.Arrange(picked, 512);
+        Assert.Equal(picked.Count, sheets.Sum(s => s.Placed.Count));
+        for (int k = 0; k < sheets.Count; k++)
+        {
+            var (w, h, placed) = sheets[k];
+            var sheet = AtlasBuilder.ComposeSheet(k, w, h, placed, p => pages[p]);
+            foreach (var (s, x, y) in placed)
+            {
+                var page = pages[s.Page];
+                for (int r = -1; r <= s.HeightPx; r++)
+                    Assert.Equal(page.Pixels.AsSpan(((s.AtlasY + r) * page.Width + s.AtlasX - 1) * 4, (s.WidthPx + 2) * 4).ToArray(),
+                        sheet.Pixels.AsSpan(((y + r) * w + x - 1) * 4, (s.WidthPx + 2) * 4).ToArray());
+            }
+            foreach (var (a, ax, ay) in placed)
+            foreach (var (b, bx, by) in placed)
+                if (a != b)
+                    Assert.True(ax + a.WidthPx + AtlasBuilder.Padding <= bx || bx + b.WidthPx + AtlasBuilder.Padding <= ax
+                        || ay + a.HeightPx + AtlasBuilder.Padding <= by || by + b.HeightPx + AtlasBuilder.Padding <= ay, $"{a} and {b} overlap on sheet {k}");
+        }
+    }
+
+    [Fact]
     public void A_sprite_larger_than_a_page_is_an_error_naming_it()
     {
         SpriteCatalog.Register("small", 10, 10, 100, _ => { });

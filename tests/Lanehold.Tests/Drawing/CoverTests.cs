@@ -77,6 +77,26 @@ public sealed class CoverTests
         Assert.Equal(right > left, c.HasInner);
     }
 
+    [Fact]
+    public void A_panel_with_round_corners_is_hidden_across_and_down_between_them()
+    {
+        // 12 × 10, opaque but for 2 × 2 see-through corners
+        const int W = 12, H = 10;
+        var page = new byte[W * H * 4];
+        for (int y = 0; y < H; y++)
+            for (int x = 0; x < W; x++)
+            {
+                bool corner = (x < 2 || x >= W - 2) && (y < 2 || y >= H - 2);
+                page[(y * W + x) * 4 + 3] = corner ? (byte)0 : (byte)255;
+            }
+        var c = RowCover.Measure(page, W, 0, 0, W, H);
+        // across: the full width, in the rows between the corners (kept in from them)
+        Assert.Equal((0f, (2 + RowCover.EdgeRows) / 10f, 1f, (8 - RowCover.EdgeRows) / 10f), c.Inner);
+        // down: the full height, in the columns between them
+        Assert.Equal(((2 + RowCover.EdgeRows) / 12f, 0f, (10 - RowCover.EdgeRows) / 12f, 1f), c.InnerDown);
+        Assert.True(c.HasInner && c.HasInnerDown);
+    }
+
     // ----- the plan: a 1280 × 720 view of a camera at the origin, 72 pixels a unit
 
     private static readonly Letterbox View = new(1280, 720, Vector2.Zero);

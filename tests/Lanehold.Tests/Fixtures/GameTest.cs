@@ -21,6 +21,8 @@ public abstract class GameTest : IDisposable
     protected int Frames { get; private set; }
 
     private readonly Action _saveBindings = Bindings.Save;
+    // a random player can switch the language on the options board: the next test must not inherit it
+    private readonly IDeviceInfo _device = Platform.Device;
 
     protected GameTest(int seed = 1, bool strictAnimations = false)
     {
@@ -52,6 +54,7 @@ public abstract class GameTest : IDisposable
         GameState.ResetToDefaults();
         Bindings.UseDefaults();
         Bindings.Save = _saveBindings;
+        Platform.Device = _device;
         GC.SuppressFinalize(this);
     }
 

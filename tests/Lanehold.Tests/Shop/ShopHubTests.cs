@@ -214,7 +214,7 @@ public class ShopHubTests : BoardTest
         var hub = EnterHub();
         Assert.Equal(volume, AudioListener.Volume);
         Assert.Equal(1f, Time.TimeScale);
-        Assert.Contains(hub.MusicSource!.Clip!, hub.MusicClips);
+        Assert.Contains(hub.MusicSource!.Clip!.Name, hub.MusicClips.Names);
     }
 
     private sealed class Network : INetworkStatus

@@ -9,8 +9,16 @@ public sealed class HeroFxSprites
 
     public void Register()
     {
-        foreach (var (name, w, h, paint) in Sprites) SpriteCatalog.Register(name, w, h, 100f, paint);
+        foreach (var (name, w, h, paint) in Sprites)
+        {
+            if (IsSwing(name)) SpriteCatalog.Grouped(ArtGroup.HeroSwings, () => SpriteCatalog.Register(name, w, h, 100f, paint));
+            else SpriteCatalog.Register(name, w, h, 100f, paint);
+        }
     }
+
+    /// <summary>The sword's swing: what the hub's figure and the hero board show of the effects, kept apart from the rest.</summary>
+    private static bool IsSwing(string name) =>
+        name.StartsWith("hfx_slash", StringComparison.Ordinal) || name.StartsWith("hfx_thrust", StringComparison.Ordinal) || name is "hfx_glow" or "hfx_spark";
 
     private static List<(string, int, int, Action<Canvas>)> Table()
     {
