@@ -21,18 +21,15 @@ public static class CHeapTuning
         new(-1 /* M_TRIM_THRESHOLD */, 4 * 1024 * 1024, "MALLOC_TRIM_THRESHOLD_", "glibc.malloc.trim_threshold"),
     ];
 
-    /// <summary>The settings applied (for the log); none off Linux or with another C library.</summary>
-    public static int Apply()
+    /// <summary>Sets each one the player has not set; nothing off Linux or with another C library.</summary>
+    public static void Apply()
     {
-        if (!Libc.Usable) return 0;
+        if (!Libc.Usable) return;
         var tunables = Environment.GetEnvironmentVariable("GLIBC_TUNABLES") ?? "";
-        int applied = 0;
         foreach (var s in Settings)
         {
             if (Environment.GetEnvironmentVariable(s.Variable) != null || tunables.Contains(s.Tunable, StringComparison.Ordinal)) continue;
-            // mallopt answers 1 when it took the setting
-            if (Libc.Try(() => Libc.MallocOption(s.Option, s.Value), 0) == 1) applied++;
+            Libc.Try(() => Libc.MallocOption(s.Option, s.Value), 0);
         }
-        return applied;
     }
 }

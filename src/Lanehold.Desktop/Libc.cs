@@ -3,9 +3,8 @@ using System.Runtime.InteropServices;
 namespace Lanehold.Desktop;
 
 /// <summary>
-/// The few calls into the C library the desktop game makes on Linux: its heap's settings and trimming, and
-/// its own copy of the environment (which the GL driver reads, and which .NET's environment calls do not
-/// reach). Each caller checks <see cref="Usable"/> first, so no other system ever looks for these.
+/// The few calls into the C library the desktop game makes on Linux: its heap's settings and trimming. Off
+/// Linux nothing is ever looked up.
 /// </summary>
 internal static partial class Libc
 {
@@ -31,10 +30,4 @@ internal static partial class Libc
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     public static partial int MallocTrim(nuint pad);
-
-    [LibraryImport("libc", EntryPoint = "getenv", StringMarshalling = StringMarshalling.Utf8)]
-    public static partial IntPtr GetEnvironment(string name);
-
-    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
-    public static partial int SetEnvironment(string name, string value, int overwrite);
 }
