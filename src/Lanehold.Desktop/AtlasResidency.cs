@@ -168,15 +168,18 @@ public sealed unsafe class AtlasResidency
         _scene = scene;
         _inUse = inUse;
         MarkWanted(scene, inUse);
-        int unloaded = _sheets.Count, uploaded;
-        UnloadSheets();
+        // a scene that draws just what the sheets hold (the loading screen after the menu, a battle begun
+        // again on the same field) keeps them
+        bool same = !_keepAll && _sheets.Count > 0 && _wanted.AsSpan().SequenceEqual(_sheeted);
+        int unloaded = same ? 0 : _sheets.Count, uploaded;
+        if (!same) UnloadSheets();
         for (int i = 0; i < _pages.Length; i++)
             if (_pages[i].Id != 0 && !(_keepAll && _wanted[i]))
             {
                 Unload(i);
                 unloaded++;
             }
-        if (_keepAll) uploaded = UploadMissing();
+        if (_keepAll || same) uploaded = UploadMissing();
         else uploaded = MakeSheets();
         _held.Clear();
         if (unloaded + uploaded > 0) _compactIn = CompactAfterFrames;

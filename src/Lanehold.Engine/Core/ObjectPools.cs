@@ -42,5 +42,12 @@ internal sealed class ObjectPools
         return false;
     }
 
+    /// <summary>Lets go of every instance: a resting one still points at the objects of the scene it lived in.</summary>
+    public void Clear()
+    {
+        _resting.Clear();
+        _free.Clear();
+    }
+
     public int FreeCount(Template template) => _free.TryGetValue(template, out var stack) ? stack.Count : 0;
 }

@@ -320,6 +320,10 @@ public sealed class World
             if (!o.Destroyed && o.Transform.Parent == null && !o.Persistent) DestroyImmediate(o);
         _delayedDestroy.RemoveAll(d => d.obj.Destroyed);
         Compact();
+        // the skeletons of the scene left would otherwise keep it reachable until the next periodic sweep
+        Animation.Purge();
+        Physics.ForgetScratch();
+        Pools.Clear();
         Input.ClearHandlers();
     }
 

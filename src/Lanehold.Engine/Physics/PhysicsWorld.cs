@@ -42,6 +42,13 @@ public sealed class PhysicsWorld
 
     internal void AddBody(Rigidbody2D rb) => _bodies.Add(rb);
 
+    /// <summary>Empties the query scratch lists, which would otherwise keep the last scene's colliders reachable.</summary>
+    internal void ForgetScratch()
+    {
+        _scratch.Clear();
+        _touching.Clear();
+    }
+
     private void EnsureIndex()
     {
         if (!_dirty && _indexFrame == _world.Time.FrameCount)

@@ -103,6 +103,9 @@ public sealed class AllyAttackEffect : Component
         if (Roster.EquippedSwordId > 1) IsLifeSteal = true;
     }
 
+    // the shared list is static: left holding the last strike's enemies, it would keep a finished battle reachable
+    public override void OnDestroy() => Enemies.Clear();
+
     public override void OnDisable()
     {
         if (SkeletonAnim == null) return;

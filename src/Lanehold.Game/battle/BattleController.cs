@@ -70,7 +70,13 @@ public sealed partial class BattleController : Component
         RatingPrompt.Current.UserAttemptedToRate += OnUserAttemptToRate;
     }
 
-    public override void OnDestroy() => RatingPrompt.Current.UserAttemptedToRate -= OnUserAttemptToRate;
+    public override void OnDestroy()
+    {
+        RatingPrompt.Current.UserAttemptedToRate -= OnUserAttemptToRate;
+        // the shared lists outlive the scene: left full, they would keep the whole battle reachable in the hub
+        BattleState.LiveEnemies.Clear();
+        BattleState.AlliedUnits.Clear();
+    }
 
     public void OnUserAttemptToRate() => Progress.HasRated = 1;
 

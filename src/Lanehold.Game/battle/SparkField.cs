@@ -77,6 +77,12 @@ public sealed class SparkField : Renderer
         return best;
     }
 
+    // a field of a scene left behind must not be kept (with what it points at) until the next battle asks
+    public override void OnDestroy()
+    {
+        if (ReferenceEquals(_current, this)) _current = null;
+    }
+
     public override void Update()
     {
         float dt = Time.DeltaTime;
