@@ -24,6 +24,9 @@ public static class SceneArt
             new[] { ArtGroup.HubPrefix, ArtGroup.HeroSwings, ArtGroup.HeroEffects, ArtGroup.HeroIcons, ArtGroup.Allies }),
         ["GamePlay"] = (new[] { ArtGroup.Battle, ArtGroup.Camp, ArtGroup.Ui, ArtGroup.Heroes, ArtGroup.HeroSwings, ArtGroup.HeroEffects,
             ArtGroup.HeroIcons, ArtGroup.Allies, ArtGroup.Enemies }, Array.Empty<string>()),
+        // the gallery leafs through every sprite there is: each page of it fetches what it shows, and what it
+        // no longer shows is let go, so it never holds the whole atlas
+        ["Gallery"] = (new[] { ArtGroup.Ui }, new[] { "" }),
     };
 
     /// <summary>True when the scene keeps the group's pages from the moment it is entered.</summary>
