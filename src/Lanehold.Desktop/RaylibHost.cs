@@ -207,8 +207,9 @@ public sealed class RaylibHost
                 _renderer.Submit();
                 _drawing = true;
                 drawn++;
-                // the first frame is shown at once: start-up is timed to it
-                if (!_drawnOnce) ShowDrawn();
+                // the first frame is shown at once: start-up is timed to it. With vsync the swap waits for the
+                // display anyway: a frame held back for the next pass would reach the screen one refresh late
+                if (!_drawnOnce || GameSettings.Current.VSync) ShowDrawn();
                 if (isLast)
                 {
                     if (screenshot != null) ScreenshotFile.Write(screenshot);
