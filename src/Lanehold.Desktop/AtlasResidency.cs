@@ -57,6 +57,8 @@ public sealed unsafe class AtlasResidency
     public readonly Vector4[] UvOf;
     /// <summary>Per sprite id: its painted and opaque rows (large sprites only), measured when its page is first read.</summary>
     public readonly RowCover?[] Covers;
+    /// <summary>Per sprite id: the box around its painted texels (the whole sprite until its page is first read).</summary>
+    public readonly PaintedBox[] Painted;
 
     /// <summary>Milliseconds the last scene change spent making its textures ready, and how many it uploaded.</summary>
     public double LastChangeMs { get; private set; }
@@ -96,6 +98,8 @@ public sealed unsafe class AtlasResidency
         UvOf = new Vector4[sprites.Count];
         _pageUv = new Vector4[sprites.Count];
         Covers = new RowCover?[sprites.Count];
+        Painted = new PaintedBox[sprites.Count];
+        Array.Fill(Painted, PaintedBox.Whole);
         foreach (var s in sprites)
         {
             var (pw, ph) = source.SizeOf(s.Page);
@@ -374,10 +378,12 @@ public sealed unsafe class AtlasResidency
         if (_measured[page.Index]) return;
         _measured[page.Index] = true;
         var covers = Covers;
+        var painted = Painted;
         var ids = _onPage[page.Index];
         Parallel.For(0, ids.Length, k =>
         {
             var s = _sprites[ids[k]];
+            painted[s.Id] = PaintedBox.Measure(page.Pixels, page.Width, s.AtlasX, s.AtlasY, s.WidthPx, s.HeightPx);
             if (s.WidthPx * s.HeightPx < RowCover.MinPixels) return;
             covers[s.Id] = RowCover.Measure(page.Pixels, page.Width, s.AtlasX, s.AtlasY, s.WidthPx, s.HeightPx);
         });

@@ -17,6 +17,7 @@ public sealed class PieceEmitter
     private uint _texture;
     private float _width, _soft;
     private int _batchDraws;
+    private bool _handedOver;
 
     public int DrawCalls { get; private set; }
     public int Flushes { get; private set; }
@@ -28,6 +29,7 @@ public sealed class PieceEmitter
         _mode = DrawMode.Blend;
         _texture = 0;
         _batchDraws = 0;
+        _handedOver = false;
         DrawCalls = Flushes = TextureSwitches = 0;
     }
 
@@ -103,6 +105,7 @@ public sealed class PieceEmitter
         bool opaque = _mode == DrawMode.Opaque;
         if (opaque != on) return;
         Rlgl.DrawRenderBatchActive();
+        if (on) HandOver();
         Flushed();
         _texture = 0;
         if (on) Rlgl.EnableColorBlend(); else Rlgl.DisableColorBlend();
@@ -137,6 +140,7 @@ public sealed class PieceEmitter
     {
         if (mode == _mode && (mode != DrawMode.Outline || (width == _width && soft == _soft))) return;
         Rlgl.DrawRenderBatchActive();
+        if (_mode == DrawMode.Opaque) HandOver();
         Flushed();
         // the draw after a flush starts with raylib's default texture
         _texture = 0;
@@ -149,6 +153,18 @@ public sealed class PieceEmitter
         _mode = mode;
         _width = width;
         _soft = soft;
+    }
+
+    /// <summary>
+    /// The opaque background, drawn first, goes to the rasteriser at once: it paints it while the blended rest is
+    /// queued, instead of waiting for the whole frame. Once a frame only, because each hand-over starts a new scene
+    /// in a software renderer, and a scene has a price of its own.
+    /// </summary>
+    private void HandOver()
+    {
+        if (_handedOver) return;
+        _handedOver = true;
+        GlFlush.Now();
     }
 
     private void Flushed()

@@ -24,6 +24,8 @@ public sealed unsafe class RaylibRenderer : IDisposable
     private Vector4[] _uv = Array.Empty<Vector4>();
     // per sprite id: its painted and opaque rows (large sprites only), to draw less of it and hide what it covers
     private RowCover?[] _covers = Array.Empty<RowCover?>();
+    // per sprite id: the box around its painted texels, to which its quads are cut
+    private PaintedBox[] _painted = Array.Empty<PaintedBox>();
     private readonly CoverPlan _plan = new();
     private readonly OutlinedText _outlines = new();
     private readonly FramePieces _pieces = new();
@@ -94,6 +96,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
         _tex = atlas.TextureOf;
         _uv = atlas.UvOf;
         _covers = atlas.Covers;
+        _painted = atlas.Painted;
         PagesCached = 0;
         var first = atlas.PagesOf(preload.FirstScene);
         foreach (var i in first)
@@ -280,9 +283,12 @@ public sealed unsafe class RaylibRenderer : IDisposable
         var uv = _uv[it.SpriteId];
         var v = View;
         float left = v.WorldToScreen(it.P3).X, right = v.WorldToScreen(it.P2).X;
-        float tu0 = uv.X, tu1 = uv.Z;
+        // the columns beside the painted ones sample nothing but transparent texels
+        var box = _painted[it.SpriteId];
+        float x0 = Lerp(left, right, box.Left), x1 = Lerp(left, right, box.Right);
+        float tu0 = Lerp(uv.X, uv.Z, box.Left), tu1 = Lerp(uv.X, uv.Z, box.Right);
         float tv0 = uv.Y + (uv.W - uv.Y) * ((from - top) / h), tv1 = uv.Y + (uv.W - uv.Y) * ((to - top) / h);
-        float l = MathF.Max(MathF.Min(left, right), v.X), r = MathF.Min(MathF.Max(left, right), v.X + v.Width);
+        float l = MathF.Max(MathF.Min(x0, x1), v.X), r = MathF.Min(MathF.Max(x0, x1), v.X + v.Width);
         float t = MathF.Max(from, v.Y), b = MathF.Min(to, v.Y + v.Height);
         if (r > l && b > t) _fill += (double)(r - l) * (b - t);
         _pieces.Begin(opaque ? DrawMode.Opaque : DrawMode.Blend, _tex[it.SpriteId]);
@@ -292,7 +298,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
             if (c.HasInner) Hiding(c.Inner, left, right, top, h, from, to);
             if (c.HasInnerDown) Hiding(c.InnerDown, left, right, top, h, from, to);
         }
-        _pieces.Add(new(left, from, tu0, tv0), new(left, to, tu0, tv1), new(right, to, tu1, tv1), new(right, from, tu1, tv0), col);
+        _pieces.Add(new(x0, from, tu0, tv0), new(x0, to, tu0, tv1), new(x1, to, tu1, tv1), new(x1, from, tu1, tv0), col);
         _pieces.End();
     }
 
@@ -310,14 +316,17 @@ public sealed unsafe class RaylibRenderer : IDisposable
         float tu0 = uv.X + (uv.Z - uv.X) * it.U0, tu1 = uv.X + (uv.Z - uv.X) * it.U1;
         float tvTop = uv.Y + (uv.W - uv.Y) * (1f - it.V1), tvBottom = uv.Y + (uv.W - uv.Y) * (1f - it.V0);
         var v = View;
-        var a = v.WorldToScreen(it.P3); // upper-left
-        var b = v.WorldToScreen(it.P0); // lower-left
-        var c = v.WorldToScreen(it.P1); // lower-right
-        var d = v.WorldToScreen(it.P2); // upper-right
+        Vector2 pa = v.WorldToScreen(it.P3), pb = v.WorldToScreen(it.P0), pc = v.WorldToScreen(it.P1), pd = v.WorldToScreen(it.P2);
+        // upper-left, lower-left, lower-right, upper-right in the sprite's own axes (mirrored or turned on screen)
+        Vector4 qa = new(pa, tu0, tvTop), qb = new(pb, tu0, tvBottom), qc = new(pc, tu1, tvBottom), qd = new(pd, tu1, tvTop);
+        // cut to the painted box: what lies outside samples nothing but transparent texels
+        if (!_painted[it.SpriteId].Within(it.U0, it.V0, it.U1, it.V1, out float s0, out float t0, out float s1, out float t1)) return;
+        QuadTrim.Cut(ref qa, ref qb, ref qc, ref qd, s0, t0, s1, t1);
+        Vector2 a = new(qa.X, qa.Y), b = new(qb.X, qb.Y), c = new(qc.X, qc.Y), d = new(qd.X, qd.Y);
         var col = ToRaylib(it.Color);
         uint tex = _tex[it.SpriteId];
-        FramePieces.Corner ca = new(a.X, a.Y, tu0, tvTop), cb = new(b.X, b.Y, tu0, tvBottom),
-            cc = new(c.X, c.Y, tu1, tvBottom), cd = new(d.X, d.Y, tu1, tvTop);
+        FramePieces.Corner ca = new(qa.X, qa.Y, qa.Z, qa.W), cb = new(qb.X, qb.Y, qb.Z, qb.W),
+            cc = new(qc.X, qc.Y, qc.Z, qc.W), cd = new(qd.X, qd.Y, qd.Z, qd.W);
         _fill += ClippedArea(a, b, c, d);
         _pieces.Begin(DrawMode.Blend, tex);
         _pieces.Add(ca, cb, cc, cd, col);
@@ -417,6 +426,9 @@ public sealed unsafe class RaylibRenderer : IDisposable
         _utf8[n] = 0;
         return n;
     }
+
+    /// <summary>From <paramref name="a"/> to <paramref name="b"/>, exactly either end at 0 and 1.</summary>
+    private static float Lerp(float a, float b, float f) => f <= 0f ? a : f >= 1f ? b : a + (b - a) * f;
 
     private static RColor ToRaylib(EColor c) => new(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
 
