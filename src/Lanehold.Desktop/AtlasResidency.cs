@@ -281,11 +281,17 @@ public sealed unsafe class AtlasResidency
         return sheets.Length;
     }
 
-    /// <summary>Pages read ahead of the uploading at most (each up to a whole page of 2048²).</summary>
-    private const int ReadAhead = 3;
+    /// <summary>
+    /// Pages read or waiting at most: one read while the one before is uploaded (a longer lead adds its pages to
+    /// the change's peak and gains little, since each page is read on several cores).
+    /// </summary>
+    private const int ReadAhead = 2;
 
-    /// <summary>Pages let go while sheets are made are given back each time this much has piled up.</summary>
-    private const long GiveBackEvery = 8L << 20;
+    /// <summary>
+    /// Pages let go while sheets are made are given back each time this much has piled up (a collection is a
+    /// millisecond or two with the small managed heap the game keeps; a battle's pages are about 25 MB).
+    /// </summary>
+    private const long GiveBackEvery = 2L << 20;
 
     private AtlasPage ReadMeasured(int index)
     {
