@@ -220,9 +220,11 @@ public sealed unsafe class AtlasResidency
     }
 
     /// <summary>
-    /// Packs the sprites of every wanted page onto the scene's sheets and uploads the sheets one by one (their
-    /// pixels let go once each is a texture). The layout comes first (it needs only the sprites' sizes), so
-    /// each page is read, measured and copied onto the sheets on a worker of its own, and let go at once.
+    /// Packs the sprites of every wanted page onto the scene's sheets. The layout comes first (it needs only the
+    /// sprites' sizes), so the sheets are made empty in the driver and each page, as it is read (on workers, a
+    /// few ahead), is measured and its sprites are uploaded to their places; then the page is let go. The
+    /// sheet's bytes are never all in the game's own memory, and pages let go are given back as they pile up,
+    /// so at no moment are the pages, a copy of the sheet and the sheet all held together.
     /// </summary>
     private int MakeSheets()
     {
@@ -231,37 +233,71 @@ public sealed unsafe class AtlasResidency
             if (_wanted[i] && _pages[i].Id == 0 && !_sheeted[i]) pages.Add(i);
         if (pages.Count == 0) return 0;
         var layout = LayoutOf(pages.ToArray());
-        var sheets = new AtlasPage[layout.Count];
+        var sheets = new Texture2D[layout.Count];
         var place = new Dictionary<int, (int sheet, int x, int y)>();
         for (int k = 0; k < layout.Count; k++)
         {
-            sheets[k] = AtlasBuilder.BlankSheet(k, layout[k].Width, layout[k].Height);
+            sheets[k] = SheetUpload.Blank(layout[k].Width, layout[k].Height);
+            _sheets.Add(sheets[k]);
             foreach (var (s, x, y) in layout[k].Placed) place[s.Id] = (k, x, y);
         }
-        Parallel.ForEach(pages, i =>
+        var ready = new Queue<AtlasPage>();
+        var toRead = new List<int>();
+        foreach (int i in pages)
         {
-            var page = _held.TryGetValue(i, out var held) ? held : _source.Fetch(i);
+            if (_held.Remove(i, out var held)) ready.Enqueue(held);
+            else toRead.Add(i);
+        }
+        long letGo = 0;
+        int left = pages.Count;
+        foreach (var page in PageArrivals.Of(ready, toRead, ReadMeasured, ReadAhead))
+        {
+            left--;
             Measure(page);
-            foreach (var id in _onPage[i])
+            foreach (var id in _onPage[page.Index])
             {
                 var (k, x, y) = place[id];
-                AtlasBuilder.CopySprite(page, sheets[k], _sprites[id], x, y);
+                SheetUpload.Put(sheets[k], page, _sprites[id], x, y);
             }
-        });
-        foreach (int i in pages) _sheeted[i] = true;
+            _sheeted[page.Index] = true;
+            letGo += page.Pixels.Length;
+            // after the last page the give-back a few frames on takes the rest
+            if (letGo >= GiveBackEvery && left > 0)
+            {
+                letGo = 0;
+                MemoryCompaction.Collect();
+            }
+        }
+        SheetUpload.Release();
         for (int k = 0; k < sheets.Length; k++)
         {
-            var tex = ToTexture(sheets[k]);
-            _sheets.Add(tex);
             var (w, h, placed) = layout[k];
             foreach (var (s, x, y) in placed)
             {
-                TextureOf[s.Id] = tex.Id;
+                TextureOf[s.Id] = sheets[k].Id;
                 UvOf[s.Id] = new Vector4(x / (float)w, y / (float)h, (x + s.WidthPx) / (float)w, (y + s.HeightPx) / (float)h);
             }
-            sheets[k] = null!;
         }
         return sheets.Length;
+    }
+
+    /// <summary>
+    /// Pages read or waiting at most: one read while the one before is uploaded (a longer lead adds its pages to
+    /// the change's peak and gains little, since each page is read on several cores).
+    /// </summary>
+    private const int ReadAhead = 2;
+
+    /// <summary>
+    /// Pages let go while sheets are made are given back each time this much has piled up (a collection is a
+    /// millisecond or two with the small managed heap the game keeps; a battle's pages are about 25 MB).
+    /// </summary>
+    private const long GiveBackEvery = 2L << 20;
+
+    private AtlasPage ReadMeasured(int index)
+    {
+        var page = _source.Fetch(index);
+        Measure(page);
+        return page;
     }
 
     /// <summary>Sheet layouts made so far, by the pages they hold: a scene entered again finds its layout ready.</summary>

@@ -17,6 +17,12 @@ public static class MemoryCompaction
         TrimNative();
     }
 
+    /// <summary>
+    /// Gives back the managed memory alone: large buffers just let go (atlas pages uploaded) leave the process
+    /// now. Only an aggressive collection hands freed regions back at once; a plain one keeps them for reuse.
+    /// </summary>
+    public static void Collect() => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
     /// <summary>Compacts once every piece of start-up work has finished (on a worker, so nothing waits for it).</summary>
     public static Task After(params Task[] work) =>
         Task.WhenAll(work).ContinueWith(_ => Now(), TaskScheduler.Default);

@@ -92,7 +92,6 @@ public sealed class WindowBench
         int frames = _options.Frames, warm = Math.Min(WarmUp, frames / 10);
         var intervals = new double[frames - warm];
         double items = 0, switches = 0, calls = 0, flushes = 0, runs = 0, fill = 0;
-        long rssPeak = 0;
         var clock = Stopwatch.StartNew();
         long last = 0;
         bool pending = false;
@@ -126,7 +125,6 @@ public sealed class WindowBench
                 bench.BeforeEachFrame(app);
                 app.Frame();
             }
-            if (i % 60 == 0) rssPeak = Math.Max(rssPeak, Environment.WorkingSet);
         }
         // closed early: the frame drawn last is still to be shown
         if (pending) Raylib.EndDrawing();
@@ -139,7 +137,8 @@ public sealed class WindowBench
             if (i >= warm) intervals[i - warm] = (now - last) * 1000.0 / Stopwatch.Frequency;
             last = now;
         }
-        rssPeak = Math.Max(rssPeak, Environment.WorkingSet);
+        // the whole run's highest, window and atlas loading included (a first start also paints the atlas)
+        long rssPeak = ResidentPeak.Bytes();
         int n = intervals.Length;
         double over20 = intervals.Count(t => t > 20.0) * 100.0 / Math.Max(1, n);
         Array.Sort(intervals);
@@ -171,6 +170,8 @@ public sealed class WindowBench
             ["atlas_pages"] = renderer.Atlas?.Resident ?? 0,
             ["atlas_pages_all"] = renderer.Atlas?.PageCount ?? 0,
             ["atlas_mb"] = Math.Round((renderer.Atlas?.ResidentBytes ?? 0) / (1024.0 * 1024.0), 1),
+            // pages painted by this run because the art cache did not hold them: such a start peaks higher
+            ["atlas_pages_painted"] = renderer.PagesPainted,
         };
     }
 
@@ -180,7 +181,7 @@ public sealed class WindowBench
         output.WriteLine($"frames/s: median {r["fps_median"]}, slowest 1 % {r["fps_p1"]}; interval p99 {r["interval_p99_ms"]} ms, {r["over_20ms_pct"]} % over 20 ms");
         output.WriteLine($"draw: {r["draw_items"]} items, {r["texture_switches"]} texture switches, {r["draw_calls"]} draw calls, {r["flushes"]} flushes, {r["state_runs"]} runs of one state, {r["fill_screens"]} screens of fill a frame");
         output.WriteLine($"memory: resident {r["rss_mb"]} MB (peak {r["rss_peak_mb"]} MB); managed heap {r["managed_mb"]} MB, committed {r["managed_committed_mb"]} MB; " +
-            $"atlas {r["atlas_pages"]} of {r["atlas_pages_all"]} pages uploaded, {r["atlas_mb"]} MB");
+            $"atlas {r["atlas_pages"]} of {r["atlas_pages_all"]} pages uploaded, {r["atlas_mb"]} MB, {r["atlas_pages_painted"]} painted by this run");
         output.WriteLine("bench-window: " + r.ToJsonString());
     }
 }
