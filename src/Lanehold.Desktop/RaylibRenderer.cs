@@ -284,9 +284,15 @@ public sealed unsafe class RaylibRenderer : IDisposable
     }
 
     /// <summary>
+    /// Pixels of transparent texels that two strips side by side may add by being drawn as one quad: a quad more
+    /// costs the main thread about as much as the rasteriser spends on a block of this many pixels.
+    /// </summary>
+    private const float JoinSlack = 32f * 32f;
+
+    /// <summary>
     /// Rows <paramref name="from"/>..<paramref name="to"/> of the item strip by strip, each strip cut to its own
     /// painted rows (above a hill's outline a strip samples nothing but transparent texels); strips side by side
-    /// with the same rows go as one quad, all in one piece.
+    /// whose rows are nearly the same go as one quad, all in one piece.
     /// </summary>
     private void Strips(ref DrawItem it, RowCover c, RColor col, float top, float h, float from, float to)
     {
@@ -310,7 +316,17 @@ public sealed unsafe class RaylibRenderer : IDisposable
             float x0 = Lerp(left, right, st.Left), x1 = Lerp(left, right, st.Right);
             if (MathF.Max(x0, x1) <= v.X || MathF.Min(x0, x1) >= v.X + v.Width) continue;
             float u0 = Lerp(uv.X, uv.Z, st.Left), u1 = Lerp(uv.X, uv.Z, st.Right);
-            if (pending && y0 == py0 && y1 == py1 && x0 == px1) { px1 = x1; pu1 = u1; continue; }
+            if (pending && x0 == px1)
+            {
+                // joined, the two fill a few more transparent pixels: cheaper than one more quad when they are few
+                float t = MathF.Min(py0, y0), b = MathF.Max(py1, y1);
+                float extra = MathF.Abs(px1 - px0) * (py0 - t + (b - py1)) + MathF.Abs(x1 - x0) * (y0 - t + (b - y1));
+                if (extra <= JoinSlack)
+                {
+                    (px1, pu1, py0, py1) = (x1, u1, t, b);
+                    continue;
+                }
+            }
             if (pending) StripQuad(uv, top, h, px0, px1, pu0, pu1, py0, py1, col);
             (px0, px1, pu0, pu1, py0, py1, pending) = (x0, x1, u0, u1, y0, y1, true);
         }
