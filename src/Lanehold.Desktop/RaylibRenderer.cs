@@ -267,13 +267,82 @@ public sealed unsafe class RaylibRenderer : IDisposable
             float bandTop = MathF.Max(from, top + h * c.OpaqueFrom), bandBottom = MathF.Min(to, top + h * c.OpaqueTo);
             if (bandBottom > bandTop)
             {
-                Band(ref it, c, col, top, h, from, bandTop, false);
+                Rows(ref it, c, col, top, h, from, bandTop);
                 Band(ref it, c, col, top, h, bandTop, bandBottom, true);
-                Band(ref it, c, col, top, h, bandBottom, to, false);
+                Rows(ref it, c, col, top, h, bandBottom, to);
                 return;
             }
         }
-        Band(ref it, c, col, top, h, from, to, false);
+        Rows(ref it, c, col, top, h, from, to);
+    }
+
+    /// <summary>Rows outside the opaque band: strip by strip where the sprite is measured so, else as one band.</summary>
+    private void Rows(ref DrawItem it, RowCover c, RColor col, float top, float h, float from, float to)
+    {
+        if (c.Strips.Length > 1) Strips(ref it, c, col, top, h, from, to);
+        else Band(ref it, c, col, top, h, from, to, false);
+    }
+
+    /// <summary>
+    /// Pixels of transparent texels that two strips side by side may add by being drawn as one quad: a quad more
+    /// costs the main thread about as much as the rasteriser spends on a block of this many pixels.
+    /// </summary>
+    private const float JoinSlack = 32f * 32f;
+
+    /// <summary>
+    /// Rows <paramref name="from"/>..<paramref name="to"/> of the item strip by strip, each strip cut to its own
+    /// painted rows (above a hill's outline a strip samples nothing but transparent texels); strips side by side
+    /// whose rows are nearly the same go as one quad, all in one piece.
+    /// </summary>
+    private void Strips(ref DrawItem it, RowCover c, RColor col, float top, float h, float from, float to)
+    {
+        if (to - from < 0.01f) return;
+        var uv = _uv[it.SpriteId];
+        var v = View;
+        float left = v.WorldToScreen(it.P3).X, right = v.WorldToScreen(it.P2).X;
+        _pieces.Begin(DrawMode.Blend, _tex[it.SpriteId]);
+        if (col.A == 255)
+        {
+            if (c.HasInner) Hiding(c.Inner, left, right, top, h, from, to);
+            if (c.HasInnerDown) Hiding(c.InnerDown, left, right, top, h, from, to);
+        }
+        // the quad being widened: the next strip joins it when its rows are the same
+        float px0 = 0, px1 = 0, pu0 = 0, pu1 = 0, py0 = 0, py1 = 0;
+        bool pending = false;
+        foreach (var st in c.Strips)
+        {
+            float y0 = MathF.Max(from, top + h * st.Top), y1 = MathF.Min(to, top + h * st.Bottom);
+            if (!st.Painted || y1 - y0 < 0.01f) continue;
+            float x0 = Lerp(left, right, st.Left), x1 = Lerp(left, right, st.Right);
+            if (MathF.Max(x0, x1) <= v.X || MathF.Min(x0, x1) >= v.X + v.Width) continue;
+            float u0 = Lerp(uv.X, uv.Z, st.Left), u1 = Lerp(uv.X, uv.Z, st.Right);
+            if (pending && x0 == px1)
+            {
+                // joined, the two fill a few more transparent pixels: cheaper than one more quad when they are few
+                float t = MathF.Min(py0, y0), b = MathF.Max(py1, y1);
+                float extra = MathF.Abs(px1 - px0) * (py0 - t + (b - py1)) + MathF.Abs(x1 - x0) * (y0 - t + (b - y1));
+                if (extra <= JoinSlack)
+                {
+                    (px1, pu1, py0, py1) = (x1, u1, t, b);
+                    continue;
+                }
+            }
+            if (pending) StripQuad(uv, top, h, px0, px1, pu0, pu1, py0, py1, col);
+            (px0, px1, pu0, pu1, py0, py1, pending) = (x0, x1, u0, u1, y0, y1, true);
+        }
+        if (pending) StripQuad(uv, top, h, px0, px1, pu0, pu1, py0, py1, col);
+        _pieces.End();
+    }
+
+    /// <summary>Screen columns x0..x1 (texture u0..u1) and rows y0..y1 of an upright sprite quad whose top is at <paramref name="top"/>, <paramref name="h"/> tall.</summary>
+    private void StripQuad(Vector4 uv, float top, float h, float x0, float x1, float u0, float u1, float y0, float y1, RColor col)
+    {
+        var v = View;
+        float tv0 = uv.Y + (uv.W - uv.Y) * ((y0 - top) / h), tv1 = uv.Y + (uv.W - uv.Y) * ((y1 - top) / h);
+        float l = MathF.Max(MathF.Min(x0, x1), v.X), r = MathF.Min(MathF.Max(x0, x1), v.X + v.Width);
+        float t = MathF.Max(y0, v.Y), b = MathF.Min(y1, v.Y + v.Height);
+        if (r > l && b > t) _fill += (double)(r - l) * (b - t);
+        _pieces.Add(new(x0, y0, u0, tv0), new(x0, y1, u0, tv1), new(x1, y1, u1, tv1), new(x1, y0, u1, tv0), col);
     }
 
     /// <summary>The rows of the item's quad from screen row <paramref name="from"/> to <paramref name="to"/>.</summary>
@@ -287,10 +356,6 @@ public sealed unsafe class RaylibRenderer : IDisposable
         var box = _painted[it.SpriteId];
         float x0 = Lerp(left, right, box.Left), x1 = Lerp(left, right, box.Right);
         float tu0 = Lerp(uv.X, uv.Z, box.Left), tu1 = Lerp(uv.X, uv.Z, box.Right);
-        float tv0 = uv.Y + (uv.W - uv.Y) * ((from - top) / h), tv1 = uv.Y + (uv.W - uv.Y) * ((to - top) / h);
-        float l = MathF.Max(MathF.Min(x0, x1), v.X), r = MathF.Min(MathF.Max(x0, x1), v.X + v.Width);
-        float t = MathF.Max(from, v.Y), b = MathF.Min(to, v.Y + v.Height);
-        if (r > l && b > t) _fill += (double)(r - l) * (b - t);
         _pieces.Begin(opaque ? DrawMode.Opaque : DrawMode.Blend, _tex[it.SpriteId]);
         if (col.A == 255)
         {
@@ -298,7 +363,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
             if (c.HasInner) Hiding(c.Inner, left, right, top, h, from, to);
             if (c.HasInnerDown) Hiding(c.InnerDown, left, right, top, h, from, to);
         }
-        _pieces.Add(new(x0, from, tu0, tv0), new(x0, to, tu0, tv1), new(x1, to, tu1, tv1), new(x1, from, tu1, tv0), col);
+        StripQuad(uv, top, h, x0, x1, tu0, tu1, from, to, col);
         _pieces.End();
     }
 

@@ -39,6 +39,12 @@ public readonly record struct RowCover(float DrawnTop, float DrawnBottom, float 
 
     public bool HasInnerDown => InnerDown.Left < InnerDown.Right && InnerDown.Top < InnerDown.Bottom;
 
+    /// <summary>Columns in one strip of <see cref="Strips"/>.</summary>
+    public const int StripTexels = 32;
+
+    /// <summary>The sprite's columns strip by strip, left to right (see <see cref="StripCover"/>); empty for a sprite with nothing painted.</summary>
+    public StripCover[] Strips { get; init; } = [];
+
     /// <summary>Measures the sprite at (x, y), w × h, on a page of straight RGBA8 pixels.</summary>
     public static RowCover Measure(byte[] page, int pageWidth, int x, int y, int w, int h)
     {
@@ -73,7 +79,33 @@ public readonly record struct RowCover(float DrawnTop, float DrawnBottom, float 
         {
             Inner = InnerRect(page, stride, x, y, w, h, across: true),
             InnerDown = InnerRect(page, stride, x, y, w, h, across: false),
+            Strips = MeasureStrips(page, stride, x, y, w, h),
         };
+    }
+
+    /// <summary>Each strip's painted rows, its columns read with one more on either side (filtered sampling at its edge reads them).</summary>
+    private static StripCover[] MeasureStrips(byte[] page, int stride, int x, int y, int w, int h)
+    {
+        var strips = new StripCover[(w + StripTexels - 1) / StripTexels];
+        for (int k = 0; k < strips.Length; k++)
+        {
+            int c0 = k * StripTexels, c1 = Math.Min(w, c0 + StripTexels);
+            int r0 = Math.Max(0, c0 - 1), r1 = Math.Min(w, c1 + 1);
+            bool Empty(int row)
+            {
+                int at = (y + row) * stride + (x + r0) * 4 + 3;
+                for (int i = r0; i < r1; i++, at += 4) if (page[at] != 0) return false;
+                return true;
+            }
+            int top = 0;
+            while (top < h && Empty(top)) top++;
+            int bottom = h;
+            while (bottom > top && Empty(bottom - 1)) bottom--;
+            strips[k] = top == h
+                ? new StripCover(c0 / (float)w, c1 / (float)w, 0f, 0f)
+                : new StripCover(c0 / (float)w, c1 / (float)w, Math.Max(0, top - 1) / (float)h, Math.Min(h, bottom + 1) / (float)h);
+        }
+        return strips;
     }
 
     /// <summary>

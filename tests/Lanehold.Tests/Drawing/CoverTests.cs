@@ -97,6 +97,40 @@ public sealed class CoverTests
         Assert.True(c.HasInner && c.HasInnerDown);
     }
 
+    /// <summary>A 70 × 10 sprite (strips of 32, 32 and 6 columns) painted only in the given blocks (x0, y0, x1, y1).</summary>
+    private static StripCover[] Strips(params (int x0, int y0, int x1, int y1)[] blocks)
+    {
+        const int W = 70, H = 10;
+        var page = new byte[W * H * 4];
+        foreach (var (x0, y0, x1, y1) in blocks)
+            for (int y = y0; y < y1; y++)
+                for (int x = x0; x < x1; x++) page[(y * W + x) * 4 + 3] = 120;
+        return RowCover.Measure(page, W, 0, 0, W, H).Strips;
+    }
+
+    public static TheoryData<string, (int, int, int, int)[], (int top, int bottom)[]> StripCases => new()
+    {
+        // painted blocks -> each strip's rows (a row to spare each end; 0, 0 for none)
+        { "a blob in the middle strip", [(40, 3, 51, 6)], [(0, 0), (2, 7), (0, 0)] },
+        { "a column at a strip's edge reaches the strip beside it", [(32, 4, 33, 5)], [(3, 6), (3, 6), (0, 0)] },
+        { "a hill: low on the left, high on the right, to the bottom", [(0, 7, 20, 10), (36, 2, 70, 10)], [(6, 10), (1, 10), (1, 10)] },
+        { "the narrow last strip, painted to the top", [(68, 0, 70, 3)], [(0, 0), (0, 0), (0, 4)] },
+    };
+
+    [Theory]
+    [MemberData(nameof(StripCases))]
+    public void Measures_the_painted_rows_of_each_strip_of_columns(string name, (int, int, int, int)[] blocks, (int top, int bottom)[] rows)
+    {
+        var strips = Strips(blocks);
+        Assert.True(rows.Length == strips.Length, name);
+        for (int k = 0; k < strips.Length; k++)
+        {
+            Assert.True((k * RowCover.StripTexels / 70f, Math.Min(70, (k + 1) * RowCover.StripTexels) / 70f) == (strips[k].Left, strips[k].Right), $"{name}: strip {k}'s columns");
+            Assert.True((rows[k].top / 10f, rows[k].bottom / 10f) == (strips[k].Top, strips[k].Bottom), $"{name}: strip {k} has rows {strips[k].Top * 10}..{strips[k].Bottom * 10}");
+            Assert.Equal(rows[k].bottom > rows[k].top, strips[k].Painted);
+        }
+    }
+
     // ----- the plan: a 1280 × 720 view of a camera at the origin, 72 pixels a unit
 
     private static readonly Letterbox View = new(1280, 720, Vector2.Zero);
