@@ -176,7 +176,10 @@ public sealed unsafe class AtlasResidency
         // again on the same field) keeps them
         bool same = !_keepAll && _sheets.Count > 0 && _wanted.AsSpan().SequenceEqual(_sheeted);
         int unloaded = same ? 0 : _sheets.Count, uploaded;
+        long sheetBytes = same ? 0 : _sheets.Sum(t => (long)t.Width * t.Height * 4);
         if (!same) UnloadSheets();
+        // the last scene's sheets out of memory before the next ones are made, not after
+        if (sheetBytes > 0) DriverTextureHold.LetGo(sheetBytes);
         for (int i = 0; i < _pages.Length; i++)
             if (_pages[i].Id != 0 && !(_keepAll && _wanted[i]))
             {
