@@ -175,6 +175,11 @@ public sealed class FramePieces
     /// </summary>
     private void Cut(int i, ScreenBox view)
     {
+        // most pieces meet no hider at all: nothing to copy
+        bool meets = false;
+        foreach (var h in _hiders)
+            if (!_boxes[i].Meet(h).Empty) { meets = true; break; }
+        if (!meets) return;
         ref var p = ref _pieces[i];
         int first = _quadCount, end = p.First + p.Count;
         double saved = 0;
