@@ -140,7 +140,7 @@ public sealed class FramePieces
             foreach (var h in _hiders)
                 if (box.Within(h)) { _dropped[i] = true; break; }
             if (_dropped[i]) FillSaved += box.Meet(view).Area;
-            else if (_pieces[i].Count == 1 && _hiders.Count > 0) Cut(i, view);
+            else if (_hiders.Count > 0) Cut(i, view);
             if (_dropped[i]) continue;
             if (!_hides[i].Empty) Remember(_hides[i]);
             if (!_hidesDown[i].Empty) Remember(_hidesDown[i]);
@@ -168,21 +168,54 @@ public sealed class FramePieces
         if (_hiders[least].Area < hide.Area) _hiders[least] = hide;
     }
 
-    /// <summary>An axis-aligned quad partly under hiding rectangles becomes the parts of it that still show (<see cref="HiddenCut"/>).</summary>
+    /// <summary>
+    /// The piece's upright quads partly under hiding rectangles become the parts of them that still show
+    /// (<see cref="HiddenCut"/>), and those wholly under one are left out (a piece drawn strip by strip has many
+    /// small ones); other quads stay as they are.
+    /// </summary>
     private void Cut(int i, ScreenBox view)
     {
         ref var p = ref _pieces[i];
-        var q = _quads[p.First];
-        // corners: upper-left, lower-left, lower-right, upper-right, sides upright
-        if (q.A.X != q.B.X || q.C.X != q.D.X || q.A.Y != q.D.Y || q.B.Y != q.C.Y || q.A.X == q.D.X || q.A.Y == q.B.Y) return;
-        double saved = HiddenCut.Cut(_boxes[i], _hiders, view, _parts);
-        if (saved <= 0) return;
+        int first = _quadCount, end = p.First + p.Count;
+        double saved = 0;
+        bool changed = false;
+        for (int k = p.First; k < end; k++)
+        {
+            var q = _quads[k];
+            // corners: upper-left, lower-left, lower-right, upper-right, sides upright
+            bool upright = q.A.X == q.B.X && q.C.X == q.D.X && q.A.Y == q.D.Y && q.B.Y == q.C.Y && q.A.X != q.D.X && q.A.Y != q.B.Y;
+            var box = new ScreenBox(MathF.Min(q.A.X, q.D.X), MathF.Min(q.A.Y, q.B.Y), MathF.Max(q.A.X, q.D.X), MathF.Max(q.A.Y, q.B.Y));
+            double cut = 0;
+            if (upright)
+            {
+                foreach (var h in _hiders)
+                    if (box.Within(h)) { cut = box.Meet(view).Area; _parts.Clear(); break; }
+                if (cut == 0) cut = HiddenCut.Cut(box, _hiders, view, _parts);
+            }
+            if (cut <= 0)
+            {
+                Keep(q);
+                continue;
+            }
+            saved += cut;
+            changed = true;
+            foreach (var r in _parts) Strip(q, r.X0, r.Y0, r.X1, r.Y1);
+        }
+        if (!changed)
+        {
+            _quadCount = first;
+            return;
+        }
         FillSaved += saved;
-        int first = _quadCount;
-        foreach (var r in _parts) Strip(q, r.X0, r.Y0, r.X1, r.Y1);
         p.First = first;
         p.Count = _quadCount - first;
         if (p.Count == 0) _dropped[i] = true;
+    }
+
+    private void Keep(Quad q)
+    {
+        if (_quadCount == _quads.Length) Array.Resize(ref _quads, _quadCount * 2);
+        _quads[_quadCount++] = q;
     }
 
     /// <summary>The part x0..x1, y0..y1 of an upright quad, its texture coordinates in proportion.</summary>

@@ -289,6 +289,9 @@ public sealed unsafe class RaylibRenderer : IDisposable
     /// </summary>
     private const float JoinSlack = 32f * 32f;
 
+    /// <summary>A strip's gap is left out only where it is at least this many screen rows (else the quad more costs more).</summary>
+    private const float MinGapPixels = 8f;
+
     /// <summary>
     /// Rows <paramref name="from"/>..<paramref name="to"/> of the item strip by strip, each strip cut to its own
     /// painted rows (above a hill's outline a strip samples nothing but transparent texels); strips side by side
@@ -316,6 +319,19 @@ public sealed unsafe class RaylibRenderer : IDisposable
             float x0 = Lerp(left, right, st.Left), x1 = Lerp(left, right, st.Right);
             if (MathF.Max(x0, x1) <= v.X || MathF.Min(x0, x1) >= v.X + v.Width) continue;
             float u0 = Lerp(uv.X, uv.Z, st.Left), u1 = Lerp(uv.X, uv.Z, st.Right);
+            if (st.HasGap)
+            {
+                // the hole of a ring: the rows above it and below it, each a quad of its own
+                float g0 = MathF.Max(y0, top + h * st.GapFrom), g1 = MathF.Min(y1, top + h * st.GapTo);
+                if (g1 - g0 >= MinGapPixels)
+                {
+                    if (pending) StripQuad(uv, top, h, px0, px1, pu0, pu1, py0, py1, col);
+                    pending = false;
+                    if (g0 - y0 >= 0.01f) StripQuad(uv, top, h, x0, x1, u0, u1, y0, g0, col);
+                    if (y1 - g1 >= 0.01f) StripQuad(uv, top, h, x0, x1, u0, u1, g1, y1, col);
+                    continue;
+                }
+            }
             if (pending && x0 == px1)
             {
                 // joined, the two fill a few more transparent pixels: cheaper than one more quad when they are few

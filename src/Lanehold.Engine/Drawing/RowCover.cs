@@ -83,7 +83,7 @@ public readonly record struct RowCover(float DrawnTop, float DrawnBottom, float 
         };
     }
 
-    /// <summary>Each strip's painted rows, its columns read with one more on either side (filtered sampling at its edge reads them).</summary>
+    /// <summary>Each strip's painted rows and the gap between them, its columns read with one more on either side (filtered sampling at its edge reads them).</summary>
     private static StripCover[] MeasureStrips(byte[] page, int stride, int x, int y, int w, int h)
     {
         var strips = new StripCover[(w + StripTexels - 1) / StripTexels];
@@ -101,9 +101,24 @@ public readonly record struct RowCover(float DrawnTop, float DrawnBottom, float 
             while (top < h && Empty(top)) top++;
             int bottom = h;
             while (bottom > top && Empty(bottom - 1)) bottom--;
-            strips[k] = top == h
-                ? new StripCover(c0 / (float)w, c1 / (float)w, 0f, 0f)
-                : new StripCover(c0 / (float)w, c1 / (float)w, Math.Max(0, top - 1) / (float)h, Math.Min(h, bottom + 1) / (float)h);
+            if (top == h)
+            {
+                strips[k] = new StripCover(c0 / (float)w, c1 / (float)w, 0f, 0f);
+                continue;
+            }
+            // the longest run of empty rows between the painted ones, a row kept at each end for sampling
+            int gapFrom = 0, gapTo = 0;
+            for (int r = top + 1; r < bottom; r++)
+            {
+                if (!Empty(r)) continue;
+                int end = r;
+                while (end < bottom && Empty(end)) end++;
+                if (end - r - 2 > gapTo - gapFrom) (gapFrom, gapTo) = (r + 1, end - 1);
+                r = end;
+            }
+            if (gapTo - gapFrom < StripCover.MinGapRows) gapFrom = gapTo = 0;
+            strips[k] = new StripCover(c0 / (float)w, c1 / (float)w, Math.Max(0, top - 1) / (float)h, Math.Min(h, bottom + 1) / (float)h,
+                gapFrom / (float)h, gapTo / (float)h);
         }
         return strips;
     }

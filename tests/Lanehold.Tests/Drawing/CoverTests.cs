@@ -131,6 +131,29 @@ public sealed class CoverTests
         }
     }
 
+    [Fact]
+    public void A_ring_leaves_its_hole_out_of_each_strip_but_a_short_gap_is_drawn()
+    {
+        // 64 × 40: the left strip painted at rows 0..3 and 30..40 (a ring's rim above and below its hole), the right at 10..14 and 20..40
+        const int W = 64, H = 40;
+        var page = new byte[W * H * 4];
+        void Paint(int x0, int x1, int y0, int y1)
+        {
+            for (int y = y0; y < y1; y++)
+                for (int x = x0; x < x1; x++) page[(y * W + x) * 4 + 3] = 200;
+        }
+        Paint(0, 31, 0, 3);
+        Paint(0, 31, 30, 40);
+        Paint(33, 64, 10, 14);
+        Paint(33, 64, 20, 40);
+        var strips = RowCover.Measure(page, W, 0, 0, W, H).Strips;
+        // rows 3..30 hold nothing: a row kept at each end for sampling
+        Assert.Equal(new StripCover(0f, 0.5f, 0f, 1f, 4f / H, 29f / H), strips[0]);
+        // rows 14..20 are fewer than the least gap worth a quad more
+        Assert.Equal(new StripCover(0.5f, 1f, 9f / H, 1f), strips[1]);
+        Assert.False(strips[1].HasGap);
+    }
+
     // ----- the plan: a 1280 × 720 view of a camera at the origin, 72 pixels a unit
 
     private static readonly Letterbox View = new(1280, 720, Vector2.Zero);
