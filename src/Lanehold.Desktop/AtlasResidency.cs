@@ -285,10 +285,11 @@ public sealed unsafe class AtlasResidency
     }
 
     /// <summary>
-    /// Pages read or waiting at most: one read while the one before is uploaded (a longer lead adds its pages to
-    /// the change's peak and gains little, since each page is read on several cores).
+    /// Pages read or waiting at most: one, read while nothing else is held (each page is read on several cores
+    /// anyway). Two, one read while the other is uploaded, are ~10 ms faster into a battle but put a page more on
+    /// top of the change's peak, which is then within a megabyte of the 200 MB the game keeps under.
     /// </summary>
-    private const int ReadAhead = 2;
+    private const int ReadAhead = 1;
 
     /// <summary>
     /// Pages let go while sheets are made are given back each time this much has piled up (a collection is a
