@@ -3,12 +3,17 @@ using Raylib_cs;
 namespace Lanehold.Desktop;
 
 /// <summary>
-/// Sends the frame's pieces to raylib's batch in their regrouped order, changing state only between runs, and
-/// counts what that costs: every texture change is a draw call, every change of blending or shader (and a full
-/// batch) a flush of the batch; a software renderer pays a fixed price for each.
+/// Sends the frame's pieces in their regrouped order, changing state only between runs, and counts what that
+/// costs: every texture change is a draw call, every change of blending or shader (and a full batch) a flush of
+/// the batch; a software renderer pays a fixed price for each. With the one shader the quads go ahead of time
+/// into a vertex buffer of their own (<see cref="Prepare"/>) and each run is one draw; otherwise quad by quad
+/// through raylib's batch.
 /// </summary>
-public sealed class PieceEmitter
+public sealed class PieceEmitter : IDisposable
 {
+    /// <summary>Quads of one state in the vertex buffer; a table of outlines set before them, if not -1.</summary>
+    private record struct Run(int First, int Count, bool Opaque, uint Texture, int Table);
+
     private const int RlQuads = 0x0007;
     // draw calls raylib's batch holds before it flushes by itself
     private const int BatchDraws = 256;
@@ -18,6 +23,9 @@ public sealed class PieceEmitter
     private float _width, _soft;
     private int _batchDraws;
     private bool _handedOver;
+    private readonly QuadBuffer _buffer = new();
+    private readonly List<Run> _runs = new();
+    private bool _buffered;
 
     public int DrawCalls { get; private set; }
     public int Flushes { get; private set; }
@@ -33,9 +41,63 @@ public sealed class PieceEmitter
         DrawCalls = Flushes = TextureSwitches = 0;
     }
 
+    /// <summary>
+    /// With the one shader, writes the frame's quads into the vertex buffer and sends it to the driver, runs
+    /// worked out; this may run before the frame before is shown. Without it, or when the quads do not fit,
+    /// <see cref="Emit"/> sends them quad by quad.
+    /// </summary>
+    public void Prepare(FramePieces pieces, QuadShader? shader)
+    {
+        _buffered = false;
+        _runs.Clear();
+        _buffer.Clear();
+        if (shader == null) return;
+        var quads = pieces.Quads;
+        int table = pieces.Outlines.Length > 0 ? 0 : -1, setTable = table;
+        bool opaque = false;
+        uint texture = 0;
+        int first = 0;
+        foreach (int i in pieces.Ordered)
+        {
+            ref var p = ref pieces[i];
+            bool isOpaque = p.Mode == DrawMode.Opaque;
+            int slot = 0;
+            int pieceTable = p.Outline >= 0 ? p.Outline / QuadShader.Slots : table;
+            if (p.Outline >= 0) slot = p.Outline % QuadShader.Slots;
+            if (isOpaque != opaque || p.Texture != texture || pieceTable != table)
+            {
+                Close(ref first, opaque, texture, ref setTable);
+                if (pieceTable != table) setTable = pieceTable;
+                opaque = isOpaque;
+                texture = p.Texture;
+                table = pieceTable;
+            }
+            int kind = p.Mode switch { DrawMode.Additive => QuadShader.Added, DrawMode.Outline => QuadShader.Outline, _ => QuadShader.Plain };
+            float depth = kind + 4 * slot;
+            for (int q = p.First; q < p.First + p.Count; q++)
+                if (!_buffer.Add(quads[q], depth)) return;
+        }
+        Close(ref first, opaque, texture, ref setTable);
+        _buffered = _buffer.Upload();
+    }
+
+    private void Close(ref int first, bool opaque, uint texture, ref int setTable)
+    {
+        int count = _buffer.Count - first;
+        if (count == 0) return;
+        _runs.Add(new Run(first, count, opaque, texture, setTable));
+        setTable = -1;
+        first = _buffer.Count;
+    }
+
     /// <summary>The pieces in their regrouped order; with <paramref name="shader"/> (ready) blended kinds share one state.</summary>
     public void Emit(FramePieces pieces, OutlinedText outlines, QuadShader? shader)
     {
+        if (_buffered && shader != null)
+        {
+            EmitBuffered(pieces, shader);
+            return;
+        }
         var quads = pieces.Quads;
         int table = -1;
         if (shader != null)
@@ -91,6 +153,64 @@ public sealed class PieceEmitter
             Rlgl.DrawRenderBatchActive();
             shader.End();
         }
+    }
+
+    /// <summary>
+    /// The runs <see cref="Prepare"/> made, a draw each, in the same states and order (and so the same counts)
+    /// as quad by quad through raylib's batch.
+    /// </summary>
+    private void EmitBuffered(FramePieces pieces, QuadShader shader)
+    {
+        // what raylib's batch holds (the letterbox's bars) is drawn first
+        Rlgl.DrawRenderBatchActive();
+        shader.Begin();
+        shader.UseNow();
+        _buffer.Bind();
+        Rlgl.ActiveTextureSlot(0);
+        bool tableSet = false;
+        foreach (var run in _runs)
+        {
+            if (run.Table >= 0)
+            {
+                // a refilled table parts the batch, as it does quad by quad (the first one, set before any quad, does not)
+                if (tableSet)
+                {
+                    Flushed();
+                    _texture = 0;
+                }
+                tableSet = true;
+                shader.SetOutlines(pieces.Outlines[(run.Table * QuadShader.Slots)..]);
+            }
+            BufferedBlending(!run.Opaque);
+            if (run.Texture != _texture)
+            {
+                TextureSwitches++;
+                DrawCalls++;
+                _texture = run.Texture;
+                Rlgl.EnableTexture(run.Texture);
+            }
+            QuadBuffer.Draw(run.First, run.Count);
+        }
+        BufferedBlending(true);
+        QuadBuffer.Unbind();
+        Rlgl.DisableTexture();
+        Rlgl.DisableShader();
+        shader.End();
+    }
+
+    private void BufferedBlending(bool on)
+    {
+        if ((_mode == DrawMode.Opaque) != on) return;
+        if (on)
+        {
+            HandOver();
+            Rlgl.EnableColorBlend();
+        }
+        else Rlgl.DisableColorBlend();
+        Flushed();
+        // after a flush, raylib's batch starts its next draw anew: counted alike
+        _texture = 0;
+        _mode = on ? DrawMode.Blend : DrawMode.Opaque;
     }
 
     /// <summary>With the one shader: a new draw call for a new texture, a flush only where blending goes off or on.</summary>
@@ -172,4 +292,6 @@ public sealed class PieceEmitter
         Flushes++;
         _batchDraws = 0;
     }
+
+    public void Dispose() => _buffer.Dispose();
 }

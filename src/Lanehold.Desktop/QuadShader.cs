@@ -65,7 +65,7 @@ void main()
 
     private Shader _shader;
     private bool _tried;
-    private int _outlinesAt;
+    private int _outlinesAt, _mvpAt;
 
     public bool Ready { get; private set; }
 
@@ -82,7 +82,11 @@ void main()
             _shader = Raylib.LoadShaderFromMemory((sbyte*)v, (sbyte*)f);
         Ready = _shader.Id != 0 && _shader.Id != Rlgl.GetShaderIdDefault() && Raylib.IsShaderValid(_shader);
         if (!Ready) Console.Error.WriteLine("lanehold: the one-pass quad shader cannot be made; drawing changes state for flashes and outlines");
-        else _outlinesAt = Raylib.GetShaderLocation(_shader, "outlines");
+        else
+        {
+            _outlinesAt = Raylib.GetShaderLocation(_shader, "outlines");
+            _mvpAt = Raylib.GetShaderLocation(_shader, "mvp");
+        }
         return Ready;
     }
 
@@ -92,6 +96,16 @@ void main()
         Raylib.BeginShaderMode(_shader);
         Rlgl.SetBlendFactors(GlSrcAlpha, GlOneMinusSrc1Alpha, GlFuncAdd);
         Rlgl.SetBlendMode(BlendMode.Custom);
+    }
+
+    /// <summary>
+    /// For quads drawn from a buffer of their own rather than raylib's batch: the program in use now, and the
+    /// projection raylib's batch would give it.
+    /// </summary>
+    public void UseNow()
+    {
+        Rlgl.EnableShader(_shader.Id);
+        Rlgl.SetUniformMatrix(_mvpAt, RaylibMatrix.Multiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection()));
     }
 
     /// <summary>Outline widths and softnesses (glyph texels) for the slots; the batch must hold no outline quad yet.</summary>

@@ -170,6 +170,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
             else AddText(ref it);
         }
         _pieces.Order(v.X, v.Y, v.X + v.Width, v.Y + v.Height);
+        _emitter.Prepare(_pieces, _oneShader);
         _fill -= _pieces.FillSaved;
         QuadsDrawn = quads;
         ItemsDrawn = list.Count;
@@ -517,6 +518,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
 
     public void Dispose()
     {
+        _emitter.Dispose();
         _shader.Dispose();
         _outlines.Dispose();
         Atlas?.UnloadAll();
