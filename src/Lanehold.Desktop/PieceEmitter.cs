@@ -167,6 +167,8 @@ public sealed class PieceEmitter : IDisposable
         shader.UseNow();
         _buffer.Bind();
         Rlgl.ActiveTextureSlot(0);
+        // a run with no texture of its own draws with raylib's plain white one, as in raylib's batch
+        Rlgl.EnableTexture(Rlgl.GetTextureIdDefault());
         bool tableSet = false;
         foreach (var run in _runs)
         {
@@ -187,7 +189,7 @@ public sealed class PieceEmitter : IDisposable
                 TextureSwitches++;
                 DrawCalls++;
                 _texture = run.Texture;
-                Rlgl.EnableTexture(run.Texture);
+                Rlgl.EnableTexture(run.Texture != 0 ? run.Texture : Rlgl.GetTextureIdDefault());
             }
             QuadBuffer.Draw(run.First, run.Count);
         }
