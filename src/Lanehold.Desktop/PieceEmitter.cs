@@ -11,8 +11,11 @@ namespace Lanehold.Desktop;
 /// </summary>
 public sealed class PieceEmitter : IDisposable
 {
-    /// <summary>Quads of one state in the vertex buffer; a table of outlines set before them, if not -1.</summary>
-    private record struct Run(int First, int Count, bool Opaque, uint Texture, int Table);
+    /// <summary>
+    /// Quads of one state in the vertex buffer: blended or not, one texture, outlines among them or not; a table
+    /// of outlines set before them, if not -1.
+    /// </summary>
+    private record struct Run(int First, int Count, bool Opaque, uint Texture, bool Outlines, int Table);
 
     private const int RlQuads = 0x0007;
     // draw calls raylib's batch holds before it flushes by itself
@@ -54,21 +57,22 @@ public sealed class PieceEmitter : IDisposable
         if (shader == null) return;
         var quads = pieces.Quads;
         int table = pieces.Outlines.Length > 0 ? 0 : -1, setTable = table;
-        bool opaque = false;
+        bool opaque = false, outlines = false;
         uint texture = 0;
         int first = 0;
         foreach (int i in pieces.Ordered)
         {
             ref var p = ref pieces[i];
-            bool isOpaque = p.Mode == DrawMode.Opaque;
+            bool isOpaque = p.Mode == DrawMode.Opaque, isOutline = p.Mode == DrawMode.Outline;
             int slot = 0;
             int pieceTable = p.Outline >= 0 ? p.Outline / QuadShader.Slots : table;
             if (p.Outline >= 0) slot = p.Outline % QuadShader.Slots;
-            if (isOpaque != opaque || p.Texture != texture || pieceTable != table)
+            if (isOpaque != opaque || p.Texture != texture || isOutline != outlines || pieceTable != table)
             {
-                Close(ref first, opaque, texture, ref setTable);
+                Close(ref first, opaque, texture, outlines, ref setTable);
                 if (pieceTable != table) setTable = pieceTable;
                 opaque = isOpaque;
+                outlines = isOutline;
                 texture = p.Texture;
                 table = pieceTable;
             }
@@ -77,15 +81,15 @@ public sealed class PieceEmitter : IDisposable
             for (int q = p.First; q < p.First + p.Count; q++)
                 if (!_buffer.Add(quads[q], depth)) return;
         }
-        Close(ref first, opaque, texture, ref setTable);
+        Close(ref first, opaque, texture, outlines, ref setTable);
         _buffered = _buffer.Upload();
     }
 
-    private void Close(ref int first, bool opaque, uint texture, ref int setTable)
+    private void Close(ref int first, bool opaque, uint texture, bool outlines, ref int setTable)
     {
         int count = _buffer.Count - first;
         if (count == 0) return;
-        _runs.Add(new Run(first, count, opaque, texture, setTable));
+        _runs.Add(new Run(first, count, opaque, texture, outlines, setTable));
         setTable = -1;
         first = _buffer.Count;
     }
@@ -164,7 +168,8 @@ public sealed class PieceEmitter : IDisposable
         // what raylib's batch holds (the letterbox's bars) is drawn first
         Rlgl.DrawRenderBatchActive();
         shader.Begin();
-        shader.UseNow();
+        // which program is in use: -1 none yet, 0 sprites', 1 outlines'
+        int program = -1;
         _buffer.Bind();
         Rlgl.ActiveTextureSlot(0);
         // a run with no texture of its own draws with raylib's plain white one, as in raylib's batch
@@ -182,6 +187,14 @@ public sealed class PieceEmitter : IDisposable
                 }
                 tableSet = true;
                 shader.SetOutlines(pieces.Outlines[(run.Table * QuadShader.Slots)..]);
+                // setting the table makes the outlines' program the one in use
+                program = -1;
+            }
+            int wanted = run.Outlines ? 1 : 0;
+            if (program != wanted)
+            {
+                shader.UseNow(run.Outlines);
+                program = wanted;
             }
             BufferedBlending(!run.Opaque);
             if (run.Texture != _texture)

@@ -26,8 +26,8 @@ public sealed unsafe class QuadShader : IDisposable
 in vec3 vertexPosition;
 in vec2 vertexTexCoord;
 in vec4 vertexColor;
-out vec2 fragTexCoord;
-out vec4 fragColor;
+noperspective out vec2 fragTexCoord;
+flat out vec4 fragColor;
 flat out vec3 fragKind;
 uniform mat4 mvp;
 uniform vec2 outlines[SLOTS];
@@ -43,8 +43,8 @@ void main()
 ";
 
     private const string Fragment = @"#version 330
-in vec2 fragTexCoord;
-in vec4 fragColor;
+noperspective in vec2 fragTexCoord;
+flat in vec4 fragColor;
 flat in vec3 fragKind;
 uniform sampler2D texture0;
 layout(location = 0, index = 0) out vec4 finalColor;
@@ -63,9 +63,25 @@ void main()
 }
 ";
 
-    private Shader _shader;
+    // the same for sprites and flashes only: the outline's sums are not worked out for pixels that need none
+    private const string SpriteFragment = @"#version 330
+noperspective in vec2 fragTexCoord;
+flat in vec4 fragColor;
+flat in vec3 fragKind;
+uniform sampler2D texture0;
+layout(location = 0, index = 0) out vec4 finalColor;
+layout(location = 0, index = 1) out vec4 keep;
+void main()
+{
+    vec4 texel = texture(texture0, fragTexCoord);
+    finalColor = texel*fragColor;
+    keep = vec4(fragKind.x > 0.5 && fragKind.x < 1.5 ? 0.0 : finalColor.a);
+}
+";
+
+    private Shader _shader, _sprites;
     private bool _tried;
-    private int _outlinesAt, _mvpAt;
+    private int _outlinesAt, _mvpAt, _spritesMvpAt;
 
     public bool Ready { get; private set; }
 
@@ -80,15 +96,24 @@ void main()
         fixed (byte* v = vs)
         fixed (byte* f = fs)
             _shader = Raylib.LoadShaderFromMemory((sbyte*)v, (sbyte*)f);
-        Ready = _shader.Id != 0 && _shader.Id != Rlgl.GetShaderIdDefault() && Raylib.IsShaderValid(_shader);
+        Ready = Made(_shader);
+        var ss = Encoding.ASCII.GetBytes(SpriteFragment + "\0");
+        fixed (byte* v = vs)
+        fixed (byte* f = ss)
+            _sprites = Raylib.LoadShaderFromMemory((sbyte*)v, (sbyte*)f);
+        // without it the one shader draws sprites too, its outline's sums wasted on them
+        if (!Made(_sprites)) _sprites = _shader;
         if (!Ready) Console.Error.WriteLine("lanehold: the one-pass quad shader cannot be made; drawing changes state for flashes and outlines");
         else
         {
             _outlinesAt = Raylib.GetShaderLocation(_shader, "outlines");
             _mvpAt = Raylib.GetShaderLocation(_shader, "mvp");
+            _spritesMvpAt = Raylib.GetShaderLocation(_sprites, "mvp");
         }
         return Ready;
     }
+
+    private static bool Made(Shader shader) => shader.Id != 0 && shader.Id != Rlgl.GetShaderIdDefault() && Raylib.IsShaderValid(shader);
 
     /// <summary>From here on quads go through this shader and its blending.</summary>
     public void Begin()
@@ -99,13 +124,15 @@ void main()
     }
 
     /// <summary>
-    /// For quads drawn from a buffer of their own rather than raylib's batch: the program in use now, and the
-    /// projection raylib's batch would give it.
+    /// For quads drawn from a buffer of their own rather than raylib's batch: the program for outlines (which
+    /// draws every kind) or the one for sprites and flashes only, in use now, with the projection raylib's
+    /// batch would give it.
     /// </summary>
-    public void UseNow()
+    public void UseNow(bool outlines)
     {
-        Rlgl.EnableShader(_shader.Id);
-        Rlgl.SetUniformMatrix(_mvpAt, RaylibMatrix.Multiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection()));
+        var shader = outlines ? _shader : _sprites;
+        Rlgl.EnableShader(shader.Id);
+        Rlgl.SetUniformMatrix(outlines ? _mvpAt : _spritesMvpAt, RaylibMatrix.Multiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection()));
     }
 
     /// <summary>Outline widths and softnesses (glyph texels) for the slots; the batch must hold no outline quad yet.</summary>
@@ -124,8 +151,9 @@ void main()
 
     public void Dispose()
     {
+        if (_sprites.Id != _shader.Id && Made(_sprites)) Raylib.UnloadShader(_sprites);
         if (Ready) Raylib.UnloadShader(_shader);
-        _shader = default;
+        _shader = _sprites = default;
         Ready = false;
     }
 }
