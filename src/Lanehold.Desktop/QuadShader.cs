@@ -80,6 +80,7 @@ void main()
 ";
 
     private Shader _shader, _sprites;
+    private byte[]? _vertexSource;
     private bool _tried;
     private int _outlinesAt, _mvpAt, _spritesMvpAt;
 
@@ -91,26 +92,42 @@ void main()
         if (_tried) return Ready;
         _tried = true;
         string range = GlyphOutlineAtlas.Range.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture);
-        var vs = Encoding.ASCII.GetBytes(Vertex.Replace("SLOTS", Slots.ToString(System.Globalization.CultureInfo.InvariantCulture)) + "\0");
+        _vertexSource = Encoding.ASCII.GetBytes(Vertex.Replace("SLOTS", Slots.ToString(System.Globalization.CultureInfo.InvariantCulture)) + "\0");
         var fs = Encoding.ASCII.GetBytes(Fragment.Replace("RANGE", range) + "\0");
-        fixed (byte* v = vs)
+        fixed (byte* v = _vertexSource)
         fixed (byte* f = fs)
             _shader = Raylib.LoadShaderFromMemory((sbyte*)v, (sbyte*)f);
         Ready = Made(_shader);
-        var ss = Encoding.ASCII.GetBytes(SpriteFragment + "\0");
-        fixed (byte* v = vs)
-        fixed (byte* f = ss)
-            _sprites = Raylib.LoadShaderFromMemory((sbyte*)v, (sbyte*)f);
-        // without it the one shader draws sprites too, its outline's sums wasted on them
-        if (!Made(_sprites)) _sprites = _shader;
+        // until the sprites' own program is made the one shader draws them too
+        _sprites = _shader;
         if (!Ready) Console.Error.WriteLine("lanehold: the one-pass quad shader cannot be made; drawing changes state for flashes and outlines");
         else
         {
             _outlinesAt = Raylib.GetShaderLocation(_shader, "outlines");
-            _mvpAt = Raylib.GetShaderLocation(_shader, "mvp");
-            _spritesMvpAt = Raylib.GetShaderLocation(_sprites, "mvp");
+            _mvpAt = _spritesMvpAt = Raylib.GetShaderLocation(_shader, "mvp");
         }
         return Ready;
+    }
+
+    /// <summary>
+    /// Makes the sprites' own program (on the window's thread), once: called after the first frame is shown,
+    /// which start-up is timed to, as compiling it there would hold that frame back.
+    /// </summary>
+    public void LoadSprites()
+    {
+        if (!Ready || _vertexSource == null) return;
+        var ss = Encoding.ASCII.GetBytes(SpriteFragment + "\0");
+        fixed (byte* v = _vertexSource)
+        fixed (byte* f = ss)
+        {
+            var sprites = Raylib.LoadShaderFromMemory((sbyte*)v, (sbyte*)f);
+            if (Made(sprites))
+            {
+                _sprites = sprites;
+                _spritesMvpAt = Raylib.GetShaderLocation(sprites, "mvp");
+            }
+        }
+        _vertexSource = null;
     }
 
     private static bool Made(Shader shader) => shader.Id != 0 && shader.Id != Rlgl.GetShaderIdDefault() && Raylib.IsShaderValid(shader);

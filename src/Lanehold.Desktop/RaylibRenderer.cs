@@ -50,6 +50,8 @@ public sealed unsafe class RaylibRenderer : IDisposable
     private bool _clear;
     private RColor _background;
     private QuadShader? _oneShader;
+    // frames made ready so far (the second one makes the shader's later program)
+    private int _prepared;
 
     /// <summary>The font first, so a word can be shown while the art is painted.</summary>
     public void LoadFont() => LoadFont(RaylibFont.Prepare());
@@ -158,6 +160,7 @@ public sealed unsafe class RaylibRenderer : IDisposable
         _pieces.Clear();
         // one shader for every blended kind, unless it cannot be made here
         _oneShader = _shader.Load() ? _shader : null;
+        if (_prepared < 2 && _prepared++ == 1) _shader.LoadSprites();
         _pieces.OneShader = _oneShader != null;
         int quads = 0;
         for (int i = 0; i < list.Count; i++)
