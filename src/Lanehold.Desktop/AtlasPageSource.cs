@@ -68,6 +68,16 @@ public sealed class AtlasPageSource
         return painted;
     }
 
+    /// <summary>Sprites painted at once while the cache is filled in the background.</summary>
+    public const int BackgroundPainters = 2;
+
+    private int MaxPageBytes()
+    {
+        int most = 0;
+        foreach (var (w, h) in _sizes) most = Math.Max(most, w * h * 4);
+        return most;
+    }
+
     /// <summary>
     /// Paints into the cache, on a worker, every page it does not hold yet (a first start), so a later scene
     /// reads its pages instead of painting them; then lets the painting's buffers go and clears out old
@@ -82,15 +92,25 @@ public sealed class AtlasPageSource
             Task[] started;
             lock (_writes) started = _writes.ToArray();
             Task.WaitAll(started);
+            // one buffer for every page, and a few painters: this runs while the game is played, and each fresh
+            // page would stay in memory as garbage until the collector's rare full pass
+            byte[]? buffer = null;
+            AtlasBuilder.SpareBuffersFor(BackgroundPainters);
             for (int i = 0; i < _sizes.Count; i++)
                 lock (_gates[i])
                 {
                     if (File.Exists(AtlasCache.PathOf(dir, _key, i))) continue;
-                    var painted = AtlasBuilder.PaintPage(_sprites, i, _sizes[i].Width, _sizes[i].Height);
+                    int size = _sizes[i].Width * _sizes[i].Height * 4;
+                    if (buffer == null || buffer.Length < size) buffer = new byte[MaxPageBytes()];
+                    var painted = AtlasBuilder.PaintPage(_sprites, i, _sizes[i].Width, _sizes[i].Height, buffer, BackgroundPainters);
                     Interlocked.Increment(ref _painted);
                     AtlasCache.Save(dir, _key, painted);
+                    // what saving it left behind goes now, in the background, not at the collector's next full pass
+                    GC.Collect(2, GCCollectionMode.Forced, blocking: false);
                 }
+            buffer = null;
             AtlasBuilder.ReleaseBuffers();
+            AtlasBuilder.SpareBuffersFor(-1);
             Task[] writes;
             lock (_writes) writes = _writes.ToArray();
             Task.WaitAll(writes);

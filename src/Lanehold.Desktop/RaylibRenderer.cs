@@ -109,6 +109,8 @@ public sealed unsafe class RaylibRenderer : IDisposable
             atlas.Hold(page ?? _source.Fetch(i));
         }
         AtlasBuilder.ReleaseBuffers();
+        // a first start painted the pages: the painting's buffers go before the game starts, not seconds later
+        if (PagesPainted > 0) MemoryCompaction.Collect();
         Console.Error.WriteLine(PagesPainted == 0
             ? $"lanehold: {sprites.Count} sprites in {sizes.Count} atlas pages, {first.Count} for {preload.FirstScene} read from the art cache in {clock.ElapsedMilliseconds} ms"
             : $"lanehold: {sprites.Count} sprites in {sizes.Count} atlas pages, {first.Count} for {preload.FirstScene} ({PagesPainted} painted) in {clock.ElapsedMilliseconds} ms");

@@ -42,11 +42,26 @@ public static class AtlasBuilder
     /// Paints the sprites that <see cref="Layout"/> put on page <paramref name="index"/> into a page of
     /// that size; one page at a time keeps the painting's memory to one page's worth.
     /// </summary>
-    public static AtlasPage PaintPage(IReadOnlyList<SpriteInfo> sprites, int index, int width, int height)
+    public static AtlasPage PaintPage(IReadOnlyList<SpriteInfo> sprites, int index, int width, int height) =>
+        PaintPage(sprites, index, width, height, null, -1);
+
+    /// <summary>
+    /// As above, into <paramref name="pixels"/> when given (at least a page's worth; its first page's worth is
+    /// cleared first, and the page returned holds it), with at most <paramref name="painters"/> sprites painted
+    /// at once (-1: as many as there are cores). Painting page after page in the background with one buffer
+    /// and a few painters keeps the memory it takes small.
+    /// </summary>
+    public static AtlasPage PaintPage(IReadOnlyList<SpriteInfo> sprites, int index, int width, int height, byte[]? pixels, int painters)
     {
-        var page = new AtlasPage(index, width, height, new byte[width * height * 4]);
+        int size = width * height * 4;
+        if (pixels != null)
+        {
+            if (pixels.Length < size) throw new ArgumentException($"a {width}x{height} page needs {size} bytes", nameof(pixels));
+            Array.Clear(pixels, 0, size);
+        }
+        var page = new AtlasPage(index, width, height, pixels ?? new byte[size]);
         // sprites own separate rectangles of their page (and the gap around them), so they paint side by side
-        Parallel.ForEach(sprites.Where(s => s.Page == index), s =>
+        Parallel.ForEach(sprites.Where(s => s.Page == index), new ParallelOptions { MaxDegreeOfParallelism = painters }, s =>
         {
             var canvas = PaintOne(s);
             canvas.CopyStraightTo(page.Pixels, page.Width, s.AtlasX, s.AtlasY);
@@ -58,6 +73,12 @@ public static class AtlasBuilder
 
     /// <summary>Lets the painting's spare buffers go once the last page is painted.</summary>
     public static void ReleaseBuffers() => CanvasPool.Drain();
+
+    /// <summary>
+    /// Keeps spare painting buffers for at most <paramref name="painters"/> sprites painted at once from here
+    /// on (-1: as many as there are cores, as at first).
+    /// </summary>
+    public static void SpareBuffersFor(int painters) => CanvasPool.KeepFor(painters);
 
     /// <summary>Runs a sprite's painter on a fresh canvas of its size.</summary>
     public static Canvas PaintOne(SpriteInfo sprite)

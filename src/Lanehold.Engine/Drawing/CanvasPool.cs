@@ -16,7 +16,34 @@ internal static class CanvasPool
     private static readonly List<PolygonRasterizer> SpareRasters = new();
 
     /// <summary>More spare sets than painters at once would never be used.</summary>
-    private static int Limit => Environment.ProcessorCount + 1;
+    private static int _limit = Environment.ProcessorCount + 1;
+
+    /// <summary>
+    /// Keeps at most one spare set more than <paramref name="painters"/> (-1: as many as there are cores),
+    /// letting the rest go: the pool keeps the largest buffers it has seen, which a few painters never need.
+    /// </summary>
+    public static void KeepFor(int painters)
+    {
+        lock (Gate)
+        {
+            _limit = (painters > 0 ? painters : Environment.ProcessorCount) + 1;
+            Trim(SparePixels);
+            Trim(SpareMasks);
+            if (SpareRasters.Count > _limit) SpareRasters.RemoveRange(_limit, SpareRasters.Count - _limit);
+        }
+    }
+
+    private static void Trim<T>(List<T[]> spares)
+    {
+        // the smallest go first
+        while (spares.Count > _limit)
+        {
+            int smallest = 0;
+            for (int i = 1; i < spares.Count; i++)
+                if (spares[i].Length < spares[smallest].Length) smallest = i;
+            spares.RemoveAt(smallest);
+        }
+    }
 
     public static Vector4[] RentPixels(int length) => Take(SparePixels, length);
 
@@ -40,7 +67,7 @@ internal static class CanvasPool
         {
             Keep(SparePixels, pixels);
             Keep(SpareMasks, mask);
-            if (SpareRasters.Count < Limit) SpareRasters.Add(raster);
+            if (SpareRasters.Count < _limit) SpareRasters.Add(raster);
         }
     }
 
@@ -57,7 +84,7 @@ internal static class CanvasPool
 
     private static void Keep<T>(List<T[]> spares, T[] buffer)
     {
-        if (spares.Count < Limit)
+        if (spares.Count < _limit)
         {
             spares.Add(buffer);
             return;

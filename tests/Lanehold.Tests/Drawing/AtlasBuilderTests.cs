@@ -14,6 +14,25 @@ public sealed class AtlasBuilderTests : IDisposable
     private static Color ColourOf(int i) => Color.Hex((uint)(0x102030 + i * 0x030507) & 0xFFFFFF);
 
     [Fact]
+    public void A_page_painted_into_a_used_larger_buffer_by_few_painters_is_the_page_painted_afresh()
+    {
+        for (int i = 0; i < 12; i++)
+        {
+            int id = i;
+            // half of each sprite left unpainted: stale bytes there would show
+            SpriteCatalog.Register($"b{i}", 20 + i * 3, 30, 100, c => c.FillRect(0, 0, c.Width / 2, c.Height, ColourOf(id)));
+        }
+        var sizes = AtlasBuilder.Layout(SpriteCatalog.All, 256);
+        var (w, h) = sizes[0];
+        var fresh = AtlasBuilder.PaintPage(SpriteCatalog.All, 0, w, h);
+        var used = Enumerable.Repeat((byte)0xAB, w * h * 4 + 4096).ToArray();
+        var again = AtlasBuilder.PaintPage(SpriteCatalog.All, 0, w, h, used, painters: 2);
+        Assert.Same(used, again.Pixels);
+        Assert.Equal(fresh.Pixels, again.Pixels.AsSpan(0, w * h * 4).ToArray());
+        Assert.Throws<ArgumentException>(() => AtlasBuilder.PaintPage(SpriteCatalog.All, 0, w, h, new byte[w * h * 4 - 1], painters: 2));
+    }
+
+    [Fact]
     public void Packs_every_sprite_inside_a_page_without_overlap_and_copies_its_pixels()
     {
         var rng = new Random(3);
