@@ -204,6 +204,8 @@ public sealed class PieceEmitter : IDisposable
                 _texture = run.Texture;
                 Rlgl.EnableTexture(run.Texture != 0 ? run.Texture : Rlgl.GetTextureIdDefault());
             }
+            // after a flush the count starts again from no texture, but the last one is still bound
+            else if (run.Texture == 0) Rlgl.EnableTexture(Rlgl.GetTextureIdDefault());
             QuadBuffer.Draw(run.First, run.Count);
         }
         BufferedBlending(true);

@@ -42,14 +42,17 @@ void main()
 }
 ";
 
-    private const string Fragment = @"#version 330
+    // what both fragment programs take in and give out (the vertex program's outputs, two colours for blending)
+    private const string FragmentHead = @"#version 330
 noperspective in vec2 fragTexCoord;
 flat in vec4 fragColor;
 flat in vec3 fragKind;
 uniform sampler2D texture0;
 layout(location = 0, index = 0) out vec4 finalColor;
 layout(location = 0, index = 1) out vec4 keep;
-void main()
+";
+
+    private const string Fragment = FragmentHead + @"void main()
 {
     vec4 texel = texture(texture0, fragTexCoord);
     if (fragKind.x > 1.5)
@@ -64,14 +67,7 @@ void main()
 ";
 
     // the same for sprites and flashes only: the outline's sums are not worked out for pixels that need none
-    private const string SpriteFragment = @"#version 330
-noperspective in vec2 fragTexCoord;
-flat in vec4 fragColor;
-flat in vec3 fragKind;
-uniform sampler2D texture0;
-layout(location = 0, index = 0) out vec4 finalColor;
-layout(location = 0, index = 1) out vec4 keep;
-void main()
+    private const string SpriteFragment = FragmentHead + @"void main()
 {
     vec4 texel = texture(texture0, fragTexCoord);
     finalColor = texel*fragColor;
