@@ -64,9 +64,7 @@ public sealed class PieceEmitter : IDisposable
         {
             ref var p = ref pieces[i];
             bool isOpaque = p.Mode == DrawMode.Opaque, isOutline = p.Mode == DrawMode.Outline;
-            int slot = 0;
             int pieceTable = p.Outline >= 0 ? p.Outline / QuadShader.Slots : table;
-            if (p.Outline >= 0) slot = p.Outline % QuadShader.Slots;
             if (isOpaque != opaque || p.Texture != texture || isOutline != outlines || pieceTable != table)
             {
                 Close(ref first, opaque, texture, outlines, ref setTable);
@@ -76,8 +74,7 @@ public sealed class PieceEmitter : IDisposable
                 texture = p.Texture;
                 table = pieceTable;
             }
-            int kind = p.Mode switch { DrawMode.Additive => QuadShader.Added, DrawMode.Outline => QuadShader.Outline, _ => QuadShader.Plain };
-            float depth = kind + 4 * slot;
+            float depth = DepthOf(p);
             for (int q = p.First; q < p.First + p.Count; q++)
                 if (!_buffer.Add(quads[q], depth)) return;
         }
@@ -122,7 +119,6 @@ public sealed class PieceEmitter : IDisposable
             if (shader != null)
             {
                 UseOne(p);
-                int slot = 0;
                 if (p.Outline >= 0 && p.Outline / QuadShader.Slots != table)
                 {
                     // the outline table changes only with nothing of the old one left unflushed
@@ -133,9 +129,7 @@ public sealed class PieceEmitter : IDisposable
                     table = p.Outline / QuadShader.Slots;
                     shader.SetOutlines(pieces.Outlines[(table * QuadShader.Slots)..]);
                 }
-                if (p.Outline >= 0) slot = p.Outline % QuadShader.Slots;
-                int kind = p.Mode switch { DrawMode.Additive => QuadShader.Added, DrawMode.Outline => QuadShader.Outline, _ => QuadShader.Plain };
-                depth = kind + 4 * slot;
+                depth = DepthOf(p);
             }
             else Use(p, outlines);
             for (int q = p.First; q < p.First + p.Count; q++)
@@ -228,6 +222,14 @@ public sealed class PieceEmitter : IDisposable
         // after a flush, raylib's batch starts its next draw anew: counted alike
         _texture = 0;
         _mode = on ? DrawMode.Blend : DrawMode.Opaque;
+    }
+
+    /// <summary>What the one shader reads from a vertex's depth: the quad's kind plus 4 × its outline's slot in the table.</summary>
+    private static float DepthOf(in FramePieces.Piece p)
+    {
+        int kind = p.Mode switch { DrawMode.Additive => QuadShader.Added, DrawMode.Outline => QuadShader.Outline, _ => QuadShader.Plain };
+        int slot = p.Outline >= 0 ? p.Outline % QuadShader.Slots : 0;
+        return kind + 4 * slot;
     }
 
     /// <summary>With the one shader: a new draw call for a new texture, a flush only where blending goes off or on.</summary>
